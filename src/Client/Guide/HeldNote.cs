@@ -59,6 +59,7 @@ public sealed class HeldNote : SceneComponent
     const string MapText = "Guide_Held_Map";
     const string BayText = "Guide_Held_Bay";
     const string TroopText = "Guide_Held_Troop";
+    const string HeadquartersText = "Guide_Held_Headquarters";
     const string PointedText = "Guide_Held_Pointed";
     const string MapBaseText = "Guide_Held_MapBase";
     const string WaitingText = "Guide_Held";
@@ -187,9 +188,10 @@ public sealed class HeldNote : SceneComponent
         var one = hint.labelBackground.Size;
         List<(Vector2, Vector2)> shapes = [(one, pixels)];
         var text = hint.labelText;
-        float margin = one.X - text.PreferredWidth;
-        float width = MathF.Ceiling(text.PreferredWidth * TwoLineShare) + margin;
-        float taller = text.PreferredHeightAt(width) - text.PreferredHeightAt(one.X);
+        float width = MathF.Ceiling(text.PreferredWidth * TwoLineShare) + NewBieLabelHint.Margin;
+        // The text wraps inside the label's insets.
+        float inset = 2 * NewBieLabelHint.TextInset;
+        float taller = text.PreferredHeightAt(width - inset) - text.PreferredHeightAt(one.X - inset);
         if (taller > 0 && one.X > 0 && one.Y > 0)
         {
             var two = new Vector2(width, one.Y + taller);
@@ -355,14 +357,15 @@ public sealed class HeldNote : SceneComponent
     }
 
     /// <summary>
-    /// At the base on its way to the map, a tap on an empty bay or on a troop is told why it waits, and where the lesson
-    /// goes on; a tap elsewhere only where it goes on.
+    /// At the base on its way to the map, a tap on an empty bay, on a troop or on the headquarters is told why it waits,
+    /// and where the lesson goes on; a tap elsewhere only where it goes on.
     /// </summary>
     static string MapLine(Home.Scene.ZRSceneHome3 home, Vector2 at) =>
         home.WhatIsAt(at) switch
         {
             Home.Scene.ZRSceneHome3.Tapped.EmptyBay => BayText,
             Home.Scene.ZRSceneHome3.Tapped.Troop => TroopText,
+            Home.Scene.ZRSceneHome3.Tapped.Headquarters => HeadquartersText,
             _ => MapText,
         };
 

@@ -5,7 +5,20 @@ public sealed class NewBieLabelHint : SceneComponent
 {
     public delegate void LabelClick();
 
-    const float Margin = 20;
+    /// <summary>Canvas units between the text and the label's left and right edges, so that no line runs to them.</summary>
+    public const float TextInset = 12;
+
+    /// <summary>Canvas units of a label's width beyond its text on one line: the insets, and a little for rounding.</summary>
+    internal const float Margin = 2 * TextInset + 4;
+
+    /// <summary>
+    /// The least width of a label sized to its text, in its heights: a word or two in a box as narrow as they read as
+    /// squeezed into it.
+    /// </summary>
+    const float LeastWidthShare = 1.75f;
+
+    /// <summary>Canvas units of a label's height beyond its text, where it is sized to its text.</summary>
+    const float HeightMargin = 20;
 
     /// <summary>The least room between a label that follows a target and the screen's edge, in canvas units.</summary>
     internal const float EdgeRoom = 8;
@@ -42,7 +55,7 @@ public sealed class NewBieLabelHint : SceneComponent
     public void SetLabelText(string text, float height)
     {
         labelText.Text = text;
-        var size = new Vector2(labelText.PreferredWidth + Margin, height);
+        var size = new Vector2(MathF.Max(labelText.PreferredWidth + Margin, height * LeastWidthShare), height);
         (labelRect.Size, labelBackground.Size) = (size, size);
     }
 
@@ -58,7 +71,7 @@ public sealed class NewBieLabelHint : SceneComponent
             ? Language.GetInstance().GetText(textId)
             : "This is the <color-#91cd23>enemy strength</color> for this level";
         float width = labelText.PreferredWidth + Margin;
-        labelRect.Size = new Vector2(width, labelText.PreferredHeight + Margin);
+        labelRect.Size = new Vector2(width, labelText.PreferredHeight + HeightMargin);
         labelBackground.Size = new Vector2(width, height);
     }
 

@@ -123,7 +123,7 @@ public sealed class GuideAssets : Feature
         hint.labelRect = label.Rect;
         back.Rect.Pivot = pivot;
         hint.labelText = back.Label("", TextLook.OnPaper).Centered();
-        hint.labelText.SceneObject.GetUIRect().Stretch();
+        hint.labelText.SceneObject.GetUIRect().Stretch(new Edges(NewBieLabelHint.TextInset, 0));
         label.Object.AddComponent<Button>().OnClick.Bind(hint.OnClick);
     }
 

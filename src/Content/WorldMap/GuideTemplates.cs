@@ -160,7 +160,7 @@ static class GuideTemplates
         hint.labelBackground = back.Rect;
         hint.labelRect = label.Rect;
         hint.labelText = back.Label("", TextLook.OnPaper).Centered();
-        hint.labelText.SceneObject.GetUIRect().Stretch();
+        hint.labelText.SceneObject.GetUIRect().Stretch(new Edges(NewBieLabelHint.TextInset, 0));
         var button = label.Object.AddComponent<Button>();
         button.OnClick.Bind(hint.OnClick);
     }

@@ -162,7 +162,7 @@ static class MapCanvas
         hint.labelBackground = back.Rect;
         hint.labelRect = place.Rect;
         hint.labelText = back.Label("", TextLook.OnPaper).Centered();
-        hint.labelText.SceneObject.GetUIRect().Stretch();
+        hint.labelText.SceneObject.GetUIRect().Stretch(new Edges(NewBieLabelHint.TextInset, 0));
         return hint;
     }
 

@@ -15,7 +15,9 @@ public sealed class LabelPastANoticeTests : LabelBesideFrameTest
         var centre = new Vector2(0, Canvases.Dialog.Rect.Area.YMin + frame.Y / 2 + 4);
 
         var bar = Window("Bar");
-        float beside = frame.X / 2 + 8 + size.X;
+        // Their inner edges stand off the frame, or off a label wider than the frame, so that room is left between
+        // them over the notice.
+        float beside = MathF.Max(frame.X, size.X + 32) / 2 + 8 + size.X;
         SceneObject[] neighbours =
         [
             Button(bar.SceneObject, "Missions", centre - new Vector2(beside, 0), new(size.X * 2, frame.Y + 2 * size.Y)),

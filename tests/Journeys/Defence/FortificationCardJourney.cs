@@ -34,7 +34,7 @@ sealed class FortificationCardJourney : DefenceJourney
         PlaceNests("D5", "D6");
         Place(("Line Company", "C6"), ("Line Company", "D4"));
         // The troops placed use supply too, which the nest's count follows.
-        Assert.Equal($"{Battle.GetRemainCostNum() / NestCard.m_unitInfo.Cost} more fit", NestCard.m_uiNumber.Text);
+        Assert.Equal($"Up to {Battle.GetRemainCostNum() / NestCard.m_unitInfo.Cost} more", NestCard.m_uiNumber.Text);
         Player.Tap("Button_Save");
         Player.Tap("SaveExit");
         Player.WaitUntil(() => Save.pvpTroops.Count == 5);
@@ -55,7 +55,7 @@ sealed class FortificationCardJourney : DefenceJourney
         string time = Clock.Text;
         PlaceTheDecoyOnce("G4");
         PlaceNests("G3", "G5", "F4", "F5", "G6", "F6", "H3", "H5", "H6");
-        Assert.Equal("0 more fit", NestCard.m_uiNumber.Text);
+        Assert.Equal("Up to 0 more", NestCard.m_uiNumber.Text);
         Assert.Equal(new Color(1, 0, 0), NestCard.m_uiCost.Color);
         int teams = OwnTeams.Count;
         Drop(Nest, OnScreen("H4"));
@@ -98,7 +98,7 @@ sealed class FortificationCardJourney : DefenceJourney
         int cost = NestCard.m_unitInfo.Cost;
         foreach (var spot in spots)
         {
-            Assert.Equal($"{Battle.GetRemainCostNum() / cost} more fit", NestCard.m_uiNumber.Text);
+            Assert.Equal($"Up to {Battle.GetRemainCostNum() / cost} more", NestCard.m_uiNumber.Text);
             int nests = Deployment.GetPlayerTeamAllLayer().Count(placed => placed.UnitInfo.Id == Nest);
             Place(("Strongpoint", spot));
             Assert.Equal(nests + 1, Deployment.GetPlayerTeamAllLayer().Count(placed => placed.UnitInfo.Id == Nest));

@@ -91,7 +91,7 @@ sealed class HoldTheGapLessonJourney : SkippedRoadJourney
         {
             deployed = true;
             Look("defence-deploy");
-            Assert.True(Player.Shows("more fit"), "the strongpoint's card does not say what its count counts");
+            Assert.True(Player.Shows("Up to "), "the strongpoint's card does not say what its count counts");
         }
         if (battle.IsGameStart)
             battle.OnPvESuccess();

@@ -12,7 +12,7 @@ namespace Journeys.Guide;
 /// Called back to the base from the map after the raid lesson, with level 1-3 ahead, troops below its enemy's level and the cash to raise
 /// them: the base stops on its way to the map, opens the weakest such troop and points through its upgrade with a line
 /// that says why, and on through each troop below that level that can still rise. Then the lesson points at the map,
-/// and a tap that it holds on a troop or on the empty bay says why, where it landed.
+/// and a tap that it holds on a troop, on the empty bay or on the headquarters says why, where it landed.
 /// </summary>
 sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
 {
@@ -87,6 +87,13 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
         TapHeld(Player.Find("Empty bay"), "New troops are formed once the lessons end", "stop-before-the-battle-bay");
         var model = ZRSceneHome3.Current!.GetTroops().Values.First().GetModelParent().Parent!;
         TapHeld(model, "Upgrades wait till the lessons end, or a battle is lost", "stop-before-the-battle-held-troop");
+        // The headquarters' answer speaks of the headquarters, not of the bays that it stands among.
+        TapHeld(
+            ZRSceneHome3.Current!.GetCommand()!.GetSceneNode(),
+            "the headquarters is raised once the lessons end",
+            "stop-before-the-battle-held-headquarters"
+        );
+        Assert.False(Player.Shows("New troops are formed"), "the headquarters answers with the bays' line");
         follower.FollowUntil(() => State.GetSwitchCurrent() == ZRGame.Flow.SceneKeys.Map, "the map");
     }
 

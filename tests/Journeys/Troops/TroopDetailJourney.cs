@@ -27,6 +27,8 @@ sealed class TroopDetailJourney : TroopBayJourney
 
         OpenTroop(Advanced);
         Look("troop-detail");
+        // The next level's price reads before ADVANCE is pressed.
+        Assert.True(Player.Shows("LV2 costs"), string.Join(" | ", Player.Texts));
         AdvanceIt();
         RaiseItsStar();
         RenameIt();
@@ -67,6 +69,7 @@ sealed class TroopDetailJourney : TroopBayJourney
         Player.Advance(4);
         Look("troop-advanced");
         Assert.True(Player.Shows("LV2"), string.Join(" | ", Player.Errors));
+        Assert.True(Player.Shows("LV3 costs"), string.Join(" | ", Player.Texts));
     }
 
     void RaiseItsStar()

@@ -98,6 +98,8 @@ public partial class ZRStoryState
 
     void ShowStoryElement(string content)
     {
+        // A close-up's tap stands only for the tap that comes next: after a talk, the building is tapped again.
+        s_tappedInCloseUp = null;
         m_shownElements++;
         TalkThatGoesOn(content);
         m_handle = CreateRoundLight(Screen.Size * 10, _ => OnNextElement());
@@ -135,11 +137,14 @@ public partial class ZRStoryState
     {
         bool hint = style.Contains("Hint", StringComparison.Ordinal);
         bool click = !hint && style.Contains("Click", StringComparison.Ordinal);
+        bool tapped = s_tappedInCloseUp is { } building && building == target;
+        s_tappedInCloseUp = null;
         if (!hint && !click)
             return;
         var rect = target.GetComponent<UIRect>();
         bool desk = style.Contains("(Desk)", StringComparison.Ordinal);
-        if (click && style.Contains("Auto", StringComparison.Ordinal))
+        // The player has tapped the building already, in the close-up that said to: a second tap would be one too many.
+        if (click && (tapped || style.Contains("Auto", StringComparison.Ordinal)))
         {
             ClickAtOnce(target, rect);
             return;
@@ -237,6 +242,9 @@ public partial class ZRStoryState
     }
 
     void OnWayTaken() => m_wayTaken = true;
+
+    /// <summary>Takes a tap on a building's close-up as the tap that the next lesson asks for on the building.</summary>
+    protected static void TappedInCloseUp(SceneObject? building) => s_tappedInCloseUp = building;
 
     /// <summary>The talk window lies over the handle, so closing it is the player's tap that goes on.</summary>
     void TalkThatGoesOn(string content)

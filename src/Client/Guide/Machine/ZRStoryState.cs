@@ -102,6 +102,12 @@ public partial class ZRStoryState : FSM.State
     /// <summary>Whether the player opened this window by the way that the lesson leaves open beside it.</summary>
     public bool LeftOpen(UIWindow window) => m_leftOpen.Contains(window);
 
+    /// <summary>
+    /// A building that a close-up told the player to tap, and that was tapped there: the next lesson's tap on it is
+    /// taken as done, so that the one tap opens it. Null once any element has been shown after it.
+    /// </summary>
+    static SceneObject? s_tappedInCloseUp;
+
     static ZRSceneHome3? Home => ZRSceneHome3.Current;
 
     sealed record PendingElement(string Id, string Content, string Style, Vector2 Size)

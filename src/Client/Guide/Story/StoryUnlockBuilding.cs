@@ -41,6 +41,10 @@ public sealed class StoryUnlockBuilding : ZRStoryState
         mask = null;
         CloseStory();
         ZRCameraHelper.Back(BackSeconds);
+        // The talk said to tap the building, and the tap came while the close-up showed it: the lesson after this one,
+        // which points at the building, opens it at once.
+        if (code == 0)
+            TappedInCloseUp(ZRSceneHome3.Current?.GetBuildingByID(m_buildingId)?.GetSceneNode());
         OnNewbieComplete(code);
     }
 

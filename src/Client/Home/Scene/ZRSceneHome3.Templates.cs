@@ -1,3 +1,4 @@
+using Client.Home.Buildings;
 using Client.Loading;
 using Client.Technology.Creation;
 using ZRCommon;
@@ -46,6 +47,8 @@ public sealed partial class ZRSceneHome3
         Nothing,
         Troop,
         EmptyBay,
+        Headquarters,
+        Building,
     }
 
     /// <summary>
@@ -60,11 +63,24 @@ public sealed partial class ZRSceneHome3
                 continue;
             if (troops.Values.Any(troop => troop.GetModelParent().Parent is { } root && item.IsWithin(root)))
                 return Tapped.Troop;
-            if (uitemplates.Values.FirstOrDefault(node => node.ActiveInHierarchy && item.IsWithin(node)) is { } bay)
-                return troops.Values.Any(troop => troop.GetSlotAnchor() == bay.Parent) ? Tapped.Troop : Tapped.EmptyBay;
+            if (
+                uitemplates.FirstOrDefault(pair => pair.Value.ActiveInHierarchy && item.IsWithin(pair.Value)) is
+                { Value: { } node } template
+            )
+                return BuildingAt(template.Key) is { } building
+                    ? building == command
+                        ? Tapped.Headquarters
+                        : Tapped.Building
+                    : troops.Values.Any(troop => troop.GetSlotAnchor() == node.Parent)
+                        ? Tapped.Troop
+                        : Tapped.EmptyBay;
         }
         return Tapped.Nothing;
     }
+
+    /// <summary>The building whose template stands at an anchor: the headquarters' and the others' stand among the bays'.</summary>
+    ZRBuilding3? BuildingAt(string anchor) =>
+        buildings.Values.FirstOrDefault(building => building.GetUITemplateAnchor() == anchor);
 
     /// <summary>The slots of the headquarters' level open troop creation; the troops' step rewires the occupied ones.</summary>
     void UpdateUITemplate()

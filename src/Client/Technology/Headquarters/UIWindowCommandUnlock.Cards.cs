@@ -191,6 +191,22 @@ public sealed partial class UIWindowCommandUnlock
         card.GetComponentInChildren<Engine.Particles.ParticleSystem>()?.Play();
     }
 
+    /// <summary>
+    /// A tap while the cards still come, as one meant to go on, brings the rest at once with the way on: the cover
+    /// keeps it from the card that has just come under the finger, whose viewer would open instead.
+    /// </summary>
+    void OnArrivalTapped(PointerEvent tap)
+    {
+        if (commitButton.SceneObject.ActiveInHierarchy)
+            return;
+        StopTimedSteps();
+        foreach (var card in m_unlockUnitSmallIconInstance)
+            if (card.IsAlive() && !card.ActiveSelf)
+                PlayUnlockAnimation(card);
+        text4.SceneObject.SetActive(m_unlockUnitSmallIconInstance.Count > 0);
+        SetCommitButtonActive();
+    }
+
     public void SetCommitButtonActive()
     {
         commitButton.SceneObject.SetActive(true);

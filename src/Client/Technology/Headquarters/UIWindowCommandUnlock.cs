@@ -152,6 +152,7 @@ public sealed partial class UIWindowCommandUnlock : UIWindowUnitProperties
         m_unlockUnitTypeCopy = AddCopy();
         m_unlockDefenceTypeCopy = AddCopy();
         closeShowButton.SetAction(OnClickCloseShowModel);
+        effectMask.SceneObject.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(OnArrivalTapped);
         m_propertyPanel = new UnitPropertyPanel(
             PropertyPanelMember.CommandUnlock,
             PropertyBlock(weatherIconAnchor.RequireComponent<UICopy>()) with

@@ -114,6 +114,17 @@ public sealed partial class UIWindowTroopsShow2
             : m_unitUpgradeConfItem is { } next ? () => OnClickUnAdvance(next)
             : OnClickAdvanceTop;
         Rewire(advancedButton, "TroopsUpgrade_Button_Upgrade", click);
+        SetAdvanceCost(curCanUpLevelItems is [var reachable, ..] ? reachable : m_unitUpgradeConfItem);
+    }
+
+    /// <summary>The price of the next level beside the troop's level, or nothing at the top one.</summary>
+    void SetAdvanceCost(IUnit2ConfItem? next)
+    {
+        advanceCostAnchor.SetActive(next is not null);
+        if (next is null)
+            return;
+        advanceCostTitle.SetLabelDirectly(Words.GetGlobal("TroopsInfo_Lable_NextLevelCost", next.GetLevel()));
+        advanceCost.SetResource(m_unitConfItem.GetUpLevelCost(next), true, UIResourceLabel.OnDark);
     }
 
     public void SetTroopRisingButton()

@@ -92,6 +92,16 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
     [Authored]
     internal Button advancedButton = null!;
 
+    /// <summary>What the next level costs, shown before the player presses ADVANCE, as its window states it.</summary>
+    [Authored]
+    internal SceneObject advanceCostAnchor = null!;
+
+    [Authored]
+    internal UILocalLabel advanceCostTitle = null!;
+
+    [Authored]
+    internal UIResourceLabel advanceCost = null!;
+
     [Authored]
     internal Button dissloveButton = null!;
 

@@ -139,7 +139,9 @@ public sealed class HomeMenuWindows : Feature
         var bubble = hint.With<NewBieLabelHint>();
         bubble.labelRect = hint.Rect;
         bubble.labelBackground = hint.Group("Back").Fill().Backed(Skin.Paper).Rect;
-        bubble.labelText = hint.Label(look: TextLook.OnPaper with { Size = 16 }).Fill().Centered();
+        bubble.labelText = hint.Label(look: TextLook.OnPaper with { Size = 16 })
+            .Fill(new Edges(NewBieLabelHint.TextInset, 0))
+            .Centered();
         // A note on the Garrison button, not a part of it: it stands where the buttons of panels over the base fall,
         // and a tap meant for one of those that lands as the panel closes must not open the garrison.
         hint.With<OpacityGroup>().CatchesPointer = false;

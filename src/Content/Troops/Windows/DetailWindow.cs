@@ -172,6 +172,18 @@ public sealed class DetailWindow : Feature
         window.renameButton = row.Secondary("TroopsInfo_Button_Rename").Named("Rename").Sized(94);
         window.advancedButton = row.Primary().Named("Advance").Sized(106);
         window.risingStarButton = row.Premium().Named("RisingStar").Sized(112);
+        // Level and price on one line: the level at the panel's left, what the next one costs at its right.
+        var price = side.Row(gap: 8)
+            .Aligned(Alignment.MiddleRight)
+            .Named("AdvanceCost")
+            .At(Alignment.UpperRight, -20, -12, 300, 34);
+        window.advanceCostAnchor = price.Object;
+        window.advanceCostTitle = price
+            .Text(look: TextLook.Note)
+            .OneLine()
+            .Aligned(Alignment.MiddleRight)
+            .Sized(130, 34);
+        window.advanceCost = price.ResourceLabel(Emblems.Money).Sized(130, 34);
     }
 
     static void Effects(UIWindowTroopsShow2 window, Panel root)
