@@ -52,7 +52,15 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
         gatePort.Use(_ => gate);
 
         var transport = new SocketTransportFactory(
-            Options.Create(new SocketTransportOptions()),
+            // What a socket holds unread before it waits: a connection that sends and never reads then holds this much
+            // either way, rather than a megabyte of requests whose answers it never takes.
+            Options.Create(
+                new SocketTransportOptions
+                {
+                    MaxReadBufferSize = Peer.SocketBuffer,
+                    MaxWriteBufferSize = Peer.SocketBuffer,
+                }
+            ),
             NullLoggerFactory.Instance
         );
         kestrel = new KestrelServer(Options.Create(options), transport, NullLoggerFactory.Instance);

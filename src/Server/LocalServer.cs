@@ -21,6 +21,7 @@ public sealed class LocalServer : IDisposable
     readonly AccountService accounts;
     readonly Listeners listeners;
     readonly ReplayVerifier? verifier;
+    readonly FrameBudget frames;
 
     LocalServer(ServerOptions options, ServerFolder folder)
     {
@@ -47,17 +48,32 @@ public sealed class LocalServer : IDisposable
                     ? new Raiders(database, verifier, options)
                     : null;
             var watch = Own(new ConnectionWatch(options));
+            frames = new FrameBudget(options.FramesInFlight);
             listeners = Own(
                 new Listeners(
                     options,
                     watch,
                     ServeHttpAsync,
                     account: connection =>
-                        watch.Serve(connection, () => new AccountPeer(connection, key, database, lobby, options)),
+                        watch.Serve(
+                            connection,
+                            () => new AccountPeer(connection, key, frames, database, lobby, options)
+                        ),
                     gate: connection =>
                         watch.Serve(
                             connection,
-                            () => new GatePeer(connection, key, database, lobby, commands, verifier, raiders, options)
+                            () =>
+                                new GatePeer(
+                                    connection,
+                                    key,
+                                    frames,
+                                    database,
+                                    lobby,
+                                    commands,
+                                    verifier,
+                                    raiders,
+                                    options
+                                )
                         )
                 )
             );
@@ -85,6 +101,9 @@ public sealed class LocalServer : IDisposable
     public string KeyFingerprint => key.Fingerprint;
 
     internal ReplayVerifier? Verifier => verifier;
+
+    /// <summary>Bytes of the budget for long frames that no connection holds.</summary>
+    internal long FramesFree => frames.Free;
 
     /// <summary>Where the server's log belongs when it runs on its own; the game keeps its own.</summary>
     internal string LogPath { get; }

@@ -36,6 +36,12 @@ public sealed record ServerOptions
     /// <summary>Open connections of all the ports together, beyond which new ones are closed at once.</summary>
     public int MaxConnections { get; init; } = 4096;
 
+    /// <summary>
+    /// Bytes of frames under way that the packet connections may hold together beyond their sockets' buffers: room for
+    /// 256 of the longest at once. A connection whose frame would pass it waits until another's frame is in.
+    /// </summary>
+    public long FramesInFlight { get; init; } = 64 * 1024 * 1024;
+
     /// <summary>New guest accounts that one address may make in an hour.</summary>
     public int GuestsPerAddressPerHour { get; init; } = 20;
 

@@ -187,6 +187,45 @@ public sealed class AccountServiceTests : ServerTest
         Assert.Equal(guest.Id, client.Id);
     }
 
+    /// <summary>
+    /// Many players who register and log in at once each get an account of their own and find it again with their
+    /// password, through the account service, the account port and the gate.
+    /// </summary>
+    [Fact]
+    public void ManyWhoRegisterAndLogInAtOnceEachGetAnAccountOfTheirOwn()
+    {
+        Restart(Options with { GuestsPerAddressPerHour = 1000 });
+        var players = Enumerable.Range(0, 100).Select(_ => NewClient()).ToList();
+        var logins = players
+            .AsParallel()
+            .WithDegreeOfParallelism(16)
+            .Select(
+                (player, n) =>
+                {
+                    string email = $"player{n}@example.org";
+                    string? id = player
+                        .Post(new VQProtocolEmailRegister { Request = { Email = email, Password = Password } })
+                        .Response.QuorvelId;
+                    player.FetchToken(id);
+                    Assert.True(player.ConnectGate());
+                    Assert.Equal(
+                        0,
+                        player.Ask((gate, done) => gate.GateLogin(player.Id, player.Account.GetToken(), done))
+                    );
+                    Assert.Equal(0, player.Ask((gate, done) => gate.GameLogin(done)));
+                    string? again = player
+                        .Post(new VQProtocolEmailEnter { Request = { Email = email, Password = Password } })
+                        .Response.QuorvelId;
+                    return (Id: id, Again: again, Account: player.Id);
+                }
+            )
+            .ToList();
+
+        Assert.All(logins, login => Assert.Equal(login.Id, login.Again));
+        Assert.Equal(100, logins.Select(login => login.Id).Distinct().Count());
+        Assert.Equal(100, logins.Select(login => login.Account).Distinct().Count());
+    }
+
     static void AssertRefused(VQRefusal reason, VQResponse response) =>
         Assert.Equal(reason.ToString("D"), response.Code);
 

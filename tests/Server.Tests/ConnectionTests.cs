@@ -29,6 +29,40 @@ public sealed class ConnectionTests : ServerTest
         Assert.True(await ClosesWithin(silent, Patience));
     }
 
+    /// <summary>
+    /// Frames too long for a socket's buffer share one budget: a connection whose frame would pass it reads nothing until
+    /// another's frame is in, and is then served; one that leaves while it waits takes nothing with it.
+    /// </summary>
+    [Fact]
+    public void AFrameThatWouldPassTheBudgetWaitsUntilAnotherIsIn()
+    {
+        const int Long = 40 * 1024;
+        const int Budget = Long + Long / 2;
+        Restart(Options with { ConnectionClock = connections, FramesInFlight = Budget });
+        using var first = new RawClient(Running.GateServer).ExchangeKeys();
+        using var second = new RawClient(Running.GateServer).ExchangeKeys();
+        byte[] time = new TimeRequest().ToPayload();
+
+        byte[] begun = first.Seal(Route.MatchCancel, new byte[Long]);
+        first.Write(begun.AsSpan(0, Long / 2));
+        Assert.True(SpinWait.SpinUntil(() => Running.FramesFree < Budget, Patience));
+        second.Write([.. second.Seal(Route.MatchCancel, new byte[Long]), .. second.Seal(Route.Time, time, 2)]);
+        Assert.True(second.StaysOpen(Sweep), "a frame past the budget was read");
+        first.Write([.. begun.AsSpan(Long / 2), .. first.Seal(Route.Time, time, 3)]);
+        Assert.Equal((3, 0), first.ReadAnswer());
+        Assert.Equal((2, 0), second.ReadAnswer());
+
+        using var leaving = new RawClient(Running.GateServer).ExchangeKeys();
+        begun = first.Seal(Route.MatchCancel, new byte[Long]);
+        first.Write(begun.AsSpan(0, Long / 2));
+        Assert.True(SpinWait.SpinUntil(() => Running.FramesFree < Budget, Patience));
+        leaving.Write(leaving.Seal(Route.MatchCancel, new byte[Long]).AsSpan(0, Long / 2));
+        leaving.Dispose();
+        first.Write([.. begun.AsSpan(Long / 2), .. first.Seal(Route.Time, time, 4)]);
+        Assert.Equal((4, 0), first.ReadAnswer());
+        Assert.True(SpinWait.SpinUntil(() => Running.FramesFree == Budget, Patience));
+    }
+
     [Fact]
     public void APlayerWhoKeepsTalkingStaysAndOneWhoFallsSilentIsClosed()
     {

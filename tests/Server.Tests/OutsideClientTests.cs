@@ -453,6 +453,57 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     }
 
     /// <summary>
+    /// A first connection that renames its player as fast as it can while a second login on the account comes: none of
+    /// its requests is handled once the second has loaded the save, which keeps the name that the second loaded.
+    /// </summary>
+    [Fact]
+    public async Task NothingThatTheFirstSendsIsHandledOnceASecondLoginHasTheSave()
+    {
+        for (int round = 0; round < 5; round++)
+        {
+            var first = NewClient();
+            string serviceId = first.EnterAsGuest($"raced {round}")!;
+            first.FetchToken(serviceId);
+            using var raw = Raw(program.GateServer).ExchangeKeys();
+            raw.Write(raw.Seal(Route.GateLogin, Login(first), 1));
+            Assert.Equal((1, 0), raw.ReadAnswer());
+            var renames = Task.Run(() =>
+            {
+                for (int n = 2; ; n++)
+                {
+                    try
+                    {
+                        raw.Write(raw.Seal(Route.Player, Rename($"Stale{round}x{n}"), n));
+                    }
+                    catch (System.IO.IOException)
+                    {
+                        return;
+                    }
+                }
+            });
+            var heard = Task.Run(() =>
+            {
+                Route? last = null;
+                while (raw.Read() is { } packet)
+                    last = packet.Route;
+                return last;
+            });
+
+            var second = NewClient();
+            second.FetchToken(serviceId);
+            Assert.True(second.ConnectGate());
+            Assert.Equal(0, second.Ask((gate, done) => gate.GateLogin(second.Id, second.Account.GetToken(), done)));
+            Assert.Equal(0, second.Ask((gate, done) => gate.GameLogin(done)));
+            string loaded = second.Save.player.name;
+
+            Assert.Equal(Route.LogoutByServer, await heard);
+            await renames;
+            Assert.Equal(0, second.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+            Assert.Equal(loaded, second.Save.player.name);
+        }
+    }
+
+    /// <summary>
     /// The program stopped by its operator and started again under a logged-in player, beside a client that never reads
     /// and one halfway through a frame: it ends cleanly all the same, the game hears that the line is down, not that it
     /// was logged out, and its login from the start finds the account and all that was answered.

@@ -212,6 +212,86 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
+    /// A report under way as a second login on the account ends its connection is settled on the save as it stands then:
+    /// what the second login changed meanwhile is kept, and the second's next answer brings it the settled fight.
+    /// </summary>
+    [Fact]
+    public void AReportUnderWayAtASecondLoginIsSettledOnTheSaveAsTheSecondLeftIt()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var random = new System.Random(3);
+        var defence = SaveDefence(defender, random);
+        var enemy = Fight(attacker, defender);
+        var (verdict, record) = FightHonestly(defence, random);
+        using var hold = new ManualResetEventSlim();
+        Running.Verifier!.Hold = hold;
+        int? answered = null;
+        attacker.Gate.PvPFightComplete(
+            enemy.combatId,
+            verdict.Result,
+            verdict.Stars,
+            Post,
+            "",
+            "{}",
+            record,
+            code => answered = code
+        );
+        Assert.True(SpinWait.SpinUntil(() => Running.Verifier.Replaying > 0, Patience));
+
+        var again = LogIn("attacker");
+        Assert.Equal(attacker.Id, again.Id);
+        int stateAsLoaded = again.Save.GetPvPEnemy(enemy.combatId)!.state;
+        Assert.Equal(0, again.Ask((gate, done) => gate.PlayerNameSet("Meanwhile", done)));
+        hold.Set();
+        attacker.PumpUntil(() => attacker.LoggedOut);
+        Assert.Equal(0, answered);
+
+        Assert.Equal(0, again.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("Meanwhile", again.Save.player.name);
+        Assert.NotEqual(stateAsLoaded, again.Save.GetPvPEnemy(enemy.combatId)!.state);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(verdict.Result, Assert.Single(defender.Save.pvpLogs).result);
+    }
+
+    /// <summary>
+    /// A report whose replay is under way as the server stops is cut, not refused: its client hears no answer, only that
+    /// the line is down, and after the restart the fight still waits, so that the report sent again is settled.
+    /// </summary>
+    [Fact]
+    public void AReportCutByAStopIsNotAnsweredAndIsSettledWhenSentAgainAfterTheRestart()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var random = new System.Random(3);
+        var defence = SaveDefence(defender, random);
+        var enemy = Fight(attacker, defender);
+        var (verdict, record) = FightHonestly(defence, random);
+        using var hold = new ManualResetEventSlim();
+        Running.Verifier!.Hold = hold;
+        int? answered = null;
+        attacker.Gate.PvPFightComplete(
+            enemy.combatId,
+            verdict.Result,
+            verdict.Stars,
+            Post,
+            "",
+            "{}",
+            record,
+            code => answered = code
+        );
+        Assert.True(SpinWait.SpinUntil(() => Running.Verifier.Replaying > 0, Patience));
+
+        Restart(replaying);
+        attacker.PumpUntil(() => attacker.Disconnected);
+        Assert.Null(answered);
+        Assert.False(attacker.LoggedOut);
+        Assert.DoesNotContain(Log.Warnings, warning => warning.Contains("refused", StringComparison.Ordinal));
+
+        var back = LogIn("attacker");
+        Assert.Equal(0, Report(back, enemy, verdict, record));
+        Assert.Equal(verdict.Result, Assert.Single(LogIn("defender").Save.pvpLogs).result);
+    }
+
+    /// <summary>
     /// A stop waits for no battle: the replay under way ends at its next tick, the waiting ones are never begun, and none
     /// of them is answered as the machine's fault, which would take its report on the attacker's word. A battle without
     /// a time limit that never ends replays for half an hour of its own time, so each would keep a stop waiting long.

@@ -338,14 +338,15 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal(0, first.ExitCode);
         Assert.Contains("The server has stopped.", told);
         Assert.DoesNotContain("[Error]", told);
-        // A report is left unanswered; none may be answered as settled, which the restart below checks in the saves.
+        // A report cut by the stop is left unanswered. A machine that replays half an hour of battle in the moments
+        // before the stop finishes some replays, and those reports are refused as records that never end; none may be
+        // answered as settled, which the restart below checks in the saves.
         int?[] answers = await Task.WhenAll(reports);
         Assert.True(
-            answers.All(code => code != ResultCode.Success),
+            answers.All(code => code is null)
+                || answers.All(code => code != ResultCode.Success) && told.Contains("the record never ends"),
             $"answered {string.Join(", ", answers)}; the program said: {told}"
         );
-        if (answers.Any(code => code is not null))
-            Console.WriteLine($"Reports answered at the stop: {string.Join(", ", answers)}; the program said: {told}");
 
         using var second = Process.Start(run)!;
         try

@@ -86,7 +86,11 @@ public sealed partial class GuideWaysOn
                         front = way;
                 searched.Clear();
             }
-        if (front is null && (WayBack() ?? MapWayBack() ?? BareWayBack()) is { } back && Reaches(back))
+        if (
+            front is null
+            && (AccountWayBack() ?? WayBack() ?? MapWayBack() ?? BareWayBack()) is { } back
+            && Reaches(back)
+        )
             front = back;
         return front;
     }

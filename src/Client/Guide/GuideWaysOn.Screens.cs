@@ -144,6 +144,15 @@ public sealed partial class GuideWaysOn
         };
 
     /// <summary>
+    /// The way back from the account's pages, which the options open over the base or the map on the dialog canvas,
+    /// in front of every window: the page in front is left first, as its back key would.
+    /// </summary>
+    static WayOn? AccountWayBack() =>
+        Login.UILoginManager.OpenWindow is { OverTheGame: true } login && login.FrontWayBack() is { } back
+            ? Press(back, BackLine)
+            : null;
+
+    /// <summary>
     /// The way back from a window that came over the base's lesson, which waits under it. A window opened from that
     /// one, as the headquarters' upgrade from the headquarters, stands in front of its way back: the front one is
     /// closed first.

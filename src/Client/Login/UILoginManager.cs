@@ -47,5 +47,8 @@ public static class UILoginManager
         return true;
     }
 
+    /// <summary>The login window while it is open, as over the base when the options opened the account.</summary>
+    public static UILoginWindow? OpenWindow => objLoginWindow.IfAlive()?.GetComponent<UILoginWindow>();
+
     public static void CloseLoginWindow() => objLoginWindow.IfAlive()?.Destroy();
 }

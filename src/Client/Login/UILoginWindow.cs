@@ -49,6 +49,9 @@ public sealed class UILoginWindow : SceneComponent
     /// <summary>Opened from the options for a guest: the pages bind the account in place of logging in.</summary>
     public bool IsFromSetting => EnterFromSetting;
 
+    /// <summary>Whether the options opened the window over the game, for either kind of account.</summary>
+    public bool OverTheGame { get; private set; }
+
     /// <summary>The device belongs to an e-mail account, so there is no way back to the guest's page.</summary>
     public bool OnlyEmailLogin { get; set; }
     public string strRegisterErrorId { get; set; } = "";
@@ -156,6 +159,7 @@ public sealed class UILoginWindow : SceneComponent
 
     void OpenSettings()
     {
+        OverTheGame = true;
         var stored = new VQData();
         switch (stored.GetState())
         {
@@ -172,6 +176,16 @@ public sealed class UILoginWindow : SceneComponent
                 CloseLoginWindow();
                 break;
         }
+    }
+
+    /// <summary>The way back of the frontmost page that shows and has one: a dialog stands after the page it covers.</summary>
+    public Button? FrontWayBack()
+    {
+        Button? front = null;
+        foreach (var page in SceneObject.GetComponentsInChildren<UILoginChildWindow>())
+            if (page.SceneObject.ActiveInHierarchy && page.WayBack is { } back)
+                front = back;
+        return front;
     }
 
     T ShowOnly<T>(T page)

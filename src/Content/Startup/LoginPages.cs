@@ -130,7 +130,7 @@ public sealed class LoginPages : Feature
     static void Register(UILoginPageEmailRegist page, Panel root)
     {
         var dialog = Frame(root, "Login_Register_Title");
-        Back(dialog, page.OnClickBack);
+        page.btnBack = Back(dialog, page.OnClickBack);
         (page.TextEmail, page.TextPW) = (EmailField(dialog), PasswordField(dialog, "Password"));
         page.TextPW2 = PasswordField(dialog, "Repeat");
         var terms = dialog.Row();
@@ -145,7 +145,7 @@ public sealed class LoginPages : Feature
     {
         root.Shade();
         var dialog = Frame(root, "Login_Agreement_Title", width: 760, height: 520);
-        Does(dialog.CloseButton(), page.OnClickClose);
+        page.closeButton = Does(dialog.CloseButton(), page.OnClickClose);
         var text = root.With<UILoginShowAgreementText>();
         dialog.List(list => text.textContent = list.Padded(new Edges(16)).Label().Aligned(Alignment.UpperLeft)).Grow();
     }
@@ -168,7 +168,7 @@ public sealed class LoginPages : Feature
     static (Panel Dialog, Panel Facts) AccountFrame(AccountDialog page, Panel root)
     {
         var dialog = Frame(root, "Login_Account_Title");
-        Does(dialog.CloseButton(), page.OnClickClose);
+        page.closeButton = Does(dialog.CloseButton(), page.OnClickClose);
         var facts = dialog.Well();
         page.textAccountId = facts.Label().Centered().OneLine().Sized(height: 32);
         return (dialog, facts);
@@ -209,6 +209,7 @@ public sealed class LoginPages : Feature
     static void Message(UILoginPageDialog page, Panel root)
     {
         var ok = Does(MessageFrame(page, root).Primary().Named("Ok").Sized(HalfButton), page.OnClickOk);
+        page.okButton = ok;
         var caption = ok.Caption;
         page.ButtonText = caption.With<UIMapLanguage>();
         caption.DestroyNow();
@@ -217,7 +218,10 @@ public sealed class LoginPages : Feature
     static void Question(UILoginPageDialogConfirmCancel page, Panel root)
     {
         var buttons = MessageFrame(page, root);
-        Does(buttons.Secondary("G_MsgSystemClose_Button_Cancel").Named("Cancel").Sized(HalfButton), page.OnClickCancle);
+        page.cancelButton = Does(
+            buttons.Secondary("G_MsgSystemClose_Button_Cancel").Named("Cancel").Sized(HalfButton),
+            page.OnClickCancle
+        );
         Does(buttons.Primary("Login_Button_Continue").Named("Ok").Sized(HalfButton), page.OnClickBtnConfirm);
     }
 }

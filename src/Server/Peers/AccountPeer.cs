@@ -7,10 +7,11 @@ namespace Server.Peers;
 sealed class AccountPeer(
     ConnectionContext connection,
     ServerKey key,
+    FrameBudget frames,
     Database database,
     Lobby lobby,
     ServerOptions options
-) : Peer(connection, key, options.ConnectionClock)
+) : Peer(connection, key, frames, options.ConnectionClock)
 {
     readonly ServerKey key = key;
     int? loadedAccountId;

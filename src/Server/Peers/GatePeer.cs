@@ -9,13 +9,14 @@ namespace Server.Peers;
 sealed class GatePeer(
     ConnectionContext connection,
     ServerKey key,
+    FrameBudget frames,
     Database database,
     Lobby lobby,
     CommandRunner commands,
     ReplayVerifier? verifier,
     Raiders? raiders,
     ServerOptions options
-) : Peer(connection, key, options.ConnectionClock)
+) : Peer(connection, key, frames, options.ConnectionClock)
 {
     const int MaxBoardRows = 100;
     const int MaxMailboxLength = MaxPayload - 2 * sizeof(int);

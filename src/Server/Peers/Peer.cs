@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO;
+using System.IO.Pipelines;
 using Microsoft.AspNetCore.Connections;
 using ZRData.Network;
 using ZRLibrary.Logging;
@@ -7,14 +8,26 @@ using ZRLibrary.Logging;
 namespace Server.Peers;
 
 /// <summary>The server's end of one connection: the key exchange, then one request at a time.</summary>
-abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider clock)
+abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget frames, TimeProvider clock)
 {
     /// <summary>The longest plain payload that fits a packet once it is padded.</summary>
     public const int MaxPayload = Packet.MaxLength - Packet.HeaderLength - PayloadCipher.KeyLength;
 
+    /// <summary>
+    /// What a connection's socket buffers of what it receives before it waits for the peer to read on. A frame up to this
+    /// long waits there whole; a longer one is read on into a buffer of its own, whose length it takes from the
+    /// connections' <see cref="FrameBudget"/>.
+    /// </summary>
+    public const int SocketBuffer = 32 * 1024;
+
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     PayloadCipher? responseCipher;
     volatile bool dismissed;
+
+    /// <summary>Ends a wait for the budget once the connection is closed or the peer dismissed.</summary>
+    readonly CancellationTokenSource ending = CancellationTokenSource.CreateLinkedTokenSource(
+        connection.ConnectionClosed
+    );
 
     // Timestamps, not the time of day: an operator or a time server that sets the clock must neither close every
     // connection at once nor keep a stalled one open for as long as the clock went back.
@@ -52,6 +65,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
         finally
         {
             OnClosed();
+            ending.Dispose();
         }
     }
 
@@ -60,6 +74,14 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
     {
         dismissed = true;
         connection.Transport.Input.CancelPendingRead();
+        try
+        {
+            ending.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // The connection has ended already.
+        }
     }
 
     public void Drop() => connection.Abort();
@@ -132,16 +154,19 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
     /// </summary>
     const int MaxKeyExchangeLength = Packet.HeaderLength + 8192 / 8;
 
-    static Packet? TakePacket(ref ReadOnlySequence<byte> buffer, int maxLength)
+    /// <summary>The length that the frame at the start of the buffer gives itself; null until its first bytes are in.</summary>
+    static int? FrameLength(ReadOnlySequence<byte> buffer, int maxLength)
     {
         var reader = new SequenceReader<byte>(buffer);
         if (!reader.TryReadBigEndian(out int length))
             return null;
-        if (length < Packet.HeaderLength || length > maxLength)
-            throw new InvalidDataException("Bad packet length.");
-        if (buffer.Length < length)
-            return null;
+        return length is >= Packet.HeaderLength && length <= maxLength
+            ? length
+            : throw new InvalidDataException("Bad packet length.");
+    }
 
+    static Packet TakePacket(ref ReadOnlySequence<byte> buffer, int length)
+    {
         byte[] bytes = buffer.Slice(0, length).ToArray();
         buffer = buffer.Slice(length);
         return Packet.Unpack(bytes) ?? throw new InvalidDataException("Bad payload length.");
@@ -187,17 +212,77 @@ abstract class Peer(ConnectionContext connection, ServerKey key, TimeProvider cl
         {
             var read = await input.ReadAsync();
             var buffer = read.Buffer;
-            var packet = TakePacket(ref buffer, KeysExchanged ? Packet.MaxLength : MaxKeyExchangeLength);
+            // A packet that came with or after a second login on the account is not begun; one under way ends on the
+            // database, where it works on the save as the second login left it.
+            if (dismissed)
+            {
+                input.AdvanceTo(buffer.Start);
+                break;
+            }
+            int? length = FrameLength(buffer, KeysExchanged ? Packet.MaxLength : MaxKeyExchangeLength);
+            if (length > buffer.Length && length > SocketBuffer)
+                return await ReceiveLongAsync(input, read, length.Value);
+
+            var packet = length <= buffer.Length ? TakePacket(ref buffer, length.Value) : null;
             input.AdvanceTo(buffer.Start, packet == null ? buffer.End : buffer.Start);
             if (packet != null)
-            {
-                Interlocked.Exchange(ref lastHeardAt, clock.GetTimestamp());
-                return packet;
-            }
+                return Heard(packet);
             if (read.IsCompleted)
                 throw new EndOfStreamException();
         }
         return null;
+    }
+
+    /// <summary>
+    /// Reads a frame too long for the socket's buffer into a rented one, once the budget has room for it; null once this
+    /// peer is dismissed.
+    /// </summary>
+    async Task<Packet?> ReceiveLongAsync(PipeReader input, ReadResult read, int length)
+    {
+        try
+        {
+            await frames.TakeAsync(length, ending.Token);
+        }
+        catch (OperationCanceledException) when (dismissed)
+        {
+            input.AdvanceTo(read.Buffer.Start);
+            return null;
+        }
+        catch
+        {
+            input.AdvanceTo(read.Buffer.Start);
+            throw;
+        }
+        byte[] frame = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            for (int held = 0; ; read = await input.ReadAsync())
+            {
+                var part = read.Buffer.Slice(0, long.Min(read.Buffer.Length, length - held));
+                part.CopyTo(frame.AsSpan(held));
+                held += (int)part.Length;
+                input.AdvanceTo(part.End);
+                if (held == length)
+                    return Heard(
+                        Packet.Unpack(frame[..length]) ?? throw new InvalidDataException("Bad payload length.")
+                    );
+                if (dismissed)
+                    return null;
+                if (read.IsCompleted)
+                    throw new EndOfStreamException();
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(frame);
+            frames.Give(length);
+        }
+    }
+
+    Packet Heard(Packet packet)
+    {
+        Interlocked.Exchange(ref lastHeardAt, clock.GetTimestamp());
+        return packet;
     }
 
     Task SendAsync(Route route, byte[] plain, int referenceId) =>

@@ -3,6 +3,8 @@ using Client.Guide.Overlays;
 using Client.Guide.Story;
 using Client.Home.Menu;
 using Client.Home.Scene;
+using Client.Login;
+using Client.Login.Pages;
 using Client.Shop.Achievements;
 using Client.Technology.Headquarters;
 using Client.UI.Windows;
@@ -56,8 +58,35 @@ sealed class LessonUnderWindowJourney : SkippedRoadJourney
         // A troop's name window, which a stray tap on RENAME opens.
         Client.Troops.Detail.TroopDialogs.AskName(_ => { });
         OneHandBack<Client.UI.Dialogs.UIWindowEnterName>(lessonHand, "troop-name");
+        // The account's pages, which the options open on the dialog canvas, and the question of changing the account
+        // over them: the question is answered first, then the account's page is closed.
+        UILoginManager.OpenLoginWindow(null, UILoginManager.ELoginPage.Page_Setting, "", false);
+        Player.Advance(0.5f);
+        SceneObject.FindComponent<UILoginDialogBind>()!.OnClickChangeAccount();
+        OneHandBackFromTheAccount(lessonHand, "account-question");
+        OneHandBackFromTheAccount(lessonHand, "account");
+        Assert.Null(UILoginManager.OpenWindow);
         Player.WaitUntil(() => PointsAtTheMap, 20, "the lesson's hand back after the windows");
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>One hand, not the lesson's, points at the way back of the account's page in front, which a tap takes.</summary>
+    void OneHandBackFromTheAccount(SceneObject lessonHand, string picture)
+    {
+        var back = UILoginManager.OpenWindow?.FrontWayBack();
+        Assert.True(back is not null, $"the {picture} page has no way back");
+        Player.WaitUntil(
+            () =>
+                GuideFollower.Hands is [var hand]
+                && hand != lessonHand
+                && UIEvents.RaycastAll(GameDriver.PositionOf(hand)).FirstOrDefault().Object?.IsWithin(back!.SceneObject)
+                    == true,
+            20,
+            $"one hand on the way back of the {picture} page"
+        );
+        Look($"lesson-under-{picture}");
+        Player.TapAt(GameDriver.PositionOf(GuideFollower.Hands[0]));
+        Player.WaitUntil(() => !(back!.IsAlive() && back.SceneObject.ActiveInHierarchy), 5, $"the {picture} page left");
     }
 
     /// <summary>One hand, not the lesson's, points at the way back of the window in front, which a tap on it closes.</summary>

@@ -22,10 +22,16 @@ public sealed class ProgramAlone : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("salient-alone").FullName;
     readonly ConcurrentQueue<string> written = new();
+    readonly int quietSeconds;
     Process? server;
 
     public ProgramAlone()
+        : this(QuietSeconds) { }
+
+    /// <param name="quietSeconds">The quiet limit that the program is started with.</param>
+    internal ProgramAlone(int quietSeconds)
     {
+        this.quietSeconds = quietSeconds;
         var army = new SimulationTables();
         ReplayTests.AddServerRows(army);
         army.Install();
@@ -49,6 +55,13 @@ public sealed class ProgramAlone : IDisposable
         string.Join(Environment.NewLine, written)
         + Environment.NewLine
         + (File.Exists(LogPath) ? ReadShared(LogPath) : "");
+
+    /// <summary>The memory that the program holds at this moment, as the system counts it.</summary>
+    public long ResidentBytes =>
+        File.ReadLines($"/proc/{server!.Id}/status")
+            .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
+            .Single();
 
     string LogPath => Path.Combine(DataFolder, "server", "server.log");
 
@@ -98,7 +111,7 @@ public sealed class ProgramAlone : IDisposable
                     "--tables",
                     Path.Combine(folder, "conf", TablePack),
                     "--quiet-limit",
-                    $"{QuietSeconds}",
+                    $"{quietSeconds}",
                 ]
             )
             {

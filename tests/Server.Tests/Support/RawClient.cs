@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.IO;
 using System.Net;
 using System.Net.Sockets;
+using System.Threading.Tasks;
 
 namespace Server.Tests.Support;
 
@@ -46,6 +47,9 @@ public sealed class RawClient : IDisposable
         new Packet(route.Protocol, route.Command, referenceId, accountId, session.EncryptRequest(plain)).Pack();
 
     public void Write(ReadOnlySpan<byte> bytes) => stream.Write(bytes);
+
+    /// <summary>Sends without waiting for the server to take it all, which it may never do.</summary>
+    public Task WriteAsync(byte[] bytes) => stream.WriteAsync(bytes).AsTask();
 
     public (int ReferenceId, int Code) ReadAnswer()
     {

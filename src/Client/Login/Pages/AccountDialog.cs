@@ -8,6 +8,11 @@ public abstract class AccountDialog : UILoginChildWindow
     [Authored]
     internal Label textAccountId = null!;
 
+    [Authored]
+    internal Button closeButton = null!;
+
+    public override Button? WayBack => closeButton;
+
     public void OnClickClose() => UILoginManager.CloseLoginWindow();
 
     public void OnClickLogout()

@@ -9,6 +9,8 @@ public abstract class EmailPage : CredentialsPage
     [Authored]
     internal Button btnBack = null!;
 
+    public override Button? WayBack => btnBack;
+
     public void OnClickBack()
     {
         if (ParentWindow.IsFromSetting)

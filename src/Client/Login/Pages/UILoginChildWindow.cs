@@ -21,6 +21,12 @@ public abstract class UILoginChildWindow : SceneComponent
 
     protected abstract void OnBackKey();
 
+    /// <summary>
+    /// The button that leaves this page as its back key does, where it has one: the guide points at it when the page
+    /// was opened over a lesson.
+    /// </summary>
+    public virtual Button? WayBack => null;
+
     protected override void OnEnable() => AndroidEscape.Instance.Register(OnBackKey);
 
     protected override void OnDisable()

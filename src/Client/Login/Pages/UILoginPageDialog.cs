@@ -11,6 +11,12 @@ public sealed class UILoginPageDialog : LoginMessage
     [Authored]
     internal UIMapLanguage ButtonText = null!;
 
+    /// <summary>The message's one button, which is also the way out of it.</summary>
+    [Authored]
+    internal Button okButton = null!;
+
+    public override Button? WayBack => okButton;
+
     public void InitForgotPW() =>
         InitCommonHint("G_login_txt26", "G_login_txt27", () => ParentWindow.OpenPage(ELoginPage.Page_TypeSelect));
 

@@ -16,6 +16,11 @@ public sealed partial class UILoginPageEmailRegist : CredentialsPage
     [Authored]
     internal SceneObject m_objSAPage = null!;
 
+    [Authored]
+    internal Button btnBack = null!;
+
+    public override Button? WayBack => btnBack;
+
     [GeneratedRegex(
         @"^([\w\-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([\w-]+\.)+))([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)\z"
     )]

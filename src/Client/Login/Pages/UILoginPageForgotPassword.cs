@@ -17,6 +17,8 @@ public sealed class UILoginPageForgotPassword : UILoginChildWindow
     [Authored]
     internal Button btnBack = null!;
 
+    public override Button? WayBack => btnBack;
+
     public void OnClickForgotPW()
     {
         ShowSending(true);

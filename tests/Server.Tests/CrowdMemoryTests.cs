@@ -1,0 +1,104 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Server.Tests;
+
+/// <summary>
+/// Crowds of keyed connections that hold what they send, on the program run alone: the memory that the program takes
+/// for them stays within a few hundred megabytes however long the frames that they begin, and a player beside them is
+/// served.
+/// </summary>
+public sealed class CrowdMemoryTests : IDisposable
+{
+    const int PerAddress = 500;
+
+    /// <summary>A quiet limit long enough that the crowd is all there at once.</summary>
+    readonly ProgramAlone program = new(quietSeconds: 300);
+
+    readonly List<RawClient> crowd = [];
+    readonly List<TestPlayer> players = [];
+
+    public void Dispose()
+    {
+        crowd.ForEach(client => client.Dispose());
+        players.ForEach(player => player.Dispose());
+        Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
+        program.Dispose();
+    }
+
+    /// <summary>
+    /// Three thousand connections that each begin the longest frame there is and never end it: each used to hold all
+    /// but the last bytes of its frame, a gigabyte together.
+    /// </summary>
+    [Fact]
+    public void ACrowdThatBeginsLongFramesHoldsTheBudgetAndASocketBufferEach()
+    {
+        byte[] begun = new byte[Packet.MaxLength - 1024];
+        BinaryPrimitives.WriteInt32BigEndian(begun, Packet.MaxLength);
+        long before = program.ResidentBytes;
+        Parallel.ForEach(
+            Crowd(3000),
+            client =>
+            {
+                // The server stops reading a connection that waits for the budget, so its write may never end.
+                _ = client.WriteAsync(begun);
+            }
+        );
+        var player = LogIn();
+        long held = program.ResidentBytes;
+        Console.WriteLine($"3,000 connections that began frames of 256 KiB: {before >> 20} MB, then {held >> 20} MB");
+        Assert.True(held - before < 400L << 20, $"the crowd took {(held - before) >> 20} MB");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>
+    /// A thousand connections that send over a megabyte of requests each and never read the answers: each used to hold
+    /// a megabyte of them unread.
+    /// </summary>
+    [Fact]
+    public void ACrowdThatNeverReadsHoldsASocketBufferEachWay()
+    {
+        long before = program.ResidentBytes;
+        Parallel.ForEach(
+            Crowd(1000),
+            client =>
+            {
+                byte[] many =
+                [
+                    .. Enumerable
+                        .Range(1, 1000)
+                        .SelectMany(n => client.Seal(Route.Time, new TimeRequest().ToPayload(), n)),
+                ];
+                _ = Task.Run(async () =>
+                {
+                    for (int copy = 0; copy < 24; copy++)
+                        await client.WriteAsync(many);
+                });
+            }
+        );
+        // Until the server has read as much as it will.
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        var player = LogIn();
+        long held = program.ResidentBytes;
+        Console.WriteLine($"1,000 connections that never read: {before >> 20} MB, then {held >> 20} MB");
+        Assert.True(held - before < 150L << 20, $"the crowd took {(held - before) >> 20} MB");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>Keyed connections from as many addresses as their share asks for.</summary>
+    List<RawClient> Crowd(int size)
+    {
+        for (int n = 0; n < size; n++)
+            crowd.Add(new RawClient(program.GateServer, IPAddress.Parse($"127.0.1.{n / PerAddress + 1}")));
+        Parallel.ForEach(crowd, client => client.ExchangeKeys());
+        return crowd;
+    }
+
+    TestPlayer LogIn()
+    {
+        players.Add(new TestPlayer(program.BaseUrl).LogIn("beside the crowd"));
+        return players[^1];
+    }
+}
