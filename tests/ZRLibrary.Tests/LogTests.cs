@@ -50,6 +50,37 @@ public sealed class LogTests
         Assert.Equal("499 other messages", string.Join(' ', written[^1].Message.Split(' ').Take(3)));
     }
 
+    /// <summary>Seven runs keep the last five before the current one, numbered from the latest, and the first two are gone.</summary>
+    [Fact]
+    public void EachRunKeepsTheLogsOfTheFiveBeforeIt()
+    {
+        string folder = Directory.CreateTempSubdirectory("salient-log").FullName;
+        try
+        {
+            string path = Path.Combine(folder, "game.log");
+            for (int run = 1; run <= 7; run++)
+            {
+                EarlierLogs.MakeRoom(path, kept: 5);
+                File.WriteAllText(path, $"run {run}");
+            }
+            Assert.Equal(
+                ["game.1.log", "game.2.log", "game.3.log", "game.4.log", "game.5.log", "game.log"],
+                Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+            );
+            Assert.Equal(
+                ["run 7", "run 6", "run 5", "run 4", "run 3", "run 2"],
+                [
+                    File.ReadAllText(path),
+                    .. Enumerable.Range(1, 5).Select(n => File.ReadAllText(EarlierLogs.PathOf(path, n))),
+                ]
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void ARolledLogNeverHoldsMoreThanTwiceItsBound()
     {

@@ -78,6 +78,8 @@ public abstract partial class GameUIBase
         DisableBulletTime();
         ResetGameSpeed();
         m_bGameOver = true;
+        // A decided battle is no longer one that a closed game broke off.
+        Startup.BrokenOffBattle.End();
         // A decided battle cannot be paused: a button that took the click and did nothing would lose it in silence.
         Hud.Panels.BattleInfoManager.Instance?.ShowPauseButton(false);
         // Once the battle is decided no relief comes, and the banner's camera would carry the countdowns to the edge.

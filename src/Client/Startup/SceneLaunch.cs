@@ -126,7 +126,12 @@ public sealed partial class SceneLaunch : SceneComponent
         notice.SetStyle(OnClickConfirm);
         notice.SetMiddleButtonText(texts.GetGlobal("Notice_Button_Confirm"));
         notice.SetTitle(texts.GetGlobal("Notice_Lable_Title"));
-        notice.SetContext(Launch.GetNoticeText());
+        // Said before the server's notice: it is about this player's own last battle.
+        notice.SetContext(
+            BrokenOffBattle.TakeNotice() is { } brokenOff
+                ? $"{brokenOff}\n\n{Launch.GetNoticeText()}"
+                : Launch.GetNoticeText()
+        );
 
         void OnClickConfirm()
         {

@@ -5,12 +5,23 @@ namespace ZRData.Network;
 /// <summary>An enciphered connection to a game server. Every callback runs inside <see cref="Update"/>.</summary>
 public sealed partial class Connection
 {
+    /// <summary>
+    /// How long a ready connection may hear nothing before it counts as lost. The server answers each keep-alive, which
+    /// leaves every 20 s, so this is two missed answers and some slack: a server that has hung, or a line that broke
+    /// without a word, is told to the player instead of waiting for a request that will never be answered.
+    /// </summary>
+    public static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(45);
+
+    /// <summary>The clock of <see cref="QuietLimit"/>: a steady one, not the wall clock that a player may set.</summary>
+    internal static TimeProvider QuietClock { get; set; } = TimeProvider.System;
+
     readonly Dictionary<int, OnPacket> awaitedResponses = [];
     readonly Dictionary<Route, OnPacket> packetHandlers = [];
     OnConnectComplete? onConnectComplete;
     OnConnectError? onConnectError;
     OnDisconnect? onDisconnect;
     Link? link;
+    string address = "";
     int lastReferenceId;
     int accountId;
 
@@ -26,6 +37,8 @@ public sealed partial class Connection
     {
         Close();
         KeyRefused = false;
+        LostCause = null;
+        address = $"{ip}:{port}";
         var events = new TcpHandler();
         link = new Link(new TcpSession(), events, new TcpSocket(new PacketSplitter(), events));
         link.Socket.Connect(ip, port);
@@ -44,6 +57,9 @@ public sealed partial class Connection
     /// that the server cannot be reached, since trying again will never help.
     /// </summary>
     public bool KeyRefused { get; private set; }
+
+    /// <summary>Why the last connection ended, for the log: the server's address and what happened, nothing secret.</summary>
+    public string? LostCause { get; private set; }
 
     /// <summary>True once the key exchange has finished.</summary>
     public bool IsConnect() => link?.Session.GetState() == TcpSession.State.Ready;
@@ -98,6 +114,19 @@ public sealed partial class Connection
             if (link != current)
                 return;
         }
+
+        if (current.Session.GetState() == TcpSession.State.Ready && HeardNothingFor(current) > QuietLimit)
+            Lose($"nothing came for {HeardNothingFor(current).TotalSeconds:0} s");
+    }
+
+    static TimeSpan HeardNothingFor(Link current) => QuietClock.GetElapsedTime(current.Events.LastHeard);
+
+    /// <summary>Ends the connection as a socket that reports its end does, so that its owner hears of it.</summary>
+    void Lose(string cause)
+    {
+        Close();
+        LostCause = $"{address}: {cause}";
+        onDisconnect?.Invoke();
     }
 
     void Handle(Link current, TcpEvent tcpEvent)
@@ -114,6 +143,7 @@ public sealed partial class Connection
                 OnTcpData(current, tcpEvent.GetData()!);
                 break;
             case TcpEvent.EventType.Disconnect:
+                LostCause = $"{address}: {tcpEvent.GetCause()}";
                 onDisconnect?.Invoke();
                 break;
         }

@@ -56,6 +56,9 @@ public abstract class ServerClient<TSelf> : ZRLibrary.Singleton<TSelf>
     /// <inheritdoc cref="Connection.IsAwaitingAnswer"/>
     public bool IsAwaitingAnswer() => Connection.IsAwaitingAnswer;
 
+    /// <inheritdoc cref="Connection.LostCause"/>
+    public string? GetLostCause() => Connection.LostCause;
+
     /// <summary>Whether the last connection was refused for the key that the server showed.</summary>
     public bool IsKeyRefused() => Connection.KeyRefused;
 

@@ -17,6 +17,8 @@ sealed class ServerProgram : IDisposable
 {
     const string FingerprintLabel = "Key fingerprint: ";
     const int Interrupt = 15;
+    const int Halt = 19;
+    const int Resume = 18;
 
     // Only so that a program that never starts, never ends or never answers fails the play, however busy the machine.
     static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(2);
@@ -93,6 +95,8 @@ sealed class ServerProgram : IDisposable
     {
         if (process is not { HasExited: false } running)
             return;
+        // A halted program would never hear the interrupt.
+        Thaw();
         output.Enqueue($"# interrupted {running.Id}");
         _ = Signal(running.Id, Interrupt);
         if (!running.WaitForExit(StopLimit))
@@ -104,6 +108,26 @@ sealed class ServerProgram : IDisposable
         output.Enqueue($"# ended with code {running.ExitCode}");
         if (running.ExitCode != 0)
             output.Enqueue($"[Error] the server ended with code {running.ExitCode}");
+    }
+
+    /// <summary>
+    /// Halts the program without ending it, as a hung server or a line that breaks without a word leaves the game: its
+    /// connections stay open, and nothing comes back on them.
+    /// </summary>
+    public void Freeze()
+    {
+        if (process is { HasExited: false } running)
+        {
+            output.Enqueue($"# halted {running.Id}");
+            Assert.Equal(0, Signal(running.Id, Halt));
+        }
+    }
+
+    /// <summary>Lets a halted program go on.</summary>
+    public void Thaw()
+    {
+        if (process is { HasExited: false } running)
+            _ = Signal(running.Id, Resume);
     }
 
     /// <summary>Starts the program again, on the same port and data folder, as an operator would after a stop.</summary>

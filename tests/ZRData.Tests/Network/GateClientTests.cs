@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading;
 using ZRData.Network;
 using ZRData.Protocol;
 using ZRData.Save;
@@ -32,6 +33,7 @@ public sealed class GateClientTests : IDisposable
     public void Dispose()
     {
         Timestamp.Clock = TimeProvider.System;
+        Connection.QuietClock = TimeProvider.System;
         gate.Disconnect();
         server.Dispose();
     }
@@ -139,6 +141,45 @@ public sealed class GateClientTests : IDisposable
         Assert.Equal(Route.KeepAlive, server.Receive().Route);
     }
 
+    /// <summary>
+    /// A server that stops answering, as a hung one does or one behind a line that broke without a word, is lost once
+    /// it has said nothing for the limit, and the owner hears of it as of any lost connection; each answer restarts the
+    /// count. The count is on a steady clock of its own, so the wall clock moved by hours changes nothing.
+    /// </summary>
+    [Fact]
+    public void AServerThatFallsSilentIsLostAtTheLimit()
+    {
+        var steady = new SteppedClock();
+        Connection.QuietClock = steady;
+        GetReady();
+        Timestamp.Clock = new LateClock(TimeSpan.FromHours(5));
+
+        steady.Move(Connection.QuietLimit - TimeSpan.FromSeconds(1));
+        gate.GateSyncTime(Hear("answered"));
+        Assert.Equal(1, server.Receive().GetReferenceId());
+        server.Write(server.Seal(Route.Time, new TimeResponse(), 1));
+        server.PumpUntil(() => heard.Count == 1);
+
+        steady.Move(Connection.QuietLimit - TimeSpan.FromSeconds(1));
+        gate.Update();
+        Assert.True(gate.IsConnect());
+        steady.Move(TimeSpan.FromSeconds(2));
+        gate.Update();
+
+        Assert.Equal(["answered 0", "closed"], heard);
+        Assert.False(gate.IsConnect());
+        Assert.Matches(@"^127\.0\.0\.1:\d+: nothing came for 4\d s$", gate.GetLostCause());
+    }
+
+    [Fact]
+    public void AServerThatClosesTheLineIsToldApartFromOneThatFallsSilent()
+    {
+        GetReady();
+        server.Dispose();
+        server.PumpUntil(() => heard.Contains("closed"));
+        Assert.EndsWith(": the server closed the connection", gate.GetLostCause());
+    }
+
     [Fact]
     public void ShelterMoneyFromOneAnswerEndsTheFightReport()
     {
@@ -234,5 +275,17 @@ public sealed class GateClientTests : IDisposable
     sealed class LateClock(TimeSpan lead) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + lead;
+    }
+
+    /// <summary>A steady clock that moves only when told; read from the socket's threads too.</summary>
+    sealed class SteppedClock : TimeProvider
+    {
+        long ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Interlocked.Read(ref ticks);
+
+        public void Move(TimeSpan by) => Interlocked.Add(ref ticks, by.Ticks);
     }
 }

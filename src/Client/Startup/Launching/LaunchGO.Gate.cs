@@ -66,15 +66,22 @@ public sealed partial class LaunchGO
             state.Switch(current, SceneKeys.Disconnect);
     }
 
-    void OnGateDisconnect() => EndSession(DisconnectReason.ConnectionLost);
+    void OnGateDisconnect()
+    {
+        // What the connection saw goes first, so that a player's log says more than that the game noticed.
+        if (gateRun)
+            AppLog.Warning($"The line to the game server is down: {DataCenter.GetInstance().GetLostCause()}");
+        EndSession(DisconnectReason.ConnectionLost);
+    }
 
     void OnGateLogout() => EndSession(DisconnectReason.LoggedOut);
 
     void OnGateReopenApp() => EndSession(DisconnectReason.LongPause);
 
+    /// <summary>A warning, so that the log that a player's game keeps tells why the session ended.</summary>
     void EndSession(DisconnectReason reason, [CallerMemberName] string cause = "")
     {
-        AppLog.Info($"LaunchGO.{cause}");
+        AppLog.Warning($"LaunchGO.{cause}");
         if (!gateRun)
             return;
         GateClear();

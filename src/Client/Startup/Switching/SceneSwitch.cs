@@ -69,6 +69,8 @@ public sealed partial class SceneSwitch : SceneComponent
             .GetComponentInChildren<ZRBGAdaptScreen>()
             ?.Match("Texture/fengmian2732_2048", "Texture/fengmian1922_1080");
 
+        if (from is SceneKeys.GameAttack or SceneKeys.GameDefence)
+            BrokenOffBattle.End();
         ExitStep(from)?.Invoke();
         // Behind the cover: the scene that was left gives its memory back before the next one loads.
         GC.Collect();
@@ -84,6 +86,8 @@ public sealed partial class SceneSwitch : SceneComponent
         }
         if (to is SceneKeys.GameAttack or SceneKeys.GameDefence or SceneKeys.GameReplay)
             CameraController3.Instance?.MainCamera.Enabled = true;
+        if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
+            BrokenOffBattle.Begin(to);
 
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
