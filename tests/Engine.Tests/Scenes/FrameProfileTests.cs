@@ -7,10 +7,13 @@ public class FrameProfileTests : HeadlessTest
 {
     sealed class Opener : SceneComponent
     {
+        public bool Opens;
+
         protected override void OnUpdate()
         {
-            if (Clock.FrameCount == 3)
+            if (Opens)
                 new SceneObject("Opened").AddComponent<Opened>();
+            Opens = false;
         }
     }
 
@@ -30,12 +33,13 @@ public class FrameProfileTests : HeadlessTest
     [Fact]
     public void AFrameNamesItsWorkApartFromWhatEnclosedIt()
     {
-        new SceneObject("Menu").AddComponent<Opener>();
+        var menu = new SceneObject("Menu").AddComponent<Opener>();
         FrameProfile.Enabled = true;
         try
         {
-            while (Clock.FrameCount < 3)
-                Host.Step();
+            Host.Step(2);
+            menu.Opens = true;
+            Host.Step();
             var names = FrameProfile.Costliest(20).Select(work => work.What).ToList();
             Assert.Contains("Opener.OnUpdate", names);
             Assert.Contains("Opened.OnCreate", names);
