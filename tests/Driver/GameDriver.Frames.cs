@@ -6,7 +6,7 @@ namespace Driver;
 
 /// <summary>
 /// A frame that the clock found slow, or that waited for a full collection: how long it took, the collections in it,
-/// what drawing it took, and what the driver reached for just before.
+/// what drawing it took, what the driver reached for just before, and the costliest work in it.
 /// </summary>
 public readonly record struct SlowFrame(
     int Frame,
@@ -16,7 +16,8 @@ public readonly record struct SlowFrame(
     int Gen2,
     double DrawMilliseconds,
     string Scene,
-    string After
+    string After,
+    string Costliest
 );
 
 public sealed partial class GameDriver
@@ -47,6 +48,7 @@ public sealed partial class GameDriver
             host.Step(frameTime: frameTime);
             return;
         }
+        FrameProfile.Enabled = true;
         var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var drawnBefore = (host as DesktopHost)?.DrawTime;
         long start = Stopwatch.GetTimestamp();
@@ -66,7 +68,8 @@ public sealed partial class GameDriver
                         ? desktop.DrawTime.TotalMilliseconds
                         : 0,
                     SceneLoader.ActiveName ?? "",
-                    lastReached
+                    lastReached,
+                    string.Join(", ", FrameProfile.Costliest(4).Select(work => $"{work.What} {work.Milliseconds:0}"))
                 )
             );
     }

@@ -58,6 +58,41 @@ public class WindowTests
         Assert.Empty(host.Errors);
     }
 
+    /// <summary>A snapshot keeps what its camera drew, however the camera draws on, and shows as what was drawn.</summary>
+    [WindowFact]
+    public void ASnapshotOfARenderTextureKeepsWhatWasDrawn()
+    {
+        using var host = Open();
+        var plane = new SceneObject("Plane") { LocalScale = new(40) }.AddMesh(Shapes.Plane(), new(Shader.Unlit));
+        var eye = CameraAt(new(0, 20, 0), pitch: 90, mask: 1);
+        eye.TargetTexture = new RenderTexture(64, 64);
+        var shown = CameraAt(new(0, 0, -1), pitch: 0, mask: 2);
+        shown.Depth = 1;
+        var monitor = new SceneObject("Monitor") { Layer = 1, LocalScale = new(3) };
+        var onMonitor = new Material(Shader.Unlit);
+        monitor.AddMesh(Shapes.Quad(), onMonitor);
+
+        foreach (
+            var (quality, color) in new[] { (GraphicsQuality.Fast, Color.Green), (GraphicsQuality.Fine, Color.Blue) }
+        )
+        {
+            host.Quality = quality;
+            plane.Tint = color;
+            host.Step();
+            var kept = eye.TargetTexture.Snapshot();
+            Assert.Equal(eye.TargetTexture.ReadBack().Pixels.ToArray(), kept.ReadBack().Pixels.ToArray());
+
+            plane.Tint = Color.Red;
+            onMonitor.MainTexture = kept;
+            host.Quality = quality == GraphicsQuality.Fast ? GraphicsQuality.Fine : GraphicsQuality.Fast;
+            host.Step();
+            AssertColor(Color.Red, eye.TargetTexture.ReadBack().GetPixel(32, 32));
+            AssertColor(color, kept.ReadBack().GetPixel(32, 32));
+            AssertColor(color, Graphics.CaptureScreen().GetPixel(Width / 2, Height / 2));
+        }
+        Assert.Empty(host.Errors);
+    }
+
     [WindowFact]
     public void AShadowFollowsItsCasterWithinTheFramesThatMayShowOneMap()
     {

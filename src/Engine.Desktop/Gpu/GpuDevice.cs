@@ -109,7 +109,8 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void ReadPixels(RenderTexture? source, int x, int y, Texture picture)
     {
-        TargetOf(source).Read(x, y, picture);
+        // A copy already on the device is read as it stands: sized again for the smoothing, it would be wiped.
+        (source?.DeviceCopy as GpuTarget ?? TargetOf(source)).Read(x, y, picture);
         foreach (ref var pixel in picture.Pixels)
         {
             var p = pixel;
@@ -121,6 +122,14 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         picture.Apply();
 
         static byte Straight(byte channel, byte alpha) => (byte)Math.Min(channel * 255 / alpha, 255);
+    }
+
+    public void CopyPixels(RenderTexture source, RenderTexture copy)
+    {
+        var target = resources.TargetOf(copy);
+        // Only read from, never drawn into: one sample a pixel is all it needs.
+        target.Resize(copy.Width, copy.Height);
+        TargetOf(source).CopyTo(target);
     }
 
     public void Present(int bottom) => TargetOf(null).CopyToWindow(bottom);

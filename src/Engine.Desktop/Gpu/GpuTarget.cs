@@ -71,6 +71,13 @@ sealed unsafe class GpuTarget : GpuResource
         Blit(resolved, 0, bottom);
     }
 
+    /// <summary>Copies the picture into another target of the same size, on the device.</summary>
+    public void CopyTo(GpuTarget copy)
+    {
+        Resolve();
+        Blit(resolved, copy.resolved, bottom: 0);
+    }
+
     public void Read(int x, int y, Texture picture)
     {
         Resolve();

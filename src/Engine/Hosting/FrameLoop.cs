@@ -17,10 +17,13 @@ public static class FrameLoop
 
     public static void Run(float seconds, Action? draw = null)
     {
+        FrameProfile.BeginFrame();
         Clock.Advance(seconds);
         Lifecycle.RunStarts();
         Lifecycle.ListStarted();
+        long loading = FrameProfile.Enter();
         SceneLoader.RunPending();
+        FrameProfile.Leave(loading, "loading scenes");
         Phase(Input.BeginFrame);
         Phase(InputRead);
         Lifecycle.Updates.Run();
@@ -33,10 +36,12 @@ public static class FrameLoop
         Phase(Lifecycle.RunDestroys);
         Phase(PreparingDraw);
         Audio.AudioSource.AdvanceAll();
+        long drawing = FrameProfile.Enter();
         if (draw is null)
             Graphics.DrawFrame();
         else
             draw();
+        FrameProfile.Leave(drawing, "drawing");
         Lifecycle.FrameEnds.Run();
         Phase(RoutineRunner.RunEndOfFrame);
         Lifecycle.RunDestroys();
@@ -59,7 +64,7 @@ public static class FrameLoop
 
     static void Phase(Action? work)
     {
-        EngineLog.Guard(work);
+        FrameProfile.Guard(work);
         Lifecycle.RunStarts();
     }
 }

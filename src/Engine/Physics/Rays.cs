@@ -54,6 +54,9 @@ public static class Rays
 
     internal static void Invalidate() => changes++;
 
+    /// <summary>Differs from its last reading when a collider has come or gone since.</summary>
+    public static int Version => changes;
+
     static List<Collider> On(int layerMask)
     {
         if (!selections.TryGetValue(layerMask, out var selection))

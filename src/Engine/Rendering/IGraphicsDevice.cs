@@ -16,4 +16,10 @@ interface IGraphicsDevice
 
     /// <summary>Fills a picture from the pixels at and above x, y of a render texture, or of the screen.</summary>
     void ReadPixels(RenderTexture? source, int x, int y, Texture picture);
+
+    /// <summary>
+    /// Copies what was drawn into one render texture into another of the same size, on the device, without waiting for
+    /// the drawing to finish.
+    /// </summary>
+    void CopyPixels(RenderTexture source, RenderTexture copy);
 }

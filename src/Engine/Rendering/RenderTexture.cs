@@ -15,4 +15,16 @@ public sealed class RenderTexture : Texture
         Graphics.Device?.ReadPixels(this, 0, 0, picture);
         return picture;
     }
+
+    /// <summary>
+    /// A copy of what was last drawn that stays on the device, for a picture that is only shown: unlike
+    /// <see cref="ReadBack"/> it does not wait for the drawing, so the frame that makes it does not stall. No camera
+    /// draws into it. Transparent on the headless host.
+    /// </summary>
+    public RenderTexture Snapshot()
+    {
+        var copy = new RenderTexture(Width, Height) { Name = Name + " (copy)" };
+        Graphics.Device?.CopyPixels(this, copy);
+        return copy;
+    }
 }

@@ -44,6 +44,7 @@ public abstract partial class SceneComponent
 
     internal void Run(LifeStep step)
     {
+        long began = FrameProfile.Enter();
         try
         {
             Dispatch(step);
@@ -51,6 +52,10 @@ public abstract partial class SceneComponent
         catch (Exception error)
         {
             EngineLog.Error($"{step} of {this}: {error}");
+        }
+        finally
+        {
+            FrameProfile.Leave(began, GetType(), step);
         }
     }
 

@@ -71,7 +71,7 @@ static class JourneyProgram
             Console.WriteLine(
                 $"slow frame {slow.Frame}: {slow.Milliseconds:0} ms, collections {slow.Gen0}/{slow.Gen1}/{slow.Gen2}"
                     + $"{(slow.DrawMilliseconds > 0 ? $", {slow.DrawMilliseconds:0} ms of it drawing" : "")}"
-                    + $", in {slow.Scene}, after {slow.After}"
+                    + $", in {slow.Scene}, after {slow.After}; costliest: {slow.Costliest}"
             );
     }
 }

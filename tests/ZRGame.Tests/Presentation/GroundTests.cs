@@ -2,8 +2,10 @@ using Engine.Animation;
 using Engine.Assets;
 using Engine.Hosting;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using ZRCommon;
 using ZRGame.Presentation;
 using ZRGame.Presentation.Deaths;
 using ZRGame.Presentation.Hints;
@@ -84,5 +86,63 @@ public sealed class GroundTests : IDisposable
         Assert.All(shown, mesh => Assert.Equal(Field.Height + 0.1f, mesh.Bounds.Center.Y, 2));
         host.Advance(1);
         Assert.Equal([true, true], SceneObject.FindComponents<Animator>().Select(circle => circle.GetBool("FadeOut")));
+    }
+
+    /// <summary>
+    /// A draped mark that creeps keeps the ground it found until a vertex has gone further across it than the
+    /// tolerance, or other ground has come; a rise alone keeps it on the ground it found.
+    /// </summary>
+    [Fact]
+    public void ADrapedMarkFindsTheGroundAgainOnlyOnceItHasMovedFarEnough()
+    {
+        var slope = new SceneObject("Slope") { Layer = ZRGameLayer.MapGround, EulerAngles = new(0, 0, 20) };
+        slope.AddComponent<BoxCollider>(box => box.Size = new Vector3(400, 2, 400));
+        slope.Position = new Vector3(0, 300, 0);
+        var mark = new SceneObject("Mark") { Position = new(0, 320, 0), LocalScale = new(10) };
+        mark.AddMesh(Shapes.Plane(), new Material(Shader.Alpha));
+        mark.AddComponent<UIBattleMeshFitGround>(fit => (fit.XY, fit.UpdateFit) = (false, true));
+        host.Step();
+        Near(Fresh(mark), Heights(mark));
+
+        var found = Heights(mark);
+        mark.Position += new Vector3(0.1f, 0, 0.1f);
+        host.Step();
+        Near(found, Heights(mark));
+        Assert.Contains(Fresh(mark).Zip(Heights(mark)), pair => MathF.Abs(pair.First - pair.Second) > 0.02f);
+
+        mark.Position += new Vector3(0, 5, 0);
+        host.Step();
+        Near(found, Heights(mark));
+
+        mark.Position += new Vector3(GroundFit.MoveTolerance, 0, 0);
+        host.Step();
+        Near(Fresh(mark), Heights(mark));
+
+        // Other ground, over the slope where the mark lies.
+        new SceneObject("Plateau")
+        {
+            Layer = ZRGameLayer.MapGround,
+            Position = new(0, 400, 0),
+        }.AddComponent<BoxCollider>(box => box.Size = new Vector3(100, 2, 100));
+        mark.Position += new Vector3(0.1f, 0, 0);
+        host.Step();
+        Assert.All(Heights(mark), height => Assert.Equal(401 + 0.1f, height, 3));
+
+        static void Near(float[] expected, float[] actual) =>
+            Assert.All(expected.Zip(actual), pair => Assert.Equal(pair.First, pair.Second, 3));
+
+        static float[] Heights(SceneObject mark) =>
+            [
+                .. mark.GetComponent<MeshRenderer>()!
+                    .Mesh!.Vertices.ToArray()
+                    .Select(vertex => Vector3.Transform(vertex, mark.LocalToWorld).Y),
+            ];
+
+        static float[] Fresh(SceneObject mark) =>
+            [
+                .. mark.GetComponent<MeshRenderer>()!
+                    .Mesh!.Vertices.ToArray()
+                    .Select(vertex => GameTool.GetGroundHeight(Vector3.Transform(vertex, mark.LocalToWorld)) + 0.1f),
+            ];
     }
 }

@@ -40,8 +40,8 @@ public static class MapPreviewTexCreator
         }
 
         cam.Render();
-        var picture = target.ReadBack();
-        picture.Apply();
+        // Kept on the device: reading the picture back would wait for the whole frame's drawing.
+        var picture = target.Snapshot();
 
         template.Destroy();
         foreach (var mark in marks)

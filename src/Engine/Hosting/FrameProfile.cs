@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// For a developer looking for what makes a frame slow: while <see cref="Enabled"/>, each frame keeps the time of every
+/// piece of work that the frame loop and the components' steps do, by what did it, until the next frame begins. Work
+/// done inside other work counts only for itself, so that a tap that makes a screen shows the steps of the screen's
+/// components apart from the tap's own handler.
+/// </summary>
+public static class FrameProfile
+{
+    static readonly Dictionary<(object Who, LifeStep Step), double> spent = [];
+
+    /// <summary>What encloses the work under way, with the time that the work inside it has taken.</summary>
+    static readonly Stack<(long Began, long Inside)> open = [];
+
+    public static bool Enabled { get; set; }
+
+    /// <summary>The costliest work of the last frame, at most as many as asked for, costliest first.</summary>
+    public static IEnumerable<(string What, double Milliseconds)> Costliest(int count) =>
+        spent
+            .OrderByDescending(static entry => entry.Value)
+            .Take(count)
+            .Select(static entry => (Name(entry.Key.Who, entry.Key.Step), entry.Value));
+
+    internal static void BeginFrame()
+    {
+        spent.Clear();
+        open.Clear();
+    }
+
+    /// <summary>Nonzero while profiling: hand it back to <see cref="Leave"/>.</summary>
+    internal static long Enter()
+    {
+        if (!Enabled)
+            return 0;
+        long now = Stopwatch.GetTimestamp();
+        open.Push((now, 0));
+        return now;
+    }
+
+    internal static void Leave(long began, object who, LifeStep step = LifeStep.Update)
+    {
+        if (began == 0 || !open.TryPop(out var work) || work.Began != began)
+            return;
+        long took = Stopwatch.GetTimestamp() - began;
+        var key = (who, step);
+        spent[key] = spent.GetValueOrDefault(key) + (took - work.Inside) * 1000.0 / Stopwatch.Frequency;
+        if (open.TryPop(out var outer))
+            open.Push((outer.Began, outer.Inside + took));
+    }
+
+    /// <summary>Runs each of the handlers in turn, guarded, and keeps the time of each.</summary>
+    internal static void Guard(Action? work)
+    {
+        if (!Enabled)
+        {
+            EngineLog.Guard(work);
+            return;
+        }
+        foreach (var handler in Delegate.EnumerateInvocationList(work))
+        {
+            long began = Enter();
+            EngineLog.Guard(handler);
+            Leave(began, handler.Method);
+        }
+    }
+
+    static string Name(object who, LifeStep step) =>
+        who switch
+        {
+            Type type => $"{type.Name}.On{step}",
+            System.Reflection.MethodInfo method => $"{method.DeclaringType?.Name}.{method.Name}",
+            _ => who.ToString() ?? "",
+        };
+}
