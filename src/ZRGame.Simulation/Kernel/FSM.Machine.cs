@@ -10,8 +10,10 @@ public static partial class FSM
         /// <summary>Idle, move, attack and die.</summary>
         const int UnitStates = 4;
 
-        // A handful of states each, in a list: a dictionary for every unit that a battle makes costs more than it saves.
-        readonly List<(string Name, State State)> m_states = new(capacity);
+        // A handful of states each, in an array held here: a dictionary, or a list, for every unit that a battle makes
+        // costs more than it saves.
+        (string Name, State State)[] m_states = new (string, State)[capacity];
+        int m_stateCount;
 
         // Until the first state is added; it does nothing, so every machine can share it.
         static readonly State None = new();
@@ -23,13 +25,15 @@ public static partial class FSM
         {
             if (Find(name) != null)
                 throw new ArgumentException($"The machine already has a state {name}", nameof(name));
-            m_states.Add((name, state));
+            if (m_stateCount == m_states.Length)
+                Array.Resize(ref m_states, m_states.Length * 2 + 1);
+            m_states[m_stateCount++] = (name, state);
             if (current)
                 (m_name, m_state) = (name, state);
         }
 
         /// <summary>Whether the machine holds states, which a new one does not.</summary>
-        internal bool HasStates => m_states.Count > 0;
+        internal bool HasStates => m_stateCount > 0;
 
         /// <summary>
         /// Leaves the machine with no current state, as a new one stands, but keeps its states, each reset as its
@@ -37,7 +41,7 @@ public static partial class FSM
         /// </summary>
         internal void Park()
         {
-            foreach (var (_, state) in m_states)
+            foreach (var (_, state) in m_states.AsSpan(0, m_stateCount))
                 state.Reset();
             (m_name, m_state) = ("", None);
         }
@@ -49,7 +53,8 @@ public static partial class FSM
         /// <summary>Drops every state, as a new machine has none, keeping the list for the next ones.</summary>
         internal void Clear()
         {
-            m_states.Clear();
+            Array.Clear(m_states, 0, m_stateCount);
+            m_stateCount = 0;
             (m_name, m_state) = ("", None);
         }
 
@@ -86,7 +91,7 @@ public static partial class FSM
 
         State? Find(string name)
         {
-            foreach (var (held, state) in m_states)
+            foreach (var (held, state) in m_states.AsSpan(0, m_stateCount))
                 if (held == name)
                     return state;
             return null;
