@@ -44,10 +44,7 @@ sealed class UnitFootprintBenchmark : Benchmark
         var teamShare = shared.Where(entry => entry.Value.Teams == 1).ToList();
         Report("footprint_team_objects_per_unit", (double)teamShare.Count / units);
         Report("footprint_team_bytes_per_unit", (double)teamShare.Sum(entry => Size(entry.Key)) / units);
-        Report(
-            "footprint_shared_objects",
-            shared.Count(entry => entry.Value.Teams > 1)
-        );
+        Report("footprint_shared_objects", shared.Count(entry => entry.Value.Teams > 1));
         Console.WriteLine("  objects/unit  bytes/unit  type (own to one unit)");
         Print(own, units);
         Console.WriteLine("  objects/unit  bytes/unit  type (shared by the units of one team)");
@@ -194,7 +191,9 @@ sealed class UnitFootprintBenchmark : Benchmark
         var all = new List<FieldInfo>();
         for (var at = type; at is not null; at = at.BaseType)
             all.AddRange(
-                at.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                at.GetFields(
+                        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                    )
                     .Where(field => !field.FieldType.IsPointer && !field.FieldType.IsByRefLike)
             );
         return Fields[type] = [.. all];
@@ -215,7 +214,7 @@ sealed class UnitFootprintBenchmark : Benchmark
     static string TypeName(Type type) =>
         type.IsGenericType
             ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GetGenericArguments().Select(TypeName))}>"
-            : type.IsArray ? TypeName(type.GetElementType()!) + "[]"
-            : type.DeclaringType is { } outer ? $"{TypeName(outer)}.{type.Name}"
-            : type.Name;
+        : type.IsArray ? TypeName(type.GetElementType()!) + "[]"
+        : type.DeclaringType is { } outer ? $"{TypeName(outer)}.{type.Name}"
+        : type.Name;
 }

@@ -3,15 +3,18 @@ namespace ZRGame.Simulation.Kernel;
 /// <summary>The named-state machine behind unit states and team AIs.</summary>
 public static partial class FSM
 {
-    /// <summary>Holds states by name and makes at most one switch per update or command.</summary>
-    /// <param name="capacity">How many states the machine will hold, so that its list is made once.</param>
-    public sealed class Machine(int capacity = Machine.UnitStates)
+    /// <summary>
+    /// Holds states by name and makes at most one switch per update or command. Held in a field of its owner, which the
+    /// update reads anyway, and never copied: every call goes to that field.
+    /// </summary>
+    /// <param name="capacity">How many states the machine will hold, so that its array is made once.</param>
+    public struct Machine(int capacity)
     {
         /// <summary>Idle, move, attack and die.</summary>
-        const int UnitStates = 4;
+        public const int UnitStates = 4;
 
-        // A handful of states each, in an array held here: a dictionary, or a list, for every unit that a battle makes
-        // costs more than it saves.
+        // A handful of states each, in an array: a dictionary, or a list, for every unit that a battle makes costs
+        // more than it saves.
         (string Name, State State)[] m_states = new (string, State)[capacity];
         int m_stateCount;
 
@@ -33,7 +36,7 @@ public static partial class FSM
         }
 
         /// <summary>Whether the machine holds states, which a new one does not.</summary>
-        internal bool HasStates => m_stateCount > 0;
+        internal readonly bool HasStates => m_stateCount > 0;
 
         /// <summary>
         /// Leaves the machine with no current state, as a new one stands, but keeps its states, each reset as its
@@ -58,9 +61,9 @@ public static partial class FSM
             (m_name, m_state) = ("", None);
         }
 
-        public string GetName() => m_name;
+        public readonly string GetName() => m_name;
 
-        public State GetState() => m_state;
+        public readonly State GetState() => m_state;
 
         public void Start() => m_state.Enter();
 
@@ -89,7 +92,7 @@ public static partial class FSM
             m_state.Enter();
         }
 
-        State? Find(string name)
+        readonly State? Find(string name)
         {
             foreach (var (held, state) in m_states.AsSpan(0, m_stateCount))
                 if (held == name)

@@ -53,7 +53,11 @@ public abstract partial class SkillBuffOwner
     public void RemoveBuffRemoteOne(string removeTrigger)
     {
         LogicGuard.Changing();
-        if (rare?.BuffsForRemove is { } remote && remote.TryGetValue(removeTrigger, out BuffList? buffs) && !buffs.RemoveOldest())
+        if (
+            rare?.BuffsForRemove is { } remote
+            && remote.TryGetValue(removeTrigger, out BuffList? buffs)
+            && !buffs.RemoveOldest()
+        )
             remote.Remove(removeTrigger);
     }
 
