@@ -318,7 +318,10 @@ public sealed class SpareUnitTests
                 continue;
             // The states kept for the next life are compared one by one; the weapons kept are taken up only as
             // a new unit would make them, which the fight below shows.
-            if (field.Name is "m_states" or "m_stateCount" && field.DeclaringType == typeof(FSM.Machine) || IsKept(field))
+            if (
+                field.Name is "m_states" or "m_stateCount" && field.DeclaringType == typeof(FSM.Machine)
+                || IsKept(field)
+            )
                 continue;
             var (want, got) = (field.GetValue(expected), field.GetValue(actual));
             var where = $"{path}.{field.Name}";
