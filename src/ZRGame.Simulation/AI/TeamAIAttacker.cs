@@ -77,7 +77,7 @@ public partial class TeamAIAttacker : TeamAIImpl
         }
     }
 
-    protected override void InitializeState(FSM.Machine machine)
+    protected override void InitializeState(ref FSM.Machine machine)
     {
         machine.AddState(TeamStates.Idle, new Idle(this), current: true);
         machine.AddState(TeamStates.Hold, new Hold(this));

@@ -6,7 +6,7 @@ public abstract class TeamAIImpl : Team.AI
     /// <summary>Stops the states' updates; commands are still obeyed.</summary>
     protected bool m_aiBlock;
     protected Team m_team = null!;
-    readonly FSM.Machine m_machine = new(capacity: MostStates);
+    FSM.Machine m_machine = new(capacity: MostStates);
 
     // The state that the machine starts in, noted when its states are first made, for a mind kept for another team.
     string? keptFirstState;
@@ -24,7 +24,7 @@ public abstract class TeamAIImpl : Team.AI
             m_machine.Resume(first);
         else
         {
-            InitializeState(m_machine);
+            InitializeState(ref m_machine);
             keptFirstState = m_machine.GetName();
         }
         m_machine.Start();
@@ -51,7 +51,7 @@ public abstract class TeamAIImpl : Team.AI
 
     public abstract void Command(string command, object? param);
 
-    protected abstract void InitializeState(FSM.Machine machine);
+    protected abstract void InitializeState(ref FSM.Machine machine);
 
     /// <summary>Asks the current state to give way to another; it may refuse.</summary>
     protected void RequestState(string state) => m_machine.Command(state, null);

@@ -3,15 +3,20 @@ namespace ZRGame.Simulation.Kernel;
 /// <summary>The named-state machine behind unit states and team AIs.</summary>
 public static partial class FSM
 {
-    /// <summary>Holds states by name and makes at most one switch per update or command.</summary>
-    /// <param name="capacity">How many states the machine will hold, so that its list is made once.</param>
-    public sealed class Machine(int capacity = Machine.UnitStates)
+    /// <summary>
+    /// Holds states by name and makes at most one switch per update or command. Held in a field of its owner, which the
+    /// update reads anyway, and never copied: every call goes to that field.
+    /// </summary>
+    /// <param name="capacity">How many states the machine will hold, so that its array is made once.</param>
+    public struct Machine(int capacity)
     {
         /// <summary>Idle, move, attack and die.</summary>
-        const int UnitStates = 4;
+        public const int UnitStates = 4;
 
-        // A handful of states each, in a list: a dictionary for every unit that a battle makes costs more than it saves.
-        readonly List<(string Name, State State)> m_states = new(capacity);
+        // A handful of states each, in an array: a dictionary, or a list, for every unit that a battle makes costs
+        // more than it saves.
+        (string Name, State State)[] m_states = new (string, State)[capacity];
+        int m_stateCount;
 
         // Until the first state is added; it does nothing, so every machine can share it.
         static readonly State None = new();
@@ -23,13 +28,15 @@ public static partial class FSM
         {
             if (Find(name) != null)
                 throw new ArgumentException($"The machine already has a state {name}", nameof(name));
-            m_states.Add((name, state));
+            if (m_stateCount == m_states.Length)
+                Array.Resize(ref m_states, m_states.Length * 2 + 1);
+            m_states[m_stateCount++] = (name, state);
             if (current)
                 (m_name, m_state) = (name, state);
         }
 
         /// <summary>Whether the machine holds states, which a new one does not.</summary>
-        internal bool HasStates => m_states.Count > 0;
+        internal readonly bool HasStates => m_stateCount > 0;
 
         /// <summary>
         /// Leaves the machine with no current state, as a new one stands, but keeps its states, each reset as its
@@ -37,7 +44,7 @@ public static partial class FSM
         /// </summary>
         internal void Park()
         {
-            foreach (var (_, state) in m_states)
+            foreach (var (_, state) in m_states.AsSpan(0, m_stateCount))
                 state.Reset();
             (m_name, m_state) = ("", None);
         }
@@ -49,13 +56,14 @@ public static partial class FSM
         /// <summary>Drops every state, as a new machine has none, keeping the list for the next ones.</summary>
         internal void Clear()
         {
-            m_states.Clear();
+            Array.Clear(m_states, 0, m_stateCount);
+            m_stateCount = 0;
             (m_name, m_state) = ("", None);
         }
 
-        public string GetName() => m_name;
+        public readonly string GetName() => m_name;
 
-        public State GetState() => m_state;
+        public readonly State GetState() => m_state;
 
         public void Start() => m_state.Enter();
 
@@ -84,9 +92,9 @@ public static partial class FSM
             m_state.Enter();
         }
 
-        State? Find(string name)
+        readonly State? Find(string name)
         {
-            foreach (var (held, state) in m_states)
+            foreach (var (held, state) in m_states.AsSpan(0, m_stateCount))
                 if (held == name)
                     return state;
             return null;

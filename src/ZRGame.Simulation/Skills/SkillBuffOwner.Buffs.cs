@@ -37,7 +37,7 @@ public abstract partial class SkillBuffOwner
     public void AddBuffRemote(Buff buff, string removeTrigger)
     {
         LogicGuard.Changing();
-        var remote = m_buffsForRemove ??= [];
+        var remote = Rare.BuffsForRemove ??= [];
         if (!remote.TryGetValue(removeTrigger, out BuffList? buffs))
             remote.Add(removeTrigger, buffs = new BuffList());
         buffs.Add(buff);
@@ -53,21 +53,25 @@ public abstract partial class SkillBuffOwner
     public void RemoveBuffRemoteOne(string removeTrigger)
     {
         LogicGuard.Changing();
-        if (m_buffsForRemove?.TryGetValue(removeTrigger, out BuffList? buffs) == true && !buffs.RemoveOldest())
-            m_buffsForRemove.Remove(removeTrigger);
+        if (
+            rare?.BuffsForRemove is { } remote
+            && remote.TryGetValue(removeTrigger, out BuffList? buffs)
+            && !buffs.RemoveOldest()
+        )
+            remote.Remove(removeTrigger);
     }
 
     public void RemoveBuffRemoteAll(string removeTrigger)
     {
         LogicGuard.Changing();
-        if (m_buffsForRemove?.Remove(removeTrigger, out BuffList? buffs) == true)
+        if (rare?.BuffsForRemove?.Remove(removeTrigger, out BuffList? buffs) == true)
             buffs.Clear();
     }
 
     public void ExcuteBuffOnBuffUpdate()
     {
         m_buffs.Update();
-        if (m_buffsForRemove is { } remote)
+        if (rare?.BuffsForRemove is { } remote)
             for (int i = 0; i < remote.Count; i++)
                 remote.GetAt(i).Value.Update();
     }
@@ -78,7 +82,7 @@ public abstract partial class SkillBuffOwner
         LogicGuard.Changing();
         if (this is not Team team)
             return;
-        (lstBuffDuel ??= []).Add(target);
+        (Rare.Provokers ??= []).Add(target);
         if (TeamManager.GetInstance().GetTeam(GetForceAttackTarget()) is { } provoker)
             Relaunch([team.GetPosition(), provoker.GetPosition()], provoker.GetId());
     }
@@ -86,7 +90,7 @@ public abstract partial class SkillBuffOwner
     /// <summary>The id of the team that this one has been provoked into attacking, or -1.</summary>
     public int GetForceAttackTarget()
     {
-        if (lstBuffDuel is not { } provokers)
+        if (rare?.Provokers is not { } provokers)
             return -1;
         while (provokers.Count > 0 && TeamManager.GetInstance().GetTeam(provokers[0]) == null)
             provokers.RemoveAt(0);
@@ -99,12 +103,12 @@ public abstract partial class SkillBuffOwner
         LogicGuard.Changing();
         if (!IsTeam())
             return;
-        bGrounded = ground;
+        Rare.Grounded = ground;
         if (ground)
             Relaunch([], -1);
     }
 
-    public bool GetBuffGrounded() => bGrounded;
+    public bool GetBuffGrounded() => rare?.Grounded ?? false;
 
     void Relaunch(List<Vector2> path, int targetTeamId) =>
         OnCommand(GameCommand.SetTeamDefaultState, new LaunchOrder(path, targetTeamId));

@@ -5,11 +5,11 @@ public abstract partial class SkillBuffOwner
     /// <summary>The buff entered last holds an effect, and any buff of that effect ends it by leaving.</summary>
     public void ChangeEffect(BuffEffect effect, BuffItem? row)
     {
-        if (effects != null || row != null)
-            (effects ??= new BuffItem?[EffectCount])[(int)effect] = row;
+        if (rare?.Effects != null || row != null)
+            (Rare.Effects ??= new BuffItem?[EffectCount])[(int)effect] = row;
     }
 
-    public BuffItem? GetBuffedEffect(BuffEffect effect) => effects?[(int)effect];
+    public BuffItem? GetBuffedEffect(BuffEffect effect) => rare?.Effects?[(int)effect];
 
     public BuffItem? GetBuffedArmorType() => GetBuffedEffect(BuffEffect.ArmorType);
 

@@ -4,64 +4,64 @@ namespace ZRGame.Simulation.Skills;
 
 public abstract partial class SkillBuffOwner
 {
-    public void ChangeAugment(int value) => augment += value;
+    public void ChangeAugment(int value) => Rare.Augment += value;
 
-    public int GetBuffedAugment() => augment;
+    public int GetBuffedAugment() => rare?.Augment ?? 0;
 
-    public void ChangeSubCost(int value) => subCost += value;
+    public void ChangeSubCost(int value) => Rare.SubCost += value;
 
-    public int GetBuffedSubCost() => subCost;
+    public int GetBuffedSubCost() => rare?.SubCost ?? 0;
 
-    public void ChangePathType(int value) => pathType = value;
+    public void ChangePathType(int value) => Rare.PathType = value;
 
-    public int GetBuffedPathType() => pathType;
+    public int GetBuffedPathType() => rare?.PathType ?? 0;
 
-    public void ChangeSpeedUpValue(float value) => speedUpValue += value;
+    public void ChangeSpeedUpValue(float value) => Rare.SpeedUpValue += value;
 
-    public float GetBuffedSpeedUpValue() => speedUpValue;
+    public float GetBuffedSpeedUpValue() => rare?.SpeedUpValue ?? 0;
 
-    public void ChangeMoraleLimit(float value) => moraleLimit += value;
+    public void ChangeMoraleLimit(float value) => Rare.MoraleLimit += value;
 
-    public float GetBuffedMoraleLimitValue() => moraleLimit;
+    public float GetBuffedMoraleLimitValue() => rare?.MoraleLimit ?? 0;
 
-    public void ChangeLightUnitMoraleBlow(bool value) => bLightUnitMoraleBlow = value;
+    public void ChangeLightUnitMoraleBlow(bool value) => Rare.LightUnitMoraleBlow = value;
 
-    public bool GetBuffedLightUnitMoraleBlow() => bLightUnitMoraleBlow;
+    public bool GetBuffedLightUnitMoraleBlow() => rare?.LightUnitMoraleBlow ?? false;
 
-    public void ChangeMediumUnitMoraleBlow(bool value) => bMediumUnitMoraleBlow = value;
+    public void ChangeMediumUnitMoraleBlow(bool value) => Rare.MediumUnitMoraleBlow = value;
 
-    public bool GetBuffedMediumUnitMoraleBlow() => bMediumUnitMoraleBlow;
+    public bool GetBuffedMediumUnitMoraleBlow() => rare?.MediumUnitMoraleBlow ?? false;
 
-    public void ChangeHeavyUnitMoraleBlow(bool value) => bHeavyUnitMoraleBlow = value;
+    public void ChangeHeavyUnitMoraleBlow(bool value) => Rare.HeavyUnitMoraleBlow = value;
 
-    public bool GetBuffedHeavyUnitMoraleBlow() => bHeavyUnitMoraleBlow;
+    public bool GetBuffedHeavyUnitMoraleBlow() => rare?.HeavyUnitMoraleBlow ?? false;
 
-    public void ChangeShowMine(int value) => showMineBuffCount += value;
+    public void ChangeShowMine(int value) => Rare.ShowMineBuffCount += value;
 
-    public bool GetBuffedShowMine() => showMineBuffCount > 0;
+    public bool GetBuffedShowMine() => rare?.ShowMineBuffCount > 0;
 
     /// <summary>A positive armour type is added, a negated one taken off once.</summary>
     public void ChangeArmorIgnore(int armorType)
     {
         if (armorType > 0)
-            (armorIgnores ??= []).Add(armorType);
+            (Rare.ArmorIgnores ??= []).Add(armorType);
         else
-            armorIgnores?.Remove(-armorType);
+            rare?.ArmorIgnores?.Remove(-armorType);
     }
 
     /// <summary>The armour types that this owner's shots go straight through.</summary>
-    public IReadOnlyList<int> GetBuffedArmorIgnore() => armorIgnores ?? (IReadOnlyList<int>)[];
+    public IReadOnlyList<int> GetBuffedArmorIgnore() => rare?.ArmorIgnores ?? (IReadOnlyList<int>)[];
 
     /// <summary>A positive armour type gets the factor, a negated one loses it.</summary>
     public void ChangeDamageFix(int armorType, float value)
     {
         if (armorType > 0)
-            (damageFixes ??= [])[armorType] = value;
+            (Rare.DamageFixes ??= [])[armorType] = value;
         else
-            damageFixes?.Remove(-armorType);
+            rare?.DamageFixes?.Remove(-armorType);
     }
 
     /// <summary>Damage factors by armour type, which replace those of the bullet.</summary>
     public IReadOnlyDictionary<int, float> GetBuffedDamageFix() =>
-        damageFixes ?? (IReadOnlyDictionary<int, float>)ReadOnlyDictionary<int, float>.Empty;
+        rare?.DamageFixes ?? (IReadOnlyDictionary<int, float>)ReadOnlyDictionary<int, float>.Empty;
 }

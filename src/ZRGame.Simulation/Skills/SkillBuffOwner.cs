@@ -24,28 +24,10 @@ public abstract partial class SkillBuffOwner : LogicObject
 
     static readonly BuffList NoBuffs = new();
 
-    // These two are made at their first buff: a battle makes an owner for every unit, and few ever hold one.
-    OrderedDictionary<string, BuffList>? m_buffsForRemove;
-    List<int>? lstBuffDuel;
-    bool bGrounded;
+    /// <summary>Made by the first buff that sets one of them: a battle makes an owner for every unit, and few ever do.</summary>
+    RareModifiers? rare;
 
     static readonly int EffectCount = Enum.GetValues<BuffEffect>().Length;
-
-    /// <summary>Made by the first effect: most units that a battle makes never have one.</summary>
-    BuffItem?[]? effects;
-
-    // Made at the first buff that sets them: a battle makes an owner for every unit, and few ever get one.
-    List<int>? armorIgnores;
-    Dictionary<int, float>? damageFixes;
-    int augment;
-    int subCost;
-    int pathType;
-    float speedUpValue;
-    float moraleLimit;
-    bool bLightUnitMoraleBlow;
-    bool bMediumUnitMoraleBlow;
-    bool bHeavyUnitMoraleBlow;
-    int showMineBuffCount;
 
     /// <summary>One table for each quantity that a buff has changed, in the order they came: an owner has few.</summary>
     CategoryTable[] quantities = [];
@@ -68,12 +50,11 @@ public abstract partial class SkillBuffOwner : LogicObject
         // Its skills and buffs were handed on as it settled among the spares.
         (m_skillList, m_buffs) = (NoSkills, NoBuffs);
         actingSkills = 0;
-        (m_buffsForRemove, lstBuffDuel, effects, armorIgnores, damageFixes) = (null, null, null, null, null);
-        (bGrounded, bLightUnitMoraleBlow, bMediumUnitMoraleBlow, bHeavyUnitMoraleBlow) = (false, false, false, false);
-        (augment, subCost, pathType, showMineBuffCount) = (0, 0, 0, 0);
-        (speedUpValue, moraleLimit) = (0, 0);
+        rare = null;
         (keptQuantities, quantities, buffedQuantities) = (quantities, [], 0);
     }
+
+    RareModifiers Rare => rare ??= new();
 
     /// <summary>Asks for the buff list, where the owner holds one of its own.</summary>
     private protected void FetchBuffs()

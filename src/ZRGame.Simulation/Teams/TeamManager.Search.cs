@@ -52,6 +52,11 @@ public sealed partial class TeamManager
         var farLimit = checkAttackRange ? Square(team.GetAttackRangeMax(0)) : float.MaxValue;
         var heading = SimMath.Normalize(new Vector2(rectSearchDirX, rectSearchDirY));
         var favorite = new Favorite(team.UnitType == UnitTypes.AAGun ? AntiAircraftFavors : []);
+        if (!canDestroyFirst && !favorite.Favours && TryPlaces(team, out var placedFoes, out var places))
+        {
+            var band = new DistanceBand(position, nearLimit, farLimit);
+            return Nearest(team, placedFoes, places, band, needDetected, heading, rectSearchWidth);
+        }
         var (result, nearest, canHurtResult) = (Team.NoTeam, float.MaxValue, false);
 
         foreach (var foe in FoesToSearch(team, new DistanceBand(position, nearLimit, farLimit)))
@@ -70,6 +75,54 @@ public sealed partial class TeamManager
                 (result, nearest, canHurtResult) = (foe.GetId(), distance, canHurt);
         }
         return favorite.Or(result);
+    }
+
+    /// <summary>
+    /// The nearest foe that the search takes, the first to join of those as near, as the walk of the band finds it where
+    /// it prefers nothing but the distance: it visits only the foes nearer than the nearest it has taken so far, whose
+    /// distances it reads from the places several at a time, so that the foes beyond them are never visited.
+    /// </summary>
+    int Nearest(
+        Team team,
+        ReadOnlySpan<Team> foes,
+        SidePlaces places,
+        in DistanceBand band,
+        bool needDetected,
+        Vector2 heading,
+        float width
+    )
+    {
+        var (result, nearest) = (Team.NoTeam, float.MaxValue);
+        for (int first = 0; first < foes.Length; first += Vector256<float>.Count)
+        for (uint closer = band.Nearer(places, first, nearest); closer != 0; closer &= closer - 1)
+        {
+            var foe = foes[first + BitOperations.TrailingZeroCount(closer)];
+            var offset = foe.GetPosition() - band.Centre;
+            var distance = SimMath.Dot(offset, offset);
+            // What the walk of the band asks of each foe, with the distance first, as it needs no more of the foe.
+            if (!(distance < nearest) || distance > band.FarLimit || distance < band.NearLimit)
+                continue;
+            if (
+                (needDetected && !foe.IsDetected())
+                || !TeamAttackable(team, foe)
+                || !InCorridor(offset, heading, width)
+            )
+                continue;
+            (result, nearest) = (foe.GetId(), distance);
+        }
+        return result;
+    }
+
+    /// <summary>The team's foes with their places, where the places are those of now: in a tick, as they are kept there.</summary>
+    bool TryPlaces(Team team, out ReadOnlySpan<Team> foes, out SidePlaces places)
+    {
+        (var side, places) =
+            team.GetArmySide() == ArmySide.Player ? (enemySide, enemyPlaces) : (playerSide, playerPlaces);
+        foes = side.Items.AsSpan();
+        if (!LogicScope.IsActive || places.Count != foes.Length)
+            return false;
+        places.Check(foes);
+        return true;
     }
 
     /// <summary>The target of an attack run: a favoured type anywhere on the field, else the nearest to the point.</summary>
@@ -189,12 +242,8 @@ public sealed partial class TeamManager
     /// </summary>
     ReadOnlySpan<Team> FoesToSearch(Team team, in DistanceBand band)
     {
-        var (side, places) =
-            team.GetArmySide() == ArmySide.Player ? (enemySide, enemyPlaces) : (playerSide, playerPlaces);
-        var foes = side.Items.AsSpan();
-        if (!LogicScope.IsActive || places.Count != foes.Length)
+        if (!TryPlaces(team, out var foes, out var places))
             return foes;
-        places.Check(foes);
         nearTeams.Clear();
         for (int first = 0; first < foes.Length; first += Vector256<float>.Count)
         for (uint inBand = band.Of(places, first); inBand != 0; inBand &= inBand - 1)
@@ -237,8 +286,21 @@ public sealed partial class TeamManager
     /// <summary>A team whose square of distance from the point lies within the limits; one that is no number passes.</summary>
     readonly struct DistanceBand(Vector2 centre, float nearLimit, float farLimit)
     {
+        public Vector2 Centre => centre;
+
+        public float NearLimit => nearLimit;
+
+        public float FarLimit => farLimit;
+
         /// <summary>One bit for each of the vector of places from <paramref name="first"/> on that lies in the band.</summary>
         public uint Of(SidePlaces places, int first) => places.InBand(first, centre, nearLimit, farLimit);
+
+        /// <summary>
+        /// As <see cref="Of"/>, leaving out the places further than the distance too: all that may be nearer, and those
+        /// as near.
+        /// </summary>
+        public uint Nearer(SidePlaces places, int first, float distance) =>
+            places.InBand(first, centre, nearLimit, MathF.Min(farLimit, distance));
     }
 
     /// <summary>A team other than the searcher's, or any, within the range of it, and of the category, if one is given.</summary>
@@ -308,6 +370,9 @@ public sealed partial class TeamManager
                 (teamId, Index) = (team.GetId(), index);
             return teamId != Team.NoTeam;
         }
+
+        /// <summary>Whether it prefers any type at all.</summary>
+        public readonly bool Favours => unitTypes.Length > 0;
 
         public readonly int Or(int otherTeamId) => teamId != Team.NoTeam ? teamId : otherTeamId;
     }

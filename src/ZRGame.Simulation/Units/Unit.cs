@@ -53,7 +53,9 @@ public abstract partial class Unit : SkillBuffOwner
 
     Team m_team;
     int m_armySide;
-    private protected readonly FSM.Machine m_machine = new();
+
+    // Held in the unit, not beside it: the tick reads it for every unit.
+    private protected FSM.Machine m_machine = new(FSM.Machine.UnitStates);
     bool isLive;
 
     /// <summary>The tick in which the unit left the battle; made again only once its removal has settled.</summary>
@@ -302,14 +304,12 @@ public abstract partial class Unit : SkillBuffOwner
 
     public override void FetchParts()
     {
-        CacheHint.Fetch(m_machine);
+        CacheHint.Fetch(m_machine.GetState());
         CacheHint.Fetch(m_team);
         CacheHint.Fetch(m_weapon);
         CacheHint.Fetch(wayPoints);
         FetchBuffs();
     }
-
-    public override void FetchInnerParts() => CacheHint.Fetch(m_machine.GetState());
 
     protected virtual void OnUnitUpdate()
     {

@@ -250,6 +250,7 @@ public sealed class KeptPartsTests
         var machine = typeof(TeamAIImpl).GetField("m_machine", Instance)!.GetValue(mind)!;
         var states = (IEnumerable)typeof(FSM.Machine).GetField("m_states", Instance)!.GetValue(machine)!;
         foreach (var (_, state) in states.Cast<(string, FSM.State)>())
-            yield return state;
+            if (state is not null)
+                yield return state;
     }
 }

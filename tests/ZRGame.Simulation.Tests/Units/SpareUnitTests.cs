@@ -244,7 +244,8 @@ public sealed class SpareUnitTests
         var machine = typeof(Unit).GetField("m_machine", Instance)!.GetValue(unit)!;
         var states = (IEnumerable)typeof(FSM.Machine).GetField("m_states", Instance)!.GetValue(machine)!;
         foreach (var (_, state) in states.Cast<(string, FSM.State)>())
-            yield return state;
+            if (state is not null)
+                yield return state;
     }
 
     /// <summary>A new state of the kept one's kind, for the same unit and, where it takes one, of the same name.</summary>
@@ -265,7 +266,7 @@ public sealed class SpareUnitTests
                 continue;
             object? value = field.FieldType switch
             {
-                _ when field.IsInitOnly => field.GetValue(target),
+                _ when field.IsInitOnly || field.FieldType == typeof(FSM.Machine) => field.GetValue(target),
                 var type when type == typeof(int) => 7777,
                 var type when type == typeof(float) => 77.5f,
                 var type when type == typeof(bool) => true,
@@ -317,11 +318,17 @@ public sealed class SpareUnitTests
                 continue;
             // The states kept for the next life are compared one by one; the weapons kept are taken up only as
             // a new unit would make them, which the fight below shows.
-            if (field.Name == "m_states" && field.DeclaringType == typeof(FSM.Machine) || IsKept(field))
+            if (
+                field.Name is "m_states" or "m_stateCount" && field.DeclaringType == typeof(FSM.Machine)
+                || IsKept(field)
+            )
                 continue;
             var (want, got) = (field.GetValue(expected), field.GetValue(actual));
             var where = $"{path}.{field.Name}";
-            if (field.FieldType.IsDefined(typeof(InlineArrayAttribute), false))
+            // The machine is held in its owner, and compared as the owner's parts are.
+            if (field.FieldType == typeof(FSM.Machine))
+                found.AddRange(Differences(want!, got!, where));
+            else if (field.FieldType.IsDefined(typeof(InlineArrayAttribute), false))
             {
                 if (!Bytes(want!).SequenceEqual(Bytes(got!)))
                     found.Add($"{where}: differs from a new one's");

@@ -24,7 +24,7 @@ public abstract partial class TeamAIAttackerPlane : TeamAIAttacker
         }
     }
 
-    protected static void AddStates(FSM.Machine machine, FSM.State idle, FSM.State move, FSM.State attack)
+    protected static void AddStates(ref FSM.Machine machine, FSM.State idle, FSM.State move, FSM.State attack)
     {
         machine.AddState(TeamStates.Idle, idle, current: true);
         machine.AddState(TeamStates.Move, move);

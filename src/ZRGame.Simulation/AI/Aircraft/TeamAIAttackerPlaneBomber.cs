@@ -3,8 +3,8 @@ namespace ZRGame.Simulation.AI.Aircraft;
 /// <summary>Bombers cross their target once, turn outside the field and fly back over it.</summary>
 public sealed class TeamAIAttackerPlaneBomber : TeamAIAttackerPlane
 {
-    protected override void InitializeState(FSM.Machine machine) =>
-        AddStates(machine, new IdlePlaneBomber(this), new MovePlaneBomber(this), new AttackPlaneBomber(this));
+    protected override void InitializeState(ref FSM.Machine machine) =>
+        AddStates(ref machine, new IdlePlaneBomber(this), new MovePlaneBomber(this), new AttackPlaneBomber(this));
 
     sealed class IdlePlaneBomber(TeamAIAttackerPlane flight) : OnStandby(flight)
     {

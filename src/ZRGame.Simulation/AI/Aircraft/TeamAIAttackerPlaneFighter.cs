@@ -3,8 +3,8 @@ namespace ZRGame.Simulation.AI.Aircraft;
 /// <summary>Fighters escort the enemy's bombers, or else hunt on their own, planes before ground troops.</summary>
 public sealed class TeamAIAttackerPlaneFighter : TeamAIAttackerPlane
 {
-    protected override void InitializeState(FSM.Machine machine) =>
-        AddStates(machine, new IdlePlaneFighter(this), new MovePlaneFighter(this), new AttackPlaneFighter(this));
+    protected override void InitializeState(ref FSM.Machine machine) =>
+        AddStates(ref machine, new IdlePlaneFighter(this), new MovePlaneFighter(this), new AttackPlaneFighter(this));
 
     sealed class IdlePlaneFighter(TeamAIAttackerPlane flight) : OnStandby(flight)
     {

@@ -3,8 +3,8 @@ namespace ZRGame.Simulation.AI.Aircraft;
 /// <summary>Scouts circle over a point for a fixed time, and shoot at what they find there.</summary>
 public sealed class TeamAIAttackerPlaneScout : TeamAIAttackerPlane
 {
-    protected override void InitializeState(FSM.Machine machine) =>
-        AddStates(machine, new IdlePlaneScout(this), new MovePlaneScout(this), new AttackPlaneScout(this));
+    protected override void InitializeState(ref FSM.Machine machine) =>
+        AddStates(ref machine, new IdlePlaneScout(this), new MovePlaneScout(this), new AttackPlaneScout(this));
 
     sealed class IdlePlaneScout(TeamAIAttackerPlane flight) : PlaneState(flight, TeamStates.Idle)
     {
