@@ -125,6 +125,16 @@ public sealed partial class DataSave
                     * tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
     }
 
+    /// <summary>Whether a rival on offer is not beaten yet: while none is, a search is free and does not count.</summary>
+    public bool HasPvPEnemyStanding() => pvpEnemies?.Exists(enemy => enemy.state != PvPEnemy.Beaten) == true;
+
+    /// <summary>
+    /// The medals that the next search takes: nothing when every rival is beaten, else the price after the day's
+    /// searches. The search button's question and the server's charge both read it here.
+    /// </summary>
+    public int GetPvPRefreshPrice() =>
+        HasPvPEnemyStanding() ? CalcPvPRefreshPrice(player.enemyRefreshCount, Tables) : 0;
+
     /// <summary>The day's free searches that are left after <paramref name="searchesToday"/> searches.</summary>
     public static int FreePvPRefreshesLeft(int searchesToday, Conf tables) =>
         int.Max(0, tables.GlobalValueInt("PvPFreeRefreshTimes") - searchesToday);

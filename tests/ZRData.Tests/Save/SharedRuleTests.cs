@@ -78,6 +78,26 @@ public sealed class SharedRuleTests
         );
     }
 
+    [Theory]
+    // Searched past the free ones: a standing rival makes the search cost, none standing makes it free.
+    [InlineData(new[] { 0, 1 }, 9, 12)]
+    [InlineData(new[] { 1, 1 }, 9, 0)]
+    [InlineData(new int[0], 9, 0)]
+    [InlineData(new[] { 0 }, 1, 0)]
+    public void The_next_search_is_free_while_no_rival_stands(int[] states, int searchesToday, int medals)
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("PvPFreeRefreshTimes", 3)
+            .SetGlobal("PvPBuyRefreshCount", 5)
+            .SetGlobal("CostMedalRefreshEnemyBase", 2)
+            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.player.enemyRefreshCount = searchesToday;
+        save.pvpEnemies = [.. states.Select(state => new DataSave.PvPEnemy { state = state })];
+        Assert.Equal(medals, save.GetPvPRefreshPrice());
+    }
+
     [Fact]
     public void An_attack_buys_two_extra_spots_at_their_own_prices_and_no_more()
     {
