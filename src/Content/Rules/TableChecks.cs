@@ -15,6 +15,9 @@ public sealed class TableChecks : Feature
     /// <summary>The days of the login drop's cycle, which its window calls "each day of the week".</summary>
     const int DaysOfTheWeek = 7;
 
+    /// <summary>The battle's buff that takes cost off a troop.</summary>
+    const string LowersCost = "BuffSubCost";
+
     public override void Check(ContentCheck check)
     {
         foreach (var name in DataInScript.Keys)
@@ -27,6 +30,21 @@ public sealed class TableChecks : Feature
         CheckGroups(check);
         CheckRefreshHours(check);
         CheckFiguresInTexts(check);
+        CheckDeployCosts(check);
+    }
+
+    /// <summary>
+    /// The server counts a garrison's supply at the troops' own costs, as it cannot know their buffs: a buff that took
+    /// some cost off would let the layout screen place troops that the server then leaves out of the defence.
+    /// </summary>
+    static void CheckDeployCosts(ContentCheck check)
+    {
+        foreach (var buff in check.Conf.Buff.GetItems())
+            check.That(
+                buff.BuffName != LowersCost,
+                $"Buff {buff.BuffName} of level {buff.BuffLevel}",
+                "it takes cost off a troop, which the server's count of a garrison does not"
+            );
     }
 
     /// <summary>Figures that texts put in words, beside the tables that hold them.</summary>

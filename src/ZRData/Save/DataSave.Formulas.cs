@@ -142,6 +142,14 @@ public sealed partial class DataSave
     /// <summary>The stamina that a raid spends, by the headquarters' level.</summary>
     public int GetPvPStaminaCost() => Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PvPCost ?? 0;
 
+    /// <summary>
+    /// What a troop takes of a deploy supply: its row's cost less what its buffs take off, never below the tables' least
+    /// cost. The server counts a garrison, its own and the made-up ones, with nothing taken off; the content build keeps
+    /// out every buff that would take some off, so that the layout screen's count is the server's.
+    /// </summary>
+    public static int DeployCost(int troopCost, Conf tables, int lowered = 0) =>
+        int.Max(troopCost - lowered, tables.GlobalValueInt("G_Cost_Min"));
+
     /// <summary>The medals of an attack's <paramref name="nth"/> extra deploy spot; none is sold past the last.</summary>
     public static int? FightGridPrice(int nth, Conf tables) =>
         nth is >= 1 and <= MostFightGridsBought ? tables.GlobalValueInt($"param_cost_price{nth}") : null;

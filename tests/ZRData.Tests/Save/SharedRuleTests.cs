@@ -98,6 +98,17 @@ public sealed class SharedRuleTests
         Assert.Equal(medals, save.GetPvPRefreshPrice());
     }
 
+    [Theory]
+    [InlineData(5, 0, 5)]
+    [InlineData(5, 3, 2)]
+    [InlineData(5, 9, 1)]
+    [InlineData(0, 0, 1)]
+    public void A_troop_takes_its_cost_of_the_supply_and_never_less_than_the_least(int cost, int lowered, int taken)
+    {
+        var tables = new ConfBuilder().SetGlobal("G_Cost_Min", 1).Build();
+        Assert.Equal(taken, DataSave.DeployCost(cost, tables, lowered));
+    }
+
     [Fact]
     public void An_attack_buys_two_extra_spots_at_their_own_prices_and_no_more()
     {
