@@ -106,6 +106,7 @@ sealed class MapClassicJourney : GameJourney
         Player.WaitUntil(() => Player.Exists("PvpTaskPanel"), 10, "the raid window");
         Player.Advance(2);
         Look("mapclassic-pvp");
+        ShowsWhatTheServerPays(enemy.GetComponent<PVPMission>()!.Data!);
         ReadAnEliteOrder();
         Player.Tap("UIWindowPVPTask/Close");
         Player.Advance(1);
@@ -208,6 +209,17 @@ sealed class MapClassicJourney : GameJourney
         Player.Advance(1);
         Player.Tap("COLLECT");
         Player.Advance(1.5f);
+    }
+
+    /// <summary>The orders' money is what the server pays for the win: the raised prize and the garrison's loot.</summary>
+    void ShowsWhatTheServerPays(PVPMissionData rival)
+    {
+        var save = Gate.GetDataSave();
+        int held = Gate.GetParameterShelterMoney(rival.CombatId);
+        Assert.True(held > 0, "the garrison holds nothing to take");
+        int paid = save.GetPvPWinMoney(save.GetPvPEnemy(rival.CombatId)!, held);
+        var window = Assert.Single(SceneObject.FindComponents<UIWindowPVPTask>());
+        Assert.Equal(paid.ToString(System.Globalization.CultureInfo.InvariantCulture), window.m_txtMoneyNum.Text);
     }
 
     /// <summary>
