@@ -1,3 +1,4 @@
+using ZRData.Texts;
 using ZRGame.Simulation.Buffs;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Skills;
@@ -14,6 +15,11 @@ public sealed class TableChecks : Feature
 
     /// <summary>The days of the login drop's cycle, which its window calls "each day of the week".</summary>
     const int DaysOfTheWeek = 7;
+
+    static readonly string[] NumberWords = ["none", "one", "two", "three", "four", "five", "six"];
+
+    /// <summary>The guide's lines that count the rivals of a search in words.</summary>
+    static readonly string[] RivalCountTexts = ["Tutorial_PVP_1", "Tutorial_PVP_4", "Guide_82_7"];
 
     /// <summary>The battle's buff that takes cost off a troop.</summary>
     const string LowersCost = "BuffSubCost";
@@ -60,6 +66,13 @@ public sealed class TableChecks : Feature
             "LoginReward",
             "the drop's days are not the week that G_DailyLogin_Text_Desc names"
         );
+        string rivals = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.PvPEnemiesOffered) ?? "";
+        foreach (var key in RivalCountTexts)
+            check.That(
+                Language.GetInstance().GetText(key).Contains(rivals, StringComparison.OrdinalIgnoreCase),
+                $"text {key}",
+                $"does not count the {rivals} rivals that a search offers"
+            );
     }
 
     /// <summary>

@@ -5,7 +5,7 @@ namespace Server.Game;
 /// <summary>Finds a player someone to attack: other players' defences, filled up with made-up garrisons.</summary>
 static class Opponents
 {
-    public const int Count = 3;
+    public const int Count = DataSave.PvPEnemiesOffered;
 
     /// <summary>The account id of a made-up garrison.</summary>
     public const int Nobody = -1;

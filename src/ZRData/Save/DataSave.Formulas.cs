@@ -20,6 +20,9 @@ public sealed partial class DataSave
     /// <summary>The stars that a battle awards at the most, which a level's record and a raid's report keep.</summary>
     public const int MostBattleStars = 3;
 
+    /// <summary>The rivals that a search offers, which the guide's lines count in words.</summary>
+    public const int PvPEnemiesOffered = 3;
+
     /// <summary>The extra deploy spots that one attack may buy.</summary>
     public const int MostFightGridsBought = 2;
 
