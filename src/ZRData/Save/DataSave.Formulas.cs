@@ -246,6 +246,15 @@ public sealed partial class DataSave
         return (int)(tired * System.Math.Min(k.D, weight * (k.A + lead)));
     }
 
+    /// <summary>
+    /// Whether a campaign level is won already, in whichever schedule holds its chapter: a level pays its money, its
+    /// experience and its chest on its first win only, and the orders and the battle's banner promise none after it.
+    /// </summary>
+    public bool IsCampaignLevelWon(int chapterId, int levelId) =>
+        campaigns?.Values.Any(schedule =>
+            schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
+        ) == true;
+
     /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
     public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>
         row.UpgradeCampaign is not [var schedule, var chapter, var level, ..]

@@ -110,6 +110,32 @@ public sealed class SharedRuleTests
     }
 
     [Fact]
+    public void A_level_counts_as_won_in_whichever_schedule_holds_its_chapter()
+    {
+        var save = DataSave.CreateBlank();
+        save.campaigns[2] = new()
+        {
+            scheduleId = 2,
+            chapters =
+            {
+                [3] = new()
+                {
+                    chapterId = 3,
+                    levels =
+                    {
+                        [1] = new() { levelId = 1, complete = true },
+                        [2] = new() { levelId = 2 },
+                    },
+                },
+            },
+        };
+        Assert.Equal(
+            [true, false, false, false],
+            new[] { (3, 1), (3, 2), (3, 4), (1, 1) }.Select(at => save.IsCampaignLevelWon(at.Item1, at.Item2))
+        );
+    }
+
+    [Fact]
     public void An_attack_buys_two_extra_spots_at_their_own_prices_and_no_more()
     {
         var tables = new ConfBuilder().SetGlobal("param_cost_price1", 10).SetGlobal("param_cost_price2", 25).Build();

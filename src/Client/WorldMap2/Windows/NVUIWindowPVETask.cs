@@ -129,10 +129,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     /// <summary>False where no save is loaded, as on a sample of the window.</summary>
     static bool IsWon(int chapterId, int levelId) =>
         DataCenter.HasInstance
-        && DataCenter.GetInstance().GetDataSave()?.campaigns is { } campaigns
-        && campaigns.Values.Any(schedule =>
-            schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
-        );
+        && DataCenter.GetInstance().GetDataSave()?.IsCampaignLevelWon(chapterId, levelId) == true;
 
     static MapChapterLevelsItem? LevelRow(NVPVEMissionData mission) =>
         Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
