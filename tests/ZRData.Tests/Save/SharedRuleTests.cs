@@ -39,6 +39,15 @@ public sealed class SharedRuleTests
         Assert.Equal(rate, DataSave.ShelterMoneyRate(Rank, tables));
     }
 
+    /// <summary>Searches that are free <paramref name="free"/> times a day, then cost 2 and 2 more a step, for 5 steps.</summary>
+    static Conf SearchPrices(int free) =>
+        new ConfBuilder()
+            .SetGlobal("PvPFreeRefreshTimes", free)
+            .SetGlobal("PvPBuyRefreshCount", 5)
+            .SetGlobal("CostMedalRefreshEnemyBase", 2)
+            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
+            .Build();
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(4, 0)]
@@ -48,24 +57,14 @@ public sealed class SharedRuleTests
     [InlineData(40, 12)]
     public void Searches_are_free_at_first_then_rise_to_a_cap(int searchesToday, int medals)
     {
-        var tables = new ConfBuilder()
-            .SetGlobal("PvPFreeRefreshTimes", 5)
-            .SetGlobal("PvPBuyRefreshCount", 5)
-            .SetGlobal("CostMedalRefreshEnemyBase", 2)
-            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
-            .Build();
+        var tables = SearchPrices(free: 5);
         Assert.Equal(medals, DataSave.CalcPvPRefreshPrice(searchesToday, tables));
     }
 
     [Fact]
     public void A_search_is_free_exactly_while_free_searches_are_left()
     {
-        var tables = new ConfBuilder()
-            .SetGlobal("PvPFreeRefreshTimes", 3)
-            .SetGlobal("PvPBuyRefreshCount", 5)
-            .SetGlobal("CostMedalRefreshEnemyBase", 2)
-            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
-            .Build();
+        var tables = SearchPrices(free: 3);
         int[] searched = [0, 1, 2, 3, 4, 9];
         Assert.Equal([3, 2, 1, 0, 0, 0], searched.Select(count => DataSave.FreePvPRefreshesLeft(count, tables)));
         Assert.All(
@@ -86,12 +85,7 @@ public sealed class SharedRuleTests
     [InlineData(new[] { 0 }, 1, 0)]
     public void The_next_search_is_free_while_no_rival_stands(int[] states, int searchesToday, int medals)
     {
-        var tables = new ConfBuilder()
-            .SetGlobal("PvPFreeRefreshTimes", 3)
-            .SetGlobal("PvPBuyRefreshCount", 5)
-            .SetGlobal("CostMedalRefreshEnemyBase", 2)
-            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
-            .Build();
+        var tables = SearchPrices(free: 3);
         var save = DataSave.CreateBlank(tables);
         save.player.enemyRefreshCount = searchesToday;
         save.pvpEnemies = [.. states.Select(state => new DataSave.PvPEnemy { state = state })];
