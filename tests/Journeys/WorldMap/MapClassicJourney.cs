@@ -211,15 +211,22 @@ sealed class MapClassicJourney : GameJourney
         Player.Advance(1.5f);
     }
 
-    /// <summary>The orders' money is what the server pays for the win: the raised prize and the garrison's loot.</summary>
+    /// <summary>
+    /// The orders' money is what the server pays for the win, the raised prize and the garrison's loot, once the server
+    /// has said what the garrison holds.
+    /// </summary>
     void ShowsWhatTheServerPays(PVPMissionData rival)
     {
         var save = Gate.GetDataSave();
-        int held = Gate.GetParameterShelterMoney(rival.CombatId);
-        Assert.True(held > 0, "the garrison holds nothing to take");
-        int paid = save.GetPvPWinMoney(save.GetPvPEnemy(rival.CombatId)!, held);
         var window = Assert.Single(SceneObject.FindComponents<UIWindowPVPTask>());
-        Assert.Equal(paid.ToString(System.Globalization.CultureInfo.InvariantCulture), window.m_txtMoneyNum.Text);
+        string Paid() =>
+            save.GetPvPWinMoney(save.GetPvPEnemy(rival.CombatId)!, Gate.GetParameterShelterMoney(rival.CombatId))
+                .ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Player.WaitUntil(
+            () => Gate.GetParameterShelterMoney(rival.CombatId) > 0 && window.m_txtMoneyNum.Text == Paid(),
+            10,
+            "the whole pay of the win on the orders"
+        );
     }
 
     /// <summary>
