@@ -8,12 +8,9 @@ public sealed partial class GameUIAttack
     public void PvPSettlement()
     {
         var answer = AnswerOf("PvPFightComplete_Result");
-        var player = m_playerDataSave.player;
-        float factor = player.cost < 1 ? Tables.GlobalValueFloat("ExhaustedPvPMoney") : 1;
-        int money = (int)(factor * (Tables.PvPReward.Find(player.combatPower)?.Money2 ?? 0));
         int cups = int.TryParse(answer.GetValueOrDefault("CombatPower"), out int change) ? Math.Abs(change) : 0;
         if (m_result == Won)
-            OpenResult(screen => screen.InitVictory(false, answer, money, 0, 0, m_star), won: true, answer);
+            OpenResult(screen => screen.InitVictory(false, answer, m_money, 0, 0, m_star), won: true, answer);
         else
             OpenResult(screen => screen.InitDefeat(cups, DefeatReason), won: false, answer);
     }

@@ -22,7 +22,8 @@ public sealed partial class GameUIAttack
         m_exp = save.GetPvPWinExp();
         m_money = save.GetPvPWinMoney(enemy, DataCenter.GetInstance().GetParameterShelterMoney(enemy.combatId));
         m_medal = save.GetPvPWinCups(enemy.combatIndex);
-        m_box = 1;
+        // A tired attacker wins no crate, and the banner promises none.
+        m_box = save.GetPvPWinBox() != 0 ? 1 : 0;
     }
 
     void ShowRewards()

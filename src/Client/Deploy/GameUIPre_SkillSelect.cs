@@ -32,7 +32,9 @@ public sealed class GameUIPre_SkillSelect : SceneComponent
 
     Toggle m_strategy_heavy => strategyToggles[^1];
 
-    public static int CostOf(GameUIBase.Skill skill) => ValuesOf(skill).TroopCost;
+    /// <summary>A plane's share of the supply, counted as the server counts it in a garrison.</summary>
+    public static int CostOf(GameUIBase.Skill skill) =>
+        DataSave.DeployCost(ValuesOf(skill).TroopCost, Conf.GetInstance());
 
     public bool IsInBattle(GameUIBase.Skill skill) => inBattle.Contains(skill);
 

@@ -12,15 +12,6 @@ namespace Client.Guide;
 /// </summary>
 public static class GuideBeforeBattle
 {
-    /// <summary>The level of the first chapter that each of the base's ways to the map leads to, by the guide's status.</summary>
-    static readonly Dictionary<int, int> LevelAhead = new()
-    {
-        [UINewbieEventDefine.NewbieStatuePVE1_3] = 3,
-        [UINewbieEventDefine.NewbieStatuePVE1_4] = 4,
-        [UINewbieEventDefine.NewbieStatuePVE1_5] = 5,
-        [UINewbieEventDefine.NewbieStatuePVE1_End] = 6,
-    };
-
     /// <summary>
     /// At the base, on its way to such a level, starts the lead through the upgrade of the weakest troop below the
     /// enemy's level that the cash raises, and opens its details; returns whether it did. A lead under way is left be.
@@ -53,7 +44,9 @@ public static class GuideBeforeBattle
             || DataCenter.GetInstance().GetDataSave()?.player is not { } player
             || player.newbieStatus >= ZRSkipNewbie.DoneStatus
             || player.newbieStatusSub != 0
-            || !LevelAhead.TryGetValue(player.newbieStatus, out int level)
+            // From the third level's lesson on, the guide's way to its level runs through the base.
+            || player.newbieStatus < UINewbieEventDefine.NewbieStatuePVE1_3
+            || GuideLevels.LedTo(player.newbieStatus) is not { } level
         )
             return null;
         return Conf.GetInstance().ChapterLevel(GuideLevels.Chapter, level)?.EnemyLevel;

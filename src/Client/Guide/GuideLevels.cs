@@ -17,6 +17,28 @@ public static class GuideLevels
     /// <summary>The stronghold level: its lesson shows the weather that bans some troops, and the stronghold.</summary>
     public const int Stronghold = 7;
 
+    /// <summary>
+    /// The levels that the guide leads to, each at the status that leads there, in the order of the guide's road; the
+    /// server's road moves on at each of these statuses once its level is won.
+    /// </summary>
+    public static IReadOnlyList<(int Status, int Level)> Led { get; } =
+    [
+        (UINewbieEventDefine.NewbieStatuePVE1_1, 1),
+        ((int)UINewbieEventDefine.NewbieStatuePVE1_2, 2),
+        (UINewbieEventDefine.NewbieStatuePVE1_3, 3),
+        (UINewbieEventDefine.NewbieStatuePVE1_4, 4),
+        (UINewbieEventDefine.NewbieStatuePVE1_5, 5),
+        (UINewbieEventDefine.NewbieStatuePVE1_End, 6),
+    ];
+
+    /// <summary>The level that the guide leads to at this status; null at a status that leads to none.</summary>
+    public static int? LedTo(int status) =>
+        Led.FirstOrDefault(step => step.Status == status) is (_, > 0) step ? step.Level : null;
+
+    /// <summary>The status at which the guide leads to this level; null for a level that it does not lead to.</summary>
+    public static int? StatusLeadingTo(int level) =>
+        Led.FirstOrDefault(step => step.Level == level) is (_, > 0) step ? step.Status : null;
+
     /// <summary>Kept for each account once the stronghold's lesson has shown.</summary>
     public const string StrongholdToldKey = "GuideStronghold_1";
 

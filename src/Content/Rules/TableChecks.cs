@@ -1,3 +1,4 @@
+using ZRData.Texts;
 using ZRGame.Simulation.Buffs;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Skills;
@@ -15,6 +16,14 @@ public sealed class TableChecks : Feature
     /// <summary>The days of the login drop's cycle, which its window calls "each day of the week".</summary>
     const int DaysOfTheWeek = 7;
 
+    static readonly string[] NumberWords = ["none", "one", "two", "three", "four", "five", "six"];
+
+    /// <summary>The guide's lines that count the rivals of a search in words.</summary>
+    static readonly string[] RivalCountTexts = ["Tutorial_PVP_1", "Tutorial_PVP_4", "Guide_82_7"];
+
+    /// <summary>The battle's buff that takes cost off a troop.</summary>
+    const string LowersCost = "BuffSubCost";
+
     public override void Check(ContentCheck check)
     {
         foreach (var name in DataInScript.Keys)
@@ -27,6 +36,21 @@ public sealed class TableChecks : Feature
         CheckGroups(check);
         CheckRefreshHours(check);
         CheckFiguresInTexts(check);
+        CheckDeployCosts(check);
+    }
+
+    /// <summary>
+    /// The server counts a garrison's supply at the troops' own costs, as it cannot know their buffs: a buff that took
+    /// some cost off would let the layout screen place troops that the server then leaves out of the defence.
+    /// </summary>
+    static void CheckDeployCosts(ContentCheck check)
+    {
+        foreach (var buff in check.Conf.Buff.GetItems())
+            check.That(
+                buff.BuffName != LowersCost,
+                $"Buff {buff.BuffName} of level {buff.BuffLevel}",
+                "it takes cost off a troop, which the server's count of a garrison does not"
+            );
     }
 
     /// <summary>Figures that texts put in words, beside the tables that hold them.</summary>
@@ -42,6 +66,13 @@ public sealed class TableChecks : Feature
             "LoginReward",
             "the drop's days are not the week that G_DailyLogin_Text_Desc names"
         );
+        string rivals = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.PvPEnemiesOffered) ?? "";
+        foreach (var key in RivalCountTexts)
+            check.That(
+                Language.GetInstance().GetText(key).Contains(rivals, StringComparison.OrdinalIgnoreCase),
+                $"text {key}",
+                $"does not count the {rivals} rivals that a search offers"
+            );
     }
 
     /// <summary>

@@ -20,9 +20,11 @@ static class AttackCommands
 
     public static void PvPRefresh(CommandContext context)
     {
-        // With nobody left to fight, the search is free and is not counted.
-        if (context.Save.pvpEnemies.Exists(enemy => enemy.state != Beaten))
-            Pay(context.Player, DataSave.CalcPvPRefreshPrice(context.Player.enemyRefreshCount++, context.Tables));
+        if (context.Save.HasPvPEnemyStanding())
+        {
+            Pay(context.Player, context.Save.GetPvPRefreshPrice());
+            context.Player.enemyRefreshCount++;
+        }
         ReplaceEnemies(context);
         NewbiePath.Did(context.Player, NewbieAct.Search);
     }

@@ -16,12 +16,14 @@ static class GarrisonTroops
     public static List<DataSave.PvPTroop> Allowed(DataSave save, IEnumerable<DataSave.PvPTroop> layout, Conf tables)
     {
         int supply = tables.BuildingInfoSupply.FindByCommandLevel(save.building.commandLevel)?.PvPDefenceCost ?? 0;
-        int cheapest = tables.GlobalValueInt("G_Cost_Min");
         HashSet<string> placed = [];
         List<DataSave.PvPTroop> allowed = [];
         foreach (var troop in layout)
         {
-            int cost = int.Max(tables.UnitAttribute.Find(troop.unitId, troop.unitLevel)?.TroopCost ?? 0, cheapest);
+            int cost = DataSave.DeployCost(
+                tables.UnitAttribute.Find(troop.unitId, troop.unitLevel)?.TroopCost ?? 0,
+                tables
+            );
             if (
                 troop.unitLevel > 0
                 && tables.UnitModel.Find(troop.unitId, troop.unitLevel) != null

@@ -5,7 +5,7 @@ namespace Server.Game;
 /// <summary>Finds a player someone to attack: other players' defences, filled up with made-up garrisons.</summary>
 static class Opponents
 {
-    public const int Count = 3;
+    public const int Count = DataSave.PvPEnemiesOffered;
 
     /// <summary>The account id of a made-up garrison.</summary>
     public const int Nobody = -1;
@@ -209,9 +209,12 @@ static class Opponents
         List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];
         foreach (int spot in post.DefenceSpots.Skip(1))
         {
-            if (units.Where(unit => unit.TroopCost <= supply).Shuffle().FirstOrDefault() is not { } chosen)
+            if (
+                units.Where(unit => DataSave.DeployCost(unit.TroopCost, tables) <= supply).Shuffle().FirstOrDefault()
+                is not { } chosen
+            )
                 break;
-            supply -= chosen.TroopCost;
+            supply -= DataSave.DeployCost(chosen.TroopCost, tables);
             troops.Add(Troop(chosen.UnitId, spot));
         }
 

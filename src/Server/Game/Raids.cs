@@ -111,10 +111,11 @@ static class Raids
         List<FieldedTroop> attackers = [];
         while (
             attackers.Count < MostAttackers
-            && units.Where(unit => unit.TroopCost <= supply).Shuffle().FirstOrDefault() is { } chosen
+            && units.Where(unit => DataSave.DeployCost(unit.TroopCost, tables) <= supply).Shuffle().FirstOrDefault()
+                is { } chosen
         )
         {
-            supply -= chosen.TroopCost;
+            supply -= DataSave.DeployCost(chosen.TroopCost, tables);
             attackers.Add(new FieldedTroop(chosen.UnitId, level, chosen.TroopCount));
         }
         // Checked again against the save as it stands: the layout may be older than the checks, or name a troop since gone.

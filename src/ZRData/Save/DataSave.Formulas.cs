@@ -20,6 +20,9 @@ public sealed partial class DataSave
     /// <summary>The stars that a battle awards at the most, which a level's record and a raid's report keep.</summary>
     public const int MostBattleStars = 3;
 
+    /// <summary>The rivals that a search offers, which the guide's lines count in words.</summary>
+    public const int PvPEnemiesOffered = 3;
+
     /// <summary>The extra deploy spots that one attack may buy.</summary>
     public const int MostFightGridsBought = 2;
 
@@ -125,12 +128,30 @@ public sealed partial class DataSave
                     * tables.GlobalValueInt("CostMedalRefreshEnemyGrow");
     }
 
+    /// <summary>Whether a rival on offer is not beaten yet: while none is, a search is free and does not count.</summary>
+    public bool HasPvPEnemyStanding() => pvpEnemies?.Exists(enemy => enemy.state != PvPEnemy.Beaten) == true;
+
+    /// <summary>
+    /// The medals that the next search takes: nothing when every rival is beaten, else the price after the day's
+    /// searches. The search button's question and the server's charge both read it here.
+    /// </summary>
+    public int GetPvPRefreshPrice() =>
+        HasPvPEnemyStanding() ? CalcPvPRefreshPrice(player.enemyRefreshCount, Tables) : 0;
+
     /// <summary>The day's free searches that are left after <paramref name="searchesToday"/> searches.</summary>
     public static int FreePvPRefreshesLeft(int searchesToday, Conf tables) =>
         int.Max(0, tables.GlobalValueInt("PvPFreeRefreshTimes") - searchesToday);
 
     /// <summary>The stamina that a raid spends, by the headquarters' level.</summary>
     public int GetPvPStaminaCost() => Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PvPCost ?? 0;
+
+    /// <summary>
+    /// What a troop takes of a deploy supply: its row's cost less what its buffs take off, never below the tables' least
+    /// cost. The server counts a garrison, its own and the made-up ones, with nothing taken off; the content build keeps
+    /// out every buff that would take some off, so that the layout screen's count is the server's.
+    /// </summary>
+    public static int DeployCost(int troopCost, Conf tables, int lowered = 0) =>
+        int.Max(troopCost - lowered, tables.GlobalValueInt("G_Cost_Min"));
 
     /// <summary>The medals of an attack's <paramref name="nth"/> extra deploy spot; none is sold past the last.</summary>
     public static int? FightGridPrice(int nth, Conf tables) =>
@@ -224,6 +245,15 @@ public sealed partial class DataSave
         double lead = System.Math.Max(-k.B, (combatIndex - playerCups) / k.C);
         return (int)(tired * System.Math.Min(k.D, weight * (k.A + lead)));
     }
+
+    /// <summary>
+    /// Whether a campaign level is won already, in whichever schedule holds its chapter: a level pays its money, its
+    /// experience and its chest on its first win only, and the orders and the battle's banner promise none after it.
+    /// </summary>
+    public bool IsCampaignLevelWon(int chapterId, int levelId) =>
+        campaigns?.Values.Any(schedule =>
+            schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
+        ) == true;
 
     /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
     public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>

@@ -92,6 +92,18 @@ public class ContentBuilderTests
         );
     }
 
+    [Fact]
+    public void A_buff_that_takes_cost_off_a_troop_fails_the_build()
+    {
+        var buff = new BuffItem { BuffName = "BuffSubCost", BuffLevel = 2 };
+        var builder = new ContentBuilder([new Adding(data => data.Add(buff)), new Rules.TableChecks()], []);
+
+        Assert.Contains(
+            "Buff BuffSubCost of level 2: it takes cost off a troop, which the server's count of a garrison does not",
+            Assert.Throws<ContentException>(builder.Build).Faults
+        );
+    }
+
     /// <summary>A post drawn in summer, in a campaign that also fights in the snow, needs a winter look.</summary>
     [Fact]
     public void A_garrison_map_with_no_look_for_a_ground_that_a_raid_can_name_fails_the_build()

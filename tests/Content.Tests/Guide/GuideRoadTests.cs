@@ -14,25 +14,14 @@ public class GuideRoadTests
     [Fact]
     public void The_map_leads_to_each_guided_level_at_the_step_that_its_win_ends()
     {
-        (int Status, int Level)[] guided =
-        [
-            (UINewbieEventDefine.NewbieStatuePVE1_1, 1),
-            ((int)UINewbieEventDefine.NewbieStatuePVE1_2, 2),
-            (UINewbieEventDefine.NewbieStatuePVE1_3, 3),
-            (UINewbieEventDefine.NewbieStatuePVE1_4, 4),
-            (UINewbieEventDefine.NewbieStatuePVE1_5, 5),
-            (UINewbieEventDefine.NewbieStatuePVE1_End, 6),
-        ];
+        // The road's levels are the map's, in the same order, each ended by its win.
+        Assert.Equal(
+            GuideLevels.Led.Select(step => ((step.Status, 0), step.Level)),
+            NewbieRoad.Steps.Where(road => road.Level > 0).Select(road => (road.At, road.Level))
+        );
         Assert.All(
-            guided,
-            step =>
-                Assert.Contains(
-                    NewbieRoad.Steps,
-                    road =>
-                        road.At == (step.Status, 0)
-                        && road.Level == step.Level
-                        && road.EndedBy.Contains(NewbieAct.LevelWon)
-                )
+            NewbieRoad.Steps.Where(road => road.Level > 0),
+            road => Assert.Contains(NewbieAct.LevelWon, road.EndedBy)
         );
         Assert.Contains(
             NewbieRoad.Steps,

@@ -106,6 +106,7 @@ sealed class MapClassicJourney : GameJourney
         Player.WaitUntil(() => Player.Exists("PvpTaskPanel"), 10, "the raid window");
         Player.Advance(2);
         Look("mapclassic-pvp");
+        ShowsWhatTheServerPays(enemy.GetComponent<PVPMission>()!.Data!);
         ReadAnEliteOrder();
         Player.Tap("UIWindowPVPTask/Close");
         Player.Advance(1);
@@ -208,6 +209,24 @@ sealed class MapClassicJourney : GameJourney
         Player.Advance(1);
         Player.Tap("COLLECT");
         Player.Advance(1.5f);
+    }
+
+    /// <summary>
+    /// The orders' money is what the server pays for the win, the raised prize and the garrison's loot, once the server
+    /// has said what the garrison holds.
+    /// </summary>
+    void ShowsWhatTheServerPays(PVPMissionData rival)
+    {
+        var save = Gate.GetDataSave();
+        var window = Assert.Single(SceneObject.FindComponents<UIWindowPVPTask>());
+        string Paid() =>
+            save.GetPvPWinMoney(save.GetPvPEnemy(rival.CombatId)!, Gate.GetParameterShelterMoney(rival.CombatId))
+                .ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Player.WaitUntil(
+            () => Gate.GetParameterShelterMoney(rival.CombatId) > 0 && window.m_txtMoneyNum.Text == Paid(),
+            10,
+            "the whole pay of the win on the orders"
+        );
     }
 
     /// <summary>

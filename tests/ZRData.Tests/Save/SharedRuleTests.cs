@@ -39,6 +39,15 @@ public sealed class SharedRuleTests
         Assert.Equal(rate, DataSave.ShelterMoneyRate(Rank, tables));
     }
 
+    /// <summary>Searches that are free <paramref name="free"/> times a day, then cost 2 and 2 more a step, for 5 steps.</summary>
+    static Conf SearchPrices(int free) =>
+        new ConfBuilder()
+            .SetGlobal("PvPFreeRefreshTimes", free)
+            .SetGlobal("PvPBuyRefreshCount", 5)
+            .SetGlobal("CostMedalRefreshEnemyBase", 2)
+            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
+            .Build();
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(4, 0)]
@@ -48,24 +57,14 @@ public sealed class SharedRuleTests
     [InlineData(40, 12)]
     public void Searches_are_free_at_first_then_rise_to_a_cap(int searchesToday, int medals)
     {
-        var tables = new ConfBuilder()
-            .SetGlobal("PvPFreeRefreshTimes", 5)
-            .SetGlobal("PvPBuyRefreshCount", 5)
-            .SetGlobal("CostMedalRefreshEnemyBase", 2)
-            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
-            .Build();
+        var tables = SearchPrices(free: 5);
         Assert.Equal(medals, DataSave.CalcPvPRefreshPrice(searchesToday, tables));
     }
 
     [Fact]
     public void A_search_is_free_exactly_while_free_searches_are_left()
     {
-        var tables = new ConfBuilder()
-            .SetGlobal("PvPFreeRefreshTimes", 3)
-            .SetGlobal("PvPBuyRefreshCount", 5)
-            .SetGlobal("CostMedalRefreshEnemyBase", 2)
-            .SetGlobal("CostMedalRefreshEnemyGrow", 2)
-            .Build();
+        var tables = SearchPrices(free: 3);
         int[] searched = [0, 1, 2, 3, 4, 9];
         Assert.Equal([3, 2, 1, 0, 0, 0], searched.Select(count => DataSave.FreePvPRefreshesLeft(count, tables)));
         Assert.All(
@@ -75,6 +74,58 @@ public sealed class SharedRuleTests
                     DataSave.FreePvPRefreshesLeft(count, tables) > 0,
                     DataSave.CalcPvPRefreshPrice(count, tables) == 0
                 )
+        );
+    }
+
+    [Theory]
+    // Searched past the free ones: a standing rival makes the search cost, none standing makes it free.
+    [InlineData(new[] { 0, 1 }, 9, 12)]
+    [InlineData(new[] { 1, 1 }, 9, 0)]
+    [InlineData(new int[0], 9, 0)]
+    [InlineData(new[] { 0 }, 1, 0)]
+    public void The_next_search_is_free_while_no_rival_stands(int[] states, int searchesToday, int medals)
+    {
+        var tables = SearchPrices(free: 3);
+        var save = DataSave.CreateBlank(tables);
+        save.player.enemyRefreshCount = searchesToday;
+        save.pvpEnemies = [.. states.Select(state => new DataSave.PvPEnemy { state = state })];
+        Assert.Equal(medals, save.GetPvPRefreshPrice());
+    }
+
+    [Theory]
+    [InlineData(5, 0, 5)]
+    [InlineData(5, 3, 2)]
+    [InlineData(5, 9, 1)]
+    [InlineData(0, 0, 1)]
+    public void A_troop_takes_its_cost_of_the_supply_and_never_less_than_the_least(int cost, int lowered, int taken)
+    {
+        var tables = new ConfBuilder().SetGlobal("G_Cost_Min", 1).Build();
+        Assert.Equal(taken, DataSave.DeployCost(cost, tables, lowered));
+    }
+
+    [Fact]
+    public void A_level_counts_as_won_in_whichever_schedule_holds_its_chapter()
+    {
+        var save = DataSave.CreateBlank();
+        save.campaigns[2] = new()
+        {
+            scheduleId = 2,
+            chapters =
+            {
+                [3] = new()
+                {
+                    chapterId = 3,
+                    levels =
+                    {
+                        [1] = new() { levelId = 1, complete = true },
+                        [2] = new() { levelId = 2 },
+                    },
+                },
+            },
+        };
+        Assert.Equal(
+            [true, false, false, false],
+            new[] { (3, 1), (3, 2), (3, 4), (1, 1) }.Select(at => save.IsCampaignLevelWon(at.Item1, at.Item2))
         );
     }
 

@@ -28,16 +28,11 @@ public sealed partial class ZRSkipNewbie
             (HeadquartersLesson, 0) => [new PlayerBuildingCommandUpgrade(NoMedals)],
             (TroopLesson, 0) => RaiseTheTank(),
             (ChestLesson, 0) => [new PlayerBoxBuy(Text(LessonBox()))],
-            (71, 0) => Win(1),
-            (81, 0) => Win(2),
             (82, 1) => [new PlayerNewbiePvPRefresh()],
             // A fight's report needs a record that only a played battle makes, since the server replays it.
             (82, 2) => [new PlayerNewbieSet(Text(state), Text(LessonEnemiesBeaten))],
-            (90, 0) => Win(3),
-            (95, 0) => Win(4),
-            (100, 0) => Win(5),
-            (105, 0) => Win(6),
             (110, 0) => [new PvPRefresh()],
+            (_, 0) when GuideLevels.LedTo(state) is { } level => Win(level),
             _ => [Report(state, subState)],
         };
 

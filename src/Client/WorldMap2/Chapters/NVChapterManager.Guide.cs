@@ -82,15 +82,6 @@ public sealed partial class NVChapterManager
         TTaskSystem.Instance?.PushTask(chain, ProcessOtherNewbieGuide);
     }
 
-    /// <summary>The chapter's later lessons, each of which leads to one more level of the first chapter.</summary>
-    static readonly (int Status, int Level)[] LaterGuidedLevels =
-    [
-        (UINewbieEventDefine.NewbieStatuePVE1_3, 3),
-        (UINewbieEventDefine.NewbieStatuePVE1_4, 4),
-        (UINewbieEventDefine.NewbieStatuePVE1_5, 5),
-        (UINewbieEventDefine.NewbieStatuePVE1_End, 6),
-    ];
-
     /// <summary>Whether the first chapter's level is won, when a hand would point at it once more.</summary>
     static bool IsWon(int level) =>
         DataCenter
@@ -109,10 +100,7 @@ public sealed partial class NVChapterManager
         int early = Array.IndexOf(UINewbieEventDefine.NewbieStatuesPvELevel1, s);
         if (early >= 0 && UINewbieEventDefine.NewbieStatuesPvELevel2[early] == u)
             return early + 1;
-        return
-            u == 0 && Array.Find(LaterGuidedLevels, guided => guided.Status == s) is (_, > 0) next && !IsWon(next.Level)
-            ? next.Level
-            : null;
+        return u == 0 && GuideLevels.LedTo(s) is int next && !IsWon(next) ? next : null;
     }
 
     /// <summary>A hand on the level that the guide leads to, if it leads to one.</summary>

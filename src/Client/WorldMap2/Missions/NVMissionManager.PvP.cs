@@ -228,8 +228,9 @@ public sealed partial class NVMissionManager
         }
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [1]);
-        int count = Save.player.enemyRefreshCount;
-        if (DataSave.FreePvPRefreshesLeft(count, Tables) > 0)
+        // Free while free searches are left, and whenever every rival is beaten, as the server charges it.
+        int cost = Save.GetPvPRefreshPrice();
+        if (cost == 0)
         {
             StartSearch();
             return;
@@ -242,7 +243,7 @@ public sealed partial class NVMissionManager
         }
         searchConfirmWindow.SceneObject.SetActive(true);
         searchConfirmWindow.SceneObject.SetAsLastSibling();
-        searchConfirmWindow.SetMedalNum(GetRefreshCost(count));
+        searchConfirmWindow.SetMedalNum(cost);
         searchConfirmWindow.CallSearch = PayRefresh;
         searchConfirmWindow.CancleCallSearch = CancleSearch;
     }

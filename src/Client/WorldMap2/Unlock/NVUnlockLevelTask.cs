@@ -54,14 +54,9 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         int status = Newbie.GetNewbieStatus();
         return level switch
         {
-            1 => status == UINewbieEventDefine.NewbieStatuePVE1_1,
             2 => status == (int)UINewbieEventDefine.NewbieStatuePVE1_2
                 && Newbie.GetNewbieStatusSub() == (int)(10 * (UINewbieEventDefine.NewbieStatuePVE1_2 - status)),
-            3 => status == UINewbieEventDefine.NewbieStatuePVE1_3,
-            4 => status == UINewbieEventDefine.NewbieStatuePVE1_4,
-            5 => status == UINewbieEventDefine.NewbieStatuePVE1_5,
-            6 => status == UINewbieEventDefine.NewbieStatuePVE1_End,
-            _ => true,
+            _ => GuideLevels.StatusLeadingTo(level) is not { } leading || leading == status,
         };
     }
 

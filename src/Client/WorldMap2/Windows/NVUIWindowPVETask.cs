@@ -76,15 +76,6 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     internal bool startNB1_1;
 
-    /// <summary>The guide's levels after the first, each at the status that leads to it: its window points at the battle.</summary>
-    static readonly (int Status, int Level)[] GuidedLevels =
-    [
-        ((int)Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_2, 2),
-        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_3, 3),
-        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_4, 4),
-        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_5, 5),
-        (Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_End, 6),
-    ];
     internal bool startNB1_6;
 
     [Authored]
@@ -138,10 +129,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     /// <summary>False where no save is loaded, as on a sample of the window.</summary>
     static bool IsWon(int chapterId, int levelId) =>
         DataCenter.HasInstance
-        && DataCenter.GetInstance().GetDataSave()?.campaigns is { } campaigns
-        && campaigns.Values.Any(schedule =>
-            schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
-        );
+        && DataCenter.GetInstance().GetDataSave()?.IsCampaignLevelWon(chapterId, levelId) == true;
 
     static MapChapterLevelsItem? LevelRow(NVPVEMissionData mission) =>
         Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
@@ -258,12 +246,14 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
             !NewbieContent_Hand.IsAlive()
             && m_btnBattle.Enabled
             && NVUIMapCanvas.Instance is { PreviewTextCompleted: true }
-            && (
-                Array.IndexOf(GuidedLevels, (Newbie.GetNewbieStatus(), mission.LevelId)) >= 0 || FirstPagesLeft(mission)
-            )
+            && (IsLedToPastTheFirst(mission.LevelId) || FirstPagesLeft(mission))
         )
             PointAtBattle();
     }
+
+    /// <summary>A level after the first that the guide leads to now: its window points at the battle.</summary>
+    static bool IsLedToPastTheFirst(int level) =>
+        level != Client.Guide.GuideLevels.First && Client.Guide.GuideLevels.LedTo(Newbie.GetNewbieStatus()) == level;
 
     /// <summary>
     /// The first level's pages, left by one of the window's own buttons rather than read to the end, no longer lead into

@@ -222,7 +222,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         ShowWinnings(target, reward);
         // The rival's cups stand in their own row; its strength is that of the garrison the attack meets.
         textEnemyPower.Text = Global.GetSI(DataSave.Strength(enemy.troops, Tables));
-        Group(textBoxNum2)?.SetActive(!Save.IsTiredForPvP());
+        Group(textBoxNum2)?.SetActive(Save.GetPvPWinBox() != 0);
         textBoxNum2.Text = "1";
         int cups = Save.GetPvPWinCups(target.CombatIndex);
         textCupNum2.Text = cups.ToString(CultureInfo.InvariantCulture);

@@ -155,11 +155,7 @@ public sealed partial class MissionManager
         searchConfirmWindow.CancleCallSearch = CancleSearch;
     }
 
-    /// <summary>Nothing to pay while no enemy is left standing; else the server's price for the refreshes made today.</summary>
-    static int RefreshCost() =>
-        (Save.pvpEnemies ?? []).Exists(enemy => enemy.state == DataSave.PvPEnemy.Waiting)
-            ? WorldMap2.Missions.NVMissionManager.GetRefreshCost(Save.player.enemyRefreshCount)
-            : 0;
+    static int RefreshCost() => Save.GetPvPRefreshPrice();
 
     public void PayRefresh()
     {

@@ -1,12 +1,9 @@
 namespace Client.WorldMapClassic.Windows;
 
-/// <summary>What the first map's two dispatch windows show alike: the money a win pays, and the weather with its bans.</summary>
+/// <summary>What the first map's dispatch windows show: a level's money with the player's bonus, and the weather with its bans.</summary>
 static class TaskWindowFacts
 {
     public const int BanSlots = 12;
-
-    /// <summary>The defence effect that raises the money of every win.</summary>
-    const int DefenceEffectBonus = 2;
 
     static Conf Tables => Conf.GetInstance();
 
@@ -17,8 +14,9 @@ static class TaskWindowFacts
     {
         var player = DataCenter.GetInstance().GetDataSave().player;
         if (
-            player.defenceEffectId == DefenceEffectBonus
-            && Tables.ShelterTaskDefenceEffect.IndexDefenceEffectId.Find(DefenceEffectBonus) is { } bonus
+            player.defenceEffectId == ShelterTaskDefenceEffectItem.MoneyBonus
+            && Tables.ShelterTaskDefenceEffect.IndexDefenceEffectId.Find(ShelterTaskDefenceEffectItem.MoneyBonus)
+                is { } bonus
         )
             return (int)(money * (1 + bonus.DefenceValue / 100f));
         return money;

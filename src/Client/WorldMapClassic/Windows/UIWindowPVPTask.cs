@@ -92,7 +92,15 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
         m_canvasMaskPanel.SetActive(true);
         m_msgBlock.SetActive(true);
         m_pvpTaskPanel.SetActive(false);
+        // The loot of a win rests on what the garrison holds, which the server tells apart from the file.
+        DataCenter.GetInstance().PvPGetShelterMoney(mission.CombatId, mission.AccountId, OnShelterMoney);
         DataCenter.GetInstance().FileGet(mission.FileId, OnCommandComplete);
+    }
+
+    void OnShelterMoney(int code)
+    {
+        if (code == 0 && Mission is { } mission && m_pvpTaskPanel.ActiveSelf)
+            m_txtMoneyNum.Text = Number(RewardMoney(mission));
     }
 
     public void OnCommandComplete(int code)
@@ -117,7 +125,7 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
         m_txtPlayerName.Text = file.name + (mission.AccountId > 0 ? $"({mission.AccountId})" : "(Robot)");
         m_txtPlayerLv.Text = Number(fileLevel = file.level);
         m_txtCombatNum.Text = $"{mission.CombatPower}({mission.CombatIndex})";
-        (m_txtMoneyNum.Text, m_txtOilNum.Text, m_txtSteelNum.Text) = (Number(RewardMoney()), "0", "0");
+        (m_txtMoneyNum.Text, m_txtOilNum.Text, m_txtSteelNum.Text) = (Number(RewardMoney(mission)), "0", "0");
         m_objElitePvP.SetActive(mission.MissionType != 0);
         ShowRewardTasks(mission);
         if (Tables.ShelterTask.IndexShelterTaskId.Find(file.shelterTaskId)?.Map is not { } mapName)
@@ -134,13 +142,14 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The headquarters' PvP money, raised by the player's defence effect when it is the money bonus.</summary>
-    static int RewardMoney()
+    /// <summary>What a win over this rival pays in all, as the server pays it: the raised prize and the loot.</summary>
+    static int RewardMoney(Missions.PVPMissionData mission)
     {
-        var save = DataCenter.GetInstance().GetDataSave();
-        return TaskWindowFacts.WithDefenceBonus(
-            Tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel)?.PvPRewardMoney ?? 0
-        );
+        var gate = DataCenter.GetInstance();
+        var save = gate.GetDataSave();
+        return save.GetPvPEnemy(mission.CombatId) is { } enemy
+            ? save.GetPvPWinMoney(enemy, gate.GetParameterShelterMoney(mission.CombatId))
+            : 0;
     }
 
     /// <summary>Entries past the tasks of this mission are hidden, so none is left over from an earlier opening.</summary>

@@ -26,7 +26,13 @@ public sealed class StationingBonuses : Feature
     static readonly Bonus[] All =
     [
         new(1, "Dug-in positions", 10, Trenches, "The troops at {0} have had time to dig in."),
-        new(2, "Supply dump", 50, Depot, "{0} holds a supply dump: more cash to win, and to lose."),
+        new(
+            ShelterTaskDefenceEffectItem.MoneyBonus,
+            "Supply dump",
+            50,
+            Depot,
+            "{0} holds a supply dump: more cash to win, and to lose."
+        ),
         new(3, "Observation post", 20, Lookout, "From {0} the garrison sees an attack coming."),
     ];
 
