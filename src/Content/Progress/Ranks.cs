@@ -65,7 +65,10 @@ public sealed class Ranks : Feature
             UpgradeTime = BuildSeconds[Math.Min(level, BuildSeconds.Length - 1)],
             Icon = Technology.Headquarters.HeadquartersSprites.HeadquartersPicture,
             UpgradeCampaign = level <= LessonLevel ? [] : [Levels.Campaign.Schedule, Levels.Campaign.Chapter, mission],
-            UpgradeCampaignDesc = data.AddText($"Headquarters_Mission_{level}", $"Win mission {Levels.Campaign.Chapter}-{mission}"),
+            UpgradeCampaignDesc = data.AddText(
+                $"Headquarters_Mission_{level}",
+                $"Win mission {Levels.Campaign.Chapter}-{mission}"
+            ),
             BoxList = [.. Boxes.ForSale.Take(1 + level / 3)],
             PlayerCost = 20 + 2 * level,
             PvPCost = 2,
