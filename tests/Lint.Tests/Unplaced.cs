@@ -402,10 +402,6 @@ public static class Unplaced
             "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
         ),
         .. Each(
-            "the root of a preview template as an authoring tool made it; the content build makes the previews by its own code, and nothing reads this at run time",
-            "Client.WorldMap2.Missions.MapPreviewConf"
-        ),
-        .. Each(
             "a defence node with no behaviour that nothing creates, and the live map lays out no defence nodes",
             "Client.WorldMap2.Missions.NVDefendMission"
         ),
@@ -661,6 +657,11 @@ public static class Unplaced
         .. Each(
             "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",
             "Client.WorldMap2.Chapters.NVAnimationEnableVoice.img"
+        ),
+        .. Each(
+            "the battle map's deploy cells that a preview's making tools copy and snap its rings to; the content build lays a preview's cells and rings out from the map itself, and nothing in the game runs the tools",
+            "Client.WorldMap2.Missions.MapPreviewConf.MapSide",
+            "Client.WorldMap2.Missions.MapPreviewConf.Side"
         ),
         .. Each(
             "a developer's test target that the arrow template leaves out",
