@@ -124,11 +124,11 @@ public static class Unplaced
             "Client.Effects.BlastFly"
         ),
         .. Each(
-            "the looping shrink of a bomber's strike sector, which no plane strike shows: the strike's area is drawn by the battle's range overlays",
+            "the looping shrink of the bomber's ground sector, which stands nowhere (see the sector): the bomber's strike mark is a ring of its own with the plane's heading in chevrons",
             "Client.Effects.BomberTorusAnimation"
         ),
         .. Each(
-            "a bomber's strike sector on the ground, which no effect of the plane strike carries: the strike shows no sector, and the overlays' filled ring sector is the same band where one is wanted",
+            "a bomber's ground sector, which the game's one bomber mark does without: the sector builds its mesh round its node's place in the world and then draws it through that node's own transform, so it lands where its node stands only at the world's origin, and the strike mark stands at its target; the mark is a ring of its own, and the overlays' filled ring sector is the same band where one is wanted",
             "Client.Effects.BomberTorusRender"
         ),
         .. Each(
@@ -186,7 +186,7 @@ public static class Unplaced
             "Client.Hud.Tokens.TokenFlag"
         ),
         .. Each(
-            "the holder that the start-up's preloading of resources asks, which no part of the game describes or asks for",
+            "the holder of resources kept under keys for a preloaded-resource registry; the registry is only named in passing, no start-up step builds or calls it, and no screen asks for a resource by key",
             "Client.Loading.ZRPreLoadRes"
         ),
         .. Each(
@@ -370,7 +370,7 @@ public static class Unplaced
             "Client.WorldMap.Windows.UIWindowStorylineTask"
         ),
         .. Each(
-            "the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
+            "weighs a shake by the camera's distance and counts its delay down, but issues no shake; the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
             "Client.Effects.EffectCameraShake"
         ),
         .. Each(
@@ -410,7 +410,10 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVSPYMission"
         ),
         .. Each("an effect line that no screen fills: nothing calls its setter", "Client.WorldMap.Labels.UIEffectItem"),
-        .. Each("a label's text id that no code of the map reads", "Client.WorldMap.WorldMapTextId"),
+        .. Each(
+            "a world-map label's text id kept as scene data; the map's names are spelt from the content's own place names, with no text id to keep, and no code reads it",
+            "Client.WorldMap.WorldMapTextId"
+        ),
         .. Each(
             "owns the chapter process that only the region managers read, and the world entity paints the entity map's regions itself",
             "Client.WorldMapClassic.Chapters.MapPlayer"
@@ -535,12 +538,21 @@ public static class Unplaced
             "ZRCommon.Tracks.TrackEventReceiver"
         ),
         .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
-        .. Each("a frame overlay of a battle map that nothing shows or hides", "ZRGame.Maps.MapFrameManager"),
-        .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
-        .. Each("a map author's marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObject"),
-        .. Each("a map author's city marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObjectCity"),
         .. Each(
-            "a map author's headquarters marker, which nothing in the battle reads beyond setting its own scale",
+            "switches a frame round a battle map; our fields are framed by the darker land round them, with no frame object to switch, and nothing calls its switches",
+            "ZRGame.Maps.MapFrameManager"
+        ),
+        .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
+        .. Each(
+            "the name of a place that a map author marks, the base of the city and headquarters markers; nothing in the battle reads it, and neither kind stands on our maps",
+            "ZRGame.Maps.Markers.MapObject"
+        ),
+        .. Each(
+            "a map author's marker naming a town's whole and damaged models; our towns are houses merged with the field's other props, with no damaged set to name, and nothing in the battle reads the marker",
+            "ZRGame.Maps.Markers.MapObjectCity"
+        ),
+        .. Each(
+            "a map author's marker naming a headquarters' whole and damaged scenery, which nothing in the battle reads beyond setting its own scale; our headquarters is a unit that the battle sets on its cell, with no scenery to name",
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
         .. Each(
@@ -587,7 +599,10 @@ public static class Unplaced
             "Client.WorldMap.UIMapPreviewTroop.m_quality",
             "Client.WorldMap.UIMapPreviewTroop.m_star"
         ),
-        .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
+        .. Each(
+            "a developer's button that wins a battle of the first chapter unfought; the battle screen leaves it out, so that no player skips a level by it",
+            "Client.Battle.GameUIBase.m_btnWinTest"
+        ),
         .. Each(
             "the login background's blur, which the window only switches off as it starts; the login blurs the scene behind it through its own camera",
             "Client.Login.UILoginBG.BlurCmp"
