@@ -415,10 +415,6 @@ public static class Unplaced
             "Client.WorldMap.WorldMapTextId"
         ),
         .. Each(
-            "owns the chapter process that only the region managers read, and the world entity paints the entity map's regions itself",
-            "Client.WorldMapClassic.Chapters.MapPlayer"
-        ),
-        .. Each(
             "a spy node with no behaviour, and nothing creates spy nodes or their data; the first map's spy window opens from the developer's list",
             "Client.WorldMapClassic.Missions.SPYMission"
         ),
@@ -443,15 +439,15 @@ public static class Unplaced
             "Client.WorldMapEntities.Regions.MapRegionEntity_Overview"
         ),
         .. Each(
-            "paints the detail layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "paints the detail layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionDetail"
         ),
         .. Each(
-            "the base of the painters that read the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "the base of the painters that read the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionManager"
         ),
         .. Each(
-            "paints the general layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "paints the general layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionOverview"
         ),
         .. Each(
