@@ -506,15 +506,7 @@ public static class Unplaced
         ),
         .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
         .. Each(
-            "dollies a roaming camera by values at its path's nodes; no scene of ours has a camera roam",
-            "ZRCommon.Roams.CameraFocalizeEvent"
-        ),
-        .. Each(
-            "only logs a roam's start and stop, and no scene of ours has a camera roam",
-            "ZRCommon.Roams.RoamEvent"
-        ),
-        .. Each(
-            "sets how a roaming camera applies its moves; no scene of ours has a camera roam",
+            "sets how a roaming camera applies its moves; the one roam of ours, the battle's opening flight, takes its moves from its focal dolly, which installs its own, and a second would put the dolly out",
             "ZRCommon.Roams.TargetMoveEvent"
         ),
         .. Each(
@@ -526,11 +518,11 @@ public static class Unplaced
             "ZRCommon.Terrains.TerrainHelper"
         ),
         .. Each(
-            "messages to send as a track passes a path's nodes; the base's patrol paths send none, and no scene has a camera roam",
+            "messages to send as a track passes a node of its path; the base's patrol paths send none, and the one roam of ours, the battle's opening flight, only changes its lens on the way, which its path's properties give",
             "ZRCommon.Tracks.PathEvent"
         ),
         .. Each(
-            "a ready-made receiver of path messages that plays a particle system; no path sends messages",
+            "a ready-made receiver of path messages that plays a particle system; no path sends messages, and the opening flight plays no particles",
             "ZRCommon.Tracks.TrackEventReceiver"
         ),
         .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
