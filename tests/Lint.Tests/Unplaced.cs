@@ -132,15 +132,7 @@ public static class Unplaced
             "Client.Effects.BomberTorusRender"
         ),
         .. Each(
-            "no system creates it or calls it: its dotted traces are offered to effect scripts, and no effect of the game draws a dotted trace",
-            "Client.Effects.DotManager"
-        ),
-        .. Each(
-            "made only by the dotted-trace manager for each trace, which nothing creates",
-            "Client.Effects.DotRenderer"
-        ),
-        .. Each(
-            "draws the level-of-detail echelon as debug lines for an editor's view, which the game's renderer does not draw",
+            "outlines the ground that the levels of detail take to be in view, and that ground reaches just past the edges of the view that it is measured from, so no camera of the game would see the outline",
             "Client.Effects.DrawCameraEchelon"
         ),
         .. Each(
