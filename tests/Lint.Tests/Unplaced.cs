@@ -100,10 +100,6 @@ public static class Unplaced
             "Client.Cameras.ZRCameraCaptureHelper"
         ),
         .. Each(
-            "described with the lottery's rows, but no screen fills it: the lottery lists its chests with the chest and locked-chest rows",
-            "Client.Cards.Lottery.UICardSelectedItem"
-        ),
-        .. Each(
             "a team card of the earlier battle panel, whose team-list operations build no cards: the battle shows a team's health on its token and in the info panel",
             "Client.Classic.Panel.GameUITeam"
         ),
@@ -226,10 +222,6 @@ public static class Unplaced
             "Client.UI.Pointers.RepeatPressEventTrigger"
         ),
         .. Each(
-            "writes a slider's value with two decimals; no screen shows a slider's raw fraction, the sliders' owners write their own amounts",
-            "Client.UI.Widgets.SliderValue"
-        ),
-        .. Each(
             "adds letter spacing to a text; the windows that would carry it are the designer's, and the kit's look sets its headings in a condensed face with no extra spacing",
             "Client.UI.Arranging.TextSpacing"
         ),
@@ -246,16 +238,8 @@ public static class Unplaced
             "Client.UI.Lists.UICenterOnChildOffset"
         ),
         .. Each(
-            "counts seconds down but never writes them, and no screen names it: every countdown of the game is written by its owner into a plain label",
-            "Client.UI.Widgets.UIClockLabel"
-        ),
-        .. Each(
             "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
             "Client.UI.Widgets.UICoolingTimeLabel"
-        ),
-        .. Each(
-            "a bar with a clock that never writes its time, which no screen names",
-            "Client.UI.Widgets.UIClockSlider"
         ),
         .. Each(
             "a list inside a list that scrolls the other way, and no screen nests lists: the technology trees scroll both ways in one view",
@@ -274,15 +258,6 @@ public static class Unplaced
             "Client.UI.Overlays.UIButtonWrapper"
         ),
         .. Each(
-            "a count of enemies destroyed, which no screen names: the result screens show their kills in their own rows",
-            "Client.UI.Widgets.UIDestoryEnemy"
-        ),
-        .. Each(
-            "a count of troops lost, which no screen names: the result screens show their losses in their own rows",
-            "Client.UI.Widgets.UIDestroyTroops"
-        ),
-        .. Each("a hint with a price, which no screen names", "Client.UI.Widgets.UIHintButton"),
-        .. Each(
             "a row laid out from a list instead of its children, which no screen names; the kit's rows lay out their children",
             "Client.UI.Arranging.UIHorizontalLayout"
         ),
@@ -294,11 +269,6 @@ public static class Unplaced
             "the dots of a paged list, which no screen builds: nothing hands it pages",
             "Client.UI.Lists.UIPageGroup"
         ),
-        .. Each(
-            "a property line with a bonus, which no screen names: the unit screens show their properties in their own property items",
-            "Client.UI.Items.UIPropertyItem"
-        ),
-        .. Each("a hint with a resource icon, which no screen names", "Client.UI.Widgets.UIResourceHintButton"),
         .. Each("holds a text's material opacity, which no screen names", "Client.UI.Arranging.UISettlementFontAlpha"),
         .. Each(
             "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
@@ -401,7 +371,6 @@ public static class Unplaced
             "a spy node with no behaviour, and the live map lays out no spy nodes",
             "Client.WorldMap2.Missions.NVSPYMission"
         ),
-        .. Each("an effect line that no screen fills: nothing calls its setter", "Client.WorldMap.Labels.UIEffectItem"),
         .. Each(
             "a world-map label's text id kept as scene data; the map's names are spelt from the content's own place names, with no text id to keep, and no code reads it",
             "Client.WorldMap.WorldMapTextId"

@@ -4,7 +4,7 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items and small widgets, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -26,6 +26,13 @@ sealed class EarlierPanelsJourney : GameJourney
         Player.Advance(1);
         Look("devtools-unit-items");
         Player.Tap("UnitItemSheet(Clone)/Sheet/Close");
+        DeveloperWindows.Get("Small widgets, not yet listed")!.Open();
+        Player.Advance(1);
+        Assert.True(Player.Shows("0.60"), "the slider's value is not written out");
+        Assert.True(Player.Shows("5X"), "the count of enemies destroyed is not written out");
+        Assert.True(Player.Shows("1m 35s"), "the bar's clock is not written out");
+        Look("devtools-small-widgets");
+        Player.Tap("WidgetSheet(Clone)/Sheet/Close");
         DeveloperWindows.Get("Rank lists")!.Open();
         Player.Advance(1);
         Look("devtools-rank-lists");
