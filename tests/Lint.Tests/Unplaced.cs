@@ -202,10 +202,6 @@ public static class Unplaced
             "Client.UI.Pointers.CanvasXRay"
         ),
         .. Each(
-            "stretches each line of a text to a width; the windows that would carry it are the designer's, and the kit sets its texts in its own faces without justified lines",
-            "Client.UI.Arranging.DistributedAlignement"
-        ),
-        .. Each(
             "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
             "Client.UI.Arranging.FontCenterAlign"
         ),
@@ -216,18 +212,6 @@ public static class Unplaced
         .. Each(
             "plays a clip in real time while the game is paused; no screen names a clip to play while paused",
             "Client.UI.Motion.IgnoreTimeScaleAnimation"
-        ),
-        .. Each(
-            "repeats an event while a control is held; no screen names a control that repeats while held",
-            "Client.UI.Pointers.RepeatPressEventTrigger"
-        ),
-        .. Each(
-            "adds letter spacing to a text; the windows that would carry it are the designer's, and the kit's look sets its headings in a condensed face with no extra spacing",
-            "Client.UI.Arranging.TextSpacing"
-        ),
-        .. Each(
-            "types a text out, but nothing starts it: the poster's design gives its start no caller, and placed on a text it empties it as it starts, so the text would stay blank",
-            "Client.UI.Arranging.TyperEffect"
         ),
         .. Each(
             "a pager for a scroll view; no screen's design pages a list, and nothing builds the page dots it would set",
@@ -269,7 +253,6 @@ public static class Unplaced
             "the dots of a paged list, which no screen builds: nothing hands it pages",
             "Client.UI.Lists.UIPageGroup"
         ),
-        .. Each("holds a text's material opacity, which no screen names", "Client.UI.Arranging.UISettlementFontAlpha"),
         .. Each(
             "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
             "Client.UI.Motion.UIShakeControl"

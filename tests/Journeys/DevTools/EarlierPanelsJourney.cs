@@ -33,6 +33,16 @@ sealed class EarlierPanelsJourney : GameJourney
         Assert.True(Player.Shows("1m 35s"), "the bar's clock is not written out");
         Look("devtools-small-widgets");
         Player.Tap("WidgetSheet(Clone)/Sheet/Close");
+        DeveloperWindows.Get("Text tools and a held button, not yet listed")!.Open();
+        Player.Advance(3);
+        Assert.True(Player.Shows("Orders received. The column moves at dawn."), "the line was not typed out");
+        // Held for a third of a second, the button fires at the press and then every tenth of a second.
+        Player.HoldAt(GameDriver.PositionOf(Player.Find("TextToolSheet/Hold")), 0.35f);
+        Player.Step();
+        var count = Player.Find("TextToolSheet/" + Client.UI.Widgets.TextToolSheetWindow.CountName);
+        Assert.True(int.Parse(count.GetComponent<Label>()!.Text) >= 3, "the held button did not repeat");
+        Look("devtools-text-tools");
+        Player.Tap("TextToolSheet(Clone)/Sheet/Close");
         DeveloperWindows.Get("Rank lists")!.Open();
         Player.Advance(1);
         Look("devtools-rank-lists");

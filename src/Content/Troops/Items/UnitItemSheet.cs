@@ -27,20 +27,20 @@ public sealed class UnitItemSheet : Feature
         UnlockType(Card(cards, "DevTest_UnitItems_UnlockType"));
     }
 
-    /// <summary>A developer's sheet of three rows of three cards over a shade, with its title and a close button.</summary>
-    internal static Panel Sheet(ContentAssets assets, string path, string title)
+    /// <summary>A developer's sheet of rows of three cards over a shade, with its title and a close button.</summary>
+    internal static Panel Sheet(ContentAssets assets, string path, string title, int rows = 3)
     {
         var root = assets.Resources.AddPanel(path).Fill();
         root.Shade();
         var sheet = root.Group("Sheet")
-            .At(Alignment.MiddleCenter, 0, 0, 3 * CardWidth + 4 * Gap, 3 * CardHeight + 2 * Gap + 96);
+            .At(Alignment.MiddleCenter, 0, 0, 3 * CardWidth + 4 * Gap, rows * CardHeight + (rows - 1) * Gap + 96);
         sheet.Backed(Skin.Dialog);
         sheet.Heading(title).OneLine().At(Alignment.UpperCenter, 0, -12, 800, 40).Centered();
         sheet.CloseButton();
         return sheet
             .Grid(CardWidth, CardHeight, gap: Gap)
             .Named("Cards")
-            .At(Alignment.UpperCenter, 0, -64, 3 * CardWidth + 2 * Gap, 3 * CardHeight + 2 * Gap);
+            .At(Alignment.UpperCenter, 0, -64, 3 * CardWidth + 2 * Gap, rows * CardHeight + (rows - 1) * Gap);
     }
 
     /// <summary>A card with its caption at the top; the item stands in the rest.</summary>

@@ -1,0 +1,44 @@
+using System.Globalization;
+using Client.DevTools.Windows;
+using Client.UI.Arranging;
+using Client.UI.Pointers;
+
+namespace Client.UI.Widgets;
+
+/// <summary>
+/// The text modifiers and the held button that no window carries yet, on one sheet that the developer's list opens:
+/// the line types itself out when the sheet opens, and the button counts up for as long as it is held.
+/// </summary>
+public static class TextToolSheetWindow
+{
+    public const string TemplatePath = "Common/Widgets/TextToolSheet";
+
+    /// <summary>The name of the label that counts the held button's repeats.</summary>
+    public const string CountName = "Count";
+
+    [DeveloperWindow("Text tools and a held button, not yet listed")]
+    public static void Open()
+    {
+        if (
+            BuiltInResources.Load<Template>(TemplatePath) is not { } template
+            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+        )
+        {
+            ZROutput.LogError(TemplatePath + " not found!");
+            return;
+        }
+        var sheet = template.Instantiate(canvas);
+        sheet.GetUIRect().Stretch(default);
+        sheet.FindDeep("Close")?.GetComponent<Button>()?.SetAction(() => sheet.Destroy());
+
+        var typer = sheet.GetComponentInChildren<TyperEffect>()!;
+        typer.OnStart(null, Language.GetInstance().GetText("DevTest_TextTools_Typed"));
+
+        int presses = 0;
+        var count = sheet.FindDeep(CountName)!.RequireComponent<UILocalLabel>();
+        count.SetLabelDirectly("0");
+        sheet
+            .GetComponentInChildren<RepeatPressEventTrigger>()!
+            .m_OnLongpress.Add(() => count.SetLabelDirectly((++presses).ToString(CultureInfo.InvariantCulture)));
+    }
+}

@@ -1,0 +1,60 @@
+using Client.UI.Arranging;
+using Client.UI.Pointers;
+using Client.UI.Widgets;
+using Content.Interface.Kit;
+using Content.Troops.Items;
+using Engine.Text;
+using Engine.UI;
+
+namespace Content.Interface.Widgets;
+
+/// <summary>The text modifiers and the held button that no window carries yet, each on a card of one developer's sheet.</summary>
+public sealed class TextToolSheet : Feature
+{
+    const float ItemWidth = UnitItemSheet.CardWidth - 24;
+    const float LetterRoom = 6;
+    const float SpreadWidth = 200;
+    const float SecondsToALetter = 0.06f;
+    const float HalfClear = 0.5f;
+
+    public override void AddAssets(ContentAssets assets)
+    {
+        var cards = UnitItemSheet.Sheet(assets, TextToolSheetWindow.TemplatePath, "DevTest_TextTools_Title", rows: 2);
+        var spaced = UnitItemSheet
+            .Card(cards, "DevTest_TextTools_Spaced")
+            .Text("DevTest_TextTools_SpacedText", TextLook.Heading)
+            .OneLine()
+            .Centered()
+            .Fill();
+        spaced.SceneObject.AddComponent<TextSpacing>().spacing = LetterRoom;
+
+        var spread = UnitItemSheet
+            .Card(cards, "DevTest_TextTools_Spread")
+            .Text("DevTest_TextTools_SpreadText", TextLook.Subheading)
+            .OneLine()
+            .At(Alignment.MiddleCenter, 0, 0, SpreadWidth, 40);
+        spread.SceneObject.AddComponent<DistributedAlignement>().lineWidth = SpreadWidth;
+
+        var typed = UnitItemSheet.Card(cards, "DevTest_TextTools_Typer").Text("", TextLook.Body).Fill();
+        typed.SceneObject.AddComponent<TyperEffect>().charsPerSecond = SecondsToALetter;
+
+        var faint = UnitItemSheet
+            .Card(cards, "DevTest_TextTools_Faint")
+            .Text("DevTest_TextTools_FaintText", TextLook.Subheading)
+            .OneLine()
+            .Centered()
+            .Fill();
+        var held = faint.SceneObject.AddComponent<UISettlementFontAlpha>();
+        (held.alpha, held.textCmp) = (HalfClear, faint.SceneObject.RequireComponent<Label>());
+
+        var press = UnitItemSheet.Card(cards, "DevTest_TextTools_Held");
+        var plus = press.IconButton(Icons.Plus, 56).At(Alignment.MiddleLeft, 24, 0).Named("Hold");
+        plus.SceneObject.AddComponent<RepeatPressEventTrigger>();
+        press
+            .Text("", TextLook.Number with { Size = 32 })
+            .OneLine()
+            .Named(TextToolSheetWindow.CountName)
+            .At(Alignment.MiddleRight, -24, 0, 120, 40)
+            .Aligned(Alignment.MiddleRight);
+    }
+}
