@@ -214,14 +214,6 @@ public static class Unplaced
             "Client.UI.Motion.IgnoreTimeScaleAnimation"
         ),
         .. Each(
-            "a pager for a scroll view; no screen's design pages a list, and nothing builds the page dots it would set",
-            "Client.UI.Lists.UICenterOnChild"
-        ),
-        .. Each(
-            "a pager with an offset; no screen's design pages a list with dots",
-            "Client.UI.Lists.UICenterOnChildOffset"
-        ),
-        .. Each(
             "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
             "Client.UI.Widgets.UICoolingTimeLabel"
         ),
@@ -250,14 +242,9 @@ public static class Unplaced
             "Client.UI.Arranging.UILayoutGroup"
         ),
         .. Each(
-            "the dots of a paged list, which no screen builds: nothing hands it pages",
-            "Client.UI.Lists.UIPageGroup"
-        ),
-        .. Each(
             "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
             "Client.UI.Motion.UIShakeControl"
         ),
-        .. Each("one dot of a paged list, which no screen builds", "Client.UI.Lists.UISwitchPoint"),
         .. Each(
             "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 2 it opens none, so this panel never shows",
             "Client.UI.GuidePanels.UIWindowNewbieGuide2"

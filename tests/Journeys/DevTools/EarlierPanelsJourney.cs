@@ -4,7 +4,7 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items and small widgets, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets and text and list tools, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -33,7 +33,7 @@ sealed class EarlierPanelsJourney : GameJourney
         Assert.True(Player.Shows("1m 35s"), "the bar's clock is not written out");
         Look("devtools-small-widgets");
         Player.Tap("WidgetSheet(Clone)/Sheet/Close");
-        DeveloperWindows.Get("Text tools and a held button, not yet listed")!.Open();
+        DeveloperWindows.Get("Text and list tools, not yet listed")!.Open();
         Player.Advance(3);
         Assert.True(Player.Shows("Orders received. The column moves at dawn."), "the line was not typed out");
         // Held for a third of a second, the button fires at the press and then every tenth of a second.
@@ -41,6 +41,15 @@ sealed class EarlierPanelsJourney : GameJourney
         Player.Step();
         var count = Player.Find("TextToolSheet/" + Client.UI.Widgets.TextToolSheetWindow.CountName);
         Assert.True(int.Parse(count.GetComponent<Label>()!.Text) >= 3, "the held button did not repeat");
+        // A drag of most of a page springs the pager to the next page, and its dot lights.
+        var list = Player.Find("TextToolSheet/Pager/List");
+        var middle = GameDriver.PositionOf(list);
+        Player.Drag(middle, middle - new Vector2(200, 0));
+        Player.Advance(1);
+        var dots = Player
+            .Find<Client.UI.Lists.UIPageGroup>()
+            .SceneObject.GetComponentsInChildren<Client.UI.Lists.UISwitchPoint>();
+        Assert.True(dots[1].pageOn.SceneObject.ActiveSelf, "the pager's second dot is not lit");
         Look("devtools-text-tools");
         Player.Tap("TextToolSheet(Clone)/Sheet/Close");
         DeveloperWindows.Get("Rank lists")!.Open();

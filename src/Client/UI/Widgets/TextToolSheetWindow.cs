@@ -6,8 +6,9 @@ using Client.UI.Pointers;
 namespace Client.UI.Widgets;
 
 /// <summary>
-/// The text modifiers and the held button that no window carries yet, on one sheet that the developer's list opens:
-/// the line types itself out when the sheet opens, and the button counts up for as long as it is held.
+/// The text modifiers, the held button and the pager that no window carries yet, on one sheet that the developer's
+/// list opens: the line types itself out when the sheet opens, the button counts up for as long as it is held, and
+/// the pager's dots follow the page that it springs to.
 /// </summary>
 public static class TextToolSheetWindow
 {
@@ -16,7 +17,10 @@ public static class TextToolSheetWindow
     /// <summary>The name of the label that counts the held button's repeats.</summary>
     public const string CountName = "Count";
 
-    [DeveloperWindow("Text tools and a held button, not yet listed")]
+    public const string PagerName = "Pager";
+    public const int PageCount = 3;
+
+    [DeveloperWindow("Text and list tools, not yet listed")]
     public static void Open()
     {
         if (
@@ -33,6 +37,11 @@ public static class TextToolSheetWindow
 
         var typer = sheet.GetComponentInChildren<TyperEffect>()!;
         typer.OnStart(null, Language.GetInstance().GetText("DevTest_TextTools_Typed"));
+
+        var pager = sheet.FindDeep(PagerName)!.RequireComponent<UIPageGroup>();
+        foreach (var (page, dot) in sheet.GetComponentsInChildren<UISwitchPoint>().Index())
+            pager.HandlePage(page, dot.SceneObject);
+        pager.SetPage(0);
 
         int presses = 0;
         var count = sheet.FindDeep(CountName)!.RequireComponent<UILocalLabel>();

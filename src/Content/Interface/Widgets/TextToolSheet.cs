@@ -1,7 +1,9 @@
 using Client.UI.Arranging;
+using Client.UI.Lists;
 using Client.UI.Pointers;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
+using Content.Interface.Windows;
 using Content.Troops.Items;
 using Engine.Text;
 using Engine.UI;
@@ -16,6 +18,10 @@ public sealed class TextToolSheet : Feature
     const float SpreadWidth = 200;
     const float SecondsToALetter = 0.06f;
     const float HalfClear = 0.5f;
+    const float PagerHeight = 72;
+
+    /// <summary>A page a little narrower than the list's view, so that the next one shows at the edge.</summary>
+    const float PageWidth = ItemWidth - 40;
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -56,5 +62,28 @@ public sealed class TextToolSheet : Feature
             .Named(TextToolSheetWindow.CountName)
             .At(Alignment.MiddleRight, -24, 0, 120, 40)
             .Aligned(Alignment.MiddleRight);
+
+        Pager(UnitItemSheet.Card(cards, "DevTest_TextTools_Pager"));
+    }
+
+    /// <summary>A row of pages that springs to the nearest one after a drag, with a dot for each page below it.</summary>
+    static void Pager(Panel item)
+    {
+        var holder = item.Group(TextToolSheetWindow.PagerName).Fill();
+        holder.With<UIPageGroup>();
+        var list = holder.List(axis: Axis.Horizontal).At(Alignment.UpperCenter, 0, 4, ItemWidth, PagerHeight);
+        var pages = new Panel(list.Content!.SceneObject);
+        for (int page = 1; page <= TextToolSheetWindow.PageCount; page++)
+            pages
+                .Group($"Page{page}")
+                .Sized(PageWidth, PagerHeight - 26)
+                .Text($"DevTest_TextTools_Page{page}", TextLook.Subheading)
+                .OneLine()
+                .Centered()
+                .Fill();
+        list.Content.SceneObject.AddComponent<UICenterOnChildOffset>();
+        var dots = holder.Row(gap: 8).Named("Dots").At(Alignment.LowerCenter, 0, 0, 88, 24);
+        for (int page = 0; page < TextToolSheetWindow.PageCount; page++)
+            dots.PageDot();
     }
 }
