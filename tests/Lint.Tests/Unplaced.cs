@@ -8,74 +8,6 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "passes the begin drag event on to the element below; only the pass-through component makes it, for an element that takes begin drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayBeginDragHandler"
-        ),
-        .. Each(
-            "passes the cancel event on to the element below; only the pass-through component makes it, for an element that takes cancel events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayCancelHandler"
-        ),
-        .. Each(
-            "passes the deselect event on to the element below; only the pass-through component makes it, for an element that takes deselect events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayDeselectHandler"
-        ),
-        .. Each(
-            "passes the drag event on to the element below; only the pass-through component makes it, for an element that takes drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayDragHandler"
-        ),
-        .. Each(
-            "passes the drop event on to the element below; only the pass-through component makes it, for an element that takes drop events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayDropHandler"
-        ),
-        .. Each(
-            "passes the end drag event on to the element below; only the pass-through component makes it, for an element that takes end drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayEndDragHandler"
-        ),
-        .. Each(
-            "passes the initialize potential drag event on to the element below; only the pass-through component makes it, for an element that takes initialize potential drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler"
-        ),
-        .. Each(
-            "passes the move event on to the element below; only the pass-through component makes it, for an element that takes move events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayMoveHandler"
-        ),
-        .. Each(
-            "passes the pointer click event on to the element below; only the pass-through component makes it, for an element that takes pointer click events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerClickHandler"
-        ),
-        .. Each(
-            "passes the pointer down event on to the element below; only the pass-through component makes it, for an element that takes pointer down events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerDownHandler"
-        ),
-        .. Each(
-            "passes the pointer enter event on to the element below; only the pass-through component makes it, for an element that takes pointer enter events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerEnterHandler"
-        ),
-        .. Each(
-            "passes the pointer exit event on to the element below; only the pass-through component makes it, for an element that takes pointer exit events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerExitHandler"
-        ),
-        .. Each(
-            "passes the pointer up event on to the element below; only the pass-through component makes it, for an element that takes pointer up events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerUpHandler"
-        ),
-        .. Each(
-            "passes the scroll event on to the element below; only the pass-through component makes it, for an element that takes scroll events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayScrollHandler"
-        ),
-        .. Each(
-            "passes the select event on to the element below; only the pass-through component makes it, for an element that takes select events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRaySelectHandler"
-        ),
-        .. Each(
-            "passes the submit event on to the element below; only the pass-through component makes it, for an element that takes submit events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRaySubmitHandler"
-        ),
-        .. Each(
-            "passes the update selected event on to the element below; only the pass-through component makes it, for an element that takes update selected events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayUpdateSelectedHandler"
-        ),
-        .. Each(
             "builds sound-only animation clips from a designer's table when asked, and nothing asks: no animation of the game calls for a sound, every sound is started by name through the audio facade",
             "Client.Audio.Animated.TAudioAnimaion"
         ),
@@ -198,10 +130,6 @@ public static class Unplaced
             "Client.UI.Motion.CanvasMaskAnimation"
         ),
         .. Each(
-            "lets an element pass its events to the one below; no screen's design asks an element to share its taps, the lists take theirs through their rows' buttons",
-            "Client.UI.Pointers.CanvasXRay"
-        ),
-        .. Each(
             "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
             "Client.UI.Arranging.FontCenterAlign"
         ),
@@ -232,14 +160,6 @@ public static class Unplaced
         .. Each(
             "hands out the button of its own object, and nothing asks it: every screen takes a button from its object or its field",
             "Client.UI.Overlays.UIButtonWrapper"
-        ),
-        .. Each(
-            "a row laid out from a list instead of its children, which no screen names; the kit's rows lay out their children",
-            "Client.UI.Arranging.UIHorizontalLayout"
-        ),
-        .. Each(
-            "spreads a list of objects across a panel, which no screen names; the level-up and building screens use the layout forms",
-            "Client.UI.Arranging.UILayoutGroup"
         ),
         .. Each(
             "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",

@@ -50,6 +50,10 @@ sealed class EarlierPanelsJourney : GameJourney
             .Find<Client.UI.Lists.UIPageGroup>()
             .SceneObject.GetComponentsInChildren<Client.UI.Lists.UISwitchPoint>();
         Assert.True(dots[1].pageOn.SceneObject.ActiveSelf, "the pager's second dot is not lit");
+        // A press on the badge reaches the button under it too; one beside the badge reaches the button alone.
+        Player.Tap("TextToolSheet/Badge");
+        Player.Tap("TextToolSheet/Report");
+        Assert.True(Player.Shows("2 / 1"), "the badge did not pass its press on");
         Look("devtools-text-tools");
         Player.Tap("TextToolSheet(Clone)/Sheet/Close");
         DeveloperWindows.Get("Rank lists")!.Open();

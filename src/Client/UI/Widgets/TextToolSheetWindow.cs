@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.DevTools.Windows;
 using Client.UI.Arranging;
+using Client.UI.Lists;
 using Client.UI.Pointers;
 
 namespace Client.UI.Widgets;
@@ -19,6 +20,12 @@ public static class TextToolSheetWindow
 
     public const string PagerName = "Pager";
     public const int PageCount = 3;
+
+    public const string ReportName = "Report";
+    public const string BadgeName = "Badge";
+    public const string PressesName = "Presses";
+    public const string ListedName = "Listed";
+    public const string SpreadName = "Spread";
 
     [DeveloperWindow("Text and list tools, not yet listed")]
     public static void Open()
@@ -43,11 +50,38 @@ public static class TextToolSheetWindow
             pager.HandlePage(page, dot.SceneObject);
         pager.SetPage(0);
 
-        int presses = 0;
+        var presses = sheet.FindDeep(PressesName)!.RequireComponent<UILocalLabel>();
+        var (reported, badged) = (0, 0);
+        void Show() => presses.SetLabelDirectly($"{reported} / {badged}");
+        Show();
+        sheet
+            .FindDeep(ReportName)!
+            .RequireComponent<Button>()
+            .OnClick.Add(() =>
+            {
+                reported++;
+                Show();
+            });
+        sheet
+            .FindDeep(BadgeName)!
+            .RequireComponent<Button>()
+            .OnClick.Add(() =>
+            {
+                badged++;
+                Show();
+            });
+
+        // Laid out in the order given, the reverse of the row's children.
+        var listed = sheet.FindDeep(ListedName)!;
+        listed.RequireComponent<UIHorizontalLayout>().UpdateLayout([.. listed.Children.Reverse()]);
+        var spread = sheet.FindDeep(SpreadName)!;
+        spread.RequireComponent<UILayoutGroup>().UpdateLayout([.. spread.Children]);
+
+        int held = 0;
         var count = sheet.FindDeep(CountName)!.RequireComponent<UILocalLabel>();
         count.SetLabelDirectly("0");
         sheet
             .GetComponentInChildren<RepeatPressEventTrigger>()!
-            .m_OnLongpress.Add(() => count.SetLabelDirectly((++presses).ToString(CultureInfo.InvariantCulture)));
+            .m_OnLongpress.Add(() => count.SetLabelDirectly((++held).ToString(CultureInfo.InvariantCulture)));
     }
 }

@@ -5,6 +5,7 @@ using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Content.Troops.Items;
+using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
 
@@ -19,13 +20,16 @@ public sealed class TextToolSheet : Feature
     const float SecondsToALetter = 0.06f;
     const float HalfClear = 0.5f;
     const float PagerHeight = 72;
+    const float SpreadSide = 40;
+    const float SpreadGap = 24;
+    const int SpreadCount = 4;
 
     /// <summary>A page a little narrower than the list's view, so that the next one shows at the edge.</summary>
     const float PageWidth = ItemWidth - 40;
 
     public override void AddAssets(ContentAssets assets)
     {
-        var cards = UnitItemSheet.Sheet(assets, TextToolSheetWindow.TemplatePath, "DevTest_TextTools_Title", rows: 2);
+        var cards = UnitItemSheet.Sheet(assets, TextToolSheetWindow.TemplatePath, "DevTest_TextTools_Title");
         var spaced = UnitItemSheet
             .Card(cards, "DevTest_TextTools_Spaced")
             .Text("DevTest_TextTools_SpacedText", TextLook.Heading)
@@ -64,6 +68,46 @@ public sealed class TextToolSheet : Feature
             .Aligned(Alignment.MiddleRight);
 
         Pager(UnitItemSheet.Card(cards, "DevTest_TextTools_Pager"));
+        Badge(UnitItemSheet.Card(cards, "DevTest_TextTools_Badge"));
+        Listed(UnitItemSheet.Card(cards, "DevTest_TextTools_Listed"));
+        Spread(UnitItemSheet.Card(cards, "DevTest_TextTools_Spread2"));
+    }
+
+    /// <summary>A badge on a button, which passes each press on to the button under it; each counts its own presses.</summary>
+    static void Badge(Panel item)
+    {
+        var report = item.Secondary("DevTest_TextTools_Report")
+            .Named(TextToolSheetWindow.ReportName)
+            .At(Alignment.MiddleLeft, 8, 0, 176, 48);
+        var badge = new Panel(report.SceneObject)
+            .IconButton(Icons.Info, 36)
+            .Named(TextToolSheetWindow.BadgeName)
+            .At(Alignment.UpperRight, 14, 14);
+        badge.SceneObject.AddComponent<CanvasXRay>();
+        item.Text("", TextLook.Number)
+            .Named(TextToolSheetWindow.PressesName)
+            .At(Alignment.MiddleRight, 0, 0, 100, 56)
+            .Aligned(Alignment.MiddleRight);
+    }
+
+    /// <summary>A row that lays out the objects it is given, in the order given, rather than its children's.</summary>
+    static void Listed(Panel item)
+    {
+        var row = item.Group(TextToolSheetWindow.ListedName).At(Alignment.MiddleCenter, 0, 0, 200, 56);
+        var layout = row.With<UIHorizontalLayout>();
+        (layout.Spacing, layout.ChildAlignment) = (16, Alignment.MiddleCenter);
+        foreach (var rank in (Sprite[])[Emblems.Star, Icons.Info, Icons.Plus])
+            row.Icon(rank, 48, Palette.Brass);
+    }
+
+    /// <summary>Objects spread evenly about the middle of their panel.</summary>
+    static void Spread(Panel item)
+    {
+        var panel = item.Group(TextToolSheetWindow.SpreadName).Fill();
+        var spread = panel.With<UILayoutGroup>();
+        (spread.panel, spread.spaceing, spread.offsetX) = (panel.Rect, SpreadGap, (SpreadSide + SpreadGap) / 2);
+        for (int i = 0; i < SpreadCount; i++)
+            panel.Icon(Skin.Knob, SpreadSide, Palette.Good);
     }
 
     /// <summary>A row of pages that springs to the nearest one after a drag, with a dot for each page below it.</summary>
