@@ -98,10 +98,6 @@ public static class Unplaced
             "Client.Home.Scene.SceneMap"
         ),
         .. Each(
-            "a skill icon with a level that no operation calls, and which template hosts it is left open",
-            "Client.Home.Buildings.Items.UISkillItem"
-        ),
-        .. Each(
             "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
         ),
@@ -234,20 +230,8 @@ public static class Unplaced
             "ZRCommon.Effects.EffectLifeTime"
         ),
         .. Each(
-            "a hint of a building list, whose setters nothing calls: the base has no building list",
-            "Client.Home.Buildings.Items.UIBuildingHint"
-        ),
-        .. Each(
             "a row of a building list, whose setters no screen calls: the base has no building list",
             "Client.Home.Buildings.Items.UIBuildingListItem"
-        ),
-        .. Each(
-            "a name line of a building list, whose setters nothing calls; the buildings' floating names are their own labels",
-            "Client.Home.Buildings.Items.UIBuildingName"
-        ),
-        .. Each(
-            "a tab of a building list, whose setters nothing calls: the base has no building list",
-            "Client.Home.Buildings.Items.UIBuildingToggle"
         ),
         .. Each(
             "the upgrade button of a building list, which nothing calls: the buildings are raised from their own windows",

@@ -4,7 +4,7 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets and text and list tools, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools and building items, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -56,6 +56,11 @@ sealed class EarlierPanelsJourney : GameJourney
         Assert.True(Player.Shows("2 / 1"), "the badge did not pass its press on");
         Look("devtools-text-tools");
         Player.Tap("TextToolSheet(Clone)/Sheet/Close");
+        DeveloperWindows.Get("Building items, not yet listed")!.Open();
+        Player.Advance(1);
+        Assert.True(Player.Shows("Level 4"), "the building's level is not written out");
+        Look("devtools-building-items");
+        Player.Tap("BuildingItemSheet(Clone)/Sheet/Close");
         DeveloperWindows.Get("Rank lists")!.Open();
         Player.Advance(1);
         Look("devtools-rank-lists");
