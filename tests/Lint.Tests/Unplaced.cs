@@ -88,7 +88,6 @@ public static class Unplaced
             "removes the guide mask it stands in when pressed; no guide step offers that, the guide's masks close with their steps, and a button in them would let the player drop a mask that a step still waits behind",
             "Client.Guide.NewBieMaskBtn"
         ),
-        .. Each("a paged preview panel that no guide step, map or window opens", "Client.Guide.NewbiePreview3"),
         .. Each(
             "rings its own rectangle whenever it is shown; the guide rings what it points at from the code that points, and no guide template names a control to ring by itself",
             "Client.Guide.UINewbieEllipseAutoCreate"

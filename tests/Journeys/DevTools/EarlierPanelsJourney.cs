@@ -4,7 +4,7 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools and building items, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools, building items and the guide's paged preview, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -61,6 +61,19 @@ sealed class EarlierPanelsJourney : GameJourney
         Assert.True(Player.Shows("Level 4"), "the building's level is not written out");
         Look("devtools-building-items");
         Player.Tap("BuildingItemSheet(Clone)/Sheet/Close");
+        // The guide's preview turns over its three pages, each a ring and a note, and goes after the last.
+        DeveloperWindows.Get("Guide's paged preview")!.Open();
+        Player.Advance(1);
+        var preview = Player.Find<Client.Guide.NewbiePreview3>();
+        Look("devtools-guide-preview");
+        Player.Tap("NewbiePreview/Next");
+        Player.Advance(0.5f);
+        Assert.True(preview.MaskObj[1]!.ActiveSelf && !preview.MaskObj[0]!.ActiveSelf, "the preview did not turn over");
+        Look("devtools-guide-preview-second");
+        Player.Tap("NewbiePreview/Next");
+        Player.Tap("NewbiePreview/Next");
+        Player.Step();
+        Assert.False(preview.PanelObj.ActiveInHierarchy, "the preview stayed after its last page");
         DeveloperWindows.Get("Rank lists")!.Open();
         Player.Advance(1);
         Look("devtools-rank-lists");
