@@ -34,11 +34,9 @@ sealed class MapClassicJourney : GameJourney
         Enter(SceneKeys.MapClassic);
         Player.Advance(3);
         Look("mapclassic-overview");
-        // The first map carries its player, whose developer's switch asks once for the next levels and clears itself.
+        // The first map carries its player, whose chapter process stays bare: the map paints its regions itself.
         var mapPlayer = Player.Find<Client.WorldMapClassic.Chapters.MapPlayer>();
-        mapPlayer.m_testGotoNextLevel = true;
-        Player.Advance(0.1f);
-        Assert.False(mapPlayer.m_testGotoNextLevel);
+        Assert.Empty(mapPlayer.GetChapterProcessManager().GetChapterProcessTable());
 
         var camera = StrategyMapCamera.Find();
         Assert.NotNull(camera);
