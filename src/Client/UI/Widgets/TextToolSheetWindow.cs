@@ -7,9 +7,10 @@ using Client.UI.Pointers;
 namespace Client.UI.Widgets;
 
 /// <summary>
-/// The text modifiers, the held button and the pager that no window carries yet, on one sheet that the developer's
-/// list opens: the line types itself out when the sheet opens, the button counts up for as long as it is held, and
-/// the pager's dots follow the page that it springs to.
+/// The text modifiers, the held button, the pager, the badge and the two layouts that no window carries yet, on one
+/// sheet that the developer's list opens: the line types itself out when the sheet opens, the button counts up for as
+/// long as it is held, the pager's dots follow the page that it springs to, and a press on the badge counts for the
+/// button under it too.
 /// </summary>
 public static class TextToolSheetWindow
 {

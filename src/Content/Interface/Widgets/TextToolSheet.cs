@@ -11,7 +11,10 @@ using Engine.UI;
 
 namespace Content.Interface.Widgets;
 
-/// <summary>The text modifiers and the held button that no window carries yet, each on a card of one developer's sheet.</summary>
+/// <summary>
+/// The text modifiers, the held button, the pager, the badge that passes its presses on and the two layouts that no
+/// window carries yet, each on a card of one developer's sheet.
+/// </summary>
 public sealed class TextToolSheet : Feature
 {
     const float ItemWidth = UnitItemSheet.CardWidth - 24;
@@ -24,7 +27,7 @@ public sealed class TextToolSheet : Feature
     const float SpreadGap = 24;
     const int SpreadCount = 4;
 
-    /// <summary>A page a little narrower than the list's view, so that the next one shows at the edge.</summary>
+    /// <summary>A page a little narrower than the list's view, so that one come to rest stands clear of its neighbours.</summary>
     const float PageWidth = ItemWidth - 40;
 
     public override void AddAssets(ContentAssets assets)
