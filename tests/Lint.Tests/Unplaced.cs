@@ -8,74 +8,6 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "passes the begin drag event on to the element below; only the pass-through component makes it, for an element that takes begin drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayBeginDragHandler"
-        ),
-        .. Each(
-            "passes the cancel event on to the element below; only the pass-through component makes it, for an element that takes cancel events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayCancelHandler"
-        ),
-        .. Each(
-            "passes the deselect event on to the element below; only the pass-through component makes it, for an element that takes deselect events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayDeselectHandler"
-        ),
-        .. Each(
-            "passes the drag event on to the element below; only the pass-through component makes it, for an element that takes drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayDragHandler"
-        ),
-        .. Each(
-            "passes the drop event on to the element below; only the pass-through component makes it, for an element that takes drop events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayDropHandler"
-        ),
-        .. Each(
-            "passes the end drag event on to the element below; only the pass-through component makes it, for an element that takes end drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayEndDragHandler"
-        ),
-        .. Each(
-            "passes the initialize potential drag event on to the element below; only the pass-through component makes it, for an element that takes initialize potential drag events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayInitializePotentialDragHandler"
-        ),
-        .. Each(
-            "passes the move event on to the element below; only the pass-through component makes it, for an element that takes move events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayMoveHandler"
-        ),
-        .. Each(
-            "passes the pointer click event on to the element below; only the pass-through component makes it, for an element that takes pointer click events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerClickHandler"
-        ),
-        .. Each(
-            "passes the pointer down event on to the element below; only the pass-through component makes it, for an element that takes pointer down events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerDownHandler"
-        ),
-        .. Each(
-            "passes the pointer enter event on to the element below; only the pass-through component makes it, for an element that takes pointer enter events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerEnterHandler"
-        ),
-        .. Each(
-            "passes the pointer exit event on to the element below; only the pass-through component makes it, for an element that takes pointer exit events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerExitHandler"
-        ),
-        .. Each(
-            "passes the pointer up event on to the element below; only the pass-through component makes it, for an element that takes pointer up events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayPointerUpHandler"
-        ),
-        .. Each(
-            "passes the scroll event on to the element below; only the pass-through component makes it, for an element that takes scroll events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayScrollHandler"
-        ),
-        .. Each(
-            "passes the select event on to the element below; only the pass-through component makes it, for an element that takes select events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRaySelectHandler"
-        ),
-        .. Each(
-            "passes the submit event on to the element below; only the pass-through component makes it, for an element that takes submit events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRaySubmitHandler"
-        ),
-        .. Each(
-            "passes the update selected event on to the element below; only the pass-through component makes it, for an element that takes update selected events itself, and no screen asks an element to share its events",
-            "Client.UI.Pointers.XRay.XRayUpdateSelectedHandler"
-        ),
-        .. Each(
             "builds sound-only animation clips from a designer's table when asked, and nothing asks: no animation of the game calls for a sound, every sound is started by name through the audio facade",
             "Client.Audio.Animated.TAudioAnimaion"
         ),
@@ -100,10 +32,6 @@ public static class Unplaced
             "Client.Cameras.ZRCameraCaptureHelper"
         ),
         .. Each(
-            "described with the lottery's rows, but no screen fills it: the lottery lists its chests with the chest and locked-chest rows",
-            "Client.Cards.Lottery.UICardSelectedItem"
-        ),
-        .. Each(
             "a team card of the earlier battle panel, whose team-list operations build no cards: the battle shows a team's health on its token and in the info panel",
             "Client.Classic.Panel.GameUITeam"
         ),
@@ -124,23 +52,15 @@ public static class Unplaced
             "Client.Effects.BlastFly"
         ),
         .. Each(
-            "the looping shrink of a bomber's strike sector, which no plane strike shows: the strike's area is drawn by the battle's range overlays",
+            "the looping shrink of the bomber's ground sector, which stands nowhere (see the sector): the bomber's strike mark is a ring of its own with the plane's heading in chevrons",
             "Client.Effects.BomberTorusAnimation"
         ),
         .. Each(
-            "a bomber's strike sector on the ground, which no effect of the plane strike carries: the strike shows no sector, and the overlays' filled ring sector is the same band where one is wanted",
+            "a bomber's ground sector, which the game's one bomber mark does without: the sector builds its mesh round its node's place in the world and then draws it through that node's own transform, so it lands where its node stands only at the world's origin, and the strike mark stands at its target; the mark is a ring of its own, and the overlays' filled ring sector is the same band where one is wanted",
             "Client.Effects.BomberTorusRender"
         ),
         .. Each(
-            "no system creates it or calls it: its dotted traces are offered to effect scripts, and no effect of the game draws a dotted trace",
-            "Client.Effects.DotManager"
-        ),
-        .. Each(
-            "made only by the dotted-trace manager for each trace, which nothing creates",
-            "Client.Effects.DotRenderer"
-        ),
-        .. Each(
-            "draws the level-of-detail echelon as debug lines for an editor's view, which the game's renderer does not draw",
+            "outlines the ground that the levels of detail take to be in view, and that ground reaches just past the edges of the view that it is measured from, so no camera of the game would see the outline",
             "Client.Effects.DrawCameraEchelon"
         ),
         .. Each(
@@ -168,7 +88,6 @@ public static class Unplaced
             "removes the guide mask it stands in when pressed; no guide step offers that, the guide's masks close with their steps, and a button in them would let the player drop a mask that a step still waits behind",
             "Client.Guide.NewBieMaskBtn"
         ),
-        .. Each("a paged preview panel that no guide step, map or window opens", "Client.Guide.NewbiePreview3"),
         .. Each(
             "rings its own rectangle whenever it is shown; the guide rings what it points at from the code that points, and no guide template names a control to ring by itself",
             "Client.Guide.UINewbieEllipseAutoCreate"
@@ -178,15 +97,11 @@ public static class Unplaced
             "Client.Home.Scene.SceneMap"
         ),
         .. Each(
-            "a skill icon with a level that no operation calls, and which template hosts it is left open",
-            "Client.Home.Buildings.Items.UISkillItem"
-        ),
-        .. Each(
             "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
         ),
         .. Each(
-            "the holder that the start-up's preloading of resources asks, which no part of the game describes or asks for",
+            "the holder of resources kept under keys for a preloaded-resource registry; the registry is only named in passing, no start-up step builds or calls it, and no screen asks for a resource by key",
             "Client.Loading.ZRPreLoadRes"
         ),
         .. Each(
@@ -210,14 +125,6 @@ public static class Unplaced
             "Client.UI.Motion.CanvasMaskAnimation"
         ),
         .. Each(
-            "lets an element pass its events to the one below; no screen's design asks an element to share its taps, the lists take theirs through their rows' buttons",
-            "Client.UI.Pointers.CanvasXRay"
-        ),
-        .. Each(
-            "stretches each line of a text to a width; the windows that would carry it are the designer's, and the kit sets its texts in its own faces without justified lines",
-            "Client.UI.Arranging.DistributedAlignement"
-        ),
-        .. Each(
             "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
             "Client.UI.Arranging.FontCenterAlign"
         ),
@@ -230,40 +137,8 @@ public static class Unplaced
             "Client.UI.Motion.IgnoreTimeScaleAnimation"
         ),
         .. Each(
-            "repeats an event while a control is held; no screen names a control that repeats while held",
-            "Client.UI.Pointers.RepeatPressEventTrigger"
-        ),
-        .. Each(
-            "writes a slider's value with two decimals; no screen shows a slider's raw fraction, the sliders' owners write their own amounts",
-            "Client.UI.Widgets.SliderValue"
-        ),
-        .. Each(
-            "adds letter spacing to a text; the windows that would carry it are the designer's, and the kit's look sets its headings in a condensed face with no extra spacing",
-            "Client.UI.Arranging.TextSpacing"
-        ),
-        .. Each(
-            "types a text out, but nothing starts it: the poster's design gives its start no caller, and placed on a text it empties it as it starts, so the text would stay blank",
-            "Client.UI.Arranging.TyperEffect"
-        ),
-        .. Each(
-            "a pager for a scroll view; no screen's design pages a list, and nothing builds the page dots it would set",
-            "Client.UI.Lists.UICenterOnChild"
-        ),
-        .. Each(
-            "a pager with an offset; no screen's design pages a list with dots",
-            "Client.UI.Lists.UICenterOnChildOffset"
-        ),
-        .. Each(
-            "counts seconds down but never writes them, and no screen names it: every countdown of the game is written by its owner into a plain label",
-            "Client.UI.Widgets.UIClockLabel"
-        ),
-        .. Each(
             "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
             "Client.UI.Widgets.UICoolingTimeLabel"
-        ),
-        .. Each(
-            "a bar with a clock that never writes its time, which no screen names",
-            "Client.UI.Widgets.UIClockSlider"
         ),
         .. Each(
             "a list inside a list that scrolls the other way, and no screen nests lists: the technology trees scroll both ways in one view",
@@ -282,37 +157,9 @@ public static class Unplaced
             "Client.UI.Overlays.UIButtonWrapper"
         ),
         .. Each(
-            "a count of enemies destroyed, which no screen names: the result screens show their kills in their own rows",
-            "Client.UI.Widgets.UIDestoryEnemy"
-        ),
-        .. Each(
-            "a count of troops lost, which no screen names: the result screens show their losses in their own rows",
-            "Client.UI.Widgets.UIDestroyTroops"
-        ),
-        .. Each("a hint with a price, which no screen names", "Client.UI.Widgets.UIHintButton"),
-        .. Each(
-            "a row laid out from a list instead of its children, which no screen names; the kit's rows lay out their children",
-            "Client.UI.Arranging.UIHorizontalLayout"
-        ),
-        .. Each(
-            "spreads a list of objects across a panel, which no screen names; the level-up and building screens use the layout forms",
-            "Client.UI.Arranging.UILayoutGroup"
-        ),
-        .. Each(
-            "the dots of a paged list, which no screen builds: nothing hands it pages",
-            "Client.UI.Lists.UIPageGroup"
-        ),
-        .. Each(
-            "a property line with a bonus, which no screen names: the unit screens show their properties in their own property items",
-            "Client.UI.Items.UIPropertyItem"
-        ),
-        .. Each("a hint with a resource icon, which no screen names", "Client.UI.Widgets.UIResourceHintButton"),
-        .. Each("holds a text's material opacity, which no screen names", "Client.UI.Arranging.UISettlementFontAlpha"),
-        .. Each(
             "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
             "Client.UI.Motion.UIShakeControl"
         ),
-        .. Each("one dot of a paged list, which no screen builds", "Client.UI.Lists.UISwitchPoint"),
         .. Each(
             "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 2 it opens none, so this panel never shows",
             "Client.UI.GuidePanels.UIWindowNewbieGuide2"
@@ -370,7 +217,7 @@ public static class Unplaced
             "Client.WorldMap.Windows.UIWindowStorylineTask"
         ),
         .. Each(
-            "the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
+            "weighs a shake by the camera's distance and counts its delay down, but issues no shake; the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
             "Client.Effects.EffectCameraShake"
         ),
         .. Each(
@@ -382,28 +229,12 @@ public static class Unplaced
             "ZRCommon.Effects.EffectLifeTime"
         ),
         .. Each(
-            "a hint of a building list, whose setters nothing calls: the base has no building list",
-            "Client.Home.Buildings.Items.UIBuildingHint"
-        ),
-        .. Each(
             "a row of a building list, whose setters no screen calls: the base has no building list",
             "Client.Home.Buildings.Items.UIBuildingListItem"
         ),
         .. Each(
-            "a name line of a building list, whose setters nothing calls; the buildings' floating names are their own labels",
-            "Client.Home.Buildings.Items.UIBuildingName"
-        ),
-        .. Each(
-            "a tab of a building list, whose setters nothing calls: the base has no building list",
-            "Client.Home.Buildings.Items.UIBuildingToggle"
-        ),
-        .. Each(
             "the upgrade button of a building list, which nothing calls: the buildings are raised from their own windows",
             "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
-        ),
-        .. Each(
-            "the root of a preview template as an authoring tool made it; the content build makes the previews by its own code, and nothing reads this at run time",
-            "Client.WorldMap2.Missions.MapPreviewConf"
         ),
         .. Each(
             "a defence node with no behaviour that nothing creates, and the live map lays out no defence nodes",
@@ -413,11 +244,9 @@ public static class Unplaced
             "a spy node with no behaviour, and the live map lays out no spy nodes",
             "Client.WorldMap2.Missions.NVSPYMission"
         ),
-        .. Each("an effect line that no screen fills: nothing calls its setter", "Client.WorldMap.Labels.UIEffectItem"),
-        .. Each("a label's text id that no code of the map reads", "Client.WorldMap.WorldMapTextId"),
         .. Each(
-            "owns the chapter process that only the region managers read, and the world entity paints the entity map's regions itself",
-            "Client.WorldMapClassic.Chapters.MapPlayer"
+            "a world-map label's text id kept as scene data; the map's names are spelt from the content's own place names, with no text id to keep, and no code reads it",
+            "Client.WorldMap.WorldMapTextId"
         ),
         .. Each(
             "a spy node with no behaviour, and nothing creates spy nodes or their data; the first map's spy window opens from the developer's list",
@@ -444,15 +273,15 @@ public static class Unplaced
             "Client.WorldMapEntities.Regions.MapRegionEntity_Overview"
         ),
         .. Each(
-            "paints the detail layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "paints the detail layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionDetail"
         ),
         .. Each(
-            "the base of the painters that read the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "the base of the painters that read the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionManager"
         ),
         .. Each(
-            "paints the general layer from the map player's chapter process, which no scene has; the world entity paints the regions itself",
+            "paints the general layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionOverview"
         ),
         .. Each(
@@ -511,15 +340,7 @@ public static class Unplaced
         ),
         .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
         .. Each(
-            "dollies a roaming camera by values at its path's nodes; no scene of ours has a camera roam",
-            "ZRCommon.Roams.CameraFocalizeEvent"
-        ),
-        .. Each(
-            "only logs a roam's start and stop, and no scene of ours has a camera roam",
-            "ZRCommon.Roams.RoamEvent"
-        ),
-        .. Each(
-            "sets how a roaming camera applies its moves; no scene of ours has a camera roam",
+            "sets how a roaming camera applies its moves; the one roam of ours, the battle's opening flight, takes its moves from its focal dolly, which installs its own, and a second would put the dolly out",
             "ZRCommon.Roams.TargetMoveEvent"
         ),
         .. Each(
@@ -531,20 +352,29 @@ public static class Unplaced
             "ZRCommon.Terrains.TerrainHelper"
         ),
         .. Each(
-            "messages to send as a track passes a path's nodes; the base's patrol paths send none, and no scene has a camera roam",
+            "messages to send as a track passes a node of its path; the base's patrol paths send none, and the one roam of ours, the battle's opening flight, only changes its lens on the way, which its path's properties give",
             "ZRCommon.Tracks.PathEvent"
         ),
         .. Each(
-            "a ready-made receiver of path messages that plays a particle system; no path sends messages",
+            "a ready-made receiver of path messages that plays a particle system; no path sends messages, and the opening flight plays no particles",
             "ZRCommon.Tracks.TrackEventReceiver"
         ),
         .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
-        .. Each("a frame overlay of a battle map that nothing shows or hides", "ZRGame.Maps.MapFrameManager"),
-        .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
-        .. Each("a map author's marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObject"),
-        .. Each("a map author's city marker, which nothing in the battle reads", "ZRGame.Maps.Markers.MapObjectCity"),
         .. Each(
-            "a map author's headquarters marker, which nothing in the battle reads beyond setting its own scale",
+            "switches a frame round a battle map; our fields are framed by the darker land round them, with no frame object to switch, and nothing calls its switches",
+            "ZRGame.Maps.MapFrameManager"
+        ),
+        .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
+        .. Each(
+            "the name of a place that a map author marks, the base of the city and headquarters markers; nothing in the battle reads it, and neither kind stands on our maps",
+            "ZRGame.Maps.Markers.MapObject"
+        ),
+        .. Each(
+            "a map author's marker naming a town's whole and damaged models; our towns are houses merged with the field's other props, with no damaged set to name, and nothing in the battle reads the marker",
+            "ZRGame.Maps.Markers.MapObjectCity"
+        ),
+        .. Each(
+            "a map author's marker naming a headquarters' whole and damaged scenery, which nothing in the battle reads beyond setting its own scale; our headquarters is a unit that the battle sets on its cell, with no scenery to name",
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
         .. Each(
@@ -591,7 +421,10 @@ public static class Unplaced
             "Client.WorldMap.UIMapPreviewTroop.m_quality",
             "Client.WorldMap.UIMapPreviewTroop.m_star"
         ),
-        .. Each("a developer's win button that the battle screen leaves out", "Client.Battle.GameUIBase.m_btnWinTest"),
+        .. Each(
+            "a developer's button that wins a battle of the first chapter unfought; the battle screen leaves it out, so that no player skips a level by it",
+            "Client.Battle.GameUIBase.m_btnWinTest"
+        ),
         .. Each(
             "the login background's blur, which the window only switches off as it starts; the login blurs the scene behind it through its own camera",
             "Client.Login.UILoginBG.BlurCmp"
@@ -661,6 +494,11 @@ public static class Unplaced
         .. Each(
             "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",
             "Client.WorldMap2.Chapters.NVAnimationEnableVoice.img"
+        ),
+        .. Each(
+            "the battle map's deploy cells that a preview's making tools copy and snap its rings to; the content build lays a preview's cells and rings out from the map itself, and nothing in the game runs the tools",
+            "Client.WorldMap2.Missions.MapPreviewConf.MapSide",
+            "Client.WorldMap2.Missions.MapPreviewConf.Side"
         ),
         .. Each(
             "a developer's test target that the arrow template leaves out",

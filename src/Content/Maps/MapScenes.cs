@@ -23,8 +23,11 @@ public sealed class MapScenes : Feature
     const float RoamSeconds = 5;
     const float RoamFadeSeconds = 1.2f;
 
-    /// <summary>Degrees at the flight's middle nodes: a long lens over the enemy's lines, wider as it climbs.</summary>
-    static readonly (int Node, float Fov)[] RoamFovs = [(1, 34), (2, 40)];
+    /// <summary>
+    /// The lens at the flight's middle nodes: long over the enemy's lines and wider as it climbs, in degrees; and how
+    /// far the camera closes in on the field along its view there, in map units. The ends keep the battle camera's own.
+    /// </summary>
+    static readonly (int Node, float Fov, float Closer)[] RoamLenses = [(1, 34, 45), (2, 40, 20)];
 
     /// <summary>From low behind the enemy's lines, round the west, up to the battle camera's farthest view.</summary>
     static readonly Vector3[] RoamPath =
@@ -113,11 +116,14 @@ public sealed class MapScenes : Feature
         var flight = root.AddChild("Flight");
         var path = flight.AddComponent<TPath>();
         (path.nodes, path.type) = ([.. RoamPath], InterpAlgorithm.InterpType.Cubic);
-        foreach (var (node, fov) in RoamFovs)
+        foreach (var (node, fov, closer) in RoamLenses)
             flight.AddComponent<PathProperty>(values =>
                 (values.nodeId, values.property) = (
                     node,
-                    [new() { name = "fov", param = fov.ToString(CultureInfo.InvariantCulture) }]
+                    [
+                        new() { name = "fov", param = fov.ToString(CultureInfo.InvariantCulture) },
+                        new() { name = "focalize", param = closer.ToString(CultureInfo.InvariantCulture) },
+                    ]
                 )
             );
 
@@ -126,6 +132,8 @@ public sealed class MapScenes : Feature
         (roam.targetPath, roam.targetTime, roam.targetTrackType) = (path, RoamSeconds, Track.TrackType.EaseInOutQuad);
         // The ends take the battle camera's own field of view, so the flight hands over without a jump.
         flight.AddComponent<CameraFovEvent>();
+        flight.AddComponent<CameraFocalizeEvent>();
+        flight.AddComponent<RoamEvent>();
         var fade = flight.AddComponent<CameraFadeEvent>();
         (fade.isFadeIn, fade.fadeInTime) = (true, RoamFadeSeconds);
         root.AddComponent<RoamOrder>().roamlist = [new() { targetRoam = roam, lasttime = RoamSeconds }];

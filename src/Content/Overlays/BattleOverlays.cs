@@ -33,7 +33,20 @@ public static class BattleOverlays
         panel.arrowLook = OverlayLooks.Arrow.Tinted(Color.Hex(0x7FD35A, 0.85f));
         panel.trailLook = TwoSided(Color.Hex(0xFFFDF2, 0.75f));
         panel.pathTemplate = Ribbons.ShotArc();
+        panel.dotTemplate = Dots();
     }
+
+    /// <summary>One dotted trace, whose renderer fills the mesh beside it.</summary>
+    static Template Dots()
+    {
+        var dots = new Template("Dots");
+        var renderer = dots.Root.AddComponent<MeshRenderer>();
+        (renderer.SharedMaterial, renderer.CastShadows) = (OverlayLooks.Dot.Tinted(Color.Hex(0xFFFDF2, 0.9f)), false);
+        dots.Root.AddComponent<DotRenderer>().m_size = new(DotSide);
+        return dots;
+    }
+
+    const float DotSide = 5;
 
     /// <summary>Seen from either side, since a trail's strip turns with its curve.</summary>
     static Material TwoSided(Color color)

@@ -41,6 +41,13 @@ static class OverlayLooks
 
     public static Material Arrow => Shared.Get("Overlay/Arrow", () => Flat(Paint(128, 512, ArrowAt), Coat.Order));
 
+    /// <summary>A round dot with a dark rim.</summary>
+    public static Material Dot =>
+        Shared.Get(
+            "Overlay/Dot",
+            () => Flat(Paint(32, 32, uv => Rimmed(0.42f - Vector2.Distance(uv, new(0.5f)), 0.1f, 0.06f, 1)), Coat.Team)
+        );
+
     public static Material Tinted(this Material material, Color color) => new(material) { Color = color };
 
     static Material Flat(Texture? texture, Coat coat)

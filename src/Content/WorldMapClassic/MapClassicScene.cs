@@ -4,6 +4,7 @@ using Client.WorldMap2.Windows;
 using Client.WorldMapClassic;
 using Client.WorldMapClassic.Camera;
 using Client.WorldMapClassic.Canvas;
+using Client.WorldMapClassic.Chapters;
 using Client.WorldMapClassic.Missions;
 using Client.WorldMapClassic.Touch;
 using Client.WorldMapClassic.Windows;
@@ -65,6 +66,7 @@ public sealed class MapClassicScene : Feature
         // Made before the manager, so that the campaign's queries answer from the manager's first step on.
         root.AddComponent<CampaignChapterEntity>();
         var manager = root.AddComponent<WorldMapManager>();
+        root.AddChild(nameof(MapPlayer)).AddComponent<MapPlayer>();
         manager.oldFilmEffectCmp = camera.SceneObject.GetComponent<OldFilmEffect>();
         manager.m_worldMapButtonCmp = Surface(root);
 

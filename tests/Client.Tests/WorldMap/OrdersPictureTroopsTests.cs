@@ -30,4 +30,17 @@ public sealed class OrdersPictureTroopsTests : InterfaceTest
         }
         Assert.True(bare.Count == 0, "Orders that mark no enemy: " + string.Join(", ", bare));
     }
+
+    [Fact]
+    public void A_picture_names_the_map_it_was_made_from_and_whether_the_campaign_fights_there()
+    {
+        StartAssets();
+        var assets = ZRGame.Assets.AssetGame.GetInstance()!;
+        assets.LoadMapPreviewConf();
+        foreach (var map in Campaign.Chapters.SelectMany(chapter => chapter.Missions).Select(m => m.MapName).Distinct())
+        {
+            var conf = assets.GetTemplateMapPreview(map)?.Root.GetComponent<Client.WorldMap2.Missions.MapPreviewConf>();
+            Assert.Equal((map, true), (conf?.MapCode, conf?.PVE));
+        }
+    }
 }

@@ -113,6 +113,13 @@ public sealed class ScriptedCameraTests : BattleView
         Player.Advance(1.5f);
         Assert.Equal(0, overlay.Color.A);
         Assert.InRange(Rig.MainCamera.FieldOfView, 30, own - 4);
+        // Over the lines the camera closes in along its view, nearer the field than its path alone would hold it.
+        var track = SceneObject.FindComponent<Track>()!;
+        var onPath = new SceneObject("OnPath");
+        track.PutOnPath(onPath, track.GetPath(), track.GetPathPercent(), track.GetTrackPathType());
+        var focus = order.Find("Focus")!.Position;
+        float closer = Vector3.Distance(onPath.Position, focus) - Vector3.Distance(track.SceneObject.Position, focus);
+        Assert.InRange(closer, 10, 45);
 
         Player.Advance(4);
         Assert.Equal(1, finished);

@@ -26,8 +26,8 @@ sealed class BattleOverlaysJourney : AttackJourney
         foreach (var overlay in panel.Overlays)
         {
             Toggle(panel, overlay);
-            // A trail needs a stretch of road behind its team.
-            Player.Advance(overlay.Name == BattleOverlayPanel.SplineTrails ? 8 : 1);
+            // A trail and a dotted trace need a stretch of road behind their team.
+            Player.Advance(overlay.Name is BattleOverlayPanel.SplineTrails or BattleOverlayPanel.DottedTraces ? 8 : 1);
             Assert.True(overlay.On, $"{overlay.Name} did not come on");
             if (overlay.Name == BattleOverlayPanel.RangeByUnits)
                 Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
@@ -35,6 +35,11 @@ sealed class BattleOverlaysJourney : AttackJourney
                 Assert.False(
                     Player.Find<Client.Overlays.SplineTrailRenderer>().mesh.Triangles.IsEmpty,
                     "the arrowed trail is empty"
+                );
+            if (overlay.Name == BattleOverlayPanel.DottedTraces)
+                Assert.Contains(
+                    overlay.Shown!.GetComponentsInChildren<Client.Effects.DotRenderer>(),
+                    trace => trace.GetComponent<Engine.Rendering.MeshRenderer>()!.Mesh!.Triangles.Length >= 4
                 );
             Look($"devtools-overlay-{overlay.Name.Replace(' ', '-').ToLowerInvariant()}");
             Toggle(panel, overlay);

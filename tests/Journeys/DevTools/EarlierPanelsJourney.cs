@@ -4,7 +4,7 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools, building items and the guide's paged preview, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -26,6 +26,54 @@ sealed class EarlierPanelsJourney : GameJourney
         Player.Advance(1);
         Look("devtools-unit-items");
         Player.Tap("UnitItemSheet(Clone)/Sheet/Close");
+        DeveloperWindows.Get("Small widgets, not yet listed")!.Open();
+        Player.Advance(1);
+        Assert.True(Player.Shows("0.60"), "the slider's value is not written out");
+        Assert.True(Player.Shows("5X"), "the count of enemies destroyed is not written out");
+        Assert.True(Player.Shows("1m 35s"), "the bar's clock is not written out");
+        Look("devtools-small-widgets");
+        Player.Tap("WidgetSheet(Clone)/Sheet/Close");
+        DeveloperWindows.Get("Text and list tools, not yet listed")!.Open();
+        Player.Advance(3);
+        Assert.True(Player.Shows("Orders received. The column moves at dawn."), "the line was not typed out");
+        // Held for a third of a second, the button fires at the press and then every tenth of a second.
+        Player.HoldAt(GameDriver.PositionOf(Player.Find("TextToolSheet/Hold")), 0.35f);
+        Player.Step();
+        var count = Player.Find("TextToolSheet/" + Client.UI.Widgets.TextToolSheetWindow.CountName);
+        Assert.True(int.Parse(count.GetComponent<Label>()!.Text) >= 3, "the held button did not repeat");
+        // A drag of most of a page springs the pager to the next page, and its dot lights.
+        var list = Player.Find("TextToolSheet/Pager/List");
+        var middle = GameDriver.PositionOf(list);
+        Player.Drag(middle, middle - new Vector2(200, 0));
+        Player.Advance(1);
+        var dots = Player
+            .Find<Client.UI.Lists.UIPageGroup>()
+            .SceneObject.GetComponentsInChildren<Client.UI.Lists.UISwitchPoint>();
+        Assert.True(dots[1].pageOn.SceneObject.ActiveSelf, "the pager's second dot is not lit");
+        // A press on the badge reaches the button under it too; one beside the badge reaches the button alone.
+        Player.Tap("TextToolSheet/Badge");
+        Player.Tap("TextToolSheet/Report");
+        Assert.True(Player.Shows("2 / 1"), "the badge did not pass its press on");
+        Look("devtools-text-tools");
+        Player.Tap("TextToolSheet(Clone)/Sheet/Close");
+        DeveloperWindows.Get("Building items, not yet listed")!.Open();
+        Player.Advance(1);
+        Assert.True(Player.Shows("Level 4"), "the building's level is not written out");
+        Look("devtools-building-items");
+        Player.Tap("BuildingItemSheet(Clone)/Sheet/Close");
+        // The guide's preview turns over its three pages, each a ring and a note, and goes after the last.
+        DeveloperWindows.Get("Guide's paged preview")!.Open();
+        Player.Advance(1);
+        var preview = Player.Find<Client.Guide.NewbiePreview3>();
+        Look("devtools-guide-preview");
+        Player.Tap("NewbiePreview/Next");
+        Player.Advance(0.5f);
+        Assert.True(preview.MaskObj[1]!.ActiveSelf && !preview.MaskObj[0]!.ActiveSelf, "the preview did not turn over");
+        Look("devtools-guide-preview-second");
+        Player.Tap("NewbiePreview/Next");
+        Player.Tap("NewbiePreview/Next");
+        Player.Step();
+        Assert.False(preview.PanelObj.ActiveInHierarchy, "the preview stayed after its last page");
         DeveloperWindows.Get("Rank lists")!.Open();
         Player.Advance(1);
         Look("devtools-rank-lists");

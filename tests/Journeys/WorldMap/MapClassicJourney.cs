@@ -34,6 +34,9 @@ sealed class MapClassicJourney : GameJourney
         Enter(SceneKeys.MapClassic);
         Player.Advance(3);
         Look("mapclassic-overview");
+        // The first map carries its player, whose chapter process stays bare: the map paints its regions itself.
+        var mapPlayer = Player.Find<Client.WorldMapClassic.Chapters.MapPlayer>();
+        Assert.Empty(mapPlayer.GetChapterProcessManager().GetChapterProcessTable());
 
         var camera = StrategyMapCamera.Find();
         Assert.NotNull(camera);

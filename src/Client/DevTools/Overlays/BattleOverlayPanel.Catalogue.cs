@@ -1,4 +1,5 @@
 using Client.DevTools.TestScenes;
+using Client.Effects;
 using Client.Overlays.Unions;
 using ZRCommon;
 using ZRGame.Simulation.Kernel;
@@ -18,6 +19,7 @@ public sealed partial class BattleOverlayPanel
     public const string SectorAndTorus = "Sector and torus";
     public const string SplineTrails = "Spline trails";
     public const string AttackPath = "Attack path";
+    public const string DottedTraces = "Dotted traces";
 
     const int ArrowPoints = 12;
     const float ArrowBend = 0.15f;
@@ -37,7 +39,7 @@ public sealed partial class BattleOverlayPanel
     const int UnionPictureSide = 1024;
     const float TorusWidth = 6;
 
-    static IEnumerable<Overlay> Catalogue() =>
+    IEnumerable<Overlay> Catalogue() =>
         [
             new(ScopeRings, panel => panel.ShowScopes(), null),
             new(RangeUnion, panel => panel.ShowRangeUnion(), RefreshRangeUnion),
@@ -56,6 +58,7 @@ public sealed partial class BattleOverlayPanel
             new(SectorAndTorus, panel => panel.ShowSectorAndTorus(), null),
             new(SplineTrails, panel => panel.ShowTrails(), null),
             new(AttackPath, panel => panel.ShowAttackPath(), null),
+            new(DottedTraces, panel => panel.ShowDots(), RefreshDots),
         ];
 
     internal static Vector3 GroundUnder(Vector2 position)
@@ -295,5 +298,28 @@ public sealed partial class BattleOverlayPanel
         (line.StartWidth, line.EndWidth, line.SharedMaterial) = (0.4f, 0.4f, ringLook);
         test.lineRenderer = line;
         return root;
+    }
+
+    /// <summary>A dotted trace on the ground behind each of the player's teams, a dot for every stretch that it goes.</summary>
+    SceneObject? ShowDots()
+    {
+        if (dotTemplate is null)
+            return null;
+        var root = new SceneObject(DottedTraces);
+        root.AddComponent<DotManager>().m_dotObj = dotTemplate;
+        dotTraces.Clear();
+        RefreshDots(root);
+        return root;
+    }
+
+    void RefreshDots(SceneObject root)
+    {
+        var dots = root.GetComponent<DotManager>()!;
+        foreach (var team in Side(ArmySide.Player))
+        {
+            int trace = dotTraces.GetValueOrDefault(team.GetId());
+            dots.AddPoint(ref trace, GroundUnder(team.GetPosition()) + Vector3.UnitY * TrailLift);
+            dotTraces[team.GetId()] = trace;
+        }
     }
 }

@@ -48,6 +48,13 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Template? pathTemplate;
 
+    /// <summary>Of one dotted trace: it carries the renderer of the dots.</summary>
+    [Authored(Optional = true)]
+    public Template? dotTemplate;
+
+    /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
+    readonly Dictionary<int, int> dotTraces = [];
+
     readonly List<Overlay> overlays = [];
     bool open;
     float refreshed;

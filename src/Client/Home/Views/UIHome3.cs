@@ -141,18 +141,28 @@ public sealed class UIHome3 : ZRView
         m_ui.AddControl(panel);
     }
 
-    /// <summary>A column of buttons, one for each window that nothing in the game opens.</summary>
+    /// <summary>
+    /// Columns of buttons, one for each window that nothing in the game opens; a column that reaches the bottom of the
+    /// screen goes on in the next, so that every button can be pressed.
+    /// </summary>
     static void AddDeveloperWindows(GUIContainer panel)
     {
         const float Left = 220,
             Top = 10,
             Width = 220,
             Height = 30;
-        var row = 0;
-        foreach (var entry in DeveloperWindows.All)
+        int perColumn = Math.Max(1, (int)((Screen.Height - Top) / Height));
+        foreach (var (index, entry) in DeveloperWindows.All.Index())
+        {
+            var (column, row) = Math.DivRem(index, perColumn);
             panel.AddControl(
-                new GUIButton(entry.Caption, new Rect(Left, Top + Height * row++, Width, Height), entry.Open)
+                new GUIButton(
+                    entry.Caption,
+                    new Rect(Left + Width * column, Top + Height * row, Width, Height),
+                    entry.Open
+                )
             );
+        }
     }
 
     public void OnGetExp() => Post(new AddPlayerExpEvent(DeveloperExp, OnCallBack));

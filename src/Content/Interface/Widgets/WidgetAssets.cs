@@ -21,6 +21,8 @@ public sealed class WidgetAssets : Feature
         ("uiResourceBar_sliderFill_icon", Skin.Fill),
         ("uiResourceBar_background_icon", Skin.Track),
         ("building_menu_background_icon", Skin.RoundButton),
+        ("buildingList_toggle_background", Skin.Paper),
+        ("buildingList_toggle_checkmark", Skin.Tab),
     ];
 
     public override void AddData(ContentData data) =>

@@ -10,23 +10,14 @@ namespace Content.Troops.Items;
 /// <summary>The unit items that no window lists yet, each on a card of one developer's sheet.</summary>
 public sealed class UnitItemSheet : Feature
 {
-    const float CardWidth = 340;
+    internal const float CardWidth = 340;
     const float CardHeight = 150;
     const float Gap = 16;
     static readonly TextLook Small = TextLook.Body with { Size = 16 };
 
     public override void AddAssets(ContentAssets assets)
     {
-        var root = assets.Resources.AddPanel(UnitItemSheetWindow.TemplatePath).Fill();
-        root.Shade();
-        var sheet = root.Group("Sheet")
-            .At(Alignment.MiddleCenter, 0, 0, 3 * CardWidth + 4 * Gap, 3 * CardHeight + 2 * Gap + 96);
-        sheet.Backed(Skin.Dialog);
-        sheet.Heading("DevTest_UnitItems_Title").OneLine().At(Alignment.UpperCenter, 0, -12, 800, 40).Centered();
-        var cards = sheet
-            .Grid(CardWidth, CardHeight, gap: Gap)
-            .Named("Cards")
-            .At(Alignment.UpperCenter, 0, -64, 3 * CardWidth + 2 * Gap, 3 * CardHeight + 2 * Gap);
+        var cards = Sheet(assets, UnitItemSheetWindow.TemplatePath, "DevTest_UnitItems_Title");
         ListItem(Card(cards, "DevTest_UnitItems_List"));
         MenuButton(Card(cards, "DevTest_UnitItems_Menu"));
         PropertyItem(Card(cards, "DevTest_UnitItems_Property"));
@@ -34,11 +25,26 @@ public sealed class UnitItemSheet : Feature
         TypeIcon(Card(cards, "DevTest_UnitItems_Type"));
         UnlockModel(Card(cards, "DevTest_UnitItems_Model"));
         UnlockType(Card(cards, "DevTest_UnitItems_UnlockType"));
+    }
+
+    /// <summary>A developer's sheet of rows of three cards over a shade, with its title and a close button.</summary>
+    internal static Panel Sheet(ContentAssets assets, string path, string title, int rows = 3)
+    {
+        var root = assets.Resources.AddPanel(path).Fill();
+        root.Shade();
+        var sheet = root.Group("Sheet")
+            .At(Alignment.MiddleCenter, 0, 0, 3 * CardWidth + 4 * Gap, rows * CardHeight + (rows - 1) * Gap + 96);
+        sheet.Backed(Skin.Dialog);
+        sheet.Heading(title).OneLine().At(Alignment.UpperCenter, 0, -12, 800, 40).Centered();
         sheet.CloseButton();
+        return sheet
+            .Grid(CardWidth, CardHeight, gap: Gap)
+            .Named("Cards")
+            .At(Alignment.UpperCenter, 0, -64, 3 * CardWidth + 2 * Gap, rows * CardHeight + (rows - 1) * Gap);
     }
 
     /// <summary>A card with its caption at the top; the item stands in the rest.</summary>
-    static Panel Card(Panel cards, string caption)
+    internal static Panel Card(Panel cards, string caption)
     {
         var card = cards.Group(caption).Backed(Skin.Card);
         card.Text(caption, TextLook.Subheading with { Size = 18 })

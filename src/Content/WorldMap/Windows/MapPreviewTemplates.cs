@@ -90,6 +90,9 @@ public sealed partial class MapPreviewTemplates : Feature
     static void Build(SceneObject root, BattleMap map, BattleScript? script, bool attacking, bool defending = false)
     {
         root.Layer = ZRGameLayer.UI3D;
+        var conf = root.AddComponent<MapPreviewConf>();
+        (conf.MapCode, conf.PVE) = (map.Name, !map.Name.StartsWith("PvP", StringComparison.Ordinal));
+        (conf.mat_Green, conf.mat_Red) = (Mask(OwnSide), Mask(EnemySide));
         var ground = root.AddChild("Ground");
         ground.Layer = ZRGameLayer.UI3D;
         var renderer = ground.AddComponent<MeshRenderer>();
@@ -137,10 +140,7 @@ public sealed partial class MapPreviewTemplates : Feature
     /// <summary>The cells of one side, in the order they unlock, each with a ring round it.</summary>
     static void Spots(SceneObject root, IReadOnlyList<Cell> cells, MapPreviewConfItem.ECircleType side, Color colour)
     {
-        var mask = Shared.Get(
-            $"PreviewRing{colour}",
-            () => new Material(Shader.Alpha) { Color = colour.WithAlpha(0.35f) }
-        );
+        var mask = Mask(colour);
         var line = Shared.Get($"PreviewLine{colour}", () => new Material(Shader.Alpha) { Color = colour });
         for (int order = 0; order < cells.Count; order++)
         {
@@ -169,6 +169,10 @@ public sealed partial class MapPreviewTemplates : Feature
                     : BattleCircleCreater.ECircleType.Circle_Enemy;
         }
     }
+
+    /// <summary>The see-through fill of one side's cells and rings.</summary>
+    static Material Mask(Color colour) =>
+        Shared.Get($"PreviewRing{colour}", () => new Material(Shader.Alpha) { Color = colour.WithAlpha(0.35f) });
 
     static void Arrow(SceneObject root, Cell from, Cell to, Color colour)
     {

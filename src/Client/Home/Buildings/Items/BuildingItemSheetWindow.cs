@@ -1,0 +1,68 @@
+using Client.DevTools.Windows;
+
+namespace Client.Home.Buildings.Items;
+
+/// <summary>
+/// The building items that no window lists yet, on one sheet that the developer's list opens, each filled through
+/// its own setters: a skill with its level, a building's name and level, a hint in both its states, and a chosen and
+/// an unchosen tab.
+/// </summary>
+public static class BuildingItemSheetWindow
+{
+    public const string TemplatePath = "Home/Buildings/BuildingItemSheet";
+
+    const int SampleSkillLevel = 3;
+    const int SampleBuildingLevel = 4;
+
+    [DeveloperWindow("Building items, not yet listed")]
+    public static void Open()
+    {
+        if (
+            BuiltInResources.Load<Template>(TemplatePath) is not { } template
+            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+        )
+        {
+            ZROutput.LogError(TemplatePath + " not found!");
+            return;
+        }
+        var sheet = template.Instantiate(canvas);
+        sheet.GetUIRect().Stretch(default);
+        sheet.FindDeep("Close")?.GetComponent<Button>()?.SetAction(() => sheet.Destroy());
+        Fill(sheet);
+    }
+
+    static void Fill(SceneObject sheet)
+    {
+        var sprites = ZR.GetSingleton<IUIGetData>();
+        var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(UnitIds.Tank, 1, 0, 0);
+        string tag = unit?.GetUnitTag() ?? "";
+        var texts = Language.GetInstance();
+
+        var skill = sheet.GetComponentInChildren<UISkillItem>()!;
+        skill.SetBackgroundIcon(sprites.LocalSprite("building_menu_background_icon"));
+        skill.SetSkillIcon(tag + "_01");
+        skill.SetSkillValue(SampleSkillLevel);
+
+        sheet.GetComponentInChildren<UIBuildingName>()!.SetName("DevTest_Buildings_Depot", SampleBuildingLevel);
+
+        var (withText, alone) = sheet.GetComponentsInChildren<UIBuildingHint>() switch
+        {
+            [var first, var second, ..] => (first, second),
+            _ => throw new InvalidOperationException("the sheet has two hints"),
+        };
+        withText.SetState1(
+            sprites.GetResourceIcon(ZREnum.ResourceType.Steel),
+            texts.GetText("DevTest_Buildings_Ready")
+        );
+        alone.SetState2(sprites.GetResourceIcon(ZREnum.ResourceType.Medal));
+
+        foreach (var (index, tab) in sheet.GetComponentsInChildren<UIBuildingToggle>().Index())
+        {
+            bool chosen = index == 0;
+            tab.SetBuildingToggle();
+            tab.SetButtonTitle(texts.GetText(chosen ? "DevTest_Buildings_Military" : "DevTest_Buildings_Supply"));
+            tab.SetButtonTitleColor(chosen);
+            tab.Checkmark.SceneObject.SetActive(chosen);
+        }
+    }
+}
