@@ -42,6 +42,22 @@ abstract class GarrisonJourney : GameJourney
         EditSave(save => Station(save, raids, carried));
     }
 
+    /// <summary>
+    /// Taps a pop-up's way on, unless the pop-up has gone meanwhile: a tap on the middle of the screen, where its
+    /// button may stand, can already have taken it while the pop-up still came in.
+    /// </summary>
+    protected void TapTheWayOn(string way)
+    {
+        try
+        {
+            Player.Tap(way);
+        }
+        catch (DriverException) when (!Player.Exists(way))
+        {
+            Console.WriteLine($"The {way} went before its tap");
+        }
+    }
+
     /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>
     protected void PassTheOtherPopUps()
     {
@@ -53,7 +69,7 @@ abstract class GarrisonJourney : GameJourney
             if (medal.SceneObject.ActiveInHierarchy && medal.IsUsable)
                 Player.Tap(medal);
             else if (WaysOn.FirstOrDefault(Player.CanPress) is { } way)
-                Player.Tap(way);
+                TapTheWayOn(way);
             else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         }

@@ -54,7 +54,7 @@ sealed class GarrisonReportJourney : GarrisonJourney
         {
             Assert.True(waited < 60, $"the base stays covered: {string.Join(" | ", Player.Texts)}");
             if (WaysOn.FirstOrDefault(Player.CanPress) is { } way)
-                Player.Tap(way);
+                TapTheWayOn(way);
             else
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
             Player.Advance(0.5f);
