@@ -43,7 +43,13 @@ public sealed partial class Mesh : GraphicsAsset
     [Authored]
     internal Matrix4x4[] bindPoses = [];
 
-    Bounds? bounds;
+    Bounds bounds;
+
+    /// <summary>
+    /// Set only once <see cref="bounds"/> is whole. Several threads may ask a finished mesh for its box at once, and a
+    /// box read while another thread is still writing it can be half the new one and half zeros.
+    /// </summary>
+    volatile bool hasBounds;
     (int Version, bool Sorted, MeshRegions? Regions) regions = (-1, false, null);
 
     public int VertexCount => vertexCount;
@@ -58,7 +64,7 @@ public sealed partial class Mesh : GraphicsAsset
         set
         {
             Store(value, ref vertices, out vertexCount);
-            bounds = null;
+            hasBounds = false;
         }
     }
 
@@ -109,10 +115,19 @@ public sealed partial class Mesh : GraphicsAsset
     /// <summary>The box round the vertices, unless one was set since they last changed.</summary>
     public Bounds Bounds
     {
-        get => bounds ??= vertexCount == 0 ? default : Bounds.Around(Vertices);
+        get
+        {
+            if (!hasBounds)
+            {
+                bounds = vertexCount == 0 ? default : Bounds.Around(Vertices);
+                hasBounds = true;
+            }
+            return bounds;
+        }
         set
         {
             bounds = value;
+            hasBounds = true;
             Version++;
         }
     }
@@ -138,7 +153,7 @@ public sealed partial class Mesh : GraphicsAsset
 
     public void RecalculateBounds()
     {
-        bounds = null;
+        hasBounds = false;
         Version++;
     }
 
@@ -170,7 +185,7 @@ public sealed partial class Mesh : GraphicsAsset
         vertexCount = normalCount = uvCount = colorCount = indexCount = 0;
         subMeshStarts = [];
         boneWeights = [];
-        bounds = null;
+        hasBounds = false;
         Version++;
     }
 

@@ -16,7 +16,7 @@ sealed class Sculptor(Chance chance)
         finished.UVs = [];
 
         // Worked out now, as several threads will ask for them at once.
-        finished.RecalculateBounds();
+        _ = finished.Bounds;
         return finished;
     }
 
