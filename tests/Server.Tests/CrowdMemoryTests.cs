@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Net;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Server.Tests;
@@ -49,6 +50,54 @@ public sealed class CrowdMemoryTests : IDisposable
         long held = program.ResidentBytes;
         Console.WriteLine($"3,000 connections that began frames of 256 KiB: {before >> 20} MB, then {held >> 20} MB");
         Assert.True(held - before < 400L << 20, $"the crowd took {(held - before) >> 20} MB");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>
+    /// Three hundred connections that send 400 KB of cheap requests each and never read the answers: each connection
+    /// whose socket stayed full used to keep a thread until it had sent its last, so that a player's request waited for
+    /// whole connections to end and a login beside a thousand of them went unanswered for over a minute. The player is
+    /// now answered while the crowd has had a few turns each.
+    /// </summary>
+    [Fact]
+    public void ACrowdThatNeverReadsHoldsLittleAndLetsAPlayerBeServed()
+    {
+        const int Copies = 8;
+        using var probe = new RawClient(program.GateServer).ExchangeKeys();
+        long before = program.ResidentBytes;
+        var writing = new List<Task>();
+        foreach (var client in Crowd(300))
+        {
+            byte[] many =
+            [
+                .. Enumerable.Range(1, 1000).SelectMany(n => client.Seal(Route.Time, new TimeRequest().ToPayload(), n)),
+            ];
+            writing.Add(
+                Task.Run(async () =>
+                {
+                    for (int copy = 0; copy < Copies; copy++)
+                        await client.WriteAsync(many);
+                })
+            );
+        }
+        // Once every connection of the crowd has been answered at least once.
+        SpinWait.SpinUntil(() => crowd.All(client => client.Unread > 0) || writing.All(task => task.IsCompleted));
+        long unread = crowd.Sum(client => (long)client.Unread);
+        probe.Write(probe.Seal(Route.Time, new TimeRequest().ToPayload(), 7));
+        Assert.Equal((7, 0), probe.ReadAnswer());
+        long answeredMeanwhile = crowd.Sum(client => (long)client.Unread) - unread;
+        var player = LogIn();
+        long held = program.ResidentBytes;
+        Console.WriteLine(
+            $"300 connections that never read: {before >> 20} MB, then {held >> 20} MB; "
+                + $"{answeredMeanwhile >> 10} KiB of their answers came while the player waited"
+        );
+        Assert.True(held - before < 100L << 20, $"the crowd took {(held - before) >> 20} MB");
+        // A turn is a few packets, under a kilobyte of answers: a crowd that kept its threads had sent tens of times that.
+        Assert.True(
+            answeredMeanwhile < crowd.Count * 16L << 10,
+            $"{answeredMeanwhile >> 10} KiB went to the crowd while the player waited"
+        );
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
     }
 

@@ -20,6 +20,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// </summary>
     public const int SocketBuffer = 32 * 1024;
 
+    /// <summary>The packets that a connection may handle in a row before it lets the others have the threads.</summary>
+    internal const int PacketsPerTurn = 16;
+
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     PayloadCipher? responseCipher;
     volatile bool dismissed;
@@ -50,8 +53,15 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         {
             await ExchangeKeysAsync();
             Volatile.Write(ref keysExchanged, true);
-            while (await ReceiveAsync() is { } packet)
+            for (int inTurn = 1; await ReceiveAsync() is { } packet; inTurn++)
+            {
                 await ServeAsync(packet);
+                // A connection whose socket stays full would otherwise keep its thread for as long as it sends: its
+                // reads and writes end at once, and it never waits. Going to the back of the pool's queue now and then
+                // lets every other connection, a player's login among them, take its turn.
+                if (inTurn % PacketsPerTurn == 0)
+                    await Task.Yield();
+            }
             await SendAsync(Route.LogoutByServer, [], referenceId: 0);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)

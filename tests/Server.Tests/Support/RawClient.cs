@@ -64,6 +64,9 @@ public sealed class RawClient : IDisposable
         return (packet.GetReferenceId(), session.DecryptResponse(packet.GetPayload())!);
     }
 
+    /// <summary>The bytes that the server has sent and this client has not read.</summary>
+    public int Unread => tcp.Available;
+
     /// <summary>True when the server has neither sent anything nor closed the connection within the time.</summary>
     public bool StaysOpen(TimeSpan time) => !tcp.Client.Poll(time, SelectMode.SelectRead);
 
