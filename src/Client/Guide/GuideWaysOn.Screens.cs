@@ -113,8 +113,14 @@ public sealed partial class GuideWaysOn
                 ? TapChest(chest.ChestImg, chest.SceneObject)
             : null,
             // What a new level opens is the point of its screen: the cards stay lit and each still opens its model,
-            // and the hand only shows the way on once they have all come.
-            UIWindowCommandUnlock unlock => Press(unlock.commitButton, HeadquartersLine) is { } ready
+            // and the hand only shows the way on once they have all come. A card's model, opened over the way on,
+            // is closed first.
+            UIWindowCommandUnlock unlock => (
+                unlock.closeShowButton.SceneObject.ActiveInHierarchy
+                    ? Press(unlock.closeShowButton, BackLine)
+                    : Press(unlock.commitButton, HeadquartersLine)
+            )
+                is { } ready
                 ? ready with
                 {
                     Shades = false,
