@@ -7,19 +7,28 @@ public partial class Label
     internal override bool SnapsToPixels => true;
     internal override bool ClipsToArea => Marks is not null;
 
-    /// <summary>A label that is being scaled keeps its glyphs until it comes to rest, or it would flood the atlas.</summary>
+    /// <summary>
+    /// A label that is being scaled keeps its glyphs until it comes to rest, or it would flood the atlas. One that
+    /// creeps, as under a camera that eases to a stop or an anchor that bobs, is drawn from the glyphs it has until
+    /// its size has drifted far enough to show, and made sharp again once it stops.
+    /// </summary>
     internal override void Observe(float pixelsPerUnit, float canvasPixelsPerUnit)
     {
-        const float tolerance = 0.002f;
         const float smallest = 0.05f;
-        var atRest = Math.Abs(pixelsPerUnit - lastScale) < tolerance && pixelsPerUnit > smallest;
+        const float still = 1e-6f;
+        const float creeping = 0.002f;
+        const float drift = 0.03f;
+        const float exact = 1e-4f;
+        var moved = pixelsPerUnit > smallest ? Math.Abs(pixelsPerUnit - lastScale) / pixelsPerUnit : float.MaxValue;
         lastScale = pixelsPerUnit;
 
+        var off = rasterScale > 0 ? Math.Abs(pixelsPerUnit / rasterScale - 1) : float.MaxValue;
         var wanted =
-            atRest ? pixelsPerUnit
+            moved <= still && off > exact ? pixelsPerUnit
+            : moved <= creeping && off > drift ? pixelsPerUnit
             : rasterScale > 0 ? rasterScale
             : canvasPixelsPerUnit;
-        if (Math.Abs(wanted - rasterScale) > tolerance / 10 || atlasGeneration != GlyphAtlas.Generation)
+        if (wanted != rasterScale || atlasGeneration != GlyphAtlas.Generation)
         {
             (rasterScale, atlasGeneration) = (wanted, GlyphAtlas.Generation);
             MarkMeshDirty();

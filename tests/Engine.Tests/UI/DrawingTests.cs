@@ -113,6 +113,51 @@ public class DrawingTests : CanvasTest
         Assert.Equal([6 * label.Text.Length], effect.Counts);
     }
 
+    [Theory]
+    [InlineData(0.0003f, 40, 1, 2)] // a slow creep is drawn from its glyphs, and made sharp when it stops
+    [InlineData(0.05f, 12, 1, 1)] // a quick zoom keeps its glyphs until it comes to rest
+    [InlineData(0.00001f, 60, 0, 1)] // a drift too small to see
+    public void ALabelWhoseScaleCreepsIsRebuiltOnlyWhenTheChangeWouldShow(
+        float step,
+        int frames,
+        int leastBuilds,
+        int mostBuilds
+    )
+    {
+        var label = Add<Label>("Label", 0, 0, 300, 100);
+        label.Text = "HQ";
+        var effect = label.SceneObject.AddComponent<Counter>();
+        Player.Step(5);
+        effect.Counts.Clear();
+
+        for (var i = 0; i < frames; i++)
+        {
+            label.SceneObject.LocalScale += new Vector3(step, step, 0);
+            Player.Step();
+        }
+        Player.Step(10);
+
+        Assert.InRange(effect.Counts.Count, leastBuilds, mostBuilds);
+    }
+
+    [Fact]
+    public void ALabelThatStopsIsDrawnAtItsOwnSize()
+    {
+        var label = Add<Label>("Label", 0, 0, 300, 100);
+        (label.Text, label.FontSize) = ("M", 20);
+        Player.Step(5);
+        for (var i = 0; i < 40; i++)
+        {
+            label.SceneObject.LocalScale += new Vector3(0.0003f, 0.0003f, 0);
+            Player.Step();
+        }
+        Player.Step(2);
+
+        var scale = label.SceneObject.LocalScale.Y;
+        var glyph = GlyphAtlas.Get(FontFace.Regular, 'M', MathF.Round(20 * scale * 4) / 4, 0, 0);
+        Assert.Contains(glyph.UvMax, Drawn()[0].Mesh.UVs.ToArray());
+    }
+
     [Fact]
     public void LabelsGetTheirGlyphsBackWhenTheAtlasFills()
     {
