@@ -23,17 +23,8 @@ public static class UnitItemSheetWindow
     [DeveloperWindow("Unit items, not yet listed")]
     public static void Open()
     {
-        if (
-            BuiltInResources.Load<Template>(TemplatePath) is not { } template
-            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
-        )
-        {
-            ZROutput.LogError(TemplatePath + " not found!");
+        if (DeveloperSheet.Open(TemplatePath) is not { } sheet)
             return;
-        }
-        var sheet = template.Instantiate(canvas);
-        sheet.GetUIRect().Stretch(default);
-        sheet.FindDeep("Close")?.GetComponent<Button>()?.SetAction(() => sheet.Destroy());
         Fill(sheet);
     }
 
