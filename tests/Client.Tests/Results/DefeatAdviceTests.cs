@@ -329,7 +329,7 @@ public sealed class DefeatAdviceTests : InterfaceTest
             $"the cash goes on {spend}"
         );
         string words = DefeatSpending.Words(spend)!;
-        Assert.Contains($"for {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it", words);
+        Assert.Contains($"and {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it is enough to ", words);
 
         var own = new HashSet<int> { UnitIds.Riflemen, UnitIds.Tank };
         int kind = Tables

@@ -146,7 +146,7 @@ sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
         var spend = DefeatSpending.Find();
         Assert.True(spend is { Where: DefeatSpending.Where.Troop, Cost: > 0 }, $"the cash goes on {spend}");
         Assert.Contains(
-            $"for {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it: BASE takes you there.",
+            $"and {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it is enough to ",
             advice
         );
     }

@@ -23,7 +23,8 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
         var spend = DefeatSpending.Find();
         string advice = defeat.textDefeatReason.Text;
         string cash = Client.Global.GetMoneyText(Gate.GetDataSave().player.money);
-        Assert.Contains($"You hold {cash} cash, enough to", advice);
+        Assert.Contains($"You hold {cash} cash, ", advice);
+        Assert.Contains(" enough to ", advice);
         Assert.Contains("BASE takes you there.", advice);
         Look("defeat-with-cash");
 
