@@ -145,9 +145,6 @@ sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
         Assert.DoesNotContain("raise your headquarters", advice);
         var spend = DefeatSpending.Find();
         Assert.True(spend is { Where: DefeatSpending.Where.Troop, Cost: > 0 }, $"the cash goes on {spend}");
-        Assert.Contains(
-            $"and {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it is enough to ",
-            advice
-        );
+        Assert.Contains($"and {Client.Global.GetMoneyText((int)spend!.Value.Cost)} of it is enough to ", advice);
     }
 }
