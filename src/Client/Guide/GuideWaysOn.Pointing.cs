@@ -156,7 +156,7 @@ public sealed partial class GuideWaysOn
     /// </summary>
     static SceneObject? PlaceLine(Vector2 at, WayOn way)
     {
-        if (SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas)
+        if (way.Line.Length == 0 || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas)
             return null;
         // The bar may come back only once the window under the line has opened, so its room is kept in any case.
         float top = canvas.GetUIRect().Size.Y / 2 - UI.PlayerBar.UIWindowPlayerInfo.StripHeight;

@@ -114,10 +114,10 @@ public sealed partial class GuideWaysOn
             : null,
             // What a new level opens is the point of its screen: the cards stay lit and each still opens its model,
             // and the hand only shows the way on once they have all come. A card's model, opened over the way on,
-            // is closed first.
+            // is closed first, by a hand without a line, which would lie over the model's name.
             UIWindowCommandUnlock unlock => (
                 unlock.closeShowButton.SceneObject.ActiveInHierarchy
-                    ? Press(unlock.closeShowButton, BackLine)
+                    ? Press(unlock.closeShowButton, "")
                     : Press(unlock.commitButton, HeadquartersLine)
             )
                 is { } ready

@@ -5,7 +5,7 @@ namespace Journeys.Technology;
 
 /// <summary>
 /// The headquarters' third level reached while the guide still runs: the guide's hand shows the way on, but leaves the
-/// new cards lit, each still opens its model, and the hand stays off the model while it shows.
+/// new cards lit, each still opens its model, and the hand shows only the model's close while it shows.
 /// </summary>
 sealed class HeadquartersUnlockInTheGuideJourney : HeadquartersUnlockJourney
 {
@@ -26,12 +26,20 @@ sealed class HeadquartersUnlockInTheGuideJourney : HeadquartersUnlockJourney
             Assert.True(GuideShade.LitWhole(card), $"the guide's shade lies over the card {card.Name}");
         Look("hq3-guide-levelup");
 
-        // A card still opens its model, and nothing of the guide stands over it.
+        // A card still opens its model, and nothing of the guide stands over it: its hand shows only the model's
+        // close, as the model stands over the way on.
         int held = HeldTap.Count;
         Player.Tap(cards[^2]);
         Player.WaitUntil(() => levelUp.unlockUnitShowAnchor.ActiveInHierarchy, 5, "the model of a card");
         Player.Advance(1);
-        Assert.True(Hand is null, "the guide's hand stands over the model");
+        Assert.True(
+            Hand is null
+                || UIEvents
+                    .RaycastAll(GameDriver.PositionOf(Hand))
+                    .FirstOrDefault()
+                    .Object?.IsWithin(levelUp.closeShowButton.SceneObject) == true,
+            "the guide's hand stands over the model"
+        );
         Assert.Equal(held, HeldTap.Count);
         Look("hq3-guide-levelup-unit");
         Player.Tap(levelUp.closeShowButton);
