@@ -21,7 +21,7 @@ sealed class SecondCopyJourney : GameJourney
         }
         finally
         {
-            other.Kill();
+            other.Kill(entireProcessTree: true);
         }
     }
 
