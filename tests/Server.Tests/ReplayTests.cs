@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
 using Server.Battles;
@@ -212,20 +213,25 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
-    /// A report under way as a second login on the account ends its connection is settled on the save as it stands then:
-    /// what the second login changed meanwhile is kept, and the second's next answer brings it the settled fight.
+    /// An honest report of an attack sent to the server, whose replay waits on the hold: the defender, the attacker, the
+    /// fight, its verdict and record, and the answer to the report once it comes.
     /// </summary>
-    [Fact]
-    public void AReportUnderWayAtASecondLoginIsSettledOnTheSaveAsTheSecondLeftIt()
+    (
+        TestPlayer Defender,
+        TestPlayer Attacker,
+        DataSave.PvPEnemy Enemy,
+        AttackVerdict Verdict,
+        byte[] Record,
+        StrongBox<int?> Answered
+    ) ReportHeldInItsReplay(ManualResetEventSlim hold)
     {
         var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
         var random = new System.Random(3);
         var defence = SaveDefence(defender, random);
         var enemy = Fight(attacker, defender);
         var (verdict, record) = FightHonestly(defence, random);
-        using var hold = new ManualResetEventSlim();
         Running.Verifier!.Hold = hold;
-        int? answered = null;
+        var answered = new StrongBox<int?>();
         attacker.Gate.PvPFightComplete(
             enemy.combatId,
             verdict.Result,
@@ -234,9 +240,21 @@ public sealed class ReplayTests : ServerTest
             "",
             "{}",
             record,
-            code => answered = code
+            code => answered.Value = code
         );
         Assert.True(SpinWait.SpinUntil(() => Running.Verifier.Replaying > 0, Patience));
+        return (defender, attacker, enemy, verdict, record, answered);
+    }
+
+    /// <summary>
+    /// A report under way as a second login on the account ends its connection is settled on the save as it stands then:
+    /// what the second login changed meanwhile is kept, and the second's next answer brings it the settled fight.
+    /// </summary>
+    [Fact]
+    public void AReportUnderWayAtASecondLoginIsSettledOnTheSaveAsTheSecondLeftIt()
+    {
+        using var hold = new ManualResetEventSlim();
+        var (defender, attacker, enemy, verdict, record, answered) = ReportHeldInItsReplay(hold);
 
         var again = LogIn("attacker");
         Assert.Equal(attacker.Id, again.Id);
@@ -244,7 +262,7 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(0, again.Ask((gate, done) => gate.PlayerNameSet("Meanwhile", done)));
         hold.Set();
         attacker.PumpUntil(() => attacker.LoggedOut);
-        Assert.Equal(0, answered);
+        Assert.Equal(0, answered.Value);
 
         Assert.Equal(0, again.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         Assert.Equal("Meanwhile", again.Save.player.name);
@@ -260,29 +278,12 @@ public sealed class ReplayTests : ServerTest
     [Fact]
     public void AReportCutByAStopIsNotAnsweredAndIsSettledWhenSentAgainAfterTheRestart()
     {
-        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
-        var random = new System.Random(3);
-        var defence = SaveDefence(defender, random);
-        var enemy = Fight(attacker, defender);
-        var (verdict, record) = FightHonestly(defence, random);
         using var hold = new ManualResetEventSlim();
-        Running.Verifier!.Hold = hold;
-        int? answered = null;
-        attacker.Gate.PvPFightComplete(
-            enemy.combatId,
-            verdict.Result,
-            verdict.Stars,
-            Post,
-            "",
-            "{}",
-            record,
-            code => answered = code
-        );
-        Assert.True(SpinWait.SpinUntil(() => Running.Verifier.Replaying > 0, Patience));
+        var (defender, attacker, enemy, verdict, record, answered) = ReportHeldInItsReplay(hold);
 
         Restart(replaying);
         attacker.PumpUntil(() => attacker.Disconnected);
-        Assert.Null(answered);
+        Assert.Null(answered.Value);
         Assert.False(attacker.LoggedOut);
         Assert.DoesNotContain(Log.Warnings, warning => warning.Contains("refused", StringComparison.Ordinal));
 
