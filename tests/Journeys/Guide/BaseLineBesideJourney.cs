@@ -20,21 +20,41 @@ sealed class BaseLineBesideJourney : SkippedRoadJourney
     {
         SkipTo((81, 0));
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
-        follower.FollowUntil(() => Status == 82 && BaseLine() is not null, "the hand on BASE after the second level");
-        TheLineStandsBeside("after-the-second-level");
-        follower.FollowUntil(
-            () => (Status, Gate.GetDataSave().player.newbieStatusSub) == (82, 3) && BaseLine() is not null,
-            "the hand on BASE after the raids",
-            seconds: 600
+        TheLineStandsBeside(
+            "after-the-second-level",
+            () =>
+                follower.FollowUntil(
+                    () => Status == 82 && BaseLine() is not null,
+                    "the hand on BASE after the second level"
+                )
         );
-        TheLineStandsBeside("after-the-raids");
+        TheLineStandsBeside(
+            "after-the-raids",
+            () =>
+                follower.FollowUntil(
+                    () => (Status, Gate.GetDataSave().player.newbieStatusSub) == (82, 3) && BaseLine() is not null,
+                    "the hand on BASE after the raids",
+                    seconds: 600
+                )
+        );
     }
 
-    void TheLineStandsBeside(string picture)
+    /// <summary>
+    /// Follows the guide to the hand on BASE and looks at its line once it has stood for a moment: a window that comes
+    /// as the map shows, such as the player's new level after a fight, covers the hand until it is closed.
+    /// </summary>
+    void TheLineStandsBeside(string picture, Action follow)
     {
-        Player.Advance(2);
+        Rect? shown = null;
+        for (int tries = 0; shown is null; tries++)
+        {
+            Assert.True(tries < 5, $"{picture}: the hand on BASE never stood for two seconds");
+            follow();
+            Player.Advance(2);
+            shown = BaseLine();
+        }
         Look("base-line-" + picture);
-        var line = BaseLine()!.Value;
+        var line = shown.Value;
         var button = NVWorldMapManager.Instance!.BtnFoundation!.GetUIRect().ScreenArea;
         float gap = Gap(line, button);
         Console.WriteLine($"{picture}: the line at {line}, the button at {button}, {gap} apart");

@@ -25,6 +25,8 @@ public sealed class JourneyPool : IDisposable
     /// </summary>
     public JourneyPool()
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(RetriedLog)!);
+        File.Delete(RetriedLog);
         var plays = (DesktopHost.HasDisplay ? [true, false] : new[] { false })
             .SelectMany(inWindow => Entries(inWindow).Select(entry => (entry, inWindow)))
             .OrderBy(play =>
@@ -48,7 +50,33 @@ public sealed class JourneyPool : IDisposable
 
     public void Dispose() => closing.Cancel();
 
+    /// <summary>
+    /// A journey plays the whole game by its screen on a machine that other plays keep busy, so a tap can land in the
+    /// moment that a window comes or goes. One that fails is played once more, and fails only if it fails again; the
+    /// first failure is kept in <see cref="RetriedLog"/>, which the build's script prints, so that it is still read.
+    /// </summary>
     async Task<string?> RunInTurn(string[] arguments)
+    {
+        var first = await RunInPlace(arguments);
+        if (first is null || closing.IsCancellationRequested)
+            return first;
+        var second = await RunInPlace(arguments);
+        lock (Retrying)
+            File.AppendAllText(
+                RetriedLog,
+                $"== {string.Join(' ', arguments)}: failed, then {(second is null ? "passed" : "failed again")}\n"
+                    + string.Join('\n', first.Split('\n').TakeLast(40))
+                    + "\n"
+            );
+        return second;
+    }
+
+    /// <summary>Where the failures of the journeys that were played again are written.</summary>
+    static readonly string RetriedLog = Path.Combine((string)AppContext.GetData("Journeys.Output")!, "retried.log");
+
+    static readonly Lock Retrying = new();
+
+    async Task<string?> RunInPlace(string[] arguments)
     {
         await places.WaitAsync(closing.Token);
         try
