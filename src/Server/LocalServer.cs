@@ -48,7 +48,7 @@ public sealed class LocalServer : IDisposable
                     ? new Raiders(database, verifier, options)
                     : null;
             var watch = Own(new ConnectionWatch(options));
-            frames = new FrameBudget(options.FramesInFlight);
+            frames = new FrameBudget(options.FramesInFlight, options.FramesInFlightPerAddress);
             listeners = Own(
                 new Listeners(
                     options,

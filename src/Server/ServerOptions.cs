@@ -42,6 +42,12 @@ public sealed record ServerOptions
     /// </summary>
     public long FramesInFlight { get; init; } = 64 * 1024 * 1024;
 
+    /// <summary>
+    /// The part of <see cref="FramesInFlight"/> that the connections of one address may hold: room for 16 of the longest
+    /// frames, where a player sends one at a time. Beyond it the address's next frame waits for one of its own to be in.
+    /// </summary>
+    public long FramesInFlightPerAddress { get; init; } = 4 * 1024 * 1024;
+
     /// <summary>New guest accounts that one address may make in an hour.</summary>
     public int GuestsPerAddressPerHour { get; init; } = 20;
 

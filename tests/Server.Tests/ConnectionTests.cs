@@ -63,6 +63,38 @@ public sealed class ConnectionTests : ServerTest
         Assert.True(SpinWait.SpinUntil(() => Running.FramesFree == Budget, Patience));
     }
 
+    /// <summary>
+    /// An address holds no more of the budget than its share: its next long frame waits for its own first one, one that
+    /// leaves while it waits takes nothing with it, and another address's frame is read meanwhile.
+    /// </summary>
+    [Fact]
+    public void AnAddressPastItsShareWaitsWhileAnotherIsRead()
+    {
+        const int Long = 40 * 1024;
+        Restart(Options with { ConnectionClock = connections, FramesInFlightPerAddress = Long + Long / 2 });
+        using var first = new RawClient(Running.GateServer).ExchangeKeys();
+        using var second = new RawClient(Running.GateServer).ExchangeKeys();
+        using var leaving = new RawClient(Running.GateServer).ExchangeKeys();
+        using var elsewhere = new RawClient(Running.GateServer, SecondAddress.Address).ExchangeKeys();
+        byte[] time = new TimeRequest().ToPayload();
+        long budget = Running.FramesFree;
+
+        byte[] begun = first.Seal(Route.MatchCancel, new byte[Long]);
+        first.Write(begun.AsSpan(0, Long / 2));
+        Assert.True(SpinWait.SpinUntil(() => Running.FramesFree < budget, Patience));
+        leaving.Write(leaving.Seal(Route.MatchCancel, new byte[Long]).AsSpan(0, Long / 2));
+        second.Write([.. second.Seal(Route.MatchCancel, new byte[Long]), .. second.Seal(Route.Time, time, 2)]);
+        elsewhere.Write([.. elsewhere.Seal(Route.MatchCancel, new byte[Long]), .. elsewhere.Seal(Route.Time, time, 5)]);
+        Assert.Equal((5, 0), elsewhere.ReadAnswer());
+        Assert.True(second.StaysOpen(Sweep), "a frame past the address's share was read");
+
+        leaving.Dispose();
+        first.Write([.. begun.AsSpan(Long / 2), .. first.Seal(Route.Time, time, 3)]);
+        Assert.Equal((3, 0), first.ReadAnswer());
+        Assert.Equal((2, 0), second.ReadAnswer());
+        Assert.True(SpinWait.SpinUntil(() => Running.FramesFree == budget, Patience));
+    }
+
     [Fact]
     public void APlayerWhoKeepsTalkingStaysAndOneWhoFallsSilentIsClosed()
     {

@@ -54,6 +54,34 @@ public sealed class CrowdMemoryTests : IDisposable
     }
 
     /// <summary>
+    /// One address whose connections each begin the longest frame and never end it: they used to take the whole budget
+    /// between them, so that a request longer than a socket's buffer from another address went unread until the quiet
+    /// limit closed the crowd. The address now holds its share, and the other is read at once.
+    /// </summary>
+    [Fact]
+    public void OneAddressThatBeginsLongFramesLeavesTheBudgetToOthers()
+    {
+        byte[] begun = new byte[Packet.MaxLength - 1024];
+        BinaryPrimitives.WriteInt32BigEndian(begun, Packet.MaxLength);
+        using var other = new RawClient(program.GateServer, SecondAddress.Address).ExchangeKeys();
+        Parallel.ForEach(Crowd(PerAddress), client => _ = client.WriteAsync(begun));
+        // Long enough for the server to have read the crowd's sockets up to their budget.
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+
+        other.Patience = TimeSpan.FromMinutes(1);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        other.Write([
+            .. other.Seal(Route.MatchCancel, new byte[64 * 1024]),
+            .. other.Seal(Route.Time, new TimeRequest().ToPayload(), 2),
+        ]);
+        Assert.Equal((2, 0), other.ReadAnswer());
+        Console.WriteLine(
+            $"{PerAddress} connections from one address that began frames of 256 KiB: "
+                + $"a long request from another was answered in {waited.ElapsedMilliseconds} ms"
+        );
+    }
+
+    /// <summary>
     /// Three hundred connections that send 400 KB of cheap requests each and never read the answers: each connection
     /// whose socket stayed full used to keep a thread until it had sent its last, so that a player's request waited for
     /// whole connections to end and a login beside a thousand of them went unanswered for over a minute. The player is

@@ -95,7 +95,7 @@ sealed class ConnectionWatch : IDisposable
 
     public void Dispose() => sweeper.Dispose();
 
-    static IPAddress AddressOf(ConnectionContext connection) =>
+    internal static IPAddress AddressOf(ConnectionContext connection) =>
         (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
 
     bool Admit(IPAddress address)

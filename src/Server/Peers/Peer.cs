@@ -23,6 +23,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>The packets that a connection may handle in a row before it lets the others have the threads.</summary>
     internal const int PacketsPerTurn = 16;
 
+    /// <summary>Whose share of the frame budget this connection's long frames take.</summary>
+    readonly System.Net.IPAddress address = ConnectionWatch.AddressOf(connection);
+
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     PayloadCipher? responseCipher;
     volatile bool dismissed;
@@ -251,7 +254,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     {
         try
         {
-            await frames.TakeAsync(length, ending.Token);
+            await frames.TakeAsync(address, length, ending.Token);
         }
         catch (OperationCanceledException) when (dismissed)
         {
@@ -285,7 +288,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         finally
         {
             ArrayPool<byte>.Shared.Return(frame);
-            frames.Give(length);
+            frames.Give(address, length);
         }
     }
 
