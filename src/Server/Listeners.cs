@@ -84,7 +84,9 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 
     void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception)
     {
-        if (exception is not (null or System.IO.IOException or OperationCanceledException))
+        if (exception is not null && Storage.DiskTrouble.Of(exception) is { } trouble)
+            AppLog.Error($"Server: {context.Request.Path} was refused, as {trouble}");
+        else if (exception is not (null or System.IO.IOException or OperationCanceledException))
             AppLog.Error($"Server: {context.Request.Path} failed: {exception}");
     }
 

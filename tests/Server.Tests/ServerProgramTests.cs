@@ -380,7 +380,24 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("tables", "does not unpack")]
     [InlineData("data", "already in use")]
     [InlineData("blank data", "--data names no folder")]
+    [InlineData("read-only data", "cannot be written: Read-only file system")]
     public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
+    {
+        string readOnly = Directory.CreateDirectory(Path.Combine(folder, "read-only")).FullName;
+        if (mistake == "read-only data")
+            Mounts.ReadOnly(readOnly);
+        try
+        {
+            StartsAndIsTold(mistake, told, readOnly);
+        }
+        finally
+        {
+            if (mistake == "read-only data")
+                Mounts.Unmount(readOnly);
+        }
+    }
+
+    void StartsAndIsTold(string mistake, string told, string readOnly)
     {
         string junk = Path.Combine(folder, "junk.bytes");
         File.WriteAllBytes(junk, Noise(1, 64));
@@ -398,6 +415,7 @@ public sealed class ServerProgramTests : IDisposable
             ],
             "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
             "blank data" => ["--data", " ", .. tables],
+            "read-only data" => ["--data", readOnly, .. tables],
             _ => ["--data", Path.Combine(folder, "data"), .. tables],
         };
         using var program = Process.Start(

@@ -108,6 +108,54 @@ public sealed class LogTests
         }
     }
 
+    /// <summary>
+    /// Writes that fail on a full disk leave the entries before them: each used to roll the log on, so that the second
+    /// failure put an empty file over the older one. On a disk of its own, which needs the administrator's rights.
+    /// </summary>
+    [Fact]
+    public void AFullDiskKeepsTheEntriesWrittenBeforeIt()
+    {
+        string folder = Directory.CreateTempSubdirectory("salient-log").FullName;
+        Run("mount", "-t", "tmpfs", "-o", "size=256k", "salient-test", folder);
+        try
+        {
+            var file = new RollingLogFile(Path.Combine(folder, "server.log"), 64 * 1024, clock);
+            file.Write(Error("before the disk filled"));
+            string filler = Path.Combine(folder, "filler");
+            using (var fill = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+                for (byte[] page = new byte[4096]; ; )
+                    try
+                    {
+                        fill.Write(page);
+                    }
+                    catch (IOException)
+                    {
+                        break;
+                    }
+            for (int n = 0; n < 4; n++)
+                file.Write(Error($"on a full disk {new string('x', 8192)}"));
+            File.Delete(filler);
+            file.Write(Error("once there was room"));
+            file.Dispose();
+
+            string kept = string.Concat(Directory.GetFiles(folder).Select(File.ReadAllText));
+            Assert.Contains("[Error] before the disk filled\n", kept, StringComparison.Ordinal);
+            Assert.Contains("[Error] once there was room\n", kept, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Run("umount", folder);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static void Run(string program, params string[] arguments)
+    {
+        using var run = System.Diagnostics.Process.Start(program, arguments);
+        run.WaitForExit();
+        Assert.Equal(0, run.ExitCode);
+    }
+
     static LogEntry Error(string message) => new(LogSeverity.Error, message);
 
     sealed class ManualClock : TimeProvider

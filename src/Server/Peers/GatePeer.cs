@@ -59,7 +59,17 @@ sealed class GatePeer(
         where TNotice : Message<TNotice>, new()
     {
         if (accountId != null && Message<TNotice>.FromPayload(payload) is { } notice)
-            await handler(notice);
+        {
+            // A notice has no answer to carry a failure, and the player's connection is no reason to end for it.
+            try
+            {
+                await handler(notice);
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                Failed(typeof(TNotice).Name, error);
+            }
+        }
         return null;
     }
 

@@ -132,9 +132,21 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
-            AppLog.Error($"Server: {typeof(TRequest).Name} failed: {error}");
+            Failed(typeof(TRequest).Name, error);
             return new TResponse { Code = ResultCode.ServerError }.ToPayload();
         }
+    }
+
+    /// <summary>
+    /// Tells the operator of a request that the server could not carry out. A disk that refuses writes fails every
+    /// request that changes anything, so that failure is told in one line, which the log counts as it repeats.
+    /// </summary>
+    protected static void Failed(string request, Exception error)
+    {
+        if (Storage.DiskTrouble.Of(error) is { } trouble)
+            AppLog.Error($"Server: requests that change a save are refused, as {trouble}");
+        else
+            AppLog.Error($"Server: {request} failed: {error}");
     }
 
     /// <summary>

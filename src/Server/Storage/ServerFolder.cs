@@ -25,7 +25,11 @@ sealed class ServerFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The data folder {dataFolder} is already in use, or cannot be written.", error);
+            // The system's own words tell a second server from a read-only or full disk.
+            throw new IOException(
+                $"The data folder {dataFolder} is already in use, or cannot be written: {error.Message}",
+                error
+            );
         }
     }
 

@@ -39,7 +39,10 @@ public sealed class RollingLogFile : IDisposable
             bytes = [.. bytes.AsSpan(0, (int)bound - 1), (byte)'\n'];
         try
         {
-            if (file is null || file.Length + bytes.Length > bound)
+            // After a failed write the file is opened again as it was: rolling it then would put the entries before
+            // the failure over the older file, and a disk that stays full would leave neither.
+            file ??= Open(path);
+            if (file.Length + bytes.Length > bound)
                 Roll();
             file!.Write(bytes);
             file.Flush();

@@ -23,15 +23,26 @@ public sealed class ProgramAlone : IDisposable
     readonly string folder = Directory.CreateTempSubdirectory("salient-alone").FullName;
     readonly ConcurrentQueue<string> written = new();
     readonly int quietSeconds;
+    readonly bool mounted;
     Process? server;
 
     public ProgramAlone()
         : this(QuietSeconds) { }
 
     /// <param name="quietSeconds">The quiet limit that the program is started with.</param>
-    internal ProgramAlone(int quietSeconds)
+    /// <param name="diskBytes">
+    /// When given, the data folder is a disk of its own of this size, for a test that fills it. Mounting one needs the
+    /// administrator's rights.
+    /// </param>
+    internal ProgramAlone(int quietSeconds, long? diskBytes = null)
     {
         this.quietSeconds = quietSeconds;
+        if (diskBytes is { } size)
+        {
+            Directory.CreateDirectory(DataFolder);
+            Mounts.SmallDisk(DataFolder, size);
+            mounted = true;
+        }
         var army = new SimulationTables();
         ReplayTests.AddServerRows(army);
         army.Install();
@@ -39,7 +50,15 @@ public sealed class ProgramAlone : IDisposable
         File.WriteAllBytes(Path.Combine(packs, TablePack), army.Builder.ToPack());
         foreach (string map in new[] { TestMaps.Plain, TestMaps.Rough })
             File.WriteAllBytes(Path.Combine(packs, MapPack.FileName(map)), TestMaps.Read(MapPack.FileName(map))!);
-        Start();
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public string BaseUrl { get; private set; } = "";
@@ -94,6 +113,8 @@ public sealed class ProgramAlone : IDisposable
             server.Kill();
         server?.WaitForExit();
         server?.Dispose();
+        if (mounted)
+            Mounts.Unmount(DataFolder);
         Directory.Delete(folder, recursive: true);
     }
 

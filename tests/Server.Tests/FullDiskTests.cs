@@ -1,0 +1,84 @@
+using System.IO;
+using System.Net.Http;
+
+namespace Server.Tests;
+
+/// <summary>The program alone on a data folder whose disk fills while it runs.</summary>
+public sealed class FullDiskTests : IDisposable
+{
+    const long Disk = 8 << 20;
+    const string Full = "as the disk of the data folder is full";
+
+    readonly ProgramAlone program = new(quietSeconds: 300, diskBytes: Disk);
+    readonly List<TestPlayer> players = [];
+
+    public void Dispose()
+    {
+        players.ForEach(player => player.Dispose());
+        program.Dispose();
+    }
+
+    /// <summary>
+    /// While the disk is full, a change is answered as failed and neither the player's copy nor the stored save moves,
+    /// a notice that cannot be kept leaves the player's connection open, a newcomer gets no account, and the operator
+    /// reads one plain line for each. Once there is room the player goes on, and a restart finds the save as it was last
+    /// answered.
+    /// </summary>
+    [Fact]
+    public void AFullDiskRefusesChangesAndKeepsTheSaveWhole()
+    {
+        var player = LogIn("on a small disk");
+        Assert.Equal(0, Rename(player, "Before"));
+        Assert.Equal(0, player.Ask((gate, done) => gate.MailLoad(done)));
+        int welcome = player.Gate.GetDataMail().GetMail(0).MailId;
+
+        string filler = Fill();
+        Assert.Equal(ResultCode.Failed, Rename(player, "During"));
+        Assert.Equal("Before", player.Save.player.name);
+        player.Gate.MailRead(welcome);
+        Assert.Equal(ResultCode.Failed, Rename(player, "During"));
+        Assert.False(player.Disconnected);
+        Assert.Throws<HttpRequestException>(() => LogIn("arrives on a full disk"));
+
+        File.Delete(filler);
+        Assert.Equal(0, Rename(player, "After"));
+        Assert.False(player.Disconnected);
+        string told = program.Told;
+        Assert.Contains($"requests that change a save are refused, {Full}", told, StringComparison.Ordinal);
+        Assert.Contains($"/account was refused, {Full}", told, StringComparison.Ordinal);
+        Assert.DoesNotContain("failed", told, StringComparison.Ordinal);
+
+        Assert.Equal(0, program.Restart());
+        var back = LogIn("on a small disk");
+        Assert.Equal((player.Id, "After"), (back.Id, back.Save.player.name));
+    }
+
+    static int Rename(TestPlayer player, string name) => player.Ask((gate, done) => gate.PlayerNameSet(name, done));
+
+    /// <summary>Fills the disk to its last byte with a file of its own, and returns the file's path.</summary>
+    string Fill()
+    {
+        string path = Path.Combine(program.DataFolder, "filler");
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        byte[] chunk = new byte[64 * 1024];
+        for (int size = chunk.Length; size > 0; size /= 2)
+        {
+            try
+            {
+                while (true)
+                    file.Write(chunk.AsSpan(0, size));
+            }
+            catch (IOException)
+            {
+                // Full at this size; a smaller write may still fit.
+            }
+        }
+        return path;
+    }
+
+    TestPlayer LogIn(string deviceId)
+    {
+        players.Add(new TestPlayer(program.BaseUrl));
+        return players[^1].LogIn(deviceId);
+    }
+}
