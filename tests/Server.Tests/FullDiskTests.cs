@@ -32,7 +32,7 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(0, player.Ask((gate, done) => gate.MailLoad(done)));
         int welcome = player.Gate.GetDataMail().GetMail(0).MailId;
 
-        string filler = Fill();
+        string filler = Mounts.Fill(program.DataFolder);
         Assert.Equal(ResultCode.Failed, Rename(player, "During"));
         Assert.Equal("Before", player.Save.player.name);
         player.Gate.MailRead(welcome);
@@ -57,27 +57,6 @@ public sealed class FullDiskTests : IDisposable
     }
 
     static int Rename(TestPlayer player, string name) => player.Ask((gate, done) => gate.PlayerNameSet(name, done));
-
-    /// <summary>Fills the disk to its last byte with a file of its own, and returns the file's path.</summary>
-    string Fill()
-    {
-        string path = Path.Combine(program.DataFolder, "filler");
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        byte[] chunk = new byte[64 * 1024];
-        for (int size = chunk.Length; size > 0; size /= 2)
-        {
-            try
-            {
-                while (true)
-                    file.Write(chunk.AsSpan(0, size));
-            }
-            catch (IOException)
-            {
-                // Full at this size; a smaller write may still fit.
-            }
-        }
-        return path;
-    }
 
     TestPlayer LogIn(string deviceId)
     {

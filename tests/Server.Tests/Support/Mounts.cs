@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO;
 
 namespace Server.Tests.Support;
 
@@ -25,6 +26,27 @@ static class Mounts
     }
 
     public static void Unmount(string folder) => Run("umount", folder);
+
+    /// <summary>Fills the disk of <paramref name="folder"/> to its last byte with a file of its own, and returns its path.</summary>
+    public static string Fill(string folder)
+    {
+        string path = Path.Combine(folder, "filler");
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        byte[] chunk = new byte[64 * 1024];
+        for (int size = chunk.Length; size > 0; size /= 2)
+        {
+            try
+            {
+                while (true)
+                    file.Write(chunk.AsSpan(0, size));
+            }
+            catch (IOException)
+            {
+                // Full at this size; a smaller write may still fit.
+            }
+        }
+        return path;
+    }
 
     static void Run(string program, params string[] arguments)
     {
