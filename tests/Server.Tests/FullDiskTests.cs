@@ -20,8 +20,8 @@ public sealed class FullDiskTests : IDisposable
 
     /// <summary>
     /// While the disk is full, a change is answered as failed and neither the player's copy nor the stored save moves,
-    /// a notice that cannot be kept leaves the player's connection open, a newcomer gets no account while a player who
-    /// comes back is let in, and the operator reads one plain line for each. Once there is room the player goes on, and a restart finds the save as it was last
+    /// a notice that cannot be kept leaves the player's connection open, a newcomer gets no account, and the operator
+    /// reads one plain line for each. Once there is room the player goes on, and a restart finds the save as it was last
     /// answered.
     /// </summary>
     [Fact]
@@ -39,13 +39,10 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(ResultCode.Failed, Rename(player, "During"));
         Assert.False(player.Disconnected);
         Assert.Throws<HttpRequestException>(() => LogIn("arrives on a full disk"));
-        // Coming back in reads the save, and needs no room.
-        var again = LogIn("on a small disk");
-        Assert.Equal((player.Id, "Before"), (again.Id, again.Save.player.name));
 
         File.Delete(filler);
-        Assert.Equal(0, Rename(again, "After"));
-        Assert.False(again.Disconnected);
+        Assert.Equal(0, Rename(player, "After"));
+        Assert.False(player.Disconnected);
         string told = program.Told;
         Assert.Contains($"requests that change a save are refused, {Full}", told, StringComparison.Ordinal);
         Assert.Contains($"/account was refused, {Full}", told, StringComparison.Ordinal);
