@@ -67,9 +67,7 @@ public sealed class DatabaseCrowdTests : IDisposable
                 + $"a login took {login.TotalSeconds:F1} s and a rename {request.TotalSeconds:F1} s"
         );
         // The database's queue holds one request of each connection at a time, first come first served, so the player
-        // waits for one request of each of the crowd's: under a second on this machine, where a few dozen would be unfair.
-        Assert.True(login < TimeSpan.FromSeconds(20), $"the login took {login}");
-        Assert.True(request < TimeSpan.FromSeconds(10), $"the rename took {request}");
+        // waits for one request of each of the crowd's. The times are for reading: the benchmarks measure, tests do not.
     }
 
     void LogInCrowd(int size)

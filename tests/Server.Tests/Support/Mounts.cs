@@ -6,6 +6,31 @@ namespace Server.Tests.Support;
 /// <summary>Disks that refuse writes, for the tests that need them: mounting needs the administrator's rights.</summary>
 static class Mounts
 {
+    /// <summary>
+    /// Why no disk can be mounted on this machine, or null where one can: a container may withhold the right. The tests
+    /// of a full or read-only disk have nothing to try where it is withheld, and end there.
+    /// </summary>
+    public static string? Refused => refused.Value;
+
+    static readonly Lazy<string?> refused = new(() =>
+    {
+        string folder = Directory.CreateTempSubdirectory("salient-mount").FullName;
+        try
+        {
+            SmallDisk(folder, 1 << 20);
+            Unmount(folder);
+            return null;
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return error.Message;
+        }
+        finally
+        {
+            Directory.Delete(folder);
+        }
+    });
+
     /// <summary>Makes <paramref name="folder"/> a disk of its own that holds no more than <paramref name="bytes"/>.</summary>
     public static void SmallDisk(string folder, long bytes) =>
         Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "salient-test", folder);
