@@ -79,19 +79,7 @@ public static class Unplaced
             "keeps particles moving while the game is paused, and no effect should: the battle's effects stop with the battle, and no paused screen shows particles",
             "Client.Effects.UnTickScaleParticleSystem"
         ),
-        .. Each(
-            "plays a particle system in real time, as the paused effects' player does, and no effect or paused screen shows particles",
-            "Client.UI.Motion.IngoreTimeScaleParticale"
-        ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
-        .. Each(
-            "removes the guide mask it stands in when pressed; no guide step offers that, the guide's masks close with their steps, and a button in them would let the player drop a mask that a step still waits behind",
-            "Client.Guide.NewBieMaskBtn"
-        ),
-        .. Each(
-            "rings its own rectangle whenever it is shown; the guide rings what it points at from the code that points, and no guide template names a control to ring by itself",
-            "Client.Guide.UINewbieEllipseAutoCreate"
-        ),
         .. Each(
             "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it",
             "Client.Home.Scene.SceneMap"
@@ -99,10 +87,6 @@ public static class Unplaced
         .. Each(
             "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
-        ),
-        .. Each(
-            "the holder of resources kept under keys for a preloaded-resource registry; the registry is only named in passing, no start-up step builds or calls it, and no screen asks for a resource by key",
-            "Client.Loading.ZRPreLoadRes"
         ),
         .. Each(
             "draws one textured quad with its own material on the interface, which no screen names a material for",
@@ -117,24 +101,8 @@ public static class Unplaced
             "Client.UI.Anchors.Attach2DManager"
         ),
         .. Each(
-            "a follower of an anchor binding; the screens that follow anchors use the interface's anchored widget or move their labels on the camera's events themselves",
-            "Client.UI.Anchors.BindAnchorHelper"
-        ),
-        .. Each(
-            "turns a mask along a designer's curve; no screen names a mask to turn, and no template of ours has such a curve",
-            "Client.UI.Motion.CanvasMaskAnimation"
-        ),
-        .. Each(
             "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
             "Client.UI.Arranging.FontCenterAlign"
-        ),
-        .. Each(
-            "keeps an overlay above its siblings; no screen names an overlay for it",
-            "Client.UI.Overlays.GlobalBlockManager"
-        ),
-        .. Each(
-            "plays a clip in real time while the game is paused; no screen names a clip to play while paused",
-            "Client.UI.Motion.IgnoreTimeScaleAnimation"
         ),
         .. Each(
             "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
@@ -145,52 +113,8 @@ public static class Unplaced
             "Client.UI.Lists.UICrossScrollRect"
         ),
         .. Each(
-            "orders marked children by depth; no screen names children to order, the interface draws in the order it lays out",
-            "Client.UI.Lists.UIDepthMenage"
-        ),
-        .. Each(
-            "the depth mark that the depth orderer reads, which no screen places",
-            "Client.UI.Lists.UIDepthSampling"
-        ),
-        .. Each(
-            "hands out the button of its own object, and nothing asks it: every screen takes a button from its object or its field",
-            "Client.UI.Overlays.UIButtonWrapper"
-        ),
-        .. Each(
             "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
             "Client.UI.Motion.UIShakeControl"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 2 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide2"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 18 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide18"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 21 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide21"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 24 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide24"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 26 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide26"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 27 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide27"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 29 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide29"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 31 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide31"
         ),
         .. Each(
             "a mark on the way back to the base that does nothing and that nothing reads",
