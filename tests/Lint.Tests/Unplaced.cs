@@ -40,10 +40,6 @@ public static class Unplaced
             "Client.DevTools.GameArenaAPI"
         ),
         .. Each(
-            "a defence node of the first map, which no table row, template or mission manager makes",
-            "Client.DevTools.SceneParts.DefendMission"
-        ),
-        .. Each(
             "pushes a texture and a colour into an image's material every frame; no effect or window names an image for it, and the interface tints its images itself",
             "Client.Effects.Ani_AB_COL_DO"
         ),
@@ -117,24 +113,12 @@ public static class Unplaced
             "Client.UI.Motion.UIShakeControl"
         ),
         .. Each(
-            "a mark on the way back to the base that does nothing and that nothing reads",
-            "Client.WorldMap.Widgets.MapBackFoundationNewbie"
-        ),
-        .. Each(
-            "a button that takes itself away as it starts: the game offers no advanced enemy search",
-            "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy"
-        ),
-        .. Each(
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
             "the poster's paper burns only when its words have been typed out, and the poster closes a second after its film without typing them",
             "Client.WorldMap.Decorations.MapNewspaper"
-        ),
-        .. Each(
-            "scaled by the screen's height in pixels it would grow past the canvas, which already scales everything on it to the screen",
-            "Client.WorldMap.Decorations.MapRadarAdapt"
         ),
         .. Each(
             "a story task window whose close does nothing and whose attack only logs, which nothing opens",
@@ -159,26 +143,6 @@ public static class Unplaced
         .. Each(
             "the upgrade button of a building list, which nothing calls: the buildings are raised from their own windows",
             "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
-        ),
-        .. Each(
-            "a defence node with no behaviour that nothing creates, and the live map lays out no defence nodes",
-            "Client.WorldMap2.Missions.NVDefendMission"
-        ),
-        .. Each(
-            "a spy node with no behaviour, and the live map lays out no spy nodes",
-            "Client.WorldMap2.Missions.NVSPYMission"
-        ),
-        .. Each(
-            "a world-map label's text id kept as scene data; the map's names are spelt from the content's own place names, with no text id to keep, and no code reads it",
-            "Client.WorldMap.WorldMapTextId"
-        ),
-        .. Each(
-            "a spy node with no behaviour, and nothing creates spy nodes or their data; the first map's spy window opens from the developer's list",
-            "Client.WorldMapClassic.Missions.SPYMission"
-        ),
-        .. Each(
-            "the tap of a spy node, which no map lays out; the first map's spy window opens from the developer's list",
-            "Client.WorldMapClassic.Missions.SpyMissionButton"
         ),
         .. Each(
             "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
