@@ -137,14 +137,6 @@ public static class Unplaced
             "ZRCommon.Effects.EffectLifeTime"
         ),
         .. Each(
-            "a row of a building list, whose setters no screen calls: the base has no building list",
-            "Client.Home.Buildings.Items.UIBuildingListItem"
-        ),
-        .. Each(
-            "the upgrade button of a building list, which nothing calls: the buildings are raised from their own windows",
-            "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
-        ),
-        .. Each(
             "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
             "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity"
         ),
