@@ -97,20 +97,8 @@ public static class Unplaced
             "Client.UI.Anchors.Attach2DManager"
         ),
         .. Each(
-            "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
-            "Client.UI.Arranging.FontCenterAlign"
-        ),
-        .. Each(
             "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
             "Client.UI.Widgets.UICoolingTimeLabel"
-        ),
-        .. Each(
-            "a list inside a list that scrolls the other way, and no screen nests lists: the technology trees scroll both ways in one view",
-            "Client.UI.Lists.UICrossScrollRect"
-        ),
-        .. Each(
-            "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
-            "Client.UI.Motion.UIShakeControl"
         ),
         .. Each(
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
