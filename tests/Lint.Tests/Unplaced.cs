@@ -284,12 +284,6 @@ public static class Unplaced
             "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai"
         ),
         .. Each(
-            "a troop's token, 40 points across, shows only its sign and its strength",
-            "Client.WorldMap.UIMapPreviewTroop.m_lv",
-            "Client.WorldMap.UIMapPreviewTroop.m_quality",
-            "Client.WorldMap.UIMapPreviewTroop.m_star"
-        ),
-        .. Each(
             "a developer's button that wins a battle of the first chapter unfought; the battle screen leaves it out, so that no player skips a level by it",
             "Client.Battle.GameUIBase.m_btnWinTest"
         ),
