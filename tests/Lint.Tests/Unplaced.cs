@@ -105,10 +105,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
-            "the poster's paper burns only when its words have been typed out, and the poster closes a second after its film without typing them",
-            "Client.WorldMap.Decorations.MapNewspaper"
-        ),
-        .. Each(
             "a story task window whose close does nothing and whose attack only logs, which nothing opens",
             "Client.WorldMap.Windows.UIWindowStorylineTask"
         ),

@@ -1,5 +1,6 @@
 using Client.DevTools.SceneParts;
 using Client.DevTools.Windows;
+using Client.WorldMap.Decorations;
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Missions;
 using Client.WorldMapClassic.Missions;
@@ -10,12 +11,13 @@ namespace Client.WorldMap;
 /// The world map's pieces that no map lays out, on one sheet that the developer's list opens: the spy and defence
 /// nodes of both maps, each named from its record, whose first-map spy opens its window when tapped; a label spelt
 /// from its text id; the mark of the way home; the advanced search's button, which takes itself away; and the radar
-/// overlay scaled with the screen.
+/// overlay scaled with the screen; and a newspaper that burns as far as its slider says.
 /// </summary>
 public static class WorldMapPieceSheetWindow
 {
     public const string TemplatePath = "Map/Windows/WorldMapPieceSheet";
     public const string SpyName = "Spy";
+    public const string BurnName = "Burn";
 
     /// <summary>The caption under a node, which names it from its record.</summary>
     public const string NodeNameName = "NodeName";
@@ -46,6 +48,11 @@ public static class WorldMapPieceSheetWindow
 
         var labelled = sheet.GetComponentInChildren<WorldMapTextId>()!;
         labelled.SceneObject.RequireComponent<Label>().Text = texts.GetText(labelled.TextId);
+
+        var paper = sheet.GetComponentInChildren<MapNewspaper>()!;
+        var burn = sheet.FindDeep(BurnName)!.RequireComponent<Slider>();
+        burn.OnValueChanged.Add(value => paper._AlphaValue = value);
+        burn.Value = paper._AlphaValue;
     }
 
     static void Named(SceneComponent node, MapNodeRecord record)

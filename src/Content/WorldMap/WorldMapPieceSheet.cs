@@ -5,7 +5,9 @@ using Client.WorldMap.Widgets;
 using Client.WorldMap2.Missions;
 using Client.WorldMapClassic.Missions;
 using Content.Interface.Kit;
+using Content.Maps.Scenery;
 using Content.Troops.Items;
+using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
 
@@ -21,23 +23,72 @@ public sealed class WorldMapPieceSheet : Feature
     const int RadarScreenHeight = 1200;
 
     const float RadarSide = 88;
+    const float PaperWidth = 200;
+    const float PaperHeight = 60;
+    const int BurnSide = 64;
+    const int BurnSeed = 1944;
+
+    static readonly Color Ember = Color.Hex(0xF08A2A);
 
     static readonly TextLook Caption = TextLook.Body with { Size = 16 };
 
     public override void AddAssets(ContentAssets assets)
     {
-        var cards = UnitItemSheet.Sheet(
-            assets,
-            WorldMapPieceSheetWindow.TemplatePath,
-            "DevTest_MapPieces_Title",
-            rows: 2
-        );
+        var cards = UnitItemSheet.Sheet(assets, WorldMapPieceSheetWindow.TemplatePath, "DevTest_MapPieces_Title");
         Spies(UnitItemSheet.Card(cards, "DevTest_MapPieces_Spies"));
         Defences(UnitItemSheet.Card(cards, "DevTest_MapPieces_Defences"));
         Labelled(UnitItemSheet.Card(cards, "DevTest_MapPieces_Label"));
         WayHome(UnitItemSheet.Card(cards, "DevTest_MapPieces_WayHome"));
         AdvancedSearch(UnitItemSheet.Card(cards, "DevTest_MapPieces_Search"));
         Radar(UnitItemSheet.Card(cards, "DevTest_MapPieces_Radar"));
+        Newspaper(UnitItemSheet.Card(cards, "DevTest_MapPieces_Newspaper"));
+    }
+
+    /// <summary>A newspaper that burns away in patches, as far as its slider says, edged in embers.</summary>
+    static void Newspaper(Panel item)
+    {
+        var paper = item.Group("Newspaper").At(Alignment.UpperCenter, 0, 0, PaperWidth, PaperHeight);
+        var image = paper.With<RawImage>();
+        image.Material = new Material(Shader.Dissolve);
+        var burn = paper.With<MapNewspaper>();
+        (burn.UIImage, burn._MainTex, burn._FadeTex, burn._DissColor) = (image, Print(), Patches(), Ember);
+        // What the burnt holes show is the chart under the paper; the paper itself is whole to its edges.
+        (burn._SecondTex, burn._AlphaTex) = (Backdrops.ChartTable.Texture, Texture.Solid(Color.White));
+        image.Texture = burn._MainTex;
+        item.Slider().Named(WorldMapPieceSheetWindow.BurnName).At(Alignment.LowerCenter, 0, 0, PaperWidth, 32);
+    }
+
+    /// <summary>A front page: a masthead over columns of print.</summary>
+    static Texture Print() =>
+        Brush.Paint(
+            PaperWidth,
+            PaperHeight,
+            2,
+            b =>
+            {
+                b.Fill($"M0 0H{PaperWidth}V{PaperHeight}H0Z", Color.Hex(0xE9DDBF));
+                b.Fill($"M8 5H{PaperWidth - 8}V15H8Z", Palette.Ink);
+                for (int column = 0; column < 3; column++)
+                for (float y = 22; y < PaperHeight - 4; y += 5)
+                {
+                    float left = 8 + column * (PaperWidth - 16) / 3;
+                    b.Fill($"M{left} {y}H{left + (PaperWidth - 16) / 3 - 6}V{y + 2}H{left}Z", Palette.Muted);
+                }
+            }
+        );
+
+    /// <summary>Soft patches, so that the paper goes in ragged holes rather than in one sweep.</summary>
+    static Texture Patches()
+    {
+        var noise = new Noise(BurnSeed);
+        var fade = new Texture(BurnSide, BurnSide);
+        for (int y = 0; y < BurnSide; y++)
+        for (int x = 0; x < BurnSide; x++)
+        {
+            float value = noise.At(new Vector2(x, y), BurnSide / 3f) * 0.7f + noise.At(new Vector2(x, y), 6) * 0.3f;
+            fade.SetPixel(x, y, new Color(value, value, value, 1));
+        }
+        return fade;
     }
 
     /// <summary>The first map's spy, which opens its window when tapped, and the second map's.</summary>
