@@ -40,10 +40,6 @@ public static class Unplaced
             "Client.DevTools.GameArenaAPI"
         ),
         .. Each(
-            "a defence node of the first map, which no table row, template or mission manager makes",
-            "Client.DevTools.SceneParts.DefendMission"
-        ),
-        .. Each(
             "pushes a texture and a colour into an image's material every frame; no effect or window names an image for it, and the interface tints its images itself",
             "Client.Effects.Ani_AB_COL_DO"
         ),
@@ -79,19 +75,7 @@ public static class Unplaced
             "keeps particles moving while the game is paused, and no effect should: the battle's effects stop with the battle, and no paused screen shows particles",
             "Client.Effects.UnTickScaleParticleSystem"
         ),
-        .. Each(
-            "plays a particle system in real time, as the paused effects' player does, and no effect or paused screen shows particles",
-            "Client.UI.Motion.IngoreTimeScaleParticale"
-        ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
-        .. Each(
-            "removes the guide mask it stands in when pressed; no guide step offers that, the guide's masks close with their steps, and a button in them would let the player drop a mask that a step still waits behind",
-            "Client.Guide.NewBieMaskBtn"
-        ),
-        .. Each(
-            "rings its own rectangle whenever it is shown; the guide rings what it points at from the code that points, and no guide template names a control to ring by itself",
-            "Client.Guide.UINewbieEllipseAutoCreate"
-        ),
         .. Each(
             "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it",
             "Client.Home.Scene.SceneMap"
@@ -99,10 +83,6 @@ public static class Unplaced
         .. Each(
             "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
             "Client.Hud.Tokens.TokenFlag"
-        ),
-        .. Each(
-            "the holder of resources kept under keys for a preloaded-resource registry; the registry is only named in passing, no start-up step builds or calls it, and no screen asks for a resource by key",
-            "Client.Loading.ZRPreLoadRes"
         ),
         .. Each(
             "draws one textured quad with its own material on the interface, which no screen names a material for",
@@ -117,100 +97,12 @@ public static class Unplaced
             "Client.UI.Anchors.Attach2DManager"
         ),
         .. Each(
-            "a follower of an anchor binding; the screens that follow anchors use the interface's anchored widget or move their labels on the camera's events themselves",
-            "Client.UI.Anchors.BindAnchorHelper"
-        ),
-        .. Each(
-            "turns a mask along a designer's curve; no screen names a mask to turn, and no template of ours has such a curve",
-            "Client.UI.Motion.CanvasMaskAnimation"
-        ),
-        .. Each(
-            "centres a pair of captions named type and mode with a formula for one screen's width; no screen of ours has that pair, and the kit centres its captions by layout",
-            "Client.UI.Arranging.FontCenterAlign"
-        ),
-        .. Each(
-            "keeps an overlay above its siblings; no screen names an overlay for it",
-            "Client.UI.Overlays.GlobalBlockManager"
-        ),
-        .. Each(
-            "plays a clip in real time while the game is paused; no screen names a clip to play while paused",
-            "Client.UI.Motion.IgnoreTimeScaleAnimation"
-        ),
-        .. Each(
             "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
             "Client.UI.Widgets.UICoolingTimeLabel"
         ),
         .. Each(
-            "a list inside a list that scrolls the other way, and no screen nests lists: the technology trees scroll both ways in one view",
-            "Client.UI.Lists.UICrossScrollRect"
-        ),
-        .. Each(
-            "orders marked children by depth; no screen names children to order, the interface draws in the order it lays out",
-            "Client.UI.Lists.UIDepthMenage"
-        ),
-        .. Each(
-            "the depth mark that the depth orderer reads, which no screen places",
-            "Client.UI.Lists.UIDepthSampling"
-        ),
-        .. Each(
-            "hands out the button of its own object, and nothing asks it: every screen takes a button from its object or its field",
-            "Client.UI.Overlays.UIButtonWrapper"
-        ),
-        .. Each(
-            "shakes the camera from the interface, which no screen does: the battle shakes on the simulation's events",
-            "Client.UI.Motion.UIShakeControl"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 2 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide2"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 18 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide18"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 21 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide21"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 24 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide24"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 26 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide26"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 27 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide27"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 29 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide29"
-        ),
-        .. Each(
-            "the first map's guide opens a step panel only at the statuses 3 to 13, 17, 20, 23, 25, 28, 30 and 32, and at status 31 it opens none, so this panel never shows",
-            "Client.UI.GuidePanels.UIWindowNewbieGuide31"
-        ),
-        .. Each(
-            "a mark on the way back to the base that does nothing and that nothing reads",
-            "Client.WorldMap.Widgets.MapBackFoundationNewbie"
-        ),
-        .. Each(
-            "a button that takes itself away as it starts: the game offers no advanced enemy search",
-            "Client.WorldMap.UIMapBtn_AdvanceSearchEnemy"
-        ),
-        .. Each(
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
-        ),
-        .. Each(
-            "the poster's paper burns only when its words have been typed out, and the poster closes a second after its film without typing them",
-            "Client.WorldMap.Decorations.MapNewspaper"
-        ),
-        .. Each(
-            "scaled by the screen's height in pixels it would grow past the canvas, which already scales everything on it to the screen",
-            "Client.WorldMap.Decorations.MapRadarAdapt"
         ),
         .. Each(
             "a story task window whose close does nothing and whose attack only logs, which nothing opens",
@@ -227,34 +119,6 @@ public static class Unplaced
         .. Each(
             "the lifetime that the mesh fade-out reads, which no effect needs: none has a mesh to fade",
             "ZRCommon.Effects.EffectLifeTime"
-        ),
-        .. Each(
-            "a row of a building list, whose setters no screen calls: the base has no building list",
-            "Client.Home.Buildings.Items.UIBuildingListItem"
-        ),
-        .. Each(
-            "the upgrade button of a building list, which nothing calls: the buildings are raised from their own windows",
-            "Client.Home.Buildings.Items.UIBuildingUpgradeButton"
-        ),
-        .. Each(
-            "a defence node with no behaviour that nothing creates, and the live map lays out no defence nodes",
-            "Client.WorldMap2.Missions.NVDefendMission"
-        ),
-        .. Each(
-            "a spy node with no behaviour, and the live map lays out no spy nodes",
-            "Client.WorldMap2.Missions.NVSPYMission"
-        ),
-        .. Each(
-            "a world-map label's text id kept as scene data; the map's names are spelt from the content's own place names, with no text id to keep, and no code reads it",
-            "Client.WorldMap.WorldMapTextId"
-        ),
-        .. Each(
-            "a spy node with no behaviour, and nothing creates spy nodes or their data; the first map's spy window opens from the developer's list",
-            "Client.WorldMapClassic.Missions.SPYMission"
-        ),
-        .. Each(
-            "the tap of a spy node, which no map lays out; the first map's spy window opens from the developer's list",
-            "Client.WorldMapClassic.Missions.SpyMissionButton"
         ),
         .. Each(
             "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
@@ -414,12 +278,6 @@ public static class Unplaced
         .. Each(
             "a reward card's quality ribbon, set only when the unit is given, and the one card that is given it, the first chest's, shows the quality in its corner already",
             "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai"
-        ),
-        .. Each(
-            "a troop's token, 40 points across, shows only its sign and its strength",
-            "Client.WorldMap.UIMapPreviewTroop.m_lv",
-            "Client.WorldMap.UIMapPreviewTroop.m_quality",
-            "Client.WorldMap.UIMapPreviewTroop.m_star"
         ),
         .. Each(
             "a developer's button that wins a battle of the first chapter unfought; the battle screen leaves it out, so that no player skips a level by it",

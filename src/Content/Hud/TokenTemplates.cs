@@ -13,10 +13,10 @@ public sealed partial class TokenTemplates : Feature
     public const string TokenPath = "AA/Token/UITeamFor3D";
 
     /// <summary>The frame's picture has a pointer below its body, and the body is what is centred.</summary>
-    const float FrameY = -3;
-    const float PlateY = 3.5f;
+    internal const float FrameY = -3;
+    internal const float PlateY = 3.5f;
 
-    static readonly Color Own = Color.Hex(0x689A32);
+    internal static readonly Color Own = Color.Hex(0x689A32);
     static readonly Color Ally = Color.Hex(0x3F86C8);
     static readonly Color Enemy = Color.Hex(0xCC4026);
     static readonly Color Alarm = Color.Hex(0xFF6A4A);
@@ -107,7 +107,7 @@ public sealed partial class TokenTemplates : Feature
         token.m_lv.text = chip.Inside.Line("Text", HudParts.Small with { Outline = false });
     }
 
-    static TokenBloodBar AddBlood(Panel face, float width, float y)
+    internal static TokenBloodBar AddBlood(Panel face, float width, float y)
     {
         var blood = face.With<TokenBloodBar>();
         face.Picture(Skin.Solid, Color.Hex(0x3A3F44)).Named("Track").At(Alignment.MiddleCenter, 0, y, width, 5.6f);

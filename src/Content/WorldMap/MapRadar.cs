@@ -37,14 +37,14 @@ static class MapRadar
     }
 
     /// <summary>Rings and a cross on a faint disc, with a rim that fades to nothing.</summary>
-    static Sprite Face =>
+    internal static Sprite Face =>
         Shared.Get(
             "map_radar_face",
             () => new Sprite(Brush.Paint(Size, Size, 1, PaintFace)) { Name = "map_radar_face" }
         );
 
     /// <summary>The sweeping beam: a bright edge with a trail that fades behind it.</summary>
-    static Sprite Sweep =>
+    internal static Sprite Sweep =>
         Shared.Get(
             "map_radar_sweep",
             () => new Sprite(Brush.Paint(Size, Size, 1, PaintSweep)) { Name = "map_radar_sweep" }

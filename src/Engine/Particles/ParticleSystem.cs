@@ -70,6 +70,22 @@ public sealed partial class ParticleSystem : AnimatedComponent
             system.paused = true;
         });
 
+    /// <summary>
+    /// Runs on for some seconds from where it stands, here and below, and pauses there, so that a clock of the caller's
+    /// drives it: one that has not begun or has run out stays as it is.
+    /// </summary>
+    public void Advance(float seconds) =>
+        ForFamily(
+            static (system, seconds) =>
+            {
+                system.paused = false;
+                if (system.IsPlaying)
+                    system.Step(seconds);
+                system.paused = true;
+            },
+            seconds
+        );
+
     protected override void Animate(float seconds)
     {
         if (IsPlaying)
@@ -82,6 +98,12 @@ public sealed partial class ParticleSystem : AnimatedComponent
     {
         foreach (var system in SceneObject.GetComponentsInChildren<ParticleSystem>())
             act(system);
+    }
+
+    void ForFamily<T>(Action<ParticleSystem, T> act, T value)
+    {
+        foreach (var system in SceneObject.GetComponentsInChildren<ParticleSystem>())
+            act(system, value);
     }
 
     void Begin()

@@ -42,5 +42,9 @@ public sealed class UnitItemSheetTests : InterfaceTest
         Assert.NotNull(Item<UIUnitTypeIcon>().unitTypeIcon.m_icon.Sprite);
         Assert.Equal(unit.GetModelName(), Item<UIUnlockModelItem>().unitName.m_label!.Text);
         Assert.Equal(unit.GetTypeName(), Item<UIUnlockTypeItem>().typeName.m_label!.Text);
+
+        var token = Item<Client.WorldMap.UIMapPreviewTroop>();
+        Assert.Equal("3", token.m_lv!.text.Text);
+        Assert.Equal(2, token.m_star!.SceneObject.Children.Count(star => star.ActiveSelf));
     }
 }

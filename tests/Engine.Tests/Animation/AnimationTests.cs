@@ -99,6 +99,21 @@ public class AnimationTests : HeadlessTest
         Assert.Equal((ShakeState.Inactive, Vector3.Zero), (shake.State, shaker.SceneObject.Position));
     }
 
+    [Fact]
+    public void AdvancedParticlesGoOnFromWhereTheyStandAndWaitForTheNextAdvance()
+    {
+        var settings = new ParticleSettings { Burst = 4, Life = (3, 3) };
+        var system = new SceneObject().AddComponent<ParticleSystem>(s => s.Settings = settings);
+        system.Advance(0.5f);
+        system.Advance(0.5f);
+        Assert.Equal((1f, 4), (system.Time, system.ParticleCount));
+        // Paused between advances, the game's own clock leaves it where it stands.
+        Host.Step(4, 0.25f);
+        Assert.Equal(1f, system.Time);
+        system.Advance(2.5f);
+        Assert.Equal(0, system.ParticleCount);
+    }
+
     sealed class Ear : SceneComponent, IClipEventListener
     {
         public List<string> Heard { get; } = [];

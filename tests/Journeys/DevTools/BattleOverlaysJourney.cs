@@ -5,7 +5,7 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer fights 1-1 and switches on each ground overlay that the battle does not draw, from its panel.</summary>
+/// <summary>A developer fights 1-1 and switches on each ground overlay that the battle does not draw, and the camera's shake, from its panel.</summary>
 sealed class BattleOverlaysJourney : AttackJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -40,6 +40,12 @@ sealed class BattleOverlaysJourney : AttackJourney
                 Assert.Contains(
                     overlay.Shown!.GetComponentsInChildren<Client.Effects.DotRenderer>(),
                     trace => trace.GetComponent<Engine.Rendering.MeshRenderer>()!.Mesh!.Triangles.Length >= 4
+                );
+            if (overlay.Name == BattleOverlayPanel.CameraShake)
+                Assert.True(
+                    Engine.Animation.CameraShaker.Current?.SceneObject.LocalPosition is { } offset
+                        && offset != Vector3.Zero,
+                    "the battle camera does not shake"
                 );
             Look($"devtools-overlay-{overlay.Name.Replace(' ', '-').ToLowerInvariant()}");
             Toggle(panel, overlay);

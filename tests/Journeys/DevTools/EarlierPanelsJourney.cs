@@ -4,7 +4,7 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools, building items and the guide's paged preview, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools, building items with a building list's rows and an upgrade button, and the guide's paged preview, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -59,6 +59,8 @@ sealed class EarlierPanelsJourney : GameJourney
         DeveloperWindows.Get("Building items, not yet listed")!.Open();
         Player.Advance(1);
         Assert.True(Player.Shows("Level 4"), "the building's level is not written out");
+        Assert.True(Player.Shows("Needs headquarters level 5"), "the list's row does not say what it waits for");
+        Assert.True(Player.Shows("2m 30s"), "the upgrade's time is not written out");
         Look("devtools-building-items");
         Player.Tap("BuildingItemSheet(Clone)/Sheet/Close");
         // The guide's preview turns over its three pages, each a ring and a note, and goes after the last.

@@ -20,6 +20,7 @@ public sealed partial class BattleOverlayPanel
     public const string SplineTrails = "Spline trails";
     public const string AttackPath = "Attack path";
     public const string DottedTraces = "Dotted traces";
+    public const string CameraShake = "Camera shake";
 
     const int ArrowPoints = 12;
     const float ArrowBend = 0.15f;
@@ -38,6 +39,17 @@ public sealed partial class BattleOverlayPanel
     /// <summary>A union spans most of the field; at this size its thin dashed rim stays whole on the ground.</summary>
     const int UnionPictureSide = 1024;
     const float TorusWidth = 6;
+
+    /// <summary>A light tremor, as a new one starts every frame; at full strength as far as the battle camera stands.</summary>
+    static readonly ZRCommon.Effects.ShakeSettings Tremor = new()
+    {
+        Magnitude = 0.12f,
+        Roughness = 4,
+        FadeIn = 0.05f,
+        FadeOut = 0.3f,
+        BaseDistance = 200,
+        DecayDistance = 500,
+    };
 
     IEnumerable<Overlay> Catalogue() =>
         [
@@ -59,6 +71,7 @@ public sealed partial class BattleOverlayPanel
             new(SplineTrails, panel => panel.ShowTrails(), null),
             new(AttackPath, panel => panel.ShowAttackPath(), null),
             new(DottedTraces, panel => panel.ShowDots(), RefreshDots),
+            new(CameraShake, _ => ShowShake(), null),
         ];
 
     internal static Vector3 GroundUnder(Vector2 position)
@@ -321,5 +334,16 @@ public sealed partial class BattleOverlayPanel
             dots.AddPoint(ref trace, GroundUnder(team.GetPosition()) + Vector3.UnitY * TrailLift);
             dotTraces[team.GetId()] = trace;
         }
+    }
+
+    /// <summary>Shakes the battle camera while it is on, from the player's first team, weaker the further it stands.</summary>
+    static SceneObject? ShowShake()
+    {
+        if (First(ArmySide.Player) is not { } team)
+            return null;
+        var root = new SceneObject(CameraShake);
+        var shake = Follow(root, "Source", team).AddComponent<UIShakeControl>();
+        (shake.shake, shake.Probability) = (Tremor, true);
+        return root;
     }
 }

@@ -20,6 +20,9 @@ public static class UnitItemSheetWindow
     const int SampleFontSize = 20;
     const string AllianceSprite = "icon_dianshu_mengjun_1";
 
+    const int SampleTokenLevel = 3;
+    const int SampleTokenStars = 2;
+
     [DeveloperWindow("Unit items, not yet listed")]
     public static void Open()
     {
@@ -35,6 +38,10 @@ public static class UnitItemSheetWindow
             return;
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         string tag = unit.GetUnitTag();
+
+        sheet
+            .GetComponentInChildren<Client.WorldMap.UIMapPreviewTroop>()!
+            .SetPreviewTroop(Client.WorldMap.UIMapPreviewTroop.Own, UnitIds.Tank, SampleTokenLevel, SampleTokenStars);
 
         var list = sheet.GetComponentInChildren<UIUnitListItem>()!;
         list.SetUnitIcon(tag);

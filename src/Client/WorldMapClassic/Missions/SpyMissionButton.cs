@@ -1,9 +1,9 @@
-using Client.WorldMapClassic.Canvas;
 using Client.WorldMapClassic.Touch;
+using Client.WorldMapClassic.Windows;
 
 namespace Client.WorldMapClassic.Missions;
 
-/// <summary>The tap on a spy node, which opens the map canvas's spy window; presses still go on to every ancestor.</summary>
+/// <summary>The tap on a spy node, which opens the spy window; presses still go on to every ancestor.</summary>
 public sealed class SpyMissionButton : SceneComponent, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public SPYMission? m_spyMissionCmp;
@@ -24,6 +24,6 @@ public sealed class SpyMissionButton : SceneComponent, IPointerDownHandler, IPoi
     {
         ZROutput.Log("SpyMission Button Click");
         if (m_spyMissionCmp?.MissionData is SpyMissionData data)
-            UIMapCanvas.Instance?.OpenSpyDispatchWnd(data, m_spyMissionCmp);
+            UIWindowSpyDispatch.OpenFor(data, m_spyMissionCmp);
     }
 }

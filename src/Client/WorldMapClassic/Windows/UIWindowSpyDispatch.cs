@@ -50,17 +50,20 @@ public sealed class UIWindowSpyDispatch : UIMapDialog
 
     /// <summary>No map lays out spy nodes yet: the developer sees the window over any scene, for a made-up task.</summary>
     [DeveloperWindow("Spy dispatch, first map")]
-    public static void OpenForDeveloper()
+    public static void OpenForDeveloper() => OpenFor(DeveloperTask, null);
+
+    /// <summary>Opens the window for a spy task through the first map's canvas, or over any other scene a copy of its own.</summary>
+    public static void OpenFor(SpyMissionData data, SPYMission? node)
     {
         if (UIMapCanvas.Instance is { } canvas)
         {
-            canvas.OpenSpyDispatchWnd(DeveloperTask, null);
+            canvas.OpenSpyDispatchWnd(data, node);
             return;
         }
         if (UIMapStaticFunction.CreateMapWindow(TemplatePath) is not UIWindowSpyDispatch window)
             return;
         window.SceneObject.SetActive(true);
-        window.SetWindowData(new UIMapWndSpyDispatchData(DeveloperTask));
+        window.SetWindowData(new UIMapWndSpyDispatchData(data));
     }
 
     static SpyMissionData DeveloperTask => new("", "", MapMissionData.EMissionState.Opened, spyTaskId: 1);

@@ -1,7 +1,9 @@
 using Client.Home.Buildings.Items;
+using Client.UI.Arranging;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
 using Content.Troops.Items;
+using Engine.Assets;
 using Engine.Text;
 using Engine.UI;
 
@@ -11,20 +13,106 @@ namespace Content.Home.Interface;
 public sealed class BuildingItemSheet : Feature
 {
     const float ItemWidth = UnitItemSheet.CardWidth - 24;
+    const float PlateSide = 56;
 
     public override void AddAssets(ContentAssets assets)
     {
-        var cards = UnitItemSheet.Sheet(
-            assets,
-            BuildingItemSheetWindow.TemplatePath,
-            "DevTest_Buildings_Title",
-            rows: 2
-        );
+        var cards = UnitItemSheet.Sheet(assets, BuildingItemSheetWindow.TemplatePath, "DevTest_Buildings_Title");
         Skill(UnitItemSheet.Card(cards, "DevTest_Buildings_Skill"));
         Name(UnitItemSheet.Card(cards, "DevTest_Buildings_Name"));
         Tabs(UnitItemSheet.Card(cards, "DevTest_Buildings_Tabs"));
         Hint(UnitItemSheet.Card(cards, "DevTest_Buildings_HintText"));
         Hint(UnitItemSheet.Card(cards, "DevTest_Buildings_HintAlone"));
+        ListItem(UnitItemSheet.Card(cards, "DevTest_Buildings_ListItem"));
+        ListItem(UnitItemSheet.Card(cards, "DevTest_Buildings_ListItemWaiting"));
+        Upgrade(UnitItemSheet.Card(cards, "DevTest_Buildings_Upgrade"));
+    }
+
+    /// <summary>
+    /// A row of a building list: its picture on a plate, its name and count, its text over ruled lines, and below
+    /// them a price with its time, a text, or the level it waits for.
+    /// </summary>
+    static void ListItem(Panel item)
+    {
+        var row = item.Group("ListItem").Fill();
+        var entry = row.With<UIBuildingListItem>();
+        entry.background = row.Picture(Skin.Paper).Fill().SceneObject.AddComponent<UIImageEx>();
+        var plate = row.Group("Plate").At(Alignment.MiddleLeft, 6, 0, PlateSide, PlateSide);
+        plate.Picture(Skin.Disc, Palette.Steel).Fill();
+        entry.buildingIcon = plate.Picture(null).Fill(8).SceneObject.AddComponent<UIImageEx>();
+        const float left = PlateSide + 10;
+        const float width = ItemWidth - left - 6;
+        entry.titleName = row.Text("", TextLook.OnPaper with { Face = FontFace.CondensedBold, Size = 18 })
+            .OneLine()
+            .Local()
+            .At(Alignment.UpperLeft, left, -4, width - 50, 26);
+        entry.buildingCount = row.Text("", TextLook.OnPaper with { Size = 18 })
+            .OneLine()
+            .At(Alignment.UpperRight, -6, -4, 50, 26)
+            .Aligned(Alignment.MiddleRight);
+        var lines = row.Column(gap: 5).Named("Lines").At(Alignment.UpperLeft, left, -32, width, 38);
+        entry.lineAnchor = lines.Object;
+        entry.lineObj = RuledLine();
+        entry.detail = row.Text("", TextLook.OnPaper with { Size = 16 })
+            .OneLine()
+            .Local()
+            .At(Alignment.UpperLeft, left, -30, width, 24);
+
+        // The price is written for a dark ground, as on the base's other buttons.
+        var priced = row.Group("Priced").At(Alignment.LowerLeft, left, 2, width, 30).Backed(Skin.Hud);
+        entry.state1 = priced.Object;
+        entry.s1reslab = priced
+            .ResourceLabel(iconSize: 26, look: TextLook.Number with { Size = 18 })
+            .At(Alignment.MiddleLeft, 0, 0, 90, 30)
+            .Hidden();
+        CostSlots(row.With<UILayoutForm>(), priced, pitch: 84, width: 84);
+        entry.s1timelab = priced
+            .Text("", TextLook.Number with { Size = 18 })
+            .OneLine()
+            .At(Alignment.MiddleRight, -6, 0, 80, 30)
+            .Aligned(Alignment.MiddleRight);
+        entry.state2 = row.Group("Told").At(Alignment.LowerLeft, left, 2, width, 30).Hidden().Object;
+        entry.s2detail = new Panel(entry.state2).Text("", TextLook.OnPaper with { Size = 16 }).OneLine().Fill();
+        entry.state3 = row.Group("Waiting").At(Alignment.LowerLeft, left, 2, width, 30).Hidden().Object;
+        entry.s3detail = new Panel(entry.state3).Text("", TextLook.OnPaper with { Size = 16 }).OneLine().Fill();
+    }
+
+    /// <summary>One faint rule of the lines behind a building's text.</summary>
+    static Template RuledLine()
+    {
+        var line = new Template("RuledLine");
+        new Panel(line.Root).Sized(height: 1).Picture(Skin.Solid, Palette.Muted.WithAlpha(0.35f)).Fill();
+        return line;
+    }
+
+    /// <summary>Where the copies of a cost's resource label stand, for one to three resources.</summary>
+    static void CostSlots(UILayoutForm form, Panel row, float pitch, float width)
+    {
+        for (int count = 1; count <= 3; count++)
+            form.m_inspectorItemDic[(LayoutFormType)count] =
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(i => row.Group("Slot").At(Alignment.MiddleLeft, i * pitch, 0, width, 30).Object),
+            ];
+    }
+
+    /// <summary>An upgrade button: its word, and under it the price and the time it takes.</summary>
+    static void Upgrade(Panel item)
+    {
+        var face = item.Group("Upgrade").At(Alignment.MiddleCenter, 0, 0, 260, 92).Backed(Skin.ButtonOlive);
+        var button = face.With<UIBuildingUpgradeButton>();
+        button.buttonLabel = face.Text("DevTest_Buildings_UpgradeWord", TextLook.Button)
+            .OneLine()
+            .Centered()
+            .At(Alignment.UpperCenter, 0, -6, 240, 32);
+        var costs = face.Group("Costs").At(Alignment.MiddleCenter, 0, -8, 240, 28);
+        button.item = costs
+            .ResourceLabel(iconSize: 25, look: TextLook.Number with { Size = 20 })
+            .At(Alignment.MiddleLeft, 0, 0, 80, 28)
+            .Hidden();
+        CostSlots(face.With<UILayoutForm>(), costs, pitch: 80, width: 80);
+        button.timeDisplay = UnitItems.TimeLabel(face.Group("Time").At(Alignment.LowerCenter, 20, 4, 150, 26));
     }
 
     static void Skill(Panel item)

@@ -23,6 +23,7 @@ public sealed class WidgetAssets : Feature
         ("building_menu_background_icon", Skin.RoundButton),
         ("buildingList_toggle_background", Skin.Paper),
         ("buildingList_toggle_checkmark", Skin.Tab),
+        ("buildingList_listItem_background", Skin.Paper),
     ];
 
     public override void AddData(ContentData data) =>

@@ -1,6 +1,9 @@
+using Client.Hud.Tokens;
 using Client.Troops.Items;
 using Client.UI.Lists;
 using Client.UI.Widgets;
+using Client.WorldMap;
+using Content.Hud;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -25,6 +28,37 @@ public sealed class UnitItemSheet : Feature
         TypeIcon(Card(cards, "DevTest_UnitItems_Type"));
         UnlockModel(Card(cards, "DevTest_UnitItems_Model"));
         UnlockType(Card(cards, "DevTest_UnitItems_UnlockType"));
+        FullToken(Card(cards, "DevTest_UnitItems_FullToken"));
+    }
+
+    /// <summary>
+    /// A troop's token away from the battle with all that it can show, at twice the field's size: its frame by
+    /// quality, its sign over its strength, its stars and its level.
+    /// </summary>
+    static void FullToken(Panel item)
+    {
+        const float scale = 2;
+        var main = item.Group("FullToken").At(Alignment.MiddleCenter, 0, 4, 48, 52);
+        main.Object.LocalScale = new Vector3(scale, scale, 1);
+        var token = main.With<UIMapPreviewTroop>();
+        var frame = main.Group("Quality");
+        var quality = token.m_quality = frame.With<TokenQuality>();
+        (quality.m_qualityBGs, quality.m_qualities) = ([HudSprites.TokenBack], [.. HudSprites.TokenFrames]);
+        quality.bg = frame.Pin("BG", HudSprites.TokenBack, y: TokenTemplates.FrameY);
+        quality.img = frame.Pin("Image", HudSprites.TokenFrames[0], y: TokenTemplates.FrameY);
+        var face = main.Group("Blood");
+        var blood = token.m_blood = TokenTemplates.AddBlood(face, width: 38, y: -14.2f);
+        blood.plate = face.Pin("Plate", HudSprites.TokenPlate, y: TokenTemplates.PlateY, tint: TokenTemplates.Own);
+        blood.icon = face.Pin("Icon", UnitIcons.Plain[0], y: TokenTemplates.PlateY, size: 28);
+        var stars = main.Row(gap: -2)
+            .Named("Star")
+            .At(Alignment.MiddleCenter, 4, 22, 48, 11)
+            .Aligned(Alignment.MiddleCenter);
+        token.m_star = stars.With<TokenStar>();
+        token.m_star.imgStar = stars.Icon(HudSprites.Star, 11).Hidden();
+        var chip = main.Pin("Level", HudSprites.Chip, -21, 17, 18);
+        token.m_lv = chip.With<TokenLevel>();
+        token.m_lv.text = chip.Inside.Line("Text", HudParts.Small with { Outline = false });
     }
 
     /// <summary>A developer's sheet of rows of three cards over a shade, with its title and a close button.</summary>

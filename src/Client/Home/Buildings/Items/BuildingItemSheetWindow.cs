@@ -4,8 +4,8 @@ namespace Client.Home.Buildings.Items;
 
 /// <summary>
 /// The building items that no window lists yet, on one sheet that the developer's list opens, each filled through
-/// its own setters: a skill with its level, a building's name and level, a hint in both its states, and a chosen and
-/// an unchosen tab.
+/// its own setters: a skill with its level, a building's name and level, a hint in both its states, a chosen and an
+/// unchosen tab, a building list's row with its price and one that waits for a level, and an upgrade button.
 /// </summary>
 public static class BuildingItemSheetWindow
 {
@@ -13,6 +13,12 @@ public static class BuildingItemSheetWindow
 
     const int SampleSkillLevel = 3;
     const int SampleBuildingLevel = 4;
+    const int SampleBuilt = 1;
+    const int SampleAllowed = 2;
+    const int SampleSeconds = 150;
+    const int SampleSteel = 1200;
+    const int SampleMedals = 30;
+    const int SampleWaitedLevel = 5;
 
     [DeveloperWindow("Building items, not yet listed")]
     public static void Open()
@@ -55,5 +61,33 @@ public static class BuildingItemSheetWindow
             tab.SetButtonTitleColor(chosen);
             tab.Checkmark.SceneObject.SetActive(chosen);
         }
+
+        FillListAndUpgrade(sheet);
+    }
+
+    static void FillListAndUpgrade(SceneObject sheet)
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var texts = Language.GetInstance();
+        var cost = new ResourceGroup([
+            new Resource(ZREnum.ResourceType.Steel, SampleSteel),
+            new Resource(ZREnum.ResourceType.Medal, SampleMedals),
+        ]);
+        var icon = data.GetCurCommandConfItem().GetIcon();
+        foreach (var (index, entry) in sheet.GetComponentsInChildren<UIBuildingListItem>().Index())
+        {
+            entry.SetBuildingListItem();
+            entry.SetImage(icon);
+            entry.SetTitle("DevTest_Buildings_Headquarters");
+            entry.SetDetail("DevTest_Buildings_ListDetail");
+            entry.SetBuildingCount(SampleBuilt, SampleAllowed);
+            if (index == 0)
+                entry.SetState1(cost, SampleSeconds, "");
+            else
+                entry.SetState3(texts.GetText("DevTest_Buildings_Waits") + " ", SampleWaitedLevel);
+        }
+        var upgrade = sheet.GetComponentInChildren<UIBuildingUpgradeButton>()!;
+        upgrade.SetResource(cost);
+        upgrade.SetUpgradeTime(ZR.GetSingleton<IUIGetData>().GetClockString(SampleSeconds));
     }
 }
