@@ -214,7 +214,8 @@ public sealed partial class GameUIAttack
     /// </summary>
     void TestWhetherSpent()
     {
-        if (!m_gameAttack.IsPvE() || m_bGameOver || verdictGiven || !IsPlayerOnTheGround)
+        // A lesson's script gives the player what each of its steps needs, and a lost lesson begins again.
+        if (!m_gameAttack.IsPvE() || bNewbieChapter || m_bGameOver || verdictGiven || !IsPlayerOnTheGround)
             return;
         if ((sinceSpentTest += Clock.DeltaTime) < SpentTestSeconds)
             return;
