@@ -37,8 +37,9 @@ sealed class StandoffJourney : AttackJourney
         Console.WriteLine($"Left to the enemy: {string.Join(", ", spared)}");
         Assert.NotEmpty(spared);
 
-        Player.WaitForText("DEFEAT", seconds: 20);
-        Assert.False(scout.IsDeath(), "the scout fell, and lost the level by that");
+        // Long before the tanks could find the scout and shoot it to pieces, which takes them most of a minute.
+        Player.WaitForText("DEFEAT", seconds: 8);
+        Assert.True(scout.GetTeamHP() > 0, "the scout fell, and lost the level by that");
         Look("standoff-lost");
     }
 }
