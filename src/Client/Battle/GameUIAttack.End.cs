@@ -1,6 +1,7 @@
 using ZRGame.Audio;
 using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Teams;
 using ZRGame.Simulation.Units;
 
 namespace Client.Battle;
@@ -9,6 +10,9 @@ public sealed partial class GameUIAttack
 {
     /// <summary>All of them for a win, none for a defeat.</summary>
     const int StarsByResult = -1;
+
+    /// <summary>How often a campaign level asks whether the player's side can still hurt the enemy.</summary>
+    const float SpentTestSeconds = 2;
 
     static float EnemyHealthLeft => BattleInfoManager.Instance?.GetTotalBloodBar(ArmySide.Enemy) ?? 1;
 
@@ -201,6 +205,36 @@ public sealed partial class GameUIAttack
             else
                 script.KillEnemyAll();
         }
+    }
+
+    /// <summary>
+    /// A campaign level has no clock, and the enemy's guns hold their ground: once nothing of the player's that may move
+    /// or fly could hurt anything that the enemy holds, no troop of either side may ever fall again, and the level is
+    /// lost as if the player's troops were gone. The test reads the teams in a tick.
+    /// </summary>
+    void TestWhetherSpent()
+    {
+        // A lesson's script gives the player what each of its steps needs, and a lost lesson begins again.
+        if (!m_gameAttack.IsPvE() || bNewbieChapter || m_bGameOver || verdictGiven || !IsPlayerOnTheGround)
+            return;
+        if ((sinceSpentTest += Clock.DeltaTime) < SpentTestSeconds)
+            return;
+        sinceSpentTest = 0;
+        Tasks.PostLogicCall(() =>
+        {
+            if (!TeamManager.GetInstance().CanStillHarm(ArmySide.Player))
+                Tasks.PostTaskStageCall(OnPlayerSpent);
+        });
+    }
+
+    bool IsPlayerOnTheGround => gameStatistics is { } statistics && !statistics.IsPlayerGroundDone();
+
+    void OnPlayerSpent()
+    {
+        if (!this.IsAlive() || m_bGameOver || verdictGiven || !IsPlayerOnTheGround)
+            return;
+        AppLog.Info("The player's troops can hurt nothing that the enemy holds");
+        OnSideWipedOut(own: true);
     }
 
     /// <summary>Stops the battle on its result. False when it already has one.</summary>

@@ -60,6 +60,9 @@ public sealed partial class GameUIAttack : GameUICombat
 
     bool leaving;
 
+    /// <summary>Seconds of play since the last test of whether the player's side can still hurt the enemy.</summary>
+    float sinceSpentTest;
+
     UIWindowDialog? retreatQuestion;
 
     int m_exp;
@@ -165,6 +168,12 @@ public sealed partial class GameUIAttack : GameUICombat
     {
         if (IsPvP)
             GameTimer.Instance?.Hold();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        TestWhetherSpent();
     }
 
     protected override void OnDestroy()

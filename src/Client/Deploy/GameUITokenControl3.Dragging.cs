@@ -25,6 +25,7 @@ public sealed partial class GameUITokenControl3
         if (Snapshot.GetTeam(teamId) is not { } team || !IsOwn(team))
             return;
         m_launchPoints.Clear();
+        m_lineWentRound = false;
         CancelCalls(RemoveLines);
         RemoveLines();
     }
@@ -81,20 +82,30 @@ public sealed partial class GameUITokenControl3
 
         bool wasBlocked = m_wayPointsBlock;
         if (CanEnter(lead, point, ref m_wayPointsBlock))
-            FollowFinger(lead, m_launchPoints, point, ref m_wayPointsBlock);
+            m_lineWentRound |= FollowFinger(lead, m_launchPoints, point, ref m_wayPointsBlock);
         else
         {
             if (!wasBlocked)
+            {
                 Battle.OnTeamTokenTip(lead, StageEvent.TeamTokenTip.NoEntry);
+                // Where the finger crosses ground that the troop cannot enter: the line will go its own way round.
+                BattleHintManager.Instance?.ShowExclamation(point.OnGround());
+            }
             lead.OnVoiceTip(EUnitVOState.CannotEnterForest);
         }
         TeamRings.Ranges.UpdateTeam(lead.GetId(), V2ToV3Ground(m_launchPoints[^1]));
     }
 
-    /// <summary>The line's end decides its colour, and the finger, which may be on forbidden ground, the marker.</summary>
+    /// <summary>
+    /// The line's end decides its colour, unless the line met closed ground: it is yellow from then on, as it is not
+    /// the way that the finger went. The finger, which may be on forbidden ground, decides the marker.
+    /// </summary>
     void AimLead(Team lead, Vector2 finger)
     {
-        TeamTrail.Colour(lead, attacking: IsPointInEnemyTeam(m_launchPoints[^1]) >= 0);
+        if (m_wayPointsBlock || m_lineWentRound)
+            TeamTrail.WentRound(lead);
+        else
+            TeamTrail.Colour(lead, attacking: IsPointInEnemyTeam(m_launchPoints[^1]) >= 0);
         int target = IsPointInEnemyTeam(finger);
         if (target >= 0)
             Show3DAttackMeshLoop(target);
@@ -168,12 +179,15 @@ public sealed partial class GameUITokenControl3
         return free;
     }
 
-    static void FollowFinger(Team team, List<Vector2> points, Vector2 point, ref bool wasBlocked)
+    /// <summary>Grows the line to the finger; true when it went round closed ground to get there.</summary>
+    static bool FollowFinger(Team team, List<Vector2> points, Vector2 point, ref bool wasBlocked)
     {
         if (Terrain.GroupPathFind(team.GetPathType(), points[^1], point) is not [.., var end] path)
-            return;
+            return false;
+        bool wentRound = wasBlocked;
         Append(team, points, wasBlocked || path.Length >= DetourPoints ? path : [end]);
         wasBlocked = false;
+        return wentRound;
     }
 
     static void Append(Team team, List<Vector2> points, Vector2[] more)

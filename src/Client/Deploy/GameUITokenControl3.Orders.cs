@@ -37,7 +37,10 @@ public sealed partial class GameUITokenControl3
         foreach (var info in LivingSelected)
         {
             var wayPoints = info.team == lead ? m_launchPoints : info.launchPoints;
-            TeamTrail.Colour(info.team, attacking);
+            if (info.team == lead && m_lineWentRound)
+                TeamTrail.WentRound(lead);
+            else
+                TeamTrail.Colour(info.team, attacking);
             Tasks.PostTaskLogicTeamLaunch(info.team.GetId(), wayPoints, targetTeam);
             Speak(lead, attacking ? EUnitVOState.ToAttack : EUnitVOState.StartMove);
         }

@@ -44,6 +44,9 @@ public sealed partial class GameUITokenControl3 : UIEntity
     bool bDragging;
     bool m_wayPointsBlock;
 
+    /// <summary>The lead's line went round ground that the troop cannot enter, by a way that the finger did not draw.</summary>
+    bool m_lineWentRound;
+
     /// <summary>There has been a drag event away from the screen's edge, to measure the next step from.</summary>
     bool bDrawLine;
 

@@ -27,6 +27,9 @@ static class TeamTrail
             Trails?.SetColorGreen(team.DrawLineId);
     }
 
+    /// <summary>A line that goes its own way round ground that the troop cannot enter.</summary>
+    public static void WentRound(Team team) => Trails?.SetColorYellow(team.DrawLineId);
+
     public static void Clear(Team team)
     {
         Trails?.ClearPoint(team.DrawLineId);

@@ -64,10 +64,11 @@ public partial class TeamAIAttacker
         }
 
         /// <summary>
-        /// A gun makes for the target that it was sent at and sets up once that is in range. Sent along a line alone, it
-        /// sets up at the first enemy ahead that it can shell, which the hold then fires at, and drives on when there is
-        /// nothing left there to shell: a gun that drove on would roll into the enemy that it outranges, and it cannot
-        /// fire on the move.
+        /// A gun makes for the target that it was sent at and sets up once it can shell it: in range, and seen by the gun
+        /// or a friend, since a gun that set up for an enemy out of sight would never fire and never move again. Sent
+        /// along a line alone, it sets up at the first enemy ahead that it can shell. Either way the hold fires, and the
+        /// gun drives on when there is nothing left there to shell: a gun that drove on would roll into the enemy that
+        /// it outranges, and it cannot fire on the move.
         /// </summary>
         void CloseOnOrderedTarget()
         {
@@ -75,13 +76,22 @@ public partial class TeamAIAttacker
             if (ordered == null && Team.TeamTargetId > 0)
                 Team.TeamTargetId = 0;
 
-            if (ordered != null ? m_owner.IsInRange(ordered) : SightsAhead())
+            if (ordered != null ? CanShell(ordered) : SightsAhead())
             {
-                m_owner.setUpOnTheWay = ordered == null;
+                m_owner.setUpOnTheWay = true;
                 ChangeState(TeamStates.Hold);
             }
             else
                 TargetId = 0;
+        }
+
+        /// <summary>Whether the gun can shell the target from here; it is then the target.</summary>
+        bool CanShell(Team target)
+        {
+            if (!IsInSights(target) || IsTooClose(target))
+                return false;
+            TargetId = target.GetId();
+            return true;
         }
 
         /// <summary>Whether an enemy ahead is neither out of the gun's range nor too close; it is then the target.</summary>

@@ -33,6 +33,50 @@ public sealed partial class TeamManager
         return false;
     }
 
+    /// <summary>
+    /// Whether one of the weapons of the attacker could ever hurt the casualty, wherever the two stood: its bullets
+    /// damage the casualty's armour, its service is one that the attacker fights, and no fortress's level shields it.
+    /// A casualty hidden for now counts, as it will show itself again.
+    /// </summary>
+    public static bool CouldEverHarm(Team attacker, Team casualty)
+    {
+        if (
+            casualty.UnitType == UnitTypes.ATMine
+            || !attacker.IsAntiServiceType(casualty.unitAttributeItem.ServiceType)
+            || (
+                casualty.GetBuffedInvincibleFortress() is { } fortress
+                && attacker.unitLv < casualty.unitLv - fortress.Value
+            )
+        )
+            return false;
+        var bullets = DataInScript.Tables.UnitBullet;
+        foreach (var weapon in attacker.unitWeapons ?? [])
+            if (bullets.GetDamageFix(weapon.BulletId, casualty.GetArmorType()) > 0)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a side could still win its fight: a foe that holds ground is left, and the side has a team that may move
+    /// or fly and could hurt it. False once the side has nothing left that could change the battle, which then ends by
+    /// the other side's hand or not at all; true too when no such foe is left. Only in a tick.
+    /// </summary>
+    public bool CanStillHarm(int side)
+    {
+        var categories = DataInScript.Tables.UnitCategory;
+        bool anyFoe = false;
+        foreach (var foe in FoesOf(side))
+        {
+            if (foe.IsDeath() || !categories.HoldsGround(foe.UnitType))
+                continue;
+            anyFoe = true;
+            foreach (var team in TeamsOf(side))
+                if (!team.IsDeath() && !ConfDef.Unit.UnitCategory.OnlyHold(team.UnitType) && CouldEverHarm(team, foe))
+                    return true;
+        }
+        return !anyFoe;
+    }
+
     /// <summary>The id of the best enemy for a ground team to engage, or -1. Any thread.</summary>
     /// <param name="canDestroyFirst">Prefers any enemy that the team can hurt to a nearer one that it cannot.</param>
     /// <param name="rectSearchWidth">The width of a corridor ahead to which the search keeps.</param>

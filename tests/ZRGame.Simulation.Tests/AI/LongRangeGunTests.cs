@@ -32,6 +32,32 @@ public sealed class LongRangeGunTests
         Assert.Empty(battle.Errors);
     }
 
+    /// <summary>
+    /// A gun sent at an enemy that lies in its range but out of anyone's sight closes in until it sees it, and shells it,
+    /// whether it was sent by a line that ends on the enemy or by the enemy alone: it never sets up for what it cannot see.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gun_sent_at_an_enemy_it_cannot_see_closes_in_and_fires(bool drawn)
+    {
+        const float View = 90;
+        using var battle = new TestBattle(tables: tables => tables[Troop.Howitzer].Attributes.ViewRange = View);
+        var gun = battle.Add(Troop.Howitzer, ArmySide.Player, 0, -150);
+        var enemy = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, 0);
+        float health = Health(enemy);
+        Vector2[]? route = drawn ? [new(0, -150), new(0, -75), new(0, 0)] : null;
+
+        battle.Tasks.PostTaskLogicTeamLaunch(gun.GetId(), route, enemy.GetId());
+        battle.Step();
+        bool fired = battle.RunUntil(() => Health(enemy) < health, 120);
+
+        float distance = Vector2.Distance(gun.GetPosition(), enemy.GetPosition());
+        Assert.True(fired, $"the gun stood {distance:0} from the enemy in {gun.TeamState}, and never fired");
+        Assert.InRange(distance, 30, View + 2);
+        Assert.Empty(battle.Errors);
+    }
+
     [Fact]
     public void A_gun_drives_its_whole_line_past_what_it_cannot_shell()
     {

@@ -20,7 +20,7 @@ public sealed class FingerprintTests
         1,
         false,
         "",
-        "43501dbb733eea1a a7fd3b74c3ac821f 845f0e700f1d983f 0cde87aeb7890a73"
+        "43501dbb733eea1a 9b930678c8f8b63a be13e27ae6c270c8 098aec00e80c3f9b"
     )]
     [InlineData(
         "rough ground in rain",
@@ -28,7 +28,7 @@ public sealed class FingerprintTests
         2,
         true,
         "",
-        "a47abfd85ae1a4fb 42c21406e45d489c ba4d2cc8edb61f15 2d49b3c5ab58e5ce"
+        "a47abfd85ae1a4fb 42c21406e45d489c ba4d2cc8edb61f15 25fcac1b9fa6e44b"
     )]
     [InlineData(
         "skills on every troop",
@@ -36,7 +36,7 @@ public sealed class FingerprintTests
         3,
         false,
         "1;" + Skills,
-        "cf82b6fa103ee8ae aeca045a4c95c06e 2e257df484c63e51 9297a4146265353d"
+        "a3a68e48e8e28da6 1f4b35a45bfe9c9e 1097ca57032e0201 ca6062fa524513ad"
     )]
     public void ABattleRunsTheCourseItAlwaysRan(
         string name,

@@ -23,6 +23,33 @@ public sealed class TeamManagerTests
         Assert.False(inTheOpen.IsDetected());
     }
 
+    /// <summary>
+    /// A side can still win while one of its teams that may move could hurt a foe that holds ground, and never by a
+    /// gun that cannot leave its place, by a foe that no bullet of its own harms, or against mines alone.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Troop.Truck }, new[] { Troop.Tank }, false)]
+    [InlineData(new[] { Troop.Truck }, new[] { Troop.Tank, Troop.Rifles }, true)]
+    [InlineData(new[] { Troop.Truck, Troop.Howitzer }, new[] { Troop.Tank }, true)]
+    [InlineData(new[] { Troop.Tower }, new[] { Troop.Rifles }, false)]
+    [InlineData(new[] { Troop.Fighter }, new[] { Troop.Rifles }, true)]
+    [InlineData(new[] { Troop.Truck }, new[] { Troop.Mine }, true)]
+    [InlineData(new Troop[] { }, new[] { Troop.Rifles }, false)]
+    public void A_side_can_still_harm_while_a_free_team_could_hurt_a_foe_on_the_ground(
+        Troop[] own,
+        Troop[] foes,
+        bool expected
+    )
+    {
+        using var battle = new TestBattle();
+        foreach (var (troop, i) in own.Select((troop, i) => (troop, i)))
+            battle.AddDummy(troop, ArmySide.Player, 40 * i, -100);
+        foreach (var (troop, i) in foes.Select((troop, i) => (troop, i)))
+            battle.AddDummy(troop, ArmySide.Enemy, 40 * i, 100);
+
+        Assert.Equal(expected, battle.Teams.CanStillHarm(ArmySide.Player));
+    }
+
     [Fact]
     public void The_ground_search_weighs_distance_harm_and_the_corridor()
     {

@@ -53,6 +53,10 @@ public sealed class TrailManager3 : SceneComponent
 
     public void SetColor(int lineId, float r, float g, float b, float a) => SetColor(lineId, new Color(r, g, b, a));
 
+    public Color? GetColor(int lineId) => LineOf(lineId)?.GetColor();
+
+    public static bool IsYellow(Color color) => color == Yellow;
+
     public void SetColorGreen(int lineId) => SetColor(lineId, Green);
 
     public void SetColorYellow(int lineId) => SetColor(lineId, Yellow);
