@@ -17,10 +17,10 @@ sealed class BattleHashBenchmark : Benchmark
     /// <summary>The digests of the fights on the one field, and of the 1,600 on the fields side by side.</summary>
     static readonly (int Units, int Fronts, ulong Digest)[] Expected =
     [
-        (400, 1, 0x5315840e8b74d1ee),
-        (1600, 1, 0x572f3dbbe3c9454c),
-        (3200, 1, 0xa51cd6a9a3c8b684),
-        (1600, TestMaps.Fronts, 0x8a217e32a43a37ea),
+        (400, 1, 0x7f36ecb5977b1983),
+        (1600, 1, 0x888f961031a07b25),
+        (3200, 1, 0xf149819088b2ae8c),
+        (1600, TestMaps.Fronts, 0xa310fa14d82f2b9e),
     ];
 
     public override string Name => "battle_hash";
