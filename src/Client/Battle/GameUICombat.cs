@@ -32,6 +32,9 @@ public abstract partial class GameUICombat : GameUIBase
     /// <summary>The only units allowed, unless it is empty.</summary>
     int[] m_unitsBan = [];
 
+    /// <summary>The campaign level that this battle plays, once it has opened; null for other battles.</summary>
+    public (int Chapter, int Level)? PlayedLevel { get; private set; }
+
     public override void GamePlayStop()
     {
         if (!m_bGameOver)
@@ -120,6 +123,7 @@ public abstract partial class GameUICombat : GameUIBase
     protected MapChapterLevelsItem? OpenLevel(int chapter, int level)
     {
         m_chapterItem = Tables.ChapterLevel(chapter, level);
+        PlayedLevel = m_chapterItem is null ? null : (chapter, level);
         if (m_chapterItem is null)
             GiveUp($"No level config : {chapter} {level}");
         return m_chapterItem;

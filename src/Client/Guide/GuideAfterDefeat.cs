@@ -97,7 +97,23 @@ public static class GuideAfterDefeat
         && troopId is { } id
         && Level(id) == fromLevel
         && ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id) is { } troop
-        && troop.CanUpgrade();
+        && Rises(troop);
+
+    /// <summary>
+    /// Whether the lead may take a troop through its next level now: the level is open and the cash pays for it, and
+    /// the points are held, or the medals held make up what is missing of them, as the upgrade's commit offers. A troop
+    /// short of points is not left behind in the lessons, which hold its page's other ways to them.
+    /// </summary>
+    public static bool Rises(IUnit2ConfItem troop) => troop.CanUpgrade() || MedalsMakeUpThePoints(troop);
+
+    static bool MedalsMakeUpThePoints(IUnit2ConfItem troop) =>
+        troop.GetAlliance() is ZREnum.Alliance.Allied or ZREnum.Alliance.German
+        && troop.CanUpgradeShow()
+        && troop.IsUpgradeSufficeCost()
+        && !troop.IsUpgradeSufficeBlueprint()
+        && troop.GetUpLevelItem() is { } next
+        && ZR.GetSingleton<IUIGetData>().GetResource(ZREnum.ResourceType.Medal)
+            >= Troops.Commit.UIWindowCompleteEffect1.AdvanceMedals(troop, next);
 
     /// <summary>
     /// Whether the base's lesson waits, so that its talk and hand come only once the troop has risen: while the
@@ -133,7 +149,7 @@ public static class GuideAfterDefeat
             return null;
         var next =
             ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id) is { } same
-            && same.CanUpgrade()
+            && Rises(same)
             && (belowLevel is not { } enemy || Level(id) < enemy)
                 ? id
             : belowLevel is { } enemyLevel ? GuideBeforeBattle.WeakerToRaise(enemyLevel)

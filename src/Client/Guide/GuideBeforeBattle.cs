@@ -52,7 +52,10 @@ public static class GuideBeforeBattle
         return Conf.GetInstance().ChapterLevel(GuideLevels.Chapter, level)?.EnemyLevel;
     }
 
-    /// <summary>The weakest of the player's troops below a level that can rise now, by its cash and points; or null.</summary>
+    /// <summary>
+    /// The weakest of the player's troops below a level that can rise now, by its cash and its points or the medals
+    /// that make them up; or null.
+    /// </summary>
     public static string? WeakerToRaise(int enemyLevel)
     {
         var data = ZR.GetSingleton<IDataAdapter>();
@@ -61,6 +64,6 @@ public static class GuideBeforeBattle
             .OrderBy(pair => pair.Value.level)
             .ThenBy(pair => pair.Key, StringComparer.Ordinal)
             .Select(pair => pair.Key)
-            .FirstOrDefault(id => data.GetUnit2ConfItem(id) is { } troop && troop.CanUpgrade());
+            .FirstOrDefault(id => data.GetUnit2ConfItem(id) is { } troop && GuideAfterDefeat.Rises(troop));
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class GuideWaysOn
     const string BackLine = "Guide_Way_Back";
     const string MedalLine = "Guide_Way_Medal";
     const string ClaimLine = "Guide_Way_Claim";
+    const string MakeUpLine = "Guide_Way_MakeUp";
 
     /// <summary>Room round a button inside its lit frame.</summary>
     const float ButtonMargin = 24;
@@ -146,6 +147,11 @@ public sealed partial class GuideWaysOn
                     Shades = false,
                 }
                 : null,
+            // A troop led to that lacks points rises by the medals that make them up, which the commit asks for.
+            Client.UI.Dialogs.UIWindowDialog { MakesUpPoints: true } makeUp when GuideAfterDefeat.Leads => Press(
+                makeUp.rightButton,
+                MakeUpLine
+            ),
             _ => null,
         };
 

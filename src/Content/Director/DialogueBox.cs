@@ -15,6 +15,8 @@ public static class DialogueBox
     const float BoxWidth = 680;
     const float BoxHeight = 136;
     const float Overlap = 24;
+    const float SkipWidth = 232;
+    public const string SkipText = "Dialogue_Skip";
 
     /// <summary>Degrees that a figure is turned from the camera towards its box.</summary>
     const float Turn = 16;
@@ -29,7 +31,20 @@ public static class DialogueBox
         var figures = root.Group("Icon3DManager");
         AddFrames(figures.With<GameUIIcon3DManager>(), figures);
         dialogue.btn = [.. Sides.Select(_ => AddContinue(root, dialogue))];
+        // Over the continue buttons, which take a click anywhere.
+        dialogue.skipButton = AddSkip(root, dialogue);
         return dialogue;
+    }
+
+    /// <summary>Ends a briefing already seen, in the corner that the boxes and the officers leave free, on the scene's dark band.</summary>
+    static Button AddSkip(Panel root, GameUIDialogManager dialogue)
+    {
+        var skip = root.Secondary(SkipText, Icons.Right)
+            .Named("Skip")
+            .At(Alignment.UpperRight, -24, -12, SkipWidth)
+            .Hidden();
+        skip.OnClick.Bind(dialogue.SkipAll);
+        return skip;
     }
 
     internal static void AddFrames(GameUIIcon3DManager figures, Panel root) =>

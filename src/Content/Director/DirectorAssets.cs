@@ -8,7 +8,11 @@ namespace Content.Director;
 /// <summary>The officers, and what every script can show.</summary>
 public sealed class DirectorAssets : Feature
 {
-    public override void AddData(ContentData data) => data.AddText("Dialogue_Continue", "Click to continue");
+    public override void AddData(ContentData data)
+    {
+        data.AddText("Dialogue_Continue", "Click to continue");
+        data.AddText(DialogueBox.SkipText, "SKIP BRIEFING");
+    }
 
     public override void AddAssets(ContentAssets assets)
     {

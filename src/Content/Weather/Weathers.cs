@@ -54,7 +54,10 @@ public sealed class Weathers : Feature
     /// <summary>Speed is a share, sight is in ground units, and cover is taken off the chance of being hit.</summary>
     public sealed record Kind(int Number, string Name, string Description)
     {
-        /// <summary>"Effect,value" rows joined by ";", at most two, as the dispatch windows read them.</summary>
+        /// <summary>
+        /// "Effect,value" rows joined by ";", at most two, as the dispatch windows read them. A weather without effects
+        /// says so in the effect's place, with no value: the values stand in the colour of danger.
+        /// </summary>
         public string EffectRows =>
             string.Join(
                 ';',
@@ -65,7 +68,7 @@ public sealed class Weathers : Feature
                     Cover != 0 ? $"Cover,{Cover * 100:+0;-0}%" : null,
                 }
                     .OfType<string>()
-                    .DefaultIfEmpty("Effects,none")
+                    .DefaultIfEmpty("No effects,")
                     .Take(2)
             );
 

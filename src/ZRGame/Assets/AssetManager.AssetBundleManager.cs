@@ -11,6 +11,9 @@ public sealed partial class AssetManager
         readonly Dictionary<string, string> paths = [];
         readonly Dictionary<string, object> cache = [];
         string bundleName = "";
+
+        /// <summary>The file that a background open reads, or null where the bundle has none.</summary>
+        string? filePath;
         BundleLoad? pendingOpen;
         Bundle? bundle;
         bool hold;
@@ -21,27 +24,41 @@ public sealed partial class AssetManager
 
         public bool IsLoading() => pendingOpen is { IsDone: false };
 
+        /// <summary>
+        /// False where the bundle has no file, which is no failure: the base names bundles that the content may
+        /// leave out. A file that does not read is one, and says so.
+        /// </summary>
         public bool Open(string name, string prefix)
         {
             bundleName = name;
             if (Locate(Bundle.FileNameOf(name)) is not { } path)
-            {
-                AppLog.Info($"LoadAssetBundle:{name} CheckPath Error");
                 return false;
-            }
 
             AppLog.Info($"LoadAssetBundle:{name} Path:{path}");
             bundle = Bundle.Open(path);
-            return ReadNameMap(prefix);
+            return ReadNameMap(prefix) || Unreadable(path);
         }
 
         public BundleLoad? OpenAsync(string name)
         {
             bundleName = name;
-            return pendingOpen = Locate(Bundle.FileNameOf(name)) is { } path ? Bundle.OpenAsync(path) : null;
+            filePath = Locate(Bundle.FileNameOf(name));
+            return pendingOpen = filePath is { } path ? Bundle.OpenAsync(path) : null;
         }
 
-        public bool OpenAsyncComplete() => TakeFinishedOpen() && ReadNameMap(prefix: "");
+        /// <summary>Whether the bundle opened in the background; a file that it found and could not read says so.</summary>
+        public bool OpenAsyncComplete()
+        {
+            if (!TakeFinishedOpen())
+                return false;
+            return ReadNameMap(prefix: "") || filePath is { } path && Unreadable(path);
+        }
+
+        bool Unreadable(string path)
+        {
+            AppLog.Error($"LoadAssetBundle:{bundleName} does not read from {path}");
+            return false;
+        }
 
         public void Close()
         {

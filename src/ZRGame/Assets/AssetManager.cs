@@ -27,8 +27,6 @@ public sealed partial class AssetManager : Singleton<AssetManager>
         var bundle = new AssetBundleManager();
         if (bundle.Open(name, prefix))
             assetBundles.Add(name, bundle);
-        else
-            AppLog.Info($"LoadAssetBundle:{name} Error");
     }
 
     public IEnumerator LoadAssetBundleProc(string name)
@@ -46,16 +44,14 @@ public sealed partial class AssetManager : Singleton<AssetManager>
             return null;
 
         var bundle = assetBundles[name] = new AssetBundleManager();
-        var request = bundle.OpenAsync(name);
-        if (request is null)
-            AppLog.Info($"LoadAssetBundleAsync:{name} Error");
-        return request;
+        return bundle.OpenAsync(name);
     }
 
     public bool LoadAssetBundleAsyncComplete(string name)
     {
         bool opened = Find(name)?.OpenAsyncComplete() == true;
-        AppLog.Info($"LoadAssetBundleAsyncComplete:{name} {(opened ? "Complete" : "Error")}");
+        if (opened)
+            AppLog.Info($"LoadAssetBundleAsyncComplete:{name}");
         return opened;
     }
 

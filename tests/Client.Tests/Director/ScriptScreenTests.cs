@@ -95,6 +95,41 @@ public sealed class ScriptScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void A_skip_reports_every_line_left_and_passes_the_next_skippable_dialogue_until_stopped()
+    {
+        Box.ShowDialogue(
+            [Line("One"), Line("Two"), Line("Three")],
+            index => heard.Add($"{index}"),
+            () => heard.Add("done"),
+            sec: false,
+            skippable: true
+        );
+        Assert.True(Box.skipButton!.SceneObject.ActiveInHierarchy);
+
+        Player.Advance(0.4f);
+        Player.Tap(Box.skipButton);
+        Assert.Equal(["0", "1", "2", "done"], heard);
+        Assert.False(Box.IsShowing || Box.skipButton.SceneObject.ActiveInHierarchy);
+
+        // The next line of the same scene passes by itself; once the scene is over, lines wait for taps again.
+        Box.ShowDialogue([Line("Four")], null, () => heard.Add("passed"), sec: false, skippable: true);
+        Player.Step();
+        Assert.Equal("passed", heard[^1]);
+        Box.StopSkipping();
+        Box.ShowDialogue([Line("Five")], null, () => heard.Add("read"), sec: false, skippable: true);
+        Player.Advance(1);
+        Assert.True(Player.Shows("Five"));
+        Assert.DoesNotContain("read", heard);
+    }
+
+    [Fact]
+    public void A_dialogue_that_offers_no_skip_shows_none()
+    {
+        Say(Line("Plain"));
+        Assert.False(Box.skipButton!.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Operations_that_cannot_run_complete_at_once()
     {
         var director = new SceneObject().AddComponent<GameUIDirector>();

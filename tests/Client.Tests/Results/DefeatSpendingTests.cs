@@ -60,6 +60,24 @@ public sealed class DefeatSpendingTests : InterfaceTest
     }
 
     /// <summary>
+    /// In the guide, which holds every other way to points, the medals that make up a troop's missing points count as
+    /// paying for its level, as the lead through the upgrade spends them; without the medals nothing is advised.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, true)]
+    [InlineData(0, false)]
+    public void Medals_that_make_up_the_points_advise_the_level_in_the_guide(int medals, bool advised)
+    {
+        var next = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem("t0").GetUpLevelItem()!;
+        save.player.money = next.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel) * Troops;
+        save.researchPoints[UnitIds.Riflemen] = 0;
+        save.player.medal = medals;
+
+        var spend = DefeatSpending.Find();
+        Assert.Equal(advised, spend is { Where: DefeatSpending.Where.Troop, TroopId: "t0" });
+    }
+
+    /// <summary>
     /// The advice named the tank as what beats the enemy: where its points and the cash raise it, the way to the base
     /// opens it first, the count starts from it and the words name it; where they do not, the way opens the cheapest
     /// troop that they raise, and the words name that one.

@@ -305,6 +305,8 @@ sealed class RewardsJourney : AttackJourney
         Player.WaitUntil(() => letter.reciveButton.SceneObject.ActiveInHierarchy);
         // The letter's header names its sender, as its row does, and not the player it went to.
         Assert.Equal("High Command", letter.sender.m_label!.Text);
+        // Its clock says that it is the letter's age, not a time left to claim it in.
+        Assert.EndsWith(" ago", letter.mailTime.m_label!.Text);
         Look("rewards-letter");
 
         int money = Save.player.money;

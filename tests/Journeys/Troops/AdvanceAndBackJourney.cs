@@ -30,12 +30,16 @@ sealed class AdvanceAndBackJourney : TroopBayJourney
         Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 2);
         WatchFigures(figures, 1);
         Assert.True(Detail.effectMask.SceneObject.ActiveInHierarchy, "no completion plays after the advance");
+        Assert.Equal("LV3 costs", Detail.advanceCostTitle.m_label!.Text);
         Look("advance-completing");
-        // The back key waits for the completion, as it always did.
+        // The back key keeps the detail open during the completion, but ends the completion there.
         Player.Press(Key.Escape);
         WatchFigures(figures, 0.5f);
-        Look("advance-counting");
+        Look("advance-ended-by-the-back-key");
         Assert.True(Detail.SceneObject.ActiveSelf, "the back key closed the detail during its completion");
+        Assert.False(Detail.effectMask.SceneObject.ActiveInHierarchy, "the back key was lost during the completion");
+        Assert.False(Detail.upgradeCompleteEffectBackground.ActiveInHierarchy);
+        Assert.Equal(1, Clock.TimeScale);
         PressBack(Detail.exitButton!);
         Assert.False(Detail.SceneObject.ActiveSelf, "the first Back during the completion leaves the detail open");
         Assert.Equal(1, Clock.TimeScale);

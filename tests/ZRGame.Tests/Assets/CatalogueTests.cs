@@ -3,6 +3,7 @@ using Engine.Assets;
 using ZRCommon.Effects;
 using ZRGame.Assets;
 using ZRGame.Tests.Downloads;
+using ZRLibrary.Logging;
 
 namespace ZRGame.Tests.Assets;
 
@@ -38,6 +39,37 @@ public class CatalogueTests : ContentTest
         Assert.Equal(names, Bundles.GetAssetBundles());
         Assert.Null(Bundles.LoadAsset<Template>("x"));
         Assert.Null(Bundle.FindOpen("Lab"));
+    }
+
+    [Fact]
+    public void OnlyABundleWhoseFileDoesNotReadIsLoggedAsAFailure()
+    {
+        Publish(Packaged, "Lab", "x");
+        File.WriteAllText($"{Packaged}/damaged.assetbundle", "noise");
+        List<LogEntry> written = [];
+        void Keep(LogEntry entry) => written.Add(entry);
+        AppLog.Written += Keep;
+        try
+        {
+            Bundles.LoadAssetBundle("Missing");
+            Run(Bundles.LoadAssetBundleProc("AlsoMissing"));
+            Bundles.LoadAssetBundle("Lab");
+            Assert.DoesNotContain(
+                written,
+                entry => entry.Severity != LogSeverity.Info || entry.Message.Contains("Error")
+            );
+
+            Bundles.LoadAssetBundle("Damaged");
+            Run(Bundles.LoadAssetBundleProc("Damaged"));
+            Assert.Equal(
+                2,
+                written.Count(entry => entry.Severity == LogSeverity.Error && entry.Message.Contains("Damaged"))
+            );
+        }
+        finally
+        {
+            AppLog.Written -= Keep;
+        }
     }
 
     [Fact]

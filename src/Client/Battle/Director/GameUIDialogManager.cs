@@ -15,6 +15,10 @@ public sealed partial class GameUIDialogManager : SceneComponent
     [Authored]
     internal SceneObject[] btn = [];
 
+    /// <summary>Skips the rest of a dialogue that offers it, and each such one after it until the scene ends.</summary>
+    [Authored(Optional = true)]
+    internal Button? skipButton;
+
     List<Page> m_dialogues = [];
     int m_dialogIndex = -1;
     int m_srcIndex = -1;
@@ -22,6 +26,15 @@ public sealed partial class GameUIDialogManager : SceneComponent
     GameEventManager.OnComplete? m_onComplete_Dialog;
     float shownFor;
     float buttonCD = -1;
+
+    /// <summary>Whether the dialogue on show offers a skip.</summary>
+    bool skippable;
+
+    /// <summary>Whether the player asked to skip: each dialogue that offers it ends as it comes, until the scene ends.</summary>
+    bool skipping;
+
+    /// <summary>A dialogue that came while skipping, whose lines are to pass on the next frame.</summary>
+    bool skipPending;
 
     public static GameUIDialogManager? Instance
     {
@@ -33,16 +46,26 @@ public sealed partial class GameUIDialogManager : SceneComponent
 
     /// <summary>A dialogue that it replaces never completes.</summary>
     /// <param name="sec">Splits a line that is too long for its box into pages.</param>
+    /// <param name="skippable">Offers a skip of the rest, as a briefing already seen does.</param>
     public void ShowDialogue(
         GEDialogue?[] dialogues,
         GameEventManager.OnProgress? onProgress,
         GameEventManager.OnComplete? onComplete,
-        bool sec
+        bool sec,
+        bool skippable = false
     )
     {
         m_dialogues = [.. sec ? SplitIntoPages(dialogues) : dialogues.OfType<GEDialogue>().Select(Page.Whole)];
         (m_dialogIndex, m_srcIndex) = (-1, -1);
         (m_onProgress_Dialog, m_onComplete_Dialog) = (onProgress, onComplete);
+        this.skippable = skippable;
+        // The script that started this one goes on first, as it does when a dialogue ends by taps.
+        if (skippable && skipping)
+        {
+            skipPending = true;
+            return;
+        }
+        skipping = false;
 
         // The click that ended the last dialogue must not hold this one back.
         buttonCD = -1;
@@ -59,6 +82,21 @@ public sealed partial class GameUIDialogManager : SceneComponent
             TurnPage();
     }
 
+    /// <summary>
+    /// Ends the dialogue on show at once, as if each of its pages had been turned, and each one that offers a skip
+    /// after it until <see cref="StopSkipping"/>.
+    /// </summary>
+    public void SkipAll()
+    {
+        if (!IsShowing || !skippable)
+            return;
+        UIVoiceManager.Instance.PlayUIVoice(PageSound);
+        skipping = true;
+        SkipRest();
+    }
+
+    public void StopSkipping() => skipping = skipPending = false;
+
     /// <summary>Shows the box of one position only; -1 hides all.</summary>
     public void Clear(int position)
     {
@@ -67,6 +105,7 @@ public sealed partial class GameUIDialogManager : SceneComponent
             m_Dialog_Content[index].SceneObject.Parent!.SetActive(index == position);
             btn[index].SetActive(index == position);
         }
+        skipButton?.SceneObject.SetActive(position >= 0 && skippable);
     }
 
     /// <summary>Lets the page's commander speak, and gives its text.</summary>
@@ -99,6 +138,12 @@ public sealed partial class GameUIDialogManager : SceneComponent
     protected override void OnUpdate()
     {
         buttonCD -= Clock.DeltaTime;
+        if (skipPending)
+        {
+            skipPending = false;
+            SkipRest();
+            return;
+        }
         if (!IsShowing)
             return;
         shownFor += Clock.DeltaTime;
@@ -124,6 +169,15 @@ public sealed partial class GameUIDialogManager : SceneComponent
         m_Dialog_Content[position].Text = ShowPage(line);
         if (source != m_srcIndex)
             m_onProgress_Dialog?.Invoke(m_srcIndex = source);
+    }
+
+    /// <summary>Reports each line not yet shown, whose events the script may wait for, and ends the dialogue.</summary>
+    void SkipRest()
+    {
+        for (int page = m_dialogIndex + 1; page < m_dialogues.Count; page++)
+            if (m_dialogues[page].Source is var source && source != m_srcIndex)
+                m_onProgress_Dialog?.Invoke(m_srcIndex = source);
+        Finish();
     }
 
     // The callback comes last: it may start the next dialogue.

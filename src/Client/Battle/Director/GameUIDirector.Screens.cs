@@ -39,7 +39,7 @@ public sealed partial class GameUIDirector
         Ask(
             GameUIDialogManager.Instance,
             onComplete,
-            (box, _) => box.ShowDialogue(dialogues, onProgress, onComplete, sec: false)
+            (box, _) => box.ShowDialogue(dialogues, onProgress, onComplete, sec: false, BriefingsSeen.Offered)
         );
     }
 
@@ -138,6 +138,10 @@ public sealed partial class GameUIDirector
     public void ShadyOff(OnComplete? onComplete)
     {
         ShadyManager.Instance?.HideShady();
+        // The scene that opens a battle ends here: a skip asked for during it ends with it, and the level's briefing
+        // counts as seen.
+        GameUIDialogManager.Instance?.StopSkipping();
+        BriefingsSeen.MarkPlayed();
         onComplete?.Invoke();
     }
 

@@ -17,6 +17,9 @@ public class ZREventObject : ZRDynamicModel
     protected int lastDownFrame;
     protected bool IsClick;
 
+    /// <summary>Whether the last press was meant for this object, not for a window fading out over it.</summary>
+    protected bool pressCounts;
+
     public override void Initialize(string name)
     {
         base.Initialize(name);
@@ -32,10 +35,17 @@ public class ZREventObject : ZRDynamicModel
     {
         ZROutput.Log(m_sceneNode.Name + ":OnPointerDown!");
         IsClick = false;
+        pressCounts = PressCounts(eventData.Position);
         lastDownPointEventData = eventData.Position;
         lastDownTime = Clock.RealTime;
         lastDownFrame = Clock.FrameCount;
     }
+
+    /// <summary>
+    /// A press counts for the base where no window fades out over it: one on a window that a tap has just closed,
+    /// as a double click on its way back, went on to the building under it.
+    /// </summary>
+    public static bool PressCounts(Vector2 at) => !UIWindow.FadesAt(at);
 
     public virtual void OnPointerUp(PointerEvent eventData) => ZROutput.Log(m_sceneNode.Name + ":OnPointerUp!");
 
@@ -43,7 +53,7 @@ public class ZREventObject : ZRDynamicModel
     public virtual void OnPointerClick(PointerEvent eventData)
     {
         ZROutput.Log(m_sceneNode.Name + ":OnPointerClick!");
-        if (IsTap(lastDownTime, lastDownFrame, lastDownPointEventData, eventData.Position))
+        if (pressCounts && IsTap(lastDownTime, lastDownFrame, lastDownPointEventData, eventData.Position))
             IsClick = true;
     }
 

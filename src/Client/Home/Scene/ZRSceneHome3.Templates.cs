@@ -125,6 +125,7 @@ public sealed partial class ZRSceneHome3
     void RecordPress(PointerEvent eventData)
     {
         IsClick = false;
+        pressCounts = ZREventObject.PressCounts(eventData.Position);
         lastDownPointEventData = eventData.Position;
         lastDownTime = Clock.RealTime;
         lastDownFrame = Clock.FrameCount;
@@ -132,7 +133,7 @@ public sealed partial class ZRSceneHome3
 
     bool PassesClickTest(PointerEvent eventData)
     {
-        if (ZREventObject.IsTap(lastDownTime, lastDownFrame, lastDownPointEventData, eventData.Position))
+        if (pressCounts && ZREventObject.IsTap(lastDownTime, lastDownFrame, lastDownPointEventData, eventData.Position))
             IsClick = true;
         return IsClick;
     }

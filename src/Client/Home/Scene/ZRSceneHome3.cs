@@ -57,6 +57,9 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     int lastDownFrame;
     bool IsClick;
 
+    /// <summary>Whether the last press on a bay was meant for it, not for a window fading out over it.</summary>
+    bool pressCounts;
+
     ZRSceneObject sceneObject = null!;
     readonly Dictionary<int, ZRBuilding3> buildings = [];
     ZRBuilding3Command? command;

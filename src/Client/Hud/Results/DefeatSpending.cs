@@ -188,7 +188,8 @@ public static class DefeatSpending
     {
         if (troop is null)
             return null;
-        if (troop.CanUpgrade() && troop.GetUpLevelItem() is { } level)
+        // In the guide a troop short of points rises too, by the medals that make them up, as the lead takes it.
+        if ((guided ? GuideAfterDefeat.Rises(troop) : troop.CanUpgrade()) && troop.GetUpLevelItem() is { } level)
             return new(
                 id,
                 troop.GetUnitId(),

@@ -42,6 +42,8 @@ public sealed class UIWindowMailContent : UIWindowExit
     BackdropBlur uiCameraBlur = null!;
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
+
+    const string AgeText = "Mail_Lable_Age";
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
     protected override void OnCreate()
@@ -76,7 +78,10 @@ public sealed class UIWindowMailContent : UIWindowExit
     {
         m_mailConfItem = mail;
         SetMailTitle(MailTexts.Title(mail));
-        SetMailTime(ZR.GetSingleton<IUIGetData>().GetClockString(Data.GetServerTime() - mail.DataTime));
+        // The clock alone read as a time left to claim the letter in.
+        SetMailTime(
+            Texts.GetGlobal(AgeText, ZR.GetSingleton<IUIGetData>().GetClockString(Data.GetServerTime() - mail.DataTime))
+        );
         SetMailContent(MailTexts.Content(mail));
         SetSender(mail.SenderName);
         SetRewardItem();

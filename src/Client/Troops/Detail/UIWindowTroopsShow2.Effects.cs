@@ -34,6 +34,9 @@ public sealed partial class UIWindowTroopsShow2
         {
             UpdateUnitConfItem();
             UpdateUnitProperty();
+            // The price and the button's step are the next level's from now: the one just paid for read on until
+            // the screen was refilled.
+            SetTroopAdvanceButton();
         }
         PlayUnitModelRoationAni();
         PlayParticleEffect();
@@ -280,15 +283,24 @@ public sealed partial class UIWindowTroopsShow2
             OnClickSpeedUpEffect();
             return;
         }
+        FinishSequenceNow();
+        pressed.OnPointerClick(new PointerEvent { Position = at, PressPosition = at });
+    }
+
+    /// <summary>Ends the sequence where it stands, and shows the screen as its end would.</summary>
+    void FinishSequenceNow()
+    {
         EndSequenceNow();
         foreach (var slider in propertySliders)
             slider.addProperty?.SetActive(false);
         InitInfo();
-        pressed.OnPointerClick(new PointerEvent { Position = at, PressPosition = at });
     }
 
-    /// <summary>The back key waits while the sequence runs.</summary>
-    public void OnHideMsg() => ZROutput.Log("AndroidEscape BackTest!!!");
+    /// <summary>
+    /// The back key keeps the screen open while the sequence runs, but ends the sequence: held for its whole six
+    /// seconds, it seemed lost. The screen's own back key is the newest again, so a second press closes it.
+    /// </summary>
+    public void OnHideMsg() => FinishSequenceNow();
 
     public void OnClickEndEffect()
     {

@@ -31,6 +31,10 @@ public partial class UIWindowDialog
         && !leftButton.SceneObject.ActiveSelf
         && !rightButton.SceneObject.ActiveSelf;
 
+    /// <summary>Whether the dialog offers medals for the points that a troop's next level lacks.</summary>
+    public bool MakesUpPoints =>
+        SceneObject.ActiveInHierarchy && researchPointsExchange.ActiveSelf && rightButton.SceneObject.ActiveSelf;
+
     public void SetTroopsDissolve(IUnit2ConfItem confItem)
     {
         ShowBelowText(troopsDissolve);

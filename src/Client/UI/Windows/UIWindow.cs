@@ -23,6 +23,18 @@ public class UIWindow : UIControl
     /// <summary>Whether the window fades out, shown still but on its way to close.</summary>
     public bool Closing => closing.IsAlive() && closing!.Enabled && SceneObject.ActiveInHierarchy;
 
+    /// <summary>
+    /// Whether a window on its way out stands at a screen point: a press there came for that window, as a second
+    /// tap on its way back, and the base's buildings and troops under it leave the press alone. Controls still take
+    /// it, as the guide's hand that the window's close uncovers.
+    /// </summary>
+    public static bool FadesAt(Vector2 at) =>
+        SceneObject
+            .FindComponents<UIWindow>()
+            .Any(window =>
+                window.Closing && window.SceneObject.GetComponent<UIRect>() is { } rect && rect.ScreenArea.Contains(at)
+            );
+
     public virtual string GetName() => GetType().Name;
 
     public bool AddControl(string name, UIControl control) => m_controls.TryAdd(name, control);

@@ -92,7 +92,7 @@ public sealed class MailWindows : Feature
         facts.Icon(Icons.Person, 20, Palette.Brass);
         window.sender = facts.Text(look: TextLook.Note with { Color = Palette.Parchment }).OneLine().Grow();
         facts.Icon(Icons.Clock, 20, Palette.Brass);
-        window.mailTime = facts.Text(look: TextLook.Note).OneLine().Sized(width: 160);
+        window.mailTime = facts.Text(look: TextLook.Note).OneLine().Sized(width: 200);
 
         var text = dialog.Group("Text").Sized(height: 200);
         var scroll = text.List().Fill();

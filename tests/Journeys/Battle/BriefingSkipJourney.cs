@@ -1,0 +1,58 @@
+using Client.Battle.Director;
+using Client.Hud.Results;
+using ZRGame.Flow;
+
+namespace Journeys.Battle;
+
+/// <summary>
+/// A level's briefing is read line by line the first time; a retry of the level offers to skip it, and one tap brings
+/// the deployment with no more lines.
+/// </summary>
+sealed class BriefingSkipJourney : AttackJourney
+{
+    const int Chapter = 1;
+    const int Level = 3;
+
+    static GameUIDialogManager Box => GameUIDialogManager.Instance!;
+
+    static bool SkipShows => Box.skipButton is { SceneObject.ActiveInHierarchy: true };
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save => save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus);
+        EnterCampaignBattle(Chapter, Level);
+        Player.WaitUntil(() => GameUIDialogManager.Instance is { IsShowing: true }, 60, "the briefing");
+        Assert.False(SkipShows, "the first briefing of a level offers a skip");
+        WaitForDeployment();
+        Retreat();
+
+        EnterCampaignBattle(Chapter, Level);
+        Player.WaitUntil(() => GameUIDialogManager.Instance is { IsShowing: true }, 60, "the briefing again");
+        Player.Advance(0.5f);
+        Assert.True(SkipShows, "a retried level's briefing offers no skip");
+        Look("briefing-skip");
+        Player.Tap(Box.skipButton!);
+        // No tap more: the lines pass, and the view comes to the deployment by itself.
+        Player.WaitUntil(() => Player.Exists("Tray"), 30, "the deployment after the skip");
+        Assert.False(Box.IsShowing, "a line of the briefing stands over the deployment");
+        Player.Advance(1);
+        Look("after-the-skip");
+    }
+
+    void Retreat()
+    {
+        DeployAll();
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
+            30,
+            "the defeat of the retreat"
+        );
+        Player.Tap(SceneObject.FindComponent<GameUISettlementDefeat>()!.btnGotoMap);
+        WaitToLeaveFor(SceneKeys.Map);
+    }
+}
