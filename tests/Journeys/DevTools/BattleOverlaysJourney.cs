@@ -26,8 +26,16 @@ sealed class BattleOverlaysJourney : AttackJourney
         foreach (var overlay in panel.Overlays)
         {
             Toggle(panel, overlay);
-            // A trail and a dotted trace need a stretch of road behind their team.
-            Player.Advance(overlay.Name is BattleOverlayPanel.SplineTrails or BattleOverlayPanel.DottedTraces ? 8 : 1);
+            // A trail and a dotted trace need a stretch of road behind their team; thrown debris and held effects
+            // want their flight and their hold played out.
+            Player.Advance(
+                overlay.Name switch
+                {
+                    BattleOverlayPanel.SplineTrails or BattleOverlayPanel.DottedTraces => 8,
+                    BattleOverlayPanel.BlastDebris or BattleOverlayPanel.HeldEffects => 3,
+                    _ => 1,
+                }
+            );
             Assert.True(overlay.On, $"{overlay.Name} did not come on");
             if (overlay.Name == BattleOverlayPanel.RangeByUnits)
                 Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
@@ -41,6 +49,7 @@ sealed class BattleOverlaysJourney : AttackJourney
                     overlay.Shown!.GetComponentsInChildren<Client.Effects.DotRenderer>(),
                     trace => trace.GetComponent<Engine.Rendering.MeshRenderer>()!.Mesh!.Triangles.Length >= 4
                 );
+            CheckEffect(overlay);
             Look($"devtools-overlay-{overlay.Name.Replace(' ', '-').ToLowerInvariant()}");
             Toggle(panel, overlay);
             Assert.False(overlay.On);
@@ -48,6 +57,36 @@ sealed class BattleOverlaysJourney : AttackJourney
         panel.Set(BattleOverlayPanel.RangeUnion, true);
         Player.Advance(1);
         Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
+    }
+
+    static void CheckEffect(BattleOverlayPanel.Overlay overlay)
+    {
+        var shown = overlay.Shown!;
+        switch (overlay.Name)
+        {
+            case BattleOverlayPanel.BomberSector:
+                Assert.False(
+                    shown.GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.Mesh!.Triangles.IsEmpty,
+                    "the bomber's sector is empty"
+                );
+                break;
+            case BattleOverlayPanel.BlastDebris:
+                Assert.All(
+                    shown.GetComponentsInChildren<Client.Effects.BlastFly>(),
+                    piece => Assert.Equal(0, piece.SceneObject.LocalPosition.Y)
+                );
+                break;
+            case BattleOverlayPanel.MarchingArrows:
+                Assert.Contains(
+                    shown.Find("Line")!.Children,
+                    child => child.Name.StartsWith("Marching") && child.ActiveSelf
+                );
+                break;
+            case BattleOverlayPanel.HeldEffects:
+                var crate = shown.FindDeep("Fading")!.GetComponent<Engine.Rendering.MeshRenderer>()!;
+                Assert.InRange(crate.Material.Color.A, 0.01f, 0.99f);
+                break;
+        }
     }
 
     void Toggle(BattleOverlayPanel panel, BattleOverlayPanel.Overlay overlay)

@@ -52,6 +52,22 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Template? dotTemplate;
 
+    /// <summary>Of thrown debris: lit, so that its pieces read as solid.</summary>
+    [Authored(Optional = true)]
+    public Material? debrisLook;
+
+    /// <summary>Of a crate that fades out: lit and blended.</summary>
+    [Authored(Optional = true)]
+    public Material? fadeLook;
+
+    /// <summary>Of the dots of a marching line and the marker at its end.</summary>
+    [Authored(Optional = true)]
+    public Material? dotLook;
+
+    /// <summary>One arrow of a marching line, lying flat and pointing along +z.</summary>
+    [Authored(Optional = true)]
+    public Template? arrowSprite;
+
     /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
     readonly Dictionary<int, int> dotTraces = [];
 
@@ -102,7 +118,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var overlay in Catalogue())
+        foreach (var overlay in Catalogue().Concat(EffectCatalogue()))
         {
             overlay.panelOf = this;
             overlays.Add(overlay);
