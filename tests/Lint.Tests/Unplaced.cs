@@ -8,32 +8,12 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "builds sound-only animation clips from a designer's table when asked, and nothing asks: no animation of the game calls for a sound, every sound is started by name through the audio facade",
-            "Client.Audio.Animated.TAudioAnimaion"
-        ),
-        .. Each(
-            "would trigger one sound several times with random gaps, and the sounds are synthesised whole: a run such as the coins' cascade or the hammer's three strokes is written into its one clip",
-            "Client.Audio.Events.TAudioEffectPoly"
-        ),
-        .. Each(
-            "would walk through child sounds while triggers come close together; no sound of the game is a chain of other sounds in order, the one compound sound (a building's collapse) plays its parts together",
-            "Client.Audio.Events.TAudioEffectSeqEvts"
-        ),
-        .. Each(
-            "would walk its clips in order while triggers come close and then hold the last one; the sounds asked for in quick runs (the counter's tick, the typing) want a fresh random take each time",
-            "Client.Audio.Events.TAudioEffectSequence"
-        ),
-        .. Each(
             "the keyframed flight that the earlier battle camera flies to and follows; no battle scene of ours carries a keyframed flight to prepare",
             "Client.Cameras.CameraAnimation"
         ),
         .. Each(
             "shows a screen capture in a picture when a scene control calls it, and no code or control calls it",
             "Client.Cameras.ZRCameraCaptureHelper"
-        ),
-        .. Each(
-            "a team card of the earlier battle panel, whose team-list operations build no cards: the battle shows a team's health on its token and in the info panel",
-            "Client.Classic.Panel.GameUITeam"
         ),
         .. Each(
             "a test client of an arena lockstep service, which none of the game's servers provides",
@@ -44,40 +24,12 @@ public static class Unplaced
             "Client.DevTools.SceneParts.DefendMission"
         ),
         .. Each(
-            "pushes a texture and a colour into an image's material every frame; no effect or window names an image for it, and the interface tints its images itself",
-            "Client.Effects.Ani_AB_COL_DO"
-        ),
-        .. Each(
-            "flies a piece of debris on a ballistic arc, and no effect has debris objects: a blast's debris is particles, and the bodies thrown by a blast fly by the death task's own flight",
-            "Client.Effects.BlastFly"
-        ),
-        .. Each(
-            "the looping shrink of the bomber's ground sector, which stands nowhere (see the sector): the bomber's strike mark is a ring of its own with the plane's heading in chevrons",
-            "Client.Effects.BomberTorusAnimation"
-        ),
-        .. Each(
-            "a bomber's ground sector, which the game's one bomber mark does without: the sector builds its mesh round its node's place in the world and then draws it through that node's own transform, so it lands where its node stands only at the world's origin, and the strike mark stands at its target; the mark is a ring of its own, and the overlays' filled ring sector is the same band where one is wanted",
-            "Client.Effects.BomberTorusRender"
-        ),
-        .. Each(
             "outlines the ground that the levels of detail take to be in view, and that ground reaches just past the edges of the view that it is measured from, so no camera of the game would see the outline",
             "Client.Effects.DrawCameraEchelon"
         ),
         .. Each(
             "a second camera for one weather particle: the battle's weather plays through the weather component on the battle camera, into the one effect render, and nothing starts a weather camera, whose particle would fall a second time over the same view",
             "Client.Effects.EffectRenderWeather"
-        ),
-        .. Each(
-            "would play a sound with an effect, and every shot, hit and death is already heard through the audio facade from the tables: a sound on the effect would be heard twice",
-            "ZRCommon.Effects.ParticlePluginAudio"
-        ),
-        .. Each(
-            "would shake the camera with an effect, and the battle already shakes on the simulation's own events: a shake on the effect would shake it twice",
-            "ZRCommon.Effects.ParticlePluginCameraShake"
-        ),
-        .. Each(
-            "keeps particles moving while the game is paused, and no effect should: the battle's effects stop with the battle, and no paused screen shows particles",
-            "Client.Effects.UnTickScaleParticleSystem"
         ),
         .. Each(
             "plays a particle system in real time, as the paused effects' player does, and no effect or paused screen shows particles",
@@ -97,16 +49,8 @@ public static class Unplaced
             "Client.Home.Scene.SceneMap"
         ),
         .. Each(
-            "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
-            "Client.Hud.Tokens.TokenFlag"
-        ),
-        .. Each(
             "the holder of resources kept under keys for a preloaded-resource registry; the registry is only named in passing, no start-up step builds or calls it, and no screen asks for a resource by key",
             "Client.Loading.ZRPreLoadRes"
-        ),
-        .. Each(
-            "draws one textured quad with its own material on the interface, which no screen names a material for",
-            "Client.Overlays.RenderMeshOnCanvas"
         ),
         .. Each(
             "sets a sky box and an ambient colour when called, and nothing calls it: each scene sets its light as it is built",
@@ -217,18 +161,6 @@ public static class Unplaced
             "Client.WorldMap.Windows.UIWindowStorylineTask"
         ),
         .. Each(
-            "weighs a shake by the camera's distance and counts its delay down, but issues no shake; the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
-            "Client.Effects.EffectCameraShake"
-        ),
-        .. Each(
-            "fades the mesh renderers of an effect by the end of its lifetime; our effects are native particles and trails, which fade by themselves, and carry no mesh to fade",
-            "ZRCommon.Effects.EffectFadeout"
-        ),
-        .. Each(
-            "the lifetime that the mesh fade-out reads, which no effect needs: none has a mesh to fade",
-            "ZRCommon.Effects.EffectLifeTime"
-        ),
-        .. Each(
             "a row of a building list, whose setters no screen calls: the base has no building list",
             "Client.Home.Buildings.Items.UIBuildingListItem"
         ),
@@ -311,10 +243,6 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.ArtAnimationHelper"
         ),
         .. Each(
-            "starts the particle systems under it after a delay; our effects time their sprays with their own delays, in the effect's description",
-            "ZRCommon.ArtAnimation.ArtEffectDelay"
-        ),
-        .. Each(
             "plays an effect at a time into an artist's clip, which plays only in the editor, and no model of ours has such clips",
             "ZRCommon.ArtAnimation.ArtEffectHelper"
         ),
@@ -323,16 +251,8 @@ public static class Unplaced
             "ZRCommon.Looks.UnitBaselockedEffect"
         ),
         .. Each(
-            "gives a renderer a material of its own when it is created, which no model or template asks for",
-            "ZRCommon.Meshes.CopyMat"
-        ),
-        .. Each(
             "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
             "ZRCommon.Meshes.TankPedrailControl"
-        ),
-        .. Each(
-            "caps every particle system under it at five particles, a profiling aid that would thin every effect it stood on",
-            "ZRCommon.Rigs.EffectProfiler"
         ),
         .. Each(
             "the rig of a model with death points only, and every model of the roster has a rig of its kind",
@@ -378,14 +298,6 @@ public static class Unplaced
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
         .. Each(
-            "marches arrows along a dotted line once started, and nothing starts it; the map's attack marks are stretched arrows",
-            "ZRGame.Presentation.Arrows.SS_ArrowAnim"
-        ),
-        .. Each(
-            "turns a flat sprite to the camera, and no template of ours has a sprite to turn",
-            "ZRGame.Presentation.Arrows.SS_ToCamera"
-        ),
-        .. Each(
             "a mine's bridge stands its model on the ground with no view component",
             "ZRGame.Presentation.Models.Kinds.UnitActorATMine"
         ),
@@ -400,11 +312,6 @@ public static class Unplaced
         .. Each(
             "the result node of a newbie battle, which the game only ever hides: a won newbie level goes on through the newbie completion, and nothing shows the node",
             "Client.Battle.GameUIAttack.m_objNewbieSettlement"
-        ),
-        .. Each(
-            "further copies of a token's class icon, taken only where the token has them; the token draws its class once, and a copy under it would not show",
-            "Client.Hud.Tokens.TokenBloodBar.icon1",
-            "Client.Hud.Tokens.TokenBloodBar.icon2"
         ),
         .. Each(
             "a reward card's background by quality, set only for an elite or research card whose unit is given, and the one window that gives the unit, the first chest, deals blueprints alone",

@@ -1,0 +1,36 @@
+using Client.Classic.Panel;
+using Client.Hud.Tokens;
+
+namespace Client.DevTools.Windows;
+
+/// <summary>
+/// The pictures and sparks that no window shows yet, on one sheet that the developer's list opens: the flags and the
+/// team filled through their own setters, the rest running by themselves.
+/// </summary>
+public static class PictureSheetWindow
+{
+    public const string TemplatePath = "Common/DevTools/PictureSheet";
+
+    /// <summary>The army sides as the flag's setter takes them, which also name the flags' nodes.</summary>
+    public const string AlliedSide = "a",
+        AxisSide = "g";
+
+    const int SampleTeam = 1;
+    const int SampleLevel = 3;
+    const float SampleHealth = 0.6f;
+
+    [DeveloperWindow("Pictures and sparks, not yet listed")]
+    public static void Open()
+    {
+        if (DeveloperSheet.Open(TemplatePath) is not { } sheet)
+            return;
+        foreach (var flag in sheet.GetComponentsInChildren<TokenFlag>())
+            flag.SetFlag(flag.SceneObject.Name);
+
+        var tag = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(UnitIds.Tank, 1, 0, 0)?.GetUnitTag() ?? "";
+        var team = sheet.GetComponentInChildren<GameUITeam>()!;
+        team.InitTeam(SampleTeam, tag, self: true, aliance: false, needGhostTag: true, SampleLevel, bloodSection: 1);
+        team.SetBloodBar(SampleHealth, bResetImage: true);
+        team.m_tokenBloodBar.SetIcon(tag + team.GetTagAdd());
+    }
+}
