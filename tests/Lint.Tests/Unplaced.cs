@@ -53,10 +53,6 @@ public static class Unplaced
             "Client.Loading.ZRPreLoadRes"
         ),
         .. Each(
-            "sets a sky box and an ambient colour when called, and nothing calls it: each scene sets its light as it is built",
-            "Client.Scenery.LightingSetting"
-        ),
-        .. Each(
             "lifts 3D objects into the interface layer; the base's tags and labels follow their buildings through anchor bindings instead, and no screen lifts an object",
             "Client.UI.Anchors.Attach2DManager"
         ),
@@ -227,10 +223,6 @@ public static class Unplaced
         .. Each(
             "draws a mesh from a maker that only scene data could give it, and nothing in the program calls it",
             "Framework.Meshes.ZRDrawCell"
-        ),
-        .. Each(
-            "swaps the shaders of an object's materials and back, and nothing in the program calls it",
-            "Framework.Meshes.ZRReplaceShader"
         ),
         .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",

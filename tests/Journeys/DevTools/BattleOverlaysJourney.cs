@@ -23,6 +23,7 @@ sealed class BattleOverlaysJourney : AttackJourney
 
         var panel = Player.Find<BattleOverlayPanel>();
         Player.TapAt(new(100, Screen.Height - (BattleOverlayPanel.Top + BattleOverlayPanel.Row / 2)));
+        var ambient = Engine.Rendering.Lighting.AmbientLight;
         foreach (var overlay in panel.Overlays)
         {
             Toggle(panel, overlay);
@@ -54,6 +55,7 @@ sealed class BattleOverlaysJourney : AttackJourney
             Toggle(panel, overlay);
             Assert.False(overlay.On);
         }
+        Assert.Equal(ambient, Engine.Rendering.Lighting.AmbientLight);
         panel.Set(BattleOverlayPanel.RangeUnion, true);
         Player.Advance(1);
         Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);

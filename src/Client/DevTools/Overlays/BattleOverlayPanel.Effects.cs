@@ -1,4 +1,7 @@
+using Client.Cameras;
 using Client.Effects;
+using Client.Scenery;
+using Framework.Meshes;
 using ZRCommon.Effects;
 using ZRCommon.Meshes;
 using ZRGame.Presentation.Arrows;
@@ -14,6 +17,8 @@ public sealed partial class BattleOverlayPanel
     public const string BlastDebris = "Blast debris";
     public const string MarchingArrows = "Marching arrows";
     public const string HeldEffects = "Shake and fade";
+    public const string GreyedEnemy = "Greyed enemy";
+    public const string EveningLight = "Evening light";
 
     /// <summary>The sector's shrink, eight times its authored size, so that it reads at battle zoom.</summary>
     const float SectorScale = 8;
@@ -47,7 +52,50 @@ public sealed partial class BattleOverlayPanel
             new(BlastDebris, panel => panel.ShowDebris(), null),
             new(MarchingArrows, panel => panel.ShowMarchingArrows(), null),
             new(HeldEffects, panel => panel.ShowHeldEffects(), null),
+            new(GreyedEnemy, panel => panel.ShowGreyedEnemy(), null, RevertShaders),
+            new(
+                EveningLight,
+                panel => panel.ShowEveningLight(),
+                null,
+                root => root.GetComponent<LightingSetting>()!.SetAmbientLight(ambientBefore)
+            ),
         ];
+
+    /// <summary>The enemy nearest the first team drawn in the grey of a locked look, every renderer of its model swapped.</summary>
+    SceneObject? ShowGreyedEnemy()
+    {
+        if (First(ArmySide.Player) is not { } team || NearestEnemy(team)?.GetSceneObject() is not { } model)
+            return null;
+        var root = new SceneObject(GreyedEnemy);
+        foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+        {
+            var swap = renderer.SceneObject.GetOrAddComponent<ZRReplaceShader>();
+            swap.InitShaderInfo();
+            swap.SetShader(Shader.Grey);
+            swapped.Add(swap);
+        }
+        return root;
+    }
+
+    void RevertShaders(SceneObject _)
+    {
+        foreach (var swap in swapped.Where(swap => swap.IsAlive()))
+        {
+            swap.RevertShader();
+            swap.RevertMaterial();
+            swap.Destroy();
+        }
+        swapped.Clear();
+    }
+
+    /// <summary>The scene's ambient light warmed to that of an evening, put back when the overlay goes off.</summary>
+    SceneObject ShowEveningLight()
+    {
+        ambientBefore = Lighting.AmbientLight;
+        var root = new SceneObject(EveningLight);
+        root.AddComponent<LightingSetting>().SetAmbientLight(EveningAmbient);
+        return root;
+    }
 
     /// <summary>A bomber's strike sector on the enemy farthest from the first team, facing the team, drawn in again and again.</summary>
     SceneObject? ShowBomberSector()

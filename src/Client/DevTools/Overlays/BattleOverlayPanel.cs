@@ -71,15 +71,25 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
     readonly Dictionary<int, int> dotTraces = [];
 
+    /// <summary>The swaps that the greyed enemy made, put back when it goes off.</summary>
+    readonly List<Framework.Meshes.ZRReplaceShader> swapped = [];
+
+    /// <summary>The ambient light of the scene before the evening overlay came on.</summary>
+    Color ambientBefore;
+
+    static readonly Color EveningAmbient = new(0.86f, 0.52f, 0.34f, 1);
+
     readonly List<Overlay> overlays = [];
     bool open;
     float refreshed;
 
     /// <summary>What a toggle lays: made on the teams when switched on, refreshed while on, destroyed when off.</summary>
+    /// <remarks>What an overlay changes outside what it lays, it puts back in <paramref name="hide"/>, before its objects go.</remarks>
     internal sealed class Overlay(
         string name,
         Func<BattleOverlayPanel, SceneObject?> show,
-        Action<SceneObject>? refresh
+        Action<SceneObject>? refresh,
+        Action<SceneObject>? hide = null
     )
     {
         public string Name { get; } = name;
@@ -96,6 +106,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
                     Shown = panelOf!.IfAlive() is { } panel ? show(panel) : null;
                 else
                 {
+                    hide?.Invoke(Shown!);
                     Shown!.Destroy();
                     Shown = null;
                 }
