@@ -263,14 +263,6 @@ public static class Unplaced
             "a map-making tool that turns a terrain's painted trees into objects; our maps' trees are made as objects by the content's own code",
             "ZRCommon.Terrains.TerrainHelper"
         ),
-        .. Each(
-            "messages to send as a track passes a node of its path; the base's patrol paths send none, and the one roam of ours, the battle's opening flight, only changes its lens on the way, which its path's properties give",
-            "ZRCommon.Tracks.PathEvent"
-        ),
-        .. Each(
-            "a ready-made receiver of path messages that plays a particle system; no path sends messages, and the opening flight plays no particles",
-            "ZRCommon.Tracks.TrackEventReceiver"
-        ),
         .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
         .. Each(
             "switches a frame round a battle map; our fields are framed by the darker land round them, with no frame object to switch, and nothing calls its switches",

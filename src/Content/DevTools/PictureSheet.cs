@@ -13,6 +13,7 @@ using Engine.Text;
 using Engine.UI;
 using ZRCommon.ArtAnimation;
 using ZRCommon.Rigs;
+using ZRCommon.Tracks;
 
 namespace Content.DevTools;
 
@@ -38,6 +39,30 @@ public sealed class PictureSheet : Feature
         Held(UnitItemSheet.Card(cards, "DevTest_Pictures_Held"));
         Unpaused(UnitItemSheet.Card(cards, "DevTest_Pictures_Unpaused"));
         Starved(UnitItemSheet.Card(cards, "DevTest_Pictures_Starved"));
+        Sent(UnitItemSheet.Card(cards, "DevTest_Pictures_Sent"));
+    }
+
+    /// <summary>Half the length of the path that the runner takes across its card.</summary>
+    const float RunReach = 130;
+
+    /// <summary>A mark runs along a path, and the path's middle node sends the sparks their cue as it passes.</summary>
+    static void Sent(Panel item)
+    {
+        var sparks = item.Sparks(SparkCount, SparkReach);
+        sparks.PlaysOnEnable = false;
+        sparks.SceneObject.AddComponent<TrackEventReceiver>();
+
+        var path = item.Group(PictureSheetWindow.PathName).At(Alignment.MiddleCenter, 0, 0, 0, 0).Object;
+        path.AddComponent<TPath>().nodes = [new(-RunReach, 0, 0), Vector3.Zero, new(RunReach, 0, 0)];
+        path.AddComponent<PathEvent>(cue =>
+        {
+            cue.nodeId = 1;
+            cue.events =
+            [
+                new() { receivers = [sparks.SceneObject], methodName = nameof(TrackEventReceiver.OnReceiver) },
+            ];
+        });
+        item.Icon(Skin.Disc, 24, Palette.Brass).Named(PictureSheetWindow.RunnerName).At(Alignment.MiddleCenter);
     }
 
     static void Flags(Panel item)

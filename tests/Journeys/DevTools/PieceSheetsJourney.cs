@@ -66,6 +66,9 @@ sealed class PieceSheetsJourney : GameJourney
             5
         );
         Assert.True(Player.Shows("3"), "the team's level is not written out");
+        // The runner passes the path's middle node a second into its run, which cues the sparks.
+        var cued = Player.Find<ZRCommon.Tracks.TrackEventReceiver>().SceneObject.GetComponent<ParticleSystem>()!;
+        Assert.True(cued.ParticleCount > 0, "the path's node did not cue its sparks");
         Look("devtools-pictures-and-sparks");
         Player.Tap("PictureSheet(Clone)/Sheet/Close");
     }

@@ -1,5 +1,6 @@
 using Client.Classic.Panel;
 using Client.Hud.Tokens;
+using ZRCommon.Tracks;
 
 namespace Client.DevTools.Windows;
 
@@ -14,6 +15,13 @@ public static class PictureSheetWindow
     /// <summary>The army sides as the flag's setter takes them, which also name the flags' nodes.</summary>
     public const string AlliedSide = "a",
         AxisSide = "g";
+
+    /// <summary>The path that the runner takes across its card, and the runner.</summary>
+    public const string PathName = "Path",
+        RunnerName = "Runner";
+
+    /// <summary>Seconds for the run across the card.</summary>
+    public const float RunSeconds = 2;
 
     const int SampleTeam = 1;
     const int SampleLevel = 3;
@@ -32,5 +40,18 @@ public static class PictureSheetWindow
         team.InitTeam(SampleTeam, tag, self: true, aliance: false, needGhostTag: true, SampleLevel, bloodSection: 1);
         team.SetBloodBar(SampleHealth, bResetImage: true);
         team.m_tokenBloodBar.SetIcon(tag + team.GetTagAdd());
+
+        var path = sheet.FindDeep(PathName)!.GetComponent<TPath>()!;
+        var runner = sheet.FindDeep(RunnerName)!;
+        var run = Track.MoveTrack(
+            runner,
+            path,
+            Track.TrackType.EaseInOutQuad,
+            RunSeconds,
+            0,
+            false,
+            Track.TrackPathType.Normal
+        );
+        TrackEvent.OnTrackEvent(runner, run);
     }
 }
