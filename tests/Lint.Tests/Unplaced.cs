@@ -264,10 +264,6 @@ public static class Unplaced
             "ZRCommon.Terrains.TerrainHelper"
         ),
         .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
-        .. Each(
-            "switches a frame round a battle map; our fields are framed by the darker land round them, with no frame object to switch, and nothing calls its switches",
-            "ZRGame.Maps.MapFrameManager"
-        ),
         .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
         .. Each(
             "the name of a place that a map author marks, the base of the city and headquarters markers; nothing in the battle reads it, and neither kind stands on our maps",

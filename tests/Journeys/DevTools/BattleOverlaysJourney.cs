@@ -84,6 +84,9 @@ sealed class BattleOverlaysJourney : AttackJourney
                     child => child.Name.StartsWith("Marching") && child.ActiveSelf
                 );
                 break;
+            case BattleOverlayPanel.MapFrame:
+                Assert.True(shown.Find("Frame")!.ActiveSelf, "the frame's switch did not show it");
+                break;
             case BattleOverlayPanel.HeldEffects:
                 var crate = shown.FindDeep("Fading")!.GetComponent<Engine.Rendering.MeshRenderer>()!;
                 Assert.InRange(crate.Material.Color.A, 0.01f, 0.99f);

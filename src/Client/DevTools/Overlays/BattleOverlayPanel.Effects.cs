@@ -4,8 +4,10 @@ using Client.Scenery;
 using Framework.Meshes;
 using ZRCommon.Effects;
 using ZRCommon.Meshes;
+using ZRGame.Maps;
 using ZRGame.Presentation.Arrows;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
 
 namespace Client.DevTools.Overlays;
@@ -19,6 +21,13 @@ public sealed partial class BattleOverlayPanel
     public const string HeldEffects = "Shake and fade";
     public const string GreyedEnemy = "Greyed enemy";
     public const string EveningLight = "Evening light";
+    public const string MapFrame = "Map frame";
+
+    const float FrameLift = 1.5f;
+    const float FrameWidth = 3;
+
+    /// <summary>Metres between two points of the frame, close enough for it to ride over the hills.</summary>
+    const float FrameStep = 10;
 
     /// <summary>The sector's shrink, eight times its authored size, so that it reads at battle zoom.</summary>
     const float SectorScale = 8;
@@ -52,6 +61,7 @@ public sealed partial class BattleOverlayPanel
             new(BlastDebris, panel => panel.ShowDebris(), null),
             new(MarchingArrows, panel => panel.ShowMarchingArrows(), null),
             new(HeldEffects, panel => panel.ShowHeldEffects(), null),
+            new(MapFrame, panel => panel.ShowMapFrame(), null, _ => MapFrameManager.Instance?.Hide()),
             new(GreyedEnemy, panel => panel.ShowGreyedEnemy(), null, RevertShaders),
             new(
                 EveningLight,
@@ -86,6 +96,33 @@ public sealed partial class BattleOverlayPanel
             swap.Destroy();
         }
         swapped.Clear();
+    }
+
+    /// <summary>A frame round the battle's map, over the ground, that the frame's switch shows.</summary>
+    SceneObject? ShowMapFrame()
+    {
+        if (Map.GetInstance() is not { } map)
+            return null;
+        var rect = map.GetMapRect();
+        var root = new SceneObject(MapFrame);
+        var frame = root.AddChild("Frame");
+        var line = frame.AddComponent<LineRenderer>();
+        (line.Loop, line.StartWidth, line.EndWidth, line.SharedMaterial) = (true, FrameWidth, FrameWidth, ringLook);
+        Vector2[] corners = [rect.Min, new(rect.XMax, rect.Y), rect.Max, new(rect.X, rect.YMax)];
+        line.SetPoints([.. corners.Index().SelectMany(corner => Edge(corner.Item, corners[(corner.Index + 1) % 4]))]);
+        // Switched off once the manager knows it, and on through the manager, as the map's own frame would be.
+        frame.AddComponent<MapFrameManager>();
+        frame.SetActive(false);
+        MapFrameManager.Instance?.Show();
+        return root;
+    }
+
+    /// <summary>Points along one edge of the frame, from its start up to its end, each over the ground.</summary>
+    static IEnumerable<Vector3> Edge(Vector2 from, Vector2 to)
+    {
+        int steps = Math.Max(1, (int)(Vector2.Distance(from, to) / FrameStep));
+        for (int i = 0; i < steps; i++)
+            yield return GroundUnder(Vector2.Lerp(from, to, (float)i / steps)) + Vector3.UnitY * FrameLift;
     }
 
     /// <summary>The scene's ambient light warmed to that of an evening, put back when the overlay goes off.</summary>
