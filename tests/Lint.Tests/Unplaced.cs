@@ -294,15 +294,6 @@ public static class Unplaced
             "Client.Battle.GameUIAttack.m_objNewbieSettlement"
         ),
         .. Each(
-            "a reward card's background by quality, set only for an elite or research card whose unit is given, and the one window that gives the unit, the first chest, deals blueprints alone",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIconBgRaw",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.imgResearchIconBgRaw"
-        ),
-        .. Each(
-            "a reward card's quality ribbon, set only when the unit is given, and the one card that is given it, the first chest's, shows the quality in its corner already",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai"
-        ),
-        .. Each(
             "a troop's token, 40 points across, shows only its sign and its strength",
             "Client.WorldMap.UIMapPreviewTroop.m_lv",
             "Client.WorldMap.UIMapPreviewTroop.m_quality",

@@ -1,8 +1,10 @@
 using Client.Classic.Panel;
 using Client.DevTools.Windows;
 using Client.Effects;
+using Client.Hud.Results.Items;
 using Client.Hud.Tokens;
 using Client.Overlays;
+using Client.UI.Adapters;
 using Content.Cards;
 using Content.Classic;
 using Content.Hud;
@@ -40,6 +42,35 @@ public sealed class PictureSheet : Feature
         Unpaused(UnitItemSheet.Card(cards, "DevTest_Pictures_Unpaused"));
         Starved(UnitItemSheet.Card(cards, "DevTest_Pictures_Starved"));
         Sent(UnitItemSheet.Card(cards, "DevTest_Pictures_Sent"));
+        Rewards(UnitItemSheet.Card(cards, "DevTest_Pictures_Rewards"));
+    }
+
+    /// <summary>
+    /// An elite point and a research point of a given unit, each on the background of the unit's quality under its
+    /// ribbon, as a reward card shows them when it names the unit.
+    /// </summary>
+    static void Rewards(Panel item)
+    {
+        var row = item.Row(gap: 24).Named("Rewards").At(Alignment.MiddleCenter, 0, 0, 216, 96);
+        foreach (var kind in (string[])[RewardEntry.ElitePoint, RewardEntry.ResearchPoint])
+        {
+            var face = row.Group(kind).Sized(96, 96);
+            var reward = face.With<GameUISettlementBpItem>();
+            var background = face.Group("Background").Fill().With<RawImage>();
+            if (kind == RewardEntry.ElitePoint)
+                reward.imgEliteIconBgRaw = background;
+            else
+                reward.imgResearchIconBgRaw = background;
+            reward.imgEliteIcons = [face.Icon(Skin.Blank, 56).At(Alignment.MiddleCenter, 0, 6)];
+            reward.EliteMai = face.Icon(Skin.Blank, 40).At(Alignment.UpperRight, 4, 4);
+            reward.NumText =
+            [
+                face.Label("0", TextLook.Number with { Size = 18 })
+                    .Named("Num")
+                    .At(Alignment.LowerCenter, 0, 2, 90, 24)
+                    .Centered(),
+            ];
+        }
     }
 
     /// <summary>Half the length of the path that the runner takes across its card.</summary>

@@ -1,4 +1,5 @@
 using Client.Classic.Panel;
+using Client.Hud.Results.Items;
 using Client.Hud.Tokens;
 using ZRCommon.Tracks;
 
@@ -24,6 +25,8 @@ public static class PictureSheetWindow
     public const float RunSeconds = 2;
 
     const int SampleTeam = 1;
+    const int SampleStar = 4;
+    const int SamplePoints = 3;
     const int SampleLevel = 3;
     const float SampleHealth = 0.6f;
 
@@ -40,6 +43,14 @@ public static class PictureSheetWindow
         team.InitTeam(SampleTeam, tag, self: true, aliance: false, needGhostTag: true, SampleLevel, bloodSection: 1);
         team.SetBloodBar(SampleHealth, bResetImage: true);
         team.m_tokenBloodBar.SetIcon(tag + team.GetTagAdd());
+
+        // Of the highest quality, which has both a background and a ribbon.
+        var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(UnitIds.Tank, 1, 0, SampleStar);
+        foreach (var reward in sheet.GetComponentsInChildren<GameUISettlementBpItem>())
+        {
+            var icon = WidgetManager.Instance.GetWidget(tag + team.GetTagAdd());
+            reward.InitItem(null, SamplePoints, SamplePoints, icon, "", "", null, reward.SceneObject.Name, null, unit);
+        }
 
         var path = sheet.FindDeep(PathName)!.GetComponent<TPath>()!;
         var runner = sheet.FindDeep(RunnerName)!;
