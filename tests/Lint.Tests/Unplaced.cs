@@ -8,22 +8,6 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "builds sound-only animation clips from a designer's table when asked, and nothing asks: no animation of the game calls for a sound, every sound is started by name through the audio facade",
-            "Client.Audio.Animated.TAudioAnimaion"
-        ),
-        .. Each(
-            "would trigger one sound several times with random gaps, and the sounds are synthesised whole: a run such as the coins' cascade or the hammer's three strokes is written into its one clip",
-            "Client.Audio.Events.TAudioEffectPoly"
-        ),
-        .. Each(
-            "would walk through child sounds while triggers come close together; no sound of the game is a chain of other sounds in order, the one compound sound (a building's collapse) plays its parts together",
-            "Client.Audio.Events.TAudioEffectSeqEvts"
-        ),
-        .. Each(
-            "would walk its clips in order while triggers come close and then hold the last one; the sounds asked for in quick runs (the counter's tick, the typing) want a fresh random take each time",
-            "Client.Audio.Events.TAudioEffectSequence"
-        ),
-        .. Each(
             "the keyframed flight that the earlier battle camera flies to and follows; no battle scene of ours carries a keyframed flight to prepare",
             "Client.Cameras.CameraAnimation"
         ),
@@ -32,28 +16,8 @@ public static class Unplaced
             "Client.Cameras.ZRCameraCaptureHelper"
         ),
         .. Each(
-            "a team card of the earlier battle panel, whose team-list operations build no cards: the battle shows a team's health on its token and in the info panel",
-            "Client.Classic.Panel.GameUITeam"
-        ),
-        .. Each(
             "a test client of an arena lockstep service, which none of the game's servers provides",
             "Client.DevTools.GameArenaAPI"
-        ),
-        .. Each(
-            "pushes a texture and a colour into an image's material every frame; no effect or window names an image for it, and the interface tints its images itself",
-            "Client.Effects.Ani_AB_COL_DO"
-        ),
-        .. Each(
-            "flies a piece of debris on a ballistic arc, and no effect has debris objects: a blast's debris is particles, and the bodies thrown by a blast fly by the death task's own flight",
-            "Client.Effects.BlastFly"
-        ),
-        .. Each(
-            "the looping shrink of the bomber's ground sector, which stands nowhere (see the sector): the bomber's strike mark is a ring of its own with the plane's heading in chevrons",
-            "Client.Effects.BomberTorusAnimation"
-        ),
-        .. Each(
-            "a bomber's ground sector, which the game's one bomber mark does without: the sector builds its mesh round its node's place in the world and then draws it through that node's own transform, so it lands where its node stands only at the world's origin, and the strike mark stands at its target; the mark is a ring of its own, and the overlays' filled ring sector is the same band where one is wanted",
-            "Client.Effects.BomberTorusRender"
         ),
         .. Each(
             "outlines the ground that the levels of detail take to be in view, and that ground reaches just past the edges of the view that it is measured from, so no camera of the game would see the outline",
@@ -63,34 +27,10 @@ public static class Unplaced
             "a second camera for one weather particle: the battle's weather plays through the weather component on the battle camera, into the one effect render, and nothing starts a weather camera, whose particle would fall a second time over the same view",
             "Client.Effects.EffectRenderWeather"
         ),
-        .. Each(
-            "would play a sound with an effect, and every shot, hit and death is already heard through the audio facade from the tables: a sound on the effect would be heard twice",
-            "ZRCommon.Effects.ParticlePluginAudio"
-        ),
-        .. Each(
-            "would shake the camera with an effect, and the battle already shakes on the simulation's own events: a shake on the effect would shake it twice",
-            "ZRCommon.Effects.ParticlePluginCameraShake"
-        ),
-        .. Each(
-            "keeps particles moving while the game is paused, and no effect should: the battle's effects stop with the battle, and no paused screen shows particles",
-            "Client.Effects.UnTickScaleParticleSystem"
-        ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
         .. Each(
             "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it",
             "Client.Home.Scene.SceneMap"
-        ),
-        .. Each(
-            "a side flag that the team token does not compose: the token is a bar, quality, class, level, count and stars, and nothing calls the flag's setter; a token tells its side by the colour of its bar",
-            "Client.Hud.Tokens.TokenFlag"
-        ),
-        .. Each(
-            "draws one textured quad with its own material on the interface, which no screen names a material for",
-            "Client.Overlays.RenderMeshOnCanvas"
-        ),
-        .. Each(
-            "sets a sky box and an ambient colour when called, and nothing calls it: each scene sets its light as it is built",
-            "Client.Scenery.LightingSetting"
         ),
         .. Each(
             "lifts 3D objects into the interface layer; the base's tags and labels follow their buildings through anchor bindings instead, and no screen lifts an object",
@@ -107,18 +47,6 @@ public static class Unplaced
         .. Each(
             "a story task window whose close does nothing and whose attack only logs, which nothing opens",
             "Client.WorldMap.Windows.UIWindowStorylineTask"
-        ),
-        .. Each(
-            "weighs a shake by the camera's distance and counts its delay down, but issues no shake; the battle shakes its camera on the simulation's own events, and a shake on the effect would shake it twice",
-            "Client.Effects.EffectCameraShake"
-        ),
-        .. Each(
-            "fades the mesh renderers of an effect by the end of its lifetime; our effects are native particles and trails, which fade by themselves, and carry no mesh to fade",
-            "ZRCommon.Effects.EffectFadeout"
-        ),
-        .. Each(
-            "the lifetime that the mesh fade-out reads, which no effect needs: none has a mesh to fade",
-            "ZRCommon.Effects.EffectLifeTime"
         ),
         .. Each(
             "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
@@ -161,10 +89,6 @@ public static class Unplaced
             "Framework.Meshes.ZRDrawCell"
         ),
         .. Each(
-            "swaps the shaders of an object's materials and back, and nothing in the program calls it",
-            "Framework.Meshes.ZRReplaceShader"
-        ),
-        .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
         ),
@@ -175,10 +99,6 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.ArtAnimationHelper"
         ),
         .. Each(
-            "starts the particle systems under it after a delay; our effects time their sprays with their own delays, in the effect's description",
-            "ZRCommon.ArtAnimation.ArtEffectDelay"
-        ),
-        .. Each(
             "plays an effect at a time into an artist's clip, which plays only in the editor, and no model of ours has such clips",
             "ZRCommon.ArtAnimation.ArtEffectHelper"
         ),
@@ -187,16 +107,8 @@ public static class Unplaced
             "ZRCommon.Looks.UnitBaselockedEffect"
         ),
         .. Each(
-            "gives a renderer a material of its own when it is created, which no model or template asks for",
-            "ZRCommon.Meshes.CopyMat"
-        ),
-        .. Each(
             "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
             "ZRCommon.Meshes.TankPedrailControl"
-        ),
-        .. Each(
-            "caps every particle system under it at five particles, a profiling aid that would thin every effect it stood on",
-            "ZRCommon.Rigs.EffectProfiler"
         ),
         .. Each(
             "the rig of a model with death points only, and every model of the roster has a rig of its kind",
@@ -215,19 +127,7 @@ public static class Unplaced
             "a map-making tool that turns a terrain's painted trees into objects; our maps' trees are made as objects by the content's own code",
             "ZRCommon.Terrains.TerrainHelper"
         ),
-        .. Each(
-            "messages to send as a track passes a node of its path; the base's patrol paths send none, and the one roam of ours, the battle's opening flight, only changes its lens on the way, which its path's properties give",
-            "ZRCommon.Tracks.PathEvent"
-        ),
-        .. Each(
-            "a ready-made receiver of path messages that plays a particle system; no path sends messages, and the opening flight plays no particles",
-            "ZRCommon.Tracks.TrackEventReceiver"
-        ),
         .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
-        .. Each(
-            "switches a frame round a battle map; our fields are framed by the darker land round them, with no frame object to switch, and nothing calls its switches",
-            "ZRGame.Maps.MapFrameManager"
-        ),
         .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
         .. Each(
             "the name of a place that a map author marks, the base of the city and headquarters markers; nothing in the battle reads it, and neither kind stands on our maps",
@@ -240,14 +140,6 @@ public static class Unplaced
         .. Each(
             "a map author's marker naming a headquarters' whole and damaged scenery, which nothing in the battle reads beyond setting its own scale; our headquarters is a unit that the battle sets on its cell, with no scenery to name",
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
-        ),
-        .. Each(
-            "marches arrows along a dotted line once started, and nothing starts it; the map's attack marks are stretched arrows",
-            "ZRGame.Presentation.Arrows.SS_ArrowAnim"
-        ),
-        .. Each(
-            "turns a flat sprite to the camera, and no template of ours has a sprite to turn",
-            "ZRGame.Presentation.Arrows.SS_ToCamera"
         ),
         .. Each(
             "a mine's bridge stands its model on the ground with no view component",
@@ -264,20 +156,6 @@ public static class Unplaced
         .. Each(
             "the result node of a newbie battle, which the game only ever hides: a won newbie level goes on through the newbie completion, and nothing shows the node",
             "Client.Battle.GameUIAttack.m_objNewbieSettlement"
-        ),
-        .. Each(
-            "further copies of a token's class icon, taken only where the token has them; the token draws its class once, and a copy under it would not show",
-            "Client.Hud.Tokens.TokenBloodBar.icon1",
-            "Client.Hud.Tokens.TokenBloodBar.icon2"
-        ),
-        .. Each(
-            "a reward card's background by quality, set only for an elite or research card whose unit is given, and the one window that gives the unit, the first chest, deals blueprints alone",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIconBgRaw",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.imgResearchIconBgRaw"
-        ),
-        .. Each(
-            "a reward card's quality ribbon, set only when the unit is given, and the one card that is given it, the first chest's, shows the quality in its corner already",
-            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai"
         ),
         .. Each(
             "a developer's button that wins a battle of the first chapter unfought; the battle screen leaves it out, so that no player skips a level by it",

@@ -1,6 +1,9 @@
 namespace Client.Effects;
 
-/// <summary>Throws a piece of debris, which then slides to rest on the plane at height 0.</summary>
+/// <summary>
+/// Throws a piece of debris, which then slides to rest on its parent's level plane: the piece of a blast on a hill
+/// lands on the hill, not on the plane under it.
+/// </summary>
 public sealed class BlastFly : SceneComponent
 {
     /// <summary>Negative pulls down.</summary>
@@ -33,9 +36,9 @@ public sealed class BlastFly : SceneComponent
     protected override void OnUpdate()
     {
         var seconds = Clock.DeltaTime;
-        var position = SceneObject.Position + (Vector3.UnitY * VSpeed0 + HDir * HSpeed0) * seconds;
+        var position = SceneObject.LocalPosition + (Vector3.UnitY * VSpeed0 + HDir * HSpeed0) * seconds;
         VSpeed0 += Gravity * seconds;
         HSpeed0 = MathF.Max(0, HSpeed0 + (position.Y <= 0 ? HorizontalResistance * seconds : 0));
-        SceneObject.Position = position.WithY(MathF.Max(0, position.Y));
+        SceneObject.LocalPosition = position.WithY(MathF.Max(0, position.Y));
     }
 }

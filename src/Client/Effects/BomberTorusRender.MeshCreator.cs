@@ -20,17 +20,17 @@ public sealed partial class BomberTorusRender
         )
         {
             var steps = Math.Max(segments, 1);
-            var center = owner is null ? Vector3.Zero : owner.SceneObject.Position.WithY(0) + owner.centerPos;
+            // In the node's own space, as its renderer draws the mesh through the node's transform.
+            var center = owner?.centerPos ?? Vector3.Zero;
             var pictureRadius = MathF.Min(radius_max, LargestPictureRadius);
             var ground = projector ? default : new GroundProbe(owner?.SceneObject, groundLayer, GroundProbe.MarkLift);
-            var turn = owner?.SceneObject.LocalRotation ?? Quaternion.Identity;
             Span<Vector3> inner = stackalloc Vector3[steps + 1];
             builder.Clear();
             for (var i = 0; i <= steps; i++)
             {
                 var (sin, cos) = MathF.SinCos(angleDegree * Scalar.Deg2Rad * (0.5f - i / (float)steps));
                 var spoke = new Vector3(cos, 0, sin);
-                var hub = center + Vector3.UnitY * ground.HeightUnder(center + turn * (spoke * radius_max));
+                var hub = center + Vector3.UnitY * ground.HeightAt(center + spoke * radius_max);
                 var outer = hub + spoke * radius_max;
                 inner[i] = hub + spoke * radius_min;
                 builder.AddVertex(outer, Color32.White, OuterUV(outer, pictureRadius), Vector3.UnitY);

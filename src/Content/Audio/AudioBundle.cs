@@ -68,24 +68,45 @@ public sealed class AudioBundle : Feature
 
     static Template MakeEvent(Cue cue, string name)
     {
-        var (template, mix) = (new Template(name), cue.Mix);
+        var template = new Template(name);
+        AddEvent(template.Root, cue);
+        return template;
+    }
+
+    /// <summary>The event of a name, whose cue is found among all.</summary>
+    internal static Template EventNamed(string name) => EventOf(CueNamed(name), name);
+
+    /// <summary>Every take of the cue of a name.</summary>
+    internal static AudioClip[] TakesOf(string name)
+    {
+        var cue = CueNamed(name);
+        return [.. Enumerable.Range(0, cue.Mix.Takes).Select(take => Record(cue, take).Clip)];
+    }
+
+    /// <summary>Makes the node play the cue as its event does, with its source, takes and limits.</summary>
+    internal static void AddEvent(SceneObject root, string name) => AddEvent(root, CueNamed(name));
+
+    static Cue CueNamed(string name) => Cues.All.Single(cue => cue.Names.Contains(name));
+
+    static void AddEvent(SceneObject root, Cue cue)
+    {
+        var mix = cue.Mix;
         var takes = Enumerable.Range(0, mix.Takes).Select(take => Record(cue, take)).ToList();
 
-        var source = template.Root.AddComponent<AudioSource>();
+        var source = root.AddComponent<AudioSource>();
         (source.Volume, source.SpatialBlend) = (mix.Volume, mix.OnField ? FieldBlend : 0);
         (source.MinDistance, source.MaxDistance) = (FullVolumeDistance, FarthestDistance);
 
-        var player = template.Root.AddComponent<TAudioEffectRandom>();
+        var player = root.AddComponent<TAudioEffectRandom>();
         player.audioClips = [.. takes.Select(take => take.Clip)];
         player.loopMode = takes[0].Loops ? TAudioEffectRandom.LoopMode.SingleLoop : TAudioEffectRandom.LoopMode.Default;
         (player.isSfx, player.pitchOffset) = (!mix.IsMusic, mix.PitchSpread);
         player.randomStartPosition = takes[0].Loops && mix.OnField;
 
         if (mix.FadeIn > 0)
-            template.Root.AddComponent<TAudioAuxFade>().fadeInTime = mix.FadeIn;
+            root.AddComponent<TAudioAuxFade>().fadeInTime = mix.FadeIn;
         if (mix.MostAtOnce is { } most)
-            template.Root.AddComponent<TAudioLimitTimeAndCount>(limit => (limit.maxCount, limit.deltaTime) = most);
-        return template;
+            root.AddComponent<TAudioLimitTimeAndCount>(limit => (limit.maxCount, limit.deltaTime) = most);
     }
 
     /// <summary>The name's own event at once and the others after it, all under one name.</summary>
@@ -94,11 +115,7 @@ public sealed class AudioBundle : Feature
         var (span, then) = Together[name];
         var template = new Template(name);
         var together = template.Root.AddComponent<TAudioEffectTogether>();
-        together.audioEffectRefs =
-        [
-            EventOf(cue, name),
-            .. then.Select(part => EventOf(Cues.All.Single(other => other.Names.Contains(part.Cue)), part.Cue)),
-        ];
+        together.audioEffectRefs = [EventOf(cue, name), .. then.Select(part => EventNamed(part.Cue))];
         (together.useDelayPlay, together.maxDelayTime) = (true, span);
         together.delayTimeArray = [0, .. then.Select(part => part.At)];
         return template;

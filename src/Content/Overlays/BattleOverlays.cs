@@ -34,6 +34,25 @@ public static class BattleOverlays
         panel.trailLook = TwoSided(Color.Hex(0xFFFDF2, 0.75f));
         panel.pathTemplate = Ribbons.ShotArc();
         panel.dotTemplate = Dots();
+        panel.debrisLook = new Material(Shader.Lit) { Color = Color.Hex(0x5A4632) };
+        panel.fadeLook = new Material(Shader.LitAlpha) { Color = Color.Hex(0x8A6A3E) };
+        panel.dotLook = OverlayLooks.Dot.Tinted(Color.Hex(0xF2C14E, 0.95f));
+        panel.arrowSprite = ArrowSprite();
+    }
+
+    /// <summary>One arrow of a marching line, lying flat along +z; the line sets its root's scale to 5.</summary>
+    static Template ArrowSprite()
+    {
+        var arrow = new Template("MarchingArrow");
+        var face = arrow.Root.AddChild("Face");
+        face.LocalScale = new(ArrowShare);
+        var renderer = face.AddComponent<MeshRenderer>();
+        (renderer.Mesh, renderer.SharedMaterial, renderer.CastShadows) = (
+            Shapes.Plane(),
+            OverlayLooks.Arrow.Tinted(Color.Hex(0x7FD35A, 0.95f)),
+            false
+        );
+        return arrow;
     }
 
     /// <summary>One dotted trace, whose renderer fills the mesh beside it.</summary>
@@ -47,6 +66,9 @@ public static class BattleOverlays
     }
 
     const float DotSide = 5;
+
+    /// <summary>Of the line's scale: 10 metres long.</summary>
+    const float ArrowShare = 2;
 
     /// <summary>Seen from either side, since a trail's strip turns with its curve.</summary>
     static Material TwoSided(Color color)

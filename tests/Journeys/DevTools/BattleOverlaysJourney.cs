@@ -23,11 +23,20 @@ sealed class BattleOverlaysJourney : AttackJourney
 
         var panel = Player.Find<BattleOverlayPanel>();
         Player.TapAt(new(100, Screen.Height - (BattleOverlayPanel.Top + BattleOverlayPanel.Row / 2)));
+        var ambient = Engine.Rendering.Lighting.AmbientLight;
         foreach (var overlay in panel.Overlays)
         {
             Toggle(panel, overlay);
-            // A trail and a dotted trace need a stretch of road behind their team.
-            Player.Advance(overlay.Name is BattleOverlayPanel.SplineTrails or BattleOverlayPanel.DottedTraces ? 8 : 1);
+            // A trail and a dotted trace need a stretch of road behind their team; thrown debris and held effects
+            // want their flight and their hold played out.
+            Player.Advance(
+                overlay.Name switch
+                {
+                    BattleOverlayPanel.SplineTrails or BattleOverlayPanel.DottedTraces => 8,
+                    BattleOverlayPanel.BlastDebris or BattleOverlayPanel.HeldEffects => 3,
+                    _ => 1,
+                }
+            );
             Assert.True(overlay.On, $"{overlay.Name} did not come on");
             if (overlay.Name == BattleOverlayPanel.RangeByUnits)
                 Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
@@ -47,13 +56,48 @@ sealed class BattleOverlaysJourney : AttackJourney
                         && offset != Vector3.Zero,
                     "the battle camera does not shake"
                 );
+            CheckEffect(overlay);
             Look($"devtools-overlay-{overlay.Name.Replace(' ', '-').ToLowerInvariant()}");
             Toggle(panel, overlay);
             Assert.False(overlay.On);
         }
+        Assert.Equal(ambient, Engine.Rendering.Lighting.AmbientLight);
         panel.Set(BattleOverlayPanel.RangeUnion, true);
         Player.Advance(1);
         Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
+    }
+
+    static void CheckEffect(BattleOverlayPanel.Overlay overlay)
+    {
+        var shown = overlay.Shown!;
+        switch (overlay.Name)
+        {
+            case BattleOverlayPanel.BomberSector:
+                Assert.False(
+                    shown.GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.Mesh!.Triangles.IsEmpty,
+                    "the bomber's sector is empty"
+                );
+                break;
+            case BattleOverlayPanel.BlastDebris:
+                Assert.All(
+                    shown.GetComponentsInChildren<Client.Effects.BlastFly>(),
+                    piece => Assert.Equal(0, piece.SceneObject.LocalPosition.Y)
+                );
+                break;
+            case BattleOverlayPanel.MarchingArrows:
+                Assert.Contains(
+                    shown.Find("Line")!.Children,
+                    child => child.Name.StartsWith("Marching") && child.ActiveSelf
+                );
+                break;
+            case BattleOverlayPanel.MapFrame:
+                Assert.True(shown.Find("Frame")!.ActiveSelf, "the frame's switch did not show it");
+                break;
+            case BattleOverlayPanel.HeldEffects:
+                var crate = shown.FindDeep("Fading")!.GetComponent<Engine.Rendering.MeshRenderer>()!;
+                Assert.InRange(crate.Material.Color.A, 0.01f, 0.99f);
+                break;
+        }
     }
 
     void Toggle(BattleOverlayPanel panel, BattleOverlayPanel.Overlay overlay)

@@ -52,18 +52,44 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Template? dotTemplate;
 
+    /// <summary>Of thrown debris: lit, so that its pieces read as solid.</summary>
+    [Authored(Optional = true)]
+    public Material? debrisLook;
+
+    /// <summary>Of a crate that fades out: lit and blended.</summary>
+    [Authored(Optional = true)]
+    public Material? fadeLook;
+
+    /// <summary>Of the dots of a marching line and the marker at its end.</summary>
+    [Authored(Optional = true)]
+    public Material? dotLook;
+
+    /// <summary>One arrow of a marching line, lying flat and pointing along +z.</summary>
+    [Authored(Optional = true)]
+    public Template? arrowSprite;
+
     /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
     readonly Dictionary<int, int> dotTraces = [];
+
+    /// <summary>The swaps that the greyed enemy made, put back when it goes off.</summary>
+    readonly List<Framework.Meshes.ZRReplaceShader> swapped = [];
+
+    /// <summary>The ambient light of the scene before the evening overlay came on.</summary>
+    Color ambientBefore;
+
+    static readonly Color EveningAmbient = new(0.86f, 0.52f, 0.34f, 1);
 
     readonly List<Overlay> overlays = [];
     bool open;
     float refreshed;
 
     /// <summary>What a toggle lays: made on the teams when switched on, refreshed while on, destroyed when off.</summary>
+    /// <remarks>What an overlay changes outside what it lays, it puts back in <paramref name="hide"/>, before its objects go.</remarks>
     internal sealed class Overlay(
         string name,
         Func<BattleOverlayPanel, SceneObject?> show,
-        Action<SceneObject>? refresh
+        Action<SceneObject>? refresh,
+        Action<SceneObject>? hide = null
     )
     {
         public string Name { get; } = name;
@@ -80,6 +106,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
                     Shown = panelOf!.IfAlive() is { } panel ? show(panel) : null;
                 else
                 {
+                    hide?.Invoke(Shown!);
                     Shown!.Destroy();
                     Shown = null;
                 }
@@ -102,7 +129,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var overlay in Catalogue())
+        foreach (var overlay in Catalogue().Concat(EffectCatalogue()))
         {
             overlay.panelOf = this;
             overlays.Add(overlay);

@@ -1,0 +1,75 @@
+using Client.Audio;
+using Client.Audio.Events;
+using Client.DevTools.Windows;
+using Engine.Particles;
+using Salient;
+using ZRCommon.ArtAnimation;
+using ZRCommon.Rigs;
+
+namespace Journeys.DevTools;
+
+/// <summary>A developer plays each run of sounds that no sound of the game is made of, and looks at the pictures and sparks that no window shows, from the developer's list.</summary>
+sealed class PieceSheetsJourney : GameJourney
+{
+    protected override GameOptions Options => new() { Developer = true };
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        Sounds();
+        Pictures();
+    }
+
+    void Sounds()
+    {
+        DeveloperWindows.Get("Sound runs, not yet heard")!.Open();
+        Player.Advance(1);
+        var poly = Player.Find<TAudioEffectPoly>();
+        Press(poly.SceneObject);
+        Assert.True(poly.isPlaying, "the overlapping runs did not start");
+
+        var sequence = Player.Find<TAudioEffectSequence>();
+        Press(sequence.SceneObject);
+        Assert.True(sequence.GetComponent<Engine.Audio.AudioSource>()!.IsPlaying, "the next take did not play");
+
+        var turns = Player.Find<TAudioEffectSeqEvts>();
+        Press(turns.SceneObject);
+        Assert.Contains(turns.SceneObject.Children, hit => hit.GetComponent<Engine.Audio.AudioSource>()!.IsPlaying);
+
+        var timeline = Player.Find<Client.Audio.Animated.TAudioAnimaion>();
+        Press(timeline.SceneObject);
+        Player.Advance(1.5f);
+        var target = timeline.SceneObject.Find(SoundSheetWindow.TimelineTarget)!;
+        foreach (var sound in (string[])["explosion01", "hit_debris", "hit_dirt"])
+            Assert.True(target.FindDeep(sound) is not null, $"the timeline did not play {sound}");
+        Look("devtools-sound-runs");
+        Player.Tap("SoundSheet(Clone)/Sheet/Close");
+    }
+
+    void Press(SceneObject sound)
+    {
+        Player.TapAt(GameDriver.PositionOf(sound.Parent!.FindDeep(SoundSheetWindow.PlayName)!));
+        Player.Step();
+    }
+
+    void Pictures()
+    {
+        DeveloperWindows.Get("Pictures and sparks, not yet listed")!.Open();
+        // The held sparks wait a second; the others are timed to burst with them.
+        Player.Advance(1.25f);
+        Assert.True(
+            Player.Find<ArtEffectDelay>().SceneObject.GetComponentInChildren<ParticleSystem>()!.ParticleCount > 5
+        );
+        Assert.InRange(
+            Player.Find<EffectProfiler>().SceneObject.GetComponentInChildren<ParticleSystem>()!.ParticleCount,
+            1,
+            5
+        );
+        Assert.True(Player.Shows("3"), "the team's level is not written out");
+        // The runner passes the path's middle node a second into its run, which cues the sparks.
+        var cued = Player.Find<ZRCommon.Tracks.TrackEventReceiver>().SceneObject.GetComponent<ParticleSystem>()!;
+        Assert.True(cued.ParticleCount > 0, "the path's node did not cue its sparks");
+        Look("devtools-pictures-and-sparks");
+        Player.Tap("PictureSheet(Clone)/Sheet/Close");
+    }
+}
