@@ -20,6 +20,15 @@ public sealed partial class SceneSwitch : SceneComponent
     /// <summary>Set when the enter step cannot go on. The player is then told why, and starts over.</summary>
     DisconnectReason failure;
 
+    /// <summary>Frames that a scene runs under the cover before it shows, in which its screens begin and first lay out.</summary>
+    const int SettlingFrames = 8;
+
+    /// <summary>A frame this quick, in real seconds, says that the scene has settled.</summary>
+    const float SettledFrameSeconds = 1f / 20;
+
+    /// <summary>Under a load that keeps every frame slow, the scene shows after this many real seconds all the same.</summary>
+    const float LongestSettlingSeconds = 1f;
+
     static readonly Vector3 WideCameraStart = new(-1, 353, -320);
     static readonly Vector3 SquarishCameraStart = new(-1.5f, 432, -354);
 
@@ -88,10 +97,33 @@ public sealed partial class SceneSwitch : SceneComponent
             CameraController3.Instance?.MainCamera.Enabled = true;
         if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
             BrokenOffBattle.Begin(to);
+        if (
+            failure == DisconnectReason.None
+            && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
+        )
+            yield return HoldWhileSettling();
 
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
         ZRGUI.Log($"{nameof(SwitchProc)}:{Clock.RealTime - start}");
+    }
+
+    /// <summary>
+    /// A scene's first frames build its screens, lay them out, put its meshes on the device and read the server's first
+    /// answers, each far longer than a frame. The cover stays over them, so that the first frame the player sees of the
+    /// scene comes as soon after the one before as any other: at least <see cref="SettlingFrames"/>, then until a frame
+    /// is quick, or the real time that a player waits for it is up.
+    /// </summary>
+    static IEnumerator HoldWhileSettling()
+    {
+        float start = Clock.RealTime;
+        for (int frame = 0; ; frame++)
+        {
+            bool settled = frame >= SettlingFrames && Clock.UnscaledDeltaTime <= SettledFrameSeconds;
+            if (settled || Clock.RealTime - start >= LongestSettlingSeconds)
+                yield break;
+            yield return null;
+        }
     }
 
     IEnumerator EnterStep(string? key) =>
