@@ -2,6 +2,7 @@ using System.Collections;
 using Client.Cameras;
 using Client.DevTools;
 using Client.Hud;
+using Client.Technology.Headquarters;
 using Framework.Overlays;
 using ZRCommon.Effects;
 using ZRGame.Assets;
@@ -101,7 +102,7 @@ public sealed partial class SceneSwitch : SceneComponent
             failure == DisconnectReason.None
             && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
         )
-            yield return HoldWhileSettling();
+            yield return HoldWhileSettling(to is SceneKeys.Home ? HomeWindows.OpenedByTaps : []);
 
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
@@ -112,14 +113,18 @@ public sealed partial class SceneSwitch : SceneComponent
     /// A scene's first frames build its screens, lay them out, put its meshes on the device and read the server's first
     /// answers, each far longer than a frame. The cover stays over them, so that the first frame the player sees of the
     /// scene comes as soon after the one before as any other: at least <see cref="SettlingFrames"/>, then until a frame
-    /// is quick, or the real time that a player waits for it is up.
+    /// is quick, or the real time that a player waits for it is up. The windows named are read one a frame meanwhile, so
+    /// that a first tap does not wait for its window's template.
     /// </summary>
-    static IEnumerator HoldWhileSettling()
+    static IEnumerator HoldWhileSettling(string[] windowsAhead)
     {
         float start = Clock.RealTime;
         for (int frame = 0; ; frame++)
         {
-            bool settled = frame >= SettlingFrames && Clock.UnscaledDeltaTime <= SettledFrameSeconds;
+            if (frame < windowsAhead.Length)
+                UIWindowWrapper.ReadAhead(windowsAhead[frame]);
+            bool settled =
+                frame >= int.Max(SettlingFrames, windowsAhead.Length) && Clock.UnscaledDeltaTime <= SettledFrameSeconds;
             if (settled || Clock.RealTime - start >= LongestSettlingSeconds)
                 yield break;
             yield return null;
