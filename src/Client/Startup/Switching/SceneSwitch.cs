@@ -28,7 +28,7 @@ public sealed partial class SceneSwitch : SceneComponent
     const float SettledFrameSeconds = 1f / 20;
 
     /// <summary>Under a load that keeps every frame slow, the scene shows after this many real seconds all the same.</summary>
-    const float LongestSettlingSeconds = 1f;
+    const float LongestSettlingSeconds = 0.5f;
 
     static readonly Vector3 WideCameraStart = new(-1, 353, -320);
     static readonly Vector3 SquarishCameraStart = new(-1.5f, 432, -354);
