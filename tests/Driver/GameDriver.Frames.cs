@@ -17,13 +17,17 @@ public readonly record struct SlowFrame(
     double DrawMilliseconds,
     string Scene,
     string After,
-    string Costliest
+    string Costliest,
+    bool Covered
 );
 
 public sealed partial class GameDriver
 {
     /// <summary>Set to a number of milliseconds, it keeps every frame that takes longer, to find what stalls.</summary>
     public const string SlowFrameVariable = "JOURNEY_SLOW_FRAMES";
+
+    /// <summary>Whether frames are being timed, which wants every frame drawn, as the game draws them.</summary>
+    public static bool KeepsSlowFrames => SlowFrameMilliseconds is not null;
 
     static readonly double? SlowFrameMilliseconds = double.TryParse(
         Environment.GetEnvironmentVariable(SlowFrameVariable),
@@ -39,7 +43,14 @@ public sealed partial class GameDriver
     /// <summary>With <see cref="SlowFrameVariable"/> set: the frames that took longer than it says, or collected all.</summary>
     public List<SlowFrame> SlowFrames { get; } = [];
 
+    /// <summary>Whether a cover hides the screen once a frame is done, as one does between scenes.</summary>
+    public Func<bool>? Covered { get; set; }
+
+    /// <summary>With <see cref="SlowFrameVariable"/> set: each frame that the player saw first after a cover went.</summary>
+    public List<int> FramesAfterCovers { get; } = [];
+
     string lastReached = "the start";
+    bool wasCovered;
 
     void TimedStep(float frameTime)
     {
@@ -55,6 +66,10 @@ public sealed partial class GameDriver
         host.Step(frameTime: frameTime);
         double took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         FrameMilliseconds.Add(took);
+        bool covered = Covered?.Invoke() == true;
+        if (wasCovered && !covered)
+            FramesAfterCovers.Add(FrameMilliseconds.Count);
+        wasCovered = covered;
         int full = GC.CollectionCount(2) - gen2;
         if (took > limit || full > 0)
             SlowFrames.Add(
@@ -69,7 +84,8 @@ public sealed partial class GameDriver
                         : 0,
                     SceneLoader.ActiveName ?? "",
                     lastReached,
-                    string.Join(", ", FrameProfile.Costliest(4).Select(work => $"{work.What} {work.Milliseconds:0}"))
+                    string.Join(", ", FrameProfile.Costliest(4).Select(work => $"{work.What} {work.Milliseconds:0}")),
+                    covered
                 )
             );
     }

@@ -72,6 +72,7 @@ public static class FrameProfile
         {
             Type type => $"{type.Name}.On{step}",
             System.Reflection.MethodInfo method => $"{method.DeclaringType?.Name}.{method.Name}",
+            (Type handler, Type kind) => $"{handler.Name} as {kind.Name}",
             _ => who.ToString() ?? "",
         };
 }

@@ -63,7 +63,13 @@ public static class UIEvents
         // Chosen first, since one handler may close the window that the next is on.
         var handlers = target?.Components.Where(component => component is T && component.IsRunning).ToList() ?? [];
         foreach (var handler in handlers)
+        {
+            long began = FrameProfile.Enter();
             EngineLog.Guard(() => call((T)(object)handler), handler);
+            // Only while profiling, since the name is boxed.
+            if (began != 0)
+                FrameProfile.Leave(began, (handler.GetType(), typeof(T)));
+        }
         return handlers.Count > 0;
     }
 
@@ -80,8 +86,10 @@ public static class UIEvents
     internal static PointerHit TopHit(Vector2 screenPoint, bool colliders)
     {
         Hits.Clear();
+        long began = FrameProfile.Enter();
         if (Enabled && !Gui.Covers(screenPoint))
             Collect(screenPoint, colliders, Hits);
+        FrameProfile.Leave(began, colliders ? "hit tests with colliders" : "hit tests");
         return Hits.Count > 0 ? Hits[0] : default;
     }
 

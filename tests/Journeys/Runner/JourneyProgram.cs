@@ -10,6 +10,9 @@ static class JourneyProgram
     /// <summary>A software renderer takes far longer to draw a frame than the game takes to play it.</summary>
     const int FrameSkip = 14;
 
+    /// <summary>How many of the frames after a cover the timings show: those that a player sees as the scene appears.</summary>
+    const int FramesShownAfterACover = 4;
+
     static int Main(string[] arguments)
     {
         var entry = JourneyEntry.Find(arguments.FirstOrDefault());
@@ -41,7 +44,8 @@ static class JourneyProgram
     {
         using var player = window is null
             ? GameDriver.Headless()
-            : GameDriver.Windowed(window.Width, window.Height, FrameSkip);
+            : GameDriver.Windowed(window.Width, window.Height, GameDriver.KeepsSlowFrames ? 0 : FrameSkip);
+        player.Covered = static () => SceneObject.FindComponent<Client.Startup.Switching.SceneSwitch>() is not null;
         player.ScreenshotFolder = Path.Combine((string)AppContext.GetData("Journeys.Output")!, name);
         try
         {
@@ -71,7 +75,14 @@ static class JourneyProgram
             Console.WriteLine(
                 $"slow frame {slow.Frame}: {slow.Milliseconds:0} ms, collections {slow.Gen0}/{slow.Gen1}/{slow.Gen2}"
                     + $"{(slow.DrawMilliseconds > 0 ? $", {slow.DrawMilliseconds:0} ms of it drawing" : "")}"
-                    + $", in {slow.Scene}, after {slow.After}; costliest: {slow.Costliest}"
+                    + $", in {slow.Scene}{(slow.Covered ? " under the cover" : "")}, after {slow.After}"
+                    + $"; costliest: {slow.Costliest}"
+            );
+        foreach (int first in player.FramesAfterCovers)
+            Console.WriteLine(
+                $"first frames after a cover, from frame {first}: "
+                    + string.Join(", ", times.Skip(first - 1).Take(FramesShownAfterACover).Select(took => $"{took:0}"))
+                    + " ms"
             );
     }
 }

@@ -11,10 +11,13 @@ static class MedalPopups
     /// <summary>The base looks for reached levels this often, in seconds, and queues their medals.</summary>
     const float CheckSeconds = 2;
 
-    /// <summary>Taps through the medals that the base may have queued since the last step.</summary>
+    /// <summary>
+    /// Taps through the medals that the base may have queued since the last step. A medal queued by the last check
+    /// opens once the base has stood idle for the pop-ups' gap, so the wait runs past both.
+    /// </summary>
     public static void PassAll(GameDriver player)
     {
-        player.Advance(CheckSeconds + 0.5f);
+        player.Advance(CheckSeconds + Client.UI.Senders.BusinessProcessorHelper.GapSeconds + 0.5f);
         var medal = Window;
         while (medal.SceneObject.ActiveInHierarchy)
         {

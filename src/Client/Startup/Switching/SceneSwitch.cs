@@ -2,6 +2,7 @@ using System.Collections;
 using Client.Cameras;
 using Client.DevTools;
 using Client.Hud;
+using Client.Technology.Headquarters;
 using Framework.Overlays;
 using ZRCommon.Effects;
 using ZRGame.Assets;
@@ -19,6 +20,21 @@ public sealed partial class SceneSwitch : SceneComponent
 
     /// <summary>Set when the enter step cannot go on. The player is then told why, and starts over.</summary>
     DisconnectReason failure;
+
+    /// <summary>Whether what the load left behind has been collected while the cover was still up.</summary>
+    bool collected;
+
+    /// <summary>Frames that a scene runs under the cover before it shows, in which its screens begin and first lay out.</summary>
+    const int SettlingFrames = 8;
+
+    /// <summary>Frames under the cover after the collection begins, which take what it holds the game up for.</summary>
+    const int FramesAfterCollecting = 2;
+
+    /// <summary>A frame this quick, in real seconds, says that the scene has settled.</summary>
+    const float SettledFrameSeconds = 1f / 20;
+
+    /// <summary>Under a load that keeps every frame slow, the scene shows after this many real seconds all the same.</summary>
+    const float LongestSettlingSeconds = 0.5f;
 
     static readonly Vector3 WideCameraStart = new(-1, 353, -320);
     static readonly Vector3 SquarishCameraStart = new(-1.5f, 432, -354);
@@ -46,11 +62,21 @@ public sealed partial class SceneSwitch : SceneComponent
         StartRoutine(SwitchProc(from, to));
     }
 
+    protected override void OnDestroy()
+    {
+        if (!collected)
+            CollectBeside();
+    }
+
     /// <summary>
-    /// What the load left behind is collected as the cover is taken away, by a collection that runs beside the game: one
-    /// that the frame waited for held the cover up for as long again as the frame, and the scene's first frames after it.
+    /// What the load left behind is collected by a collection that runs beside the game: one that the frame waited for
+    /// held the cover up for as long again as the frame, and the scene's first frames after it.
     /// </summary>
-    protected override void OnDestroy() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    void CollectBeside()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        collected = true;
+    }
 
     static IEnumerator Timed(string name, IEnumerator step)
     {
@@ -88,10 +114,41 @@ public sealed partial class SceneSwitch : SceneComponent
             CameraController3.Instance?.MainCamera.Enabled = true;
         if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
             BrokenOffBattle.Begin(to);
+        if (
+            failure == DisconnectReason.None
+            && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
+        )
+            yield return HoldWhileSettling(to is SceneKeys.Home ? HomeWindows.OpenedByTaps : []);
 
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
         ZRGUI.Log($"{nameof(SwitchProc)}:{Clock.RealTime - start}");
+    }
+
+    /// <summary>
+    /// A scene's first frames build its screens, lay them out, put its meshes on the device and read the server's first
+    /// answers, each far longer than a frame. The cover stays over them, so that the first frame the player sees of the
+    /// scene comes as soon after the one before as any other: at least <see cref="SettlingFrames"/>, then until a frame
+    /// is quick, or the real time that a player waits for it is up. The windows named are read one a frame meanwhile, so
+    /// that a first tap does not wait for its window's template; then what the load left behind is collected, whose
+    /// pause fell in the first frame without the cover.
+    /// </summary>
+    IEnumerator HoldWhileSettling(string[] windowsAhead)
+    {
+        float start = Clock.RealTime;
+        for (int frame = 0; ; frame++)
+        {
+            if (frame < windowsAhead.Length)
+                UIWindowWrapper.ReadAhead(windowsAhead[frame]);
+            else if (!collected)
+                CollectBeside();
+            bool settled =
+                frame >= int.Max(SettlingFrames, windowsAhead.Length + FramesAfterCollecting)
+                && Clock.UnscaledDeltaTime <= SettledFrameSeconds;
+            if (settled || Clock.RealTime - start >= LongestSettlingSeconds)
+                yield break;
+            yield return null;
+        }
     }
 
     IEnumerator EnterStep(string? key) =>

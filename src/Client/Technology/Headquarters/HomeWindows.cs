@@ -7,6 +7,18 @@ namespace Client.Technology.Headquarters;
 /// <summary>The base's own windows, which a full screen closes while it is up and opens again when it goes.</summary>
 public static class HomeWindows
 {
+    /// <summary>The windows that a first tap on a building or a bay opens, read ahead while the base's cover is up.</summary>
+    public static readonly string[] OpenedByTaps =
+    [
+        nameof(UIWindowBuildingCommand),
+        nameof(Repair.UIWindowBuildingFactory),
+        nameof(Tree.UIWindowTechnologyTree3),
+        nameof(Creation.UIWindowArmyTroopsCreate),
+        nameof(Client.Home.Training.UIWindowTrainingLevel),
+        nameof(Client.Home.Garrison.UIWindowStaffDefence),
+        nameof(Client.UI.Dialogs.UIWindowWarningDialog),
+    ];
+
     public static void CloseBaseWindows()
     {
         UIWindowWrapper.GetWindow<UIWindowHome>().Close();

@@ -17,6 +17,9 @@ public static partial class UIWindowWrapper
         return template.Instantiate().GetComponent<T>();
     }
 
+    /// <summary>Reads a window's template, so that its first opening only copies it.</summary>
+    public static void ReadAhead(string name) => BuiltInResources.Load<Template>(WindowNameToPath(name));
+
     /// <summary>Always makes a new window. A null name stands for the name of the class.</summary>
     public static T? LoadWindow<T>(string? name = null)
         where T : SceneComponent => LoadWindowByPath<T>(WindowNameToPath(name ?? typeof(T).Name));
