@@ -443,10 +443,8 @@ public sealed class ReplayTests : ServerTest
         int gathered = raids * Hours * Delivery;
         var won = defender.Save.pvpLogs.First(log => log.result == AttackCommands.Won);
         Assert.Equal((int)(gathered * Share), won.robMoney);
-        var report = ServerEvents.GarrisonReport.Parse(
-            Assert.Single(defender.Save.GetEvents(ServerEventType.ShelterMoney)).data
-        );
-        Assert.Equal(new ServerEvents.GarrisonReport(gathered - won.robMoney, raids, won.robMoney), report);
+        var report = GarrisonReport.Parse(Assert.Single(defender.Save.GetEvents(ServerEventType.ShelterMoney)).data);
+        Assert.Equal(new GarrisonReport(gathered - won.robMoney, raids, won.robMoney), report);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ static class BaseCommands
     {
         if (!context.Save.events.Remove(context.Arguments.ReadString(), out var shown))
             return;
-        if (shown.type == ServerEvents.ShelterMoney && ServerEvents.GarrisonReport.Parse(shown.data) is { } report)
+        if (shown.type == ServerEvents.ShelterMoney && GarrisonReport.Parse(shown.data) is { } report)
             new Reward(RewardType.Money, report.Gained).GrantTo(context.Save, context.Tables);
     }
 
@@ -110,7 +110,7 @@ static class BaseCommands
             && levelUp.type == ServerEvents.PlayerUpgrade
         )
         {
-            var reached = ServerEvents.LevelUp.Parse(levelUp.data) is { } span
+            var reached = PlayerLevelUp.Parse(levelUp.data) is { } span
                 ? Enumerable.Range(
                     span.LevelFrom + 1,
                     int.Max(0, int.Min(span.LevelTo, save.player.level) - span.LevelFrom)

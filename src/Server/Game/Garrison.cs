@@ -65,9 +65,9 @@ static class Garrison
         post.robMoney += taken;
     }
 
-    static (DataSave.Event Event, ServerEvents.GarrisonReport Report)? WaitingReport(DataSave save) =>
+    static (DataSave.Event Event, GarrisonReport Report)? WaitingReport(DataSave save) =>
         save.GetEvents(ServerEvents.ShelterMoney).FirstOrDefault() is { } waiting
-        && ServerEvents.GarrisonReport.Parse(waiting.data) is { } report
+        && GarrisonReport.Parse(waiting.data) is { } report
             ? (waiting, report)
             : null;
 
@@ -81,8 +81,8 @@ static class Garrison
             return;
 
         var waiting = save.GetEvents(ServerEvents.ShelterMoney).FirstOrDefault();
-        var before = waiting is null ? default : ServerEvents.GarrisonReport.Parse(waiting.data) ?? default;
-        var report = new ServerEvents.GarrisonReport(
+        var before = waiting is null ? default : GarrisonReport.Parse(waiting.data) ?? default;
+        var report = new GarrisonReport(
             before.Gained + post.moneyCurrent,
             before.Raids + post.robCount,
             before.Lost + post.robMoney

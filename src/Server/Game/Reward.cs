@@ -22,31 +22,22 @@ public sealed record Reward(RewardType Type, int Count)
         json.Length == 0 ? [] : JsonSerializer.Deserialize<List<Reward>>(json, Format) ?? [];
 
     /// <summary>
-    /// The list, or null when any part of it is malformed or lacks a key that its kind needs. A screen that shows
-    /// such a list shows nothing of it, so nothing of it may be paid either.
+    /// The list as the windows read it, or null when any part of it is malformed or lacks a number that its kind
+    /// needs: a window that shows such a list shows nothing of it, so nothing of it may be paid either. An entry of a
+    /// kind that no window shows, nor the server knows, is passed over.
     /// </summary>
-    public static List<Reward>? TryParseWhole(string json)
-    {
-        try
-        {
-            var rewards = ParseList(json);
-            return rewards.All(IsWhole) ? rewards : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public static List<Reward>? TryParseWhole(string json) =>
+        RewardListText.ReadWhole(json) is { } entries ? [.. entries.Select(Of).OfType<Reward>()] : null;
 
-    static bool IsWhole(Reward? reward) =>
-        reward?.Type switch
-        {
-            null => false,
-            RewardType.ResearchPoint => reward.UnitId is not null,
-            RewardType.ElitePoint => reward.UnitGroup is not null,
-            RewardType.Blueprint => reward.UnitId is not null && reward.Grade is not null,
-            _ => true,
-        };
+    static Reward? Of(RewardListEntry entry) =>
+        Enum.GetNames<RewardType>().Contains(entry.Type) && Enum.Parse<RewardType>(entry.Type) is var kind
+            ? new(kind, entry.Count)
+            {
+                UnitId = kind is RewardType.Blueprint or RewardType.ResearchPoint ? entry.UnitId : null,
+                Grade = kind == RewardType.Blueprint ? entry.Grade : null,
+                UnitGroup = kind == RewardType.ElitePoint ? entry.UnitGroup : null,
+            }
+            : null;
 
     public static string FormatList(params IEnumerable<Reward> rewards) => JsonSerializer.Serialize(rewards, Format);
 

@@ -87,6 +87,12 @@ public sealed partial class DataSave
         PvPLoot(shelterMoney, Tables.PvPReward.Find(player.combatPower), shelterTaskMoneyRob).Amount;
 
     /// <summary>
+    /// The money that won raids may take from garrisons in a day, by the reward row of the player's cups: the panels
+    /// show the day's loot against it, and <see cref="PvPLoot"/> stops there.
+    /// </summary>
+    public int GetPvPLootAllowance() => Tables.PvPReward.Find(player.combatPower)?.DailyMoneyMax ?? 0;
+
+    /// <summary>
     /// The loot of a win over a garrison holding <paramref name="shelterMoney"/>, by the reward row of the attacker's
     /// cups, and whether the day's allowance, of which <paramref name="takenToday"/> is spent, cut it.
     /// </summary>

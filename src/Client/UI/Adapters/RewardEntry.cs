@@ -3,12 +3,12 @@ namespace Client.UI.Adapters;
 /// <summary>One thing granted by the server. A number that its kind does not use is 0.</summary>
 public sealed record RewardEntry(string Type, int Count, int UnitId = 0, int Grade = 0, int UnitGroup = 0)
 {
-    public const string Blueprint = nameof(Blueprint);
-    public const string ResearchPoint = nameof(ResearchPoint);
-    public const string ElitePoint = nameof(ElitePoint);
-    public const string Money = nameof(Money);
-    public const string Medal = nameof(Medal);
-    public const string ExpPlayer = nameof(ExpPlayer);
+    public const string Blueprint = RewardListText.Blueprint;
+    public const string ResearchPoint = RewardListText.ResearchPoint;
+    public const string ElitePoint = RewardListText.ElitePoint;
+    public const string Money = RewardListText.Money;
+    public const string Medal = RewardListText.Medal;
+    public const string ExpPlayer = RewardListText.ExpPlayer;
 
     /// <summary>How a slot shows an amount of money or medals: its icon, its name's text, and the kind its count is written as.</summary>
     public static readonly IReadOnlyDictionary<string, (string Icon, string NameKey, int ResourceType)> CurrencyLooks =

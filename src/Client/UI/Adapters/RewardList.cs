@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static Client.UI.Adapters.RewardEntry;
 
 namespace Client.UI.Adapters;
@@ -30,38 +29,11 @@ public static class RewardList
     /// <summary>Adds a list to the entries, as far as its first fault; false when it has one.</summary>
     public static bool TryMerge(List<RewardEntry> entries, string? rewards)
     {
-        try
-        {
-            using var document = JsonDocument.Parse(rewards ?? "");
-            foreach (var element in document.RootElement.EnumerateArray())
-                Merge(entries, Read(element));
-            return true;
-        }
-        catch (Exception error)
-            when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
-        {
-            return false;
-        }
-    }
-
-    static RewardEntry Read(JsonElement element)
-    {
-        var type = element.GetProperty(nameof(RewardEntry.Type)).GetString() ?? throw new JsonException();
-        return new(
-            type,
-            Number(nameof(RewardEntry.Count), type is Blueprint or ResearchPoint or ElitePoint or Money or Medal),
-            Number(nameof(RewardEntry.UnitId), type is Blueprint or ResearchPoint),
-            Number(nameof(RewardEntry.Grade), type is Blueprint),
-            Number(nameof(RewardEntry.UnitGroup), type is ElitePoint)
-        );
-
-        int Number(string key, bool required) =>
-            required ? element.GetProperty(key).GetInt32()
-            : element.TryGetProperty(key, out var value)
-            && value.ValueKind == JsonValueKind.Number
-            && value.TryGetInt32(out int number)
-                ? number
-            : 0;
+        List<RewardListEntry> read = [];
+        bool whole = RewardListText.TryRead(rewards, read);
+        foreach (var entry in read)
+            Merge(entries, new(entry.Type, entry.Count, entry.UnitId, entry.Grade, entry.UnitGroup));
+        return whole;
     }
 
     static void Merge(List<RewardEntry> entries, RewardEntry added)

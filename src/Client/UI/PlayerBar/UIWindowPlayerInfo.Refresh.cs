@@ -134,7 +134,7 @@ public sealed partial class UIWindowPlayerInfo
         costValue.SetLabelDirectly($"{missing}/{max}");
 
         int earned = Save.shelterTaskMoneyRob;
-        int dailyMax = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
+        int dailyMax = Save.GetPvPLootAllowance();
         defensiveEarningsValue.SetLabelDirectly(
             $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(dailyMax)}"
         );

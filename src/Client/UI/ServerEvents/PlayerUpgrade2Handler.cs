@@ -23,8 +23,8 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
         : base(evt)
     {
         AppLog.Info($"PlayerUpgrade2Handler:{evt.data}");
-        int[] fields = EventData.Fields(evt.data, 4);
-        (levelFrom, expFrom, levelTo, expTo) = (fields[0], fields[1], fields[2], fields[3]);
+        var span = PlayerLevelUp.Parse(evt.data) ?? throw new FormatException($"\"{evt.data}\" is no level-up.");
+        (levelFrom, expFrom, levelTo, expTo) = (span.LevelFrom, span.ExpFrom, span.LevelTo, span.ExpTo);
         DataCenter.GetInstance().PlayerEventPlayerUpgrade2(evt.eventId, CallBack);
     }
 

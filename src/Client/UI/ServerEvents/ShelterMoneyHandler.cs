@@ -31,8 +31,9 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         m_hold = false;
         m_isExecute = false;
         ZROutput.Log($"ShelterMoneyHandler:{evt.data}");
-        int[] fields = EventData.Fields(evt.data, 3);
-        (m_gainMoney, m_attackedCount, m_lossMoney) = (fields[0], fields[1], fields[2]);
+        var report =
+            GarrisonReport.Parse(evt.data) ?? throw new FormatException($"\"{evt.data}\" is no garrison report.");
+        (m_gainMoney, m_attackedCount, m_lossMoney) = (report.Gained, report.Raids, report.Lost);
         BusinessProcessorHelper.Instance.Register(ShowRevenue);
         BusinessProcessorHelper.Instance.Register(ShowRaidReport);
     }

@@ -62,7 +62,6 @@ public sealed class NVUIWindowBuyCost : SceneComponent
 
     static IUIGetData Data => ZR.GetSingleton<IUIGetData>();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
-    static Conf Tables => Conf.GetInstance();
 
     static string Global(string id, params object?[] values) =>
         ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id, values);
@@ -137,7 +136,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         costValue.SetLabelDirectly($"{most - left}/{most}");
 
         int earned = Save.shelterTaskMoneyRob;
-        int cap = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
+        int cap = Save.GetPvPLootAllowance();
         defensiveEarningsValue.SetLabelDirectly(
             $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(cap)}"
         );

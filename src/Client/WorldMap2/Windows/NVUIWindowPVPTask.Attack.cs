@@ -122,7 +122,7 @@ public sealed partial class NVUIWindowPVPTask
         pvpmoneyDesc.SceneObject.SetActive(true);
         // Over everything of the window, as the other panels open, so that its shade covers the picture's marks.
         pvpmoneyDesc.SceneObject.SetAsLastSibling();
-        int cap = Tables.PvPReward.Find(Save.player.combatPower)?.DailyMoneyMax ?? 0;
+        int cap = Save.GetPvPLootAllowance();
         pvpmoneyDesc.Init(Save.shelterTaskMoneyRob, cap);
     }
 
