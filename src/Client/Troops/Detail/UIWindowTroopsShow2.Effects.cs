@@ -18,8 +18,9 @@ public sealed partial class UIWindowTroopsShow2
 
     /// <summary>
     /// The completion of an advance: the new model turns, the bars gain what was added, unlocked skills flash. The
-    /// level and the figures turn at once to what the troop now has, as the panel slides back in: left to the bars'
-    /// turn, they read the level that the troop had left for a second and a half after the advance was done.
+    /// level, the figures and the next level's price turn at once to what the troop now has, as the panel slides back
+    /// in: left to the bars' turn, they read the level that the troop had left for a second and a half after the
+    /// advance was done.
     /// </summary>
     public void SetUnitUpgradeCompleteEffect(Dictionary<string, int> addValueDic)
     {
@@ -34,6 +35,9 @@ public sealed partial class UIWindowTroopsShow2
         {
             UpdateUnitConfItem();
             UpdateUnitProperty();
+            // The price beside the new level is the next one's: left to the refill, it named the level just bought
+            // and its price for five seconds under the new level.
+            SetAdvanceCost(curCanUpLevelItems is [var reachable, ..] ? reachable : m_unitUpgradeConfItem);
         }
         PlayUnitModelRoationAni();
         PlayParticleEffect();
