@@ -17,6 +17,15 @@ static class TroopCards
 
     static readonly TextLook Small = TextLook.Number with { Size = 21 };
 
+    /// <summary>The card's inset of its figures from its right edge.</summary>
+    const float Inset = 8;
+
+    /// <summary>The mark that a troop is below the enemy's level: its size, where it ends from the card's left edge,
+    /// and the room between it and the count beside it.</summary>
+    const float MarkSize = 30,
+        MarkRight = 36,
+        MarkGap = 4;
+
     public static GameUIPre_TroopItem ListItem(Panel content)
     {
         var card = content.Group("Card").At(Alignment.MiddleLeft, width: Size.X, height: Size.Y);
@@ -25,7 +34,7 @@ static class TroopCards
         Face(item, card);
         item.m_tokenInfo = Token(card.Group("Token").At(Alignment.UpperLeft, 6, -6, 38, 38));
 
-        var lower = card.Group("Lower").At(Alignment.LowerLeft, 6, 58, 30, 30);
+        var lower = card.Group("Lower").At(Alignment.LowerLeft, MarkRight - MarkSize, 58, MarkSize, MarkSize);
         lower.Picture(Skin.Disc, Palette.Rust);
         lower.Icon(Icons.Down, 22);
         item.m_lower = lower;
@@ -54,9 +63,10 @@ static class TroopCards
         parts.m_ghostObj = card.Text("Deploy_Ghost", Small).At(Alignment.UpperRight, -8, -6, 60, 34).SceneObject;
 
         parts.m_uiLv = card.Label(look: Small).At(Alignment.LowerRight, -8, 76, 56, 30).Aligned(Alignment.MiddleRight);
-        // Wide enough for a defence's count of how many more the supply pays for, shrunk where the count is long.
+        // Wide enough for a defence's count of how many more the supply pays for, shrunk where the count is long, and
+        // ending short of the mark that a troop is below the enemy's level, which stands at its left on the same line.
         parts.m_uiNumber = card.Label(look: Small)
-            .At(Alignment.LowerRight, -8, 54, 112, 30)
+            .At(Alignment.LowerRight, -Inset, 54, Size.X - Inset - MarkRight - MarkGap, 30)
             .Aligned(Alignment.MiddleRight)
             .OneLine();
         parts.m_uiLv.OutlineWidth = parts.m_uiNumber.OutlineWidth = 1.5f;

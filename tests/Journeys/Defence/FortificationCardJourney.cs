@@ -52,6 +52,7 @@ sealed class FortificationCardJourney : DefenceJourney
         Player.Advance(0.3f);
         Assert.Null(SceneObject.FindComponent<GameUIPre_CostAnimation>());
         Look("tray");
+        CountClearOfTheMark();
         string time = Clock.Text;
         PlaceTheDecoyOnce("G4");
         PlaceNests("G3", "G5", "F4", "F5", "G6", "F6", "H3", "H5", "H6");
@@ -104,6 +105,19 @@ sealed class FortificationCardJourney : DefenceJourney
             Assert.Equal(nests + 1, Deployment.GetPlayerTeamAllLayer().Count(placed => placed.UnitInfo.Id == Nest));
         }
         Look($"nests-{spots.Length}");
+    }
+
+    /// <summary>
+    /// The nest's count, as long as the supply makes it, stands clear of the mark that the nest is below the enemy's
+    /// level, which hid its first letter.
+    /// </summary>
+    void CountClearOfTheMark()
+    {
+        Assert.True(NestCard.m_lower.ActiveInHierarchy, "the nest is not marked as below the enemy's level");
+        var count = NestCard.m_uiNumber;
+        var words = Client.Guide.Overlays.HandRoom.WordArea(count, count.UIRect.ScreenArea, count.UIRect.Size.X);
+        var mark = NestCard.m_lower.GetUIRect().ScreenArea;
+        Assert.True(words.X >= mark.XMax, $"the count \"{count.Text}\" at {words} runs under the mark at {mark}");
     }
 
     static Label Clock => GameTimer.Instance!.SceneObject.RequireComponent<Label>();

@@ -18,8 +18,9 @@ public sealed partial class UIWindowTroopsShow2
 
     /// <summary>
     /// The completion of an advance: the new model turns, the bars gain what was added, unlocked skills flash. The
-    /// level and the figures turn at once to what the troop now has, as the panel slides back in: left to the bars'
-    /// turn, they read the level that the troop had left for a second and a half after the advance was done.
+    /// level, the figures and the next level's price turn at once to what the troop now has, as the panel slides back
+    /// in: left to the bars' turn, they read the level that the troop had left for a second and a half after the
+    /// advance was done.
     /// </summary>
     public void SetUnitUpgradeCompleteEffect(Dictionary<string, int> addValueDic)
     {
