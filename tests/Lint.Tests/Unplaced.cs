@@ -12,10 +12,6 @@ public static class Unplaced
             "Client.Cameras.CameraAnimation"
         ),
         .. Each(
-            "shows a screen capture in a picture when a scene control calls it, and no code or control calls it",
-            "Client.Cameras.ZRCameraCaptureHelper"
-        ),
-        .. Each(
             "a test client of an arena lockstep service, which none of the game's servers provides",
             "Client.DevTools.GameArenaAPI"
         ),

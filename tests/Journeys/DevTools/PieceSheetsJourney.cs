@@ -18,6 +18,22 @@ sealed class PieceSheetsJourney : GameJourney
         LogInAsGuest();
         Sounds();
         Pictures();
+        Capture();
+    }
+
+    void Capture()
+    {
+        DeveloperWindows.Get("Screen capture, not yet listed")!.Open();
+        Player.Advance(0.5f);
+        var picture = Player.Find<Client.Cameras.ZRCameraCaptureHelper>().image;
+        Assert.Null(picture.Texture);
+        Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Card/Item/Capture");
+        Player.Advance(0.5f);
+        Assert.NotNull(picture.Texture);
+        Look("devtools-screen-capture");
+        Player.Tap("CaptureSheet(Clone)/Sheet/Close");
+        Player.Step();
+        Assert.Empty(SceneObject.FindComponents<Client.Cameras.ZRCameraCaptureHelper>());
     }
 
     void Sounds()
