@@ -91,10 +91,6 @@ public static class Unplaced
         .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationAudio"),
         .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationDelay"),
         .. Each(
-            "plays the clip whose index is set from outside, and nothing sets it: no model or effect of ours has artist's clips",
-            "ZRCommon.ArtAnimation.ArtAnimationHelper"
-        ),
-        .. Each(
             "plays an effect at a time into an artist's clip, which plays only in the editor, and no model of ours has such clips",
             "ZRCommon.ArtAnimation.ArtEffectHelper"
         ),

@@ -2,18 +2,30 @@ using Client.Cameras;
 using Client.DevTools.Windows;
 using Content.Interface.Kit;
 using Content.Troops.Items;
+using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
+using ZRCommon.ArtAnimation;
 
 namespace Content.DevTools;
 
-/// <summary>A developer's sheet with one card: a frame that a button fills with a picture of the screen.</summary>
+/// <summary>
+/// A developer's sheet of the camera's capture helper, a frame that a button fills with a picture of the screen, and
+/// of the artist's clip helper, a mark whose clip a button chooses by number.
+/// </summary>
 public sealed class CaptureSheet : Feature
 {
+    const float ClipSeconds = 0.8f;
+
     public override void AddAssets(ContentAssets assets)
     {
         var cards = UnitItemSheet.Sheet(assets, CaptureSheetWindow.TemplatePath, "DevTest_Capture_Title", rows: 1);
-        var item = UnitItemSheet.Card(cards, "DevTest_Capture_Card");
+        Capture(UnitItemSheet.Card(cards, "DevTest_Capture_Card"));
+        Clips(UnitItemSheet.Card(cards, "DevTest_Capture_Clips"));
+    }
+
+    static void Capture(Panel item)
+    {
         var frame = item.Group("Frame").At(Alignment.MiddleLeft, 0, 0, 160, 90);
         frame.Picture(Skin.Solid, Palette.Gunmetal).Fill();
         var picture = frame.Group(CaptureSheetWindow.PictureName).Fill().With<RawImage>();
@@ -21,5 +33,43 @@ public sealed class CaptureSheet : Feature
             .Named(CaptureSheetWindow.CaptureName)
             .At(Alignment.MiddleRight, 0, 0, 128, 40);
         item.Group("Capturer").With<ZRCameraCaptureHelper>().image = picture;
+    }
+
+    /// <summary>The mark swells in the first clip and warms to rust in the second; the button steps from one to the next.</summary>
+    static void Clips(Panel item)
+    {
+        var stage = item.Group("Stage").At(Alignment.MiddleLeft, 0, 0, 160, 90);
+        stage.Icon(Skin.Disc, 48, Palette.Olive).Named(CaptureSheetWindow.MarkName).At(Alignment.MiddleCenter);
+        var player = stage.With<ClipPlayer>();
+        AnimationClip swell = new AnimationClip("Swell").Scale(
+            CaptureSheetWindow.MarkName,
+            (0, 1f),
+            (ClipSeconds / 2, 1.4f),
+            (ClipSeconds, 1f)
+        );
+        AnimationClip warm = new AnimationClip("Warm").Tint(
+            CaptureSheetWindow.MarkName,
+            (0, Palette.Olive),
+            (ClipSeconds, Palette.Rust)
+        );
+        player.Add(swell).Add(warm);
+        stage.With<ArtAnimationHelper>().data =
+        [
+            new()
+            {
+                anim = player,
+                clip = swell,
+                mode = WrapMode.Loop,
+            },
+            new()
+            {
+                anim = player,
+                clip = warm,
+                mode = WrapMode.PingPong,
+            },
+        ];
+        item.Secondary("DevTest_Capture_Next")
+            .Named(CaptureSheetWindow.NextName)
+            .At(Alignment.MiddleRight, 0, 0, 128, 40);
     }
 }

@@ -8,7 +8,7 @@ using ZRCommon.Rigs;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer plays each run of sounds that no sound of the game is made of, and looks at the pictures and sparks that no window shows, from the developer's list.</summary>
+/// <summary>A developer plays each run of sounds that no sound of the game is made of, looks at the pictures and sparks that no window shows, and takes a capture and steps through clips, from the developer's list.</summary>
 sealed class PieceSheetsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
@@ -23,14 +23,23 @@ sealed class PieceSheetsJourney : GameJourney
 
     void Capture()
     {
-        DeveloperWindows.Get("Screen capture, not yet listed")!.Open();
+        DeveloperWindows.Get("Captures and clips, not yet listed")!.Open();
         Player.Advance(0.5f);
         var picture = Player.Find<Client.Cameras.ZRCameraCaptureHelper>().image;
         Assert.Null(picture.Texture);
         Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Card/Item/Capture");
         Player.Advance(0.5f);
         Assert.NotNull(picture.Texture);
-        Look("devtools-screen-capture");
+
+        var clips = Player.Find<ArtAnimationHelper>().data;
+        Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Clips/Item/Next");
+        Player.Advance(0.2f);
+        Assert.True(clips[0].anim.IsClipPlaying(clips[0].clip.Name), "the first clip did not start");
+        Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Clips/Item/Next");
+        Player.Advance(0.5f);
+        Assert.True(clips[1].anim.IsClipPlaying(clips[1].clip.Name), "the second clip did not start");
+        Assert.False(clips[0].anim.IsClipPlaying(clips[0].clip.Name), "the first clip went on");
+        Look("devtools-captures-and-clips");
         Player.Tap("CaptureSheet(Clone)/Sheet/Close");
         Player.Step();
         Assert.Empty(SceneObject.FindComponents<Client.Cameras.ZRCameraCaptureHelper>());

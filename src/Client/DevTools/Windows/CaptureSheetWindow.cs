@@ -1,19 +1,22 @@
 using Client.Cameras;
+using ZRCommon.ArtAnimation;
 
 namespace Client.DevTools.Windows;
 
 /// <summary>
-/// A picture of the screen taken into an image on a developer's sheet, by the helper that keeps itself across scenes;
-/// the sheet's Close takes the helper away with the sheet.
+/// A developer's sheet: a picture of the screen taken into an image by the helper that keeps itself across scenes,
+/// which the sheet's Close takes away with it, and a mark whose clip a button chooses by number.
 /// </summary>
 public static class CaptureSheetWindow
 {
     public const string TemplatePath = "Common/DevTools/CaptureSheet";
 
     public const string CaptureName = "Capture",
-        PictureName = "Picture";
+        PictureName = "Picture",
+        MarkName = "Mark",
+        NextName = "Next";
 
-    [DeveloperWindow("Screen capture, not yet listed")]
+    [DeveloperWindow("Captures and clips, not yet listed")]
     public static void Open()
     {
         if (DeveloperSheet.Open(TemplatePath) is not { } sheet)
@@ -24,6 +27,9 @@ public static class CaptureSheetWindow
             .FindComponents<ZRCameraCaptureHelper>()
             .Single(helper => ReferenceEquals(helper.image, picture));
         sheet.FindDeep(CaptureName)!.RequireComponent<Button>().OnClick.Add(helper.OnCapture);
+        var clips = sheet.GetComponentInChildren<ArtAnimationHelper>()!;
+        // Past the last clip the helper stays on the last.
+        sheet.FindDeep(NextName)!.RequireComponent<Button>().OnClick.Add(() => clips.curAnimation++);
         sheet
             .FindDeep("Close")
             ?.GetComponent<Button>()
