@@ -91,10 +91,6 @@ public static class Unplaced
         .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationAudio"),
         .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationDelay"),
         .. Each(
-            "plays an effect at a time into an artist's clip, which plays only in the editor, and no model of ours has such clips",
-            "ZRCommon.ArtAnimation.ArtEffectHelper"
-        ),
-        .. Each(
             "holds the material of a locked look and has no behaviour, and nothing reads its material",
             "ZRCommon.Looks.UnitBaselockedEffect"
         ),

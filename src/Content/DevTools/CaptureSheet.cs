@@ -1,5 +1,6 @@
 using Client.Cameras;
 using Client.DevTools.Windows;
+using Content.Cards;
 using Content.Interface.Kit;
 using Content.Troops.Items;
 using Engine.Animation;
@@ -11,11 +12,13 @@ namespace Content.DevTools;
 
 /// <summary>
 /// A developer's sheet of the camera's capture helper, a frame that a button fills with a picture of the screen, and
-/// of the artist's clip helper, a mark whose clip a button chooses by number.
+/// of the artist's clip helpers, a mark whose clip a button chooses by number and which cues sparks in its swell.
 /// </summary>
 public sealed class CaptureSheet : Feature
 {
     const float ClipSeconds = 0.8f;
+    const int SparkCount = 16;
+    const float SparkReach = 48;
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -66,6 +69,19 @@ public sealed class CaptureSheet : Feature
                 anim = player,
                 clip = warm,
                 mode = WrapMode.PingPong,
+            },
+        ];
+        // Halfway through each swell, as the mark is at its largest, the effect helper sends its sparks' cue.
+        var sparks = stage.Sparks(SparkCount, SparkReach);
+        sparks.PlaysOnEnable = false;
+        stage.With<ArtEffectHelper>().data =
+        [
+            new()
+            {
+                anim = player,
+                clip = swell,
+                effect = new() { name = sparks.SceneObject.Name },
+                delayTime = ClipSeconds / 2,
             },
         ];
         item.Secondary("DevTest_Capture_Next")

@@ -35,6 +35,10 @@ sealed class PieceSheetsJourney : GameJourney
         Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Clips/Item/Next");
         Player.Advance(0.2f);
         Assert.True(clips[0].anim.IsClipPlaying(clips[0].clip.Name), "the first clip did not start");
+        var cued = Player.Find<ArtEffectHelper>().SceneObject.FindDeep("Sparks")!.GetComponent<ParticleSystem>()!;
+        Assert.Equal(0, cued.ParticleCount);
+        Player.Advance(0.3f);
+        Assert.True(cued.ParticleCount > 0, "the swell did not cue its sparks");
         Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Clips/Item/Next");
         Player.Advance(0.5f);
         Assert.True(clips[1].anim.IsClipPlaying(clips[1].clip.Name), "the second clip did not start");

@@ -1,11 +1,13 @@
 using Client.Cameras;
+using Engine.Particles;
 using ZRCommon.ArtAnimation;
 
 namespace Client.DevTools.Windows;
 
 /// <summary>
 /// A developer's sheet: a picture of the screen taken into an image by the helper that keeps itself across scenes,
-/// which the sheet's Close takes away with it, and a mark whose clip a button chooses by number.
+/// which the sheet's Close takes away with it, and a mark whose clip a button chooses by number and whose swell
+/// cues sparks.
 /// </summary>
 public static class CaptureSheetWindow
 {
@@ -28,6 +30,9 @@ public static class CaptureSheetWindow
             .Single(helper => ReferenceEquals(helper.image, picture));
         sheet.FindDeep(CaptureName)!.RequireComponent<Button>().OnClick.Add(helper.OnCapture);
         var clips = sheet.GetComponentInChildren<ArtAnimationHelper>()!;
+        sheet
+            .GetComponentInChildren<ArtEffectHelper>()!
+            .SetPlayEffectImp((stage, name) => stage.FindDeep(name)?.GetComponent<ParticleSystem>()?.Play());
         // Past the last clip the helper stays on the last.
         sheet.FindDeep(NextName)!.RequireComponent<Button>().OnClick.Add(() => clips.curAnimation++);
         sheet
