@@ -166,10 +166,6 @@ public static class Unplaced
             "Client.Login.UILoginBG.BlurCmp"
         ),
         .. Each(
-            "a third copy of a unit's token: a point's picture stacks the token twice already, and a third copy under them would not show",
-            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2"
-        ),
-        .. Each(
             "the player bar's caption before each amount: beside the stamina's block the strip has no room for it at the designed width, widening the bars crowds the stamina's texts out of their boxes, and the icons name the currencies",
             "Client.UI.Widgets.UIResourceBar.desc"
         ),
