@@ -37,10 +37,6 @@ public static class Unplaced
             "Client.UI.Anchors.Attach2DManager"
         ),
         .. Each(
-            "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
-            "Client.UI.Widgets.UICoolingTimeLabel"
-        ),
-        .. Each(
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
