@@ -33,10 +33,6 @@ public static class Unplaced
             "Client.UI.Anchors.Attach2DManager"
         ),
         .. Each(
-            "a factory's cooling time over the base; the repair depot's own cooling label already stands over each factory, and two would write one time twice",
-            "Client.UI.Widgets.UICoolingTimeLabel"
-        ),
-        .. Each(
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
@@ -152,10 +148,6 @@ public static class Unplaced
         .. Each(
             "the login background's blur, which the window only switches off as it starts; the login blurs the scene behind it through its own camera",
             "Client.Login.UILoginBG.BlurCmp"
-        ),
-        .. Each(
-            "a third copy of a unit's token: a point's picture stacks the token twice already, and a third copy under them would not show",
-            "Client.UI.Items.UIUnitResearchPoints.unitTypeIcon2"
         ),
         .. Each(
             "the player bar's caption before each amount: beside the stamina's block the strip has no room for it at the designed width, widening the bars crowds the stamina's texts out of their boxes, and the icons name the currencies",

@@ -4,9 +4,11 @@ using Salient;
 
 namespace Journeys.DevTools;
 
-/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools, building items with a building list's rows and an upgrade button, and the guide's paged preview, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
+/// <summary>A developer opens the earlier battle panels, the unlisted unit items, small widgets, text and list tools, building items with a building list's rows, an upgrade button and a factory's cooling time, and the guide's paged preview, and the rank lists, whose menu a press outside it closes, from the developer's list.</summary>
 sealed class EarlierPanelsJourney : GameJourney
 {
+    const int FactoryCooling = 155;
+
     protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
@@ -56,13 +58,19 @@ sealed class EarlierPanelsJourney : GameJourney
         Assert.True(Player.Shows("2 / 1"), "the badge did not pass its press on");
         Look("devtools-text-tools");
         Player.Tap("TextToolSheet(Clone)/Sheet/Close");
+        // The first factory cools for a while on this client alone, and its label counts the time down.
+        var building = Gate.GetDataSave().building;
+        int idleAt = building.factory0cd;
+        building.factory0cd = Gate.GetServerTime() + FactoryCooling;
         DeveloperWindows.Get("Building items, not yet listed")!.Open();
         Player.Advance(1);
+        Assert.True(Player.Shows("2m 35s") || Player.Shows("2m 34s"), "the factory's cooling time is not written out");
         Assert.True(Player.Shows("Level 4"), "the building's level is not written out");
         Assert.True(Player.Shows("Needs headquarters level 5"), "the list's row does not say what it waits for");
         Assert.True(Player.Shows("2m 30s"), "the upgrade's time is not written out");
         Look("devtools-building-items");
         Player.Tap("BuildingItemSheet(Clone)/Sheet/Close");
+        building.factory0cd = idleAt;
         // The guide's preview turns over its three pages, each a ring and a note, and goes after the last.
         DeveloperWindows.Get("Guide's paged preview")!.Open();
         Player.Advance(1);

@@ -26,6 +26,16 @@ public sealed class BuildingItemSheet : Feature
         ListItem(UnitItemSheet.Card(cards, "DevTest_Buildings_ListItem"));
         ListItem(UnitItemSheet.Card(cards, "DevTest_Buildings_ListItemWaiting"));
         Upgrade(UnitItemSheet.Card(cards, "DevTest_Buildings_Upgrade"));
+        Cooling(UnitItemSheet.Card(cards, "DevTest_Buildings_Cooling"));
+    }
+
+    /// <summary>The first factory's cooling time, shown only while it cools: on its card, not over the factory.</summary>
+    static void Cooling(Panel item)
+    {
+        var holder = item.Group("Cooling").At(Alignment.MiddleCenter, 0, 0, 180, 32);
+        var cooling = holder.With<UICoolingTimeLabel>();
+        cooling.icon = holder.NamedIcon(24, Icons.Clock).At(Alignment.MiddleLeft, 8, 0, 24, 24);
+        cooling.timeLabel = holder.Text("", TextLook.Number).OneLine().At(Alignment.MiddleLeft, 40, 0, 136, 28);
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ namespace Content.Interface.Windows;
 public static class RewardItems
 {
     const float Size = 56;
+    const float HaloScale = 0.82f;
 
     /// <summary>The picture with an amount beside it, after a caption that names the points where one is given.</summary>
     public static UIResearchPoints ResearchPoints(
@@ -66,6 +67,9 @@ public static class RewardItems
             item.unitAlignmentIcon1,
             item.unitAlignmentIcon
         ) = Layers(picture, size);
+        // A larger, untinted copy of the token under the inked one rings it in white, as the warehouse's cards do.
+        item.unitTypeIcon2 = picture.NamedIcon(size * HaloScale);
+        item.unitTypeIcon2.SceneObject.SiblingIndex = item.unitTypeIcon.SceneObject.SiblingIndex;
         return item;
     }
 

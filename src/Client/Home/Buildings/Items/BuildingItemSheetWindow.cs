@@ -19,6 +19,7 @@ public static class BuildingItemSheetWindow
     const int SampleSteel = 1200;
     const int SampleMedals = 30;
     const int SampleWaitedLevel = 5;
+    const int FirstFactory = 0;
 
     [DeveloperWindow("Building items, not yet listed")]
     public static void Open()
@@ -34,6 +35,11 @@ public static class BuildingItemSheetWindow
         var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(UnitIds.Tank, 1, 0, 0);
         string tag = unit?.GetUnitTag() ?? "";
         var texts = Language.GetInstance();
+
+        // The first factory's own time on its card, not over the factory; the label hides while the factory is idle.
+        sheet
+            .GetComponentInChildren<Client.UI.Widgets.UICoolingTimeLabel>()!
+            .Init(FirstFactory, anchor: null, cooling: null);
 
         var skill = sheet.GetComponentInChildren<UISkillItem>()!;
         skill.SetBackgroundIcon(sprites.LocalSprite("building_menu_background_icon"));
