@@ -86,8 +86,10 @@ sealed class SkipperJourney : RoadJourney
         TapFromTheTop(player, WindowsButton);
         var entries = DeveloperWindows.All.ToList();
         int row = entries.FindIndex(entry => entry.Caption == SkipCaption);
-        var skip = new Vector2(330, 25 + 30 * row);
-        Assert.True(row >= 0 && skip.Y < Screen.Height, $"\"{SkipCaption}\" is not in the panel's reach");
+        // The panel's buttons stand 220 wide and 30 high from (220, 10), a column going on in the next at the screen's foot.
+        var (column, place) = Math.DivRem(row, Math.Max(1, (int)((Screen.Height - 10) / 30)));
+        var skip = new Vector2(330 + 220 * column, 25 + 30 * place);
+        Assert.True(row >= 0 && skip.X < Screen.Width, $"\"{SkipCaption}\" is not in the panel's reach");
         look("skipper-panel");
         TapFromTheTop(player, skip);
     }
