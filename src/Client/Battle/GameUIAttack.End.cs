@@ -234,8 +234,35 @@ public sealed partial class GameUIAttack
         if (!this.IsAlive() || m_bGameOver || verdictGiven || !IsPlayerOnTheGround)
             return;
         AppLog.Info("The player's troops can hurt nothing that the enemy holds");
-        OnSideWipedOut(own: true);
+        if (spentTold)
+            return;
+        spentTold = true;
+        // The player is told why the level is lost, as a level's script tells its turns, before the defeat.
+        if (Director.GameUIDialogManager.Instance is not { } box)
+        {
+            LoseSpent();
+            return;
+        }
+        GEDialogue why = new()
+        {
+            TextId = SpentTextId,
+            TimeMin = SpentLineSeconds.Min,
+            TimeMax = SpentLineSeconds.Max,
+        };
+        box.ShowDialogue([why], null, LoseSpent, sec: true);
     }
+
+    /// <summary>The player's side is lost as if it were gone, unless the battle came to its end while the word showed.</summary>
+    void LoseSpent()
+    {
+        if (this.IsAlive() && !m_bGameOver && !verdictGiven && IsPlayerOnTheGround)
+            OnSideWipedOut(own: true);
+    }
+
+    const string SpentTextId = "Battle_Spent";
+
+    /// <summary>Seconds before a tap may pass the word of why the level is lost, and after which it passes by itself.</summary>
+    static readonly (float Min, float Max) SpentLineSeconds = (1, 4);
 
     /// <summary>Stops the battle on its result. False when it already has one.</summary>
     bool GiveVerdict(int result)

@@ -63,6 +63,9 @@ public sealed partial class GameUIAttack : GameUICombat
     /// <summary>Seconds of play since the last test of whether the player's side can still hurt the enemy.</summary>
     float sinceSpentTest;
 
+    /// <summary>Whether the player has been told that nothing left can hurt the enemy, and the defeat is on its way.</summary>
+    bool spentTold;
+
     UIWindowDialog? retreatQuestion;
 
     int m_exp;

@@ -1,3 +1,4 @@
+using Client.Battle;
 using Client.Battle.Director;
 using Client.Hud.Results;
 using ZRGame.Flow;
@@ -24,6 +25,11 @@ sealed class BriefingSkipJourney : AttackJourney
         EnterCampaignBattle(Chapter, Level);
         Player.WaitUntil(() => GameUIDialogManager.Instance is { IsShowing: true }, 60, "the briefing");
         Assert.False(SkipShows, "the first briefing of a level offers a skip");
+        // The back key leaves a briefing that offers no skip as it is, and opens no pause over it.
+        Player.Press(Key.Escape);
+        Player.Advance(0.5f);
+        Assert.False(Paused, "the back key opened the pause over the briefing");
+        Assert.True(Box.IsShowing, "the back key ended a briefing that offers no skip");
         WaitForDeployment();
         Retreat();
 
@@ -32,13 +38,18 @@ sealed class BriefingSkipJourney : AttackJourney
         Player.Advance(0.5f);
         Assert.True(SkipShows, "a retried level's briefing offers no skip");
         Look("briefing-skip");
-        Player.Tap(Box.skipButton!);
+        // The back key does what the skip does.
+        Player.Press(Key.Escape);
+        Player.Advance(0.5f);
+        Assert.False(Paused, "the back key opened the pause over the briefing");
         // No tap more: the lines pass, and the view comes to the deployment by itself.
         Player.WaitUntil(() => Player.Exists("Tray"), 30, "the deployment after the skip");
         Assert.False(Box.IsShowing, "a line of the briefing stands over the deployment");
         Player.Advance(1);
         Look("after-the-skip");
     }
+
+    static bool Paused => GameUIPausePanel.Instance is { SceneObject.ActiveSelf: true };
 
     void Retreat()
     {

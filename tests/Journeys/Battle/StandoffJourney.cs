@@ -10,6 +10,7 @@ namespace Journeys.Battle;
 sealed class StandoffJourney : AttackJourney
 {
     const int Scout = 4;
+    const string Why = "Nothing you have left can hurt what they hold.";
 
     protected override void Play()
     {
@@ -37,7 +38,11 @@ sealed class StandoffJourney : AttackJourney
         Console.WriteLine($"Left to the enemy: {string.Join(", ", spared)}");
         Assert.NotEmpty(spared);
 
-        // Long before the tanks could find the scout and shoot it to pieces, which takes them most of a minute.
+        // Long before the tanks could find the scout and shoot it to pieces, which takes them most of a minute; and the
+        // player is told why before the defeat.
+        Player.WaitForText(Why, seconds: 8);
+        Assert.False(Player.Shows("DEFEAT"), "the defeat came before the word of why");
+        Look("standoff-why");
         Player.WaitForText("DEFEAT", seconds: 8);
         Assert.True(scout.GetTeamHP() > 0, "the scout fell, and lost the level by that");
         Look("standoff-lost");

@@ -1,5 +1,6 @@
 using Client.Guide;
 using Client.Guide.Overlays;
+using Client.Troops.Detail;
 using Engine.Maths;
 
 namespace Journeys.Guide;
@@ -24,14 +25,31 @@ sealed class BackLabelsJourney : SkippedRoadJourney
         Player.Advance(1);
         Look("troop-back");
         TheLabelStandsBesideItsButton("the troop detail");
+        TheLabelHidesNoPrice();
     }
 
-    static void TheLabelStandsBesideItsButton(string where)
+    /// <summary>The detail's price of the next level, which stands near its BACK button, shows whole beside the label.</summary>
+    static void TheLabelHidesNoPrice()
     {
-        var label = SceneObject
+        var label = BackLabel();
+        var detail = SceneObject.FindComponent<UIWindowTroopsShow2>()!;
+        Assert.StartsWith("LV3", detail.advanceCostTitle.m_label!.Text);
+        foreach (var part in (SceneObject[])[detail.advanceCostTitle.SceneObject, detail.advanceCost.SceneObject])
+        {
+            var area = part.GetUIRect().ScreenArea;
+            Assert.False(label.Overlaps(area), $"the label {label} stands over the price's {part.Name} at {area}");
+        }
+    }
+
+    static Rect BackLabel() =>
+        SceneObject
             .FindComponents<NewBieLabelHint>()
             .Single(line => line.SceneObject.ActiveInHierarchy && line.labelText.Text == "Back to the base")
             .labelBackground.ScreenArea;
+
+    static void TheLabelStandsBesideItsButton(string where)
+    {
+        var label = BackLabel();
         var lit = SceneObject.FindComponents<FrameOnScreen>().Select(frame => frame.LitArea).OfType<Rect>().Single();
         float apart = Vector2.Distance(
             Vector2.Clamp(lit.Center, label.Min, label.Max),

@@ -135,6 +135,18 @@ public sealed partial class GameUIDialogManager : SceneComponent
         Clear(-1);
     }
 
+    protected override void OnDestroy() => AndroidEscape.Release(OnBackKey);
+
+    /// <summary>
+    /// The back key during a talk, as a level's briefing, is the talk's: it skips what offers a skip, and else does
+    /// nothing, rather than open the pause over the lines.
+    /// </summary>
+    void OnBackKey()
+    {
+        if (IsShowing && skippable)
+            SkipAll();
+    }
+
     protected override void OnUpdate()
     {
         buttonCD -= Clock.DeltaTime;
@@ -166,6 +178,7 @@ public sealed partial class GameUIDialogManager : SceneComponent
         var (line, source) = m_dialogues[m_dialogIndex];
         var position = Math.Max(GetDialogPosition(m_dialogIndex), 0);
         Clear(position);
+        AndroidEscape.Instance.Register(OnBackKey);
         m_Dialog_Content[position].Text = ShowPage(line);
         if (source != m_srcIndex)
             m_onProgress_Dialog?.Invoke(m_srcIndex = source);
@@ -186,6 +199,7 @@ public sealed partial class GameUIDialogManager : SceneComponent
         var onComplete = m_onComplete_Dialog;
         (m_dialogues, m_dialogIndex, m_onComplete_Dialog) = ([], -1, null);
         Clear(-1);
+        AndroidEscape.Release(OnBackKey);
         GameUIIcon3DManager.Instance?.CommanderClear();
         onComplete?.Invoke();
     }

@@ -17,6 +17,9 @@ namespace Content.Troops.Windows;
 public sealed class DetailWindow : Feature
 {
     public const float PanelWidth = 452;
+
+    /// <summary>Where the price of the next level starts, clear of the level's own figure at the panel's left.</summary>
+    const float PriceFromLeft = 84;
     const float ActionGap = 6;
     const float PanelSlide = PanelWidth + 40;
 
@@ -172,18 +175,15 @@ public sealed class DetailWindow : Feature
         window.renameButton = row.Secondary("TroopsInfo_Button_Rename").Named("Rename").Sized(94);
         window.advancedButton = row.Primary().Named("Advance").Sized(106);
         window.risingStarButton = row.Premium().Named("RisingStar").Sized(112);
-        // Level and price on one line: the level at the panel's left, what the next one costs at its right.
+        // Level and price on one line, the price just after the level: the panel's top right corner stands under
+        // the screen's BACK button, and is kept for the guide's line that names it.
         var price = side.Row(gap: 8)
-            .Aligned(Alignment.MiddleRight)
+            .Aligned(Alignment.MiddleLeft)
             .Named("AdvanceCost")
-            .At(Alignment.UpperRight, -20, -12, 300, 34);
+            .At(Alignment.UpperLeft, PriceFromLeft, -12, 220, 34);
         window.advanceCostAnchor = price.Object;
-        window.advanceCostTitle = price
-            .Text(look: TextLook.Note)
-            .OneLine()
-            .Aligned(Alignment.MiddleRight)
-            .Sized(130, 34);
-        window.advanceCost = price.ResourceLabel(Emblems.Money).Sized(130, 34);
+        window.advanceCostTitle = price.Text(look: TextLook.Note).OneLine().Aligned(Alignment.MiddleLeft).Sized(90, 34);
+        window.advanceCost = price.ResourceLabel(Emblems.Money).Sized(110, 34);
     }
 
     static void Effects(UIWindowTroopsShow2 window, Panel root)
