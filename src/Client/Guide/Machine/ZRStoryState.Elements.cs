@@ -302,9 +302,17 @@ public partial class ZRStoryState
         }
         if (target.GetComponent<PointerTrigger>() is not { } trigger)
             return;
-        trigger.OnPointerDown(tap);
-        trigger.OnPointerClick(tap);
-        trigger.OnPointerUp(tap);
+        Client.Home.Scene.ZREventObject.GuidePasses = true;
+        try
+        {
+            trigger.OnPointerDown(tap);
+            trigger.OnPointerClick(tap);
+            trigger.OnPointerUp(tap);
+        }
+        finally
+        {
+            Client.Home.Scene.ZREventObject.GuidePasses = false;
+        }
     }
 
     /// <summary>The middle of all that a control shows, where a look's frame stands.</summary>

@@ -45,7 +45,13 @@ public class ZREventObject : ZRDynamicModel
     /// A press counts for the base where no window fades out over it: one on a window that a tap has just closed,
     /// as a double click on its way back, went on to the building under it.
     /// </summary>
-    public static bool PressCounts(Vector2 at) => !UIWindow.FadesAt(at);
+    public static bool PressCounts(Vector2 at) => GuidePasses || !UIWindow.FadesAt(at);
+
+    /// <summary>
+    /// Set while the guide hands on a tap that the player gave to its own cover, as a close-up's: the talk that it
+    /// closes is still fading out over the building, and the tap is the player's all the same.
+    /// </summary>
+    public static bool GuidePasses { get; set; }
 
     public virtual void OnPointerUp(PointerEvent eventData) => ZROutput.Log(m_sceneNode.Name + ":OnPointerUp!");
 
