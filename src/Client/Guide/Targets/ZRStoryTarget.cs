@@ -37,7 +37,11 @@ public static class ZRStoryTarget
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
-    static UIWindowHome? Menu => UIMain.GetInstance() is null ? null : UIWindowWrapper.GetWindow<UIWindowHome>();
+    /// <summary>The base's menu, or null where the scene has no interface for it yet, as while a skip runs on.</summary>
+    static UIWindowHome? Menu =>
+        UIMain.GetInstance() is null || SceneObject.FindInScene(CanvasNames.Main) is null
+            ? null
+            : UIWindowWrapper.GetWindow<UIWindowHome>();
 
     static UIWindowPlayerInfo? Bar =>
         UIMain.GetInstance() is null ? null : UIWindowWrapper.GetWindow<UIWindowPlayerInfo>();
