@@ -59,16 +59,32 @@ public sealed class JourneyPool : IDisposable
     {
         var first = await RunInPlace(arguments);
         if (first is null || closing.IsCancellationRequested)
-            return first;
+            return first?.ToString();
         var second = await RunInPlace(arguments);
         lock (Retrying)
             File.AppendAllText(
                 RetriedLog,
                 $"== {string.Join(' ', arguments)}: failed, then {(second is null ? "passed" : "failed again")}\n"
-                    + string.Join('\n', first.Split('\n').TakeLast(40))
+                    + first.Tail(40)
                     + "\n"
             );
-        return second;
+        return second?.ToString();
+    }
+
+    /// <summary>A journey's process that ended otherwise than well, with what it printed and what it reported.</summary>
+    sealed record Failure(string Journey, int Code, string Output, string Errors)
+    {
+        public override string ToString() => $"{Journey} ended with code {Code}\n{Errors}{Output}";
+
+        /// <summary>
+        /// The last lines of the play and of its report apart, so that a long play does not push out the failure's
+        /// own message, which the process writes first.
+        /// </summary>
+        public string Tail(int lines) =>
+            $"{Journey} ended with code {Code}\n"
+            + string.Join('\n', Errors.TrimEnd().Split('\n').TakeLast(lines))
+            + "\n-- the play's last lines --\n"
+            + string.Join('\n', Output.TrimEnd().Split('\n').TakeLast(lines));
     }
 
     /// <summary>Where the failures of the journeys that were played again are written.</summary>
@@ -76,7 +92,7 @@ public sealed class JourneyPool : IDisposable
 
     static readonly Lock Retrying = new();
 
-    async Task<string?> RunInPlace(string[] arguments)
+    async Task<Failure?> RunInPlace(string[] arguments)
     {
         await places.WaitAsync(closing.Token);
         try
@@ -89,7 +105,7 @@ public sealed class JourneyPool : IDisposable
         }
     }
 
-    async Task<string?> Run(string[] arguments)
+    async Task<Failure?> Run(string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Journeys.dll");
         var start = new ProcessStartInfo(
@@ -110,8 +126,6 @@ public sealed class JourneyPool : IDisposable
             process.StandardOutput.ReadToEndAsync()
         );
         await process.WaitForExitAsync();
-        return process.ExitCode == 0
-            ? null
-            : $"{arguments[0]} ended with code {process.ExitCode}\n{string.Concat(output)}";
+        return process.ExitCode == 0 ? null : new Failure(arguments[0], process.ExitCode, output[1], output[0]);
     }
 }
