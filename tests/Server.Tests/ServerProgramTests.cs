@@ -271,6 +271,85 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
+    /// A program interrupted by its operator, or killed outright as a power cut or the system's out-of-memory killer
+    /// stops it, while its players write: the next start finds a whole database, and each player's save holds the
+    /// last change that was answered, or the one under way, never an older one. An interrupt ends cleanly and soon.
+    /// </summary>
+    [Theory]
+    [InlineData(Terminate)]
+    [InlineData(Kill)]
+    public async Task AProgramStoppedMidWriteStartsAgainOnWholeSaves(int signal)
+    {
+        const int Writers = 4;
+        string data = Path.Combine(folder, "killed");
+        using var first = Start(data);
+        string url = first.StandardOutput.ReadLine() ?? throw new InvalidOperationException("It did not start.");
+        var writers = Enumerable.Range(0, Writers).Select(n => LogInAt(url, $"killed {n}")).ToList();
+        int[] answered = new int[Writers];
+        using var killed = new CancellationTokenSource();
+        var writing = writers
+            .Select(
+                (writer, n) =>
+                    Task.Run(() =>
+                    {
+                        for (int step = 1; !killed.IsCancellationRequested && !writer.Disconnected; step++)
+                        {
+                            int code = -1;
+                            bool done = false;
+                            writer.Gate.PlayerNameSet(
+                                KilledName(n, step),
+                                answer =>
+                                {
+                                    code = answer;
+                                    done = true;
+                                }
+                            );
+                            writer.PumpUntil(() => done || writer.Disconnected);
+                            if (done && code == 0)
+                                Volatile.Write(ref answered[n], step);
+                        }
+                    })
+            )
+            .ToList();
+        Assert.True(SpinWait.SpinUntil(() => answered.All(step => step >= 5), Patience), "the writers were not served");
+
+        var stopping = Stopwatch.StartNew();
+        Assert.Equal(0, Signal(first.Id, signal));
+        Assert.True(first.WaitForExit(Patience), "the program did not end on its signal");
+        var stopped = stopping.Elapsed;
+        killed.Cancel();
+        if (signal == Terminate)
+        {
+            string told = await first.StandardError.ReadToEndAsync();
+            Assert.True(first.ExitCode == 0 && !told.Contains("[Error]", StringComparison.Ordinal), told);
+            Assert.True(stopped < StopLimit, $"the program took {stopped} to stop");
+        }
+        await Task.WhenAll(writing);
+        int[] last = [.. answered];
+
+        using var second = Start(data);
+        try
+        {
+            Assert.Equal(url, second.StandardOutput.ReadLine());
+            for (int n = 0; n < Writers; n++)
+            {
+                string name = LogInAt(url, $"killed {n}").Save.player.name;
+                Assert.True(
+                    name == KilledName(n, last[n]) || name == KilledName(n, last[n] + 1),
+                    $"writer {n} answered {KilledName(n, last[n])} and reads {name}"
+                );
+            }
+        }
+        finally
+        {
+            second.Kill();
+            second.WaitForExit();
+        }
+    }
+
+    static string KilledName(int writer, int step) => $"Kill{writer}x{step}";
+
+    /// <summary>
     /// A stop while attacks wait for their replays is as clean and prompt as any other: the host gives the program only
     /// a moment after its interrupt. Without a time limit, a battle that never ends would keep each replayer for its
     /// whole limit. The reports cut short are not settled, rather than taken on the attackers' word.
@@ -369,6 +448,10 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     const int Terminate = 15;
+    const int Kill = 9;
+
+    /// <summary>What an operator, or a service manager before it kills, waits for a program to end on its interrupt.</summary>
+    static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(10);
 
     /// <summary>Sends a signal to one process, by its id.</summary>
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
@@ -380,6 +463,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("tables", "does not unpack")]
     [InlineData("data", "already in use")]
     [InlineData("blank data", "--data names no folder")]
+    [InlineData("file data", "is a file, not a folder")]
     [InlineData("read-only data", "cannot be written: Read-only file system")]
     public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
     {
@@ -417,6 +501,7 @@ public sealed class ServerProgramTests : IDisposable
             ],
             "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
             "blank data" => ["--data", " ", .. tables],
+            "file data" => ["--data", junk, .. tables],
             "read-only data" => ["--data", readOnly, .. tables],
             _ => ["--data", Path.Combine(folder, "data"), .. tables],
         };

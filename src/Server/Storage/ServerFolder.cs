@@ -11,6 +11,10 @@ sealed class ServerFolder : IDisposable
     public ServerFolder(string dataFolder)
     {
         path = Path.Combine(dataFolder, "server");
+        // The system's words for a file in the way, that a part of the path is missing, would send the operator looking
+        // for a folder that is there.
+        if (File.Exists(dataFolder))
+            throw new IOException($"The data folder {dataFolder} is a file, not a folder.");
         try
         {
             Directory.CreateDirectory(path);
