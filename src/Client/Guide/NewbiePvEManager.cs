@@ -1,3 +1,4 @@
+using Client.Battle.Director;
 using ZRGame.Assets;
 using ZRGame.Flow.Lessons;
 using ZRGame.ScriptedEvents;
@@ -49,6 +50,9 @@ public sealed class NewbiePvEManager : SceneComponent
     float timerMax;
 
     public static NewbiePvEManager? Instance => m_instance.IfAlive();
+
+    /// <summary>The overlay on show, or held back while a talk stands where it does; null with none.</summary>
+    internal SceneObject? Overlay => objNewbie;
 
     /// <summary>The overlay that it replaces calls back first. One that cannot be shown calls back at once.</summary>
     /// <param name="anchorToUI">A path below the canvas, as is <paramref name="breatheUI"/>.</param>
@@ -113,6 +117,8 @@ public sealed class NewbiePvEManager : SceneComponent
     /// <summary>Ends the overlay, once its least time is over.</summary>
     public void OnClick()
     {
+        if (objNewbie is { ActiveSelf: false })
+            return;
         if (timerMin >= TimeMin)
             End();
     }
@@ -125,6 +131,16 @@ public sealed class NewbiePvEManager : SceneComponent
 
     protected override void OnUpdate()
     {
+        // A commander's talk stands where a tip does, its portrait over the tip's words: the tip steps aside while the
+        // talk shows, and comes back after it with the time that it had left.
+        bool talking = GameUIDialogManager.Instance is { IsShowing: true };
+        // A tip has nothing left to say over the battle's result, as one held back by the talk that ended it.
+        if (objNewbie is not null && Client.Battle.GameUIBase.Instance is { m_bGameOver: true })
+            End();
+        if (objNewbie is { } shown && shown.ActiveSelf == talking)
+            shown.SetActive(!talking);
+        if (talking && objNewbie is not null)
+            return;
         timerMin += Clock.DeltaTime;
         timerMax += Clock.DeltaTime;
         if (TimeMax >= 0 && timerMax > TimeMax)

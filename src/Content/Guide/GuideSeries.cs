@@ -21,8 +21,16 @@ static class GuideSeries
         Bans,
     }
 
-    /// <summary>A page: its text, what pops when it shows, and the parts of the window that it names.</summary>
-    sealed record Page(string Text, Pop Kind, SceneObject? Part, params SceneObject[] Named);
+    /// <summary>
+    /// A page: its text, what pops when it shows, and the parts of the window that it names; with the words beside its
+    /// tap, which turn the page unless the page says that its tap does more.
+    /// </summary>
+    sealed record Page(string Text, Pop Kind, SceneObject? Part, params SceneObject[] Named)
+    {
+        public string Tap { get; init; } = TurnText;
+    }
+
+    const string TurnText = "Guide_Series_Tap";
 
     /// <summary>The first level's lesson: the field, the objective, the rewards, then the battle button.</summary>
     public static NewbieGuideManager1 FirstLevel(NVUIWindowPVETask window, Panel root, UIRect room) =>
@@ -46,7 +54,11 @@ static class GuideSeries
                     window.textMoneyNum.SceneObject.Parent,
                     Line(window.textMoneyNum).Parent!
                 ),
+                // The series' end starts the battle, so the last tap says so rather than promise another page.
                 new("Guide_Series_Battle", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
+                {
+                    Tap = "Guide_Series_Tap_Battle",
+                }
             ),
             window.BtnBack,
             window.m_btnBattle
@@ -80,6 +92,9 @@ static class GuideSeries
                 // The pay is more than the funds: it names the two parts, so that a win's sum reads right.
                 new("Guide_Series_Pay", Pop.Part, window.textMoneyNum2.SceneObject.Parent, Line(window.textMoneyNum2)),
                 new("Guide_Series_Attack", Pop.Part, window.m_btnBattle.SceneObject, window.m_btnBattle.SceneObject)
+                {
+                    Tap = "Guide_Series_Tap_Attack",
+                }
             ),
             window.btnClose,
             window.m_btnBattle
@@ -159,7 +174,7 @@ static class GuideSeries
             .Fill(new Edges(Left: 16, Bottom: 4, Right: TapWidth + 8, Top: 4))
             .Aligned(Alignment.MiddleLeft);
         paper
-            .Text("Guide_Series_Tap", TextLook.OnPaper with { Size = 14, Color = Palette.Rust })
+            .Text(content.Tap, TextLook.OnPaper with { Size = 14, Color = Palette.Rust })
             .OneLine()
             .At(Alignment.MiddleRight, -12, 0, TapWidth - 12, 20)
             .Aligned(Alignment.MiddleRight);

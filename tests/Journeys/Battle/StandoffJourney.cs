@@ -45,6 +45,8 @@ sealed class StandoffJourney : AttackJourney
         Look("standoff-why");
         Player.WaitForText("DEFEAT", seconds: 8);
         Assert.True(scout.GetTeamHP() > 0, "the scout fell, and lost the level by that");
+        Player.Advance(1);
+        Assert.False(Player.Shows("Their rearguard is pulling out"), "the level's tip stands over its defeat");
         Look("standoff-lost");
     }
 }

@@ -191,10 +191,24 @@ sealed class MapGuidePicturesJourney : GameJourney
             var card = series.ListStep[page].GetComponent<DispatchLessonCard>()!;
             Look($"map-guide-{name}-{page + 1}");
             HidesOnlyWhatItNames(card, panel, $"the {name} lesson's page {page + 1}");
+            // The last page's tap goes into the battle, and its card says so rather than promise another page.
+            bool last = page == series.ListStep.Count - 1;
+            string tap = last ? LastTap(name) : "Tap to go on";
+            Assert.Contains(tap, card.card.SceneObject.GetComponentsInChildren<Label>().Select(label => label.Text));
+            Assert.False(Player.Shows("Press To battle"), $"the {name} lesson asks for a press that its tap makes");
             if (page < series.ListStep.Count - 1 || tapLast)
                 Player.Tap(series.objBtn);
         }
     }
+
+    /// <summary>The words beside the last tap of a lesson, which starts the battle of the window or is none.</summary>
+    static string LastTap(string lesson) =>
+        lesson switch
+        {
+            "first-level" => "Tap to battle",
+            "raid" => "Tap to attack",
+            _ => "Tap to go on",
+        };
 
     /// <summary>The window's facts, its map and its buttons, each of which a card may cover only when it names it.</summary>
     static IEnumerable<SceneObject> WindowParts(SceneObject panel) =>
