@@ -8,20 +8,8 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "the keyframed flight that the earlier battle camera flies to and follows; no battle scene of ours carries a keyframed flight to prepare",
-            "Client.Cameras.CameraAnimation"
-        ),
-        .. Each(
             "a test client of an arena lockstep service, which none of the game's servers provides",
             "Client.DevTools.GameArenaAPI"
-        ),
-        .. Each(
-            "outlines the ground that the levels of detail take to be in view, and that ground reaches just past the edges of the view that it is measured from, so no camera of the game would see the outline",
-            "Client.Effects.DrawCameraEchelon"
-        ),
-        .. Each(
-            "a second camera for one weather particle: the battle's weather plays through the weather component on the battle camera, into the one effect render, and nothing starts a weather camera, whose particle would fall a second time over the same view",
-            "Client.Effects.EffectRenderWeather"
         ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
         .. Each(

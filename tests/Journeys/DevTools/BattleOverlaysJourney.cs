@@ -93,6 +93,24 @@ sealed class BattleOverlaysJourney : AttackJourney
             case BattleOverlayPanel.MapFrame:
                 Assert.True(shown.Find("Frame")!.ActiveSelf, "the frame's switch did not show it");
                 break;
+            case BattleOverlayPanel.DetailOutline:
+                var outline = shown.GetComponentInChildren<Engine.Rendering.LineRenderer>()!;
+                Assert.Equal(4, outline.PointCount);
+                var view = shown.GetComponentInChildren<Engine.Rendering.Camera>()!;
+                // From the corner view's camera, the whole outline is in sight.
+                for (int i = 0; i < outline.PointCount; i++)
+                {
+                    var seen = view.WorldToViewportPoint(outline.GetPoint(i) + outline.SceneObject.Position);
+                    Assert.True(seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1, $"corner {i} is out of sight");
+                }
+                break;
+            case BattleOverlayPanel.WeatherCamera:
+                var weather = shown.GetComponent<Client.Effects.EffectRenderWeather>()!;
+                Assert.True(
+                    ZRRender.Interface.RenderGetCommands(weather.Id).Length > 0,
+                    "the weather camera shows no particle"
+                );
+                break;
             case BattleOverlayPanel.HeldEffects:
                 var crate = shown.FindDeep("Fading")!.GetComponent<Engine.Rendering.MeshRenderer>()!;
                 Assert.InRange(crate.Material.Color.A, 0.01f, 0.99f);

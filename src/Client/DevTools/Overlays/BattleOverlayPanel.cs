@@ -79,6 +79,14 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     static readonly Color EveningAmbient = new(0.86f, 0.52f, 0.34f, 1);
 
+    /// <summary>The corner that a second view takes, clear of the list on the left and of the buttons at the right.</summary>
+    static readonly Rect CornerView = new(0.66f, 0.04f, 0.32f, 0.32f);
+
+    static readonly Color OutlineColor = new(0.95f, 0.76f, 0.31f, 1);
+
+    /// <summary>Behind the weather camera's one particle.</summary>
+    static readonly Color ViewBackground = new(0.16f, 0.18f, 0.2f, 1);
+
     readonly List<Overlay> overlays = [];
     bool open;
     float refreshed;
@@ -129,7 +137,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var overlay in Catalogue().Concat(EffectCatalogue()))
+        foreach (var overlay in Catalogue().Concat(EffectCatalogue()).Concat(ViewCatalogue()))
         {
             overlay.panelOf = this;
             overlays.Add(overlay);
