@@ -72,8 +72,6 @@ public static class Unplaced
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
         ),
-        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationAudio"),
-        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationDelay"),
         .. Each(
             "holds the material of a locked look and has no behaviour, and nothing reads its material",
             "ZRCommon.Looks.UnitBaselockedEffect"
