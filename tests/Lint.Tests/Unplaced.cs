@@ -25,10 +25,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
-            "a story task window whose close does nothing and whose attack only logs, which nothing opens",
-            "Client.WorldMap.Windows.UIWindowStorylineTask"
-        ),
-        .. Each(
             "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
             "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity"
         ),

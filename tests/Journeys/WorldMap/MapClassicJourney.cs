@@ -138,6 +138,19 @@ sealed class MapClassicJourney : GameJourney
         Player.Tap("UIWindowSpyDispatch/Close");
         Player.Advance(1);
 
+        // Nor story tasks: the developer's list opens the task's window, whose attack leaves it open and whose way
+        // back closes it.
+        Client.DevTools.Windows.DeveloperWindows.Get("Story task, first map")!.Open();
+        Player.Advance(1);
+        Assert.True(Player.Shows("STORY TASK"));
+        Look("mapclassic-story-task");
+        Player.Tap("UIWindowStorylineTask/Attack");
+        Player.Advance(1);
+        Assert.True(Player.Exists("UIWindowStorylineTask/Attack"), "the attack closed the story task");
+        Player.Tap("UIWindowStorylineTask/Back");
+        Player.Advance(1);
+        Assert.False(Player.Exists("UIWindowStorylineTask/Attack"), "the story task did not close");
+
         // A fight path from the chapter's first level to its open one: a pulse runs along it, the party walks it, and
         // the segments behind the party go until the path removes itself.
         Player.Tap("BtnFightPath");
