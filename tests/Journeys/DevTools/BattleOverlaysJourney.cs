@@ -104,6 +104,11 @@ sealed class BattleOverlaysJourney : AttackJourney
                     Assert.True(seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1, $"corner {i} is out of sight");
                 }
                 break;
+            case BattleOverlayPanel.MarkedArea:
+                var mask = shown.Find("Mask")!.GetComponent<Engine.Rendering.MeshRenderer>()!.Mesh!;
+                // A fan of four triangles over the six corners, each seen from both sides.
+                Assert.Equal(4 * 2 * 3, mask.Triangles.Length);
+                break;
             case BattleOverlayPanel.WeatherCamera:
                 var weather = shown.GetComponent<Client.Effects.EffectRenderWeather>()!;
                 Assert.True(
@@ -120,8 +125,8 @@ sealed class BattleOverlaysJourney : AttackJourney
 
     void Toggle(BattleOverlayPanel panel, BattleOverlayPanel.Overlay overlay)
     {
-        int row = panel.Overlays.ToList().IndexOf(overlay) + 1;
-        Player.TapAt(new(20, Screen.Height - (BattleOverlayPanel.Top + BattleOverlayPanel.Row * row + 10)));
+        var toggle = BattleOverlayPanel.ToggleRect(panel.Overlays.ToList().IndexOf(overlay));
+        Player.TapAt(new(toggle.X + 12, Screen.Height - (toggle.Y + 10)));
         Player.Step();
     }
 }

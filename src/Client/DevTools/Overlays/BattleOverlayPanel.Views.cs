@@ -3,7 +3,9 @@ using Client.Classic;
 using Client.Classic.Cameras;
 using Client.Effects;
 using ZRCommon.Detail;
+using ZRGame.Maps.Markers;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
 using ZRRender;
 
 namespace Client.DevTools.Overlays;
@@ -14,6 +16,10 @@ public sealed partial class BattleOverlayPanel
     public const string DetailOutline = "Detail outline";
     public const string WeatherCamera = "Weather camera";
     public const string CameraFlight = "Camera flight";
+    public const string MarkedArea = "Marked area";
+
+    /// <summary>Over the ground of the cell, as the mask of a map's marked area lies.</summary>
+    const float MaskLift = 1;
 
     /// <summary>How much more of the ground the corner view takes in than the outline spans.</summary>
     const float OutlineMargin = 1.15f;
@@ -36,6 +42,7 @@ public sealed partial class BattleOverlayPanel
         [
             new(DetailOutline, panel => panel.ShowDetailOutline(), null),
             new(WeatherCamera, _ => ShowWeatherCamera(), null),
+            new(MarkedArea, panel => panel.ShowMarkedArea(), null),
             .. ClassicBattle.Options?.Camera == ClassicOptions.FirstCamera
                 ? [new Overlay(CameraFlight, _ => ShowCameraFlight(), null)]
                 : (Overlay[])[],
@@ -75,6 +82,26 @@ public sealed partial class BattleOverlayPanel
             Rotation.Look(-Vector3.UnitY, ahead)
         );
         (view.ClearMode, view.FarClip) = (ClearMode.Sky, height * 2);
+        return root;
+    }
+
+    /// <summary>The cell under the first team marked out as a map's area is: its six corners, a fan of four triangles, its mask.</summary>
+    SceneObject? ShowMarkedArea()
+    {
+        if (First(ArmySide.Player) is not { } team)
+            return null;
+        var hexagons = MapHexagon.Shared;
+        int cell = hexagons.FindGrid(team.GetPosition());
+        if (cell < 0)
+            return null;
+        var root = new SceneObject(MarkedArea) { Position = GroundUnder(hexagons.GetGridCenter(cell)) };
+        foreach (var corner in hexagons.GetGridVertex(cell))
+            root.AddChild("Corner").Position = GroundUnder(corner) + new Vector3(0, MaskLift, 0);
+        var area = root.AddComponent<MapBlockNodes>();
+        area.RefreshNodes();
+        (area.Name, area.MaskMaterial) = ($"Cell {cell}", fillLook);
+        area.Tris = [.. Enumerable.Range(1, area.Nodes.Length - 2).SelectMany(i => (int[])[0, i, i + 1])];
+        root.AddChild("Mask").AddMesh(area.BuildMask(), area.MaskMaterial!).CastShadows = false;
         return root;
     }
 

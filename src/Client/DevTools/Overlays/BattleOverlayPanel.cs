@@ -164,8 +164,19 @@ public sealed partial class BattleOverlayPanel : SceneComponent
         for (int i = 0; i < overlays.Count; i++)
         {
             var overlay = overlays[i];
-            overlay.On = Gui.Toggle(new Rect(Left, Top + Row * (i + 1), Width, Row), overlay.On, overlay.Name);
+            overlay.On = Gui.Toggle(ToggleRect(i), overlay.On, overlay.Name);
         }
+    }
+
+    /// <summary>
+    /// Where the toggle of the overlay at this place of the list stands, in pixels from the top left: under the list's
+    /// button, and on in a column to the right once the screen's foot is reached.
+    /// </summary>
+    internal static Rect ToggleRect(int index)
+    {
+        int perColumn = Math.Max(1, (int)((Screen.Height - Top) / Row) - 1);
+        var (column, row) = Math.DivRem(index, perColumn);
+        return new Rect(Left + column * (Width + Left), Top + Row * (row + 1), Width, Row);
     }
 
     protected override void OnDestroy()
