@@ -25,22 +25,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
-            "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
-            "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity"
-        ),
-        .. Each(
-            "the base of the layer painters; the world entity paints the regions itself, and a second layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapRegionEntity"
-        ),
-        .. Each(
-            "paints the detail layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Detail"
-        ),
-        .. Each(
-            "paints the general layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Overview"
-        ),
-        .. Each(
             "paints the detail layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
             "Client.WorldMapEntities.Regions.RegionDetail"
         ),

@@ -179,6 +179,28 @@ sealed class MapClassicJourney : GameJourney
         Player.Tap("BtnDetail");
         Player.Advance(2.5f);
         Look("mapclassic-regions-detail");
+
+        // The painters of the saved campaigns colour a copy of the chapter's regions on each side: the general layer
+        // by camp alone, the detail layer with the marks of the level still open; below, a nation held by every camp.
+        Player.Tap("BtnPainters");
+        Player.Advance(1);
+        var overview = Player.Find<Client.WorldMapEntities.Regions.MapRegionEntity_Overview>();
+        var detail = Player.Find<Client.WorldMapEntities.Regions.MapRegionEntity_Detail>();
+        Assert.NotEmpty(overview.Regions);
+        Assert.NotEmpty(detail.m_curAttDefInfo);
+        var allied = Client.WorldMapEntities.Regions.CampColors.World(0);
+        Assert.Contains(
+            overview.Regions.Values,
+            region =>
+                Client.WorldMapEntities.Regions.CampColors.Same(
+                    Client.WorldMapEntities.Regions.CampColors.MaterialOf(region)!.Color,
+                    allied
+                )
+        );
+        Look("mapclassic-regions-painters");
+        Player.Tap("BtnPainters");
+        Player.Advance(1);
+        Assert.False(views.PaintersShown, "the painted layers stayed");
         Player.Tap("BtnRegions");
         Player.Advance(1);
 
