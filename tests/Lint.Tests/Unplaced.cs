@@ -25,18 +25,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
-            "paints the detail layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
-            "Client.WorldMapEntities.Regions.RegionDetail"
-        ),
-        .. Each(
-            "the base of the painters that read the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
-            "Client.WorldMapEntities.Regions.RegionManager"
-        ),
-        .. Each(
-            "paints the general layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
-            "Client.WorldMapEntities.Regions.RegionOverview"
-        ),
-        .. Each(
             "the level-of-detail lists that the export tools read; our scenery is made with one level, and the battle chooses detail by its own manager",
             "Engine.Rendering.LodGroup"
         ),

@@ -198,6 +198,17 @@ sealed class MapClassicJourney : GameJourney
                 )
         );
         Look("mapclassic-regions-painters");
+
+        // Then the painters of a chapter process, which the map's own player leaves bare: one of their own, a level
+        // into the first chapter, has its first level won and the next one open.
+        Player.Tap("BtnPainters");
+        Player.Advance(1);
+        Assert.Empty(SceneObject.FindComponents<Client.WorldMapEntities.Regions.MapRegionEntity>());
+        var process = Player.Find<Client.WorldMapEntities.Regions.RegionDetail>();
+        Assert.True(process.Inited);
+        Assert.NotEmpty(process.m_curAttDefInfo);
+        Assert.NotEmpty(Player.Find<Client.WorldMapEntities.Regions.RegionOverview>().Regions);
+        Look("mapclassic-regions-process-painters");
         Player.Tap("BtnPainters");
         Player.Advance(1);
         Assert.False(views.PaintersShown, "the painted layers stayed");

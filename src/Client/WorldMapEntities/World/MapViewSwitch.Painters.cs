@@ -1,11 +1,12 @@
 using Client.WorldMap;
+using Client.WorldMapClassic.Chapters;
 using Client.WorldMapEntities.Chapters;
 using Client.WorldMapEntities.Regions;
 
 namespace Client.WorldMapEntities.World;
 
-// The painters that colour a layer of regions from the saved campaigns, each on a copy of a chapter's regions beside
-// the chapter, and a nation held by several camps below it.
+// The painters that colour a layer of regions from the saved campaigns or from a chapter process, each on a copy of a
+// chapter's regions beside the chapter, and a nation held by several camps below it.
 public sealed partial class MapViewSwitch
 {
     const string RegionPrefix = "r_";
@@ -19,16 +20,28 @@ public sealed partial class MapViewSwitch
 
     public bool PaintersShown => painted.Count > 0;
 
-    /// <summary>Lays the painted layers beside every chapter of the entity map, or takes them away.</summary>
+    /// <summary>
+    /// Steps through the painters: the layers beside every chapter of the entity map as the saved campaigns have them,
+    /// then as a chapter process of the map's own player has them, a level into the first chapter, then none.
+    /// </summary>
     public void TogglePainters()
     {
-        if (PaintersShown)
+        bool fromCampaigns = !PaintersShown;
+        bool fromProcess = PaintersShown && !painted.Exists(layer => layer.GetComponent<RegionManager>() is not null);
+        ClearPainters();
+        if (!EntityMapShown || !(fromCampaigns || fromProcess))
+            return;
+        MapPlayer? player = null;
+        if (fromProcess)
         {
-            ClearPainters();
-            return;
+            var holder = m_entityMap.AddChild(nameof(MapPlayer));
+            painted.Add(holder);
+            player = holder.AddComponent<MapPlayer>();
+            var process = player.GetChapterProcessManager();
+            process.InitChapterProcess();
+            if (process.GetCurChaptersIdList() is [int first, ..])
+                process.NextLevels(first);
         }
-        if (!EntityMapShown)
-            return;
         foreach (var chapter in m_entityMap.GetComponentsInChildren<MapChapterEntity>())
         {
             if (chapter.SceneObject.Find("Regions") is not { } regions || Extent(regions) is not { } spread)
@@ -36,17 +49,60 @@ public sealed partial class MapViewSwitch
             var tile = Extent(chapter.SceneObject) ?? spread;
             // Clear of the chapter's tile on either side, so that the painted regions lie over no terrain.
             var side = new Vector3(tile.Extents.X + spread.Size.X * (0.5f + LayerGap), 0, 0);
-            painted.Add(Layer<MapRegionEntity_Overview>(regions, spread, tile.Center - side, null));
-            painted.Add(
-                Layer<MapRegionEntity_Detail>(
-                    regions,
-                    spread,
-                    tile.Center + side,
-                    entity => entity.m_mapDynamicResSet = MapDynamicResSet.Instance
-                )
-            );
+            var (left, right) = (tile.Center - side, tile.Center + side);
+            var marks = MapDynamicResSet.Instance;
+            if (player is null)
+            {
+                painted.Add(
+                    Layer<MapRegionEntity_Overview>(
+                        regions,
+                        spread,
+                        left,
+                        (entity, layer) => entity.m_objRegions = layer
+                    )
+                );
+                painted.Add(
+                    Layer<MapRegionEntity_Detail>(
+                        regions,
+                        spread,
+                        right,
+                        (entity, layer) => (entity.m_objRegions, entity.m_mapDynamicResSet) = (layer, marks)
+                    )
+                );
+            }
+            else
+            {
+                painted.Add(
+                    Layer<RegionOverview>(
+                        regions,
+                        spread,
+                        left,
+                        (entity, layer) => (entity.m_objRegions, entity.m_mapPlayer) = (layer, player)
+                    )
+                );
+                painted.Add(
+                    Layer<RegionDetail>(
+                        regions,
+                        spread,
+                        right,
+                        (entity, layer) =>
+                            (entity.m_objRegions, entity.m_mapPlayer, entity.m_mapDynamicResSet) = (
+                                layer,
+                                player,
+                                marks
+                            )
+                    )
+                );
+            }
             painted.Add(Nation(m_entityMap, regions, spread, tile));
         }
+    }
+
+    void ClearPainters()
+    {
+        // At once, so that the next layers measure the chapter without these.
+        painted.ForEach(layer => layer.IfAlive()?.DestroyNow());
+        painted.Clear();
     }
 
     /// <summary>What the renderers under an object cover in the world; null without any.</summary>
@@ -58,18 +114,12 @@ public sealed partial class MapViewSwitch
         return all;
     }
 
-    void ClearPainters()
-    {
-        painted.ForEach(layer => layer.IfAlive()?.Destroy());
-        painted.Clear();
-    }
-
     /// <summary>
     /// A copy of a chapter's regions moved aside until their middle stands over a point of the world, each region carrying
     /// its own mesh as a painter expects, and painted by the painter of the kind.
     /// </summary>
-    static SceneObject Layer<T>(SceneObject regions, Bounds spread, Vector3 middle, Action<T>? setUp)
-        where T : MapRegionEntity, new()
+    static SceneObject Layer<T>(SceneObject regions, Bounds spread, Vector3 middle, Action<T, SceneObject> setUp)
+        where T : UIEntity, new()
     {
         var layer = regions.Parent!.AddChild(typeof(T).Name);
         layer.LocalPosition = regions.LocalPosition;
@@ -83,11 +133,7 @@ public sealed partial class MapViewSwitch
             copy.LocalPosition = region.LocalPosition;
             copy.AddMesh(mesh, look.SharedMaterial!).CastShadows = false;
         }
-        layer.AddComponent<T>(entity =>
-        {
-            entity.m_objRegions = copies;
-            setUp?.Invoke(entity);
-        });
+        layer.AddComponent<T>(entity => setUp(entity, copies));
         return layer;
     }
 
