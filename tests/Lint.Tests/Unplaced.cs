@@ -13,7 +13,7 @@ public static class Unplaced
         ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
         .. Each(
-            "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it",
+            "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it; and the developer's first map lays that window out on its own canvas, from which this root would lift it over the first map's raid window and its attack",
             "Client.Home.Scene.SceneMap"
         ),
         .. Each(
