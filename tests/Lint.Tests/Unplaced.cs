@@ -41,10 +41,6 @@ public static class Unplaced
             "Framework.Storage.TemplateCacheSingle"
         ),
         .. Each(
-            "holds the material of a locked look and has no behaviour, and nothing reads its material",
-            "ZRCommon.Looks.UnitBaselockedEffect"
-        ),
-        .. Each(
             "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
             "ZRCommon.Meshes.TankPedrailControl"
         ),

@@ -109,6 +109,14 @@ sealed class BattleOverlaysJourney : AttackJourney
                 // A fan of four triangles over the six corners, each seen from both sides.
                 Assert.Equal(4 * 2 * 3, mask.Triangles.Length);
                 break;
+            case BattleOverlayPanel.LockedLook:
+                var look = SceneObject.FindComponent<ZRCommon.Looks.UnitBaselockedEffect>()!;
+                Assert.All(
+                    look.SceneObject.GetComponentsInChildren<Engine.Rendering.Renderer>(),
+                    renderer =>
+                        Assert.All(renderer.SharedMaterials, material => Assert.Same(look.effectMaterial, material))
+                );
+                break;
             case BattleOverlayPanel.WeatherCamera:
                 var weather = shown.GetComponent<Client.Effects.EffectRenderWeather>()!;
                 Assert.True(

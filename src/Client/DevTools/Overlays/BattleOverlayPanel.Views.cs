@@ -3,6 +3,7 @@ using Client.Classic;
 using Client.Classic.Cameras;
 using Client.Effects;
 using ZRCommon.Detail;
+using ZRCommon.Looks;
 using ZRGame.Maps.Markers;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
@@ -17,6 +18,7 @@ public sealed partial class BattleOverlayPanel
     public const string WeatherCamera = "Weather camera";
     public const string CameraFlight = "Camera flight";
     public const string MarkedArea = "Marked area";
+    public const string LockedLook = "Locked look";
 
     /// <summary>Over the ground of the cell, as the mask of a map's marked area lies.</summary>
     const float MaskLift = 1;
@@ -43,6 +45,7 @@ public sealed partial class BattleOverlayPanel
             new(DetailOutline, panel => panel.ShowDetailOutline(), null),
             new(WeatherCamera, _ => ShowWeatherCamera(), null),
             new(MarkedArea, panel => panel.ShowMarkedArea(), null),
+            new(LockedLook, panel => panel.ShowLockedLook(), null, _ => Unlock()),
             .. ClassicBattle.Options?.Camera == ClassicOptions.FirstCamera
                 ? [new Overlay(CameraFlight, _ => ShowCameraFlight(), null)]
                 : (Overlay[])[],
@@ -103,6 +106,32 @@ public sealed partial class BattleOverlayPanel
         area.Tris = [.. Enumerable.Range(1, area.Nodes.Length - 2).SelectMany(i => (int[])[0, i, i + 1])];
         root.AddChild("Mask").AddMesh(area.BuildMask(), area.MaskMaterial!).CastShadows = false;
         return root;
+    }
+
+    /// <summary>The first team's model in the material of its locked look, every material of every renderer.</summary>
+    SceneObject? ShowLockedLook()
+    {
+        if (lockedLook is null || First(ArmySide.Player)?.GetSceneObject() is not { } model)
+            return null;
+        var look = model.GetOrAddComponent<UnitBaselockedEffect>();
+        look.effectMaterial = lockedLook;
+        foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+        {
+            var materials = renderer.SharedMaterials;
+            unlocked.Add((renderer, materials));
+            renderer.SharedMaterials = [.. materials.Select(_ => look.effectMaterial)];
+        }
+        return new SceneObject(LockedLook);
+    }
+
+    void Unlock()
+    {
+        foreach (var (renderer, materials) in unlocked.Where(entry => entry.Renderer.IsAlive()))
+            renderer.SharedMaterials = materials;
+        unlocked.Clear();
+        // Only this overlay gives a model its locked look.
+        foreach (var look in SceneObject.FindComponents<UnitBaselockedEffect>())
+            look.Destroy();
     }
 
     /// <summary>A second camera that circles one weather particle, turned as the battle camera is turned.</summary>

@@ -68,11 +68,18 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Template? arrowSprite;
 
+    /// <summary>Of a unit not yet open to the player: a dark silhouette.</summary>
+    [Authored(Optional = true)]
+    public Material? lockedLook;
+
     /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
     readonly Dictionary<int, int> dotTraces = [];
 
     /// <summary>The swaps that the greyed enemy made, put back when it goes off.</summary>
     readonly List<Framework.Meshes.ZRReplaceShader> swapped = [];
+
+    /// <summary>The materials that the locked look took from each renderer, put back when it goes off.</summary>
+    readonly List<(Renderer Renderer, Material?[] Materials)> unlocked = [];
 
     /// <summary>The ambient light of the scene before the evening overlay came on.</summary>
     Color ambientBefore;
