@@ -8,24 +8,12 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each(
-            "the keyframed flight that the earlier battle camera flies to and follows; no battle scene of ours carries a keyframed flight to prepare",
-            "Client.Cameras.CameraAnimation"
-        ),
-        .. Each(
             "a test client of an arena lockstep service, which none of the game's servers provides",
             "Client.DevTools.GameArenaAPI"
         ),
-        .. Each(
-            "outlines the ground that the levels of detail take to be in view, and that ground reaches just past the edges of the view that it is measured from, so no camera of the game would see the outline",
-            "Client.Effects.DrawCameraEchelon"
-        ),
-        .. Each(
-            "a second camera for one weather particle: the battle's weather plays through the weather component on the battle camera, into the one effect render, and nothing starts a weather camera, whose particle would fall a second time over the same view",
-            "Client.Effects.EffectRenderWeather"
-        ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
         .. Each(
-            "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it",
+            "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it; and the developer's first map lays that window out on its own canvas, from which this root would lift it over the first map's raid window and its attack",
             "Client.Home.Scene.SceneMap"
         ),
         .. Each(
@@ -35,38 +23,6 @@ public static class Unplaced
         .. Each(
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
-        ),
-        .. Each(
-            "a story task window whose close does nothing and whose attack only logs, which nothing opens",
-            "Client.WorldMap.Windows.UIWindowStorylineTask"
-        ),
-        .. Each(
-            "the world entity makes one for each nation of the schedule that is held by several camps, and no schedule of ours has such a nation: each is held by one camp",
-            "Client.WorldMapEntities.Regions.MapMultiColorRegionEntity"
-        ),
-        .. Each(
-            "the base of the layer painters; the world entity paints the regions itself, and a second layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapRegionEntity"
-        ),
-        .. Each(
-            "paints the detail layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Detail"
-        ),
-        .. Each(
-            "paints the general layer from the saved campaigns; the world entity paints the regions itself, and this layer would lie over its colours",
-            "Client.WorldMapEntities.Regions.MapRegionEntity_Overview"
-        ),
-        .. Each(
-            "paints the detail layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
-            "Client.WorldMapEntities.Regions.RegionDetail"
-        ),
-        .. Each(
-            "the base of the painters that read the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
-            "Client.WorldMapEntities.Regions.RegionManager"
-        ),
-        .. Each(
-            "paints the general layer from the map player's chapter process, which stays empty: the player makes it bare and no step of the map starts it; the world entity paints the regions itself",
-            "Client.WorldMapEntities.Regions.RegionOverview"
         ),
         .. Each(
             "the level-of-detail lists that the export tools read; our scenery is made with one level, and the battle chooses detail by its own manager",
@@ -83,12 +39,6 @@ public static class Unplaced
         .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
-        ),
-        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationAudio"),
-        .. Each("data only, and no operation of the game reads its data", "ZRCommon.ArtAnimation.ArtAnimationDelay"),
-        .. Each(
-            "holds the material of a locked look and has no behaviour, and nothing reads its material",
-            "ZRCommon.Looks.UnitBaselockedEffect"
         ),
         .. Each(
             "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
@@ -111,7 +61,6 @@ public static class Unplaced
             "a map-making tool that turns a terrain's painted trees into objects; our maps' trees are made as objects by the content's own code",
             "ZRCommon.Terrains.TerrainHelper"
         ),
-        .. Each("the corners of a marked area, which no code reads", "ZRGame.Maps.Markers.MapBlockNodes"),
         .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
         .. Each(
             "the name of a place that a map author marks, the base of the city and headquarters markers; nothing in the battle reads it, and neither kind stands on our maps",

@@ -25,6 +25,44 @@ public sealed class CaptureSheet : Feature
         var cards = UnitItemSheet.Sheet(assets, CaptureSheetWindow.TemplatePath, "DevTest_Capture_Title", rows: 1);
         Capture(UnitItemSheet.Card(cards, "DevTest_Capture_Card"));
         Clips(UnitItemSheet.Card(cards, "DevTest_Capture_Clips"));
+        Cues(UnitItemSheet.Card(cards, "DevTest_Capture_Cues"));
+    }
+
+    /// <summary>How long after the first mark, and its sound, the second follows.</summary>
+    const float CueDelay = 0.6f;
+    const float RiseSeconds = 0.4f;
+
+    /// <summary>
+    /// Two marks that rise one after the other, each with its sound, as the artist's notes of delays and sounds
+    /// have them; the button plays the notes again.
+    /// </summary>
+    static void Cues(Panel item)
+    {
+        var stage = item.Group(CaptureSheetWindow.CuesName).At(Alignment.MiddleLeft, 0, 0, 160, 90);
+        var delays = stage.With<ArtAnimationDelay>();
+        var sounds = stage.With<ArtAnimationAudio>();
+        foreach (var (index, (name, sound)) in CaptureSheetWindow.CueMarks.Index())
+        {
+            var mark = stage
+                .Icon(Skin.Disc, 40, Palette.Brass)
+                .Named(name)
+                .At(Alignment.MiddleCenter, (index * 2 - 1) * 36, 0);
+            var player = mark.SceneObject.AddComponent<ClipPlayer>();
+            AnimationClip rise = new AnimationClip("Rise", WrapMode.Once).Scale("", (0, 0.4f), (RiseSeconds, 1f));
+            player.Add(rise);
+            delays.data.Add(
+                new()
+                {
+                    anim = player,
+                    clip = rise,
+                    delay = index * CueDelay,
+                }
+            );
+            sounds.data.Add(new() { name = sound, delay = index * CueDelay });
+        }
+        item.Secondary("DevTest_Capture_Cue")
+            .Named(CaptureSheetWindow.CueName)
+            .At(Alignment.MiddleRight, 0, 0, 128, 40);
     }
 
     static void Capture(Panel item)

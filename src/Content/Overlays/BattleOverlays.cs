@@ -38,6 +38,7 @@ public static class BattleOverlays
         panel.fadeLook = new Material(Shader.LitAlpha) { Color = Color.Hex(0x8A6A3E) };
         panel.dotLook = OverlayLooks.Dot.Tinted(Color.Hex(0xF2C14E, 0.95f));
         panel.arrowSprite = ArrowSprite();
+        panel.lockedLook = new Material(Shader.Lit) { Name = "Locked", Color = Color.Hex(0x3A4450) };
     }
 
     /// <summary>One arrow of a marching line, lying flat along +z; the line sets its root's scale to 5.</summary>

@@ -209,10 +209,13 @@ static class EntityMapParts
         return template;
     }
 
-    /// <summary>The two developer's buttons over everything: the view to show, and the entity map's layer.</summary>
+    /// <summary>
+    /// The developer's buttons over everything: the view to show, the entity map's layer, and its layers as the
+    /// painters of the saved campaigns colour them.
+    /// </summary>
     static void Switch(SceneObject scene, Panel overCanvas, UIMapCanvas canvas, SceneObject entityMap)
     {
-        var over = overCanvas.Group("MapViewSwitch").At(Alignment.UpperRight, -16, -160, 216, 112);
+        var over = overCanvas.Group("MapViewSwitch").At(Alignment.UpperRight, -16, -160, 216, 168);
         var view = over.Object.AddComponent<MapViewSwitch>();
         view.m_entityMap = entityMap;
         view.m_classicParts = [scene.Find("Main Camera")!, scene.Find("WorldMapRoot")!, scene.Find("WorldMap")!];
@@ -225,5 +228,9 @@ static class EntityMapParts
         layer.OnClick.Bind(view.ToggleDetail);
         view.m_layerButton = layer.SceneObject;
         layer.SceneObject.SetActive(false);
+        var painters = column.Secondary("MapClassic_Painters", Icons.Edit).Named("BtnPainters").Sized(height: 48);
+        painters.OnClick.Bind(view.TogglePainters);
+        view.m_paintersButton = painters.SceneObject;
+        painters.SceneObject.SetActive(false);
     }
 }

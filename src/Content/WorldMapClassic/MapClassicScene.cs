@@ -36,6 +36,7 @@ public sealed class MapClassicScene : Feature
         data.AddText("MapClassic_Regions", "REGIONS");
         data.AddText("MapClassic_Campaign", "CAMPAIGN");
         data.AddText("MapClassic_Detail", "DETAIL");
+        data.AddText("MapClassic_Painters", "PAINTERS");
         data.AddText("MapClassic_FightPath", "FIGHT PATH");
         data.AddText("MapClassic_PvPTitle", "Raid");
         data.AddText("MapClassic_Opponent", "Opponent");

@@ -93,6 +93,37 @@ sealed class BattleOverlaysJourney : AttackJourney
             case BattleOverlayPanel.MapFrame:
                 Assert.True(shown.Find("Frame")!.ActiveSelf, "the frame's switch did not show it");
                 break;
+            case BattleOverlayPanel.DetailOutline:
+                var outline = shown.GetComponentInChildren<Engine.Rendering.LineRenderer>()!;
+                Assert.Equal(4, outline.PointCount);
+                var view = shown.GetComponentInChildren<Engine.Rendering.Camera>()!;
+                // From the corner view's camera, the whole outline is in sight.
+                for (int i = 0; i < outline.PointCount; i++)
+                {
+                    var seen = view.WorldToViewportPoint(outline.GetPoint(i) + outline.SceneObject.Position);
+                    Assert.True(seen.X is >= 0 and <= 1 && seen.Y is >= 0 and <= 1, $"corner {i} is out of sight");
+                }
+                break;
+            case BattleOverlayPanel.MarkedArea:
+                var mask = shown.Find("Mask")!.GetComponent<Engine.Rendering.MeshRenderer>()!.Mesh!;
+                // A fan of four triangles over the six corners, each seen from both sides.
+                Assert.Equal(4 * 2 * 3, mask.Triangles.Length);
+                break;
+            case BattleOverlayPanel.LockedLook:
+                var look = SceneObject.FindComponent<ZRCommon.Looks.UnitBaselockedEffect>()!;
+                Assert.All(
+                    look.SceneObject.GetComponentsInChildren<Engine.Rendering.Renderer>(),
+                    renderer =>
+                        Assert.All(renderer.SharedMaterials, material => Assert.Same(look.effectMaterial, material))
+                );
+                break;
+            case BattleOverlayPanel.WeatherCamera:
+                var weather = shown.GetComponent<Client.Effects.EffectRenderWeather>()!;
+                Assert.True(
+                    ZRRender.Interface.RenderGetCommands(weather.Id).Length > 0,
+                    "the weather camera shows no particle"
+                );
+                break;
             case BattleOverlayPanel.HeldEffects:
                 var crate = shown.FindDeep("Fading")!.GetComponent<Engine.Rendering.MeshRenderer>()!;
                 Assert.InRange(crate.Material.Color.A, 0.01f, 0.99f);
@@ -102,8 +133,8 @@ sealed class BattleOverlaysJourney : AttackJourney
 
     void Toggle(BattleOverlayPanel panel, BattleOverlayPanel.Overlay overlay)
     {
-        int row = panel.Overlays.ToList().IndexOf(overlay) + 1;
-        Player.TapAt(new(20, Screen.Height - (BattleOverlayPanel.Top + BattleOverlayPanel.Row * row + 10)));
+        var toggle = BattleOverlayPanel.ToggleRect(panel.Overlays.ToList().IndexOf(overlay));
+        Player.TapAt(new(toggle.X + 12, Screen.Height - (toggle.Y + 10)));
         Player.Step();
     }
 }

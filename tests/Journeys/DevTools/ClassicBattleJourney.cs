@@ -4,6 +4,7 @@ using Client.Classic.Panel;
 using Client.Classic.Results;
 using Client.Classic.Tokens;
 using Client.Classic.Touch;
+using Client.DevTools.Overlays;
 using Journeys.Battle;
 using Salient;
 using ZRGame.Flow;
@@ -48,6 +49,8 @@ sealed class ClassicBattleJourney : AttackJourney
         Assert.NotEmpty(ClassicTokens.Instance!.All);
         if (withPlane)
             SendPlane(name);
+        if (camera == ClassicOptions.FirstCamera && result == ClassicResult.First)
+            Fly(name);
         Charge();
         Look($"{name}-battle");
         Assert.Contains(OwnTeams, team => team.TeamState == ZRGame.Simulation.Teams.TeamStates.Launch);
@@ -82,6 +85,35 @@ sealed class ClassicBattleJourney : AttackJourney
         Look($"{name}-skill-sent");
         Assert.NotEqual(start, plane.GetPosition());
     }
+
+    /// <summary>
+    /// Switches on the developer's keyframed flight: the camera flies to its first pose, follows it, and gets the view
+    /// back when the flight has ended and taken itself away.
+    /// </summary>
+    void Fly(string name)
+    {
+        var panel = Player.Find<BattleOverlayPanel>();
+        var eye = CameraController.Instance!.SceneObject.GetComponentInChildren<Engine.Rendering.Camera>()!.SceneObject;
+        panel.Set(BattleOverlayPanel.CameraFlight, true);
+        Player.Step();
+        var flight = Client.Cameras.CameraAnimation.Instance;
+        Assert.NotNull(flight);
+        // Past the flight there and its hold, halfway through the flight itself.
+        Player.Advance(4);
+        var rig = flight.SceneObject;
+        Assert.True(rig.IsAlive(), "the flight ended early");
+        Assert.True(
+            Vector3.Distance(eye.Position, rig.Position) < FlightFollowMetres,
+            $"the camera stands {Vector3.Distance(eye.Position, rig.Position):N0} m from the flight"
+        );
+        Look($"{name}-flight");
+        Player.Advance(3);
+        Assert.Null(Client.Cameras.CameraAnimation.Instance);
+        Assert.False(rig.IsAlive(), "the flight did not take itself away");
+        panel.Set(BattleOverlayPanel.CameraFlight, false);
+    }
+
+    const float FlightFollowMetres = 15;
 
     static SceneComponent? Result() =>
         (SceneComponent?)SceneObject.FindComponent<GameUISettlement>()

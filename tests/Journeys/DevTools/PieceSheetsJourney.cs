@@ -1,6 +1,7 @@
 using Client.Audio;
 using Client.Audio.Events;
 using Client.DevTools.Windows;
+using Engine.Animation;
 using Engine.Particles;
 using Salient;
 using ZRCommon.ArtAnimation;
@@ -43,11 +44,34 @@ sealed class PieceSheetsJourney : GameJourney
         Player.Advance(0.5f);
         Assert.True(clips[1].anim.IsClipPlaying(clips[1].clip.Name), "the second clip did not start");
         Assert.False(clips[0].anim.IsClipPlaying(clips[0].clip.Name), "the first clip went on");
+        Cues();
         Look("devtools-captures-and-clips");
         Player.Tap("CaptureSheet(Clone)/Sheet/Close");
         Player.Step();
         Assert.Empty(SceneObject.FindComponents<Client.Cameras.ZRCameraCaptureHelper>());
     }
+
+    /// <summary>The marks rise one after the other, each with its sound, as the artist's notes have them.</summary>
+    void Cues()
+    {
+        var (first, second) = (CaptureSheetWindow.CueMarks[0], CaptureSheetWindow.CueMarks[1]);
+        var marks = (
+            Player.Find(first.Mark).GetComponent<ClipPlayer>()!,
+            Player.Find(second.Mark).GetComponent<ClipPlayer>()!
+        );
+        var before = (Plays(first.Sound), Plays(second.Sound));
+        Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Cues/Item/Cue");
+        Player.Advance(0.2f);
+        Assert.True(marks.Item1.IsPlaying, "the first mark did not rise");
+        Assert.False(marks.Item2.IsPlaying, "the second mark rose with the first");
+        Assert.Equal((before.Item1 + 1, before.Item2), (Plays(first.Sound), Plays(second.Sound)));
+        Player.Advance(0.6f);
+        Assert.True(marks.Item2.IsPlaying, "the second mark did not rise in its turn");
+        Assert.Equal(before.Item2 + 1, Plays(second.Sound));
+    }
+
+    /// <summary>How many plays of a sound the game's sound player holds: each new play up to ten takes a new one.</summary>
+    int Plays(string sound) => Player.Find<TAudioObject>().SceneObject.Find($"{sound}-Set")?.Children.Count ?? 0;
 
     void Sounds()
     {

@@ -138,6 +138,19 @@ sealed class MapClassicJourney : GameJourney
         Player.Tap("UIWindowSpyDispatch/Close");
         Player.Advance(1);
 
+        // Nor story tasks: the developer's list opens the task's window, whose attack leaves it open and whose way
+        // back closes it.
+        Client.DevTools.Windows.DeveloperWindows.Get("Story task, first map")!.Open();
+        Player.Advance(1);
+        Assert.True(Player.Shows("STORY TASK"));
+        Look("mapclassic-story-task");
+        Player.Tap("UIWindowStorylineTask/Attack");
+        Player.Advance(1);
+        Assert.True(Player.Exists("UIWindowStorylineTask/Attack"), "the attack closed the story task");
+        Player.Tap("UIWindowStorylineTask/Back");
+        Player.Advance(1);
+        Assert.False(Player.Exists("UIWindowStorylineTask/Attack"), "the story task did not close");
+
         // A fight path from the chapter's first level to its open one: a pulse runs along it, the party walks it, and
         // the segments behind the party go until the path removes itself.
         Player.Tap("BtnFightPath");
@@ -166,6 +179,39 @@ sealed class MapClassicJourney : GameJourney
         Player.Tap("BtnDetail");
         Player.Advance(2.5f);
         Look("mapclassic-regions-detail");
+
+        // The painters of the saved campaigns colour a copy of the chapter's regions on each side: the general layer
+        // by camp alone, the detail layer with the marks of the level still open; below, a nation held by every camp.
+        Player.Tap("BtnPainters");
+        Player.Advance(1);
+        var overview = Player.Find<Client.WorldMapEntities.Regions.MapRegionEntity_Overview>();
+        var detail = Player.Find<Client.WorldMapEntities.Regions.MapRegionEntity_Detail>();
+        Assert.NotEmpty(overview.Regions);
+        Assert.NotEmpty(detail.m_curAttDefInfo);
+        var allied = Client.WorldMapEntities.Regions.CampColors.World(0);
+        Assert.Contains(
+            overview.Regions.Values,
+            region =>
+                Client.WorldMapEntities.Regions.CampColors.Same(
+                    Client.WorldMapEntities.Regions.CampColors.MaterialOf(region)!.Color,
+                    allied
+                )
+        );
+        Look("mapclassic-regions-painters");
+
+        // Then the painters of a chapter process, which the map's own player leaves bare: one of their own, a level
+        // into the first chapter, has its first level won and the next one open.
+        Player.Tap("BtnPainters");
+        Player.Advance(1);
+        Assert.Empty(SceneObject.FindComponents<Client.WorldMapEntities.Regions.MapRegionEntity>());
+        var process = Player.Find<Client.WorldMapEntities.Regions.RegionDetail>();
+        Assert.True(process.Inited);
+        Assert.NotEmpty(process.m_curAttDefInfo);
+        Assert.NotEmpty(Player.Find<Client.WorldMapEntities.Regions.RegionOverview>().Regions);
+        Look("mapclassic-regions-process-painters");
+        Player.Tap("BtnPainters");
+        Player.Advance(1);
+        Assert.False(views.PaintersShown, "the painted layers stayed");
         Player.Tap("BtnRegions");
         Player.Advance(1);
 

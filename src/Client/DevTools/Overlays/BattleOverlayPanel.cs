@@ -68,16 +68,31 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Template? arrowSprite;
 
+    /// <summary>Of a unit not yet open to the player: a dark silhouette.</summary>
+    [Authored(Optional = true)]
+    public Material? lockedLook;
+
     /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
     readonly Dictionary<int, int> dotTraces = [];
 
     /// <summary>The swaps that the greyed enemy made, put back when it goes off.</summary>
     readonly List<Framework.Meshes.ZRReplaceShader> swapped = [];
 
+    /// <summary>The materials that the locked look took from each renderer, put back when it goes off.</summary>
+    readonly List<(Renderer Renderer, Material?[] Materials)> unlocked = [];
+
     /// <summary>The ambient light of the scene before the evening overlay came on.</summary>
     Color ambientBefore;
 
     static readonly Color EveningAmbient = new(0.86f, 0.52f, 0.34f, 1);
+
+    /// <summary>The corner that a second view takes, clear of the list on the left and of the buttons at the right.</summary>
+    static readonly Rect CornerView = new(0.66f, 0.04f, 0.32f, 0.32f);
+
+    static readonly Color OutlineColor = new(0.95f, 0.76f, 0.31f, 1);
+
+    /// <summary>Behind the weather camera's one particle.</summary>
+    static readonly Color ViewBackground = new(0.16f, 0.18f, 0.2f, 1);
 
     readonly List<Overlay> overlays = [];
     bool open;
@@ -129,7 +144,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var overlay in Catalogue().Concat(EffectCatalogue()))
+        foreach (var overlay in Catalogue().Concat(EffectCatalogue()).Concat(ViewCatalogue()))
         {
             overlay.panelOf = this;
             overlays.Add(overlay);
@@ -156,8 +171,19 @@ public sealed partial class BattleOverlayPanel : SceneComponent
         for (int i = 0; i < overlays.Count; i++)
         {
             var overlay = overlays[i];
-            overlay.On = Gui.Toggle(new Rect(Left, Top + Row * (i + 1), Width, Row), overlay.On, overlay.Name);
+            overlay.On = Gui.Toggle(ToggleRect(i), overlay.On, overlay.Name);
         }
+    }
+
+    /// <summary>
+    /// Where the toggle of the overlay at this place of the list stands, in pixels from the top left: under the list's
+    /// button, and on in a column to the right once the screen's foot is reached.
+    /// </summary>
+    internal static Rect ToggleRect(int index)
+    {
+        int perColumn = Math.Max(1, (int)((Screen.Height - Top) / Row) - 1);
+        var (column, row) = Math.DivRem(index, perColumn);
+        return new Rect(Left + column * (Width + Left), Top + Row * (row + 1), Width, Row);
     }
 
     protected override void OnDestroy()

@@ -7,7 +7,7 @@ namespace Client.DevTools.Windows;
 /// <summary>
 /// A developer's sheet: a picture of the screen taken into an image by the helper that keeps itself across scenes,
 /// which the sheet's Close takes away with it, and a mark whose clip a button chooses by number and whose swell
-/// cues sparks.
+/// cues sparks, and two marks that rise in turn with their sounds.
 /// </summary>
 public static class CaptureSheetWindow
 {
@@ -16,7 +16,12 @@ public static class CaptureSheetWindow
     public const string CaptureName = "Capture",
         PictureName = "Picture",
         MarkName = "Mark",
-        NextName = "Next";
+        NextName = "Next",
+        CuesName = "Cues",
+        CueName = "Cue";
+
+    /// <summary>The marks that rise in turn, each by name with the sound that goes with it.</summary>
+    public static readonly (string Mark, string Sound)[] CueMarks = [("First", "hit_dirt"), ("Second", "explosion01")];
 
     [DeveloperWindow("Captures and clips, not yet listed")]
     public static void Open()
@@ -35,6 +40,15 @@ public static class CaptureSheetWindow
             .SetPlayEffectImp((stage, name) => stage.FindDeep(name)?.GetComponent<ParticleSystem>()?.Play());
         // Past the last clip the helper stays on the last.
         sheet.FindDeep(NextName)!.RequireComponent<Button>().OnClick.Add(() => clips.curAnimation++);
+        var cues = sheet.FindDeep(CuesName)!;
+        sheet
+            .FindDeep(CueName)!
+            .RequireComponent<Button>()
+            .OnClick.Add(() =>
+            {
+                cues.RequireComponent<ArtAnimationDelay>().Play();
+                cues.RequireComponent<ArtAnimationAudio>().Play();
+            });
         sheet
             .FindDeep("Close")
             ?.GetComponent<Button>()

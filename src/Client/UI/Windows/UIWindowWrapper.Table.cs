@@ -101,6 +101,7 @@ public static partial class UIWindowWrapper
         .. Folder("Home/Windows/Staff/", "UIWindowStaffReport", "UIWindowStaffDefence"),
         .. Folder("Map/Windows/", "UIWindowMap"),
         .. Folder("Map/Windows/Spy/", "UIWindowSpyDispatch"),
+        .. Folder("Map/Windows/Story/", "UIWindowStorylineTask"),
         .. Folder("AA/GameUI/Templates/", "GameUIAlertDialogue"),
         new("GameUISettlementPlayerUpgrade", "AA/GameInUI/Player_Upgrade"),
     ]);

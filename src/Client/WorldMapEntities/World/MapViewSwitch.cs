@@ -7,7 +7,7 @@ namespace Client.WorldMapEntities.World;
 /// The developer's switch between the first map's campaign view and its entity map, which share one scene: the view
 /// that is not shown is switched off whole, so that its entities hear no message meant for the other.
 /// </summary>
-public sealed class MapViewSwitch : SceneComponent
+public sealed partial class MapViewSwitch : SceneComponent
 {
     [Authored]
     public SceneObject[] m_classicParts = [];
@@ -25,7 +25,14 @@ public sealed class MapViewSwitch : SceneComponent
     [Authored(Optional = true)]
     public SceneObject? m_buttons;
 
+    /// <summary>The painters' switch, shown with the entity map.</summary>
+    [Authored(Optional = true)]
+    public SceneObject? m_paintersButton;
+
     StrategyMapCamera.ShowLayer classicLayer;
+
+    /// <summary>The layers that the painters' switch laid beside the chapters, while they stand.</summary>
+    readonly List<SceneObject> painted = [];
 
     public bool EntityMapShown => m_entityMap.ActiveSelf;
 
@@ -63,8 +70,11 @@ public sealed class MapViewSwitch : SceneComponent
             canvas.SceneObject.SetActive(!show);
             canvas.m_objWndMap?.SetActive(!show);
         }
+        if (!show)
+            ClearPainters();
         m_entityMap.SetActive(show);
         m_layerButton?.SetActive(show);
+        m_paintersButton?.SetActive(show);
         m_caption?.SetLabel(show ? "MapClassic_Campaign" : "MapClassic_Regions");
     }
 
