@@ -159,10 +159,13 @@ public sealed class HomeScenes : Feature
         eye.Tag = Camera.MainTag;
         var camera = eye.AddComponent<Camera>();
         (camera.FieldOfView, camera.NearClip, camera.FarClip) = (45, 2, 1200);
+        // The base is laid out for a wide window: a squarer one would hide its sides under the menus.
+        camera.LeastAspect = (float)Engine.Hosting.Screen.DesignWidth / Engine.Hosting.Screen.DesignHeight;
         eye.AddComponent<CameraBlur>().Enabled = false;
 
         var outstanding = root.AddChild(ZRSceneHome3.OutStandingCameraName).AddComponent<Camera>();
         (outstanding.FieldOfView, outstanding.Depth, outstanding.ClearMode) = (45, 1, ClearMode.Depth);
+        outstanding.LeastAspect = camera.LeastAspect;
         outstanding.CullingMask = 1 << ZRCommon.ZRGameLayer.OutStanding;
     }
 

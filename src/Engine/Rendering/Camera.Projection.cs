@@ -38,10 +38,24 @@ public sealed partial class Camera
         }
     }
 
+    /// <summary>Vertical, in degrees, as drawn: the field of view, widened in a view narrower than its least aspect.</summary>
+    public float DrawnFieldOfView =>
+        Orthographic || LeastAspect <= Aspect ? FieldOfView : 2 * MathF.Atan(HalfHeightAtOne) * Scalar.Rad2Deg;
+
     /// <summary>Half the width and height of the view at a distance ahead.</summary>
     public Vector2 HalfSizeAt(float distance) =>
-        new Vector2(Aspect, 1)
-        * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Scalar.Deg2Rad / 2));
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * HalfHeightAtOne);
+
+    /// <summary>The tangent of half the drawn vertical field.</summary>
+    float HalfHeightAtOne
+    {
+        get
+        {
+            float aspect = Aspect,
+                widened = LeastAspect > aspect ? LeastAspect / aspect : 1;
+            return MathF.Tan(FieldOfView * Scalar.Deg2Rad / 2) * widened;
+        }
+    }
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

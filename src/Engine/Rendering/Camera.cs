@@ -49,6 +49,13 @@ public sealed partial class Camera : SceneComponent
     [Authored]
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>
+    /// Width over height below which a perspective view widens its vertical field, so that a window narrower than that
+    /// shows as much across as one of this shape, and more above and below. 0 keeps the vertical field at any shape.
+    /// </summary>
+    [Authored]
+    public float LeastAspect { get; set; }
+
     [Authored]
     public float NearClip { get; set; } = 0.3f;
 

@@ -120,7 +120,13 @@ public class Render : SceneComponent, IDrawSource
     {
         if (BindCamera is not { SceneObject: var eye } camera)
             return;
-        Interface.RenderSetCameraProjection(Id, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip);
+        Interface.RenderSetCameraProjection(
+            Id,
+            camera.DrawnFieldOfView,
+            camera.Aspect,
+            camera.NearClip,
+            camera.FarClip
+        );
         Interface.RenderSetCameraView(Id, eye.Position, eye.Position + eye.Forward, Vector3.UnitY);
     }
 

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -27,6 +28,22 @@ public class DrawingTests : HeadlessTest
         Assert.Equal(0, Vector3.Distance(world, ray.GetPoint(Vector3.Distance(ray.Origin, world))), 0.001);
         var clip = Vector4.Transform(world, camera.ViewMatrix * camera.ProjectionMatrix);
         Assert.Equal(camera.WorldToViewportPoint(world).X, (clip.X / clip.W + 1) / 2, 0.001);
+    }
+
+    [Theory]
+    [InlineData(1136, 640, 1)]
+    [InlineData(1920, 810, 1)]
+    [InlineData(1024, 768, 1136f / 640 / (1024f / 768))]
+    public void AViewNarrowerThanItsLeastAspectKeepsItsWidth(int width, int height, float taller)
+    {
+        Screen.Resize(width, height);
+        (camera.FieldOfView, camera.LeastAspect) = (45, 1136f / 640);
+        float plain = MathF.Tan(45 * Scalar.Deg2Rad / 2);
+
+        Assert.Equal(plain * taller, camera.HalfSizeAt(1).Y, 5);
+        Assert.Equal(camera.HalfSizeAt(1).Y, MathF.Tan(camera.DrawnFieldOfView * Scalar.Deg2Rad / 2), 5);
+        var clip = Vector4.Transform(new Vector4(0, camera.HalfSizeAt(10).Y, 10, 1), camera.ProjectionMatrix);
+        Assert.Equal(1, clip.Y / clip.W, 4);
     }
 
     [Fact]

@@ -11,8 +11,11 @@ namespace Journeys.Guide;
 /// </summary>
 sealed class BackLabelsJourney : SkippedRoadJourney
 {
-    /// <summary>Pixels between a label and the frame of the control that it names, at most.</summary>
+    /// <summary>Pixels between a label and the frame of the control that it names, at most, in a window of the design size.</summary>
     const float Beside = 40;
+
+    /// <summary>Screen pixels to a pixel of the design size, as the canvases scale.</summary>
+    static float Scale => MathF.Min(Screen.Width / Canvas.DesignSize.X, Screen.Height / Canvas.DesignSize.Y);
 
     protected override void Play()
     {
@@ -63,7 +66,7 @@ sealed class BackLabelsJourney : SkippedRoadJourney
             )
         );
         Assert.True(
-            gap <= Beside,
+            gap <= Beside * Math.Max(1, Scale),
             $"in {where} the label {label} stands {gap:0} px from the BACK button's frame {lit} ({apart:0})"
         );
     }
