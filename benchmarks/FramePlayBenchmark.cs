@@ -17,10 +17,11 @@ namespace Benchmarks;
 /// The game's own loop at its cap of 30 frames a second in the home base at the top level, while the base's screens
 /// are opened and closed one after another as the menu opens them and their back buttons close them: the median, the
 /// 99th percentile and the slowest of the intervals between frames; the median over the screens of the slowest interval
-/// while one is open and while it closes; the full collections that ran meanwhile, the time that the game's thread stood
-/// still for collections in all and in the frame that stood still longest. A frame that waits for a collection or for
-/// a screen to be built stands out in the slowest and the 99th percentile; the pauses tell the collections' share
-/// apart from a busy machine's.
+/// while one is open, while one is open for the first time, which builds it, and while it closes; the game thread's
+/// processor time for an opening and its first frames, which a busy machine distorts less; the full collections that
+/// ran meanwhile, the time that the game's thread stood still for collections in all and in the frame that stood still
+/// longest. A frame that waits for a collection or for a screen to be built stands out in the slowest and the 99th
+/// percentile; the pauses tell the collections' share apart from a busy machine's.
 /// </summary>
 sealed class FramePlayBenchmark : Benchmark
 {
@@ -30,6 +31,9 @@ sealed class FramePlayBenchmark : Benchmark
     /// <summary>How long a screen stays open, and the base alone after it: a player's look at it.</summary>
     const int FramesOpen = 45;
     const int FramesClosed = 45;
+
+    /// <summary>The frames in which a screen takes the picture behind it, and the scene draws on under it until it rests.</summary>
+    const int OpeningFrames = 3;
 
     /// <summary>Each screen is opened this many times; the first time builds it, the others find it made.</summary>
     const int Rounds = 3;
@@ -43,6 +47,26 @@ sealed class FramePlayBenchmark : Benchmark
     ];
 
     public override string Name => "frame_play";
+
+    /// <summary>Opens a screen between frames, and says what its first opening cost, by the work that did it.</summary>
+    static UIWindow Opened(string name, Func<UIWindow> open, int round)
+    {
+        FrameProfile.Enabled = round == 0;
+        FrameProfile.BeginFrame();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var screen = open();
+        screen.Open();
+        if (FrameProfile.Enabled)
+            Console.WriteLine(
+                $"# {name} opened first in {System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0} ms: "
+                    + string.Join(
+                        ", ",
+                        FrameProfile.Costliest(4).Select(work => $"{work.What} {work.Milliseconds:0.0}")
+                    )
+            );
+        FrameProfile.Enabled = false;
+        return screen;
+    }
 
     /// <summary>The machine's load averages where the system tells them, since a busy machine slows every frame.</summary>
     static string Load() => File.Exists(LoadFile) ? File.ReadAllText(LoadFile).Trim() : "unknown";
@@ -70,7 +94,8 @@ sealed class FramePlayBenchmark : Benchmark
         Application.TargetFrameRate = GameFrameRate;
         var pacer = new FramePacer();
         List<double> intervals = [];
-        var (opening, closing) = (new List<double>(), new List<double>());
+        var (opening, closing, firstOpening) = (new List<double>(), new List<double>(), new List<double>());
+        List<double> openingWork = [];
         double start = pacer.Now;
         double longestPause = 0;
         double Frames(int count)
@@ -100,12 +125,15 @@ sealed class FramePlayBenchmark : Benchmark
         {
             foreach (var (name, open) in Screens)
             {
-                var screen = open();
-                screen.Open();
-                // What the screen allocates a frame while it stands open, after the frame that opened it.
-                double slowest = Frames(1);
+                double processorBefore = ProcessorClock.ThreadMilliseconds();
+                var screen = Opened(name, open, round);
+                // What the screen allocates a frame while it stands open, after the frames that opened it.
+                double slowest = Frames(OpeningFrames);
+                openingWork.Add(ProcessorClock.ThreadMilliseconds() - processorBefore);
                 long before = GC.GetAllocatedBytesForCurrentThread();
-                opening.Add(Math.Max(slowest, Frames(FramesOpen - 1)));
+                opening.Add(Math.Max(slowest, Frames(FramesOpen - OpeningFrames)));
+                if (round == 0)
+                    firstOpening.Add(opening[^1]);
                 bytesOpen[name] = bytesOpen.GetValueOrDefault(name) + GC.GetAllocatedBytesForCurrentThread() - before;
                 // The screen fades out first, and lets go of what it held once it is gone.
                 screen.Close();
@@ -122,6 +150,8 @@ sealed class FramePlayBenchmark : Benchmark
         Report("frame_play_p99_ms", intervals[intervals.Count * 99 / 100]);
         Report("frame_play_slowest_ms", intervals[^1]);
         Report("frame_play_open_slowest_ms", Median(opening));
+        Report("frame_play_first_open_slowest_ms", Median(firstOpening));
+        Report("frame_play_open_processor_ms", Median(openingWork));
         Report("frame_play_close_slowest_ms", Median(closing));
         Report("frame_play_full_collections", fullCollections);
         Report("frame_play_gc_pause_ms", pausedInAll);
@@ -129,7 +159,9 @@ sealed class FramePlayBenchmark : Benchmark
         Report("frame_play_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
         Report("frame_play_bytes_per_frame", bytesPerFrame);
         foreach (var (name, bytes) in bytesOpen)
-            Console.WriteLine($"# {name}: {bytes / (Rounds * (FramesOpen - 1.0)):0} bytes a frame while it is open");
+            Console.WriteLine(
+                $"# {name}: {bytes / (Rounds * (FramesOpen - (double)OpeningFrames)):0} bytes a frame while it is open"
+            );
         Console.WriteLine($"# load {Load()}");
         host.Errors.ForEach(Console.Error.WriteLine);
     }

@@ -93,6 +93,36 @@ public class WindowTests
         Assert.Empty(host.Errors);
     }
 
+    /// <summary>A capture of the screen kept on the device holds what one read back holds, of a part of the screen too.</summary>
+    [WindowFact]
+    public void ACaptureOfTheScreenOnTheDeviceHoldsWhatOneReadBackHolds()
+    {
+        using var host = Open();
+        new SceneObject("Plane") { LocalScale = new(10) }.AddMesh(
+            Shapes.Plane(),
+            new(Shader.Unlit) { Color = Color.Green }
+        );
+        var glass = new SceneObject("Glass") { Position = new(2, 1, 0), LocalScale = new(4) };
+        glass.AddMesh(Shapes.Cube(), new(Shader.Alpha) { Color = new Color(0.8f, 0.2f, 0.1f, 0.4f) });
+        var eye = CameraAt(new(0, 20, 0), pitch: 90, mask: 1);
+        eye.SceneObject.AddComponent<CameraBlur>();
+
+        foreach (var quality in new[] { GraphicsQuality.Fast, GraphicsQuality.Fine })
+        foreach (
+            var (x, y, width, height) in new[] { (0, 0, Width, Height), (Width / 4, Height / 3, Width / 2, Height / 3) }
+        )
+        {
+            host.Quality = quality;
+            var (read, kept) = (new Texture(width, height), new RenderTexture(width, height));
+            eye.CaptureNext(read, x, y);
+            eye.CaptureNext(kept, x, y);
+            host.Step();
+            Assert.Equal(read.Pixels.ToArray(), kept.ReadBack().Pixels.ToArray());
+            Assert.All(read.Pixels.ToArray(), pixel => Assert.Equal(byte.MaxValue, pixel.A));
+        }
+        Assert.Empty(host.Errors);
+    }
+
     [WindowFact]
     public void AShadowFollowsItsCasterWithinTheFramesThatMayShowOneMap()
     {

@@ -12,7 +12,8 @@ public static class ZRCameraCapture
     public static Texture CaptureCamera(Camera camera, Rect rect)
     {
         AppLog.Info("Capture:" + camera.SceneObject.Name);
-        var picture = new Texture((int)rect.Width, (int)rect.Height);
+        // Kept on the device: reading it back would wait for the whole frame's drawing, and hold it in memory twice.
+        var picture = new RenderTexture((int)rect.Width, (int)rect.Height);
         camera.CaptureNext(picture, (int)rect.X, (int)rect.Y);
         return picture;
     }

@@ -109,6 +109,8 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void ReadPixels(RenderTexture? source, int x, int y, Texture picture)
     {
+        // The read waits for all the drawing before it, which the profile then counts for it.
+        long began = FrameProfile.Enter();
         // A copy already on the device is read as it stands: sized again for the smoothing, it would be wiped.
         (source?.DeviceCopy as GpuTarget ?? TargetOf(source)).Read(x, y, picture);
         foreach (ref var pixel in picture.Pixels)
@@ -120,6 +122,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
                     : new Color32(Straight(p.R, p.A), Straight(p.G, p.A), Straight(p.B, p.A), p.A);
         }
         picture.Apply();
+        FrameProfile.Leave(began, "reading pixels back");
 
         static byte Straight(byte channel, byte alpha) => (byte)Math.Min(channel * 255 / alpha, 255);
     }
@@ -130,6 +133,15 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         // Only read from, never drawn into: one sample a pixel is all it needs.
         target.Resize(copy.Width, copy.Height);
         TargetOf(source).CopyTo(target);
+    }
+
+    public void CopyPixels(RenderTexture? source, int x, int y, RenderTexture copy)
+    {
+        var target = resources.TargetOf(copy);
+        target.Resize(copy.Width, copy.Height);
+        (source?.DeviceCopy as GpuTarget ?? TargetOf(source)).CopyTo(target, x, y);
+        if (source is null)
+            target.MakeOpaque();
     }
 
     public void Present(int bottom) => TargetOf(null).CopyToWindow(bottom);

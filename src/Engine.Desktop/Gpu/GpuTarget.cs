@@ -78,6 +78,38 @@ sealed unsafe class GpuTarget : GpuResource
         Blit(resolved, copy.resolved, bottom: 0);
     }
 
+    /// <summary>Copies the part of the picture at and above x, y that fills another target, on the device.</summary>
+    public void CopyTo(GpuTarget copy, int x, int y)
+    {
+        Resolve();
+        Gl.Disable(Gl.ScissorTest);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, resolved);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, copy.resolved);
+        Gl.BlitFramebuffer(
+            x,
+            y,
+            x + copy.Width,
+            y + copy.Height,
+            0,
+            0,
+            copy.Width,
+            copy.Height,
+            Gl.ColorBufferBit,
+            Gl.Nearest
+        );
+    }
+
+    /// <summary>Sets every pixel's alpha to one, leaving its colour.</summary>
+    public void MakeOpaque()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, resolved);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.ColorMask(0, 0, 0, 1);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColorBufferBit);
+        Gl.ColorMask(1, 1, 1, 1);
+    }
+
     public void Read(int x, int y, Texture picture)
     {
         Resolve();

@@ -28,6 +28,9 @@ public sealed partial class Bundle
     /// <summary>Files being read ahead, by path. Locked, since a host may start one before its window is open.</summary>
     static readonly Dictionary<string, BundleReadAhead> readingAhead = [];
 
+    /// <summary>What a frame profile calls the reading of each kind of asset.</summary>
+    static readonly Dictionary<Type, string> readingKeys = [];
+
     /// <summary>Gives the path of a linked bundle's file from its file name. Without an answer it lies beside the linking one.</summary>
     public static Func<string, string?>? Locator { get; set; }
 
@@ -80,16 +83,26 @@ public sealed partial class Bundle
             other.Close(destroyLoaded);
     }
 
+    /// <summary>What a frame profile calls reading an asset of the kind: one key a kind, so that its times add up.</summary>
+    static string ReadingKey(Type kind)
+    {
+        if (!readingKeys.TryGetValue(kind, out var key))
+            readingKeys[kind] = key = $"reading {kind.Name}";
+        return key;
+    }
+
     internal Asset Materialise(int number)
     {
         if (loaded[number] is { IsDestroyed: false } ready)
             return ready;
         System.Runtime.CompilerServices.RuntimeHelpers.EnsureSufficientExecutionStack();
+        long began = FrameProfile.Enter();
         var (bytes, pooled) = Unpack(number);
+        Asset? asset = null;
         try
         {
             var reader = new AssetReader(bytes, file.Entries[number].Length, this);
-            var asset = loaded[number] = reader.Create();
+            asset = loaded[number] = reader.Create();
             try
             {
                 reader.Fill(asset);
@@ -105,6 +118,8 @@ public sealed partial class Bundle
         {
             if (pooled)
                 ArrayPool<byte>.Shared.Return(bytes);
+            if (began != 0)
+                FrameProfile.Leave(began, ReadingKey(asset?.GetType() ?? typeof(Asset)));
         }
     }
 

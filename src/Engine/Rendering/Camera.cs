@@ -77,12 +77,18 @@ public sealed partial class Camera : SceneComponent
     internal void FinishRendering()
     {
         foreach (var (picture, x, y) in captures)
-            Graphics.Device?.ReadPixels(TargetTexture, x, y, picture);
+            if (picture is RenderTexture copy)
+                Graphics.Device?.CopyPixels(TargetTexture, x, y, copy);
+            else
+                Graphics.Device?.ReadPixels(TargetTexture, x, y, picture);
         captures.Clear();
         SceneObject.Notify(LifeStep.CameraRendered);
     }
 
-    /// <summary>Fills the picture when this camera has next drawn, from the pixel x, y of its target upwards.</summary>
+    /// <summary>
+    /// Fills the picture when this camera has next drawn, from the pixel x, y of its target upwards. A render texture is
+    /// filled on the device, which waits for no drawing; another picture is read back, which waits for all of it.
+    /// </summary>
     public void CaptureNext(Texture picture, int x = 0, int y = 0) => captures.Add((picture, x, y));
 
     /// <summary>From a render step: fills the picture with what this camera has just drawn.</summary>

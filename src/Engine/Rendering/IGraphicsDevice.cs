@@ -22,4 +22,10 @@ interface IGraphicsDevice
     /// the drawing to finish.
     /// </summary>
     void CopyPixels(RenderTexture source, RenderTexture copy);
+
+    /// <summary>
+    /// Copies the pixels at and above x, y of a render texture, or of the screen, into a render texture of their own,
+    /// on the device and without waiting for the drawing. What comes from the screen is opaque, as it is read.
+    /// </summary>
+    void CopyPixels(RenderTexture? source, int x, int y, RenderTexture copy);
 }

@@ -81,16 +81,26 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Copies this tree into the scene with its local pose kept; the copy's name gains "(Clone)".</summary>
-    public SceneObject Instantiate(SceneObject? parent = null) =>
-        Place(TreeCopier.Copy(this, parent.IfAlive(), Name + Template.CloneSuffix));
+    public SceneObject Instantiate(SceneObject? parent = null) => Place(Copy(parent));
 
     /// <summary>Copies this tree into the scene at a world pose, which its creation steps already see.</summary>
     public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
-        var copy = TreeCopier.Copy(this, parent.IfAlive(), Name + Template.CloneSuffix);
+        var copy = Copy(parent);
         copy.SetPose(position, rotation);
         return Place(copy);
     }
+
+    /// <summary>The copy alone, apart from the creation steps that placing it runs.</summary>
+    SceneObject Copy(SceneObject? parent)
+    {
+        long began = FrameProfile.Enter();
+        var copy = TreeCopier.Copy(this, parent.IfAlive(), Name + Template.CloneSuffix);
+        FrameProfile.Leave(began, CopyingKey);
+        return copy;
+    }
+
+    const string CopyingKey = "copying templates";
 
     static SceneObject Place(SceneObject copy)
     {
