@@ -72,8 +72,13 @@ static class Program
                 }
             }
         );
-        return command.Parse(args).InvokeAsync();
+        // A stop closes every connection and the database; on a busy machine that can take longer than the parser's own
+        // two seconds, past which it would end the process with its work half done.
+        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = StopTimeout });
     }
+
+    /// <summary>How long a stop asked for by the operator's signal may take before the process is ended anyway.</summary>
+    static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(30);
 
     static async Task ServeAsync(ServerOptions options, string? name, CancellationToken stop)
     {

@@ -82,7 +82,8 @@ public sealed class DatabaseCrowdTests : IDisposable
                 var from = AddressOf(n);
                 using var web = SecondAddress.Http(from);
                 string qid = Enter(web, $"crowd {n}");
-                using var player = new TestPlayer(program.BaseUrl);
+                // A crowd of logins at once on a machine busy with other work can take minutes to be served.
+                using var player = new TestPlayer(program.BaseUrl) { Patience = TimeSpan.FromMinutes(3) };
                 player.FetchToken(qid);
                 logins[n] = (player.Id, player.Account.GetToken()!);
             }

@@ -17,7 +17,8 @@ public sealed class TestPlayer : IDisposable
     static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     /// <summary>Only turns a hang into a failure.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    /// <summary>How long a request may go unanswered before the server is taken to have failed it.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMinutes(1);
 
     readonly JsonNode addresses;
 
