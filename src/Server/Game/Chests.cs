@@ -4,6 +4,7 @@ namespace Server.Game;
 static class Chests
 {
     const int FirstGrade = 1;
+    const int Qualities = 4;
 
     /// <summary>Never empty, and with each kind and unit once.</summary>
     public static List<Reward> Draw(BoxInfoItem box, DataSave save, Conf tables)
@@ -32,28 +33,17 @@ static class Chests
 
     static IEnumerable<Reward> DrawForUnits(BoxInfoItem box, List<UnitInfoItem> units)
     {
-        float[] points =
-        [
-            box.Count0A + box.Extra0A,
-            box.Count1A + box.Extra1A,
-            box.Count2A + box.Extra2A,
-            box.Count3A + box.Extra3A,
-        ];
-        float[] blueprints =
-        [
-            box.Count0G + box.Extra0G,
-            box.Count1G + box.Extra1G,
-            box.Count2G + box.Extra2G,
-            box.Count3G + box.Extra3G,
-        ];
         yield return new(RewardType.ElitePoint, Within(box.RewardElitePoint))
         {
             UnitGroup = units.Shuffle().First().UnitGroup,
         };
-        for (int quality = 0; quality < points.Length; quality++)
+        for (int quality = 0; quality < Qualities; quality++)
         {
-            yield return new(RewardType.ResearchPoint, ByChance(points[quality])) { UnitId = Pick(units, quality) };
-            yield return new(RewardType.Blueprint, ByChance(blueprints[quality]))
+            yield return new(RewardType.ResearchPoint, ByChance(box.ResearchPoints(quality)))
+            {
+                UnitId = Pick(units, quality),
+            };
+            yield return new(RewardType.Blueprint, ByChance(box.Blueprints(quality)))
             {
                 UnitId = Pick(units, quality),
                 Grade = FirstGrade,
@@ -65,8 +55,7 @@ static class Chests
     static int Pick(List<UnitInfoItem> units, int quality) =>
         units.Shuffle().MinBy(unit => int.Abs(unit.Quality - quality))!.UnitId;
 
-    /// <summary>The fraction is the chance of one more.</summary>
-    static int ByChance(float count) => (int)(count + Random.Shared.NextDouble());
+    static int ByChance(float count) => BoxInfoItem.Draw(count, Random.Shared.NextDouble());
 
     static int Within(float[] range) =>
         range is [] ? 0 : Random.Shared.Next((int)range[0], (int)float.Max(range[0], range[^1]) + 1);

@@ -63,14 +63,22 @@ public sealed record ChestPoints(int? Blueprints2, int? Blueprints1, int? Resear
         return new(blueprints2, blueprints1, research1, research0);
     }
 
+    /// <summary>The fewest that the lines can come to, as the server draws a count with a chance of one more.</summary>
+    public static ChestPoints Least(
+        IBoxConfItem box,
+        IReadOnlyCollection<int> german,
+        IReadOnlyCollection<int> allied
+    ) => Carry(new Bound(box, most: false), german, allied);
+
     /// <summary>The most that the lines can come to: a count with a chance of one more may give that one too.</summary>
     public static ChestPoints Most(
         IBoxConfItem box,
         IReadOnlyCollection<int> german,
         IReadOnlyCollection<int> allied
-    ) => Carry(new AtMost(box), german, allied);
+    ) => Carry(new Bound(box, most: true), german, allied);
 
-    sealed class AtMost(IBoxConfItem box) : IBoxConfItem
+    /// <summary>A chest whose counts are the fewest or the most that each count and its chance give.</summary>
+    sealed class Bound(IBoxConfItem box, bool most) : IBoxConfItem
     {
         public int GetBoxType() => box.GetBoxType();
 
@@ -84,28 +92,32 @@ public sealed record ChestPoints(int? Blueprints2, int? Blueprints1, int? Resear
 
         public int GetBlueprintTotalCount() => box.GetBlueprintTotalCount();
 
-        public int GetBlueprintQuality0Count() => box.GetBlueprintQuality0Count() + OneMore(box.GetBlueprintExtra(0));
+        public int GetBlueprintQuality0Count() => Of(box.GetBlueprintQuality0Count(), box.GetBlueprintExtra(0));
 
-        public int GetBlueprintQuality1Count() => box.GetBlueprintQuality1Count() + OneMore(box.GetBlueprintExtra(1));
+        public int GetBlueprintQuality1Count() => Of(box.GetBlueprintQuality1Count(), box.GetBlueprintExtra(1));
 
-        public int GetBlueprintQuality2Count() => box.GetBlueprintQuality2Count() + OneMore(box.GetBlueprintExtra(2));
+        public int GetBlueprintQuality2Count() => Of(box.GetBlueprintQuality2Count(), box.GetBlueprintExtra(2));
 
-        public int GetBlueprintQuality3Count() => box.GetBlueprintQuality3Count() + OneMore(box.GetBlueprintExtra(3));
+        public int GetBlueprintQuality3Count() => Of(box.GetBlueprintQuality3Count(), box.GetBlueprintExtra(3));
 
         public int GetResearchPointsTotalCount() => box.GetResearchPointsTotalCount();
 
         public int GetResearchPointsQuality0Count() =>
-            box.GetResearchPointsQuality0Count() + OneMore(box.GetResearchPointsExtra(0));
+            Of(box.GetResearchPointsQuality0Count(), box.GetResearchPointsExtra(0));
 
         public int GetResearchPointsQuality1Count() =>
-            box.GetResearchPointsQuality1Count() + OneMore(box.GetResearchPointsExtra(1));
+            Of(box.GetResearchPointsQuality1Count(), box.GetResearchPointsExtra(1));
 
         public int GetResearchPointsQuality2Count() =>
-            box.GetResearchPointsQuality2Count() + OneMore(box.GetResearchPointsExtra(2));
+            Of(box.GetResearchPointsQuality2Count(), box.GetResearchPointsExtra(2));
 
         public int GetResearchPointsQuality3Count() =>
-            box.GetResearchPointsQuality3Count() + OneMore(box.GetResearchPointsExtra(3));
+            Of(box.GetResearchPointsQuality3Count(), box.GetResearchPointsExtra(3));
 
-        static int OneMore(float chance) => chance > 0 ? 1 : 0;
+        int Of(int count, float chance)
+        {
+            var (least, top) = BoxInfoItem.Bounds(count + chance);
+            return most ? top : least;
+        }
     }
 }

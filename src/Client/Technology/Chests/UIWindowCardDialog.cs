@@ -91,7 +91,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
         costResources.SetColor(Color.White);
         SetMoney(box);
         SetMedals(box);
-        SetPoints(ChestPoints.Carry(box, german, allied), ChestPoints.Most(box, german, allied));
+        SetPoints(ChestPoints.Least(box, german, allied), ChestPoints.Most(box, german, allied));
         SetExperience(box);
     }
 
