@@ -4,15 +4,11 @@ namespace Server.Game;
 static class Chests
 {
     const int FirstGrade = 1;
-    const int Qualities = 4;
 
     /// <summary>Never empty, and with each kind and unit once.</summary>
     public static List<Reward> Draw(BoxInfoItem box, DataSave save, Conf tables)
     {
-        var units = tables
-            .UnitInfo.GetItems()
-            .Where(unit => unit.Quality >= 0 && unit.Level <= save.building.commandLevel)
-            .ToList();
+        var units = ChestQualities.Units(tables, save.building.commandLevel).ToList();
         List<Reward> drawn =
         [
             new(RewardType.Money, int.Max(Within(box.RewardMoney), 1)),
@@ -37,7 +33,7 @@ static class Chests
         {
             UnitGroup = units.Shuffle().First().UnitGroup,
         };
-        for (int quality = 0; quality < Qualities; quality++)
+        for (int quality = 0; quality < ChestQualities.Count; quality++)
         {
             yield return new(RewardType.ResearchPoint, ByChance(box.ResearchPoints(quality)))
             {
@@ -51,9 +47,12 @@ static class Chests
         }
     }
 
-    /// <summary>A unit of the quality, or of the nearest one that the player has unlocked.</summary>
-    static int Pick(List<UnitInfoItem> units, int quality) =>
-        units.Shuffle().MinBy(unit => int.Abs(unit.Quality - quality))!.UnitId;
+    /// <summary>A unit of the quality, or of the nearest one that the player has unlocked, as the chest's preview shows.</summary>
+    static int Pick(List<UnitInfoItem> units, int quality)
+    {
+        int? landing = ChestQualities.Landing(quality, [.. units.Select(unit => unit.Quality).Distinct()]);
+        return units.Where(unit => unit.Quality == landing).Shuffle().First().UnitId;
+    }
 
     static int ByChance(float count) => BoxInfoItem.Draw(count, Random.Shared.NextDouble());
 
