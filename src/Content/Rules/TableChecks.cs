@@ -149,6 +149,12 @@ public sealed class TableChecks : Feature
         Boxes(conf.PlayerExp.GetItems().Select(row => row.RewardBoxId), "PlayerExp");
         Boxes(conf.PvPReward.GetItems().Select(row => row.Box1), "PvPReward");
         Boxes(conf.BuildingInfoCommand.GetItems().SelectMany(row => row.BoxList), "BuildingInfoCommand");
+        foreach (int id in conf.BuildingInfoCommand.GetItems().SelectMany(row => row.BoxList).Distinct())
+            check.That(
+                Client.Technology.Chests.UIWindowCardDialog.Knows(id),
+                "BuildingInfoCommand",
+                $"box {id} is sold at the supply desk, but the chest dialog has no picture or name for it"
+            );
         Boxes(ZRData.Save.DataSave.GuidedBoxIds, "the guide's chests");
         Boxes(
             conf.MapChapterLevels.SelectMany(chapter => chapter?.GetItems() ?? []).Select(row => row.RewardBox),

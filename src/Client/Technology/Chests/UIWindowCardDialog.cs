@@ -73,6 +73,9 @@ public sealed class UIWindowCardDialog : UIWindowExit
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
+    /// <summary>Whether the dialog has a picture and a name for a chest; any other keeps those of the last one shown.</summary>
+    internal static bool Knows(int boxId) => Kinds.ContainsKey(boxId);
+
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
     public override void Open()
