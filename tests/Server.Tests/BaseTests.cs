@@ -420,6 +420,18 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(Now() + DataSave.ShelterMoneyPeriod, player.Save.shelterTasks[Post].timeClaim);
     }
 
+    /// <summary>The money that a garrison gathered at a post that it leaves is reported and paid all the same.</summary>
+    [Fact]
+    public void AGarrisonThatMovesTakesWhatItGatheredAlong()
+    {
+        var player = LogIn();
+        Assert.Equal(0, SaveDefence(player));
+        Wait(TimeSpan.FromHours(2));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPDefense(2, "", [Layouts.Own(player, 1)], 0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("40|0|0", Assert.Single(player.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+    }
+
     [Fact]
     public void EachDayAndEachRefreshOffersNewPostsAndKeepsTheStationedOne()
     {

@@ -32,10 +32,18 @@ static class Garrison
 
     /// <summary>
     /// Starts the deliveries of a post just taken: its first is one period away, and the time it stood empty pays
-    /// nothing, however long ago a delivery was last due there.
+    /// nothing, however long ago a delivery was last due there. What the garrison gathered at the post that it leaves,
+    /// and what raids did to it there, go along with it into its next report.
     /// </summary>
     public static void Take(DataSave.ShelterTask post, DataSave save, Conf tables, int now)
     {
+        if (Current(save) is { } left && left != post)
+        {
+            post.moneyCurrent += left.moneyCurrent;
+            post.robCount += left.robCount;
+            post.robMoney += left.robMoney;
+            (left.moneyCurrent, left.robCount, left.robMoney) = (0, 0, 0);
+        }
         post.timeClaim = now + Period;
         post.moneyMax = Rate(save, tables) * PeriodsHeld;
     }
