@@ -393,6 +393,45 @@ public sealed class BaseTests : ServerTest
         Assert.Equal("0|1|0", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
     }
 
+    /// <summary>
+    /// The first delivery of a post is due a period after it is taken, as the garrison's map counts down to it, and a
+    /// post taken again pays nothing for the hours it stood empty.
+    /// </summary>
+    [Fact]
+    public void ATakenPostIsFirstPaidAPeriodLaterAndNothingForTheTimeItStoodEmpty()
+    {
+        var player = LogIn();
+        int Now() => (int)Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+        int Take(int post) => player.Ask((gate, done) => gate.PvPDefense(post, "", [Layouts.Own(player, 1)], 0, done));
+        string? Reported() => player.Save.GetEvents(ServerEvents.ShelterMoney).SingleOrDefault()?.data;
+
+        Assert.Equal(0, Take(Post));
+        Assert.Equal(Now() + DataSave.ShelterMoneyPeriod, player.Save.shelterTasks[Post].timeClaim);
+        Assert.Equal(0, Take(2));
+        Assert.Equal(Now() + DataSave.ShelterMoneyPeriod, player.Save.shelterTasks[2].timeClaim);
+
+        // Twenty an hour, for three hours on the second post.
+        Wait(TimeSpan.FromHours(3));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("60|0|0", Reported());
+        Assert.Equal(0, Take(Post));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("60|0|0", Reported());
+        Assert.Equal(Now() + DataSave.ShelterMoneyPeriod, player.Save.shelterTasks[Post].timeClaim);
+    }
+
+    /// <summary>The money that a garrison gathered at a post that it leaves is reported and paid all the same.</summary>
+    [Fact]
+    public void AGarrisonThatMovesTakesWhatItGatheredAlong()
+    {
+        var player = LogIn();
+        Assert.Equal(0, SaveDefence(player));
+        Wait(TimeSpan.FromHours(2));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPDefense(2, "", [Layouts.Own(player, 1)], 0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("40|0|0", Assert.Single(player.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+    }
+
     [Fact]
     public void EachDayAndEachRefreshOffersNewPostsAndKeepsTheStationedOne()
     {

@@ -5,7 +5,7 @@ namespace Client.Battle;
 /// <summary>A developer's shortcut: put in a battle scene, it reports the level as won and goes back to the map.</summary>
 public sealed class BattleTest : SceneComponent
 {
-    const int Stars = 3;
+    const int Stars = DataSave.MostBattleStars;
     const float LingerSeconds = 2;
 
     /// <summary>The game time at which the server answered; the largest float until it has.</summary>

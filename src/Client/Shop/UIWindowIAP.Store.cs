@@ -8,9 +8,6 @@ public sealed partial class UIWindowIAP
     /// <summary>The gift-pack tab shows from the guide step after this one on.</summary>
     public const int PacksNewbieStatus = 75;
 
-    /// <summary>Seconds of factory time that one factory purchase buys.</summary>
-    const int FactorySeconds = 100;
-
     static UIWindowDialog Dialog => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
 
     /// <summary>Numbered by their place in the whole table, so that a price row in between leaves a gap.</summary>
@@ -125,7 +122,7 @@ public sealed partial class UIWindowIAP
 
     void AskFactory(int index, Action<bool> callBack)
     {
-        var cost = ZR.GetSingleton<IDataAdapter>().GetResource(null, FactorySeconds, 0);
+        var cost = Technology.Repair.UIWindowBuildingFactory.FactoryPrice();
         var dialog = Dialog;
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, () => CommitBuyFactory(cost, index, callBack));

@@ -11,7 +11,7 @@ namespace Content.Battle;
 /// <summary>The scene of campaign levels, training and PvP attacks.</summary>
 public sealed class AttackScene : Feature
 {
-    const int RatingStars = 3;
+    const int RatingStars = ZRData.Save.DataSave.MostBattleStars;
 
     public override void AddAssets(ContentAssets assets)
     {

@@ -14,9 +14,23 @@ public sealed class TableChecks : Feature
     const int HalfShare = 50;
 
     /// <summary>The days of the login drop's cycle, which its window calls "each day of the week".</summary>
-    const int DaysOfTheWeek = 7;
+    const int DaysOfTheWeek = Shop.LoginRewardWindow.Days;
 
     static readonly string[] NumberWords = ["none", "one", "two", "three", "four", "five", "six"];
+
+    /// <summary>The result screen's line that counts a level's stars in words.</summary>
+    const string StarsText = Client.Hud.Results.GameUISettlementVictory.StarsForALevel;
+
+    /// <summary>The lines that say a garrison's money comes by the hour.</summary>
+    static readonly string[] HourlyTexts =
+    [
+        "G_Garrison_Lable_AreaProductionUnit",
+        "Preview_PayNoteNoFunds",
+        "Preview_CompareBody",
+        "Preview_CompareRecovered",
+    ];
+
+    const int SecondsPerHour = 3600;
 
     /// <summary>The guide's lines that count the rivals of a search in words.</summary>
     static readonly string[] RivalCountTexts = ["Tutorial_PVP_1", "Tutorial_PVP_4", "Guide_82_7"];
@@ -65,6 +79,19 @@ public sealed class TableChecks : Feature
             check.Conf.LoginReward.Count() == DaysOfTheWeek,
             "LoginReward",
             "the drop's days are not the week that G_DailyLogin_Text_Desc names"
+        );
+        string stars = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.MostBattleStars) ?? "";
+        check.That(
+            Language.GetInstance().GetText(StarsText).Contains(stars, StringComparison.OrdinalIgnoreCase),
+            $"text {StarsText}",
+            $"does not count the {stars} stars that a battle gives at the most"
+        );
+        foreach (var key in HourlyTexts)
+            check.Text(key, "Garrison");
+        check.That(
+            ZRData.Save.DataSave.ShelterMoneyPeriod == SecondsPerHour,
+            "Garrison",
+            $"its money does not come by the hour, as {string.Join(", ", HourlyTexts)} say"
         );
         string rivals = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.PvPEnemiesOffered) ?? "";
         foreach (var key in RivalCountTexts)
@@ -122,6 +149,12 @@ public sealed class TableChecks : Feature
         Boxes(conf.PlayerExp.GetItems().Select(row => row.RewardBoxId), "PlayerExp");
         Boxes(conf.PvPReward.GetItems().Select(row => row.Box1), "PvPReward");
         Boxes(conf.BuildingInfoCommand.GetItems().SelectMany(row => row.BoxList), "BuildingInfoCommand");
+        foreach (int id in conf.BuildingInfoCommand.GetItems().SelectMany(row => row.BoxList).Distinct())
+            check.That(
+                Client.Technology.Chests.UIWindowCardDialog.Knows(id),
+                "BuildingInfoCommand",
+                $"box {id} is sold at the supply desk, but the chest dialog has no picture or name for it"
+            );
         Boxes(ZRData.Save.DataSave.GuidedBoxIds, "the guide's chests");
         Boxes(
             conf.MapChapterLevels.SelectMany(chapter => chapter?.GetItems() ?? []).Select(row => row.RewardBox),

@@ -5,7 +5,7 @@ public readonly record struct AttackVerdict(int Result, int Stars)
 {
     public const int Won = DataSave.PvPLog.Won;
     public const int Lost = DataSave.PvPLog.Lost;
-    public const int AllStars = 3;
+    public const int AllStars = DataSave.MostBattleStars;
 
     public static readonly AttackVerdict Defeat = new(Lost, 0);
     public static readonly AttackVerdict Triumph = new(Won, AllStars);

@@ -17,7 +17,7 @@ static class WarmUpBattle
     /// <summary>Long enough for the armies to meet and for most troops to fire, aim and fall.</summary>
     const int Seconds = 60;
 
-    const int MostStars = 3;
+    const int MostStars = DataSave.MostBattleStars;
     const float GroundDepth = 110;
     const float BuildingDepth = 180;
     const float AircraftDepth = 340;

@@ -25,13 +25,15 @@ static class DefenceCommands
 
         save.pvpTroops = [.. file.troops];
         save.pvpTroopInfo = file.troopInfo;
-        MoveGarrison(save, file);
+        MoveGarrison(save, file, tables, context.Now);
         context.Store.PvP.SetDefence(context.AccountId, Opponents.Publish(context.Store, file));
     }
 
-    static void MoveGarrison(DataSave save, DataFile.FilePvP file)
+    static void MoveGarrison(DataSave save, DataFile.FilePvP file, Conf tables, int now)
     {
         save.shelterTasks.TryAdd(file.shelterTaskId, new() { shelterTaskId = file.shelterTaskId });
+        if (Garrison.Current(save)?.shelterTaskId != file.shelterTaskId)
+            Garrison.Take(save.shelterTasks[file.shelterTaskId], save, tables, now);
         foreach (var post in save.shelterTasks.Values)
             post.state = post.shelterTaskId == file.shelterTaskId ? Garrison.Stationed : 0;
         save.shelterTasks[file.shelterTaskId].weatherEffectId = file.weatherEffectId;

@@ -5,11 +5,9 @@ static class Garrison
 {
     public const int Stationed = 1;
 
-    /// <summary>Seconds between two deliveries of money to the garrison.</summary>
-    public const int Period = 3600;
+    public const int Period = DataSave.ShelterMoneyPeriod;
 
-    /// <summary>A garrison holds at most this many deliveries before it must be claimed.</summary>
-    const int PeriodsHeld = 16;
+    const int PeriodsHeld = DataSave.ShelterMoneyPeriodsHeld;
 
     /// <summary>Brings the stationed garrison's money up to <paramref name="now"/>.</summary>
     public static void Accrue(DataSave save, Conf tables, int now)
@@ -30,6 +28,24 @@ static class Garrison
         long deliveries = 1 + (now - (long)post.timeClaim) / Period;
         post.moneyCurrent = (int)long.Min(post.moneyMax, post.moneyCurrent + deliveries * rate);
         post.timeClaim = (int)(post.timeClaim + deliveries * Period);
+    }
+
+    /// <summary>
+    /// Starts the deliveries of a post just taken: its first is one period away, and the time it stood empty pays
+    /// nothing, however long ago a delivery was last due there. What the garrison gathered at the post that it leaves,
+    /// and what raids did to it there, go along with it into its next report.
+    /// </summary>
+    public static void Take(DataSave.ShelterTask post, DataSave save, Conf tables, int now)
+    {
+        if (Current(save) is { } left && left != post)
+        {
+            post.moneyCurrent += left.moneyCurrent;
+            post.robCount += left.robCount;
+            post.robMoney += left.robMoney;
+            (left.moneyCurrent, left.robCount, left.robMoney) = (0, 0, 0);
+        }
+        post.timeClaim = now + Period;
+        post.moneyMax = Rate(save, tables) * PeriodsHeld;
     }
 
     /// <summary>The money a garrison adds each period, from the cups of its owner.</summary>

@@ -107,7 +107,16 @@ public sealed partial class DataSave
     public static int PvPLootShare(int shelterMoney, PvPRewardItem? reward) =>
         (int)(shelterMoney * (double)(reward?.MoneyPer3 ?? 0));
 
-    /// <summary>The money that a stationed garrison gathers each hour, by the reward row of its owner's cups.</summary>
+    /// <summary>
+    /// Seconds between two deliveries of a stationed garrison's money; the first is due this long after the post is
+    /// taken, or after the server first meets a stationed post that has no delivery under way.
+    /// </summary>
+    public const int ShelterMoneyPeriod = SecondsPerHour;
+
+    /// <summary>A garrison holds at most this many deliveries before it must be claimed.</summary>
+    public const int ShelterMoneyPeriodsHeld = 16;
+
+    /// <summary>The money that a stationed garrison gathers each delivery, by the reward row of its owner's cups.</summary>
     public static int ShelterMoneyRate(PvPRewardItem? reward, Conf tables) =>
         (int)((reward?.ShelterTaskMoney ?? 0) * tables.GlobalValueFloat("ShelterMoneyRecover"));
 

@@ -243,7 +243,7 @@ public sealed class GarrisonTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(0, 1000, UIShelterTaskMap.IdleClaimSeconds)]
+    [InlineData(0, 1000, DataSave.ShelterMoneyPeriod)]
     [InlineData(1600, 1000, 600)]
     [InlineData(900, 1000, 0)]
     public void The_next_delivery_counts_down_and_stops_at_zero(int timeClaim, int now, int seconds) =>

@@ -44,40 +44,58 @@ public sealed class ChestDialogTests : InterfaceTest
         public int GetResearchPointsQuality3Count() => 0;
     }
 
-    public static TheoryData<Chest, int[], int[], ChestPoints> Carries =>
+    static ChestLine Blueprints(int quality, int least, int most) => new(true, quality, least, most);
+
+    static ChestLine Research(int quality, int least, int most) => new(false, quality, least, most);
+
+    public static TheoryData<Chest, int[], ChestLine[]> Landings =>
         new()
         {
-            // Quality 2 is not open: its blueprints join those of quality 1.
-            { new Chest(4, 3, 0, 0), [0, 1], [0, 1], new ChestPoints(null, 7, null, null) },
-            // With nothing of quality 1 the carried blueprints are shown nowhere.
-            { new Chest(0, 3, 0, 0), [0, 1], [0, 1], new ChestPoints(null, null, null, null) },
-            // Only quality 0 is open on the Allied side: quality-1 points join the quality-0 line, which needs its own.
-            { new Chest(0, 0, 2, 5), [0], [0], new ChestPoints(null, null, null, 7) },
-            { new Chest(0, 0, 0, 5), [0], [0], new ChestPoints(null, null, null, null) },
-            { new Chest(4, 3, 2, 5), [0, 1, 2], [0, 1], new ChestPoints(3, 4, 5, 2) },
+            {
+                new Chest(4, 3, 2, 5),
+                [0, 1, 2, 3],
+                [Blueprints(2, 3, 3), Blueprints(1, 4, 4), Research(1, 5, 5), Research(0, 2, 2)]
+            },
+            // Quality 2 is not open: its blueprints go to the units of quality 1.
+            { new Chest(4, 3, 0, 0), [0, 1], [Blueprints(1, 7, 7)] },
+            // Quality 1 is as near to 0 as to 2: its points go to the lower.
+            { new Chest(4, 3, 0, 5), [0, 2], [Blueprints(2, 3, 3), Blueprints(0, 4, 4), Research(0, 5, 5)] },
+            // Only quality 0 is open: every point goes there.
+            { new Chest(4, 3, 2, 5), [0], [Blueprints(0, 7, 7), Research(0, 7, 7)] },
+            { new Chest(4, 3, 2, 5), [], [] },
+            // The field crate: six sure points and a chance of one more, which the server may give.
+            { new Chest(0, 0, 6, 0, research1Extra: 0.5f), [0], [Research(0, 6, 7)] },
+            { new Chest(0, 0, 6, 0, research1Extra: 0.5f), [0, 1], [Research(1, 0, 1), Research(0, 6, 6)] },
         };
 
     [Theory]
-    [MemberData(nameof(Carries))]
-    public void A_closed_quality_carries_its_count_to_the_next_open_line(
-        Chest chest,
-        int[] german,
-        int[] allied,
-        ChestPoints shown
-    ) => Assert.Equal(shown, ChestPoints.Carry(chest, german, allied));
+    [MemberData(nameof(Landings))]
+    public void Points_show_on_the_line_of_the_nearest_open_quality(Chest chest, int[] open, ChestLine[] shown) =>
+        Assert.Equal(shown, ChestPoints.Lines(chest, open));
 
-    /// <summary>The field crate: six sure points and a chance of one more, which the server may give.</summary>
     [Fact]
-    public void A_chance_of_one_more_point_is_shown_as_a_range()
-    {
-        var chest = new Chest(0, 0, 6, 0, research1Extra: 0.5f);
-        Assert.Equal(new ChestPoints(null, null, null, 6), ChestPoints.Carry(chest, [0], [0]));
-        Assert.Equal(new ChestPoints(null, null, null, 7), ChestPoints.Most(chest, [0], [0]));
-        Assert.Equal(new ChestPoints(null, null, 1, 6), ChestPoints.Most(chest, [0], [0, 1]));
+    public void A_count_between_two_figures_reads_as_a_range() =>
         Assert.Equal(
             ["6-7", "6", "0-1"],
             new[] { (6, 7), (6, 6), ((int?)null, 1) }.Select(pair => UIWindowCardDialog.Amount(pair.Item1, pair.Item2))
         );
+
+    /// <summary>
+    /// The officer's case holds a sure blueprint of the lowest grade and a chance of research points of grade A, which
+    /// the server gives, and which its dialog names beside the rest.
+    /// </summary>
+    [Fact]
+    public void The_dialog_shows_every_grade_that_the_chest_gives()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new() { level = 30, newbieStatus = 120 }, new() { commandLevel = 10 });
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        dialog.SetBlueprintPreview(3);
+        Player.Step();
+        string? Shown(UIBoxDrawingItem line) => line.SceneObject.ActiveInHierarchy ? line.count.m_label!.Text : null;
+        Assert.Equal(["1", "0-1", null, null], dialog.PointLines(true).Select(Shown));
+        Assert.Equal(["12", "4", "0-1", null], dialog.PointLines(false).Select(Shown));
     }
 
     /// <summary>The field crate: what its dialog promises is what the server may give, lowest to highest.</summary>

@@ -341,6 +341,38 @@ public sealed class DispatchWindowTests : InterfaceTest
     ) => Assert.Equal(note, PayNote(paid, plunder, capped, held));
 
     /// <summary>
+    /// A box's points as the orders show them run from the fewest to the most that the server draws: a chance of one
+    /// more shows as a range, one with nothing sure too.
+    /// </summary>
+    [Fact]
+    public void A_chance_of_one_more_point_shows_as_the_range_that_the_server_draws()
+    {
+        var box = new BoxInfoItem
+        {
+            Count0A = 6,
+            Extra1A = 0.5f,
+            Count2A = 2,
+            Extra2A = 1.25f,
+            Count0G = 1,
+            Extra0G = 0.3f,
+        };
+        Assert.Equal(
+            [
+                ("Research2", EAwardType.ResearchPoint, 3, 4, "A"),
+                ("Research3", EAwardType.ResearchPoint, 0, 1, "B"),
+                ("Research4", EAwardType.ResearchPoint, 6, 6, "C"),
+                ("Blueprin4", EAwardType.Blueprint, 1, 2, "C"),
+            ],
+            MapPreviewSteps.AwardsOf(box, truncate: false)
+        );
+        foreach (float count in new[] { 6f, 0.5f, 3.25f, 1.3f })
+            Assert.Equal(
+                BoxInfoItem.Bounds(count),
+                (BoxInfoItem.Draw(count, 0), BoxInfoItem.Draw(count, Math.BitDecrement(1.0)))
+            );
+    }
+
+    /// <summary>
     /// Money is written one way on every screen, the level's orders as the victory after it: grouped, with the K of
     /// the thousands right after the digits.
     /// </summary>

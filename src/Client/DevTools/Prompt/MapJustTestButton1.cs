@@ -3,7 +3,7 @@ namespace Client.DevTools.Prompt;
 /// <summary>Reports "schedule-chapter-level" to the server as won with three stars.</summary>
 public sealed class MapJustTestButton1 : MapTestButton
 {
-    const int Stars = 3;
+    const int Stars = DataSave.MostBattleStars;
 
     protected override int Row => 1;
 

@@ -11,8 +11,11 @@ public sealed partial class UIShelterTaskMap : SceneComponent
 {
     public const string PreviewCameraName = "PreviewCamera";
 
-    /// <summary>Shown for the next delivery when the garrison has none under way: sixteen hours.</summary>
-    public const int IdleClaimSeconds = 57600;
+    /// <summary>
+    /// Shown for the next delivery when the stationed garrison has none under way yet: the server sets the first one
+    /// period from when it next meets the post.
+    /// </summary>
+    public const int IdleClaimSeconds = DataSave.ShelterMoneyPeriod;
 
     /// <summary>What the information layer takes of the preview camera's side, and the background's size.</summary>
     const float InfoShare = 390f / 230f;

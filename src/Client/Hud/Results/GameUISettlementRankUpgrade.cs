@@ -34,10 +34,15 @@ public sealed class GameUISettlementRankUpgrade : SceneComponent
     {
         var (before, after) = (GameUISettlementVictory.RankOf(start), GameUISettlementVictory.RankOf(end));
         mainHint.Text = Language.GetInstance().GetText("G_RankingDivisionRaise_Lable_RankingPoint", after.Cup[0]);
-        var recovery = Sources.Tables.GlobalValueFloat("ShelterMoneyRecover");
         ShowRaise(layout1Value, layout1Add, before.DailyMoneyMax, after.DailyMoneyMax);
         ShowRaise(layout2Value, layout2Add, before.ShelterTaskMoney, after.ShelterTaskMoney);
-        ShowRaise(layout3Value, layout3Add, before.ShelterTaskMoney, after.ShelterTaskMoney, recovery);
+        // The garrison's hourly money as the server pays it, each rank's rounded on its own.
+        ShowRaise(
+            layout3Value,
+            layout3Add,
+            DataSave.ShelterMoneyRate(before, Sources.Tables),
+            DataSave.ShelterMoneyRate(after, Sources.Tables)
+        );
         GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
         AndroidEscape.Instance.Register(OnClickAll);
     }
@@ -54,9 +59,9 @@ public sealed class GameUISettlementRankUpgrade : SceneComponent
 
     protected override void OnDestroy() => AndroidEscape.Release(OnClickAll);
 
-    static void ShowRaise(Label value, Label add, int before, int after, float factor = 1)
+    static void ShowRaise(Label value, Label add, int before, int after)
     {
-        value.Text = Global.GetMoneyText((int)(factor * before));
-        add.Text = "+" + Global.GetMoneyText((int)(factor * (after - before)));
+        value.Text = Global.GetMoneyText(before);
+        add.Text = "+" + Global.GetMoneyText(after - before);
     }
 }

@@ -1,111 +1,54 @@
 namespace Client.Technology.Chests;
 
 /// <summary>
-/// What a chest's preview lines show. A count whose quality the player has not opened is carried down to the next
-/// line that is open; a line shows null when it is hidden.
+/// What a chest's preview lines show: the points of every quality that the chest holds, each on the line of the units
+/// that the server gives them to, the nearest quality that the player has opened.
 /// </summary>
-/// <param name="Blueprints2">Blueprints of quality 2.</param>
-/// <param name="Blueprints1">Blueprints of quality 1, with any carried to them.</param>
-/// <param name="Research1">Research points of quality 1, with any carried to them.</param>
-/// <param name="Research0">Research points of quality 0, with any carried to them.</param>
-public sealed record ChestPoints(int? Blueprints2, int? Blueprints1, int? Research1, int? Research0)
+public static class ChestPoints
 {
-    /// <param name="german">The qualities open on the German side, which decide the blueprint lines.</param>
-    /// <param name="allied">The qualities open on the Allied side, which decide the research-point lines.</param>
-    public static ChestPoints Carry(IBoxConfItem box, IReadOnlyCollection<int> german, IReadOnlyCollection<int> allied)
+    /// <summary>
+    /// The lines with points, the blueprints first, each kind from the highest quality; a line counts together all
+    /// the points that go to its quality, from the fewest to the most that their chances of one more give.
+    /// </summary>
+    /// <param name="open">The qualities of the units that the chest may give points to.</param>
+    public static List<ChestLine> Lines(IBoxConfItem box, IReadOnlyCollection<int> open)
     {
-        int toBlueprints1 = 0,
-            toResearch1 = 0,
-            toResearch0 = 0;
-
-        void CarryFrom(int count, bool toBlueprintsFirst)
+        List<ChestLine> lines = [];
+        foreach (bool blueprints in (bool[])[true, false])
         {
-            if (toBlueprintsFirst && german.Contains(1))
-                toBlueprints1 += count;
-            else if (allied.Contains(1))
-                toResearch1 += count;
-            else if (allied.Contains(0))
-                toResearch0 += count;
+            var (least, most) = (new int[ChestQualities.Count], new int[ChestQualities.Count]);
+            for (int quality = 0; quality < ChestQualities.Count; quality++)
+            {
+                if (ChestQualities.Landing(quality, open) is not { } landing)
+                    continue;
+                var (fewest, top) = BoxInfoItem.Bounds(blueprints ? Blueprints(box, quality) : Research(box, quality));
+                least[landing] += fewest;
+                most[landing] += top;
+            }
+            for (int quality = ChestQualities.Count - 1; quality >= 0; quality--)
+                if (most[quality] >= 1)
+                    lines.Add(new(blueprints, quality, least[quality], most[quality]));
         }
-
-        int? blueprints2 = null;
-        int n = box.GetBlueprintQuality2Count();
-        if (n >= 1)
-        {
-            if (german.Contains(2))
-                blueprints2 = n;
-            else
-                CarryFrom(n, toBlueprintsFirst: true);
-        }
-
-        int? blueprints1 = null;
-        n = box.GetBlueprintQuality1Count();
-        if (n >= 1)
-        {
-            if (german.Contains(1))
-                blueprints1 = toBlueprints1 + n;
-            else
-                CarryFrom(n, toBlueprintsFirst: false);
-        }
-
-        int? research1 = null;
-        n = box.GetResearchPointsQuality1Count();
-        if (n >= 1)
-        {
-            if (allied.Contains(1))
-                research1 = toResearch1 + n;
-            else if (allied.Contains(0))
-                toResearch0 += n;
-        }
-
-        n = box.GetResearchPointsQuality0Count();
-        int? research0 = n >= 1 && allied.Contains(0) ? toResearch0 + n : null;
-        return new(blueprints2, blueprints1, research1, research0);
+        return lines;
     }
 
-    /// <summary>The most that the lines can come to: a count with a chance of one more may give that one too.</summary>
-    public static ChestPoints Most(
-        IBoxConfItem box,
-        IReadOnlyCollection<int> german,
-        IReadOnlyCollection<int> allied
-    ) => Carry(new AtMost(box), german, allied);
+    static float Blueprints(IBoxConfItem box, int quality) =>
+        box.GetBlueprintExtra(quality)
+        + quality switch
+        {
+            0 => box.GetBlueprintQuality0Count(),
+            1 => box.GetBlueprintQuality1Count(),
+            2 => box.GetBlueprintQuality2Count(),
+            _ => box.GetBlueprintQuality3Count(),
+        };
 
-    sealed class AtMost(IBoxConfItem box) : IBoxConfItem
-    {
-        public int GetBoxType() => box.GetBoxType();
-
-        public IResource GetBoxPrice() => box.GetBoxPrice();
-
-        public int GetMoneyMinCount() => box.GetMoneyMinCount();
-
-        public int GetMoneyMaxCount() => box.GetMoneyMaxCount();
-
-        public float GetExpPoints() => box.GetExpPoints();
-
-        public int GetBlueprintTotalCount() => box.GetBlueprintTotalCount();
-
-        public int GetBlueprintQuality0Count() => box.GetBlueprintQuality0Count() + OneMore(box.GetBlueprintExtra(0));
-
-        public int GetBlueprintQuality1Count() => box.GetBlueprintQuality1Count() + OneMore(box.GetBlueprintExtra(1));
-
-        public int GetBlueprintQuality2Count() => box.GetBlueprintQuality2Count() + OneMore(box.GetBlueprintExtra(2));
-
-        public int GetBlueprintQuality3Count() => box.GetBlueprintQuality3Count() + OneMore(box.GetBlueprintExtra(3));
-
-        public int GetResearchPointsTotalCount() => box.GetResearchPointsTotalCount();
-
-        public int GetResearchPointsQuality0Count() =>
-            box.GetResearchPointsQuality0Count() + OneMore(box.GetResearchPointsExtra(0));
-
-        public int GetResearchPointsQuality1Count() =>
-            box.GetResearchPointsQuality1Count() + OneMore(box.GetResearchPointsExtra(1));
-
-        public int GetResearchPointsQuality2Count() =>
-            box.GetResearchPointsQuality2Count() + OneMore(box.GetResearchPointsExtra(2));
-
-        public int GetResearchPointsQuality3Count() =>
-            box.GetResearchPointsQuality3Count() + OneMore(box.GetResearchPointsExtra(3));
-
-        static int OneMore(float chance) => chance > 0 ? 1 : 0;
-    }
+    static float Research(IBoxConfItem box, int quality) =>
+        box.GetResearchPointsExtra(quality)
+        + quality switch
+        {
+            0 => box.GetResearchPointsQuality0Count(),
+            1 => box.GetResearchPointsQuality1Count(),
+            2 => box.GetResearchPointsQuality2Count(),
+            _ => box.GetResearchPointsQuality3Count(),
+        };
 }

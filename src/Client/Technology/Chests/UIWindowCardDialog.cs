@@ -15,6 +15,9 @@ public sealed class UIWindowCardDialog : UIWindowExit
         [5] = ("icon_baoxiang_4", "WarSupplyCenter_Lable_BoxName4"),
     };
 
+    /// <summary>The sign on a research line, whose units are known only once the chest is open.</summary>
+    const string ChestUnknown = "bg_wenhao_1";
+
     [Authored]
     internal UIIcon boxIcon = null!;
 
@@ -34,10 +37,22 @@ public sealed class UIWindowCardDialog : UIWindowExit
     internal UIBoxDrawingItem medalItem = null!;
 
     [Authored]
+    internal UIBoxDrawingItem blueprintItemQuality3 = null!;
+
+    [Authored]
     internal UIBoxDrawingItem blueprintItemQuality2 = null!;
 
     [Authored]
     internal UIBoxDrawingItem blueprintItemQuality1 = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem blueprintItemQuality0 = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem researchPointsItemQuality3 = null!;
+
+    [Authored]
+    internal UIBoxDrawingItem researchPointsItemQuality2 = null!;
 
     [Authored]
     internal UIBoxDrawingItem researchPointsItemQuality1 = null!;
@@ -57,6 +72,9 @@ public sealed class UIWindowCardDialog : UIWindowExit
     internal IBoxConfItem? m_boxConfItem;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
+
+    /// <summary>Whether the dialog has a picture and a name for a chest; any other keeps those of the last one shown.</summary>
+    internal static bool Knows(int boxId) => Kinds.ContainsKey(boxId);
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
@@ -78,8 +96,6 @@ public sealed class UIWindowCardDialog : UIWindowExit
 
     public void SetBlueprintPreview(int boxid)
     {
-        var german = Data.GetCurUnlockGermanQualityList();
-        var allied = Data.GetCurUnlockAlliedQualityList();
         cardHint.SetLabelDirectly(Texts.GetGlobal("MsgApplyReinforcement_Lable_ContainDesc"));
         if (Kinds.TryGetValue(boxid, out var kind))
         {
@@ -91,7 +107,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
         costResources.SetColor(Color.White);
         SetMoney(box);
         SetMedals(box);
-        SetPoints(ChestPoints.Carry(box, german, allied), ChestPoints.Most(box, german, allied));
+        SetPoints(ChestPoints.Lines(box, ChestQualities.Open(Conf.GetInstance(), Data.GetCurCommandLevel())));
         SetExperience(box);
     }
 
@@ -120,47 +136,41 @@ public sealed class UIWindowCardDialog : UIWindowExit
         medalItem.desc.SetLabelDirectly(Texts.GetGlobal("CurrencyInfo_Lable_Golds"));
     }
 
+    /// <summary>The point lines of a kind, by the quality of the units that they go to, from the lowest.</summary>
+    internal UIBoxDrawingItem[] PointLines(bool blueprints) =>
+        blueprints
+            ? [blueprintItemQuality0, blueprintItemQuality1, blueprintItemQuality2, blueprintItemQuality3]
+            :
+            [
+                researchPointsItemQuality0,
+                researchPointsItemQuality1,
+                researchPointsItemQuality2,
+                researchPointsItemQuality3,
+            ];
+
     /// <summary>
-    /// A line whose count may come out one higher shows both, as the cash shows its range. Each line names its kind
-    /// and the grade of the units that it serves, the letter of the quality's picture, so that two lines of one kind
-    /// read apart.
+    /// Every line with points shows, as the server gives them; a line whose count may come out higher shows both, as
+    /// the cash shows its range. Each line names its kind and the grade of the units that it serves, the letter of
+    /// the quality's picture, so that two lines of one kind read apart.
     /// </summary>
-    void SetPoints(ChestPoints least, ChestPoints most)
+    void SetPoints(List<ChestLine> shown)
     {
-        const string Blueprints = "CurrencyInfo_Lable_Lisence",
-            Research = "CurrencyInfo_Lable_ResearchPoints";
-        Line(
-            blueprintItemQuality2,
-            (least.Blueprints2, most.Blueprints2),
-            "icon_yanjiuditu_a2",
-            "icon_jingyingditu_a1",
-            null,
-            Words(Blueprints, 2)
-        );
-        Line(
-            blueprintItemQuality1,
-            (least.Blueprints1, most.Blueprints1),
-            "icon_yanjiuditu_b2",
-            "icon_jingyingditu_b1",
-            null,
-            Words(Blueprints, 1)
-        );
-        Line(
-            researchPointsItemQuality1,
-            (least.Research1, most.Research1),
-            "icon_yanjiuditu_b2",
-            "icon_jingyingditu_b1",
-            "bg_wenhao_1",
-            Words(Research, 1)
-        );
-        Line(
-            researchPointsItemQuality0,
-            (least.Research0, most.Research0),
-            "icon_yanjiuditu_c2",
-            null,
-            "bg_wenhao_1",
-            Words(Research, 0)
-        );
+        foreach (var line in PointLines(true).Concat(PointLines(false)))
+            line.SceneObject.SetActive(false);
+        foreach (var (blueprints, quality, least, most) in shown)
+        {
+            var line = PointLines(blueprints)[quality];
+            line.SceneObject.SetActive(true);
+            line.count.SetLabelDirectly(Amount(least, most));
+            line.backgroud.SetIcon(QualitySprites.Research2[quality]);
+            if (QualitySprites.Guilloche[quality] is { } guilloche)
+                line.qualityGuilloche.SetIcon(guilloche);
+            if (!blueprints)
+                line.qualityIcon.SetIcon(ChestUnknown);
+            line.desc.SetLabelDirectly(
+                Words(blueprints ? "CurrencyInfo_Lable_Lisence" : "CurrencyInfo_Lable_ResearchPoints", quality)
+            );
+        }
     }
 
     /// <summary>The letters of the qualities, as their pictures show them, from the lowest.</summary>
@@ -173,28 +183,6 @@ public sealed class UIWindowCardDialog : UIWindowExit
     /// <summary>The words of a count that lies between the two, as "6" or "6-7".</summary>
     internal static string Amount(int? least, int most) =>
         (least ?? 0) == most ? Decimal(most) : $"{Decimal(least ?? 0)}-{Decimal(most)}";
-
-    /// <summary>A line with a count shows it with its pictures; one with none is hidden.</summary>
-    static void Line(
-        UIBoxDrawingItem line,
-        (int? Least, int? Most) count,
-        string background,
-        string? guilloche,
-        string? quality,
-        string desc
-    )
-    {
-        line.SceneObject.SetActive(count.Most is not null);
-        if (count.Most is not { } most)
-            return;
-        line.count.SetLabelDirectly(Amount(count.Least, most));
-        line.backgroud.SetIcon(background);
-        if (guilloche is not null)
-            line.qualityGuilloche.SetIcon(guilloche);
-        if (quality is not null)
-            line.qualityIcon.SetIcon(quality);
-        line.desc.SetLabelDirectly(desc);
-    }
 
     void SetExperience(IBoxConfItem box)
     {

@@ -44,27 +44,14 @@ public static partial class MapPreviewSteps
             if (range is [var low, var high, ..] && high >= 1)
                 yield return (name, type, Whole(low), Whole(high), "");
 
-        (int Count, float Extra)[] research =
-        [
-            (box.Count3A, box.Extra3A),
-            (box.Count2A, box.Extra2A),
-            (box.Count1A, box.Extra1A),
-            (box.Count0A, box.Extra0A),
-        ];
-        (int Count, float Extra)[] blueprints =
-        [
-            (box.Count3G, box.Extra3G),
-            (box.Count2G, box.Extra2G),
-            (box.Count1G, box.Extra1G),
-            (box.Count0G, box.Extra0G),
-        ];
+        // From the highest quality down; a count with a chance of one more shows both, as the server may give either.
         string[] blueprintNames = ["Blueprint1", "Blueprin2", "Blueprin3", "Blueprin4"];
-        for (int i = 0; i < 4; i++)
-            if ((int)MathF.Floor(research[i].Count + research[i].Extra) is var n and >= 1)
-                yield return ($"Research{i + 1}", EAwardType.ResearchPoint, n, n, Grades[i]);
-        for (int i = 0; i < 4; i++)
-            if ((int)MathF.Floor(blueprints[i].Count + blueprints[i].Extra) is var n and >= 1)
-                yield return (blueprintNames[i], EAwardType.Blueprint, n, n, Grades[i]);
+        for (int i = 0; i < Grades.Length; i++)
+            if (BoxInfoItem.Bounds(box.ResearchPoints(Grades.Length - 1 - i)) is var (least, most) && most >= 1)
+                yield return ($"Research{i + 1}", EAwardType.ResearchPoint, least, most, Grades[i]);
+        for (int i = 0; i < Grades.Length; i++)
+            if (BoxInfoItem.Bounds(box.Blueprints(Grades.Length - 1 - i)) is var (least, most) && most >= 1)
+                yield return (blueprintNames[i], EAwardType.Blueprint, least, most, Grades[i]);
     }
 
     /// <summary>Logs a second description whose text has the wrong form; nothing of it is shown.</summary>

@@ -47,14 +47,16 @@ public sealed class ChestDialog : Feature
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowCardDialog>(LayOut);
 
     /// <summary>Canvas units across a line of the crate's contents, and between two lines.</summary>
-    const float ContentsWidth = 380,
-        ContentsGap = 16;
+    const float ContentsWidth = 344,
+        ContentsGap = 12;
+
+    /// <summary>Columns of contents: the richest crate's eleven lines, two abreast, ran off a 640-unit screen.</summary>
+    const int ContentsColumns = 3;
 
     static void LayOut(UIWindowCardDialog window, Panel root)
     {
         root.ModalShade(window);
-        // Wide enough for two columns of contents: a large crate's seven lines, one under another, ran off the screen.
-        var dialog = root.Dialog(ContentsWidth * 2 + ContentsGap + 64);
+        var dialog = root.Dialog(ContentsWidth * ContentsColumns + ContentsGap * (ContentsColumns - 1) + 64);
         window.title = dialog.Heading();
         var head = dialog.Row(gap: 16).Sized(height: 96);
         window.boxIcon = head.Group("Picture")
@@ -70,8 +72,13 @@ public sealed class ChestDialog : Feature
         var lines = dialog.Grid(ContentsWidth, 56, gap: ContentsGap).Named("Contents");
         window.moneyItem = SmallCards.DrawingRow(lines, Emblems.Money);
         window.medalItem = SmallCards.DrawingRow(lines, Emblems.Medal);
+        // A line for each kind of points and quality that a chest may give, from the highest; only those with points show.
+        window.blueprintItemQuality3 = SmallCards.DrawingRow(lines);
         window.blueprintItemQuality2 = SmallCards.DrawingRow(lines);
         window.blueprintItemQuality1 = SmallCards.DrawingRow(lines);
+        window.blueprintItemQuality0 = SmallCards.DrawingRow(lines);
+        window.researchPointsItemQuality3 = SmallCards.DrawingRow(lines);
+        window.researchPointsItemQuality2 = SmallCards.DrawingRow(lines);
         window.researchPointsItemQuality1 = SmallCards.DrawingRow(lines);
         window.researchPointsItemQuality0 = SmallCards.DrawingRow(lines);
         window.expPointsItem = SmallCards.DrawingRow(lines, Emblems.Star);

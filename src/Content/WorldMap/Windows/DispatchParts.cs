@@ -135,6 +135,14 @@ static class DispatchParts
         }
     }
 
+    /// <summary>
+    /// The most lines that a box's contents come to, the cash, medals and elite points and a line for each grade of
+    /// research points and of blueprints, and a line's height and the gap between two.
+    /// </summary>
+    const int MostAwards = 3 + 2 * ZRData.Tables.ChestQualities.Count,
+        AwardHeight = 28,
+        AwardGap = 4;
+
     /// <summary>The box's contents, shown over the window until closed.</summary>
     public static (SceneObject Panel, UIRect Content, Button Close) BoxInfo(Panel root)
     {
@@ -143,8 +151,11 @@ static class DispatchParts
         var dialog = panel.Dialog(560);
         dialog.Heading("Preview_BoxTitle");
         var close = dialog.CloseButton();
-        var content = dialog.Column(gap: 4).Named("BoxContent").Sized(height: 300);
-        AwardItem(content.Group("Award_Copy").Sized(height: 28));
+        var content = dialog
+            .Column(gap: AwardGap)
+            .Named("BoxContent")
+            .Sized(height: MostAwards * AwardHeight + (MostAwards - 1) * AwardGap);
+        AwardItem(content.Group("Award_Copy").Sized(height: AwardHeight));
         return (panel, content.Rect, close);
     }
 
