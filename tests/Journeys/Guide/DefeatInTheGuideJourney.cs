@@ -451,7 +451,9 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
 
 /// <summary>
 /// As <see cref="DefeatCappedInTheGuideJourney"/>, with the player at the level that the headquarters' next level asks
-/// for: the defeat leads to its upgrade, which the guide points through as its own headquarters lesson does.
+/// for: the defeat leads to its upgrade, which the guide points through as its own headquarters lesson does. The lesson
+/// then keeps the player at the base with the build's clock, and once the new level stands leads through the troops
+/// that it lets the cash raise before it points at the map.
 /// </summary>
 sealed class DefeatCappedHeadquartersJourney : DefeatCappedInTheGuideJourney
 {
