@@ -17,10 +17,10 @@ sealed class BattleHashBenchmark : Benchmark
     /// <summary>The digests of the fights on the one field, and of the 1,600 on the fields side by side.</summary>
     static readonly (int Units, int Fronts, ulong Digest)[] Expected =
     [
-        (400, 1, 0x7f36ecb5977b1983),
+        (400, 1, 0x598562296d0dd995),
         (1600, 1, 0x888f961031a07b25),
         (3200, 1, 0xf149819088b2ae8c),
-        (1600, TestMaps.Fronts, 0xa310fa14d82f2b9e),
+        (1600, TestMaps.Fronts, 0x7e354db8b5dde2ff),
     ];
 
     public override string Name => "battle_hash";

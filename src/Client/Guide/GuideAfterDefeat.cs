@@ -44,7 +44,9 @@ public static class GuideAfterDefeat
 
     /// <summary>
     /// How the guide grows the army now, the headquarters or a new troop: while the guide stands where the player was
-    /// sent, until the headquarters' upgrade has begun or a new troop stands in a bay; null otherwise.
+    /// sent, until the headquarters' upgrade has begun or a new troop stands in a bay; null otherwise. Once the new
+    /// headquarters level stands, the guide leads on through the troops that it lets rise, as far as the cash goes, and
+    /// then to the map.
     /// </summary>
     public static Hud.Results.DefeatSpending.Where? Grows
     {
@@ -53,18 +55,44 @@ public static class GuideAfterDefeat
             if (growing is not { } at || Status() != (at.Status, at.Sub))
                 return null;
             var save = DataCenter.GetInstance().GetDataSave();
-            bool grown =
-                (save.building?.commandLevel ?? 0) > at.Headquarters
-                || (save.troops?.Count ?? 0) > at.Troops
-                || ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading();
-            if (grown)
+            bool risen = (save.building?.commandLevel ?? 0) > at.Headquarters;
+            bool building = ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading();
+            if (at.Way == Hud.Results.DefeatSpending.Where.Headquarters && building && !risen)
+                return null;
+            if (risen || building || (save.troops?.Count ?? 0) > at.Troops)
             {
-                AppLog.Info("The army has grown: the guide goes on to the map.");
                 growing = null;
+                if (risen && at.Way == Hud.Results.DefeatSpending.Where.Headquarters)
+                    RaiseAfterTheBuild();
+                else
+                    AppLog.Info("The army has grown: the guide goes on to the map.");
                 return null;
             }
             return at.Way;
         }
+    }
+
+    /// <summary>
+    /// Whether the headquarters' level that the guide led to is being built: the lesson waits at the base meanwhile,
+    /// with the build's clock, since nothing on the map can be raised before it stands.
+    /// </summary>
+    public static bool Builds =>
+        growing is { Way: Hud.Results.DefeatSpending.Where.Headquarters } at
+        && Status() == (at.Status, at.Sub)
+        && ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading()
+        && (DataCenter.GetInstance().GetDataSave().building?.commandLevel ?? 0) == at.Headquarters;
+
+    /// <summary>The new headquarters level stands: the base opens the first troop that it lets the cash raise, if any.</summary>
+    static void RaiseAfterTheBuild()
+    {
+        if (Hud.Results.DefeatSpending.Find() is { Where: Hud.Results.DefeatSpending.Where.Troop, TroopId: { } troop })
+        {
+            AppLog.Info("The headquarters has risen: the guide leads through the troops that it lets rise.");
+            Hud.Results.DefeatSpending.OpenTroop(troop);
+            Strengthen(troop);
+        }
+        else
+            AppLog.Info("The headquarters has risen, and the cash raises no troop: the guide goes on to the map.");
     }
 
     /// <summary>The defeat's way to the base was taken in the guide: the guide leads through the troop's upgrade.</summary>
@@ -125,6 +153,11 @@ public static class GuideAfterDefeat
         {
             // A troop that has just risen hands on to the next first, or the lesson would go on in between.
             Hud.Results.DefeatSpending.LeadOn();
+            if (Builds)
+            {
+                BuildClock.Show();
+                return true;
+            }
             if (Grows is { } way)
                 return Hud.Results.DefeatSpending.Led is not null || GrowthOpen(way);
             return Leads && (Hud.Results.DefeatSpending.Led is not null || DetailsOpenOn(troopId!));

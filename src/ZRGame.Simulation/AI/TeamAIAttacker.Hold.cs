@@ -37,9 +37,10 @@ public partial class TeamAIAttacker
                 TargetId = SearchInRange();
 
             var target = KeepTarget();
-            if (target == null && m_owner.setUpOnTheWay)
+            if (target == null && m_owner.setUpOnTheWay && !OrderedTargetTooClose())
             {
-                // Out of sight, or shot to pieces: the gun goes on along its line to what lies beyond.
+                // Out of sight, or shot to pieces: the gun goes on along its line to what lies beyond. While the enemy
+                // that it was sent at stands inside its least range it stays set up, as driving on would pass it.
                 m_owner.setUpOnTheWay = false;
                 if (m_bAttacking)
                 {
@@ -63,6 +64,9 @@ public partial class TeamAIAttacker
             }
             m_bAttacking = target != null;
         }
+
+        bool OrderedTargetTooClose() =>
+            Teams.GetLivingTeam(Team.TeamTargetId) is { } ordered && IsInSights(ordered) && IsTooClose(ordered);
 
         public override void OnCommand(string command, object? param)
         {

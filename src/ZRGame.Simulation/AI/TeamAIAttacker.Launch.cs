@@ -64,11 +64,13 @@ public partial class TeamAIAttacker
         }
 
         /// <summary>
-        /// A gun makes for the target that it was sent at and sets up once it can shell it: in range, and seen by the gun
-        /// or a friend, since a gun that set up for an enemy out of sight would never fire and never move again. Sent
-        /// along a line alone, it sets up at the first enemy ahead that it can shell. Either way the hold fires, and the
-        /// gun drives on when there is nothing left there to shell: a gun that drove on would roll into the enemy that
-        /// it outranges, and it cannot fire on the move.
+        /// A gun makes for the target that it was sent at and sets up once it is in range and seen by the gun or a
+        /// friend, since a gun that set up for an enemy out of sight would never fire and never move again. A target
+        /// already inside the gun's least range sets it up as well, where it stands: the hold drops that target and
+        /// shells what else it can, as a gun that drove on would only pass the enemy and wait at the end of its line.
+        /// Sent along a line alone, it sets up at the first enemy ahead that it can shell. Either way the hold fires, and
+        /// the gun drives on when there is nothing left there to shell: a gun that drove on would roll into the enemy
+        /// that it outranges, and it cannot fire on the move.
         /// </summary>
         void CloseOnOrderedTarget()
         {
@@ -85,12 +87,15 @@ public partial class TeamAIAttacker
                 TargetId = 0;
         }
 
-        /// <summary>Whether the gun can shell the target from here; it is then the target.</summary>
+        /// <summary>
+        /// Whether the gun should set up for the target here: in its sights, the target is then the target, unless it is
+        /// too close to shell, when the hold looks for another.
+        /// </summary>
         bool CanShell(Team target)
         {
-            if (!IsInSights(target) || IsTooClose(target))
+            if (!IsInSights(target))
                 return false;
-            TargetId = target.GetId();
+            TargetId = IsTooClose(target) ? 0 : target.GetId();
             return true;
         }
 

@@ -367,6 +367,8 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
             "the army to grow"
         );
         Look("guide-capped-grown");
+        if (ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading())
+            WaitOutTheBuild(follower, headquarters);
         follower.FollowUntil(
             () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
             "the map's hand on the level again"
@@ -408,6 +410,36 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
         }
     }
 
+    /// <summary>
+    /// With the headquarters' level building, nothing on the map can be raised yet: the lesson keeps the player at the
+    /// base with the build's clock, and once the level stands leads through the troops that it lets the cash raise.
+    /// </summary>
+    void WaitOutTheBuild(GuideFollower follower, int headquarters)
+    {
+        follower.FollowUntil(() => BuildClock.Shown is { ActiveInHierarchy: true }, "the build's clock", 30);
+        Player.Advance(5);
+        Assert.Equal(SceneKeys.Home, State.GetSwitchCurrent());
+        Assert.True(Player.Shows("stay at the base"), "the base says nothing of the build's time");
+        Assert.Empty(GuideFollower.Hands);
+        Look("guide-capped-building");
+
+        // The build's five minutes pass: the base asks the server once its time has run out.
+        var levels = Gate.GetDataSave().troops.Values.Sum(troop => troop.level);
+        int now = Gate.GetServerTime();
+        EditSave(save => save.building.commandUpgradeTime = now - 1);
+        follower.FollowUntil(() => Gate.GetDataSave().building.commandLevel > headquarters, "the new level", 120);
+        Assert.Null(BuildClock.Shown);
+        follower.FollowUntil(
+            () => GuideAfterDefeat.Leads || State.GetSwitchCurrent() == SceneKeys.Map,
+            "the lead through the troops"
+        );
+        Assert.True(GuideAfterDefeat.Leads, "the new level leads to no troop's upgrade");
+        follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map after the troops' upgrades");
+        int risen = Gate.GetDataSave().troops.Values.Sum(troop => troop.level) - levels;
+        Console.WriteLine($"After the build the troops rose {risen} levels in all.");
+        Assert.True(risen > 0, "no troop rose after the build");
+    }
+
     void Lose(GameUIBase battle)
     {
         if (battle.IsGameStart && ++fought > 0)
@@ -419,7 +451,9 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
 
 /// <summary>
 /// As <see cref="DefeatCappedInTheGuideJourney"/>, with the player at the level that the headquarters' next level asks
-/// for: the defeat leads to its upgrade, which the guide points through as its own headquarters lesson does.
+/// for: the defeat leads to its upgrade, which the guide points through as its own headquarters lesson does. The lesson
+/// then keeps the player at the base with the build's clock, and once the new level stands leads through the troops
+/// that it lets the cash raise before it points at the map.
 /// </summary>
 sealed class DefeatCappedHeadquartersJourney : DefeatCappedInTheGuideJourney
 {

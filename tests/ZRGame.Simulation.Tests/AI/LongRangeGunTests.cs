@@ -95,5 +95,40 @@ public sealed class LongRangeGunTests
         Assert.Empty(battle.Errors);
     }
 
+    /// <summary>
+    /// A gun sent at an enemy already inside its least range sets up where it stands, by a line or by the enemy alone,
+    /// and shells what else lies in its range, where it used to drive on past the enemy to the end of its line.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gun_sent_at_an_enemy_too_close_sets_up_and_shells_what_else_it_can(bool drawn)
+    {
+        using var battle = new TestBattle(tables: tables => tables[Troop.Howitzer].Attributes.ViewRange = 200);
+        var gun = battle.Add(Troop.Howitzer, ArmySide.Player, 0, -180);
+        var start = gun.GetPosition();
+        var close = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 0, -160);
+        var other = battle.AddDummy(Troop.Tank, ArmySide.Enemy, 60, -80);
+        float health = Health(other);
+        Vector2[]? route = drawn ? [new(0, -100), new(0, 100)] : null;
+
+        battle.Tasks.PostTaskLogicTeamLaunch(gun.GetId(), route, close.GetId());
+        battle.Step();
+        bool fired = battle.RunUntil(() => Health(other) < health, 30);
+
+        Assert.True(fired, $"the gun stood at {gun.GetPosition()} in {gun.TeamState}, and never fired");
+        Assert.Equal(TeamStates.Hold, gun.TeamState);
+        Assert.InRange(Vector2.Distance(start, gun.GetPosition()), 0, 5);
+        Assert.False(close.IsDeath());
+
+        // With nothing else to shell, the gun stays set up beside the enemy it cannot hit rather than roll on past it.
+        foreach (var unit in other.GetUnit().ToList())
+            unit.KillDirectly();
+        battle.RunUntil(() => gun.TeamState != TeamStates.Hold, 10);
+        Assert.Equal(TeamStates.Hold, gun.TeamState);
+        Assert.InRange(Vector2.Distance(start, gun.GetPosition()), 0, 5);
+        Assert.Empty(battle.Errors);
+    }
+
     static float Health(Team team) => team.GetUnit().Sum(unit => unit.GetCurrentHp());
 }
