@@ -1,3 +1,6 @@
+using Client.Home.Menu;
+using ZRData.Protocol;
+
 namespace Client.Shop.Mail;
 
 /// <summary>The mailbox over the base: the letters newest first, or a hint when there are none.</summary>
@@ -43,14 +46,31 @@ public sealed class UIWindowMail : UIWindowExit
             AndroidEscape.Instance.Register(Close);
             IIdleScene.Current?.SetSceneHomeIdle(this);
             m_blurrrrCamera.Begin(backgroundImage);
+            // The server sends letters while the game runs (achievements, the day's rank), and the list held since
+            // the login knows none of them: the box asks for its letters again each time it opens.
+            DataCenter.GetInstance().MailLoad(OnMailReloaded);
         }
         isOpen = true;
+        ShowLetters();
+        InitInfo();
+    }
+
+    void ShowLetters()
+    {
         int count = ZR.GetSingleton<IDataAdapter>().GetMailCount();
         noMailHintText.SceneObject.SetActive(count < 1);
         if (count < 1)
             noMailHintText.SetLabelDirectly(Texts.GetGlobal("Mail_Text_NoMail"));
         mailList.InitOrUpdateMailList(count);
-        InitInfo();
+    }
+
+    /// <summary>Shows the letters as the server holds them, and the menu's count of unread ones with them.</summary>
+    void OnMailReloaded(int code)
+    {
+        if (code != ResultCode.Success || !isOpen || !this.IsAlive())
+            return;
+        ShowLetters();
+        UIMain.GetInstance()?.Get<UIWindowHome>(nameof(UIWindowHome))?.SetMailButton();
     }
 
     public override void Close()

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text.Json;
+using Client.Guide.Skipper;
+using Client.Home.Menu;
+using Client.Shop.Mail;
+using Journeys.WorldMap;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.Shop;
+
+/// <summary>
+/// A letter that the server sends while the game runs, long after the login fetched the mailbox, is in the mailbox
+/// the next time it opens, and the menu counts it among the unread.
+/// </summary>
+sealed class LateLetterJourney : GameJourney
+{
+    const string Title = "Fresh orders";
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
+            save.player.newbieStatusSub = 0;
+        });
+        Enter(SceneKeys.Home);
+        MapSteps.TakeWhatPopsUp(Player);
+
+        var menu = Window<UIWindowHome>();
+        var mailbox = Window<UIWindowMail>();
+        Player.Tap(menu.mailButton);
+        Player.WaitUntil(() => mailbox.SceneObject.ActiveInHierarchy && Player.Shows("Your first command"));
+        Assert.False(Player.Shows(Title));
+        Player.Tap(mailbox.exitButton!);
+        Player.Advance(1);
+        int unread = CountOn(menu);
+
+        int account = Gate.GetAccountId();
+        Server.Administer(store =>
+            store.Mail.Send(
+                new DataMail.Mail
+                {
+                    DataTime = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
+                    SenderName = "High Command",
+                    RecipientId = account,
+                    Title = Words(Title),
+                    Content = Words("Hold the bridge until relieved."),
+                }
+            )
+        );
+
+        Player.Tap(menu.mailButton);
+        Player.WaitUntil(() => Player.Shows(Title), 10, "the letter sent while the game ran");
+        Look("late-letter-mailbox");
+        Player.Tap(mailbox.exitButton!);
+        Player.Advance(1);
+        Assert.Equal(unread + 1, CountOn(menu));
+    }
+
+    /// <summary>The menu's badge of unread letters, which hides at none.</summary>
+    static int CountOn(UIWindowHome menu) =>
+        menu.mailCount.SceneObject.ActiveSelf
+            ? int.Parse(menu.mailCount.digit.m_label!.Text, CultureInfo.InvariantCulture)
+            : 0;
+
+    static string Words(string text) => JsonSerializer.Serialize(new { @default = text });
+}
