@@ -71,7 +71,7 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.OnDestroy();
     }
 
@@ -87,9 +87,7 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
     {
         base.Open();
         m_camera = DeskSceneHelper.Instance.GetCamera();
-        var data = ZR.GetSingleton<IDataAdapter>();
-        if (!data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         IsOpen = true;
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Close();
@@ -122,7 +120,7 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         m_timeAnchor.IfAlive()?.SetActive(true);
         m_buildingUIAnchor.IfAlive()?.SetActive(true);
         ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.Close();
     }
 

@@ -1,5 +1,4 @@
 using Client.Home.Menu;
-using Client.Home.Scene;
 
 namespace Client.Home.Garrison;
 
@@ -41,7 +40,7 @@ public sealed class UIWindowStaffDefence : UIWindowExit
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Back);
+        AndroidEscape.Release(BackKey);
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         base.OnDestroy();
     }
@@ -49,7 +48,7 @@ public sealed class UIWindowStaffDefence : UIWindowExit
     public override void Open()
     {
         base.Open();
-        AndroidEscape.Instance.Register(Back);
+        AndroidEscape.Instance.Register(BackKey);
         // No blur: the window shares the canvas that the blur covers, and its shade already quiets the base.
         IIdleScene.Current?.SetSceneHomeIdle(this);
         InitOrUpdateShelterList();
@@ -59,20 +58,8 @@ public sealed class UIWindowStaffDefence : UIWindowExit
     {
         UIWindowWrapper.GetWindow<UIWindowHome>().UpdateDefenceTask();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Instance.Unregister(Back);
+        AndroidEscape.Instance.Unregister(BackKey);
         base.Close();
-    }
-
-    /// <summary>
-    /// The back key. While the guide holds the player here, only the window's own button leaves it, and the key does
-    /// nothing (it never asks to close the game); a window that the player opened beside a lesson, by the way that the
-    /// lesson leaves open, closes as it always does.
-    /// </summary>
-    void Back()
-    {
-        if (Data.IsNewbieConstraint() && ZRSceneHome3.Current?.GetStory()?.Current?.LeftOpen(this) != true)
-            return;
-        Close();
     }
 
     public void InitOrUpdateShelterList()

@@ -81,8 +81,7 @@ public sealed class UIWindowCardDialog : UIWindowExit
     public override void Open()
     {
         base.Open();
-        if (!Data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(BackKey);
         SetBlur(true);
     }
 
@@ -202,13 +201,13 @@ public sealed class UIWindowCardDialog : UIWindowExit
         leftButton.OnClick.Clear();
         rightButton.OnClick.Clear();
         SetBlur(false);
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.Close();
     }
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.OnDestroy();
     }
 

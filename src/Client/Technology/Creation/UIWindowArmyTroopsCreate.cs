@@ -192,8 +192,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
     public void Open(int slotType, int slot)
     {
         base.Open();
-        if (!Data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
         moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
@@ -244,7 +243,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Open();
         ShowSceneCamera();
         ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.Close();
     }
 
@@ -283,7 +282,7 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.OnDestroy();
     }
 

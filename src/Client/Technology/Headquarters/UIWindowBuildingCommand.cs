@@ -156,8 +156,7 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
     public override void Open()
     {
         base.Open();
-        if (!Data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(BackKey);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
         moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
@@ -189,7 +188,7 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         if (m_blurrrrCamera.IsAlive())
             m_blurrrrCamera.Enabled = true;
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.Close();
     }
 
@@ -202,7 +201,7 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.OnDestroy();
     }
 

@@ -115,8 +115,7 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
     public void Open(ICommandConfItem confItem)
     {
         base.Open();
-        if (!Data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(BackKey);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         backgroundImage.Texture = Screen.backgroundImage.Texture;
         medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
@@ -232,7 +231,7 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
     {
         SetBlur(false);
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.Close();
     }
 
@@ -245,7 +244,7 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.OnDestroy();
     }
 

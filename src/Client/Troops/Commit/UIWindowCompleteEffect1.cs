@@ -182,15 +182,14 @@ public sealed partial class UIWindowCompleteEffect1 : UIWindowExit
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.OnDestroy();
     }
 
     public void Open(Texture? texture)
     {
         base.Open();
-        if (!Data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         backgroundImage.Texture = texture;
         medalResourceBar.SetIcon(UIWindowTroopsShow2.MedalIcon, 1);
@@ -216,7 +215,7 @@ public sealed partial class UIWindowCompleteEffect1 : UIWindowExit
                 detail.InitInfo();
         }
         ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         base.Close();
     }
 

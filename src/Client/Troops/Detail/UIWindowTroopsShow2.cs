@@ -247,7 +247,7 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
 
     protected override void OnDestroy()
     {
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         AndroidEscape.Release(OnHideMsg);
         base.OnDestroy();
     }
@@ -256,8 +256,7 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
     {
         base.Open();
         m_open = true;
-        if (!Data.IsNewbieConstraint())
-            AndroidEscape.Instance.Register(Close);
+        AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         effectMask.SceneObject.SetActive(false);
         medalResourceBar.SetIcon(MedalIcon, 1);
@@ -301,7 +300,7 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
         StopAllEffectAni();
         m_selectableGroups.Clear();
         ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
-        AndroidEscape.Release(Close);
+        AndroidEscape.Release(BackKey);
         AndroidEscape.Release(OnHideMsg);
         base.Close();
     }

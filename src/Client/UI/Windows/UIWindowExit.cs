@@ -1,3 +1,5 @@
+using Client.Home.Scene;
+
 namespace Client.UI.Windows;
 
 /// <summary>A sticky window that may have a back button.</summary>
@@ -16,5 +18,21 @@ public abstract class UIWindowExit : UIWindowSticky
     {
         base.OnCreate();
         exitButton?.OnClick.Add(Close);
+    }
+
+    /// <summary>
+    /// The back key, for a window that registers it while it shows. It shuts the window as its back button does, but
+    /// while the guide holds the player here it does nothing: leaving the key unanswered would let it fall through to
+    /// the screen behind, which asks whether to close the game. A window that the player opened by the way that the
+    /// lesson leaves open beside it closes as it always does.
+    /// </summary>
+    protected void BackKey()
+    {
+        if (
+            ZR.GetSingleton<IDataAdapter>().IsNewbieConstraint()
+            && ZRSceneHome3.Current?.GetStory()?.Current?.LeftOpen(this) != true
+        )
+            return;
+        Close();
     }
 }
