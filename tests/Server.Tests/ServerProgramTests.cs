@@ -154,15 +154,7 @@ public sealed class ServerProgramTests : IDisposable
         foreach (byte[] parameter in HostileParameters)
         {
             var request = new CommonRequest { Action = action, Parameter = parameter };
-            int code = player.Ask(
-                (gate, done) =>
-                {
-                    if (game)
-                        gate.SendGameRequest(request, done);
-                    else
-                        gate.SendPlayerRequest(request, done);
-                }
-            );
+            int code = player.Send(request, game);
             if (code == ResultCode.ServerError || player.Disconnected)
                 failed.Add($"{action} with {Convert.ToHexString(parameter)}: {code}");
         }

@@ -54,15 +54,7 @@ public sealed class ShapedParameterTests : ServerTest
                     else
                         writer.WriteString(texts[random.Next(texts.Length)]);
                 var request = new CommonRequest { Action = action, Parameter = writer.GetData() };
-                int code = player.Ask(
-                    (gate, done) =>
-                    {
-                        if (game)
-                            gate.SendGameRequest(request, done);
-                        else
-                            gate.SendPlayerRequest(request, done);
-                    }
-                );
+                int code = player.Send(request, game);
                 if (code == ResultCode.ServerError || player.Disconnected)
                     failed.Add($"{action} with {Convert.ToHexString(request.Parameter)}: {code}");
                 if (player.Disconnected)

@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using System.Threading;
 using ZRData.Account;
 using ZRData.Network;
+using ZRData.Protocol;
 using ZRData.Save;
 using ZRLibrary;
 using ZRLibrary.IO;
@@ -96,6 +97,18 @@ public sealed class TestPlayer : IDisposable
     /// <summary>Sends a gate request and returns its code.</summary>
     public int Ask(Action<DataCenter, DataCenter.OnCommandComplete> send) =>
         Call(done => send(Gate, code => done(code)));
+
+    /// <summary>Sends a bare command of the game's or the player's route and returns its code.</summary>
+    public int Send(CommonRequest request, bool game) =>
+        Ask(
+            (gate, done) =>
+            {
+                if (game)
+                    gate.SendGameRequest(request, done);
+                else
+                    gate.SendPlayerRequest(request, done);
+            }
+        );
 
     public int Call(Action<Action<int>> send)
     {
