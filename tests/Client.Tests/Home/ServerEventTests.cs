@@ -151,6 +151,29 @@ public sealed class ServerEventTests : InterfaceTest
         BusinessProcessorHelper.Instance.Process();
     }
 
+    [Theory]
+    [InlineData("500|0|0", true)]
+    [InlineData("0|2|0", false)]
+    public void Claiming_the_garrison_report_shows_the_money_only_when_there_is_some(string data, bool shown)
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.pvpLogs, save.player) = ([], new());
+        var handler = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = data,
+            }
+        );
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        handler.OnCompleteCallBack();
+        LetFadesEnd();
+        Assert.Equal(shown, Player.Shows("Tap anywhere to continue"));
+    }
+
     [Fact]
     public void A_lost_raid_opens_the_war_report_over_the_base_once_and_closing_it_removes_it()
     {

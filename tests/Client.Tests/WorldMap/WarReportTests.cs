@@ -62,6 +62,22 @@ public sealed class WarReportTests : InterfaceTest
     }
 
     [Fact]
+    public void Only_a_report_that_owes_medals_offers_to_claim_them()
+    {
+        var claimed = Log("Claimed", medals: 3);
+        claimed.claim = 1;
+        save.pvpLogs = [Log("Taken", star: 3), Log("Held", medals: 3), claimed];
+        var rows = OpenList().rtContent.SceneObject.GetComponentsInChildren<NVUIWarReportItem>();
+        bool Shows(NVUIWarReportItem row, string name) => row.SceneObject.FindDeep(name)!.ActiveSelf;
+
+        // A base taken pays nothing, so it offers nothing to claim and says nothing was claimed.
+        Assert.Equal(
+            [("Claimed", false, true), ("Held", true, false), ("Taken", false, false)],
+            rows.Select(row => (row.textEnemyName.Text, Shows(row, "Claim"), Shows(row, "Claimed")))
+        );
+    }
+
+    [Fact]
     public void The_list_stays_while_a_battle_map_is_open_and_the_back_key_closes_the_map_first()
     {
         save.pvpLogs = [Log("A")];

@@ -136,7 +136,9 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     {
         UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main).Close();
         UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main).Close();
-        UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main).Open(RewardText());
+        // A garrison that gathered nothing, or had all of it taken, pays nothing: no window of "0 Cash" follows.
+        if (m_gainMoney > 0)
+            UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main).Open(RewardText());
         BusinessProcessorHelper.Instance.Unregister(ShowRevenue);
     }
 

@@ -35,6 +35,9 @@ public sealed class NVUIWarReportItem : SceneComponent
     internal SceneObject objGoldReveived = null!;
 
     [Authored]
+    internal SceneObject objClaim = null!;
+
+    [Authored]
     internal Label textRewardCupNum = null!;
 
     [Authored]
@@ -75,7 +78,9 @@ public sealed class NVUIWarReportItem : SceneComponent
         textEnemyName.Text = log.attackName;
         textEnemyCup.Text = log.combatPower.ToString(CultureInfo.InvariantCulture);
         textRewardCupNum.Text = log.rewardCombatPower.ToString(CultureInfo.InvariantCulture);
+        // A base taken pays the defender nothing, so its row neither offers a claim nor says that one was made.
         objGoldReveived.SetActive(log.claim != DataSave.PvPLog.Unclaimed);
+        objClaim.SetActive(log is { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 });
 
         textRewardGoldNum.Text = log.rewardMedal.ToString(CultureInfo.InvariantCulture);
         textRewardGoldNum.SceneObject.Parent?.SetActive(log.rewardMedal > 0);
@@ -96,8 +101,10 @@ public sealed class NVUIWarReportItem : SceneComponent
     void OnCommandComplete_Claim(int code)
     {
         ZROutput.Log("OnCommandComplete_Claim code : " + code);
-        if (code == 0 && this.IsAlive())
-            objGoldReveived.SetActive(true);
+        if (code != 0 || !this.IsAlive())
+            return;
+        objGoldReveived.SetActive(true);
+        objClaim.SetActive(false);
     }
 
     public void OnClick()

@@ -71,6 +71,7 @@ public sealed class WarReportWindows : Feature
 
         var claim = root.Primary("WarReport_Claim").Named("Claim").At(Alignment.MiddleRight, -16, 0, 136, 48);
         claim.OnClick.Bind(item.OnClaim);
+        item.objClaim = claim.SceneObject;
         var claimed = root.Group("Claimed").At(Alignment.MiddleRight, -16, 0, 136, 48).Backed(Skin.Well).Hidden();
         claimed.Text("WarReport_Claimed", TextLook.Subheading with { Color = Palette.Good }).Centered().Fill();
         item.objGoldReveived = claimed;
