@@ -18,6 +18,9 @@ public static class GuideAfterDefeat
     static string? troopId;
     static int fromLevel;
 
+    /// <summary>The kinds of troop whose points the player would not buy with medals: the lead passes them by.</summary>
+    static readonly HashSet<int> declined = [];
+
     /// <summary>
     /// The enemy's level of the battle ahead, where the lead raises only the troops below it before that battle; null
     /// after a defeat, where it goes as far as the cash.
@@ -132,7 +135,22 @@ public static class GuideAfterDefeat
     /// the points are held, or the medals held make up what is missing of them, as the upgrade's commit offers. A troop
     /// short of points is not left behind in the lessons, which hold its page's other ways to them.
     /// </summary>
-    public static bool Rises(IUnit2ConfItem troop) => troop.CanUpgrade() || MedalsMakeUpThePoints(troop);
+    public static bool Rises(IUnit2ConfItem troop) =>
+        troop.CanUpgrade() || !declined.Contains(troop.GetUnitId()) && MedalsMakeUpThePoints(troop);
+
+    /// <summary>
+    /// The player turned down the medals that make up a troop's missing points, by the question's cancel or the back
+    /// key: no spend is pressed on him. The lead ends there, as a restart would end it, and passes that kind by from
+    /// then on; the lesson goes on to the map.
+    /// </summary>
+    public static void Decline(IUnit2ConfItem troop)
+    {
+        if (!Leads)
+            return;
+        declined.Add(troop.GetUnitId());
+        sentAt = null;
+        AppLog.Info($"The medals for the points of troop {troopId} were declined: the guide goes on to the map.");
+    }
 
     static bool MedalsMakeUpThePoints(IUnit2ConfItem troop) =>
         troop.GetAlliance() is ZREnum.Alliance.Allied or ZREnum.Alliance.German

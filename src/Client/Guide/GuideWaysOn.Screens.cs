@@ -147,11 +147,18 @@ public sealed partial class GuideWaysOn
                     Shades = false,
                 }
                 : null,
-            // A troop led to that lacks points rises by the medals that make them up, which the commit asks for.
+            // A troop led to that lacks points rises by the medals that make them up, which the commit asks for. The
+            // question's cancel stays open to a tap: the player is never held to the spend.
             Client.UI.Dialogs.UIWindowDialog { MakesUpPoints: true } makeUp when GuideAfterDefeat.Leads => Press(
                 makeUp.rightButton,
                 MakeUpLine
-            ),
+            )
+                is { } spend
+                ? spend with
+                {
+                    HoldsTaps = false,
+                }
+                : null,
             _ => null,
         };
 

@@ -19,11 +19,59 @@ namespace Journeys.Guide;
 /// The battle is lost at once, from a skip to its lesson: the lessons before it hand out chests whose points would
 /// make up the shortfall of a kind that needs a few, and the before-battle lead would raise those troops first.
 /// </remarks>
-sealed class ShortOfPointsInTheGuideJourney : SkippedRoadJourney
+sealed class ShortOfPointsInTheGuideJourney : ShortOfPointsRoad
+{
+    protected override void Play()
+    {
+        var (troopId, follower) = ToTheMakeUp();
+        var save = Gate.GetDataSave();
+        int medals = save.player.medal;
+        Player.Advance(1);
+        Look("short-of-points-make-up");
+
+        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrades");
+        Console.WriteLine(
+            $"Troop {troopId} at level {save.troops[troopId].level}; medals {medals} to {save.player.medal}."
+        );
+        Assert.True(save.troops[troopId].level > 1, "the troop short of points was left at its first level");
+        Assert.True(save.player.medal < medals, "no medals made up the points");
+        Look("short-of-points-map");
+    }
+}
+
+/// <summary>
+/// The same defeat, where the player turns down the medals that make up the missing points by the question's cancel:
+/// the tap is not held, no medals go, and the guide goes on to the map, as it does after a restart, rather than hold
+/// the player at the question.
+/// </summary>
+sealed class DeclineMedalsInTheGuideJourney : ShortOfPointsRoad
+{
+    protected override void Play()
+    {
+        var (troopId, follower) = ToTheMakeUp();
+        var save = Gate.GetDataSave();
+        int medals = save.player.medal;
+        var dialog = SceneObject.FindComponent<UIWindowDialog>()!;
+        Look("decline-medals-question");
+        Player.Tap(dialog.leftButton);
+        Player.Advance(1);
+        Assert.False(dialog.SceneObject.ActiveInHierarchy, "the cancel left the medals' question open");
+        Assert.False(Player.Shows("Not yet"), string.Join(" | ", Player.Texts));
+        Look("decline-medals-cancelled");
+
+        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the medals were declined");
+        Assert.Equal(1, save.troops[troopId].level);
+        Assert.Equal(medals, save.player.medal);
+        Look("decline-medals-map");
+    }
+}
+
+/// <summary>Level 1-4 lost with one kind of troop bare of points, up to the medals' question for them.</summary>
+abstract class ShortOfPointsRoad : SkippedRoadJourney
 {
     const int Medals = 500;
 
-    static bool PointsAtTheMap =>
+    protected static bool PointsAtTheMap =>
         ZRSceneHome3.Current?.GetStory()?.Current is StoryEnterMap { curElement: 1, CoveredBy: null }
         && GuideFollower.Hands is [var hand]
         && hand.GetComponent<Client.Guide.Overlays.ZRStoryHandleWrapper>() is not null;
@@ -34,7 +82,8 @@ sealed class ShortOfPointsInTheGuideJourney : SkippedRoadJourney
         && SceneObject.FindComponent<GuideWaysOn>()?.Target is { } target
         && target.IsWithin(dialog.rightButton.SceneObject);
 
-    protected override void Play()
+    /// <summary>Plays to the guide's hand on the medals that make up the bare troop's points; returns that troop.</summary>
+    protected (string TroopId, GuideFollower Follower) ToTheMakeUp()
     {
         SkipTo((UINewbieEventDefine.NewbieStatuePVE1_4, 0));
         EditSave(save =>
@@ -72,18 +121,8 @@ sealed class ShortOfPointsInTheGuideJourney : SkippedRoadJourney
         DefeatInTheGuideJourney.AssertOneWayLit(defeat);
 
         follower.FollowUntil(() => PointsAtTheMakeUp, "the hand on the medals that make up the missing points");
-        int medals = save.player.medal;
         Assert.True(Player.Shows("Your medals make up the missing points"), string.Join(" | ", Player.Texts));
-        Player.Advance(1);
-        Look("short-of-points-make-up");
-
-        follower.FollowUntil(() => PointsAtTheMap, "the base's hand on the map button after the upgrades");
-        Console.WriteLine(
-            $"Troop {troopId} at level {save.troops[troopId].level}; medals {medals} to {save.player.medal}."
-        );
-        Assert.True(save.troops[troopId].level > 1, "the troop short of points was left at its first level");
-        Assert.True(save.player.medal < medals, "no medals made up the points");
-        Look("short-of-points-map");
+        return (troopId, follower);
     }
 
     /// <summary>Deploys as a player would, and loses the battle as soon as it has begun.</summary>

@@ -1,6 +1,8 @@
 using Client.Guide;
 using Client.Technology.Headquarters;
+using Client.UI.Adapters;
 using Engine.Maths;
+using Framework.Services;
 using Journeys.Guide;
 
 namespace Journeys.Technology;
@@ -55,6 +57,20 @@ sealed class HeadquartersLessonLevelUpJourney : SkippedRoadJourney
             if (words.Overlaps(button))
                 Assert.False(palm.Overlaps(words), $"the hand {palm} covers \"{label.Text}\" on the way on");
         Look("hq-lesson-carry-on");
+        // By the way on every card stands: the unit types and defences that the headquarters' window listed for this
+        // level, all of them, though a look while the cards still come shows only the first few.
+        var level = ZR.GetSingleton<IDataAdapter>().GetCommandConfItem(Gate.GetDataSave().building.commandLevel);
+        string[] listed =
+        [
+            .. level.GetUnlockBlueprintWithUnit().Select(unit => unit.GetModelName()),
+            .. level.GetUnlockDefence().Select(defence => defence.GetModelName()),
+        ];
+        Assert.Equal(listed.Length, levelUp.m_unlockUnitSmallIconInstance.Count(card => card.ActiveInHierarchy));
+        foreach (string name in listed)
+            Assert.True(
+                Player.Shows(name),
+                $"the level-up shows no card of {name}: {string.Join(" | ", Player.Texts)}"
+            );
         Player.Tap(levelUp.commitButton);
         Player.WaitUntil(() => !levelUp.SceneObject.ActiveInHierarchy, 10, "the screen to close");
     }

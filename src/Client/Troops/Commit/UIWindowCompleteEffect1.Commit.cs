@@ -73,10 +73,24 @@ public sealed partial class UIWindowCompleteEffect1
         bool affordable = ZR.GetSingleton<IUIGetData>().GetResource(ZREnum.ResourceType.Medal) >= medalCost;
         var dialog = ShortageRoutes.ShortageDialog;
         dialog.Open(blur: true, audio: true);
+        // The lessons' lead points at the medals' spend, but never holds the player to it: turning it down, by the
+        // cancel or the back key alike, ends the lead and closes this panel.
+        var current = m_zrTroop?.GetConfItem();
+        Action cancel =
+            Client.Guide.GuideAfterDefeat.Strengthens(m_zrTroop) && current is not null
+                ? () =>
+                {
+                    Cancel();
+                    Client.Guide.GuideAfterDefeat.Decline(current);
+                    // The lesson leads back from the troop's details; the upgrade turned down has nothing more to offer.
+                    ShortageRoutes.CloseIfOpen<UIWindowCompleteEffect1>();
+                }
+                : Cancel;
         dialog.SetStyle(
-            Cancel,
+            cancel,
             affordable ? () => SufficeAdvanceImplement(medalCost, target) : UnSufficeAdvanceImplement
         );
+        dialog.SetAndroidHandle(cancel);
         if (offer.TitleKey is { } title)
             dialog.SetTitle(Words.GetGlobal(title));
         dialog.SetLeftButtonText(Words.GetGlobal(offer.CancelKey));
