@@ -26,6 +26,7 @@ sealed class BackLabelsJourney : SkippedRoadJourney
         follower.FollowUntil(() => Status >= 56, "the lessons up to the troop's advance");
         follower.FollowUntil(() => Player.Shows("Back to the base"), "the troop detail's way back");
         Player.Advance(1);
+        WaitUntilTheLabelStandsStill();
         Look("troop-back");
         TheLabelStandsBesideItsButton("the troop detail");
         TheLabelHidesNoPrice();
@@ -42,6 +43,23 @@ sealed class BackLabelsJourney : SkippedRoadJourney
             var area = part.GetUIRect().ScreenArea;
             Assert.False(label.Overlaps(area), $"the label {label} stands over the price's {part.Name} at {area}");
         }
+    }
+
+    /// <summary>
+    /// The detail slides in on a busy machine for longer than a second, and its BACK button's label rides with it: the
+    /// label and the price are looked at where they come to rest.
+    /// </summary>
+    void WaitUntilTheLabelStandsStill()
+    {
+        Rect last = BackLabel();
+        int still = 0;
+        Player.WaitUntil(() =>
+        {
+            var now = BackLabel();
+            still = now == last ? still + 1 : 0;
+            last = now;
+            return still >= 10;
+        });
     }
 
     static Rect BackLabel() =>
