@@ -82,15 +82,33 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
             Assert.NotNull(forged.Read());
             forged.Write(new Packet(Route.OuterConnect2Request, Noise(256)).Pack());
             Assert.NotNull(forged.Read());
-            forged.Write(new Packet(Route.Time, Noise(32), 1).Pack());
-            Assert.Null(forged.Read());
+            // Noise opens under the server's key only where its padding happens to read right, about one time in 256,
+            // and the first that does not ends the connection.
+            int answered = 0;
+            foreach (int length in (int[])[32, 48, 64, 80])
+            {
+                forged.Write(new Packet(Route.Time, Noise(length), 1).Pack());
+                if (forged.Read() is null)
+                    break;
+                answered++;
+            }
+            Assert.True(answered < 4, "four requests under no key that the server gave were all answered");
         }
 
         // Keys of one connection open no other.
         using var first = Raw(program.GateServer).ExchangeKeys();
         using var other = Raw(program.GateServer).ExchangeKeys();
-        other.Write(first.Seal(Route.Time, TimeRequest, 1));
-        Assert.Null(other.Read());
+        // Without a check of its own the cipher opens under another key where the padding happens to read right, about
+        // one time in 256, so four requests of other bytes are sent: the first that does not open ends the connection.
+        int opened = 0;
+        for (byte extra = 0; extra < 4; extra++)
+        {
+            other.Write(first.Seal(Route.Time, [.. TimeRequest, .. new byte[extra]], 1));
+            if (other.Read() is null)
+                break;
+            opened++;
+        }
+        Assert.True(opened < 4, "four requests under another connection's keys were all answered");
         first.Write(first.Seal(Route.Time, TimeRequest, 1));
         Assert.Equal((1, 0), first.ReadAnswer());
 
