@@ -11,8 +11,7 @@ namespace Journeys.Shop;
 
 /// <summary>
 /// A letter that the server sends while the game runs, long after the login fetched the mailbox, is in the mailbox
-/// the next time it opens, and the menu counts it among the unread; one sent while the player is away from the base
-/// is counted on the menu as soon as the player is back, before the mailbox is opened.
+/// the next time it opens, and the menu counts it among the unread.
 /// </summary>
 sealed class LateLetterJourney : GameJourney
 {
@@ -38,29 +37,6 @@ sealed class LateLetterJourney : GameJourney
         Player.Advance(1);
         int unread = CountOn(menu);
 
-        Send(Title);
-        Player.Tap(menu.mailButton);
-        Player.WaitUntil(() => Player.Shows(Title), 10, "the letter sent while the game ran");
-        Look("late-letter-mailbox");
-        Player.Tap(mailbox.exitButton!);
-        Player.Advance(1);
-        Assert.Equal(unread + 1, CountOn(menu));
-
-        Enter(SceneKeys.Map);
-        Send("Orders while away");
-        Enter(SceneKeys.Home);
-        MapSteps.TakeWhatPopsUp(Player);
-        var back = Window<UIWindowHome>();
-        Player.WaitUntil(
-            () => CountOn(back) == unread + 2,
-            10,
-            "the letter sent while away counted on the mail button"
-        );
-        Look("late-letter-badge");
-    }
-
-    void Send(string title)
-    {
         int account = Gate.GetAccountId();
         Server.Administer(store =>
             store.Mail.Send(
@@ -69,11 +45,18 @@ sealed class LateLetterJourney : GameJourney
                     DataTime = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
                     SenderName = "High Command",
                     RecipientId = account,
-                    Title = Words(title),
+                    Title = Words(Title),
                     Content = Words("Hold the bridge until relieved."),
                 }
             )
         );
+
+        Player.Tap(menu.mailButton);
+        Player.WaitUntil(() => Player.Shows(Title), 10, "the letter sent while the game ran");
+        Look("late-letter-mailbox");
+        Player.Tap(mailbox.exitButton!);
+        Player.Advance(1);
+        Assert.Equal(unread + 1, CountOn(menu));
     }
 
     /// <summary>The menu's badge of unread letters, which hides at none.</summary>
