@@ -9,6 +9,7 @@ using ZRCommon.Tracks;
 using ZRGame.Assets;
 using ZRGame.Maps;
 using ZRGame.Maps.Markers;
+using ZRGame.Simulation.Kernel;
 
 namespace Content.Maps;
 
@@ -17,7 +18,6 @@ public sealed class MapScenes : Feature
 {
     public const string CommonBundle = "mapcommon";
 
-    const float PlanePointDistance = 250;
     const float HazeStart = 470;
     const float HazeEnd = 1500;
     const float RoamSeconds = 5;
@@ -88,9 +88,9 @@ public sealed class MapScenes : Feature
         root.AddComponent<Engine.Physics.MeshCollider>().Mesh = diorama.Footing;
         var facing = diorama.Map.GreenFacing.OnGround();
         root.AddChild(MapGround.PlayerPointPrefix + "PlanePoint")
-            .SetPose(-facing * PlanePointDistance, Rotation.Look(facing));
+            .SetPose(-facing * FieldLayout.PlanePointDistance, Rotation.Look(facing));
         root.AddChild(MapGround.EnemyPointPrefix + "PlanePoint")
-            .SetPose(facing * PlanePointDistance, Rotation.Look(-facing));
+            .SetPose(facing * FieldLayout.PlanePointDistance, Rotation.Look(-facing));
 
         var conf = root.AddComponent<MapTemplateConf>();
         (conf.ground, conf.gridInfo) = (root.AddComponent<MapGround>(), diorama.Map.TerrainFlags);

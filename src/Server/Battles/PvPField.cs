@@ -4,13 +4,11 @@ namespace Server.Battles;
 
 /// <summary>
 /// The field of an attack on a player, as the map's scene lays it out once the attack has swapped its points: the usual
-/// border, and planes that take off 250 behind each side's deploy spots. A map puts its defenders north or south, and
+/// border, and planes that take off behind each side's deploy spots. A map puts its defenders north or south, and
 /// the attacker deploys on the other half.
 /// </summary>
 static class PvPField
 {
-    const float PlanePointDistance = 250;
-
     /// <summary>Every attack map's but the two campaign defences': the defender in the north.</summary>
     public static readonly FieldLayout DefendedFromNorth = Facing(attackerNorth: false);
 
@@ -20,9 +18,9 @@ static class PvPField
         float attackerSide = attackerNorth ? 1 : -1;
         return new()
         {
-            Border = new(-200, -225, 400, 450),
-            PlaneStartPosition_Player = new(0, attackerSide * PlanePointDistance),
-            PlaneStartPosition_Enemy = new(0, -attackerSide * PlanePointDistance),
+            Border = FieldLayout.MapBorder,
+            PlaneStartPosition_Player = new(0, attackerSide * FieldLayout.PlanePointDistance),
+            PlaneStartPosition_Enemy = new(0, -attackerSide * FieldLayout.PlanePointDistance),
             EnablePlaneStartPosition_Player = true,
             EnablePlaneStartPosition_Enemy = true,
         };

@@ -25,16 +25,16 @@ public sealed class MapGround : SceneComponent
     internal float m_mapSize = 450;
 
     [Authored]
-    internal float mapBorder_xMin = -200;
+    internal float mapBorder_xMin = FieldLayout.MapBorder.X;
 
     [Authored]
-    internal float mapBorder_yMin = -225;
+    internal float mapBorder_yMin = FieldLayout.MapBorder.Y;
 
     [Authored]
-    internal float mapBorder_width = 400;
+    internal float mapBorder_width = FieldLayout.MapBorder.Width;
 
     [Authored]
-    internal float mapBorder_height = 450;
+    internal float mapBorder_height = FieldLayout.MapBorder.Height;
 
     SceneObject? MP_PlaneGreen;
     SceneObject? MP_PlaneRed;
