@@ -13,6 +13,8 @@ public abstract partial class Unit
         {
             sharedPosition.Value = value;
             registry?.Moved(RegistrySlot, value);
+            if (TeamSlot >= 0)
+                m_team.MemberMoved(TeamSlot, value);
         }
     }
 
