@@ -77,7 +77,7 @@ public partial class Team
         CollideManager.GetInstance().RemoveTeam(GetId());
         foreach (var unit in m_units)
             unit.Uninitialize();
-        ClearUnits();
+        units.Clear();
         TeamManager.GetInstance().Remove(this);
         TaskManager.GetInstance().PostTaskStageObjectUninitialize(m_teamStage);
         m_teamStage = null;

@@ -180,7 +180,13 @@ public partial class Team
     }
 
     /// <summary>How far along the path the leading unit is; -1 without units.</summary>
-    public int GetTeamWayPointIndex() => members.MostWayPointIndex();
+    public int GetTeamWayPointIndex()
+    {
+        var index = -1;
+        foreach (var unit in m_units)
+            index = Math.Max(index, unit.WayPointIndex);
+        return index;
+    }
 
     Vector2[]? FindPath(Vector2 from, Vector2 to) =>
         Map.CalPathNode(Map.GetInstance().PathFind(GetPathType(), from, to), GetSize());

@@ -22,7 +22,6 @@ public partial class Team
     {
         LogicGuard.Changing();
         units.Add(unit);
-        unit.TeamSlot = members.Add(unit.GetPosition(), unit.GetHp(), unit.WayPointIndex);
         m_formation?.AddUnit(unit);
     }
 
@@ -30,31 +29,7 @@ public partial class Team
     {
         LogicGuard.Changing();
         m_formation?.RemoveUnit(unit);
-        if (!units.Remove(unit))
-            return;
-        int slot = unit.TeamSlot;
-        unit.TeamSlot = -1;
-        members.RemoveAt(slot);
-        var after = m_units;
-        for (int i = slot; i < after.Length; i++)
-            after[i].TeamSlot = i;
-        members.Check(after.AsSpan());
-    }
-
-    /// <summary>A unit's place, hit points or way point as it changes, by its slot in the team.</summary>
-    internal void MemberMoved(int slot, Vector2 position) => members.Moved(slot, position);
-
-    internal void MemberHpChanged(int slot, float hp) => members.SetHp(slot, hp);
-
-    internal void MemberWayPointChanged(int slot, int index) => members.SetWayPointIndex(slot, index);
-
-    /// <summary>Empties the list of units, which then write nothing more to the team's values.</summary>
-    void ClearUnits()
-    {
-        foreach (var unit in m_units)
-            unit.TeamSlot = -1;
-        units.Clear();
-        members.Clear();
+        units.Remove(unit);
     }
 
     public void OnUnitDie()
@@ -111,7 +86,10 @@ public partial class Team
         if (m_formation == null || m_units.IsEmpty)
             return;
 
-        m_position.Value = members.SumPositions() / m_units.Length;
+        var sum = Vector2.Zero;
+        foreach (var unit in m_units)
+            sum += unit.GetPosition();
+        m_position.Value = sum / m_units.Length;
         TeamManager.GetInstance()?.Moved(this);
 
         var collisions = CollideManager.GetInstance();
@@ -241,7 +219,7 @@ public partial class Team
     {
         foreach (var unit in m_units)
             unit.KillDirectly();
-        ClearUnits();
+        units.Clear();
     }
 
     /// <summary>Lets <paramref name="team"/> shelter in this team's fortress.</summary>
@@ -263,7 +241,9 @@ public partial class Team
 
     float SumUnitHp()
     {
-        members.Check(m_units.AsSpan());
-        return members.SumHp();
+        var sum = 0f;
+        foreach (var unit in m_units)
+            sum += unit.GetCurrentHp();
+        return sum;
     }
 }

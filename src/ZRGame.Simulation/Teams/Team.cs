@@ -100,9 +100,6 @@ public partial class Team : SkillBuffOwner
 
     // Published, so that the main thread can walk the units during a tick.
     readonly PublishedList<Unit> units = new(UnitManager.GetInstance().Arrays);
-
-    /// <summary>What the team's update reads of each unit, in the order of <see cref="units"/>.</summary>
-    MemberValues members = new();
     AtomicVector2 m_position;
     AtomicVector2 m_direction;
 

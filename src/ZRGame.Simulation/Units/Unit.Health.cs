@@ -33,18 +33,7 @@ public abstract partial class Unit
     }
 
     /// <summary>Sets the hit points past invincibility and without telling the skills.</summary>
-    private protected void SetHp(float hp) => WriteHp(Math.Clamp(hp, 0, HP));
-
-    /// <summary>The hit points left, as the team adds them up: below one they count as none.</summary>
-    internal float GetHp() => m_hp;
-
-    /// <summary>Sets the hit points left and tells the team, which adds them up every tick.</summary>
-    void WriteHp(float hp)
-    {
-        m_hp = hp;
-        if (TeamSlot >= 0)
-            m_team.MemberHpChanged(TeamSlot, hp);
-    }
+    private protected void SetHp(float hp) => m_hp = Math.Clamp(hp, 0, HP);
 
     public void RecoverHpRate(float rate)
     {
@@ -73,7 +62,7 @@ public abstract partial class Unit
 
     public void KillDirectly()
     {
-        WriteHp(0);
+        m_hp = 0;
         // Switched rather than commanded: mines and buildings ignore orders.
         if (StateName != UnitStateName.Die)
             m_machine.Switch(UnitStateName.Die);

@@ -13,8 +13,6 @@ public abstract partial class Unit
         {
             sharedPosition.Value = value;
             registry?.Moved(RegistrySlot, value);
-            if (TeamSlot >= 0)
-                m_team.MemberMoved(TeamSlot, value);
         }
     }
 

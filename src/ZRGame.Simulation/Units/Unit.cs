@@ -11,9 +11,6 @@ public abstract partial class Unit : SkillBuffOwner
     /// <summary>Its slot in the registry; -1 while it belongs to none.</summary>
     internal int RegistrySlot { get; private set; } = -1;
 
-    /// <summary>Its slot in its team's list of units, where it writes what the team reads of it; -1 outside the list.</summary>
-    internal int TeamSlot { get; set; } = -1;
-
     string m_detectedState = "";
 
     float m_detectedDelay;
@@ -28,7 +25,6 @@ public abstract partial class Unit : SkillBuffOwner
 
     float m_speedBuff = 1;
 
-    /// <summary>Hit points left; written through <see cref="WriteHp"/> once the unit is in its team.</summary>
     float m_hp;
 
     /// <summary>Full hit points.</summary>
@@ -115,8 +111,6 @@ public abstract partial class Unit : SkillBuffOwner
         {
             LogicGuard.Changing();
             field = value;
-            if (TeamSlot >= 0)
-                m_team.MemberWayPointChanged(TeamSlot, value);
         }
     }
 
@@ -194,8 +188,6 @@ public abstract partial class Unit : SkillBuffOwner
     private protected virtual void Reset(CreateInfo createInfo)
     {
         TakeNewId();
-        // First, so that none of what follows writes to a team that the unit has left.
-        TeamSlot = -1;
         ResetOwner();
         m_unitStage = null;
         (m_detectedState, m_detectedDelay) = ("", 0);

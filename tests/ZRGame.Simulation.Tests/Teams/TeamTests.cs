@@ -116,54 +116,6 @@ public sealed class TeamTests
     }
 
     [Fact]
-    public void A_teams_hit_points_place_and_way_point_follow_its_units_as_they_are_hit_fall_and_move()
-    {
-        using var battle = new TestBattle();
-        var team = battle.Add(Troop.Rifles, ArmySide.Player, 20, -50);
-        var units = team.GetUnit();
-        var (hurt, killed) = (units[2], units[1]);
-        float Walked() => team.GetUnit().Sum(unit => unit.GetCurrentHp());
-        battle.Tasks.PostLogicCall(() => hurt.ChangeHp(-37));
-        battle.Step();
-        Assert.Equal((Walked(), 63f), (team.GetTeamHP(), hurt.GetCurrentHp()));
-        Assert.True(team.GetTeamHP() < 600);
-
-        // A unit out of the middle of the list moves up those after it, which then write to their new places.
-        battle.Tasks.PostLogicCall(killed.KillDirectly);
-        battle.Step(4 * TestBattle.TicksPerSecond);
-        Assert.DoesNotContain(killed, team.GetUnit());
-        battle.Tasks.PostLogicCall(() => hurt.ChangeHp(-13));
-        battle.Step();
-        Assert.Equal((Walked(), 50f), (team.GetTeamHP(), hurt.GetCurrentHp()));
-        Assert.True(team.GetUnitIndex(hurt) < 2, "The hurt unit has moved up the list");
-        Assert.Empty(battle.Errors);
-    }
-
-    [Fact]
-    public void In_a_fight_each_teams_furthest_way_point_is_that_of_its_units()
-    {
-        // A debug build also checks every team's values against its units at each of its updates.
-        using var battle = new TestBattle();
-        Armies.Deploy(battle, seed: 3);
-        var (checks, fallen) = (0, 0);
-        for (var tick = 0; tick < 30 * TestBattle.TicksPerSecond; tick++)
-        {
-            if (tick % 40 == 0)
-                Armies.Advance(battle);
-            battle.Step();
-            foreach (var team in battle.Teams.GetTeams().Values)
-            {
-                var walked = team.GetUnit().Select(unit => unit.WayPointIndex).DefaultIfEmpty(-1).Max();
-                Assert.Equal(Math.Max(-1, walked), team.GetTeamWayPointIndex());
-                checks += walked > 0 ? 1 : 0;
-                fallen += team.GetUnit().Count(unit => unit.IsDeath());
-            }
-        }
-        Assert.True(checks > 0 && fallen > 0, $"{checks} teams on their way, {fallen} fallen units");
-        Assert.Empty(battle.Errors);
-    }
-
-    [Fact]
     public void Bad_weather_slows_all_but_those_equipped_for_it()
     {
         using var battle = new TestBattle(tables: tables =>
