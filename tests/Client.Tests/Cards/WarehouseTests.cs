@@ -177,4 +177,30 @@ public sealed class WarehouseTests : InterfaceTest
         Assert.True(camera.Enabled);
         Assert.False(AndroidEscape.IsTaken);
     }
+
+    [Fact]
+    public void The_base_camera_rests_once_its_picture_is_taken_under_a_backdrop_that_stands_whole_until_the_close()
+    {
+        var eye = new SceneObject(SceneSnapshot.MainCameraName);
+        var camera = eye.AddComponent<Camera>();
+        eye.AddComponent<CameraBlur>();
+        var window = Open<UIWindowCardWarehouseResearchPoints>();
+        var backdrop = window.backgroundImage.SceneObject.GetComponent<OpacityGroup>();
+        Assert.True(camera.Enabled, "the camera rested before it drew the screen's picture");
+        Assert.True(camera.HasCaptureWaiting);
+
+        Player.Step();
+        Assert.False(camera.HasCaptureWaiting);
+        Player.Step();
+        Assert.False(camera.Enabled);
+        Assert.True(window.GetGroup().Alpha < 1, "the screen was whole before the camera rested");
+        Assert.True(
+            backdrop?.IgnoresGroupsAbove,
+            "the scene's picture fades in with the screen, over a resting camera"
+        );
+
+        window.Close();
+        Assert.True(camera.Enabled);
+        Assert.False(backdrop!.IgnoresGroupsAbove, "the scene's picture stays whole while the screen fades out");
+    }
 }

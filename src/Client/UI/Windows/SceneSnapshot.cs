@@ -3,14 +3,14 @@ using Client.Cameras;
 namespace Client.UI.Windows;
 
 /// <summary>
-/// The blurred picture of the scene that a full screen or a full-screen popup shows behind itself. Shortly after the
-/// picture is taken the scene's camera rests, since nothing of it shows; it draws again when the screen closes.
+/// The blurred picture of the scene that a full screen or a full-screen popup shows behind itself. Once the picture is
+/// taken the scene's camera rests, since the picture covers it; it draws again when the screen closes.
 /// </summary>
 public sealed class SceneSnapshot(SceneComponent owner)
 {
     public const string MainCameraName = "Main Camera";
 
-    /// <summary>Seconds of scaled time: the capture is filled when the camera next draws.</summary>
+    /// <summary>Seconds of scaled time after which a camera rests under a screen that shows no picture of it.</summary>
     public const float HideDelay = 0.1f;
 
     Camera? camera;
@@ -39,8 +39,9 @@ public sealed class SceneSnapshot(SceneComponent owner)
         EnterCameraBlurrr();
         background = image;
         if (Camera is { } eye && image != null)
-            image.Texture = ZRCameraCapture.CaptureCamera(eye);
-        HideSceneCameraLater();
+            ShowPicture(eye, image);
+        else
+            HideSceneCameraLater();
     }
 
     /// <summary>Shows the camera's next picture in <paramref name="image"/>, and rests the camera once that is taken.</summary>
@@ -49,8 +50,22 @@ public sealed class SceneSnapshot(SceneComponent owner)
         if (Camera is not { } eye || image is null)
             return;
         image.SetShown(true);
+        background = image;
+        ShowPicture(eye, image);
+    }
+
+    /// <summary>
+    /// The picture stands whole from the frame that takes it, while the screen over it fades in, so the camera rests
+    /// from the next frame on: nothing of the scene shows through, where a camera resting under a screen still faint
+    /// let the scene go black behind it.
+    /// </summary>
+    void ShowPicture(Camera eye, RawImage image)
+    {
         image.Texture = ZRCameraCapture.CaptureCamera(eye);
-        HideSceneCameraLater();
+        StandWhole(image);
+        owner.CancelCalls(HideSceneCamera);
+        owner.CancelCalls(RestOnceTaken);
+        owner.CallAfter(0, RestOnceTaken);
     }
 
     /// <summary>Lets the scene draw again, also when the screen closes before its camera went off.</summary>
@@ -59,6 +74,14 @@ public sealed class SceneSnapshot(SceneComponent owner)
         ExitCameraBlurrr();
         ShowSceneCamera();
     }
+
+    /// <summary>Keeps a screen's backdrop whole while the screen fades in; the scene behind it may rest.</summary>
+    public static void StandWhole(RawImage image) =>
+        image.SceneObject.GetOrAddComponent<OpacityGroup>().IgnoresGroupsAbove = true;
+
+    /// <summary>Lets the backdrop fade out with its screen, over the scene that draws again.</summary>
+    public static void FadeWithScreen(RawImage? image) =>
+        image?.SceneObject.GetComponent<OpacityGroup>()?.IgnoresGroupsAbove = false;
 
     /// <summary>Drops the picture once the screen no longer shows.</summary>
     public void Release()
@@ -88,10 +111,22 @@ public sealed class SceneSnapshot(SceneComponent owner)
 
     public void HideSceneCamera() => Camera?.Enabled = false;
 
+    /// <summary>Rests the camera once it has drawn the picture that waits for it.</summary>
+    void RestOnceTaken()
+    {
+        if (Camera is { Enabled: true, HasCaptureWaiting: true })
+            owner.CallAfter(0, RestOnceTaken);
+        else
+            HideSceneCamera();
+    }
+
+    /// <summary>Lets the scene draw again, under a picture that fades out with its screen from now on.</summary>
     public void ShowSceneCamera()
     {
         // A close within the delay would otherwise switch the camera off after it was switched on.
         owner.CancelCalls(HideSceneCamera);
+        owner.CancelCalls(RestOnceTaken);
         Camera?.Enabled = true;
+        FadeWithScreen(background.IfAlive());
     }
 }
