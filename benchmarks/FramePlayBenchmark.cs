@@ -9,6 +9,7 @@ using Content.Army;
 using Content.Interface.Windows;
 using Engine.Desktop;
 using Engine.Hosting;
+using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Benchmarks;
@@ -21,7 +22,8 @@ namespace Benchmarks;
 /// processor time for an opening and its first frames, which a busy machine distorts less; the full collections that
 /// ran meanwhile, the time that the game's thread stood still for collections in all and in the frame that stood still
 /// longest. A frame that waits for a collection or for a screen to be built stands out in the slowest and the 99th
-/// percentile; the pauses tell the collections' share apart from a busy machine's.
+/// percentile; the pauses tell the collections' share apart from a busy machine's. The frames that draw the base's
+/// scene under a screen that stands open, which its picture of the scene covers, are work that shows nothing.
 /// </summary>
 sealed class FramePlayBenchmark : Benchmark
 {
@@ -68,6 +70,9 @@ sealed class FramePlayBenchmark : Benchmark
         return screen;
     }
 
+    /// <summary>The base's own camera, which draws on under a screen until the screen's picture of it is taken.</summary>
+    static bool IsSceneCamera(Camera camera) => camera.SceneObject.Name == SceneSnapshot.MainCameraName;
+
     /// <summary>The machine's load averages where the system tells them, since a busy machine slows every frame.</summary>
     static string Load() => File.Exists(LoadFile) ? File.ReadAllText(LoadFile).Trim() : "unknown";
 
@@ -98,6 +103,8 @@ sealed class FramePlayBenchmark : Benchmark
         List<double> openingWork = [];
         double start = pacer.Now;
         double longestPause = 0;
+        List<int> sceneFramesUnder = [];
+        int sceneFrames = 0;
         double Frames(int count)
         {
             double slowest = 0;
@@ -105,6 +112,8 @@ sealed class FramePlayBenchmark : Benchmark
             {
                 var paused = GC.GetTotalPauseDuration();
                 host.Step();
+                if (host.LastFrameDrawn && Camera.All.Any(IsSceneCamera))
+                    sceneFrames++;
                 longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
                 if (host.LastFrameDrawn)
                     host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
@@ -127,6 +136,7 @@ sealed class FramePlayBenchmark : Benchmark
             {
                 double processorBefore = ProcessorClock.ThreadMilliseconds();
                 var screen = Opened(name, open, round);
+                sceneFrames = 0;
                 // What the screen allocates a frame while it stands open, after the frames that opened it.
                 double slowest = Frames(OpeningFrames);
                 openingWork.Add(ProcessorClock.ThreadMilliseconds() - processorBefore);
@@ -135,6 +145,7 @@ sealed class FramePlayBenchmark : Benchmark
                 if (round == 0)
                     firstOpening.Add(opening[^1]);
                 bytesOpen[name] = bytesOpen.GetValueOrDefault(name) + GC.GetAllocatedBytesForCurrentThread() - before;
+                sceneFramesUnder.Add(sceneFrames);
                 // The screen fades out first, and lets go of what it held once it is gone.
                 screen.Close();
                 closing.Add(Frames(FramesClosed));
@@ -153,6 +164,7 @@ sealed class FramePlayBenchmark : Benchmark
         Report("frame_play_first_open_slowest_ms", Median(firstOpening));
         Report("frame_play_open_processor_ms", Median(openingWork));
         Report("frame_play_close_slowest_ms", Median(closing));
+        Report("frame_play_scene_frames_under_screen", Median(sceneFramesUnder.Select(frames => (double)frames)));
         Report("frame_play_full_collections", fullCollections);
         Report("frame_play_gc_pause_ms", pausedInAll);
         Report("frame_play_longest_gc_pause_ms", longestPause);
