@@ -203,4 +203,20 @@ public sealed class WarehouseTests : InterfaceTest
         Assert.True(camera.Enabled);
         Assert.False(backdrop!.IgnoresGroupsAbove, "the scene's picture stays whole while the screen fades out");
     }
+
+    [Fact]
+    public void A_closed_screens_picture_of_the_base_is_taken_again_by_the_next_and_never_while_it_shows()
+    {
+        new SceneObject(SceneSnapshot.MainCameraName).AddComponent<Camera>();
+        var warehouse = Open<UIWindowCardWarehouseResearchPoints>();
+        var picture = warehouse.backgroundImage.Texture;
+        Assert.IsType<RenderTexture>(picture);
+        var other = Client.Cameras.ZRCameraCapture.CaptureCamera(Camera.All[0]);
+        Assert.NotSame(picture, other);
+
+        warehouse.Close();
+        Player.Advance(0.5f);
+        Assert.Null(warehouse.backgroundImage.Texture);
+        Assert.Same(picture, Open<UIWindowCardWarehouseResearchPoints>().backgroundImage.Texture);
+    }
 }

@@ -17,6 +17,9 @@ public sealed class SceneSnapshot(SceneComponent owner)
     bool taken;
     RawImage? background;
 
+    /// <summary>The picture taken for <see cref="background"/>, given back for another screen's once it closes.</summary>
+    Texture? picture;
+
     /// <summary>The camera given to <see cref="TakeCamera"/>, else the scene's "Main Camera" when first asked for.</summary>
     public Camera? Camera
     {
@@ -61,7 +64,7 @@ public sealed class SceneSnapshot(SceneComponent owner)
     /// </summary>
     void ShowPicture(Camera eye, RawImage image)
     {
-        image.Texture = ZRCameraCapture.CaptureCamera(eye);
+        image.Texture = picture = ZRCameraCapture.CaptureCamera(eye);
         StandWhole(image);
         owner.CancelCalls(HideSceneCamera);
         owner.CancelCalls(RestOnceTaken);
@@ -83,11 +86,16 @@ public sealed class SceneSnapshot(SceneComponent owner)
     public static void FadeWithScreen(RawImage? image) =>
         image?.SceneObject.GetComponent<OpacityGroup>()?.IgnoresGroupsAbove = false;
 
-    /// <summary>Drops the picture once the screen no longer shows.</summary>
+    /// <summary>Gives the picture back once the screen no longer shows, for the next screen's capture.</summary>
     public void Release()
     {
-        Clear(background.IfAlive());
-        background = null;
+        if (background.IfAlive() is { } image)
+        {
+            if (image.Texture == picture)
+                ZRCameraCapture.GiveBack(picture);
+            image.Texture = null;
+        }
+        (background, picture) = (null, null);
     }
 
     public static void Clear(RawImage? image) => image?.Texture = null;
