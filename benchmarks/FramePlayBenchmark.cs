@@ -3,6 +3,7 @@ using Client.Cards.Warehouse;
 using Client.Home.Training;
 using Client.Shop.Achievements;
 using Client.Shop.Mail;
+using Client.Technology.Headquarters;
 using Client.UI.Adapters;
 using Client.UI.Windows;
 using Content.Army;
@@ -92,6 +93,9 @@ sealed class FramePlayBenchmark : Benchmark
         ZRGame.Assets.AssetManager.GetInstance().LoadAssetBundle(ZRGame.Assets.BundleNames.UI);
         ZRIoCCreator.Install();
         SceneCanvases.AddTo(new SceneObject("Screens"), Client.UI.Dialogs.BackdropBlur.HomeCamera);
+        // What the game reads ahead under the base's cover as it enters the base.
+        foreach (var read in HomeWindows.ReadAhead())
+            read();
         var governor = host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
         host.KeepsStillFrames = true;
 

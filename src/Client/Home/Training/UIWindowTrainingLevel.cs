@@ -93,6 +93,10 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
         return ids;
     }
 
+    /// <summary>The pictures of the list's units, which the list reads from the bundle the first time it fills.</summary>
+    public static IEnumerable<string> Pictures() =>
+        GetAllUnitIds().Order().Select(id => Data.GetUnit2ConfItem(id, 1, 0, 0)?.GetTexture()).OfType<string>();
+
     public void InitTrainingList()
     {
         m_unitIds = [.. GetAllUnitIds().Order()];
