@@ -3,12 +3,15 @@ using Client.Cards.Warehouse;
 using Client.Home.Training;
 using Client.Shop.Achievements;
 using Client.Shop.Mail;
+using Client.Technology.Headquarters;
 using Client.UI.Adapters;
 using Client.UI.Windows;
 using Content.Army;
 using Content.Interface.Windows;
 using Engine.Desktop;
 using Engine.Hosting;
+using Engine.Inputs;
+using Engine.Rendering;
 using Engine.Scenes;
 
 namespace Benchmarks;
@@ -21,7 +24,8 @@ namespace Benchmarks;
 /// processor time for an opening and its first frames, which a busy machine distorts less; the full collections that
 /// ran meanwhile, the time that the game's thread stood still for collections in all and in the frame that stood still
 /// longest. A frame that waits for a collection or for a screen to be built stands out in the slowest and the 99th
-/// percentile; the pauses tell the collections' share apart from a busy machine's.
+/// percentile; the pauses tell the collections' share apart from a busy machine's. The frames that draw the base's
+/// scene under a screen that stands open, which its picture of the scene covers, are work that shows nothing.
 /// </summary>
 sealed class FramePlayBenchmark : Benchmark
 {
@@ -35,8 +39,19 @@ sealed class FramePlayBenchmark : Benchmark
     /// <summary>The frames in which a screen takes the picture behind it, and the scene draws on under it until it rests.</summary>
     const int OpeningFrames = 3;
 
+    /// <summary>
+    /// A finger on the middle of a screen's list, moving it this many pixels a frame, up and then as far down again,
+    /// over as many frames, after which it rests before letting go so that nothing is flung.
+    /// </summary>
+    const float DragPixelsAFrame = 12;
+    const int DragFrames = 16;
+    const int DragRestFrames = 3;
+
     /// <summary>Each screen is opened this many times; the first time builds it, the others find it made.</summary>
     const int Rounds = 3;
+
+    /// <summary>The frames of a drag, from the press to the frame after the finger lifts.</summary>
+    const int DragLength = 1 + 2 * DragFrames + DragRestFrames + 1;
 
     static readonly (string Name, Func<UIWindow> Open)[] Screens =
     [
@@ -68,6 +83,9 @@ sealed class FramePlayBenchmark : Benchmark
         return screen;
     }
 
+    /// <summary>The base's own camera, which draws on under a screen until the screen's picture of it is taken.</summary>
+    static bool IsSceneCamera(Camera camera) => camera.SceneObject.Name == SceneSnapshot.MainCameraName;
+
     /// <summary>The machine's load averages where the system tells them, since a busy machine slows every frame.</summary>
     static string Load() => File.Exists(LoadFile) ? File.ReadAllText(LoadFile).Trim() : "unknown";
 
@@ -87,6 +105,17 @@ sealed class FramePlayBenchmark : Benchmark
         ZRGame.Assets.AssetManager.GetInstance().LoadAssetBundle(ZRGame.Assets.BundleNames.UI);
         ZRIoCCreator.Install();
         SceneCanvases.AddTo(new SceneObject("Screens"), Client.UI.Dialogs.BackdropBlur.HomeCamera);
+        // A player who has seen the warehouse: its first visit's talk would stand over the list and take the drag.
+        ZRGame
+            .Downloads.DataCache.GetInstance()
+            .SetString(
+                ZRData.Network.DataCenter.GetInstance().GetAccountId(),
+                UIWindowCardWarehouseResearchPoints.FirstVisitKey,
+                "1"
+            );
+        // What the game reads ahead under the base's cover as it enters the base.
+        foreach (var read in HomeWindows.ReadAhead())
+            read();
         var governor = host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
         host.KeepsStillFrames = true;
 
@@ -96,8 +125,12 @@ sealed class FramePlayBenchmark : Benchmark
         List<double> intervals = [];
         var (opening, closing, firstOpening) = (new List<double>(), new List<double>(), new List<double>());
         List<double> openingWork = [];
+        List<double> dragging = [];
+        Dictionary<string, List<double>> draggingWork = [];
         double start = pacer.Now;
         double longestPause = 0;
+        List<int> sceneFramesUnder = [];
+        int sceneFrames = 0;
         double Frames(int count)
         {
             double slowest = 0;
@@ -105,6 +138,8 @@ sealed class FramePlayBenchmark : Benchmark
             {
                 var paused = GC.GetTotalPauseDuration();
                 host.Step();
+                if (host.LastFrameDrawn && Camera.All.Any(IsSceneCamera))
+                    sceneFrames++;
                 longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
                 if (host.LastFrameDrawn)
                     host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
@@ -117,6 +152,28 @@ sealed class FramePlayBenchmark : Benchmark
             return slowest;
         }
 
+        // A drag of the list: the slowest interval and the game thread's processor time a frame while the finger moves.
+        (double Slowest, double Processor) Drag()
+        {
+            var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+            Input.FeedMouseMove(middle);
+            Input.FeedMouseButton(MouseButton.Left, down: true);
+            Frames(1);
+            double processorBefore = ProcessorClock.ThreadMilliseconds();
+            double slowest = 0;
+            for (int frame = 0; frame < 2 * DragFrames; frame++)
+            {
+                middle.Y += frame < DragFrames ? DragPixelsAFrame : -DragPixelsAFrame;
+                Input.FeedMouseMove(middle);
+                slowest = Math.Max(slowest, Frames(1));
+            }
+            double processor = (ProcessorClock.ThreadMilliseconds() - processorBefore) / (2 * DragFrames);
+            Frames(DragRestFrames);
+            Input.FeedMouseButton(MouseButton.Left, down: false);
+            Frames(1);
+            return (slowest, processor);
+        }
+
         Frames(WarmUpFrames);
         (intervals, longestPause) = ([], 0);
         var (fullCollections, pausedBefore) = (GC.CollectionCount(2), GC.GetTotalPauseDuration());
@@ -127,14 +184,20 @@ sealed class FramePlayBenchmark : Benchmark
             {
                 double processorBefore = ProcessorClock.ThreadMilliseconds();
                 var screen = Opened(name, open, round);
+                sceneFrames = 0;
                 // What the screen allocates a frame while it stands open, after the frames that opened it.
                 double slowest = Frames(OpeningFrames);
                 openingWork.Add(ProcessorClock.ThreadMilliseconds() - processorBefore);
                 long before = GC.GetAllocatedBytesForCurrentThread();
-                opening.Add(Math.Max(slowest, Frames(FramesOpen - OpeningFrames)));
+                double openSlowest = Frames(FramesOpen - OpeningFrames - DragLength);
+                var (dragSlowest, dragProcessor) = Drag();
+                dragging.Add(dragSlowest);
+                draggingWork[name] = [.. draggingWork.GetValueOrDefault(name, []), dragProcessor];
+                opening.Add(Math.Max(slowest, openSlowest));
                 if (round == 0)
                     firstOpening.Add(opening[^1]);
                 bytesOpen[name] = bytesOpen.GetValueOrDefault(name) + GC.GetAllocatedBytesForCurrentThread() - before;
+                sceneFramesUnder.Add(sceneFrames);
                 // The screen fades out first, and lets go of what it held once it is gone.
                 screen.Close();
                 closing.Add(Frames(FramesClosed));
@@ -153,11 +216,18 @@ sealed class FramePlayBenchmark : Benchmark
         Report("frame_play_first_open_slowest_ms", Median(firstOpening));
         Report("frame_play_open_processor_ms", Median(openingWork));
         Report("frame_play_close_slowest_ms", Median(closing));
+        Report("frame_play_drag_slowest_ms", Median(dragging));
+        Report("frame_play_drag_processor_ms", Median(draggingWork.Values.Select(Median)));
+        Report("frame_play_scene_frames_under_screen", Median(sceneFramesUnder.Select(frames => (double)frames)));
         Report("frame_play_full_collections", fullCollections);
         Report("frame_play_gc_pause_ms", pausedInAll);
         Report("frame_play_longest_gc_pause_ms", longestPause);
         Report("frame_play_heap_mb", GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
         Report("frame_play_bytes_per_frame", bytesPerFrame);
+        foreach (var (name, work) in draggingWork)
+            Console.WriteLine(
+                $"# {name}: {Median(work):0.00} ms of the game thread's time a frame while its list is dragged"
+            );
         foreach (var (name, bytes) in bytesOpen)
             Console.WriteLine(
                 $"# {name}: {bytes / (Rounds * (FramesOpen - (double)OpeningFrames)):0} bytes a frame while it is open"

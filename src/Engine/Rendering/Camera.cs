@@ -95,6 +95,9 @@ public sealed partial class Camera : SceneComponent
     public void ReadPixels(Texture picture, int x = 0, int y = 0) =>
         Graphics.Device?.ReadPixels(TargetTexture, x, y, picture);
 
+    /// <summary>Whether a picture waits for this camera's next drawing.</summary>
+    public bool HasCaptureWaiting => captures.Count > 0;
+
     internal static bool IsCaptureWaiting => Running.Exists(static camera => camera.captures.Count > 0);
 
     internal T? Effect<T>()

@@ -34,7 +34,8 @@ readonly struct CanvasWalk(Canvas root)
         node.Follow(item, above);
         if (node.Group is { Enabled: true } group)
         {
-            inherited.Alpha *= Math.Clamp(group.Alpha, 0, 1);
+            float alpha = Math.Clamp(group.Alpha, 0, 1);
+            inherited.Alpha = group.IgnoresGroupsAbove ? alpha : inherited.Alpha * alpha;
             inherited.Catches &= group.CatchesPointer;
         }
         if (node.Clipper is { Enabled: true } || node.Graphic is { ClipsToArea: true })

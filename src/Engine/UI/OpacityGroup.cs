@@ -13,4 +13,7 @@ public sealed class OpacityGroup : SceneComponent
     /// <summary>Off, the pointer passes through everything below.</summary>
     [Authored]
     public bool CatchesPointer { get; set; } = true;
+
+    /// <summary>On, the groups above leave this one's opacity alone: a backdrop that stands whole while its screen fades in.</summary>
+    public bool IgnoresGroupsAbove { get; set; }
 }

@@ -177,4 +177,46 @@ public sealed class WarehouseTests : InterfaceTest
         Assert.True(camera.Enabled);
         Assert.False(AndroidEscape.IsTaken);
     }
+
+    [Fact]
+    public void The_base_camera_rests_once_its_picture_is_taken_under_a_backdrop_that_stands_whole_until_the_close()
+    {
+        var eye = new SceneObject(SceneSnapshot.MainCameraName);
+        var camera = eye.AddComponent<Camera>();
+        eye.AddComponent<CameraBlur>();
+        var window = Open<UIWindowCardWarehouseResearchPoints>();
+        var backdrop = window.backgroundImage.SceneObject.GetComponent<OpacityGroup>();
+        Assert.True(camera.Enabled, "the camera rested before it drew the screen's picture");
+        Assert.True(camera.HasCaptureWaiting);
+
+        Player.Step();
+        Assert.False(camera.HasCaptureWaiting);
+        Player.Step();
+        Assert.False(camera.Enabled);
+        Assert.True(window.GetGroup().Alpha < 1, "the screen was whole before the camera rested");
+        Assert.True(
+            backdrop?.IgnoresGroupsAbove,
+            "the scene's picture fades in with the screen, over a resting camera"
+        );
+
+        window.Close();
+        Assert.True(camera.Enabled);
+        Assert.False(backdrop!.IgnoresGroupsAbove, "the scene's picture stays whole while the screen fades out");
+    }
+
+    [Fact]
+    public void A_closed_screens_picture_of_the_base_is_taken_again_by_the_next_and_never_while_it_shows()
+    {
+        new SceneObject(SceneSnapshot.MainCameraName).AddComponent<Camera>();
+        var warehouse = Open<UIWindowCardWarehouseResearchPoints>();
+        var picture = warehouse.backgroundImage.Texture;
+        Assert.IsType<RenderTexture>(picture);
+        var other = Client.Cameras.ZRCameraCapture.CaptureCamera(Camera.All[0]);
+        Assert.NotSame(picture, other);
+
+        warehouse.Close();
+        Player.Advance(0.5f);
+        Assert.Null(warehouse.backgroundImage.Texture);
+        Assert.Same(picture, Open<UIWindowCardWarehouseResearchPoints>().backgroundImage.Texture);
+    }
 }

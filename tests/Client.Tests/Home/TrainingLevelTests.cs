@@ -48,6 +48,20 @@ public sealed class TrainingLevelTests : InterfaceTest
     }
 
     [Fact]
+    public void The_pictures_read_ahead_under_the_bases_cover_are_the_ones_the_list_shows()
+    {
+        StartAssets();
+        ZRGame.Assets.AssetManager.GetInstance()!.LoadAssetBundle(ZRGame.Assets.BundleNames.UI);
+        foreach (var read in Client.Technology.Headquarters.HomeWindows.ReadAhead())
+            read();
+        var readAhead = UIWindowTrainingLevel.Pictures().Select(WidgetManager.Instance.GetWidget).ToList();
+        Assert.DoesNotContain(null, readAhead);
+
+        var shown = OpenTraining().Items.Select(item => item.levelIcon.m_icon.Sprite).ToList();
+        Assert.Equal(readAhead, shown);
+    }
+
+    [Fact]
     public void A_won_rank_is_ticked_and_the_card_says_that_a_drill_pays_nothing_else()
     {
         int unitId = UIWindowTrainingLevel.GetAllUnitIds().Order().ElementAt(1);

@@ -83,6 +83,22 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
+    public void AGroupThatIgnoresTheGroupsAboveStandsWholeInAFadingWindowAndFadesWithItAgain()
+    {
+        var window = Root.AddRect<Clipper>("Window");
+        window.SceneObject.AddComponent<OpacityGroup>().Alpha = 0.25f;
+        var backdrop = Add<Image>("Backdrop", 50, 50, 100, 100, window.SceneObject);
+        var standing = backdrop.SceneObject.AddComponent<OpacityGroup>();
+        Add<Image>("Over", 50, 50, 10, 10, backdrop.SceneObject);
+
+        standing.IgnoresGroupsAbove = true;
+        Assert.Equal([255], Alphas());
+
+        standing.IgnoresGroupsAbove = false;
+        Assert.Equal([64], Alphas());
+    }
+
+    [Fact]
     public void RebuildingAGraphicThatIsCutByItsWindowAllocatesNothing()
     {
         var window = Root.AddRect<Clipper>("Window");
@@ -185,6 +201,17 @@ public class DrawingTests : CanvasTest
     {
         Player.Step();
         return Graphics.Collect(null);
+    }
+
+    /// <summary>The opacities that the next frame draws with, each once.</summary>
+    byte[] Alphas()
+    {
+        HashSet<byte> alphas = [];
+        var drawn = Drawn();
+        for (int i = 0; i < drawn.Count; i++)
+            foreach (var color in drawn[i].Mesh.Colors)
+                alphas.Add(color.A);
+        return [.. alphas];
     }
 
     float AreaDrawn() =>

@@ -19,9 +19,6 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
     /// <summary>Only the first units of the list can be trained so far.</summary>
     public const int OpenUnits = 2;
 
-    /// <summary>Long enough for the capture to be taken before the base's camera stops drawing.</summary>
-    const float SceneCameraRest = 0.1f;
-
     [Authored]
     internal RawImage backgroundImage = null!;
 
@@ -31,7 +28,7 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
     [Authored]
     internal UILocalLabel windowTitle = null!;
 
-    Camera? m_blurrrrCamera;
+    SceneSnapshot m_blurrrrCamera = null!;
     UICopy m_trainingCopy = null!;
     List<int> m_unitIds = [];
 
@@ -56,23 +53,19 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
         base.Open();
         AndroidEscape.Instance.Register(Close);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
-        EnterCameraBlurrr();
-        if (m_blurrrrCamera != null)
-            backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
-        backgroundImage.SetShown(m_blurrrrCamera != null);
+        m_blurrrrCamera.Begin(backgroundImage);
+        backgroundImage.SetShown(m_blurrrrCamera.Camera != null);
         HomeWindows.CloseBaseWindows();
         windowTitle.SetLabelDirectly(Global("TrainingInstitute_Lable_Title"));
         InitTrainingList();
-        CallAfter(SceneCameraRest, HideSceneCamera);
     }
 
     public override void Close()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Cancel02");
         CancelCalls();
-        ExitCameraBlurrr();
         HomeWindows.OpenBaseWindows();
-        ShowSceneCamera();
+        m_blurrrrCamera.End();
         ZRSceneHome3.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(Close);
         base.Close();
@@ -81,7 +74,7 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
     public override void CloseImp()
     {
         base.CloseImp();
-        backgroundImage.Texture = null;
+        m_blurrrrCamera.Release();
         ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
     }
 
@@ -99,6 +92,10 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
             ids.AddRange(Data.GetUnitTreeNode(page).Keys);
         return ids;
     }
+
+    /// <summary>The pictures of the list's units, which the list reads from the bundle the first time it fills.</summary>
+    public static IEnumerable<string> Pictures() =>
+        GetAllUnitIds().Order().Select(id => Data.GetUnit2ConfItem(id, 1, 0, 0)?.GetTexture()).OfType<string>();
 
     public void InitTrainingList()
     {
@@ -141,14 +138,15 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
         }
     }
 
-    public void HideSceneCamera() => m_blurrrrCamera?.Enabled = false;
+    public void HideSceneCamera() => m_blurrrrCamera.HideSceneCamera();
 
-    public void ShowSceneCamera() => m_blurrrrCamera?.Enabled = true;
+    public void ShowSceneCamera() => m_blurrrrCamera.ShowSceneCamera();
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_blurrrrCamera = SceneObject.FindInScene(ZRSceneHome3.MainCameraName)?.GetComponent<Camera>();
+        m_blurrrrCamera = new SceneSnapshot(this);
+        m_blurrrrCamera.TakeCamera(SceneObject.FindInScene(ZRSceneHome3.MainCameraName)?.GetComponent<Camera>());
         m_trainingCopy = trainingItemAnchor.SceneObject.RequireComponent<UICopy>();
     }
 
@@ -165,8 +163,4 @@ public sealed partial class UIWindowTrainingLevel : UIWindowExit
         state.GetGameAttack().InitializeTrain(unitId, rank);
         state.Switch(SceneKeys.Home, SceneKeys.GameAttack);
     }
-
-    void EnterCameraBlurrr() => m_blurrrrCamera?.SceneObject.GetComponent<CameraBlur>()?.Enabled = true;
-
-    void ExitCameraBlurrr() => m_blurrrrCamera?.SceneObject.GetComponent<CameraBlur>()?.Enabled = false;
 }

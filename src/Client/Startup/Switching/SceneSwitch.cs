@@ -36,6 +36,9 @@ public sealed partial class SceneSwitch : SceneComponent
     /// <summary>Under a load that keeps every frame slow, the scene shows after this many real seconds all the same.</summary>
     const float LongestSettlingSeconds = 0.5f;
 
+    /// <summary>Real seconds that a frame under the cover spends reading ahead, past its first read.</summary>
+    const double ReadAheadSecondsAFrame = 0.015;
+
     static readonly Vector3 WideCameraStart = new(-1, 353, -320);
     static readonly Vector3 SquarishCameraStart = new(-1.5f, 432, -354);
 
@@ -118,7 +121,7 @@ public sealed partial class SceneSwitch : SceneComponent
             failure == DisconnectReason.None
             && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
         )
-            yield return HoldWhileSettling(to is SceneKeys.Home ? HomeWindows.OpenedByTaps : []);
+            yield return HoldWhileSettling(to is SceneKeys.Home ? [.. HomeWindows.ReadAhead()] : []);
 
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
@@ -129,26 +132,44 @@ public sealed partial class SceneSwitch : SceneComponent
     /// A scene's first frames build its screens, lay them out, put its meshes on the device and read the server's first
     /// answers, each far longer than a frame. The cover stays over them, so that the first frame the player sees of the
     /// scene comes as soon after the one before as any other: at least <see cref="SettlingFrames"/>, then until a frame
-    /// is quick, or the real time that a player waits for it is up. The windows named are read one a frame meanwhile, so
-    /// that a first tap does not wait for its window's template; then what the load left behind is collected, whose
-    /// pause fell in the first frame without the cover.
+    /// is quick, or the real time that a player waits for it is up. What a first tap would read is read meanwhile, a
+    /// share a frame, so that the tap does not wait for it; then what the load left behind is collected, whose pause
+    /// fell in the first frame without the cover.
     /// </summary>
-    IEnumerator HoldWhileSettling(string[] windowsAhead)
+    IEnumerator HoldWhileSettling(Action[] readAhead)
     {
         float start = Clock.RealTime;
+        var (read, collectedIn) = (0, collected ? 0 : -1);
         for (int frame = 0; ; frame++)
         {
-            if (frame < windowsAhead.Length)
-                UIWindowWrapper.ReadAhead(windowsAhead[frame]);
-            else if (!collected)
+            if (read < readAhead.Length)
+                read = ReadAheadAFrame(readAhead, read);
+            else if (collectedIn < 0)
+            {
                 CollectBeside();
+                collectedIn = frame;
+            }
             bool settled =
-                frame >= int.Max(SettlingFrames, windowsAhead.Length + FramesAfterCollecting)
+                frame >= SettlingFrames
+                && collectedIn >= 0
+                && frame >= collectedIn + FramesAfterCollecting
                 && Clock.UnscaledDeltaTime <= SettledFrameSeconds;
             if (settled || Clock.RealTime - start >= LongestSettlingSeconds)
                 yield break;
             yield return null;
         }
+    }
+
+    /// <summary>Reads ahead from <paramref name="next"/> on for a frame's share of time; returns where it stopped.</summary>
+    static int ReadAheadAFrame(Action[] readAhead, int next)
+    {
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
+        do readAhead[next++]();
+        while (
+            next < readAhead.Length
+            && System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds < ReadAheadSecondsAFrame
+        );
+        return next;
     }
 
     IEnumerator EnterStep(string? key) =>

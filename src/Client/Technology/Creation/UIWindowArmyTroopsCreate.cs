@@ -202,7 +202,10 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
         trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
         EnterCameraBlurrr();
         if (m_blurrrrCamera != null)
+        {
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
+            SceneSnapshot.StandWhole(backgroundImage);
+        }
         backgroundImage.SetShown(m_blurrrrCamera != null);
         ZRGlobalLightHelper.Instance.MoveToShowcase();
         UIWindowWrapper.GetWindow<UIWindowHome>().Close();
@@ -256,7 +259,11 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
 
     public void HideSceneCamera() => m_blurrrrCamera?.Enabled = false;
 
-    public void ShowSceneCamera() => m_blurrrrCamera?.Enabled = true;
+    public void ShowSceneCamera()
+    {
+        m_blurrrrCamera?.Enabled = true;
+        SceneSnapshot.FadeWithScreen(backgroundImage);
+    }
 
     protected override void OnCreate()
     {

@@ -19,6 +19,29 @@ public static class HomeWindows
         nameof(Client.UI.Dialogs.UIWindowWarningDialog),
     ];
 
+    /// <summary>The screens of the base's menu that a player opens most.</summary>
+    public static readonly string[] OpenedByTheMenu =
+    [
+        nameof(Client.Cards.Warehouse.UIWindowCardWarehouseResearchPoints),
+        nameof(Client.Shop.Achievements.UIWindowAchievement),
+        nameof(Client.Shop.Mail.UIWindowMail),
+    ];
+
+    /// <summary>
+    /// What a first tap on the base's buildings, bays and menu reads, a step each, read ahead while the base's cover is
+    /// up: the picture of the scene that a full screen takes, the windows' templates, then the pictures of the training
+    /// ground's list, each read the first time it shows.
+    /// </summary>
+    public static IEnumerable<Action> ReadAhead()
+    {
+        if (SceneObject.FindInScene(SceneSnapshot.MainCameraName)?.GetComponent<Camera>() is { } scene)
+            yield return () => Client.Cameras.ZRCameraCapture.MakeReady(scene);
+        foreach (var window in OpenedByTaps.Concat(OpenedByTheMenu))
+            yield return () => UIWindowWrapper.ReadAhead(window);
+        foreach (var picture in Client.Home.Training.UIWindowTrainingLevel.Pictures())
+            yield return () => WidgetManager.Instance.GetWidget(picture);
+    }
+
     public static void CloseBaseWindows()
     {
         UIWindowWrapper.GetWindow<UIWindowHome>().Close();

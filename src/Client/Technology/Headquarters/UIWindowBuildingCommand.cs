@@ -162,7 +162,10 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())
+        {
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
+            SceneSnapshot.StandWhole(backgroundImage);
+        }
         HomeWindows.CloseBaseWindows();
         upgradeUiAnchor.IfAlive()?.SetActive(false);
         m_closedForTimeOut = false;
@@ -187,6 +190,7 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         upgradeUiAnchor.IfAlive()?.SetActive(true);
         if (m_blurrrrCamera.IsAlive())
             m_blurrrrCamera.Enabled = true;
+        SceneSnapshot.FadeWithScreen(backgroundImage);
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(BackKey);
         base.Close();

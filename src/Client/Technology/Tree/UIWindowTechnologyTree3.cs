@@ -193,7 +193,10 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
         AndroidEscape.Instance.Register(Close);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         if (m_camera != null)
+        {
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_camera);
+            SceneSnapshot.StandWhole(backgroundImage);
+        }
         backgroundImage.SetShown(m_camera != null);
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().Close();
         UIWindowWrapper.GetWindow<UIWindowHome>().Close();
@@ -235,7 +238,11 @@ public sealed partial class UIWindowTechnologyTree3 : UIWindowExit
 
     public void HideSceneCamera() => m_camera?.Enabled = false;
 
-    public void ShowSceneCamera() => m_camera?.Enabled = true;
+    public void ShowSceneCamera()
+    {
+        m_camera?.Enabled = true;
+        SceneSnapshot.FadeWithScreen(backgroundImage);
+    }
 
     public void SetCameraBlurOptimizedTrue() => m_camera?.SceneObject.GetComponent<CameraBlur>()?.Enabled = true;
 

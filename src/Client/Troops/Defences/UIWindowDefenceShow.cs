@@ -113,7 +113,10 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         openFlag = true;
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())
+        {
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera);
+            SceneSnapshot.StandWhole(backgroundImage);
+        }
         ZRGlobalLightHelper.Instance.MoveToShowcase();
         trigger?.RemoveEvent();
         trigger?.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
@@ -143,6 +146,7 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         ZRGlobalLightHelper.Instance.BackFromShowcase();
         if (m_blurrrrCamera.IsAlive())
             m_blurrrrCamera.Enabled = true;
+        SceneSnapshot.FadeWithScreen(backgroundImage);
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(Close);
         AndroidEscape.Release(OnHideMsg);

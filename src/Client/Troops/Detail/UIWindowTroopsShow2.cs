@@ -263,7 +263,10 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
         moneyResourceBar.SetIcon(MoneyIcon, 1);
         EnterCameraBlurrr();
         if (m_blurrrrCamera.IsAlive())
+        {
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera!);
+            SceneSnapshot.StandWhole(backgroundImage);
+        }
         SetEnterLight();
         trigger.RemoveEvent();
         trigger.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
@@ -323,7 +326,11 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
         m_blurOn = on;
     }
 
-    public void ShowSceneCamera() => m_blurrrrCamera.IfAlive()?.Enabled = true;
+    public void ShowSceneCamera()
+    {
+        m_blurrrrCamera.IfAlive()?.Enabled = true;
+        SceneSnapshot.FadeWithScreen(backgroundImage);
+    }
 
     public void HideSceneCamera()
     {

@@ -120,7 +120,10 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
         AndroidEscape.Instance.Register(Close);
         EnterCameraBlurrr();
         if (m_blurrrrCamera.IsAlive())
+        {
             backgroundImage.Texture = ZRCameraCapture.CaptureCamera(m_blurrrrCamera!);
+            SceneSnapshot.StandWhole(backgroundImage);
+        }
         SetEnterLight();
         trigger.RemoveEvent();
         trigger.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);
@@ -161,7 +164,11 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
 
     void SetBlur(bool on) => m_blurrrrCamera.IfAlive()?.GetComponent<CameraBlur>()?.Enabled = on;
 
-    public void ShowSceneCamera() => m_blurrrrCamera.IfAlive()?.Enabled = true;
+    public void ShowSceneCamera()
+    {
+        m_blurrrrCamera.IfAlive()?.Enabled = true;
+        SceneSnapshot.FadeWithScreen(backgroundImage);
+    }
 
     public void HideSceneCamera()
     {

@@ -3,19 +3,22 @@ using Client.Cameras;
 namespace Client.UI.Windows;
 
 /// <summary>
-/// The blurred picture of the scene that a full screen or a full-screen popup shows behind itself. Shortly after the
-/// picture is taken the scene's camera rests, since nothing of it shows; it draws again when the screen closes.
+/// The blurred picture of the scene that a full screen or a full-screen popup shows behind itself. Once the picture is
+/// taken the scene's camera rests, since the picture covers it; it draws again when the screen closes.
 /// </summary>
 public sealed class SceneSnapshot(SceneComponent owner)
 {
     public const string MainCameraName = "Main Camera";
 
-    /// <summary>Seconds of scaled time: the capture is filled when the camera next draws.</summary>
+    /// <summary>Seconds of scaled time after which a camera rests under a screen that shows no picture of it.</summary>
     public const float HideDelay = 0.1f;
 
     Camera? camera;
     bool taken;
     RawImage? background;
+
+    /// <summary>The picture taken for <see cref="background"/>, given back for another screen's once it closes.</summary>
+    Texture? picture;
 
     /// <summary>The camera given to <see cref="TakeCamera"/>, else the scene's "Main Camera" when first asked for.</summary>
     public Camera? Camera
@@ -39,8 +42,9 @@ public sealed class SceneSnapshot(SceneComponent owner)
         EnterCameraBlurrr();
         background = image;
         if (Camera is { } eye && image != null)
-            image.Texture = ZRCameraCapture.CaptureCamera(eye);
-        HideSceneCameraLater();
+            ShowPicture(eye, image);
+        else
+            HideSceneCameraLater();
     }
 
     /// <summary>Shows the camera's next picture in <paramref name="image"/>, and rests the camera once that is taken.</summary>
@@ -49,8 +53,22 @@ public sealed class SceneSnapshot(SceneComponent owner)
         if (Camera is not { } eye || image is null)
             return;
         image.SetShown(true);
-        image.Texture = ZRCameraCapture.CaptureCamera(eye);
-        HideSceneCameraLater();
+        background = image;
+        ShowPicture(eye, image);
+    }
+
+    /// <summary>
+    /// The picture stands whole from the frame that takes it, while the screen over it fades in, so the camera rests
+    /// from the next frame on: nothing of the scene shows through, where a camera resting under a screen still faint
+    /// let the scene go black behind it.
+    /// </summary>
+    void ShowPicture(Camera eye, RawImage image)
+    {
+        image.Texture = picture = ZRCameraCapture.CaptureCamera(eye);
+        StandWhole(image);
+        owner.CancelCalls(HideSceneCamera);
+        owner.CancelCalls(RestOnceTaken);
+        owner.CallAfter(0, RestOnceTaken);
     }
 
     /// <summary>Lets the scene draw again, also when the screen closes before its camera went off.</summary>
@@ -60,11 +78,24 @@ public sealed class SceneSnapshot(SceneComponent owner)
         ShowSceneCamera();
     }
 
-    /// <summary>Drops the picture once the screen no longer shows.</summary>
+    /// <summary>Keeps a screen's backdrop whole while the screen fades in; the scene behind it may rest.</summary>
+    public static void StandWhole(RawImage image) =>
+        image.SceneObject.GetOrAddComponent<OpacityGroup>().IgnoresGroupsAbove = true;
+
+    /// <summary>Lets the backdrop fade out with its screen, over the scene that draws again.</summary>
+    public static void FadeWithScreen(RawImage? image) =>
+        image?.SceneObject.GetComponent<OpacityGroup>()?.IgnoresGroupsAbove = false;
+
+    /// <summary>Gives the picture back once the screen no longer shows, for the next screen's capture.</summary>
     public void Release()
     {
-        Clear(background.IfAlive());
-        background = null;
+        if (background.IfAlive() is { } image)
+        {
+            if (image.Texture == picture)
+                ZRCameraCapture.GiveBack(picture);
+            image.Texture = null;
+        }
+        (background, picture) = (null, null);
     }
 
     public static void Clear(RawImage? image) => image?.Texture = null;
@@ -88,10 +119,22 @@ public sealed class SceneSnapshot(SceneComponent owner)
 
     public void HideSceneCamera() => Camera?.Enabled = false;
 
+    /// <summary>Rests the camera once it has drawn the picture that waits for it.</summary>
+    void RestOnceTaken()
+    {
+        if (Camera is { Enabled: true, HasCaptureWaiting: true })
+            owner.CallAfter(0, RestOnceTaken);
+        else
+            HideSceneCamera();
+    }
+
+    /// <summary>Lets the scene draw again, under a picture that fades out with its screen from now on.</summary>
     public void ShowSceneCamera()
     {
         // A close within the delay would otherwise switch the camera off after it was switched on.
         owner.CancelCalls(HideSceneCamera);
+        owner.CancelCalls(RestOnceTaken);
         Camera?.Enabled = true;
+        FadeWithScreen(background.IfAlive());
     }
 }
