@@ -52,19 +52,20 @@ public static class GuideAfterDefeat
 
     static (int, int, Hud.Results.DefeatSpending.Where, int, int)? BuildUnderWay()
     {
+        // A save that has not reached the buildings yet, as before the login's answer, holds no build.
         if (
             Status() is not { } status
             || status.Item1 < UINewbieEventDefine.NewbieStatuePVE1_1
+            || DataCenter.GetInstance().GetDataSave() is not { building: not null } save
             || !ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading()
         )
             return null;
-        var save = DataCenter.GetInstance().GetDataSave();
         AppLog.Info("The headquarters is being built in the lessons: the guide takes up the lead to the new level.");
         return (
             status.Item1,
             status.Item2,
             Hud.Results.DefeatSpending.Where.Headquarters,
-            save.building?.commandLevel ?? 0,
+            save.building.commandLevel,
             save.troops?.Count ?? 0
         );
     }
