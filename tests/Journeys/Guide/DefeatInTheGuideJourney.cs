@@ -293,8 +293,10 @@ sealed class DefeatAtHoldTheGapJourney : DefeatInTheGuideJourney
 /// <summary>
 /// Level 1-5 lost in the guide with every troop as high as the headquarters lets it rise and the cash for its next
 /// level: the advice names no remedy that the player cannot take, and sends the player to the base, where the guide
-/// leads through the headquarters' upgrade before it points at the map again. Lost once more with the headquarters'
-/// upgrade under way, the defeat sends the player back to the map, whose held BASE answers a tap.
+/// leads through the headquarters' upgrade, or the forming of a new troop of a kind that beats the enemy, before it
+/// points at the map again. A build of the headquarters is waited out at the base, whose map button it holds. Lost once
+/// more, the defeat lights the way that its advice names, a build of the headquarters where the first grew a troop,
+/// and the map's held BASE and REPORTS answer a tap.
 /// </summary>
 class DefeatCappedInTheGuideJourney : SkippedRoadJourney
 {
