@@ -11,7 +11,7 @@ public sealed class BuildClock : SceneComponent
 {
     const string Text = "Guide_Build_Clock";
     const string Style = "TopRight";
-    const float LineHeight = 64;
+    public const float LineHeight = 64;
 
     /// <summary>Where the line hangs from: on the open ground between the headquarters and the troops' bays.</summary>
     const float AcrossShare = 0.22f,
@@ -23,10 +23,20 @@ public sealed class BuildClock : SceneComponent
     /// <summary>The line on show, or null.</summary>
     public static SceneObject? Shown => shown.IfAlive()?.SceneObject;
 
-    /// <summary>Shows the line, unless it stands already.</summary>
+    /// <summary>
+    /// Whether the base stands bare: a window opened over it, as the headquarters' own with its build, is not to be
+    /// covered by the line, which comes back once the window has closed.
+    /// </summary>
+    static bool BaseStandsBare => Home.Scene.ZRSceneHome3.Current?.GetSceneHomeIdle() ?? false;
+
+    /// <summary>Shows the line, unless it stands already or a window stands over the base.</summary>
     public static void Show()
     {
-        if (Shown is not null || ZRStoryState.CreateLabelHint(At, Style, Text, 0, 0, 0, 0) is not { } label)
+        if (
+            Shown is not null
+            || !BaseStandsBare
+            || ZRStoryState.CreateLabelHint(At, Style, Text, 0, 0, 0, 0) is not { } label
+        )
             return;
         shown = label.AddComponent<BuildClock>();
         shown.Tell();
@@ -36,7 +46,7 @@ public sealed class BuildClock : SceneComponent
 
     protected override void OnUpdate()
     {
-        if (!GuideAfterDefeat.Builds)
+        if (!GuideAfterDefeat.Builds || !BaseStandsBare)
             SceneObject.Destroy();
         else
             Tell();
@@ -45,11 +55,16 @@ public sealed class BuildClock : SceneComponent
     /// <summary>Writes the time left, once a second.</summary>
     void Tell()
     {
-        int left = Math.Max(0, ZR.GetSingleton<IDataAdapter>().GetCurCommandUpgradeRemainTime());
+        int left = Left;
         if (left == showing || GetComponent<NewBieLabelHint>() is not { } hint)
             return;
         showing = left;
-        string clock = ZR.GetSingleton<IUIGetData>().GetClockString(left);
-        hint.SetLabelText(ZR.GetSingleton<ILanguageAdapter>().GetGlobal(Text, clock), LineHeight);
+        hint.SetLabelText(Words(Text), LineHeight);
     }
+
+    static int Left => Math.Max(0, ZR.GetSingleton<IDataAdapter>().GetCurCommandUpgradeRemainTime());
+
+    /// <summary>A text of the guide's that names the build's time left, as its clock shows it, written out.</summary>
+    public static string Words(string text) =>
+        ZR.GetSingleton<ILanguageAdapter>().GetGlobal(text, ZR.GetSingleton<IUIGetData>().GetClockString(Left));
 }

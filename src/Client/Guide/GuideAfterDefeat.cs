@@ -34,6 +34,50 @@ public static class GuideAfterDefeat
     static (int Status, int Sub, Hud.Results.DefeatSpending.Where Way, int Headquarters, int Troops)? growing;
 
     /// <summary>
+    /// The lead to grow the army, or, where none is held, the headquarters' build that the save shows under way in the
+    /// map's lessons. The lessons hold the headquarters there, so such a build is the one that a defeat led to; the
+    /// lead lives only as long as a run of the game, and a new run takes it up from the save, so that the player is
+    /// kept at the base with the build's clock again, and not sent to a battle that the troops cannot yet rise for.
+    /// The base's own lesson of the headquarters comes before the map's, and its upgrade is no such build.
+    /// </summary>
+    static (int Status, int Sub, Hud.Results.DefeatSpending.Where Way, int Headquarters, int Troops)? Growing
+    {
+        get
+        {
+            if (growing is not { } at || Status() != (at.Status, at.Sub))
+                growing = BuildUnderWay() ?? growing;
+            return growing;
+        }
+    }
+
+    static (int, int, Hud.Results.DefeatSpending.Where, int, int)? BuildUnderWay()
+    {
+        // A save that has not reached the buildings yet, as before the login's answer, holds no build.
+        if (
+            Status() is not { } status
+            || status.Item1 < UINewbieEventDefine.NewbieStatuePVE1_1
+            || DataCenter.GetInstance().GetDataSave() is not { building: not null } save
+            || !ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading()
+        )
+            return null;
+        AppLog.Info("The headquarters is being built in the lessons: the guide takes up the lead to the new level.");
+        return (
+            status.Item1,
+            status.Item2,
+            Hud.Results.DefeatSpending.Where.Headquarters,
+            save.building.commandLevel,
+            save.troops?.Count ?? 0
+        );
+    }
+
+    /// <summary>A new run of the game holds no lead: what it finds again comes from the save.</summary>
+    public static void Forget()
+    {
+        (sentAt, troopId, fromLevel, belowLevel, growing) = (null, null, 0, null, null);
+        declined.Clear();
+    }
+
+    /// <summary>
     /// The defeat's way to the base was taken in the guide where no troop could rise: the guide leads through the
     /// headquarters' upgrade or the forming of a new troop.
     /// </summary>
@@ -55,7 +99,7 @@ public static class GuideAfterDefeat
     {
         get
         {
-            if (growing is not { } at || Status() != (at.Status, at.Sub))
+            if (Growing is not { } at || Status() != (at.Status, at.Sub))
                 return null;
             var save = DataCenter.GetInstance().GetDataSave();
             bool risen = (save.building?.commandLevel ?? 0) > at.Headquarters;
@@ -80,7 +124,7 @@ public static class GuideAfterDefeat
     /// with the build's clock, since nothing on the map can be raised before it stands.
     /// </summary>
     public static bool Builds =>
-        growing is { Way: Hud.Results.DefeatSpending.Where.Headquarters } at
+        Growing is { Way: Hud.Results.DefeatSpending.Where.Headquarters } at
         && Status() == (at.Status, at.Sub)
         && ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading()
         && (DataCenter.GetInstance().GetDataSave().building?.commandLevel ?? 0) == at.Headquarters;

@@ -63,6 +63,7 @@ public sealed class HeldNote : SceneComponent
     const string PointedText = "Guide_Held_Pointed";
     const string MapBaseText = "Guide_Held_MapBase";
     const string WaitingText = "Guide_Held";
+    const string BuildText = "Guide_Held_Build";
 
     static HeldNote? shown;
     float left;
@@ -76,6 +77,8 @@ public sealed class HeldNote : SceneComponent
         Shown?.Destroy();
         string text =
             given is not null ? given
+            // While the headquarters that the lesson led to is built, the lesson waits for it, and the line says so.
+            : GuideAfterDefeat.Builds ? BuildText
             : !GuideHandShows() ? WaitingText
             // A way on points over the lesson, as a troop's upgrade that a defeat sent the player to the base for.
             : GuideWaysOn.IsHolding ? PointedText
@@ -90,6 +93,8 @@ public sealed class HeldNote : SceneComponent
             return;
         shown = label.AddComponent<HeldNote>();
         shown.left = ShowSeconds;
+        if (text == BuildText && label.GetComponent<NewBieLabelHint>() is { } hint)
+            hint.SetLabelText(BuildClock.Words(BuildText), BuildClock.LineHeight);
         KeepOffTheWords(label, at);
     }
 

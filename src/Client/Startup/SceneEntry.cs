@@ -48,6 +48,9 @@ public sealed class SceneEntry : SceneComponent
         bool chinese = Settings.Current.TestBuild && Device.Language == Language.Chinese;
         Language.CreateInstance().SetLanguageCode(chinese ? Language.Chinese : Language.English);
         CreateServices();
+        // A run of the game holds no lead of the guide's from an earlier one: it finds again what the save keeps.
+        Guide.GuideAfterDefeat.Forget();
+        Hud.Results.DefeatSpending.Forget();
         yield return Wait.RealSeconds(PauseBeforeLaunch);
         SceneLoader.Load(SceneKeys.Launch);
     }

@@ -293,17 +293,23 @@ sealed class DefeatAtHoldTheGapJourney : DefeatInTheGuideJourney
 /// <summary>
 /// Level 1-5 lost in the guide with every troop as high as the headquarters lets it rise and the cash for its next
 /// level: the advice names no remedy that the player cannot take, and sends the player to the base, where the guide
-/// leads through the headquarters' upgrade before it points at the map again. Lost once more with the headquarters'
-/// upgrade under way, the defeat sends the player back to the map, whose held BASE answers a tap.
+/// leads through the headquarters' upgrade, or the forming of a new troop of a kind that beats the enemy, before it
+/// points at the map again. A build of the headquarters is waited out at the base, whose map button it holds. Lost once
+/// more, the defeat lights the way that its advice names, a build of the headquarters where the first grew a troop,
+/// and the map's held BASE and REPORTS answer a tap.
 /// </summary>
 class DefeatCappedInTheGuideJourney : SkippedRoadJourney
 {
     const int Cash = 10_034;
 
     int fought;
+    bool built;
 
     /// <summary>Whether the player stands at the level that the headquarters' next level asks for, so that it can rise.</summary>
     protected virtual bool HeadquartersCanRise => false;
+
+    /// <summary>Whether the game is quit and started again while the headquarters' level that the lead raised is built.</summary>
+    protected virtual bool RestartsMidBuild => false;
 
     protected override void Play()
     {
@@ -391,10 +397,23 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
         Console.WriteLine($"The second defeat's advice: {DefeatInTheGuideJourney.Defeat!.textDefeatReason.Text}");
         DefeatInTheGuideJourney.AssertOneWayLit(DefeatInTheGuideJourney.Defeat!);
         Look("guide-capped-defeat-again");
+        // Where the first defeat formed a troop, the second may lead to the headquarters, whose build is waited out.
+        headquarters = Gate.GetDataSave().building.commandLevel;
         follower.FollowUntil(
-            () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
+            () =>
+                ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading()
+                || State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
             "the map's hand on the level after the second defeat"
         );
+        if (ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading())
+        {
+            WaitOutTheBuild(follower, headquarters);
+            follower.FollowUntil(
+                () => State.GetSwitchCurrent() == SceneKeys.Map && Player.Shows("Tap the battle to read its orders"),
+                "the map's hand on the level after the second build"
+            );
+        }
+        Assert.True(built || !RestartsMidBuild, "no defeat led to the headquarters' build");
         Player.Advance(1);
         foreach (var (control, what) in new[] { (foundation.SceneObject, "BASE"), (Player.Find("REPORTS"), "REPORTS") })
         {
@@ -416,12 +435,16 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
     /// </summary>
     void WaitOutTheBuild(GuideFollower follower, int headquarters)
     {
+        built = true;
         follower.FollowUntil(() => BuildClock.Shown is { ActiveInHierarchy: true }, "the build's clock", 30);
         Player.Advance(5);
         Assert.Equal(SceneKeys.Home, State.GetSwitchCurrent());
         Assert.True(Player.Shows("stay at the base"), "the base says nothing of the build's time");
         Assert.Empty(GuideFollower.Hands);
         Look("guide-capped-building");
+        TapDuringTheBuild("guide-capped-building-held");
+        if (RestartsMidBuild)
+            TakeUpTheBuildAfterARestart(follower);
 
         // The build's five minutes pass: the base asks the server once its time has run out.
         var levels = Gate.GetDataSave().troops.Values.Sum(troop => troop.level);
@@ -438,6 +461,68 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
         int risen = Gate.GetDataSave().troops.Values.Sum(troop => troop.level) - levels;
         Console.WriteLine($"After the build the troops rose {risen} levels in all.");
         Assert.True(risen > 0, "no troop rose after the build");
+    }
+
+    /// <summary>
+    /// The map's button while the lesson waits for the build keeps the player at the base, and the line where it was
+    /// tapped says why: the build's time left, and that the lesson goes on at the base once the new level stands.
+    /// </summary>
+    void TapDuringTheBuild(string look)
+    {
+        int held = HeldTap.Count;
+        Player.Tap("WORLD MAP");
+        Player.Advance(0.2f);
+        Assert.True(HeldTap.Count > held, "the map's button during the build was not held");
+        Assert.True(HeldNote.Shown is { ActiveInHierarchy: true }, "the map's button during the build brought no line");
+        Assert.True(
+            Player.Shows("Not yet: the headquarters rises in "),
+            "the line at the map's button says nothing of the build"
+        );
+        Assert.True(BuildClock.Shown is { ActiveInHierarchy: true }, "the tap took the build's clock away");
+        Look(look);
+        Player.Advance(HeldNote.ShowSeconds);
+        Assert.Null(HeldNote.Shown);
+        Assert.Equal(SceneKeys.Home, State.GetSwitchCurrent());
+
+        // The headquarters' own window shows the build; the lesson's line stands aside meanwhile, and comes back after.
+        Player.Tap(ZRSceneHome3.Current!.GetCommand()!.GetSceneNode());
+        Player.WaitUntil(
+            () =>
+                SceneObject.FindComponent<Client.Technology.Headquarters.UIWindowBuildingCommand>()
+                    is { SceneObject.ActiveInHierarchy: true },
+            10,
+            "the headquarters' window during the build"
+        );
+        Player.Advance(1);
+        Assert.True(Player.Shows("Building up..."), "the headquarters' window says nothing of the build");
+        Assert.Null(BuildClock.Shown);
+        Look($"{look}-headquarters");
+        Player.Tap("BACK");
+        Player.WaitUntil(() => BuildClock.Shown is { ActiveInHierarchy: true }, 10, "the build's clock again");
+    }
+
+    /// <summary>
+    /// The game quit and started again during the build finds the build on the save, and keeps the player at the base
+    /// with its clock, as before: the map's battle cannot be won with troops that are to rise once it ends.
+    /// </summary>
+    void TakeUpTheBuildAfterARestart(GuideFollower follower)
+    {
+        Restart();
+        LogInAgain();
+        AwaitTheAccount();
+        Assert.True(ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading(), "the build ended with the restart");
+        follower.FollowUntil(
+            () => BuildClock.Shown is { ActiveInHierarchy: true } || State.GetSwitchCurrent() == SceneKeys.Map,
+            "the build's clock after the restart",
+            60
+        );
+        Assert.True(BuildClock.Shown is { ActiveInHierarchy: true }, "the restart leads to the map during the build");
+        Player.Advance(5);
+        Assert.Equal(SceneKeys.Home, State.GetSwitchCurrent());
+        Assert.True(Player.Shows("stay at the base"), "the base says nothing of the build's time after the restart");
+        Assert.Empty(GuideFollower.Hands);
+        Look("guide-capped-building-restarted");
+        TapDuringTheBuild("guide-capped-building-restarted-held");
     }
 
     void Lose(GameUIBase battle)
@@ -458,4 +543,16 @@ class DefeatCappedInTheGuideJourney : SkippedRoadJourney
 sealed class DefeatCappedHeadquartersJourney : DefeatCappedInTheGuideJourney
 {
     protected override bool HeadquartersCanRise => true;
+}
+
+/// <summary>
+/// As <see cref="DefeatCappedHeadquartersJourney"/>, with the game quit and started again while the headquarters' new
+/// level is built: the base keeps the player with the build's clock after the restart too, and leads on through the
+/// troops once the level stands.
+/// </summary>
+sealed class BuildAfterARestartJourney : DefeatCappedInTheGuideJourney
+{
+    protected override bool HeadquartersCanRise => true;
+
+    protected override bool RestartsMidBuild => true;
 }

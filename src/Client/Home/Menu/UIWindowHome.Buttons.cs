@@ -235,6 +235,15 @@ public sealed partial class UIWindowHome
             AppLog.Info("bukeneng！");
             return;
         }
+        // While the headquarters that a lost lesson led to is built, the lesson keeps the player at the base: the
+        // map's battle waits for the troops that the new level lets rise, and the tap is told so.
+        if (Client.Guide.GuideAfterDefeat.Builds)
+        {
+            AppLog.Info("The lesson holds the map while the headquarters is built.");
+            Client.Guide.HeldTap.Held();
+            Client.Guide.HeldNote.Show(mapButton.SceneObject.GetUIRect().ScreenCenter);
+            return;
+        }
         button.Interactable = false;
         UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap01");
         AppLog.Info("LoadMapScene 2");
