@@ -41,10 +41,6 @@ public static class Unplaced
             "Framework.Storage.TemplateCacheSingle"
         ),
         .. Each(
-            "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
-            "ZRCommon.Meshes.TankPedrailControl"
-        ),
-        .. Each(
             "the rig of a model with death points only, and every model of the roster has a rig of its kind",
             "ZRCommon.Rigs.EffectUnitDeath"
         ),
@@ -73,10 +69,6 @@ public static class Unplaced
         .. Each(
             "a map author's marker naming a headquarters' whole and damaged scenery, which nothing in the battle reads beyond setting its own scale; our headquarters is a unit that the battle sets on its cell, with no scenery to name",
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
-        ),
-        .. Each(
-            "a mine's bridge stands its model on the ground with no view component",
-            "ZRGame.Presentation.Models.Kinds.UnitActorATMine"
         ),
     ]);
 

@@ -108,18 +108,25 @@ public sealed partial class BattleOverlayPanel
         return root;
     }
 
-    /// <summary>The first team's model in the material of its locked look, every material of every renderer.</summary>
+    /// <summary>The first team's models in the material of their locked look, every material of every renderer.</summary>
+    /// <remarks>The team's own object only holds its place: the models are its units'.</remarks>
     SceneObject? ShowLockedLook()
     {
-        if (lockedLook is null || First(ArmySide.Player)?.GetSceneObject() is not { } model)
+        if (lockedLook is null || First(ArmySide.Player) is not { } team)
             return null;
-        var look = model.GetOrAddComponent<UnitBaselockedEffect>();
-        look.effectMaterial = lockedLook;
-        foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+        var models = team.GetUnit().Select(ModelOf).OfType<SceneObject>().ToList();
+        if (models.Count == 0)
+            return null;
+        foreach (var model in models)
         {
-            var materials = renderer.SharedMaterials;
-            unlocked.Add((renderer, materials));
-            renderer.SharedMaterials = [.. materials.Select(_ => look.effectMaterial)];
+            var look = model.GetOrAddComponent<UnitBaselockedEffect>();
+            look.effectMaterial = lockedLook;
+            foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+            {
+                var materials = renderer.SharedMaterials;
+                unlocked.Add((renderer, materials));
+                renderer.SharedMaterials = [.. materials.Select(_ => look.effectMaterial)];
+            }
         }
         return new SceneObject(LockedLook);
     }

@@ -72,6 +72,21 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Material? lockedLook;
 
+    /// <summary>Whence the corner view looks at what the overlay laid, which is too small to read at battle zoom.</summary>
+    static readonly Vector3 MineLookFrom = new(-3, 8, -6);
+
+    static readonly Vector3 TreadLookFrom = new(-10, 4, -5);
+
+    /// <summary>The corner view that follows the first tread's tank.</summary>
+    Camera? treadView;
+
+    /// <summary>Of a tread that rolls with its tank's road: the texture of its links, repeated along its length.</summary>
+    [Authored(Optional = true)]
+    public Material? treadLook;
+
+    /// <summary>Each tread laid, its tank and where the tank stood when the tread last rolled.</summary>
+    readonly List<Tread> treads = [];
+
     /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
     readonly Dictionary<int, int> dotTraces = [];
 
@@ -144,7 +159,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var overlay in Catalogue().Concat(EffectCatalogue()).Concat(ViewCatalogue()))
+        foreach (var overlay in Catalogue().Concat(ModelCatalogue()).Concat(EffectCatalogue()).Concat(ViewCatalogue()))
         {
             overlay.panelOf = this;
             overlays.Add(overlay);
@@ -153,6 +168,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnUpdate()
     {
+        RollTreads();
         if (Clock.Time - refreshed < RefreshSeconds)
             return;
         refreshed = Clock.Time;
