@@ -25,14 +25,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
-            "the level-of-detail lists that the export tools read; our scenery is made with one level, and the battle chooses detail by its own manager",
-            "Engine.Rendering.LodGroup"
-        ),
-        .. Each(
-            "a painted terrain as map-making tools keep it; it draws nothing, and our fields are built as meshes by the content's own code",
-            "Engine.Rendering.Terrain"
-        ),
-        .. Each(
             "draws a mesh from a maker that only scene data could give it, and nothing in the program calls it",
             "Framework.Meshes.ZRDrawCell"
         ),
@@ -48,14 +40,6 @@ public static class Unplaced
         .. Each(
             "sets how a roaming camera applies its moves; the one roam of ours, the battle's opening flight, takes its moves from its focal dolly, which installs its own, and a second would put the dolly out",
             "ZRCommon.Roams.TargetMoveEvent"
-        ),
-        .. Each(
-            "an editor tool that exports scenery's level-of-detail groups when scenes are prepared; it does not run in a battle, and our scenes are built by the content's own code",
-            "ZRCommon.Terrains.LODHelper"
-        ),
-        .. Each(
-            "a map-making tool that turns a terrain's painted trees into objects; our maps' trees are made as objects by the content's own code",
-            "ZRCommon.Terrains.TerrainHelper"
         ),
         .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
         .. Each(
