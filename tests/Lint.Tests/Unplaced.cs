@@ -36,7 +36,6 @@ public static class Unplaced
             "the rig of a model with death points only, and every model of the roster has a rig of its kind",
             "ZRCommon.Rigs.EffectUnitDeath"
         ),
-        .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
         .. Each(
             "sets how a roaming camera applies its moves; the one roam of ours, the battle's opening flight, takes its moves from its focal dolly, which installs its own, and a second would put the dolly out",
             "ZRCommon.Roams.TargetMoveEvent"

@@ -153,6 +153,13 @@ sealed class BattleOverlaysJourney : AttackJourney
                 );
                 Assert.NotEmpty(mine.GetFirePoints()!);
                 break;
+            case BattleOverlayPanel.ScoutPlane:
+                var scout = shown.GetComponentInChildren<ZRCommon.Rigs.EffectUnitPlaneScout>()!;
+                Assert.Null(scout.GetFirePoints());
+                Assert.Null(shown.GetComponentInChildren<ZRCommon.Rigs.EffectUnitPlaneFighter>());
+                // Up at its height over the ground, which lies near the sea's level on this map.
+                Assert.True(scout.SceneObject.Position.Y > ZRGame.Simulation.Kernel.DataInScript.HeightToGround / 2);
+                break;
             case BattleOverlayPanel.TrackScroll:
                 var treads = SceneObject.FindComponents<ZRCommon.Meshes.TankPedrailControl>().ToList();
                 Assert.NotEmpty(treads);

@@ -1,4 +1,5 @@
 using ZRCommon.Meshes;
+using ZRCommon.Rigs;
 using ZRGame.Assets;
 using ZRGame.Presentation.Models;
 using ZRGame.Presentation.Models.Kinds;
@@ -14,6 +15,7 @@ public sealed partial class BattleOverlayPanel
 {
     public const string MineView = "Mine view";
     public const string TrackScroll = "Track scroll";
+    public const string ScoutPlane = "Scout plane";
 
     /// <summary>The template name of the one mine model, the same on both sides.</summary>
     const string MineModel = "Mine";
@@ -38,7 +40,46 @@ public sealed partial class BattleOverlayPanel
         [
             new(MineView, _ => ShowMineView(), null),
             new(TrackScroll, panel => panel.ShowTreads(), null, _ => DropTreads()),
+            new(ScoutPlane, _ => ShowScoutPlane(), null),
         ];
+
+    /// <summary>
+    /// A fighter's model made a scout plane: the scout's rig, which has no guns to fire from, in place of the
+    /// fighter's, and the scout's view, which keeps it at its height over the ground below it, over the first team.
+    /// The roster has no scout plane of its own.
+    /// </summary>
+    static SceneObject? ShowScoutPlane()
+    {
+        if (
+            First(ArmySide.Player) is not { } team
+            || FighterModel() is not { } name
+            || AssetGame.GetInstance().GetTemplateUnitGameRA(name, team.Get_a_g()) is not { } template
+        )
+            return null;
+        var root = new SceneObject(ScoutPlane);
+        var model = template.Instantiate(GroundUnder(team.GetPosition()), Facing(team.GetDirection()), root);
+        model.GetComponent<EffectUnit>()?.DestroyNow();
+        model.AddComponent<EffectUnitPlaneScout>().EffectPointIndex();
+        var plane = UnitActor.AddTo<UnitActorPlaneScout>(model, team.GetId(), team);
+        plane.FAModelName = name;
+        plane.SetActorTransform(team.GetPosition(), team.GetDirection());
+        plane.ForceUpdate();
+        // In flight, as the plane's own bridge has it.
+        plane.SpecialBones?.m_planeUndercart?.SetActive(false);
+        plane.SpecialBones?.m_planeProp?.SetActive(false);
+        var view = CornerCamera(root);
+        view.SceneObject.SetParent(model, keepWorldPose: false);
+        LookAt(view, model.Position, ScoutLookFrom);
+        return root;
+    }
+
+    /// <summary>The model of the first fighter that the tables list.</summary>
+    static string? FighterModel() =>
+        DataInScript
+            .Tables.UnitInfo.GetItems()
+            .Where(unit => unit.UnitType == UnitTypes.Fighter)
+            .Select(unit => DataInScript.Tables.UnitModel.Find(unit.UnitId, 1)?.Model)
+            .FirstOrDefault(model => !string.IsNullOrEmpty(model));
 
     /// <summary>
     /// A mine's model laid beside the first team, carrying the view of its kind, which the battle's own mines go

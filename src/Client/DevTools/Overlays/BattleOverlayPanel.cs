@@ -77,6 +77,8 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     static readonly Vector3 TreadLookFrom = new(-10, 4, -5);
 
+    static readonly Vector3 ScoutLookFrom = new(-8, 5, -14);
+
     /// <summary>The corner view that follows the first tread's tank.</summary>
     Camera? treadView;
 
