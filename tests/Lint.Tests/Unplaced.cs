@@ -33,10 +33,6 @@ public static class Unplaced
             "Framework.Storage.TemplateCacheSingle"
         ),
         .. Each(
-            "the rig of a model with death points only, and every model of the roster has a rig of its kind",
-            "ZRCommon.Rigs.EffectUnitDeath"
-        ),
-        .. Each(
             "sets how a roaming camera applies its moves; the one roam of ours, the battle's opening flight, takes its moves from its focal dolly, which installs its own, and a second would put the dolly out",
             "ZRCommon.Roams.TargetMoveEvent"
         ),

@@ -5,6 +5,7 @@ using Content.Maps.Scenery;
 using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
+using ZRCommon.Rigs;
 using ZRCommon.Terrains;
 
 namespace Content.DevTools;
@@ -42,6 +43,12 @@ public sealed class MapToolBenchScene : Feature
     static readonly Vector3 StandCentre = new(-10, 0, 40);
     static readonly Vector3 RowStart = new(30, 0, 10);
 
+    public const int DeathPoints = 2;
+    static readonly Vector3 WreckAt = new(-70, 0, -20);
+
+    /// <summary>A trunk is slight beside a tank: grown to read from the bench's camera.</summary>
+    const float WreckScale = 3;
+
     static readonly Color Turf = Color.Hex(0x8FA35A);
 
     public override void AddAssets(ContentAssets assets) => Build(assets.AddScene(Name));
@@ -64,6 +71,7 @@ public sealed class MapToolBenchScene : Feature
         var bench = scene.AddChild(Name).AddComponent<MapToolBench>();
         bench.trees = PaintedTerrain(scene, conifer, bush);
         bench.scenery = PlacedScenery(scene, kit, look);
+        bench.wreck = Wreck(scene, kit, look);
         Card(scene, bench);
     }
 
@@ -117,6 +125,22 @@ public sealed class MapToolBenchScene : Feature
         return helper;
     }
 
+    /// <summary>A burnt-out trunk with two death points on its hull, as a model's death script would name them.</summary>
+    static EffectUnitDeath Wreck(SceneObject scene, PropKit kit, Material look)
+    {
+        var wreck = scene.AddChild("Wreck");
+        (wreck.Position, wreck.LocalScale) = (WreckAt, new(WreckScale));
+        var hull = wreck.AddChild("Hull");
+        hull.AddMesh(kit.BurntTrunk, look);
+        for (int i = 0; i < DeathPoints; i++)
+        {
+            var point = hull.AddChild($"{nameof(EffectPointDeath)}{i}");
+            point.LocalPosition = new(0, 2 + i * 3, 0);
+            point.AddComponent<EffectPointDeath>().Index = i;
+        }
+        return wreck.AddComponent<EffectUnitDeath>();
+    }
+
     static void Tree(SceneObject parent, PropKit kit, Material look, string name, Vector3 position)
     {
         var tree = parent.AddChild(name);
@@ -164,6 +188,8 @@ public sealed class MapToolBenchScene : Feature
         grid.Secondary("DevTest_MapTools_Group").OnClick.Bind(bench.GroupTrees);
         grid.Secondary("DevTest_MapTools_ReadBack").OnClick.Bind(bench.ReadBack);
         grid.Secondary("DevTest_MapTools_Levels").OnClick.Bind(bench.ExportLevels);
+        grid.Secondary("DevTest_MapTools_SavePoints").OnClick.Bind(bench.SavePoints);
+        grid.Secondary("DevTest_MapTools_LoadPoints").OnClick.Bind(bench.LoadPoints);
         bench.readout = card.Label(look: TextLook.Note);
     }
 }

@@ -14,6 +14,9 @@ sealed class MapToolsJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
 
+    static ZRCommon.Rigs.EffectPointDeath[] Points(SceneObject wreck) =>
+        [.. wreck.GetComponentsInChildren<ZRCommon.Rigs.EffectPointDeath>().OrderBy(point => point.Index)];
+
     protected override void Play()
     {
         LogInAsGuest();
@@ -60,5 +63,19 @@ sealed class MapToolsJourney : GameJourney
             cut.GetComponentsInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh!.VertexCount)
         );
         Look("devtools-map-tools-cut");
+
+        // The death points come back where they were written out, one node a point, whatever moved since.
+        var wreck = Player.Find<ZRCommon.Rigs.EffectUnitDeath>().SceneObject;
+        Player.Tap("Save points");
+        var points = Points(wreck);
+        var saved = points.Select(point => point.SceneObject.LocalPosition).ToList();
+        points[0].SceneObject.LocalPosition += new Vector3(4, 0, 0);
+        Player.Tap("Load points");
+        Player.Step();
+        var loaded = Points(wreck);
+        Assert.Equal(MapToolBenchScene.DeathPoints, loaded.Length);
+        Assert.Equal(saved, loaded.Select(point => point.SceneObject.LocalPosition));
+        Assert.Equal([0, 1], loaded.Select(point => point.Index));
+        Assert.All(loaded, point => Assert.Equal("Hull", point.SceneObject.Parent!.Name));
     }
 }

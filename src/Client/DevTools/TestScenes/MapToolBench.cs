@@ -1,3 +1,4 @@
+using ZRCommon.Rigs;
 using ZRCommon.Terrains;
 
 namespace Client.DevTools.TestScenes;
@@ -5,7 +6,7 @@ namespace Client.DevTools.TestScenes;
 /// <summary>
 /// The developer's bench of the map-making tools, over a small made-up field: a terrain whose painted trees the
 /// tree tool turns into objects, groups and reads back, and placed scenery whose levels of detail the level tool
-/// cuts to one a tree.
+/// cuts to one a tree; and a wreck whose death points the point tool writes out and reads back.
 /// </summary>
 public sealed class MapToolBench : SceneComponent
 {
@@ -16,7 +17,13 @@ public sealed class MapToolBench : SceneComponent
     internal LODHelper scenery = null!;
 
     [Authored]
+    internal EffectUnitDeath wreck = null!;
+
+    [Authored]
     internal Label readout = null!;
+
+    /// <summary>The wreck's death points as the tool last wrote them; null before the first.</summary>
+    byte[]? deathPoints;
 
     /// <summary>Where the cut scenery stands from the scenery it was cut from, in metres: in front, nearer the camera.</summary>
     public static readonly Vector3 ExportedAside = new(0, 0, -90);
@@ -67,6 +74,16 @@ public sealed class MapToolBench : SceneComponent
             renderer.Material.Color = MergedTint;
     }
 
+    /// <summary>Writes out where the wreck's death points stand now.</summary>
+    public void SavePoints() => deathPoints = wreck.EffectPointSave();
+
+    /// <summary>Puts the wreck's death points back where they were written out, in place of those it has.</summary>
+    public void LoadPoints()
+    {
+        if (deathPoints is not null)
+            wreck.EffectPointLoad(deathPoints);
+    }
+
     /// <summary>The coarse levels are switched off where both levels stand together; cut to one, each shows.</summary>
     static void ShowEveryLevel(SceneObject made)
     {
@@ -88,6 +105,6 @@ public sealed class MapToolBench : SceneComponent
         int exported = Shown(treesMade);
         int levels = Shown(levelsMade);
         readout.Text =
-            $"Painted {trees.GetTreeCount()}, shown {exported}, painted back {(readBack < 0 ? "none" : readBack)}, merged {levels}";
+            $"Painted {trees.GetTreeCount()}, shown {exported}, painted back {(readBack < 0 ? "none" : readBack)}, merged {levels}, death points {wreck.SceneObject.GetComponentsInChildren<EffectPointDeath>().Length}";
     }
 }
