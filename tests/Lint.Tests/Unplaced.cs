@@ -32,10 +32,6 @@ public static class Unplaced
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
         ),
-        .. Each(
-            "sets how a roaming camera applies its moves; the one roam of ours, the battle's opening flight, takes its moves from its focal dolly, which installs its own, and a second would put the dolly out",
-            "ZRCommon.Roams.TargetMoveEvent"
-        ),
         .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
         .. Each(
             "the name of a place that a map author marks, the base of the city and headquarters markers; nothing in the battle reads it, and neither kind stands on our maps",
