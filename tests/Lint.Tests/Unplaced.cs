@@ -25,10 +25,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
-            "draws a mesh from a maker that only scene data could give it, and nothing in the program calls it",
-            "Framework.Meshes.ZRDrawCell"
-        ),
-        .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
         ),

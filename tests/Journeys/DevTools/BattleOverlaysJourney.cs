@@ -153,6 +153,13 @@ sealed class BattleOverlaysJourney : AttackJourney
                 );
                 Assert.NotEmpty(mine.GetFirePoints()!);
                 break;
+            case BattleOverlayPanel.DrawnCell:
+                var drawn = shown.GetComponentInChildren<Framework.Meshes.ZRDrawCell>()!;
+                var renderer = drawn.GetComponent<Engine.Rendering.MeshRenderer>()!;
+                // A fan of four triangles over the six corners.
+                Assert.Equal(4 * 3, renderer.Mesh!.Triangles.Length);
+                Assert.Equal(0.55f, renderer.Material.Color.A, 3);
+                break;
             case BattleOverlayPanel.ScoutPlane:
                 var scout = shown.GetComponentInChildren<ZRCommon.Rigs.EffectUnitPlaneScout>()!;
                 Assert.Null(scout.GetFirePoints());

@@ -2,6 +2,7 @@ using Client.Cameras;
 using Client.Classic;
 using Client.Classic.Cameras;
 using Client.Effects;
+using Framework.Meshes;
 using ZRCommon.Detail;
 using ZRCommon.Looks;
 using ZRGame.Maps.Markers;
@@ -19,6 +20,7 @@ public sealed partial class BattleOverlayPanel
     public const string CameraFlight = "Camera flight";
     public const string MarkedArea = "Marked area";
     public const string LockedLook = "Locked look";
+    public const string DrawnCell = "Drawn cell";
 
     /// <summary>Over the ground of the cell, as the mask of a map's marked area lies.</summary>
     const float MaskLift = 1;
@@ -46,6 +48,7 @@ public sealed partial class BattleOverlayPanel
             new(WeatherCamera, _ => ShowWeatherCamera(), null),
             new(MarkedArea, panel => panel.ShowMarkedArea(), null),
             new(LockedLook, panel => panel.ShowLockedLook(), null, _ => Unlock()),
+            new(DrawnCell, _ => ShowDrawnCell(), null),
             .. ClassicBattle.Options?.Camera == ClassicOptions.FirstCamera
                 ? [new Overlay(CameraFlight, _ => ShowCameraFlight(), null)]
                 : (Overlay[])[],
@@ -105,6 +108,31 @@ public sealed partial class BattleOverlayPanel
         (area.Name, area.MaskMaterial) = ($"Cell {cell}", fillLook);
         area.Tris = [.. Enumerable.Range(1, area.Nodes.Length - 2).SelectMany(i => (int[])[0, i, i + 1])];
         root.AddChild("Mask").AddMesh(area.BuildMask(), area.MaskMaterial!).CastShadows = false;
+        return root;
+    }
+
+    /// <summary>The cell under the enemy nearest the first team, drawn by the cell drawer from its corners.</summary>
+    static SceneObject? ShowDrawnCell()
+    {
+        if (First(ArmySide.Player) is not { } team || NearestEnemy(team) is not { } enemy)
+            return null;
+        var hexagons = MapHexagon.Shared;
+        int cell = hexagons.FindGrid(enemy.GetPosition());
+        if (cell < 0)
+            return null;
+        var root = new SceneObject(DrawnCell) { Position = GroundUnder(hexagons.GetGridCenter(cell)) };
+        Vector3[] corners =
+        [
+            .. hexagons
+                .GetGridVertex(cell)
+                .Select(corner => GroundUnder(corner) + new Vector3(0, MaskLift, 0) - root.Position),
+        ];
+        var drawn = root.AddChild("Cell").AddComponent<ZRDrawCell>();
+        var shader = Shader.Alpha;
+        (shader.Decal, shader.DoubleSided) = (true, true);
+        drawn.SetCell(new CellMeshCreator(corners), shader);
+        drawn.SetColor(DrawnCellColor);
+        drawn.GetComponent<MeshRenderer>()!.CastShadows = false;
         return root;
     }
 

@@ -106,6 +106,9 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     /// <summary>The corner that a second view takes, clear of the list on the left and of the buttons at the right.</summary>
     static readonly Rect CornerView = new(0.66f, 0.04f, 0.32f, 0.32f);
 
+    /// <summary>Of the drawn cell: rust, as the enemy's ground.</summary>
+    static readonly Color DrawnCellColor = new(0.78f, 0.33f, 0.2f, 0.55f);
+
     static readonly Color OutlineColor = new(0.95f, 0.76f, 0.31f, 1);
 
     /// <summary>Behind the weather camera's one particle.</summary>
