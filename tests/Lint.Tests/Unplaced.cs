@@ -25,41 +25,8 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
-            "the level-of-detail lists that the export tools read; our scenery is made with one level, and the battle chooses detail by its own manager",
-            "Engine.Rendering.LodGroup"
-        ),
-        .. Each(
-            "a painted terrain as map-making tools keep it; it draws nothing, and our fields are built as meshes by the content's own code",
-            "Engine.Rendering.Terrain"
-        ),
-        .. Each(
-            "draws a mesh from a maker that only scene data could give it, and nothing in the program calls it",
-            "Framework.Meshes.ZRDrawCell"
-        ),
-        .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
-        ),
-        .. Each(
-            "scrolls a track texture by an offset that an animation drives; our tanks' tracks are flat-shaded with no texture to scroll, and no animation drives the offset",
-            "ZRCommon.Meshes.TankPedrailControl"
-        ),
-        .. Each(
-            "the rig of a model with death points only, and every model of the roster has a rig of its kind",
-            "ZRCommon.Rigs.EffectUnitDeath"
-        ),
-        .. Each("the rig of a scout plane, and the roster has no scout plane", "ZRCommon.Rigs.EffectUnitPlaneScout"),
-        .. Each(
-            "sets how a roaming camera applies its moves; the one roam of ours, the battle's opening flight, takes its moves from its focal dolly, which installs its own, and a second would put the dolly out",
-            "ZRCommon.Roams.TargetMoveEvent"
-        ),
-        .. Each(
-            "an editor tool that exports scenery's level-of-detail groups when scenes are prepared; it does not run in a battle, and our scenes are built by the content's own code",
-            "ZRCommon.Terrains.LODHelper"
-        ),
-        .. Each(
-            "a map-making tool that turns a terrain's painted trees into objects; our maps' trees are made as objects by the content's own code",
-            "ZRCommon.Terrains.TerrainHelper"
         ),
         .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
         .. Each(
@@ -73,10 +40,6 @@ public static class Unplaced
         .. Each(
             "a map author's marker naming a headquarters' whole and damaged scenery, which nothing in the battle reads beyond setting its own scale; our headquarters is a unit that the battle sets on its cell, with no scenery to name",
             "ZRGame.Maps.Markers.MapObjectHeadquarters"
-        ),
-        .. Each(
-            "a mine's bridge stands its model on the ground with no view component",
-            "ZRGame.Presentation.Models.Kinds.UnitActorATMine"
         ),
     ]);
 

@@ -178,14 +178,14 @@ public sealed class TestScenes : Feature
         card.Text(note);
     }
 
-    static SceneObject Eye(SceneObject scene, string name)
+    internal static SceneObject Eye(SceneObject scene, string name)
     {
         var eye = scene.AddChild(name);
         eye.Tag = Camera.MainTag;
         return eye;
     }
 
-    static void Daylight(SceneObject scene)
+    internal static void Daylight(SceneObject scene)
     {
         var climate = Climate.Groups['A'];
         var sun = scene.AddChild("Directional light");

@@ -39,6 +39,15 @@ public static class BattleOverlays
         panel.dotLook = OverlayLooks.Dot.Tinted(Color.Hex(0xF2C14E, 0.95f));
         panel.arrowSprite = ArrowSprite();
         panel.lockedLook = new Material(Shader.Lit) { Name = "Locked", Color = Color.Hex(0x3A4450) };
+        panel.treadLook = Treads();
+    }
+
+    /// <summary>Links that roll along a tank's side: seen from either side, as the band is flat.</summary>
+    static Material Treads()
+    {
+        var shader = Shader.Lit;
+        shader.DoubleSided = true;
+        return new Material(shader) { Name = "Tread", MainTexture = OverlayLooks.Links() };
     }
 
     /// <summary>One arrow of a marching line, lying flat along +z; the line sets its root's scale to 5.</summary>

@@ -48,6 +48,23 @@ static class OverlayLooks
             () => Flat(Paint(32, 32, uv => Rimmed(0.42f - Vector2.Distance(uv, new(0.5f)), 0.1f, 0.06f, 1)), Coat.Team)
         );
 
+    /// <summary>One link of a track across u: a dark steel plate with a raised grouser, repeated by the material.</summary>
+    public static Texture Links()
+    {
+        var plate = Color.Hex(0x3B3A36);
+        var grouser = Color.Hex(0x6E6A60);
+        var links = Paint(
+            16,
+            8,
+            uv =>
+                uv.X is > 0.35f and < 0.6f ? grouser
+                : uv.X < 0.08f ? plate.Shade(0.6f)
+                : plate
+        );
+        links.Wrap = TextureWrap.Repeat;
+        return links;
+    }
+
     public static Material Tinted(this Material material, Color color) => new(material) { Color = color };
 
     static Material Flat(Texture? texture, Coat coat)

@@ -33,7 +33,9 @@ sealed class BattleOverlaysJourney : AttackJourney
                 overlay.Name switch
                 {
                     BattleOverlayPanel.SplineTrails or BattleOverlayPanel.DottedTraces => 8,
-                    BattleOverlayPanel.BlastDebris or BattleOverlayPanel.HeldEffects => 3,
+                    BattleOverlayPanel.BlastDebris
+                    or BattleOverlayPanel.HeldEffects
+                    or BattleOverlayPanel.TrackScroll => 3,
                     _ => 1,
                 }
             );
@@ -56,15 +58,30 @@ sealed class BattleOverlaysJourney : AttackJourney
                         && offset != Vector3.Zero,
                     "the battle camera does not shake"
                 );
+            if (overlay.Name == BattleOverlayPanel.TrackScroll)
+                RollOn();
             CheckEffect(overlay);
             Look($"devtools-overlay-{overlay.Name.Replace(' ', '-').ToLowerInvariant()}");
             Toggle(panel, overlay);
             Assert.False(overlay.On);
+            if (overlay.Name == BattleOverlayPanel.TrackScroll)
+                Assert.Empty(SceneObject.FindComponents<ZRCommon.Meshes.TankPedrailControl>());
         }
         Assert.Equal(ambient, Engine.Rendering.Lighting.AmbientLight);
         panel.Set(BattleOverlayPanel.RangeUnion, true);
         Player.Advance(1);
         Assert.NotEmpty(ZRUnitAttackRangeGroup.Instance!.Sectors);
+    }
+
+    /// <summary>The tanks that stand still roll no links: the treads roll as soon as a tank sets off.</summary>
+    void RollOn()
+    {
+        Charge();
+        Player.WaitUntil(
+            () => SceneObject.FindComponents<ZRCommon.Meshes.TankPedrailControl>().Any(tread => tread.offsetX != 0),
+            20
+        );
+        Player.Advance(1);
     }
 
     static void CheckEffect(BattleOverlayPanel.Overlay overlay)
@@ -111,6 +128,7 @@ sealed class BattleOverlaysJourney : AttackJourney
                 break;
             case BattleOverlayPanel.LockedLook:
                 var look = SceneObject.FindComponent<ZRCommon.Looks.UnitBaselockedEffect>()!;
+                Assert.NotEmpty(look.SceneObject.GetComponentsInChildren<Engine.Rendering.Renderer>());
                 Assert.All(
                     look.SceneObject.GetComponentsInChildren<Engine.Rendering.Renderer>(),
                     renderer =>
@@ -122,6 +140,44 @@ sealed class BattleOverlaysJourney : AttackJourney
                 Assert.True(
                     ZRRender.Interface.RenderGetCommands(weather.Id).Length > 0,
                     "the weather camera shows no particle"
+                );
+                break;
+            case BattleOverlayPanel.GreyedEnemy:
+                Assert.NotEmpty(SceneObject.FindComponents<Framework.Meshes.ZRReplaceShader>());
+                break;
+            case BattleOverlayPanel.MineView:
+                var mine = shown.GetComponentInChildren<ZRGame.Presentation.Models.Kinds.UnitActorATMine>()!;
+                Assert.Equal(
+                    ZRCommon.ArtAnimation.AnimationManager.Type.AlwaysFA,
+                    mine.GetComponent<ZRCommon.ArtAnimation.AnimationManager>()!.m_type
+                );
+                Assert.NotEmpty(mine.GetFirePoints()!);
+                break;
+            case BattleOverlayPanel.DrawnCell:
+                var drawn = shown.GetComponentInChildren<Framework.Meshes.ZRDrawCell>()!;
+                var renderer = drawn.GetComponent<Engine.Rendering.MeshRenderer>()!;
+                // A fan of four triangles over the six corners.
+                Assert.Equal(4 * 3, renderer.Mesh!.Triangles.Length);
+                Assert.Equal(0.55f, renderer.Material.Color.A, 3);
+                break;
+            case BattleOverlayPanel.ScoutPlane:
+                var scout = shown.GetComponentInChildren<ZRCommon.Rigs.EffectUnitPlaneScout>()!;
+                Assert.Null(scout.GetFirePoints());
+                Assert.Null(shown.GetComponentInChildren<ZRCommon.Rigs.EffectUnitPlaneFighter>());
+                // Up at its height over the ground, which lies near the sea's level on this map.
+                Assert.True(scout.SceneObject.Position.Y > ZRGame.Simulation.Kernel.DataInScript.HeightToGround / 2);
+                break;
+            case BattleOverlayPanel.TrackScroll:
+                var treads = SceneObject.FindComponents<ZRCommon.Meshes.TankPedrailControl>().ToList();
+                Assert.NotEmpty(treads);
+                // The texture of each tread shows how far its links rolled.
+                Assert.All(
+                    treads,
+                    tread =>
+                        Assert.Equal(
+                            tread.offsetX,
+                            tread.GetComponent<Engine.Rendering.Renderer>()!.Material.TextureOffset.X
+                        )
                 );
                 break;
             case BattleOverlayPanel.HeldEffects:

@@ -71,13 +71,21 @@ public sealed partial class BattleOverlayPanel
             ),
         ];
 
-    /// <summary>The enemy nearest the first team drawn in the grey of a locked look, every renderer of its model swapped.</summary>
+    /// <summary>The enemy nearest the first team drawn in the grey of a locked look, every renderer of its units' models swapped.</summary>
     SceneObject? ShowGreyedEnemy()
     {
-        if (First(ArmySide.Player) is not { } team || NearestEnemy(team)?.GetSceneObject() is not { } model)
+        if (First(ArmySide.Player) is not { } team || NearestEnemy(team) is not { } enemy)
+            return null;
+        var renderers = enemy
+            .GetUnit()
+            .Select(ModelOf)
+            .OfType<SceneObject>()
+            .SelectMany(model => model.GetComponentsInChildren<Renderer>())
+            .ToList();
+        if (renderers.Count == 0)
             return null;
         var root = new SceneObject(GreyedEnemy);
-        foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+        foreach (var renderer in renderers)
         {
             var swap = renderer.SceneObject.GetOrAddComponent<ZRReplaceShader>();
             swap.InitShaderInfo();

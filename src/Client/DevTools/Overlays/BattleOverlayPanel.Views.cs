@@ -2,6 +2,7 @@ using Client.Cameras;
 using Client.Classic;
 using Client.Classic.Cameras;
 using Client.Effects;
+using Framework.Meshes;
 using ZRCommon.Detail;
 using ZRCommon.Looks;
 using ZRGame.Maps.Markers;
@@ -19,6 +20,7 @@ public sealed partial class BattleOverlayPanel
     public const string CameraFlight = "Camera flight";
     public const string MarkedArea = "Marked area";
     public const string LockedLook = "Locked look";
+    public const string DrawnCell = "Drawn cell";
 
     /// <summary>Over the ground of the cell, as the mask of a map's marked area lies.</summary>
     const float MaskLift = 1;
@@ -46,6 +48,7 @@ public sealed partial class BattleOverlayPanel
             new(WeatherCamera, _ => ShowWeatherCamera(), null),
             new(MarkedArea, panel => panel.ShowMarkedArea(), null),
             new(LockedLook, panel => panel.ShowLockedLook(), null, _ => Unlock()),
+            new(DrawnCell, _ => ShowDrawnCell(), null),
             .. ClassicBattle.Options?.Camera == ClassicOptions.FirstCamera
                 ? [new Overlay(CameraFlight, _ => ShowCameraFlight(), null)]
                 : (Overlay[])[],
@@ -108,18 +111,50 @@ public sealed partial class BattleOverlayPanel
         return root;
     }
 
-    /// <summary>The first team's model in the material of its locked look, every material of every renderer.</summary>
+    /// <summary>The cell under the enemy nearest the first team, drawn by the cell drawer from its corners.</summary>
+    static SceneObject? ShowDrawnCell()
+    {
+        if (First(ArmySide.Player) is not { } team || NearestEnemy(team) is not { } enemy)
+            return null;
+        var hexagons = MapHexagon.Shared;
+        int cell = hexagons.FindGrid(enemy.GetPosition());
+        if (cell < 0)
+            return null;
+        var root = new SceneObject(DrawnCell) { Position = GroundUnder(hexagons.GetGridCenter(cell)) };
+        Vector3[] corners =
+        [
+            .. hexagons
+                .GetGridVertex(cell)
+                .Select(corner => GroundUnder(corner) + new Vector3(0, MaskLift, 0) - root.Position),
+        ];
+        var drawn = root.AddChild("Cell").AddComponent<ZRDrawCell>();
+        var shader = Shader.Alpha;
+        (shader.Decal, shader.DoubleSided) = (true, true);
+        drawn.SetCell(new CellMeshCreator(corners), shader);
+        drawn.SetColor(DrawnCellColor);
+        drawn.GetComponent<MeshRenderer>()!.CastShadows = false;
+        return root;
+    }
+
+    /// <summary>The first team's models in the material of their locked look, every material of every renderer.</summary>
+    /// <remarks>The team's own object only holds its place: the models are its units'.</remarks>
     SceneObject? ShowLockedLook()
     {
-        if (lockedLook is null || First(ArmySide.Player)?.GetSceneObject() is not { } model)
+        if (lockedLook is null || First(ArmySide.Player) is not { } team)
             return null;
-        var look = model.GetOrAddComponent<UnitBaselockedEffect>();
-        look.effectMaterial = lockedLook;
-        foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+        var models = team.GetUnit().Select(ModelOf).OfType<SceneObject>().ToList();
+        if (models.Count == 0)
+            return null;
+        foreach (var model in models)
         {
-            var materials = renderer.SharedMaterials;
-            unlocked.Add((renderer, materials));
-            renderer.SharedMaterials = [.. materials.Select(_ => look.effectMaterial)];
+            var look = model.GetOrAddComponent<UnitBaselockedEffect>();
+            look.effectMaterial = lockedLook;
+            foreach (var renderer in model.GetComponentsInChildren<Renderer>())
+            {
+                var materials = renderer.SharedMaterials;
+                unlocked.Add((renderer, materials));
+                renderer.SharedMaterials = [.. materials.Select(_ => look.effectMaterial)];
+            }
         }
         return new SceneObject(LockedLook);
     }

@@ -72,6 +72,23 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     [Authored(Optional = true)]
     public Material? lockedLook;
 
+    /// <summary>Whence the corner view looks at what the overlay laid, which is too small to read at battle zoom.</summary>
+    static readonly Vector3 MineLookFrom = new(-3, 8, -6);
+
+    static readonly Vector3 TreadLookFrom = new(-10, 4, -5);
+
+    static readonly Vector3 ScoutLookFrom = new(-8, 5, -14);
+
+    /// <summary>The corner view that follows the first tread's tank.</summary>
+    Camera? treadView;
+
+    /// <summary>Of a tread that rolls with its tank's road: the texture of its links, repeated along its length.</summary>
+    [Authored(Optional = true)]
+    public Material? treadLook;
+
+    /// <summary>Each tread laid, its tank and where the tank stood when the tread last rolled.</summary>
+    readonly List<Tread> treads = [];
+
     /// <summary>The dotted trace of each of the player's teams, by team id.</summary>
     readonly Dictionary<int, int> dotTraces = [];
 
@@ -88,6 +105,9 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     /// <summary>The corner that a second view takes, clear of the list on the left and of the buttons at the right.</summary>
     static readonly Rect CornerView = new(0.66f, 0.04f, 0.32f, 0.32f);
+
+    /// <summary>Of the drawn cell: rust, as the enemy's ground.</summary>
+    static readonly Color DrawnCellColor = new(0.78f, 0.33f, 0.2f, 0.55f);
 
     static readonly Color OutlineColor = new(0.95f, 0.76f, 0.31f, 1);
 
@@ -144,7 +164,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var overlay in Catalogue().Concat(EffectCatalogue()).Concat(ViewCatalogue()))
+        foreach (var overlay in Catalogue().Concat(ModelCatalogue()).Concat(EffectCatalogue()).Concat(ViewCatalogue()))
         {
             overlay.panelOf = this;
             overlays.Add(overlay);
@@ -153,6 +173,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnUpdate()
     {
+        RollTreads();
         if (Clock.Time - refreshed < RefreshSeconds)
             return;
         refreshed = Clock.Time;
