@@ -38,6 +38,12 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     int rowLength;
 
     /// <summary>
+    /// The longest the row has been since it last closed up. The cards keep the size fitted to it, since growing
+    /// back as the last ones are placed would move those left under the hand.
+    /// </summary>
+    int fittedLength;
+
+    /// <summary>
     /// The troop that each place of the row stands for, by <see cref="SlotKey"/>. A troop that is deployed leaves its
     /// place empty, and one that comes back takes its own place again, so that the cards never slide under the hand
     /// that aims at them; the row closes up when a filter is chosen or the list opens again.
@@ -68,7 +74,7 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         if (msg._pExtraInfo is List<string> tags)
             (m_tags, rebuildDue) = (tags, false);
         if (msg._pExtraInfo is List<string>)
-            m_slots.Clear();
+            CloseUp();
         Init();
         return true;
     }
@@ -86,6 +92,7 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         foreach (var (troop, place) in troops.Zip(places))
             AddItem(troop, place);
         rowLength = places.Count == 0 ? 0 : places.Max() + 1;
+        fittedLength = Math.Max(fittedLength, rowLength);
 
         bool hasPlanes =
             GameUIPre_SkillAircraftManager.Instance?.placedPlaneTroopIds.Count > 0
@@ -112,7 +119,7 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         if (view.SceneObject.Parent?.GetUIRect() is not { } well)
             return;
         float room = well.Size.X / givenScale;
-        float wanted = ItemSize.X * rowLength;
+        float wanted = ItemSize.X * fittedLength;
         float scale = givenScale * Math.Clamp(wanted > 0 ? room / wanted : 1, SmallestFit, 1);
         if (!force && Math.Abs(view.SceneObject.LocalScale.X - scale) < 1e-4f)
             return;
@@ -147,9 +154,15 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     {
         base.OnEnable();
         // A row that opens again, after the deployment or a screen over it, closes its gaps.
-        m_slots.Clear();
+        CloseUp();
         if (IsRunning)
             Init();
+    }
+
+    void CloseUp()
+    {
+        m_slots.Clear();
+        fittedLength = 0;
     }
 
     /// <summary>

@@ -36,6 +36,16 @@ sealed class GarrisonCardsJourney : DefenceJourney
         foreach (var card in Ordered())
             AssertWhole(card);
         Look("eight-one-placed");
+        // Placing another card leaves the rest where the hand saw them, at the size they had.
+        var seen = Ordered().ToDictionary(card => card.m_unitInfo.TroopId, AreaOf);
+        Drop(Ordered()[^2].m_unitInfo.Id, OnScreen("D5"));
+        Assert.Equal(6, Cards.Count);
+        foreach (var card in Ordered())
+            Assert.True(
+                Vector2.Distance(seen[card.m_unitInfo.TroopId].Min, AreaOf(card).Min) < 1
+                    && Vector2.Distance(seen[card.m_unitInfo.TroopId].Size, AreaOf(card).Size) < 1,
+                $"the card of {card.m_unitInfo.TroopId} went from {seen[card.m_unitInfo.TroopId]} to {AreaOf(card)}"
+            );
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
         WaitToLeaveFor(ZRGame.Flow.SceneKeys.Home);
