@@ -43,6 +43,27 @@ public sealed class GameReplay : GameUIBase
     public void GameReplay_Back() =>
         State.GetInstance().Switch(SceneKeys.GameReplay, State.GetInstance().GetGameReplay().GetReturnScene());
 
+    /// <summary>
+    /// Opens a report's replay from the scene it is chosen on. Without its record, which the player may ask for before
+    /// the fetch has brought it, a plain message says so and the player stays: the loading would find nothing to play
+    /// and end the session.
+    /// </summary>
+    public static bool Watch(DataSave.PvPLog log, string from)
+    {
+        if (DataCenter.GetInstance().GetDataFile().GetFile(log.replayFileId) is null)
+        {
+            UIWindowWarningDialog.Tell(
+                "MsgReplayMissing_Lable_Title",
+                "MsgReplayMissing_Text_Desc",
+                "MsgReplayMissing_Button_Confirm"
+            );
+            return false;
+        }
+        State.GetInstance().GetGameReplay().Initialize(log, returnTo: from);
+        State.GetInstance().Switch(from, SceneKeys.GameReplay);
+        return true;
+    }
+
     public override void OnGameReplayEnd() => m_bFinish = true;
 
     // A replay has no spots, tokens, supply or script to keep up to date.
@@ -62,7 +83,7 @@ public sealed class GameReplay : GameUIBase
         BaseAwake(GameMode.Attack);
         m_finish.SetActive(false);
         AppLog.Info("GameReplay");
-        if (m_playerDataSave.GetPvPLog(State.GetInstance().GetGameReplay().GetLogId()) is not { } log)
+        if (State.GetInstance().GetGameReplay().FindLog(m_playerDataSave) is not { } log)
             GiveUp("attackLog is null!");
         else if (DataCenter.GetInstance().GetDataFile().GetFile(log.replayFileId) is not { } file)
             GiveUp("file is null!");

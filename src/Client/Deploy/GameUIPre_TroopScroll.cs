@@ -5,6 +5,12 @@ public sealed class GameUIPre_TroopScroll : UIEntity
 {
     public static readonly Vector2 ItemSize = new(150, 188);
 
+    /// <summary>
+    /// How far the cards may shrink to fit the row in the tray, from the size the tray gives them: enough for a full
+    /// eight on a wide screen, whose last card was otherwise cut by the tray's end. Longer rows scroll.
+    /// </summary>
+    public const float SmallestFit = 0.9f;
+
     [Authored]
     internal ScrollView m_crollRect = null!;
 
@@ -24,6 +30,18 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     /// <summary>Null until a filter is chosen.</summary>
     List<string>? m_tags;
     bool rebuildDue;
+
+    /// <summary>The view's scale as the tray gives it, before the row is fitted.</summary>
+    float givenScale = 1;
+
+    /// <summary>Places in the row, gaps included.</summary>
+    int rowLength;
+
+    /// <summary>
+    /// The longest the row has been since it last closed up. The cards keep the size fitted to it, since growing
+    /// back as the last ones are placed would move those left under the hand.
+    /// </summary>
+    int fittedLength;
 
     /// <summary>
     /// The troop that each place of the row stands for, by <see cref="SlotKey"/>. A troop that is deployed leaves its
@@ -47,6 +65,8 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     {
         if (rebuildDue)
             Init();
+        else
+            Fit();
     }
 
     public bool OnTagChange(UIMessage msg)
@@ -54,7 +74,7 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         if (msg._pExtraInfo is List<string> tags)
             (m_tags, rebuildDue) = (tags, false);
         if (msg._pExtraInfo is List<string>)
-            m_slots.Clear();
+            CloseUp();
         Init();
         return true;
     }
@@ -71,7 +91,8 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         var places = Places(m_slots, [.. troops.Select(SlotKey)]);
         foreach (var (troop, place) in troops.Zip(places))
             AddItem(troop, place);
-        int row = places.Count == 0 ? 0 : places.Max() + 1;
+        rowLength = places.Count == 0 ? 0 : places.Max() + 1;
+        fittedLength = Math.Max(fittedLength, rowLength);
 
         bool hasPlanes =
             GameUIPre_SkillAircraftManager.Instance?.placedPlaneTroopIds.Count > 0
@@ -84,7 +105,26 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         emptyNote.SetActive(empty && !filteredOut);
         filteredNote.SetActive(filteredOut);
 
-        m_crollRect.Content.Size = ItemSize * new Vector2(row, 1);
+        m_crollRect.Content.Size = ItemSize * new Vector2(rowLength, 1);
+        Fit(force: true);
+    }
+
+    /// <summary>
+    /// Shrinks the cards, as far as <see cref="SmallestFit"/>, so that the whole row shows in the tray, and has it
+    /// scroll where it still does not. The tray's width follows the window's shape, so this is checked every frame.
+    /// </summary>
+    void Fit(bool force = false)
+    {
+        var view = m_crollRect.View;
+        if (view.SceneObject.Parent?.GetUIRect() is not { } well)
+            return;
+        float room = well.Size.X / givenScale;
+        float wanted = ItemSize.X * fittedLength;
+        float scale = givenScale * Math.Clamp(wanted > 0 ? room / wanted : 1, SmallestFit, 1);
+        if (!force && Math.Abs(view.SceneObject.LocalScale.X - scale) < 1e-4f)
+            return;
+        view.SceneObject.LocalScale = new Vector3(scale);
+        view.SetAnchors(Vector2.Zero, new Vector2(1 / scale));
         m_crollRect.Movement = Overflows ? ScrollMovement.Elastic : ScrollMovement.Clamped;
         if (!Overflows)
             m_crollRect.Content.AnchoredPosition = Vector2.Zero;
@@ -102,7 +142,11 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         return icon;
     }
 
-    protected override void OnCreate() => m_uiTroopItem.SetActive(false);
+    protected override void OnCreate()
+    {
+        m_uiTroopItem.SetActive(false);
+        givenScale = m_crollRect.View.SceneObject.LocalScale.X;
+    }
 
     protected override void OnStart() => Init();
 
@@ -110,9 +154,15 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     {
         base.OnEnable();
         // A row that opens again, after the deployment or a screen over it, closes its gaps.
-        m_slots.Clear();
+        CloseUp();
         if (IsRunning)
             Init();
+    }
+
+    void CloseUp()
+    {
+        m_slots.Clear();
+        fittedLength = 0;
     }
 
     /// <summary>

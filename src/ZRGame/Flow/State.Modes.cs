@@ -112,14 +112,30 @@ public sealed partial class State
         string logId = "";
         string returnTo = SceneKeys.Map;
 
+        /// <summary>
+        /// The report as it stood when it was chosen. The server may send the list of reports again while the replay
+        /// loads, as a raid is filed, and the new list can have dropped this one.
+        /// </summary>
+        ZRData.Save.DataSave.PvPLog? chosen;
+
         /// <summary>The replay goes back to the scene that started it: the map unless told otherwise.</summary>
         public void Initialize(string logId, string returnTo = SceneKeys.Map)
         {
-            (this.logId, this.returnTo) = (logId, returnTo);
+            (this.logId, this.returnTo, chosen) = (logId, returnTo, null);
             TeamStrategy.ClearTeamStrategy();
         }
 
+        /// <summary>A replay of a report that the player has in hand, which a later list of reports cannot take away.</summary>
+        public void Initialize(ZRData.Save.DataSave.PvPLog log, string returnTo = SceneKeys.Map)
+        {
+            Initialize(log.logId, returnTo);
+            chosen = log;
+        }
+
         public string GetLogId() => logId;
+
+        /// <summary>The chosen report, else the one of that id in the save.</summary>
+        public ZRData.Save.DataSave.PvPLog? FindLog(ZRData.Save.DataSave save) => chosen ?? save.GetPvPLog(logId);
 
         public string GetReturnScene() => returnTo;
     }

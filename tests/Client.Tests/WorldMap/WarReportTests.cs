@@ -116,6 +116,42 @@ public sealed class WarReportTests : InterfaceTest
         );
     }
 
+    /// <summary>
+    /// A report's map fetches its record. Until it is in, the replay is not offered, and asked for all the same it says
+    /// so and stays, where the loading would have ended the session. Once chosen, the replay keeps its report though
+    /// the server sends a list that lacks it.
+    /// </summary>
+    [Fact]
+    public void A_replay_is_offered_once_its_record_is_in_and_keeps_its_report()
+    {
+        var log = Log("A");
+        log.replayFileId = "record-A";
+        save.pvpLogs = [log];
+        var window = OpenList();
+        window.rtContent.SceneObject.GetComponentInChildren<NVUIWarReportItem>()!.OnClick();
+        Player.Step();
+        var map = window.objReportMap!;
+        var state = State.HasInstance ? State.GetInstance() : State.CreateInstance();
+        string? before = state.GetSwitchTo();
+        Assert.False(map.objBtnReplay.ActiveSelf);
+
+        map.OnRepaly();
+        Player.Step();
+        Assert.Equal(before, state.GetSwitchTo());
+        Assert.Contains("No record yet", Player.Texts);
+        UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog).Close();
+
+        DataCenter.GetInstance().GetDataFile().AddFile(log.replayFileId, "", "", [1]);
+        map.CallBack(0);
+        Assert.True(map.objBtnReplay.ActiveSelf);
+        map.OnRepaly();
+        Assert.Equal(SceneKeys.GameReplay, state.GetSwitchTo());
+
+        save.pvpLogs = [];
+        Assert.Same(log, state.GetGameReplay().FindLog(save));
+        Assert.NotNull(Client.Startup.Switching.BattleMapName.Of(state.GetGameReplay()));
+    }
+
     [Fact]
     public void A_replay_started_over_the_base_goes_back_to_the_base()
     {

@@ -54,7 +54,8 @@ sealed class GarrisonJourney : DefenceJourney
         Assert.Equal((spent, 5, true), (Battle.GetCurrentCost(), OwnTeams.Count, AIModeBtn.Instance!.IsAIOn()));
         Assert.DoesNotContain(Cards, card => card.m_unitInfo.Id == IdOf("Terrier"));
 
-        OutlastTheClock();
+        OutlastTheClock(() => Player.Press(Key.Escape));
+        OutlastTheClock(TapBeside);
 
         ((GameUIDefence)Battle).OnCommandComplete(code: 1);
         Player.WaitForText("Not saved");
@@ -65,8 +66,11 @@ sealed class GarrisonJourney : DefenceJourney
         WaitToLeaveFor(SceneKeys.Home);
     }
 
-    /// <summary>A second test that the clock ends with the garrison standing; the back key leaves its verdict for the layout.</summary>
-    void OutlastTheClock()
+    /// <summary>
+    /// A test that the clock ends with the garrison standing. Putting its verdict aside, by the back key or by a tap
+    /// beside it, leaves for the layout: the verdict never closes onto a field with nothing left to press.
+    /// </summary>
+    void OutlastTheClock(Action putAside)
     {
         Player.Tap("Button_Save");
         Player.Tap("SaveBattle");
@@ -76,11 +80,18 @@ sealed class GarrisonJourney : DefenceJourney
         Player.WaitForText("Defence held");
         Player.WaitForText("stood until the time ran out");
         Look("verdict-held");
-        Player.Press(Key.Escape);
+        putAside();
         Player.WaitUntil(() => !exercise.IsAlive(), seconds: 30);
         WaitForScene(SceneKeys.GameDefence);
         WaitForDeployment();
         Assert.Equal(5, OwnTeams.Count);
+    }
+
+    void TapBeside()
+    {
+        var dialog = Player.Find("UIWindowDialog(Clone)/Dialog").GetUIRect().ScreenArea;
+        // Halfway from the screen's edge to the dialog's, on the shade that stands in front of the field.
+        Player.TapAt(new Vector2(dialog.X / 2, dialog.Center.Y));
     }
 
     void PauseAndResume()

@@ -139,17 +139,17 @@ sealed class RoughJourney : AttackJourney
     void PrepareReplay()
     {
         Gate.GetDataFile().AddFile(ReplayId, "", "", record!);
-        Gate.GetDataSave().pvpLogs =
-        [
-            new()
-            {
-                logId = ReplayId,
-                replayFileId = ReplayId,
-                shelterTaskId = RaidGround,
-                weatherEffectId = Fair,
-            },
-        ];
-        State.GetGameReplay().Initialize(ReplayId);
+        DataSave.PvPLog log = new()
+        {
+            logId = ReplayId,
+            replayFileId = ReplayId,
+            shelterTaskId = RaidGround,
+            weatherEffectId = Fair,
+        };
+        // The server knows nothing of this report, and the answer to the raid's report, which may come only now, brings
+        // a list without it: the replay is begun, as the game begins it, with the report in hand.
+        Gate.GetDataSave().pvpLogs = [log];
+        State.GetGameReplay().Initialize(log);
     }
 
     void Maul(string name, string scene, int bouts, Action prepare, Action? opening = null)

@@ -11,7 +11,8 @@ namespace Journeys.Shop;
 
 /// <summary>
 /// A letter that the server sends while the game runs, long after the login fetched the mailbox, is in the mailbox
-/// the next time it opens, and the menu counts it among the unread.
+/// the next time it opens, and the menu counts it among the unread; one sent while the player is away from the base
+/// is counted on the menu as soon as the player is back, before the mailbox is opened.
 /// </summary>
 sealed class LateLetterJourney : GameJourney
 {
@@ -37,6 +38,29 @@ sealed class LateLetterJourney : GameJourney
         Player.Advance(1);
         int unread = CountOn(menu);
 
+        Send(Title);
+        Player.Tap(menu.mailButton);
+        Player.WaitUntil(() => Player.Shows(Title), 10, "the letter sent while the game ran");
+        Look("late-letter-mailbox");
+        Player.Tap(mailbox.exitButton!);
+        Player.Advance(1);
+        Assert.Equal(unread + 1, CountOn(menu));
+
+        Enter(SceneKeys.Map);
+        Send("Orders while away");
+        Enter(SceneKeys.Home);
+        MapSteps.TakeWhatPopsUp(Player);
+        var back = Window<UIWindowHome>();
+        Player.WaitUntil(
+            () => CountOn(back) == unread + 2,
+            10,
+            "the letter sent while away counted on the mail button"
+        );
+        Look("late-letter-badge");
+    }
+
+    void Send(string title)
+    {
         int account = Gate.GetAccountId();
         Server.Administer(store =>
             store.Mail.Send(
@@ -45,18 +69,11 @@ sealed class LateLetterJourney : GameJourney
                     DataTime = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
                     SenderName = "High Command",
                     RecipientId = account,
-                    Title = Words(Title),
+                    Title = Words(title),
                     Content = Words("Hold the bridge until relieved."),
                 }
             )
         );
-
-        Player.Tap(menu.mailButton);
-        Player.WaitUntil(() => Player.Shows(Title), 10, "the letter sent while the game ran");
-        Look("late-letter-mailbox");
-        Player.Tap(mailbox.exitButton!);
-        Player.Advance(1);
-        Assert.Equal(unread + 1, CountOn(menu));
     }
 
     /// <summary>The menu's badge of unread letters, which hides at none.</summary>

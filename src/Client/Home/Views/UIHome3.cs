@@ -5,6 +5,7 @@ using Client.Home.Menu;
 using Client.Shop.Login;
 using Client.UI.PlayerBar;
 using Framework.Controls;
+using ZRData.Protocol;
 
 namespace Client.Home.Views;
 
@@ -42,6 +43,11 @@ public sealed class UIHome3 : ZRView
         // it is offered again then, and not only at the next visit.
         if (Save.NeedDataUpdate())
             DataCenter.GetInstance().PlayerDataUpdate(OnDataUpdated);
+        // The server writes letters while the player is away (achievements, the day's ranks) and says nothing of them:
+        // the list held since the last fetch is asked for again on each return to the base, so that the mail button
+        // counts them. The login has just fetched it.
+        if (State.GetInstance().GetSwitchFrom() != SceneKeys.Login)
+            DataCenter.GetInstance().MailLoad(OnMailLoaded);
         m_ui = new GUIContainer();
         SetLoginRewards();
         SetGiftButton();
@@ -74,6 +80,12 @@ public sealed class UIHome3 : ZRView
         BusinessProcessorHelper.Instance.RegisterInsertHead(
             UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main).Open
         );
+    }
+
+    void OnMailLoaded(int code)
+    {
+        if (code == ResultCode.Success && this.IsAlive())
+            UIMain.GetInstance()?.Get<UIWindowHome>(nameof(UIWindowHome))?.SetMailButton();
     }
 
     void OnDataUpdated(int code)

@@ -18,7 +18,7 @@ public static class BattleMapName
 
     public static string? Of(State.GameReplay replay)
     {
-        if (Gate.GetDataSave().GetPvPLog(replay.GetLogId()) is not { } log)
+        if (replay.FindLog(Gate.GetDataSave()) is not { } log)
             return Missing("attackLog is null!");
         if (Gate.GetDataFile().GetFile(log.replayFileId) is null)
             AppLog.Error("file is null!");

@@ -2,10 +2,14 @@ namespace Client.UI.Commands;
 
 public sealed class GetReplayImplement(GetReplayEvent request) : CommandSender<GetReplayEvent>(request)
 {
+    /// <summary>The report as it was asked for, which a list of reports sent during the fetch may lack.</summary>
+    DataSave.PvPLog? chosen;
+
     public override void OnSend()
     {
-        if (ZR.GetSingleton<IDataAdapter>().GetReportConfItem(evt.replayId) is { } report)
-            Gate.FileGet(report.GetReplayFileId(), CallBack);
+        chosen = Gate.GetDataSave().GetPvPLog(evt.replayId);
+        if (chosen is not null)
+            Gate.FileGet(chosen.replayFileId, CallBack);
         else
             GiveUp();
     }
@@ -13,7 +17,7 @@ public sealed class GetReplayImplement(GetReplayEvent request) : CommandSender<G
     public override void OnImplement()
     {
         base.OnImplement();
-        State.GetInstance().GetGameReplay().Initialize(evt.replayId);
-        State.GetInstance().Switch(SceneKeys.Map, SceneKeys.GameReplay);
+        if (chosen is not null)
+            Client.Battle.GameReplay.Watch(chosen, from: SceneKeys.Map);
     }
 }

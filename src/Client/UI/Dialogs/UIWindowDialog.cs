@@ -134,6 +134,12 @@ public partial class UIWindowDialog : UIWindowSticky
     /// <summary>Runs in place of the close at the next back key.</summary>
     public void SetAndroidHandle(Action? handle) => AndroidHandle = handle;
 
+    /// <summary>
+    /// Answered as the back key is: a question whose answer leads on (a verdict that leaves the battle) would otherwise
+    /// close with nothing done, and leave nothing to press.
+    /// </summary>
+    public override void TapBeside() => AndroidClose();
+
     public void AndroidClose()
     {
         var handle = AndroidHandle ?? Close;

@@ -70,6 +70,9 @@ public class UIWindow : UIControl
             child.Close();
     }
 
+    /// <summary>A tap on the shade beside the window, which puts it aside.</summary>
+    public virtual void TapBeside() => Close();
+
     public virtual void CloseImp() => SceneObject.SetActive(false);
 
     public virtual void CloseAnimation()

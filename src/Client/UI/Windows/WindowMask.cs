@@ -22,7 +22,7 @@ public abstract class WindowMask<TButton> : UIWindow
     {
         m_target = window;
         m_maskButton.OnClick.Clear();
-        m_maskButton.OnClick.Add(window.Close);
+        m_maskButton.OnClick.Add(window.TapBeside);
         UpdateSibling();
     }
 

@@ -42,6 +42,7 @@ public sealed class NVUIWarItemMap : SceneComponent
     public void InitItemMap(DataSave.PvPLog log)
     {
         PvPLogData = log;
+        ShowReplayButton();
         DataCenter.GetInstance().FileGet(log.replayFileId, CallBack);
     }
 
@@ -67,6 +68,7 @@ public sealed class NVUIWarItemMap : SceneComponent
             CloseView();
             return;
         }
+        ShowReplayButton();
         BattleAddress.Text = Language.GetInstance().GetText("ShelterTask_Name_" + log.shelterTaskId);
         BattleData.Text = NVWorldMapManager.GetCurPvPTime();
         if (MapPreviewSteps.LookOf(task.Map) is not { } look)
@@ -177,20 +179,25 @@ public sealed class NVUIWarItemMap : SceneComponent
     /// <summary>The replay returns to the scene it was started from, the base or the map.</summary>
     public void OnRepaly()
     {
-        if (PvPLogData is null)
-            return;
-        string from = InHome ? SceneKeys.Home : SceneKeys.Map;
-        State.GetInstance().GetGameReplay().Initialize(PvPLogData.logId, returnTo: from);
-        State.GetInstance().Switch(from, SceneKeys.GameReplay);
+        if (PvPLogData is not null)
+            Client.Battle.GameReplay.Watch(PvPLogData, from: InHome ? SceneKeys.Home : SceneKeys.Map);
     }
 
     protected override void OnEnable()
     {
-        objBtnReplay.SetActive(Conf.GetInstance().GlobalValueInt("BattleReplay") == 1);
+        ShowReplayButton();
         AndroidEscape.Instance.Register(OnClose);
     }
 
     protected override void OnDisable() => AndroidEscape.Release(OnClose);
+
+    /// <summary>The replay is offered once its record has come in: before, there would be nothing to play.</summary>
+    void ShowReplayButton() =>
+        objBtnReplay.SetActive(
+            Conf.GetInstance().GlobalValueInt("BattleReplay") == 1
+                && PvPLogData is { } log
+                && DataCenter.GetInstance().GetDataFile().GetFile(log.replayFileId) is not null
+        );
 
     protected override void OnDestroy()
     {
