@@ -683,7 +683,7 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>The headquarters and two of the defender's own troops, each once.</summary>
-    static DataSave.PvPTroop[] SaveDefence(TestPlayer defender)
+    internal static DataSave.PvPTroop[] SaveDefence(TestPlayer defender)
     {
         DataSave.PvPTroop[] troops =
         [
@@ -712,7 +712,7 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>An honest fight that the attacker wins, so that the win's payment is seen, short of all three stars.</summary>
-    static (AttackVerdict Verdict, byte[] Record) WinningFight(DataSave.PvPTroop[] defence)
+    internal static (AttackVerdict Verdict, byte[] Record) WinningFight(DataSave.PvPTroop[] defence)
     {
         for (int seed = 0; seed < 40; seed++)
         {
