@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Server.Battles;
 
 namespace Server.Tests;
@@ -56,6 +57,65 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
         int paid = back.Save.player.medal;
         Assert.Equal(0, back.Ask((gate, done) => gate.PlayerFightCostBuy(1, done)));
         Assert.Equal(paid - ReplayTests.SpotPrices[0], back.Save.player.medal);
+    }
+
+    /// <summary>
+    /// A report whose replay the stop cut off goes unanswered, and the game never sends it again: the program kept it,
+    /// and settles it once it is back, before the attacker's login is answered, as it would have settled it then.
+    /// </summary>
+    [Fact]
+    public async Task AReportThatARestartCutOffIsSettledOnceTheProgramIsBack()
+    {
+        var defender = LogIn("defender of a cut report");
+        var defence = ServerProgramTests.SaveDefence(defender);
+        var (verdict, record) = ServerProgramTests.WinningFight(defence);
+        var crowded = ReplayTests.EndlessBattle(defence, riflemen: 400);
+        // As many long replays ahead as a program ever has replayers, so that the report waits when the stop comes.
+        var ahead = Enumerable.Range(0, 4).Select(n => LogIn($"ahead of a cut report {n}")).ToList();
+        var aheadEnemies = ahead.Select(attacker => ReplayTests.Fight(attacker, defender)).ToList();
+        var attacker = LogIn("attacker of a cut report");
+        var enemy = ReplayTests.Fight(attacker, defender);
+        int cups = attacker.Save.player.combatPower;
+
+        for (int n = 0; n < ahead.Count; n++)
+            ahead[n]
+                .Gate.PvPFightComplete(
+                    aheadEnemies[n].combatId,
+                    AttackVerdict.Triumph.Result,
+                    AttackVerdict.Triumph.Stars,
+                    ReplayTests.Post,
+                    "",
+                    "{}",
+                    crowded,
+                    null
+                );
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+        int? answer = null;
+        attacker.Gate.PvPFightComplete(
+            enemy.combatId,
+            verdict.Result,
+            verdict.Stars,
+            ReplayTests.Post,
+            "",
+            "{}",
+            record,
+            code => answer = code
+        );
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+        Assert.Equal(0, program.Restart());
+        attacker.PumpUntil(() => answer != null || attacker.Disconnected);
+        Assert.True(answer is null, $"the report was answered with {answer} before the stop");
+
+        var back = LogIn("attacker of a cut report");
+        Assert.Equal(1, back.Save.stat.pvpAttackWin);
+        Assert.Equal(
+            DataSave.PvPEnemy.Beaten,
+            back.Save.pvpEnemies.Single(one => one.combatId == enemy.combatId).state
+        );
+        Assert.True(back.Save.player.combatPower > cups);
+        var log = Assert.Single(LogIn("defender of a cut report").Save.pvpLogs, one => one.attackId == back.Id);
+        Assert.Equal((verdict.Result, verdict.Stars), (log.result, log.star));
+        Assert.Contains("as the server stopped is settled", program.Told, StringComparison.Ordinal);
     }
 
     static void BuyBothSpots(TestPlayer attacker)

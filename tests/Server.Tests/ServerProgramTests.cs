@@ -352,7 +352,8 @@ public sealed class ServerProgramTests : IDisposable
     /// <summary>
     /// A stop while attacks wait for their replays is as clean and prompt as any other: the host gives the program only
     /// a moment after its interrupt. Without a time limit, a battle that never ends would keep each replayer for its
-    /// whole limit. The reports cut short are not settled, rather than taken on the attackers' word.
+    /// whole limit. The reports cut short are not settled by the stop, rather than taken on the attackers' word; once the
+    /// program is back it replays them again, and these records, which never end, are refused.
     /// </summary>
     [Fact]
     public async Task AProgramStoppedWithReplaysWaitingEndsCleanlyAndSettlesNoneOfThem()

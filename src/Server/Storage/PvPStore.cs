@@ -13,6 +13,7 @@ public sealed class PvPStore
             CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS fight_spots (account_id INTEGER PRIMARY KEY, paid INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS held_reports (account_id INTEGER PRIMARY KEY, parameters BLOB NOT NULL);
             CREATE TABLE IF NOT EXISTS raids (account_id INTEGER PRIMARY KEY, time INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS owed_raids (account_id INTEGER PRIMARY KEY);
             CREATE TABLE IF NOT EXISTS met_names (
@@ -96,6 +97,17 @@ public sealed class PvPStore
     /// </summary>
     internal int SpotsPaid(int accountId) =>
         sql.Number("SELECT paid FROM fight_spots WHERE account_id = $1", accountId) ?? 0;
+
+    /// <summary>Keeps a report whose replay is under way, until it is settled: a stop cuts the replay short.</summary>
+    internal void HoldReport(int accountId, byte[] parameters) =>
+        sql.Execute("INSERT OR REPLACE INTO held_reports VALUES ($1, $2)", accountId, parameters);
+
+    internal void ReleaseReport(int accountId) =>
+        sql.Execute("DELETE FROM held_reports WHERE account_id = $1", accountId);
+
+    /// <summary>The reports that a stop left unsettled, with the parameters of each as the game sent them.</summary>
+    internal List<(int AccountId, byte[] Parameters)> HeldReports() =>
+        sql.Query("SELECT account_id, parameters FROM held_reports", row => (row.GetInt32(0), (byte[])row[1]));
 
     internal void PaySpots(int accountId, int paid) =>
         sql.Execute("INSERT OR REPLACE INTO fight_spots VALUES ($1, $2)", accountId, paid);
