@@ -226,7 +226,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     async Task<Packet?> ServeAndListenAsync(Packet packet)
     {
         var serving = ServeAsync(packet);
-        while (!serving.IsCompleted)
+        for (int answered = 1; !serving.IsCompleted; answered++)
         {
             Packet? next;
             try
@@ -242,6 +242,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
             if (next?.Route == Route.KeepAlive && !serving.IsCompleted)
             {
                 await WriteAsync(new Packet(Route.KeepAlive, null));
+                // A client that sends nothing but keep-alives meanwhile takes its turns like any other.
+                if (answered % PacketsPerTurn == 0)
+                    await Task.Yield();
                 continue;
             }
             await serving;
