@@ -51,6 +51,10 @@ sealed class GatePeer(
 
     protected override int? Account => accountId;
 
+    public override bool LoggedIn => Volatile.Read(ref loggedIn);
+
+    bool loggedIn;
+
     protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
         Handlers.TryGetValue(route, out var handler) ? handler(this, payload) : AnswerUnknown();
 
@@ -85,6 +89,7 @@ sealed class GatePeer(
         if (accountId is { } player)
             lobby.Leave(player, this);
         accountId = null;
+        Volatile.Write(ref loggedIn, false);
     }
 
     Task<LoginResponse> Login(LoginRequest request)
@@ -93,6 +98,7 @@ sealed class GatePeer(
         LeaveLobby();
         sent.Forget();
         accountId = request.AccountId;
+        Volatile.Write(ref loggedIn, true);
         lobby.Enter(request.AccountId, this);
         return Task.FromResult(new LoginResponse { AccountId = request.AccountId });
     }

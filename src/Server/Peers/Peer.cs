@@ -50,13 +50,25 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
     public bool KeysExchanged => Volatile.Read(ref keysExchanged);
 
+    /// <summary>How long ago the keys were exchanged.</summary>
+    public TimeSpan SinceKeys => clock.GetElapsedTime(Interlocked.Read(ref keysAt));
+
+    /// <summary>Whether a packet of this connection is being served at this moment. Read from the sweeping thread.</summary>
+    public bool Serving => Volatile.Read(ref serving);
+
+    /// <summary>Whether the connection speaks for an account that logged in on it; the account port's never do.</summary>
+    public virtual bool LoggedIn => false;
+
     bool keysExchanged;
+    bool serving;
+    long keysAt;
 
     public async Task RunAsync()
     {
         try
         {
             await ExchangeKeysAsync();
+            Interlocked.Exchange(ref keysAt, clock.GetTimestamp());
             Volatile.Write(ref keysExchanged, true);
             var next = await ReceiveAsync();
             for (int inTurn = 1; next is { } packet; inTurn++)
@@ -225,7 +237,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// </summary>
     async Task<Packet?> ServeAndListenAsync(Packet packet)
     {
-        var serving = ServeAsync(packet);
+        var serving = ServeMarkedAsync(packet);
         for (int answered = 1; !serving.IsCompleted; answered++)
         {
             Packet? next;
@@ -253,6 +265,19 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
         await serving;
         return await ReceiveAsync();
+    }
+
+    async Task ServeMarkedAsync(Packet packet)
+    {
+        Volatile.Write(ref serving, true);
+        try
+        {
+            await ServeAsync(packet);
+        }
+        finally
+        {
+            Volatile.Write(ref serving, false);
+        }
     }
 
     async Task ServeAsync(Packet packet)
