@@ -47,6 +47,8 @@ public sealed class LocalServer : IDisposable
                 verifier is not null && options.RaidEvery > TimeSpan.Zero
                     ? new Raiders(database, verifier, options)
                     : null;
+            var held = verifier is not null ? new HeldReports(database, verifier, commands, options) : null;
+            held?.SettleLeftOver();
             var watch = Own(new ConnectionWatch(options));
             frames = new FrameBudget(options.FramesInFlight, options.FramesInFlightPerAddress);
             listeners = Own(
@@ -71,6 +73,7 @@ public sealed class LocalServer : IDisposable
                                     lobby,
                                     commands,
                                     verifier,
+                                    held,
                                     raiders,
                                     options
                                 )

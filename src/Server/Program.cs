@@ -46,8 +46,9 @@ static class Program
 
         RootCommand command = new("The Salient server.") { data, port, tables, content, name, dev, quiet };
         command.SetAction(
-            async (parsed, stop) =>
+            async (parsed, interrupted) =>
             {
+                using var stop = new StopSignals(StopTimeout, interrupted);
                 try
                 {
                     var battles = BattleFiles.Beside(parsed.GetValue(tables) ?? FindTablePack());
@@ -61,7 +62,7 @@ static class Program
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
-                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop);
+                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop.Token);
                     return 0;
                 }
                 catch (Exception error)
@@ -97,7 +98,7 @@ static class Program
             AppLog.Info("Server: stopping");
         }
         // Each answered request was on disk before its answer went; the players' games say that the line is down.
-        Console.Error.WriteLine("The server has stopped.");
+        ServerLog.Tell("The server has stopped.");
     }
 
     /// <summary>Holds no more connections than the process may open files for, and tells the operator when that is fewer.</summary>

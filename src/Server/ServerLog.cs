@@ -37,6 +37,19 @@ sealed class ServerLog : IDisposable
     {
         file.Write(entry);
         if (entry.Severity != LogSeverity.Info)
-            Console.Error.WriteLine($"[{entry.Severity}] {entry.Message.Split('\n', 2)[0].TrimEnd('\r')}");
+            Tell($"[{entry.Severity}] {entry.Message.Split('\n', 2)[0].TrimEnd('\r')}");
+    }
+
+    /// <summary>
+    /// Writes a line on standard error, unless that is a terminal that has been closed: the program then stops on its
+    /// hang-up, and the file keeps what the operator can no longer read there.
+    /// </summary>
+    public static void Tell(string line)
+    {
+        try
+        {
+            Console.Error.WriteLine(line);
+        }
+        catch (IOException) { }
     }
 }

@@ -179,6 +179,53 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     }
 
     /// <summary>
+    /// A connection that keeps itself alive but never logs in holds its place no longer than a quiet one, on either port,
+    /// where it held it for as long as it kept alive; one that logged in stays.
+    /// </summary>
+    [Fact]
+    public void AConnectionThatOnlyKeepsAliveIsClosedUnlessItHasLoggedIn()
+    {
+        var client = NewClient();
+        client.FetchToken(client.EnterAsGuest("keeps alive"));
+        using var player = Raw(program.GateServer).ExchangeKeys();
+        player.Write(player.Seal(Route.GateLogin, Login(client), 1));
+        Assert.Equal((1, 0), player.ReadAnswer());
+        using var gateStranger = Raw(program.GateServer).ExchangeKeys();
+        using var accountStranger = Raw(program.AccountServer).ExchangeKeys();
+
+        var open = new Dictionary<RawClient, bool>
+        {
+            [player] = true,
+            [gateStranger] = true,
+            [accountStranger] = true,
+        };
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(3 * ProgramAlone.QuietSeconds))
+        {
+            foreach (var raw in open.Keys.Where(raw => open[raw]).ToList())
+                open[raw] = StillAnswers(raw, new Packet(Route.KeepAlive, null).Pack());
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.Equal((true, false, false), (open[player], open[gateStranger], open[accountStranger]));
+        player.Write(player.Seal(Route.Time, TimeRequest, 2));
+        Assert.Equal((2, 0), player.ReadAnswer());
+
+        static bool StillAnswers(RawClient raw, byte[] packet)
+        {
+            try
+            {
+                raw.Write(packet);
+                return raw.Read() is not null;
+            }
+            catch (System.IO.IOException)
+            {
+                return false;
+            }
+        }
+    }
+
+    /// <summary>
     /// Before its login a connection is told only the time; a token admits its own account once, and never again after
     /// a logout; another account's mail and files stay closed to it; and none of that puts a secret in the log.
     /// </summary>

@@ -495,6 +495,9 @@ public sealed class ReplayTests : ServerTest
         return battle.Game.GetRecordSave()!;
     }
 
+    /// <summary>The medals that an attack's first and second extra deploy spots cost.</summary>
+    internal static readonly int[] SpotPrices = [10, 25];
+
     internal static void AddServerRows(TestTables tables)
     {
         var builder = tables
@@ -531,6 +534,8 @@ public sealed class ReplayTests : ServerTest
             ("PvPResoultB", 60),
             ("PvPResoultC", 30),
             ("BattleTime", BattleSeconds),
+            ("param_cost_price1", SpotPrices[0]),
+            ("param_cost_price2", SpotPrices[1]),
         ];
         foreach (var (name, value) in globals)
             builder.SetGlobal(name, value);

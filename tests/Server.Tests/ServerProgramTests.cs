@@ -263,12 +263,15 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
-    /// A program interrupted by its operator, or killed outright as a power cut or the system's out-of-memory killer
-    /// stops it, while its players write: the next start finds a whole database, and each player's save holds the
-    /// last change that was answered, or the one under way, never an older one. An interrupt ends cleanly and soon.
+    /// A program interrupted by its operator, or hung up or asked to quit as a service manager does, or killed outright
+    /// as a power cut or the system's out-of-memory killer stops it, while its players write: the next start finds a
+    /// whole database, and each player's save holds the last change that was answered, or the one under way, never an
+    /// older one. All but the kill end cleanly and soon, and say so.
     /// </summary>
     [Theory]
     [InlineData(Terminate)]
+    [InlineData(HangUp)]
+    [InlineData(Quit)]
     [InlineData(Kill)]
     public async Task AProgramStoppedMidWriteStartsAgainOnWholeSaves(int signal)
     {
@@ -310,10 +313,15 @@ public sealed class ServerProgramTests : IDisposable
         Assert.True(first.WaitForExit(Patience), "the program did not end on its signal");
         var stopped = stopping.Elapsed;
         killed.Cancel();
-        if (signal == Terminate)
+        if (signal != Kill)
         {
             string told = await first.StandardError.ReadToEndAsync();
-            Assert.True(first.ExitCode == 0 && !told.Contains("[Error]", StringComparison.Ordinal), told);
+            Assert.True(
+                first.ExitCode == 0
+                    && told.Contains("The server has stopped.", StringComparison.Ordinal)
+                    && !told.Contains("[Error]", StringComparison.Ordinal),
+                $"ended with {first.ExitCode}: {told}"
+            );
             Assert.True(stopped < StopLimit, $"the program took {stopped} to stop");
         }
         await Task.WhenAll(writing);
@@ -344,7 +352,8 @@ public sealed class ServerProgramTests : IDisposable
     /// <summary>
     /// A stop while attacks wait for their replays is as clean and prompt as any other: the host gives the program only
     /// a moment after its interrupt. Without a time limit, a battle that never ends would keep each replayer for its
-    /// whole limit. The reports cut short are not settled, rather than taken on the attackers' word.
+    /// whole limit. The reports cut short are not settled by the stop, rather than taken on the attackers' word; once the
+    /// program is back it replays them again, and these records, which never end, are refused.
     /// </summary>
     [Fact]
     public async Task AProgramStoppedWithReplaysWaitingEndsCleanlyAndSettlesNoneOfThem()
@@ -439,6 +448,61 @@ public sealed class ServerProgramTests : IDisposable
         return players[^1].LogIn(deviceId);
     }
 
+    /// <summary>
+    /// An operator who closes the terminal that the program runs in: it stops as on an interrupt, with every answered
+    /// change on disk, though it can no longer write to its outputs, and its log tells the stop.
+    /// </summary>
+    [Fact]
+    public void AProgramWhoseTerminalClosesStopsCleanly()
+    {
+        string data = Path.Combine(folder, "terminal");
+        using var terminal = new Terminal();
+        using var first = terminal.Run(
+            "dotnet",
+            typeof(LocalServer).Assembly.Location,
+            "--data",
+            data,
+            "--tables",
+            Path.Combine(folder, "conf", TablePack)
+        );
+        string url;
+        try
+        {
+            string shown = terminal.ReadUntil("Log: ", Patience);
+            url = System.Text.RegularExpressions.Regex.Match(shown, @"http://127\.0\.0\.1:\d+")
+                is { Success: true } found
+                ? found.Value
+                : throw new InvalidOperationException($"It did not start: {shown}");
+            var player = LogInAt(url, "terminal");
+            Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Nightwatch", done)));
+
+            terminal.Close();
+            Assert.True(first.WaitForExit(Patience), "the program did not end when its terminal closed");
+            Assert.Equal(0, first.ExitCode);
+            player.PumpUntil(() => player.Disconnected);
+        }
+        finally
+        {
+            if (!first.HasExited)
+                first.Kill();
+        }
+        Assert.Contains("Server: stopping", File.ReadAllText(Path.Combine(data, "server", "server.log")));
+
+        using var second = Start(data);
+        try
+        {
+            Assert.Equal(url, second.StandardOutput.ReadLine());
+            Assert.Equal("Nightwatch", LogInAt(url, "terminal").Save.player.name);
+        }
+        finally
+        {
+            second.Kill();
+            second.WaitForExit();
+        }
+    }
+
+    const int HangUp = 1;
+    const int Quit = 3;
     const int Terminate = 15;
     const int Kill = 9;
 
@@ -620,7 +684,7 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>The headquarters and two of the defender's own troops, each once.</summary>
-    static DataSave.PvPTroop[] SaveDefence(TestPlayer defender)
+    internal static DataSave.PvPTroop[] SaveDefence(TestPlayer defender)
     {
         DataSave.PvPTroop[] troops =
         [
@@ -649,7 +713,7 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>An honest fight that the attacker wins, so that the win's payment is seen, short of all three stars.</summary>
-    static (AttackVerdict Verdict, byte[] Record) WinningFight(DataSave.PvPTroop[] defence)
+    internal static (AttackVerdict Verdict, byte[] Record) WinningFight(DataSave.PvPTroop[] defence)
     {
         for (int seed = 0; seed < 40; seed++)
         {

@@ -86,11 +86,20 @@ static class AttackCommands
             context.Store.PvP.BeginFight(context.AccountId, enemy.combatId);
     }
 
-    /// <summary>Buys the first or the second extra deploy spot of an attack.</summary>
+    /// <summary>
+    /// Buys the first or the second extra deploy spot of an attack. A spot is paid for once until an attack is reported:
+    /// the game asks again for each spot of every attack, and an attack that a restart of the server or a login
+    /// elsewhere cut off, which was never reported, leaves its spots to the next one.
+    /// </summary>
     public static void FightCostBuy(CommandContext context)
     {
-        int count = context.Arguments.ReadInt32();
-        Pay(context.Player, DataSave.FightGridPrice(count, context.Tables) ?? throw new RefusedException());
+        int nth = context.Arguments.ReadInt32();
+        int price = DataSave.FightGridPrice(nth, context.Tables) ?? throw new RefusedException();
+        int paid = context.Store.PvP.SpotsPaid(context.AccountId);
+        if (paid >= nth)
+            return;
+        Pay(context.Player, price);
+        context.Store.PvP.PaySpots(context.AccountId, nth);
     }
 
     public static void PvPFightComplete(CommandContext context)

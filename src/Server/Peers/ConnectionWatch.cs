@@ -142,5 +142,13 @@ sealed class ConnectionWatch : IDisposable
             peer.Drop();
     }
 
-    bool IsLate(Peer peer) => peer.KeysExchanged ? peer.SinceHeard > quietLimit : peer.SinceOpened > HandshakeLimit;
+    /// <summary>
+    /// The game logs in at once after the keys, and leaves the account port once it has its token, so a connection
+    /// that stays without logging in is given no longer than a quiet one, whatever keep-alives it sends, unless the
+    /// server is still serving what it asked.
+    /// </summary>
+    bool IsLate(Peer peer) =>
+        peer.KeysExchanged
+            ? peer.SinceHeard > quietLimit || !peer.LoggedIn && !peer.Serving && peer.SinceKeys > quietLimit
+            : peer.SinceOpened > HandshakeLimit;
 }

@@ -14,6 +14,7 @@ sealed class GatePeer(
     Lobby lobby,
     CommandRunner commands,
     ReplayVerifier? verifier,
+    HeldReports? held,
     Raiders? raiders,
     ServerOptions options
 ) : Peer(connection, key, frames, options.ConnectionClock)
@@ -42,13 +43,17 @@ sealed class GatePeer(
         [Route.MatchCancel] = (_, _) => Task.FromResult<byte[]?>(null),
     };
 
-    const string ReportAction = "PvPFightComplete";
+    const string ReportAction = HeldReports.ReportAction;
     const string LoginAction = "GameLogin";
 
     readonly SentSections sent = new();
     int? accountId;
 
     protected override int? Account => accountId;
+
+    public override bool LoggedIn => Volatile.Read(ref loggedIn);
+
+    bool loggedIn;
 
     protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
         Handlers.TryGetValue(route, out var handler) ? handler(this, payload) : AnswerUnknown();
@@ -84,6 +89,7 @@ sealed class GatePeer(
         if (accountId is { } player)
             lobby.Leave(player, this);
         accountId = null;
+        Volatile.Write(ref loggedIn, false);
     }
 
     Task<LoginResponse> Login(LoginRequest request)
@@ -92,6 +98,7 @@ sealed class GatePeer(
         LeaveLobby();
         sent.Forget();
         accountId = request.AccountId;
+        Volatile.Write(ref loggedIn, true);
         lobby.Enter(request.AccountId, this);
         return Task.FromResult(new LoginResponse { AccountId = request.AccountId });
     }
@@ -107,10 +114,24 @@ sealed class GatePeer(
 
     async Task<CommonResponse> RunGameCommand(CommonRequest request)
     {
+        // A login finds the attack that the last stop cut off settled, as the save shows it.
+        if (held is not null && request.Action == LoginAction && accountId is { } returning)
+            await held.SettledFor(returning);
+        int? reporter = accountId;
         var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
-        var response = await AsPlayer(
-            (store, player) => commands.Run(Route.Game, request, store, player, sent, replay)
-        );
+        CommonResponse response;
+        try
+        {
+            response = await AsPlayer(
+                (store, player) => commands.Run(Route.Game, request, store, player, sent, replay)
+            );
+        }
+        finally
+        {
+            // Settled or refused; a stop that cut the replay short leaves it kept.
+            if (replay?.Attack is not null && reporter is { } settled)
+                await held!.ReleaseAsync(settled);
+        }
         sent.Delivered();
         // The raid is claimed before the login is answered, and fought while nothing waits.
         if (raiders is not null && request.Action == LoginAction && accountId is { } player)
@@ -122,7 +143,13 @@ sealed class GatePeer(
     async Task<ReplayCheck> ReplayAsync(CommonRequest request)
     {
         var attack = await AsPlayer(
-            (store, player) => AttackCommands.ReportedAttackOf(store, player, request.Parameter, options.Tables)
+            (store, player) =>
+            {
+                var found = AttackCommands.ReportedAttackOf(store, player, request.Parameter, options.Tables);
+                if (found is not null)
+                    HeldReports.Hold(store, player, request.Parameter);
+                return found;
+            }
         );
         return attack is null
             ? ReplayCheck.NotReplayed

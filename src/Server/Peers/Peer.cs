@@ -27,6 +27,8 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     readonly System.Net.IPAddress address = ConnectionWatch.AddressOf(connection);
 
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
+    readonly Lock writeGate = new();
+    Task lastWrite = Task.CompletedTask;
     PayloadCipher? responseCipher;
     volatile bool dismissed;
 
@@ -48,17 +50,30 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
     public bool KeysExchanged => Volatile.Read(ref keysExchanged);
 
+    /// <summary>How long ago the keys were exchanged.</summary>
+    public TimeSpan SinceKeys => clock.GetElapsedTime(Interlocked.Read(ref keysAt));
+
+    /// <summary>Whether a packet of this connection is being served at this moment. Read from the sweeping thread.</summary>
+    public bool Serving => Volatile.Read(ref serving);
+
+    /// <summary>Whether the connection speaks for an account that logged in on it; the account port's never do.</summary>
+    public virtual bool LoggedIn => false;
+
     bool keysExchanged;
+    bool serving;
+    long keysAt;
 
     public async Task RunAsync()
     {
         try
         {
             await ExchangeKeysAsync();
+            Interlocked.Exchange(ref keysAt, clock.GetTimestamp());
             Volatile.Write(ref keysExchanged, true);
-            for (int inTurn = 1; await ReceiveAsync() is { } packet; inTurn++)
+            var next = await ReceiveAsync();
+            for (int inTurn = 1; next is { } packet; inTurn++)
             {
-                await ServeAsync(packet);
+                next = await ServeAndListenAsync(packet);
                 // A connection whose socket stays full would otherwise keep its thread for as long as it sends: its
                 // reads and writes end at once, and it never waits. Going to the back of the pool's queue now and then
                 // lets every other connection, a player's login among them, take its turn.
@@ -215,6 +230,56 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
             ? packet.GetPayload()
             : throw new InvalidDataException("The key exchange is out of order.");
 
+    /// <summary>
+    /// Serves a packet and meanwhile answers the client's keep-alives, so that a request that waits long, as a report
+    /// behind other replays does, keeps its line: both ends close a connection that they have not heard from for a
+    /// while. Returns the next packet that came, which waits for its turn; null once this peer is dismissed.
+    /// </summary>
+    async Task<Packet?> ServeAndListenAsync(Packet packet)
+    {
+        var serving = ServeMarkedAsync(packet);
+        for (int answered = 1; !serving.IsCompleted; answered++)
+        {
+            Packet? next;
+            try
+            {
+                next = await ReceiveAsync();
+            }
+            catch
+            {
+                // The request under way ends before the connection does, as it would had the client stayed.
+                await serving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                throw;
+            }
+            if (next?.Route == Route.KeepAlive && !serving.IsCompleted)
+            {
+                await WriteAsync(new Packet(Route.KeepAlive, null));
+                // A client that sends nothing but keep-alives meanwhile takes its turns like any other.
+                if (answered % PacketsPerTurn == 0)
+                    await Task.Yield();
+                continue;
+            }
+            await serving;
+            // What came while a second login dismissed this peer is not begun.
+            return dismissed ? null : next;
+        }
+        await serving;
+        return await ReceiveAsync();
+    }
+
+    async Task ServeMarkedAsync(Packet packet)
+    {
+        Volatile.Write(ref serving, true);
+        try
+        {
+            await ServeAsync(packet);
+        }
+        finally
+        {
+            Volatile.Write(ref serving, false);
+        }
+    }
+
     async Task ServeAsync(Packet packet)
     {
         var route = packet.Route;
@@ -313,7 +378,21 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     Task SendAsync(Route route, byte[] plain, int referenceId) =>
         WriteAsync(new Packet(route, responseCipher!.Encrypt(plain), referenceId));
 
-    async Task WriteAsync(Packet packet) => await connection.Transport.Output.WriteAsync(packet.Pack());
+    /// <summary>
+    /// An answer and a keep-alive's reply may be written at once, and a pipe takes one write at a time: each write waits
+    /// for the one before it.
+    /// </summary>
+    Task WriteAsync(Packet packet)
+    {
+        lock (writeGate)
+            return lastWrite = WriteAfterAsync(lastWrite, packet.Pack());
+    }
+
+    async Task WriteAfterAsync(Task before, byte[] bytes)
+    {
+        await before.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await connection.Transport.Output.WriteAsync(bytes);
+    }
 
     sealed class Refusal : Response<Refusal>
     {

@@ -12,6 +12,8 @@ public sealed class PvPStore
             """
             CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS fight_spots (account_id INTEGER PRIMARY KEY, paid INTEGER NOT NULL);
+            CREATE TABLE IF NOT EXISTS held_reports (account_id INTEGER PRIMARY KEY, parameters BLOB NOT NULL);
             CREATE TABLE IF NOT EXISTS raids (account_id INTEGER PRIMARY KEY, time INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS owed_raids (account_id INTEGER PRIMARY KEY);
             CREATE TABLE IF NOT EXISTS met_names (
@@ -75,8 +77,38 @@ public sealed class PvPStore
     internal bool IsFighting(int accountId, string combatId) =>
         sql.Number("SELECT 1 FROM fights WHERE account_id = $1 AND combat_id = $2", accountId, combatId) != null;
 
-    /// <summary>False when that fight was never begun, or has been ended before.</summary>
-    internal bool EndFight(int accountId, string combatId) =>
-        sql.Number("DELETE FROM fights WHERE account_id = $1 AND combat_id = $2 RETURNING 1", accountId, combatId)
-        != null;
+    /// <summary>
+    /// False when that fight was never begun, or has been ended before. An ended fight has used the deploy spots paid
+    /// for it.
+    /// </summary>
+    internal bool EndFight(int accountId, string combatId)
+    {
+        bool ended =
+            sql.Number("DELETE FROM fights WHERE account_id = $1 AND combat_id = $2 RETURNING 1", accountId, combatId)
+            != null;
+        if (ended)
+            sql.Execute("DELETE FROM fight_spots WHERE account_id = $1", accountId);
+        return ended;
+    }
+
+    /// <summary>
+    /// How many extra deploy spots the account has paid for that no reported attack has used yet: those of the attack
+    /// under way, or of one that was cut off before it could be reported.
+    /// </summary>
+    internal int SpotsPaid(int accountId) =>
+        sql.Number("SELECT paid FROM fight_spots WHERE account_id = $1", accountId) ?? 0;
+
+    /// <summary>Keeps a report whose replay is under way, until it is settled: a stop cuts the replay short.</summary>
+    internal void HoldReport(int accountId, byte[] parameters) =>
+        sql.Execute("INSERT OR REPLACE INTO held_reports VALUES ($1, $2)", accountId, parameters);
+
+    internal void ReleaseReport(int accountId) =>
+        sql.Execute("DELETE FROM held_reports WHERE account_id = $1", accountId);
+
+    /// <summary>The reports that a stop left unsettled, with the parameters of each as the game sent them.</summary>
+    internal List<(int AccountId, byte[] Parameters)> HeldReports() =>
+        sql.Query("SELECT account_id, parameters FROM held_reports", row => (row.GetInt32(0), (byte[])row[1]));
+
+    internal void PaySpots(int accountId, int paid) =>
+        sql.Execute("INSERT OR REPLACE INTO fight_spots VALUES ($1, $2)", accountId, paid);
 }

@@ -1,0 +1,71 @@
+using Server.Commands;
+using Server.Peers;
+using ZRLibrary.Logging;
+
+namespace Server.Battles;
+
+/// <summary>
+/// The attack reports that came in while the server stopped: a stop ends their replays unanswered, and the game never
+/// sends a report again, so the server keeps each until it is settled and settles what it kept when it starts again,
+/// before the attacker's next game login is answered.
+/// </summary>
+sealed class HeldReports(Database database, ReplayVerifier verifier, CommandRunner commands, ServerOptions options)
+{
+    public const string ReportAction = "PvPFightComplete";
+
+    /// <summary>The settling of each report that the last stop left, by account; filled before the ports open.</summary>
+    readonly Dictionary<int, Task> settling = [];
+
+    /// <summary>Reads what the last stop left and sets about settling it. Call once, before the ports open.</summary>
+    public void SettleLeftOver()
+    {
+        foreach (
+            var (player, parameters) in database.RunAsync(store => store.PvP.HeldReports()).GetAwaiter().GetResult()
+        )
+            settling[player] = SettleAsync(player, parameters);
+    }
+
+    /// <summary>Done once the report that the last stop left on the account, if any, is settled or found wanting.</summary>
+    public Task SettledFor(int player) => settling.GetValueOrDefault(player) ?? Task.CompletedTask;
+
+    /// <summary>Keeps the report whose replay is about to begin; in the same piece of work as its fight is read.</summary>
+    public static void Hold(Store store, int player, byte[] parameters) => store.PvP.HoldReport(player, parameters);
+
+    /// <summary>The report has been settled or refused: a stop no longer leaves it.</summary>
+    public Task ReleaseAsync(int player) => database.RunAsync(store => store.PvP.ReleaseReport(player));
+
+    async Task SettleAsync(int player, byte[] parameters)
+    {
+        try
+        {
+            var attack = await database.RunAsync(store =>
+                AttackCommands.ReportedAttackOf(store, player, parameters, options.Tables)
+            );
+            if (attack is not null)
+            {
+                var check = new ReplayCheck(attack, await verifier.ReplayAsync(attack.Record, attack.Weather));
+                var request = new CommonRequest { Action = ReportAction, Parameter = parameters };
+                await database.RunAsync(store =>
+                    commands.Run(Route.Game, request, store, player, new SentSections(), check)
+                );
+                AppLog.Info($"Server: the attack that account {player} reported as the server stopped is settled");
+            }
+            await ReleaseAsync(player);
+        }
+        catch (RefusedException refusal)
+        {
+            AppLog.Warning(
+                $"Server: the attack that account {player} reported as the server stopped was refused with code {refusal.Code}"
+            );
+            await ReleaseAsync(player);
+        }
+        catch (OperationCanceledException)
+        {
+            // Stopped again before the replay was done: the report is still kept.
+        }
+        catch (Exception error)
+        {
+            AppLog.Error($"Server: the attack that account {player} reported as the server stopped failed: {error}");
+        }
+    }
+}
