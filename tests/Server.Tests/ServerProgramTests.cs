@@ -310,6 +310,14 @@ public sealed class ServerProgramTests : IDisposable
 
         var stopping = Stopwatch.StartNew();
         Assert.Equal(0, Signal(first.Id, signal));
+        if (IgnoredHere(signal))
+        {
+            // Started under nohup, or as a shell's background job, the program keeps ignoring what it was started
+            // ignoring: it serves on, and its operator's terminate stops it.
+            Assert.False(first.WaitForExit(TimeSpan.FromSeconds(2)), "the program ended on a signal it was to ignore");
+            stopping.Restart();
+            Assert.Equal(0, Signal(first.Id, Terminate));
+        }
         Assert.True(first.WaitForExit(Patience), "the program did not end on its signal");
         var stopped = stopping.Elapsed;
         killed.Cancel();
@@ -508,6 +516,26 @@ public sealed class ServerProgramTests : IDisposable
 
     /// <summary>What an operator, or a service manager before it kills, waits for a program to end on its interrupt.</summary>
     static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Whether this process ignores the signal, as nohup leaves a hang-up and a shell leaves a quit to its background
+    /// jobs: a program started from here is started ignoring it too.
+    /// </summary>
+    static bool IgnoredHere(int signal)
+    {
+        const string Status = "/proc/self/status",
+            Ignored = "SigIgn:";
+        string? mask = File.Exists(Status)
+            ? File.ReadLines(Status).FirstOrDefault(line => line.StartsWith(Ignored, StringComparison.Ordinal))
+            : null;
+        return mask is not null
+            && (
+                (
+                    ulong.Parse(mask[Ignored.Length..].Trim(), System.Globalization.NumberStyles.HexNumber)
+                    >> (signal - 1)
+                ) & 1
+            ) == 1;
+    }
 
     /// <summary>Sends a signal to one process, by its id.</summary>
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
