@@ -359,6 +359,26 @@ public sealed class BaseTests : ServerTest
         Assert.Empty(defender.Save.pvpLogs);
     }
 
+    /// <summary>
+    /// A base that a player has taken holds nothing more for him that day and would lose its cups again: his searches
+    /// leave it out until his next day, while a raid beaten off, and other attackers, find it as before.
+    /// </summary>
+    [Fact]
+    public void ABaseTakenIsNotOfferedToItsTakerAgainTheSameDay()
+    {
+        var (defender, attacker, other) = (LogIn("defender"), LogIn("attacker"), LogIn("other"));
+        Assert.Equal(0, SaveDefence(defender));
+        bool Offered(TestPlayer player) => Search(player).Any(one => one.accountId == defender.Id);
+
+        Fight(attacker, Search(attacker).Single(one => one.accountId == defender.Id), won: false);
+        Assert.True(Offered(attacker));
+        Fight(attacker, Search(attacker).Single(one => one.accountId == defender.Id), won: true);
+        Assert.Equal([false, false, true], new[] { Offered(attacker), Offered(attacker), Offered(other) });
+
+        Wait(TimeSpan.FromDays(1));
+        Assert.True(Offered(attacker));
+    }
+
     /// <summary>Made-up rivals bear levels of their own, higher for more cups, not the player's copied.</summary>
     [Fact]
     public void MadeUpRivalsHaveLevelsOfTheirOwn()

@@ -57,7 +57,8 @@ static class AttackCommands
             context.Save,
             context.Tables,
             withRivals,
-            lastNames
+            lastNames,
+            context.Now
         );
     }
 
@@ -124,6 +125,8 @@ static class AttackCommands
             log.robMoney = loot;
             if (enemy.accountId != Opponents.Nobody)
                 TellDefender(context, enemy, log, replay, -spoils.Cups);
+            if (enemy.accountId != Opponents.Nobody && log.result == Won)
+                context.Store.PvP.Took(context.AccountId, enemy.accountId, context.Now);
             context.Player.cost = int.Max(context.Player.cost - context.Save.GetPvPStaminaCost(), 0);
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
