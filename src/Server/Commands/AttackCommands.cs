@@ -278,7 +278,7 @@ static class AttackCommands
     /// <summary>
     /// Files a battle fought on a player's defence in that player's save: the report, whose replay only its two sides may
     /// fetch, the raid on the garrison, the cups, which never fall below none, the medals of a held defence, and the
-    /// counts. Only the newest reports stay.
+    /// counts. Only the newest reports stay, the oldest of them first.
     /// </summary>
     internal static void FileDefence(Store store, StoredSave stored, DataSave.PvPLog log, Conf tables, int now)
     {
@@ -290,10 +290,12 @@ static class AttackCommands
         Garrison.Raid(defender, log.robMoney, held: log.result != Won);
         Garrison.Report(defender, now);
 
-        defender.pvpLogs = [log, .. defender.pvpLogs];
-        foreach (var dropped in defender.pvpLogs.Skip(MaxLogs))
+        // The oldest first, as the war reports read the list from its end to show the newest at the top; a save that
+        // kept them the other way round is put in order here.
+        List<DataSave.PvPLog> logs = [.. defender.pvpLogs.Append(log).OrderBy(one => one.time)];
+        foreach (var dropped in logs.SkipLast(MaxLogs))
             store.Files.Delete(dropped.replayFileId);
-        defender.pvpLogs = [.. defender.pvpLogs.Take(MaxLogs)];
+        defender.pvpLogs = [.. logs.TakeLast(MaxLogs)];
         defender.player.combatIndex = defender.player.combatPower += log.rewardCombatPower;
         if (log.result == Won)
             (stat.pvpDefenceLost, stat.pvpDefenceLostDaily) = (stat.pvpDefenceLost + 1, stat.pvpDefenceLostDaily + 1);
