@@ -349,7 +349,7 @@ public sealed class BaseTests : ServerTest
             Fight(attacker, enemy, won);
             Assert.Equal(0, SomethingElse());
         }
-        Assert.Equal([DataSave.PvPLog.Won, DataSave.PvPLog.Lost], defender.Save.pvpLogs.Select(log => log.result));
+        Assert.Equal([DataSave.PvPLog.Lost, DataSave.PvPLog.Won], defender.Save.pvpLogs.Select(log => log.result));
         Assert.Equal(cups + defender.Save.pvpLogs.Sum(log => log.rewardCombatPower), defender.Save.player.combatPower);
         Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney));
 
@@ -357,6 +357,54 @@ public sealed class BaseTests : ServerTest
         defender.Save.pvpLogs = [];
         Assert.Equal(0, SomethingElse());
         Assert.Empty(defender.Save.pvpLogs);
+    }
+
+    /// <summary>
+    /// A base that a player has taken holds nothing more for him that day and would lose its cups again: his searches
+    /// leave it out until his next day, while a raid beaten off, and other attackers, find it as before.
+    /// </summary>
+    [Fact]
+    public void ABaseTakenIsNotOfferedToItsTakerAgainTheSameDay()
+    {
+        var (defender, attacker, other) = (LogIn("defender"), LogIn("attacker"), LogIn("other"));
+        Assert.Equal(0, SaveDefence(defender));
+        bool Offered(TestPlayer player) => Search(player).Any(one => one.accountId == defender.Id);
+
+        Fight(attacker, Search(attacker).Single(one => one.accountId == defender.Id), won: false);
+        Assert.True(Offered(attacker));
+        Fight(attacker, Search(attacker).Single(one => one.accountId == defender.Id), won: true);
+        Assert.Equal([false, false, true], new[] { Offered(attacker), Offered(attacker), Offered(other) });
+
+        Wait(TimeSpan.FromDays(1));
+        Assert.True(Offered(attacker));
+    }
+
+    /// <summary>
+    /// The war reports read the save's list from its end, so that the newest raid comes at the top: each report is filed
+    /// after those before it, and a save that kept them newest first is put in order by the next one.
+    /// </summary>
+    [Fact]
+    public void RaidReportsAreFiledOldestFirst()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        List<int> Times()
+        {
+            Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+            return [.. defender.Save.pvpLogs.Select(log => log.time)];
+        }
+
+        for (int raid = 0; raid < 2; raid++, Wait(TimeSpan.FromHours(1)))
+            Fight(attacker, enemy, won: false);
+        var times = Times();
+        Assert.True(times is [var first, var second] && first < second, string.Join(", ", times));
+
+        Running.EditSave(defender.Id, save => save.pvpLogs.Reverse());
+        Fight(attacker, enemy, won: false);
+        times = Times();
+        Assert.Equal(3, times.Count);
+        Assert.Equal(times.Order(), times);
     }
 
     /// <summary>Made-up rivals bear levels of their own, higher for more cups, not the player's copied.</summary>

@@ -70,6 +70,8 @@ public sealed class ReplayTests : ServerTest
                 Report(attacker, enemy, verdict, record) == 0,
                 $"Fight {seed} ended {verdict} and was refused: {string.Join("; ", Log.Warnings)}"
             );
+            // A base once taken is not offered to its taker again until his next day.
+            Wait(TimeSpan.FromDays(1));
         }
         // The fights end in more than one way, so that more than one rule is tried.
         Assert.True(seen.Count >= 3, string.Join(", ", seen));

@@ -57,7 +57,8 @@ static class AttackCommands
             context.Save,
             context.Tables,
             withRivals,
-            lastNames
+            lastNames,
+            context.Now
         );
     }
 
@@ -133,6 +134,8 @@ static class AttackCommands
             log.robMoney = loot;
             if (enemy.accountId != Opponents.Nobody)
                 TellDefender(context, enemy, log, replay, -spoils.Cups);
+            if (enemy.accountId != Opponents.Nobody && log.result == Won)
+                context.Store.PvP.Took(context.AccountId, enemy.accountId, context.Now);
             context.Player.cost = int.Max(context.Player.cost - context.Save.GetPvPStaminaCost(), 0);
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
@@ -284,7 +287,7 @@ static class AttackCommands
     /// <summary>
     /// Files a battle fought on a player's defence in that player's save: the report, whose replay only its two sides may
     /// fetch, the raid on the garrison, the cups, which never fall below none, the medals of a held defence, and the
-    /// counts. Only the newest reports stay.
+    /// counts. Only the newest reports stay, the oldest of them first.
     /// </summary>
     internal static void FileDefence(Store store, StoredSave stored, DataSave.PvPLog log, Conf tables, int now)
     {
@@ -296,10 +299,12 @@ static class AttackCommands
         Garrison.Raid(defender, log.robMoney, held: log.result != Won);
         Garrison.Report(defender, now);
 
-        defender.pvpLogs = [log, .. defender.pvpLogs];
-        foreach (var dropped in defender.pvpLogs.Skip(MaxLogs))
+        // The oldest first, as the war reports read the list from its end to show the newest at the top; a save that
+        // kept them the other way round is put in order here.
+        List<DataSave.PvPLog> logs = [.. defender.pvpLogs.Append(log).OrderBy(one => one.time)];
+        foreach (var dropped in logs.SkipLast(MaxLogs))
             store.Files.Delete(dropped.replayFileId);
-        defender.pvpLogs = [.. defender.pvpLogs.Take(MaxLogs)];
+        defender.pvpLogs = [.. logs.TakeLast(MaxLogs)];
         defender.player.combatIndex = defender.player.combatPower += log.rewardCombatPower;
         if (log.result == Won)
             (stat.pvpDefenceLost, stat.pvpDefenceLostDaily) = (stat.pvpDefenceLost + 1, stat.pvpDefenceLostDaily + 1);

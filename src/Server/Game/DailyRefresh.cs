@@ -30,6 +30,9 @@ static class DailyRefresh
         player.enemyRefreshTime = player.shelterTaskRefreshTime = save.loginReward.refreshTime = today;
     }
 
+    /// <summary>The server time at which the player's present day began.</summary>
+    public static int DayBegan(DataSave save, int now) => now - (save.ToDailyClock(now) - StartOfDay(save, now));
+
     static int StartOfDay(DataSave save, int now) =>
         save.ToDailyClock(now) / DataSave.SecondsPerDay * DataSave.SecondsPerDay;
 

@@ -43,16 +43,22 @@ static class Opponents
     /// The names of the opponents that these replace: a new garrison that bore one would read as the base just beaten
     /// come back with other troops.
     /// </param>
+    /// <param name="now">
+    /// When given, the bases that the player has taken since the day began on his clock are left out: one just taken
+    /// holds nothing more to carry off, and each win would take its owner's cups again.
+    /// </param>
     public static List<DataSave.PvPEnemy> Find(
         Store store,
         int accountId,
         DataSave save,
         Conf tables,
         bool withRivals = true,
-        IEnumerable<string?>? lastNames = null
+        IEnumerable<string?>? lastNames = null,
+        int? now = null
     )
     {
-        var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count) : [];
+        int takenSince = now is { } time ? DailyRefresh.DayBegan(save, time) : int.MaxValue;
+        var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count, takenSince) : [];
         // The orders read a rival's level as its headquarters', which the owner's rank that the search finds is not; a
         // made-up garrison keeps the level that it is given below, which the leader board shows too.
         foreach (var rival in enemies)

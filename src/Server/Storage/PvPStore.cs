@@ -16,6 +16,9 @@ public sealed class PvPStore
             CREATE TABLE IF NOT EXISTS held_reports (account_id INTEGER PRIMARY KEY, parameters BLOB NOT NULL);
             CREATE TABLE IF NOT EXISTS raids (account_id INTEGER PRIMARY KEY, time INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS owed_raids (account_id INTEGER PRIMARY KEY);
+            CREATE TABLE IF NOT EXISTS taken (
+                attacker_id INTEGER NOT NULL, defender_id INTEGER NOT NULL, time INTEGER NOT NULL,
+                PRIMARY KEY (attacker_id, defender_id));
             CREATE TABLE IF NOT EXISTS met_names (
                 account_id INTEGER NOT NULL, name TEXT NOT NULL COLLATE NOCASE, PRIMARY KEY (account_id, name))
             """
@@ -52,12 +55,17 @@ public sealed class PvPStore
     internal void Meet(int accountId, string name) =>
         sql.Execute("INSERT OR IGNORE INTO met_names VALUES ($1, $2)", accountId, name);
 
-    /// <summary>The defences of other accounts, the closest in cups first.</summary>
-    internal List<DataSave.PvPEnemy> FindRivals(int accountId, int cups, int count) =>
+    /// <summary>
+    /// The defences of other accounts, the closest in cups first, but for those that the account has taken since
+    /// <paramref name="takenSince"/>.
+    /// </summary>
+    internal List<DataSave.PvPEnemy> FindRivals(int accountId, int cups, int count, int takenSince = int.MaxValue) =>
         sql.Query(
             """
             SELECT id, level, combat_power, file_id FROM defences JOIN accounts ON id = account_id
-            WHERE id <> $1 ORDER BY abs(combat_power - $2), random() LIMIT $3
+            WHERE id <> $1
+                AND id NOT IN (SELECT defender_id FROM taken WHERE attacker_id = $1 AND time >= $4)
+            ORDER BY abs(combat_power - $2), random() LIMIT $3
             """,
             row => new DataSave.PvPEnemy
             {
@@ -68,8 +76,13 @@ public sealed class PvPStore
             },
             accountId,
             cups,
-            count
+            count,
+            takenSince
         );
+
+    /// <summary>Notes that the attacker has just won a raid on the defender's base.</summary>
+    internal void Took(int attackerId, int defenderId, int time) =>
+        sql.Execute("INSERT OR REPLACE INTO taken VALUES ($1, $2, $3)", attackerId, defenderId, time);
 
     internal void BeginFight(int accountId, string combatId) =>
         sql.Execute("INSERT OR REPLACE INTO fights VALUES ($1, $2)", accountId, combatId);
