@@ -31,13 +31,19 @@ sealed class Terminal : IDisposable
 
     string DevicePath { get; }
 
-    /// <summary>Starts a program in a session of its own with this terminal for its input, outputs and control.</summary>
+    const string Script = """
+        reset=
+        if env --default-signal=HUP true 2>/dev/null; then reset="env --default-signal=HUP"; fi
+        exec setsid -c $reset "$@" <"$TERMINAL" >"$TERMINAL" 2>&1
+        """;
+
+    /// <summary>
+    /// Starts a program in a session of its own with this terminal for its input, outputs and control, and with a
+    /// hang-up's default handling, as a terminal starts its shell, even where these tests run under nohup.
+    /// </summary>
     public Process Run(string program, params string[] arguments) =>
         Process.Start(
-            new ProcessStartInfo(
-                "/bin/sh",
-                ["-c", "exec setsid -c \"$@\" <\"$TERMINAL\" >\"$TERMINAL\" 2>&1", "sh", program, .. arguments]
-            )
+            new ProcessStartInfo("/bin/sh", ["-c", Script, "sh", program, .. arguments])
             {
                 Environment = { ["TERMINAL"] = DevicePath },
             }
