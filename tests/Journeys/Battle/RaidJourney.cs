@@ -91,6 +91,14 @@ sealed class RaidJourney : PvPJourney
             Battle.GetRemainCostNum(),
             Gate.GetDataSave().player.medal - Battle.GetCurrentGridPrice()
         );
+        // Escape turns the question down, spending nothing, and leaves the battle unpaused.
+        Player.Tap("AddGrid");
+        Player.Press(Key.Escape);
+        Player.Step();
+        Assert.Null(SceneObject.FindComponent<GameUIAlertDialogue>());
+        Assert.False(GameUIPausePanel.Instance!.SceneObject.ActiveSelf);
+        Assert.Equal(supply, Battle.GetRemainCostNum());
+
         Player.Tap("AddGrid");
         Look("buy");
         Player.Tap("Buy");
