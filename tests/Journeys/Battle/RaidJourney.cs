@@ -16,6 +16,7 @@ sealed class RaidJourney : PvPJourney
 
         int fuel = Gate.GetDataSave().player.cost;
         BuySpot();
+        OpenTheFilter();
         for (int click = 0; click < 2; click++)
         {
             int before = Battle.GetCurrentCost();
@@ -83,6 +84,19 @@ sealed class RaidJourney : PvPJourney
             if (parent == other)
                 return a.SiblingIndex < b.SiblingIndex;
         return false;
+    }
+
+    /// <summary>The filter's sheet rises over the corner where the star goals unfold: they fold to their button for it.</summary>
+    void OpenTheFilter()
+    {
+        var goals = Client.Battle.Director.GameUICombatBonus.Instance!;
+        Assert.True(goals.objContent.ActiveInHierarchy);
+        Player.Tap("Filter");
+        var sheet = Player.Find("Filters/Close").Parent!.GetUIRect().ScreenArea;
+        bool covered = goals.objContent.ActiveInHierarchy && goals.objContent.GetUIRect().ScreenArea.Overlaps(sheet);
+        Assert.False(covered, "the star goals cover the filter's sheet and its heading");
+        Look("filter");
+        Player.Tap("Filters/Close");
     }
 
     void BuySpot()
