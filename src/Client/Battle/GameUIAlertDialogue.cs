@@ -2,7 +2,7 @@ using Client.WorldMap;
 
 namespace Client.Battle;
 
-/// <summary>A yes-or-no question in a battle. Each is made for one use.</summary>
+/// <summary>A yes-or-no question in a battle, which answers the back key with "no". Each is made for one use.</summary>
 public sealed class GameUIAlertDialogue : UIMapDialog
 {
     public const string TemplatePath = "AA/GameUI/Templates/GameUIAlertDialogue";
@@ -36,6 +36,25 @@ public sealed class GameUIAlertDialogue : UIMapDialog
     {
         DestroyBlockers();
         SceneObject.Destroy();
+    }
+
+    // Escape while the question stands is its "no", not the battle's pause behind it.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        AndroidEscape.Instance.Register(OnClickNo);
+    }
+
+    protected override void OnDisable()
+    {
+        AndroidEscape.Release(OnClickNo);
+        base.OnDisable();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(OnClickNo);
+        base.OnDestroy();
     }
 
     public void OnClickNo()

@@ -40,9 +40,11 @@ public sealed class GameUIPre_TroopSelect : SceneComponent
 
     public EButtonType FilterType { get; private set; } = EButtonType.All;
 
+    /// <summary>Opens the sheet, and folds a raid's star goals, which unfold over the corner that the sheet rises into.</summary>
     public void OnClick()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        Client.Battle.Director.GameUICombatBonus.Instance?.Fold();
         m_uiSelectBar.SetActive(true);
     }
 

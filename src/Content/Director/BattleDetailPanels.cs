@@ -79,6 +79,7 @@ public static class BattleDetailPanels
         weatherInfo.weatherName = weatherPanel.Label("", TextLook.Heading with { Size = 26 });
         weatherInfo.weatherDes = weatherPanel.Label("", Small);
         weatherPanel.Subheading("Battle_Details_Banned");
+        weatherInfo.noBan = weatherPanel.Text("Preview_NoBan", Small with { Color = Palette.Muted }).SceneObject;
         var banned = weatherPanel.Grid(BannedSize, BannedSize, gap: 8).Sized(height: 2 * BannedSize + 8);
         weatherInfo.BanUnitImg =
         [

@@ -165,6 +165,29 @@ public sealed class WarehouseTests : InterfaceTest
     }
 
     [Fact]
+    public void The_back_key_reads_the_first_visit_talk_on_and_leaves_the_warehouse_open_under_it()
+    {
+        StartAssets();
+        DataCache.GetInstance().SetString(Account, UIWindowCardWarehouseResearchPoints.FirstVisitKey, null);
+        var window = Open<UIWindowCardWarehouseResearchPoints>();
+        var story = UIWindowWrapper.GetWindow<Client.WorldMap.Windows.UIWindowStory>(null, CanvasNames.Main);
+        Player.Advance(0.2f);
+        string first = story.content.content;
+        Player.Press(Key.Escape);
+        Player.Advance(0.2f);
+        Assert.True(IsShown(window), "the back key shut the warehouse that the talk speaks of");
+        Assert.NotEqual(first, story.content.content);
+        Player.Press(Key.Escape);
+        Player.Advance(1);
+        Assert.False(IsShown(story));
+        Assert.True(IsShown(window));
+        // With the talk over, the key is the warehouse's again.
+        Player.Press(Key.Escape);
+        Player.Advance(1);
+        Assert.False(IsShown(window));
+    }
+
+    [Fact]
     public void Closing_at_once_leaves_the_base_camera_on_and_the_back_key_released()
     {
         var eye = new SceneObject(SceneSnapshot.MainCameraName);

@@ -16,6 +16,7 @@ sealed class RaidJourney : PvPJourney
 
         int fuel = Gate.GetDataSave().player.cost;
         BuySpot();
+        OpenTheFilter();
         for (int click = 0; click < 2; click++)
         {
             int before = Battle.GetCurrentCost();
@@ -85,12 +86,33 @@ sealed class RaidJourney : PvPJourney
         return false;
     }
 
+    /// <summary>The filter's sheet rises over the corner where the star goals unfold: they fold to their button for it.</summary>
+    void OpenTheFilter()
+    {
+        var goals = Client.Battle.Director.GameUICombatBonus.Instance!;
+        Assert.True(goals.objContent.ActiveInHierarchy);
+        Player.Tap("Filter");
+        var sheet = Player.Find("Filters/Close").Parent!.GetUIRect().ScreenArea;
+        bool covered = goals.objContent.ActiveInHierarchy && goals.objContent.GetUIRect().ScreenArea.Overlaps(sheet);
+        Assert.False(covered, "the star goals cover the filter's sheet and its heading");
+        Look("filter");
+        Player.Tap("Filters/Close");
+    }
+
     void BuySpot()
     {
         var (supply, medals) = (
             Battle.GetRemainCostNum(),
             Gate.GetDataSave().player.medal - Battle.GetCurrentGridPrice()
         );
+        // Escape turns the question down, spending nothing, and leaves the battle unpaused.
+        Player.Tap("AddGrid");
+        Player.Press(Key.Escape);
+        Player.Step();
+        Assert.Null(SceneObject.FindComponent<GameUIAlertDialogue>());
+        Assert.False(GameUIPausePanel.Instance!.SceneObject.ActiveSelf);
+        Assert.Equal(supply, Battle.GetRemainCostNum());
+
         Player.Tap("AddGrid");
         Look("buy");
         Player.Tap("Buy");

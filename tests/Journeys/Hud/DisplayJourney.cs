@@ -1,3 +1,4 @@
+using Client.Battle;
 using Client.Battle.Director;
 using Client.Cameras;
 using Client.Hud.Notices;
@@ -60,10 +61,24 @@ sealed class DisplayJourney : FieldJourney
         Look("details");
         Player.Tap("WeatherButton");
         Player.WaitUntil(() => GameUIBattleWeatherInfo.Instance!.panel.ActiveInHierarchy);
+        // A clear day keeps no arm out, and says so under its heading.
+        Assert.True(Player.Shows("None: every arm may fight"));
         Look("details-weather");
         Player.Tap("CloseWeather");
         Player.Tap("BattleDetails/Background");
         Player.WaitUntil(() => !GameUIBattleDetailInfo.Instance!.panel.ActiveInHierarchy);
+
+        // Escape shuts the newest of the two first, and pauses nothing while either shows.
+        Player.Tap("DetailsButton");
+        Player.Tap("WeatherButton");
+        Player.Press(Key.Escape);
+        Player.Step();
+        Assert.False(GameUIBattleWeatherInfo.Instance!.panel.ActiveInHierarchy);
+        Assert.True(GameUIBattleDetailInfo.Instance!.panel.ActiveInHierarchy);
+        Player.Press(Key.Escape);
+        Player.Step();
+        Assert.False(GameUIBattleDetailInfo.Instance!.panel.ActiveInHierarchy);
+        Assert.False(GameUIPausePanel.Instance!.SceneObject.ActiveSelf);
     }
 
     void CheckThatItMakesNoGarbage()

@@ -56,14 +56,19 @@ public sealed class GameUIBattleDetailInfo : SceneComponent
 
     /// <summary>
     /// Shown, the details stand over the rest of the battle's screen, the rewards above the field among it: under them
-    /// their figures could not be read.
+    /// their figures could not be read. The back key closes them as a tap on their shade does, before it would pause.
     /// </summary>
     public void Show(bool show)
     {
         panel.SetActive(show);
         panel_btn.SetActive(show);
         if (show)
+        {
             SceneObject.Parent?.SetAsLastSibling();
+            AndroidEscape.Instance.Register(OnClickBGBtn);
+        }
+        else
+            AndroidEscape.Release(OnClickBGBtn);
     }
 
     public void OnClickBGBtn() => Show(false);
@@ -96,6 +101,8 @@ public sealed class GameUIBattleDetailInfo : SceneComponent
         Instance = this;
         Show(false);
     }
+
+    protected override void OnDestroy() => AndroidEscape.Release(OnClickBGBtn);
 
     static void ShowText(Label label, string id)
     {

@@ -17,13 +17,25 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
     [Authored]
     internal Image[] BanUnitImg = null!;
 
+    /// <summary>Says that the weather keeps nothing out, where no unit stands under the heading.</summary>
+    [Authored]
+    internal SceneObject noBan = null!;
+
     public static GameUIBattleWeatherInfo? Instance
     {
         get => field.IfAlive();
         private set;
     }
 
-    public void Show(bool show) => panel.SetActive(show);
+    /// <summary>Shown, the panel takes the back key before the battle's pause does.</summary>
+    public void Show(bool show)
+    {
+        panel.SetActive(show);
+        if (show)
+            AndroidEscape.Instance.Register(OnClickClose);
+        else
+            AndroidEscape.Release(OnClickClose);
+    }
 
     public void OnClickClose() => Show(false);
 
@@ -42,6 +54,7 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
             if (unit is not null)
                 image.Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
         }
+        noBan.SetActive(!BanUnitImg.Any(image => image.SceneObject.ActiveSelf));
     }
 
     /// <summary>An unknown weather is the clear one.</summary>
@@ -56,4 +69,6 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
         Instance = this;
         Show(false);
     }
+
+    protected override void OnDestroy() => AndroidEscape.Release(OnClickClose);
 }

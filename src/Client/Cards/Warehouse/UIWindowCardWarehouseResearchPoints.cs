@@ -139,6 +139,8 @@ public sealed class UIWindowCardWarehouseResearchPoints : UIWindowCardWarehouse
         ];
         var story = UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main);
         story.Open(lines, CallBack, hideExit: true);
+        // While the secretary talks, the back key reads on as a tap does, where it shut the warehouse under the talk.
+        AndroidEscape.Instance.Register(story.UpdateDialogue);
         if (SceneObject.FindInScene(CanvasNames.Main) is { } canvas)
         {
             // The cover is the talk's own: a tap on it reads on, so no note may say that it was held.
@@ -150,6 +152,7 @@ public sealed class UIWindowCardWarehouseResearchPoints : UIWindowCardWarehouse
 
     public void CallBack()
     {
+        AndroidEscape.Release(UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main).UpdateDialogue);
         mask.IfAlive()?.Destroy();
         mask = null;
     }

@@ -55,10 +55,24 @@ public sealed class UIWindowPlayerSuspension : UIWindowExit
 
     static string Global(string id) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(id);
 
+    /// <summary>Shown, the summary takes the back key, which shuts it as its back button does.</summary>
     public override void Open()
     {
         base.Open();
+        AndroidEscape.Instance.Register(BackKey);
         InitInfo();
+    }
+
+    public override void Close()
+    {
+        AndroidEscape.Release(BackKey);
+        base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(BackKey);
+        base.OnDestroy();
     }
 
     public void InitInfo()
