@@ -34,6 +34,9 @@ sealed class FrameBenchmark : Benchmark
     const float TroopGap = 40;
     const float StartLine = 55;
 
+    /// <summary>The battle's first three seconds at the game's frame rate, which are timed one by one.</summary>
+    const int FirstFrames = 90;
+
     /// <summary>Long enough for the lines to meet, and for the runtime to have optimised what is measured.</summary>
     const int WarmUpFrames = 240;
 
@@ -103,7 +106,8 @@ sealed class FrameBenchmark : Benchmark
         BattleDisplay.Begin(selected, Zoom);
         battle.Fighting = true;
         var governor = Governor(host);
-        for (int frame = 0; frame < WarmUpFrames; frame++)
+        FirstSeconds(host, battle, governor);
+        for (int frame = FirstFrames; frame < WarmUpFrames; frame++)
         {
             Prepare(battle);
             host.Step();
@@ -176,6 +180,41 @@ sealed class FrameBenchmark : Benchmark
         ReportTriangles();
         SavePicture(host, "frame.png");
         host.Errors.ForEach(Console.Error.WriteLine);
+    }
+
+    /// <summary>
+    /// The battle's first frames, as the lines first come into view and meet: the first frame, which puts the scene on
+    /// the device, the slowest of the rest and the game thread's processor time a frame, with what the costliest frames
+    /// spent their time on.
+    /// </summary>
+    void FirstSeconds(DesktopHost host, FieldBattle battle, QualityGovernor? governor)
+    {
+        var (times, costs) = (new List<double>(FirstFrames), new List<double>(FirstFrames));
+        var costliest = new List<(int Frame, double Took, string What)>();
+        FrameProfile.Enabled = true;
+        for (int frame = 0; frame < FirstFrames; frame++)
+        {
+            Prepare(battle);
+            double before = ProcessorClock.ThreadMilliseconds();
+            double took = Time(() => host.Step());
+            costs.Add(ProcessorClock.ThreadMilliseconds() - before);
+            times.Add(took);
+            host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
+            costliest.Add(
+                (
+                    frame,
+                    took,
+                    string.Join(", ", FrameProfile.Costliest(6).Select(work => $"{work.What} {work.Milliseconds:0.0}"))
+                )
+            );
+        }
+        FrameProfile.Enabled = false;
+        foreach (var (frame, took, what) in costliest.OrderByDescending(entry => entry.Took).Take(5))
+            Console.WriteLine($"# first seconds, frame {frame}: {took:0.0} ms, {what}");
+        Report("frame_first_ms", times[0]);
+        Report("frame_first_seconds_slowest_ms", times.Skip(1).Max());
+        Report("frame_first_seconds_main_cpu_ms", costs.Skip(1).Average());
+        Report("frame_first_main_cpu_ms", costs[0]);
     }
 
     /// <summary>

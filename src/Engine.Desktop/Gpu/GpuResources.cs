@@ -11,7 +11,11 @@ sealed class GpuResources : IDisposable
     {
         var copy = CopyOf<GpuMesh>(mesh);
         if (copy.Version != mesh.Version)
+        {
+            long began = FrameProfile.Enter();
             copy.Upload(mesh);
+            FrameProfile.Leave(began, "putting meshes on the device");
+        }
         copy.Version = mesh.Version;
         return copy;
     }
@@ -40,7 +44,9 @@ sealed class GpuResources : IDisposable
     {
         if (texture.DeviceCopy is GpuTexture copy && copy.Version != texture.Version)
         {
+            long began = FrameProfile.Enter();
             copy.Refresh(texture);
+            FrameProfile.Leave(began, "putting textures on the device");
             copy.Version = texture.Version;
         }
     }

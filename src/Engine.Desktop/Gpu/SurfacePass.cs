@@ -176,7 +176,11 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     GpuProgram Use(Features features)
     {
         if (!programs.TryGetValue(features, out var program))
+        {
+            long began = FrameProfile.Enter();
             programs[features] = program = new GpuProgram("Surface", "Surface", features);
+            FrameProfile.Leave(began, "compiling shaders");
+        }
         if (used != program)
             program.Use();
         used = program;
