@@ -124,9 +124,13 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
             Assert.Equal(0, attacker.Ask((gate, done) => gate.PlayerFightCostBuy(nth, done)));
     }
 
+    /// <summary>
+    /// The attacker's login after a restart waits for the report's replay, which a busy machine can take more than a
+    /// minute over.
+    /// </summary>
     TestPlayer LogIn(string deviceId)
     {
-        players.Add(new(program.BaseUrl));
+        players.Add(new(program.BaseUrl) { Patience = TimeSpan.FromMinutes(3) });
         return players[^1].LogIn(deviceId);
     }
 }
