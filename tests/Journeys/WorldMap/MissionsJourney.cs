@@ -34,6 +34,11 @@ sealed class MissionsJourney : GameJourney
         Player.Advance(4);
         Look("missions-chapter");
 
+        // The stamina's panel in the top bar keeps the width that the common screens give it, in design pixels,
+        // however wide the window.
+        var bar = SceneObject.FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()!;
+        Assert.InRange(bar.buyCostAnchor.GetChild(0).GetUIRect().Size.X, 390, 395);
+
         Assert.NotNull(missions.GetPVEMissionById(1, 3));
         Assert.Equal(NVMapMissionData.EMissionState.Done, missions.GetPVEMissionById(1, 1)?.MissionData?.MissionState);
         var labels = NVUIDetailBattleInfoManager1.Instance;

@@ -16,6 +16,10 @@ public sealed class PlayerBarWindows : Feature
     const float BarHeight = UIWindowPlayerInfo.StripHeight;
     const float BadgeWidth = 320;
 
+    // The room that the bar leaves the stamina on the common screens, from 1280x720 and 1366x768 to 1920x1080. On a
+    // wider screen the panel keeps this width at the left of its block, so that its texts and meters do not stretch.
+    const float CostWidth = 395;
+
     // Stencilled digits on the grid of 24, for the level on the player's badge.
     static readonly string[] DigitLines =
     [
@@ -139,7 +143,13 @@ public sealed class PlayerBarWindows : Feature
     static void CostBlock(UIWindowPlayerInfo window, Panel block)
     {
         window.buyCostAnchor = block.Object;
-        var row = block.Row(gap: 8).Fill().Padded(new Edges(10, 2)).Backed(Skin.Hud);
+        var row = block
+            .AsRow(gap: 0)
+            .Row(gap: 8)
+            .UpTo(CostWidth)
+            .Sized(height: 56)
+            .Padded(new Edges(10, 2))
+            .Backed(Skin.Hud);
 
         // The stamina keeps the room that its caption and figure need, and the day's plunder takes what the price's
         // button, when it shows, leaves.

@@ -81,6 +81,13 @@ public sealed partial class Panel(SceneObject item)
         return this;
     }
 
+    /// <summary>Asks its row for <paramref name="width"/> and no more, and gives up what a narrower row lacks.</summary>
+    public Panel UpTo(float width)
+    {
+        (Wish.MinWidth, Wish.PreferredWidth, Wish.FlexibleWidth) = (0, width, 0);
+        return this;
+    }
+
     /// <summary>Where a label's text, or a layout's children, gather.</summary>
     public Panel Aligned(Alignment alignment)
     {
