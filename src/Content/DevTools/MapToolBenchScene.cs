@@ -49,21 +49,12 @@ public sealed class MapToolBenchScene : Feature
     /// <summary>A trunk is slight beside a tank: grown to read from the bench's camera.</summary>
     const float WreckScale = 3;
 
-    static readonly Color Turf = Color.Hex(0x8FA35A);
-
     public override void AddAssets(ContentAssets assets) => Build(assets.AddScene(Name));
 
     static void Build(SceneObject scene)
     {
-        SceneCanvases.AddTo(scene);
-        TestScenes.Daylight(scene);
-        var eye = TestScenes.Eye(scene, "Main Camera");
-        eye.LocalPosition = new(10, 160, -150);
-        eye.LocalEulerAngles = new(52, 0, 0);
-        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
-        var field = new Sculptor(new Chance(11));
-        field.Box(Turf, new(0, -1, 0), new(FieldSize, 1, FieldSize));
-        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+        TestScenes.FieldView(scene, new(10, 160, -150), new(52, 0, 0));
+        TestScenes.Turf(scene, 11, FieldSize);
 
         var kit = new PropKit(Climate.Groups['A']);
         var look = new Material(Shader.Lit) { Name = "Scenery" };

@@ -36,7 +36,6 @@ public sealed class RoamTestScene : Feature
         new(10, PathHeight, -25),
     ];
 
-    static readonly Color Turf = Color.Hex(0x8FA35A);
     static readonly Color Crate = Color.Hex(0x8A6A3E);
     static readonly Color Post = Color.Hex(0xB5452C);
 
@@ -44,15 +43,8 @@ public sealed class RoamTestScene : Feature
 
     static void Build(SceneObject scene)
     {
-        SceneCanvases.AddTo(scene);
-        TestScenes.Daylight(scene);
-        var eye = TestScenes.Eye(scene, "Main Camera");
-        eye.LocalPosition = new(0, 48, -75);
-        eye.LocalEulerAngles = new(34, 0, 0);
-        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
-        var field = new Sculptor(new Chance(21));
-        field.Box(Turf, new(0, -1, 0), new(FieldSize, 1, FieldSize));
-        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+        TestScenes.FieldView(scene, new(0, 48, -75), new(34, 0, 0));
+        TestScenes.Turf(scene, 21, FieldSize);
 
         var post = scene.AddChild("Focus");
         var sculptor = new Sculptor(new Chance(22));

@@ -34,7 +34,7 @@ public sealed class TestScenes : Feature
     const float ArrowLift = 0.1f;
 
     static readonly Color Crate = Color.Hex(0x8A6A3E);
-    static readonly Color Turf = Color.Hex(0x8FA35A);
+    static readonly Color TurfColour = Color.Hex(0x8FA35A);
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -87,16 +87,8 @@ public sealed class TestScenes : Feature
 
     static void DragTest(SceneObject scene)
     {
-        SceneCanvases.AddTo(scene);
-        Daylight(scene);
-        var eye = Eye(scene, "Main Camera");
-        eye.LocalPosition = new(0, 26, -36);
-        eye.LocalEulerAngles = new(36, 0, 0);
-        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
-        eye.AddComponent<ColliderRaycaster>();
-        var field = new Sculptor(new Chance(2));
-        field.Box(Turf, new(0, -1, 0), new(FieldSize, 1, FieldSize));
-        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+        FieldView(scene, new(0, 26, -36), new(36, 0, 0)).AddComponent<ColliderRaycaster>();
+        Turf(scene, 2, FieldSize);
 
         var crate = scene.AddChild(nameof(StartTest));
         crate.LocalPosition = new(0, 3, 0);
@@ -111,15 +103,8 @@ public sealed class TestScenes : Feature
     /// <summary>A field seen from above, on which the held pointer draws one green path line.</summary>
     static void LineDrawing(SceneObject scene)
     {
-        SceneCanvases.AddTo(scene);
-        Daylight(scene);
-        var eye = Eye(scene, "Main Camera");
-        eye.LocalPosition = new(0, 60, -40);
-        eye.LocalEulerAngles = new(56, 0, 0);
-        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
-        var field = new Sculptor(new Chance(4));
-        field.Box(Turf, new(0, -1, 0), new(FieldSize, 1, FieldSize));
-        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+        FieldView(scene, new(0, 60, -40), new(56, 0, 0));
+        Turf(scene, 4, FieldSize);
         scene.AddChild("Trails").AddComponent<TrailManager3>().m_lineObj = Overlays.Ribbons.PathLine();
         scene.AddChild(nameof(LineTest)).AddComponent<LineTest>();
         Caption(scene, "DevTest_LineTest_Title", "DevTest_LineTest_Note");
@@ -128,16 +113,9 @@ public sealed class TestScenes : Feature
     /// <summary>A field seen from above, on which the held pointer draws an arrow on the ground plane.</summary>
     static void ArrowDrawing(SceneObject scene)
     {
-        SceneCanvases.AddTo(scene);
-        Daylight(scene);
-        var eye = Eye(scene, "Main Camera");
-        eye.LocalPosition = new(0, 80, -50);
-        eye.LocalEulerAngles = new(58, 0, 0);
-        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
-        var field = new Sculptor(new Chance(5));
+        FieldView(scene, new(0, 80, -50), new(58, 0, 0));
         // Just under the plane that the arrow is drawn on, so that the two never fight for a pixel.
-        field.Box(Turf, new(0, -1 - ArrowLift, 0), new(FieldSize, 1, FieldSize));
-        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
+        Turf(scene, 5, FieldSize, sunk: ArrowLift);
         var arrow = scene.AddChild("Arrow").AddComponent<MeshRenderer>();
         arrow.SharedMaterial = Overlays.OverlayLooks.Arrow;
         scene.AddChild(nameof(ArrowDrawerTest)).AddComponent<ArrowDrawerTest>().m_arrowMF = arrow;
@@ -176,6 +154,29 @@ public sealed class TestScenes : Feature
         card.At(Alignment.UpperRight, -24, -24, width: CardWidth);
         card.Heading(title);
         card.Text(note);
+    }
+
+    /// <summary>
+    /// A developer's field in daylight: the scene's canvases, the sun and sky, and the main camera where it is put,
+    /// which draws all but the interface.
+    /// </summary>
+    internal static SceneObject FieldView(SceneObject scene, Vector3 eyePosition, Vector3 eyeAngles)
+    {
+        SceneCanvases.AddTo(scene);
+        Daylight(scene);
+        var eye = Eye(scene, "Main Camera");
+        eye.LocalPosition = eyePosition;
+        eye.LocalEulerAngles = eyeAngles;
+        eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
+        return eye;
+    }
+
+    /// <summary>A square of turf, its top <paramref name="sunk"/> below the ground plane.</summary>
+    internal static void Turf(SceneObject scene, int seed, float size, float sunk = 0)
+    {
+        var field = new Sculptor(new Chance(seed));
+        field.Box(TurfColour, new(0, -1 - sunk, 0), new(size, 1, size));
+        scene.AddChild("Ground").AddMesh(field.Finish("Ground"), new Material(Shader.Lit) { Name = "Turf" });
     }
 
     internal static SceneObject Eye(SceneObject scene, string name)
