@@ -13,33 +13,12 @@ public static class Unplaced
         ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
         .. Each(
-            "the root of the first world map's scene, which opens that map's window; the scene \"Map\" that the game loads is the second generation's, whose manager builds its own map canvas, and this root would open the first map's window over it; and the developer's first map lays that window out on its own canvas, from which this root would lift it over the first map's raid window and its attack",
-            "Client.Home.Scene.SceneMap"
-        ),
-        .. Each(
-            "lifts 3D objects into the interface layer; the base's tags and labels follow their buildings through anchor bindings instead, and no screen lifts an object",
-            "Client.UI.Anchors.Attach2DManager"
-        ),
-        .. Each(
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
         .. Each(
             "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
             "Framework.Storage.TemplateCacheSingle"
-        ),
-        .. Each("one authored flag that nothing reads", "ZRGame.Maps.MapGroundObstacleConf"),
-        .. Each(
-            "the name of a place that a map author marks, the base of the city and headquarters markers; nothing in the battle reads it, and neither kind stands on our maps",
-            "ZRGame.Maps.Markers.MapObject"
-        ),
-        .. Each(
-            "a map author's marker naming a town's whole and damaged models; our towns are houses merged with the field's other props, with no damaged set to name, and nothing in the battle reads the marker",
-            "ZRGame.Maps.Markers.MapObjectCity"
-        ),
-        .. Each(
-            "a map author's marker naming a headquarters' whole and damaged scenery, which nothing in the battle reads beyond setting its own scale; our headquarters is a unit that the battle sets on its cell, with no scenery to name",
-            "ZRGame.Maps.Markers.MapObjectHeadquarters"
         ),
     ]);
 

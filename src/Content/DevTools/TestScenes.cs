@@ -25,6 +25,7 @@ public sealed class TestScenes : Feature
     public const string GetFieldTestName = nameof(GetFieldTest);
     public const string ArrowTestName = "ArrowTest";
     public const string BattleTestName = nameof(BattleTest);
+    public const string MapRootTestName = "MapRootTest";
 
     /// <summary>Over the scene's own canvases.</summary>
     const int CanvasOrder = 150;
@@ -46,6 +47,7 @@ public sealed class TestScenes : Feature
         FieldListing(assets.AddScene(GetFieldTestName));
         ArrowDrawing(assets.AddScene(ArrowTestName));
         BattleShortcut(assets.AddScene(BattleTestName));
+        MapRoot(assets.AddScene(MapRootTestName));
     }
 
     static void LoadingTest(SceneObject scene)
@@ -129,6 +131,18 @@ public sealed class TestScenes : Feature
         new Panel(Canvas(scene, "Backdrop", CanvasOrder - 1)).Backdrop();
         scene.AddChild(nameof(BattleTest)).AddComponent<BattleTest>();
         Caption(scene, "DevTest_BattleTest_Title", "DevTest_BattleTest_Note");
+    }
+
+    /// <summary>
+    /// The root of the first world map's scene on a field of its own, where the map's window that it opens lies over
+    /// nothing else of that map.
+    /// </summary>
+    static void MapRoot(SceneObject scene)
+    {
+        FieldView(scene, new(0, 60, -60), new(45, 0, 0));
+        Turf(scene, 6, FieldSize);
+        scene.AddChild(nameof(SceneMap)).AddComponent<SceneMap>();
+        Caption(scene, "DevTest_MapRoot_Title", "DevTest_MapRoot_Note");
     }
 
     /// <summary>The field listing of the sample pair, which goes to the log as the scene starts.</summary>
