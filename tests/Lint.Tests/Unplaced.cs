@@ -16,10 +16,6 @@ public static class Unplaced
             "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
             "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
         ),
-        .. Each(
-            "the cache that the start-up's preloading of resources uses, which no part of the game describes or asks for",
-            "Framework.Storage.TemplateCacheSingle"
-        ),
     ]);
 
     /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>

@@ -5,6 +5,8 @@ sealed class ResourceCache
 {
     readonly Dictionary<string, Asset?> loaded = [];
 
+    public int Count => loaded.Count;
+
     public Asset? Load(string path) =>
         loaded.TryGetValue(path, out var asset) ? asset : loaded[path] = BuiltInResources.Load<Asset>(path);
 }

@@ -11,4 +11,7 @@ public sealed class TemplateCacheSingle : SingleActorAuto<TemplateCacheSingle>
         where T : Asset => DoLoad(path) as T;
 
     public Asset? DoLoad(string path) => cache.Load(path);
+
+    /// <summary>The paths held, a miss included.</summary>
+    public int Count => cache.Count;
 }
