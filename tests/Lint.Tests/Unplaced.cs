@@ -29,10 +29,6 @@ public static class Unplaced
             "Client.Battle.GameUIAttack.m_objNewbieSettlement"
         ),
         .. Each(
-            "a developer's button that wins a battle of the first chapter unfought; the battle screen leaves it out, so that no player skips a level by it",
-            "Client.Battle.GameUIBase.m_btnWinTest"
-        ),
-        .. Each(
             "the login background's blur, which the window only switches off as it starts; the login blurs the scene behind it through its own camera",
             "Client.Login.UILoginBG.BlurCmp"
         ),

@@ -131,7 +131,8 @@ public sealed partial class GameUIAttack : GameUICombat
         m_gameAttack = State.GetInstance().GetGameAttack();
         ResetCost(GetAllowCost(), 0);
         HidePanelUI();
-        m_btnWinTest?.SetActive(isTrain() || (!IsPvP && Stage.Chapter < 2));
+        // A developer's button: a player never wins a level by it.
+        m_btnWinTest?.SetActive(TestFlag.Enable() && (isTrain() || (!IsPvP && Stage.Chapter < 2)));
 
         if (IsPvP)
         {

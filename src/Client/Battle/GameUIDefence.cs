@@ -94,7 +94,8 @@ public sealed partial class GameUIDefence : GameUICombat
         m_weItem = FindWeather(m_gameDefence.GetShelterWeatherEffectId());
         bNewbieChapter = !IsCampaign;
         m_accelerationBtn?.SetActive(IsCampaign);
-        m_btnWinTest?.SetActive(Chapter < 2);
+        // A developer's button: a player never wins a level by it.
+        m_btnWinTest?.SetActive(TestFlag.Enable() && Chapter < 2);
 
         int task = m_gameDefence.GetShelterTaskId();
         m_mapName = m_playerDataSave.GetPvPMap(task);

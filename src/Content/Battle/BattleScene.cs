@@ -61,6 +61,21 @@ public sealed class BattleScene
         controller.m_panel_ui = Deployment?.Panel.Object;
         controller.m_costManager = Deployment?.Cost;
         Deployment?.AddGrid.OnClick.Bind(controller.AddGrid);
+        if (Hud.WinTest is { } winTest)
+        {
+            controller.m_btnWinTest = winTest.SceneObject;
+            // Shown with the speed while the battle runs; the reward preview of the deployment stands in its place.
+            winTest.SceneObject.SetParent(controller.m_accelerater_ui, keepWorldPose: false);
+            switch (controller)
+            {
+                case GameUIAttack attack:
+                    winTest.OnClick.Bind(attack.GameAttack_Win);
+                    break;
+                case GameUIDefence defence:
+                    winTest.OnClick.Bind(defence.GameDefence_Win);
+                    break;
+            }
+        }
         return controller;
     }
 }

@@ -16,7 +16,8 @@ public sealed record BattleHud(
     UIBlockForceEffectManager BlockForce,
     AccelerateButton Speed,
     SceneObject PauseButton,
-    Panel Root
+    Panel Root,
+    Button? WinTest
 )
 {
     const float Margin = 8;
@@ -54,8 +55,12 @@ public sealed record BattleHud(
         // The controller shows this group only while the battle runs.
         var running = root.Group("Accelerater");
         var speed = AddSpeed(running);
+        Button? winTest = null;
         if (interactive)
+        {
             AddLasso(running);
+            winTest = AddWinTest(running);
+        }
         AddLayoutButtons(root);
         var deaths = root.Group("Deaths").Fill(new Edges(0, interactive ? 0 : ReplayControlsHeight, 0, 0));
         return new(
@@ -63,7 +68,8 @@ public sealed record BattleHud(
             root.Group("BlockForce").With<UIBlockForceEffectManager>(),
             speed,
             pause.SceneObject,
-            root
+            root,
+            winTest
         );
     }
 
@@ -151,6 +157,19 @@ public sealed record BattleHud(
         speed.img = key.Picture(speed.sp1).At(Alignment.MiddleCenter, 0, 1.5f, 28, 20);
         key.AsButton<Button>(Skin.ButtonSteel).OnClick.Bind(speed.OnClick);
         return speed;
+    }
+
+    /// <summary>
+    /// A developer's button that wins the battle unfought, under the place's plate while the battle runs. It stays off
+    /// for a player: the controller shows it only to a developer, and only in the battles where it may.
+    /// </summary>
+    static Button AddWinTest(Panel root)
+    {
+        var button = root.Danger("Hud_WinTest")
+            .Named("WinTest")
+            .At(Alignment.UpperLeft, Margin, -2 * Margin - BarHeight, 168, ButtonSize);
+        button.SceneObject.AddComponent<Client.DevTools.DeveloperOnly>();
+        return button;
     }
 
     static void AddLasso(Panel root)

@@ -54,6 +54,7 @@ sealed class VictoryJourney : AttackJourney
         DeployAll();
         Player.Tap("StartBattle");
         Player.WaitForText("towards the enemy");
+        Assert.False(Player.Exists("WinTest"), "a player is offered the developer's win");
         Charge();
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementVictory>() is not null, 300);
         Player.Advance(2);
