@@ -83,10 +83,6 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList"
         ),
         .. Each(
-            "the path of a roam's own moving focus, read only by a roam whose focus travels, and the one roam of ours looks at a fixed focus",
-            "ZRCommon.Roams.TargetRoam.focusPath"
-        ),
-        .. Each(
             "names the nodes to combine; left empty, the combiner takes every mesh under it, which is what each of its uses wants",
             "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode"
         ),
