@@ -57,11 +57,6 @@ public static class Unplaced
             "Client.WorldMap2.Missions.NVPvPRewardCompare.objNewbie"
         ),
         .. Each(
-            "the ends of an arrow's test run, read only when a test switch set by hand in an editor is on, and nothing in the game sets it",
-            "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
-            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans"
-        ),
-        .. Each(
             "the poster's burn, set only when its words have been typed out, and nothing types them: the poster closes a second after its film",
             "Client.WorldMap.Windows.UIWindowChapterCompleted.AniCmp"
         ),
@@ -94,10 +89,6 @@ public static class Unplaced
             "the battle map's deploy cells that a preview's making tools copy and snap its rings to; the content build lays a preview's cells and rings out from the map itself, and nothing in the game runs the tools",
             "Client.WorldMap2.Missions.MapPreviewConf.MapSide",
             "Client.WorldMap2.Missions.MapPreviewConf.Side"
-        ),
-        .. Each(
-            "a developer's test target that the arrow template leaves out",
-            "ZRGame.Presentation.Arrows.SS_Arrow.test_targetObj"
         ),
     ]);
 

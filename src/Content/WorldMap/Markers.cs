@@ -161,7 +161,7 @@ static class Markers
     /// <summary>Raises the arrow's faces off the ground, which they would otherwise cut into.</summary>
     const float ArrowLift = -0.12f;
 
-    static void Arrow(SceneObject root)
+    internal static void Arrow(SceneObject root)
     {
         var arrow = root.AddChild("Arrow");
         arrow.LocalEulerAngles = new Vector3(90, 0, 0);
