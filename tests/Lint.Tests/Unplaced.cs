@@ -12,10 +12,6 @@ public static class Unplaced
             "Client.DevTools.GameArenaAPI"
         ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
-        .. Each(
-            "the older chapter panels: the live map's level labels already name every open level, and a panel would lie over them",
-            "Client.WorldMap2.Missions.NVUIDetailBattleInfoManager"
-        ),
     ]);
 
     /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>

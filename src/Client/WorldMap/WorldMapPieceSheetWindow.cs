@@ -11,13 +11,16 @@ namespace Client.WorldMap;
 /// The world map's pieces that no map lays out, on one sheet that the developer's list opens: the spy and defence
 /// nodes of both maps, each named from its record, whose first-map spy opens its window when tapped; a label spelt
 /// from its text id; the mark of the way home; the advanced search's button, which takes itself away; and the radar
-/// overlay scaled with the screen; and a newspaper that burns as far as its slider says.
+/// overlay scaled with the screen; a newspaper that burns as far as its slider says; and the older chapter panels,
+/// whose button shows the open levels of the player's current chapters.
 /// </summary>
 public static class WorldMapPieceSheetWindow
 {
     public const string TemplatePath = "Map/Windows/WorldMapPieceSheet";
     public const string SpyName = "Spy";
     public const string BurnName = "Burn";
+    public const string PanelsName = "ChapterPanels";
+    public const string ShowPanelsName = "ShowPanels";
 
     /// <summary>The caption under a node, which names it from its record.</summary>
     public const string NodeNameName = "NodeName";
@@ -53,6 +56,30 @@ public static class WorldMapPieceSheetWindow
         var burn = sheet.FindDeep(BurnName)!.RequireComponent<Slider>();
         burn.OnValueChanged.Add(value => paper._AlphaValue = value);
         burn.Value = paper._AlphaValue;
+
+        ShowsOpenLevels(sheet);
+    }
+
+    /// <summary>
+    /// The panels read the campaign through the adapter that an open map keeps; the sheet keeps one of its own for as
+    /// long as it is open where no map does.
+    /// </summary>
+    static void ShowsOpenLevels(SceneObject sheet)
+    {
+        var panels = sheet.GetComponentInChildren<NVUIDetailBattleInfoManager>()!;
+        bool ownAdapter = !CampaignChapterDataAdapter.HasInstance;
+        if (ownAdapter)
+            CampaignChapterDataAdapter.CreateInstance();
+        sheet.FindDeep(ShowPanelsName)!.RequireComponent<Button>().OnClick.Add(panels.UpdateBattleInfo);
+        sheet
+            .FindDeep("Close")
+            ?.GetComponent<Button>()
+            ?.SetAction(() =>
+            {
+                if (ownAdapter)
+                    CampaignChapterDataAdapter.DestroyInstance();
+                sheet.Destroy();
+            });
     }
 
     static void Named(SceneComponent node, MapNodeRecord record)

@@ -42,6 +42,63 @@ public sealed class WorldMapPieceSheet : Feature
         AdvancedSearch(UnitItemSheet.Card(cards, "DevTest_MapPieces_Search"));
         Radar(UnitItemSheet.Card(cards, "DevTest_MapPieces_Radar"));
         Newspaper(UnitItemSheet.Card(cards, "DevTest_MapPieces_Newspaper"));
+        ChapterPanels(UnitItemSheet.Card(cards, "DevTest_MapPieces_Panels"));
+    }
+
+    /// <summary>The older chapter panels of the first two chapters, a numbered chip a level, hidden until shown.</summary>
+    static void ChapterPanels(Panel item)
+    {
+        const float rowHeight = 28,
+            captionWidth = 92;
+        var panels = item.Group(WorldMapPieceSheetWindow.PanelsName).At(Alignment.UpperLeft, 0, 0, 316, 2 * rowHeight);
+        var manager = panels.With<NVUIDetailBattleInfoManager>();
+        manager.ChapterBattleInfos =
+        [
+            .. Content
+                .Levels.Campaign.Chapters.Take(2)
+                .Select(
+                    (chapter, index) =>
+                    {
+                        var row = panels
+                            .Group($"Chapter{chapter.Id}")
+                            .At(Alignment.UpperLeft, 0, -index * rowHeight, 316, rowHeight);
+                        row.Label($"Chapter {chapter.Id}", Caption)
+                            .OneLine()
+                            .At(Alignment.MiddleLeft, 0, 0, captionWidth, rowHeight);
+                        var panel = row.With<UIDetailBattleInfo>();
+                        float side = MathF.Min(24, (316 - captionWidth) / chapter.Missions.Count - 4);
+                        panel.BattlesInfos =
+                        [
+                            .. chapter.Missions.Select(
+                                (mission, level) =>
+                                {
+                                    var chip = row.Group($"Level{mission.Level}")
+                                        .At(Alignment.MiddleLeft, captionWidth + level * (side + 4), 0, side, side);
+                                    chip.Picture(Skin.Disc, Palette.Brass).Fill();
+                                    var card = chip.With<UIDetailBattleInfoItem>();
+                                    card.BattleDes = chip.Label(
+                                            $"{mission.Level}",
+                                            TextLook.Number with
+                                            {
+                                                Size = 14,
+                                                Color = Palette.Ink,
+                                            }
+                                        )
+                                        .Named("TroopsName")
+                                        .Centered()
+                                        .Fill();
+                                    return card;
+                                }
+                            ),
+                        ];
+                        row.Hidden();
+                        return panel;
+                    }
+                ),
+        ];
+        item.Secondary("DevTest_MapPieces_ShowPanels")
+            .Named(WorldMapPieceSheetWindow.ShowPanelsName)
+            .At(Alignment.LowerRight, 0, 0, 200, 40);
     }
 
     /// <summary>A newspaper that burns away in patches, as far as its slider says, edged in embers.</summary>
