@@ -81,11 +81,6 @@ public static class Unplaced
             "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",
             "Client.WorldMap2.Chapters.NVAnimationEnableVoice.img"
         ),
-        .. Each(
-            "the battle map's deploy cells that a preview's making tools copy and snap its rings to; the content build lays a preview's cells and rings out from the map itself, and nothing in the game runs the tools",
-            "Client.WorldMap2.Missions.MapPreviewConf.MapSide",
-            "Client.WorldMap2.Missions.MapPreviewConf.Side"
-        ),
     ]);
 
     static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
