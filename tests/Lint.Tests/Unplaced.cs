@@ -74,10 +74,6 @@ public static class Unplaced
             "ZRCommon.ArtAnimation.AnimationManager.rigidMeshRendererList"
         ),
         .. Each(
-            "names the nodes to combine; left empty, the combiner takes every mesh under it, which is what each of its uses wants",
-            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode"
-        ),
-        .. Each(
             "a chapter's rise is a model with no picture, so its voice plays as soon as the rise shows",
             "Client.WorldMap2.Chapters.NVAnimationEnableVoice.img"
         ),

@@ -5,6 +5,7 @@ using Content.Maps.Scenery;
 using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
+using ZRCommon.Meshes;
 using ZRCommon.Rigs;
 using ZRCommon.Terrains;
 
@@ -44,6 +45,10 @@ public sealed class MapToolBenchScene : Feature
     static readonly Vector3 RowStart = new(30, 0, 10);
 
     public const int DeathPoints = 2;
+
+    public const int HamletHouses = 4,
+        BatchedHouses = 2;
+    static readonly Vector3 HamletAt = new(-150, 0, -40);
     static readonly Vector3 WreckAt = new(-70, 0, -20);
 
     /// <summary>A trunk is slight beside a tank: grown to read from the bench's camera.</summary>
@@ -63,6 +68,7 @@ public sealed class MapToolBenchScene : Feature
         bench.trees = PaintedTerrain(scene, conifer, bush);
         bench.scenery = PlacedScenery(scene, kit, look);
         bench.wreck = Wreck(scene, kit, look);
+        bench.hamlet = Hamlet(scene, kit, look);
         Card(scene, bench);
     }
 
@@ -130,6 +136,26 @@ public sealed class MapToolBenchScene : Feature
             point.AddComponent<EffectPointDeath>().Index = i;
         }
         return wreck.AddComponent<EffectUnitDeath>();
+    }
+
+    /// <summary>Four houses, of which the combiner names two to merge.</summary>
+    static StaticBatchingCombine Hamlet(SceneObject scene, PropKit kit, Material look)
+    {
+        var hamlet = scene.AddChild("Hamlet");
+        hamlet.Position = HamletAt;
+        var houses = Enumerable
+            .Range(0, HamletHouses)
+            .Select(i =>
+            {
+                var house = hamlet.AddChild($"House {i}");
+                (house.LocalPosition, house.LocalEulerAngles) = (new(i % 2 * 26, 0, i / 2 * 24), new(0, i * 35, 0));
+                house.AddMesh(kit.Houses[i % kit.Houses.Length], look);
+                return house;
+            })
+            .ToList();
+        var combiner = hamlet.AddComponent<StaticBatchingCombine>();
+        combiner.batchSceneNode = [.. houses.Take(BatchedHouses)];
+        return combiner;
     }
 
     static void Tree(SceneObject parent, PropKit kit, Material look, string name, Vector3 position)

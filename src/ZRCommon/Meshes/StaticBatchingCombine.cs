@@ -8,6 +8,9 @@ namespace ZRCommon.Meshes;
 /// <summary>Draws things that never move as a few large meshes. The objects stay; their renderers are switched off.</summary>
 public sealed class StaticBatchingCombine : SceneComponent
 {
+    /// <summary>The child that each merged mesh is drawn on.</summary>
+    public const string BatchName = "Batch";
+
     /// <summary>Null for everything below this object.</summary>
     [Authored]
     public SceneObject[]? batchSceneNode;
@@ -22,7 +25,7 @@ public sealed class StaticBatchingCombine : SceneComponent
             .GroupBy(renderer => (renderer.SharedMaterial, renderer.CastShadows, renderer.ReceiveShadows));
         foreach (var batch in batches)
         {
-            var merged = SceneObject.AddChild("Batch").AddMesh(Merge([.. batch]), batch.Key.SharedMaterial!);
+            var merged = SceneObject.AddChild(BatchName).AddMesh(Merge([.. batch]), batch.Key.SharedMaterial!);
             (merged.CastShadows, merged.ReceiveShadows) = (batch.Key.CastShadows, batch.Key.ReceiveShadows);
             foreach (var renderer in batch)
                 renderer.Enabled = false;

@@ -8,7 +8,7 @@ namespace Journeys.DevTools;
 
 /// <summary>
 /// A developer works the map-making tools' bench: the painted trees come out as objects, merge into groups and are
-/// painted back, and the placed scenery is cut to one level a tree.
+/// painted back, the placed scenery is cut to one level a tree, and the hamlet's combiner merges only the houses it names.
 /// </summary>
 sealed class MapToolsJourney : GameJourney
 {
@@ -24,6 +24,7 @@ sealed class MapToolsJourney : GameJourney
         var terrain = Player.Find<Terrain>();
         Assert.Empty(SceneObject.FindComponents<TerrainTreeHelper>());
         Player.Advance(0.5f);
+        HamletIsBatchedByName();
         Look("devtools-map-tools");
 
         Player.Tap("Export trees");
@@ -77,5 +78,27 @@ sealed class MapToolsJourney : GameJourney
         Assert.Equal(saved, loaded.Select(point => point.SceneObject.LocalPosition));
         Assert.Equal([0, 1], loaded.Select(point => point.Index));
         Assert.All(loaded, point => Assert.Equal("Hull", point.SceneObject.Parent!.Name));
+    }
+
+    /// <summary>The named houses are drawn by one merged mesh; the others keep their own.</summary>
+    void HamletIsBatchedByName()
+    {
+        var combiner = Player.Find<ZRCommon.Meshes.StaticBatchingCombine>();
+        var houses = combiner
+            .SceneObject.Children.Where(child => child.Name.StartsWith("House", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(MapToolBenchScene.HamletHouses, houses.Count);
+        Assert.Equal(
+            houses.Select((_, i) => i >= MapToolBenchScene.BatchedHouses),
+            houses.Select(house => house.GetComponent<MeshRenderer>()!.Enabled)
+        );
+        var batch = Assert.Single(
+            combiner.SceneObject.Children,
+            child => child.Name == ZRCommon.Meshes.StaticBatchingCombine.BatchName
+        );
+        int named = houses
+            .Take(MapToolBenchScene.BatchedHouses)
+            .Sum(house => house.GetComponent<MeshRenderer>()!.Mesh!.VertexCount);
+        Assert.Equal(named, batch.GetComponent<MeshRenderer>()!.Mesh!.VertexCount);
     }
 }

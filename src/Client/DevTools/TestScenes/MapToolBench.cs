@@ -6,7 +6,8 @@ namespace Client.DevTools.TestScenes;
 /// <summary>
 /// The developer's bench of the map-making tools, over a small made-up field: a terrain whose painted trees the
 /// tree tool turns into objects, groups and reads back, and placed scenery whose levels of detail the level tool
-/// cuts to one a tree; and a wreck whose death points the point tool writes out and reads back.
+/// cuts to one a tree; a wreck whose death points the point tool writes out and reads back; and a hamlet whose
+/// combiner merges the houses that it names.
 /// </summary>
 public sealed class MapToolBench : SceneComponent
 {
@@ -18,6 +19,10 @@ public sealed class MapToolBench : SceneComponent
 
     [Authored]
     internal EffectUnitDeath wreck = null!;
+
+    /// <summary>A hamlet whose combiner names some of its houses, which it merges, and leaves the rest.</summary>
+    [Authored]
+    internal ZRCommon.Meshes.StaticBatchingCombine hamlet = null!;
 
     [Authored]
     internal Label readout = null!;
@@ -94,6 +99,15 @@ public sealed class MapToolBench : SceneComponent
     static int Shown(SceneObject? made) =>
         made.IsAlive() ? made.GetComponentsInChildren<Renderer>().Count(renderer => renderer.Enabled) : 0;
 
+    int Batches() =>
+        hamlet.SceneObject.Children.Count(child => child.Name == ZRCommon.Meshes.StaticBatchingCombine.BatchName);
+
+    int Batched() =>
+        hamlet.SceneObject.Children.Count(child =>
+            child.Name != ZRCommon.Meshes.StaticBatchingCombine.BatchName
+            && child.GetComponent<MeshRenderer>() is { Enabled: false }
+        );
+
     void Replace(ref SceneObject? made, SceneObject fresh)
     {
         made?.IfAlive()?.Destroy();
@@ -105,6 +119,6 @@ public sealed class MapToolBench : SceneComponent
         int exported = Shown(treesMade);
         int levels = Shown(levelsMade);
         readout.Text =
-            $"Painted {trees.GetTreeCount()}, shown {exported}, painted back {(readBack < 0 ? "none" : readBack)}, merged {levels}, death points {wreck.SceneObject.GetComponentsInChildren<EffectPointDeath>().Length}";
+            $"Painted {trees.GetTreeCount()}, shown {exported}, painted back {(readBack < 0 ? "none" : readBack)}, merged {levels}, death points {wreck.SceneObject.GetComponentsInChildren<EffectPointDeath>().Length}, houses batched {Batched()} of {hamlet.SceneObject.ChildCount - Batches()}";
     }
 }
