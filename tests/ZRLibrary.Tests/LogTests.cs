@@ -38,6 +38,27 @@ public sealed class LogTests
         Assert.EndsWith(Trace, written[^1].Message, StringComparison.Ordinal);
     }
 
+    /// <summary>A minute ends a minute after it began, though the machine's clock is set back by hours within it.</summary>
+    [Fact]
+    public void AClockSetBackEndsEachMinuteOnTime()
+    {
+        using var filter = new RepeatFilter(written.Add, clock);
+        filter.Write(Error("Server: a raid on 1 failed"));
+        filter.Write(Error("Server: a raid on 2 failed"));
+        clock.Set = TimeSpan.FromHours(-3);
+        clock.Now += RepeatFilter.Window;
+        filter.Write(Error("Server: a raid on 3 failed"));
+
+        Assert.Equal(
+            [
+                "Server: a raid on 1 failed",
+                "1 more like \"Server: a raid on 1 failed\" in the minute after 12:00:00 UTC",
+                "Server: a raid on 3 failed",
+            ],
+            written.Select(entry => entry.Message)
+        );
+    }
+
     [Fact]
     public void MessagesOfEveryOtherKindShareOneCountBeyondTheMostKinds()
     {
@@ -166,10 +187,17 @@ public sealed class LogTests
 
     static LogEntry Error(string message) => new(LogSeverity.Error, message);
 
+    /// <summary>Time that passes as the test moves <see cref="Now"/>, on a machine whose clock is set on by <see cref="Set"/>.</summary>
     sealed class ManualClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
-        public override DateTimeOffset GetUtcNow() => Now;
+        public TimeSpan Set { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Now + Set;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now.UtcTicks;
     }
 }
