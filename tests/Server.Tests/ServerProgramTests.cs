@@ -565,6 +565,21 @@ public sealed class ServerProgramTests : IDisposable
             if (mistake == "read-only data")
                 Mounts.Unmount(readOnly);
         }
+        if (mistake == "data")
+            TheFirstProgramServesOn();
+    }
+
+    /// <summary>A second program on the folder, as a service manager that restarts too soon starts it, harms the first in nothing.</summary>
+    void TheFirstProgramServesOn()
+    {
+        var player = LogIn("served on");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Unharmed", done)));
+        Assert.Equal(
+            new Uri(baseUrl).Port.ToString(CultureInfo.InvariantCulture),
+            File.ReadAllText(Path.Combine(folder, "data", "server", "port"))
+        );
+        Assert.DoesNotContain("cannot start", Written, StringComparison.Ordinal);
+        Assert.Equal("Unharmed", LogIn("served on").Save.player.name);
     }
 
     void StartsAndIsTold(string mistake, string told, string readOnly)
