@@ -619,6 +619,72 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
+    /// A database that the program's user may only read, as an operator who locks it or restores it as another user
+    /// leaves it: the program says so and ends, and leaves the file as it found it. It used to start, make the file
+    /// its owner's to write again, and refuse every change that its players made, with a line in its log at the first.
+    /// </summary>
+    [Fact]
+    public void AProgramWhoseDatabaseItMayOnlyReadIsToldAndEnds()
+    {
+        // The administrator writes any file, whatever its mode: the program runs as a user whom the mode binds.
+        bool administrator = Environment.UserName == "root";
+        if (OperatingSystem.IsWindows() || (administrator && !File.Exists("/usr/bin/setpriv")))
+            return;
+        string data = Path.Combine(folder, "locked");
+        Directory.CreateDirectory(data);
+        if (administrator)
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+            using var chown = Process.Start("chown", ["-R", "nobody", data]);
+            chown.WaitForExit();
+        }
+
+        using (var first = StartAsUser(data, administrator))
+        {
+            Assert.NotNull(first.StandardOutput.ReadLine());
+            Assert.Equal(0, Signal(first.Id, Terminate));
+            Assert.True(first.WaitForExit(Patience), "the program did not stop");
+        }
+        string database = Path.Combine(data, "server", "salient.db");
+        File.SetUnixFileMode(database, UnixFileMode.UserRead);
+
+        using var second = StartAsUser(data, administrator);
+        bool ended = second.WaitForExit(Patience);
+        if (!ended)
+            second.Kill();
+        second.WaitForExit();
+        Assert.True(ended, "the program served on a database that it may only read");
+        string error = second.StandardError.ReadToEnd();
+        Assert.Equal((1, ""), (second.ExitCode, second.StandardOutput.ReadToEnd()));
+        Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
+        Assert.Contains("salient.db cannot be written", error, StringComparison.Ordinal);
+        Assert.Equal(UnixFileMode.UserRead, File.GetUnixFileMode(database));
+    }
+
+    /// <summary>The built program on its data folder, as the user "nobody" when this process is the administrator.</summary>
+    Process StartAsUser(string data, bool asNobody)
+    {
+        string[] program =
+        [
+            typeof(LocalServer).Assembly.Location,
+            "--data",
+            data,
+            "--tables",
+            Path.Combine(folder, "conf", TablePack),
+        ];
+        var start = asNobody
+            ? new ProcessStartInfo(
+                "setpriv",
+                ["--reuid=nobody", "--regid=nogroup", "--clear-groups", "--", "dotnet", .. program]
+            )
+            : new ProcessStartInfo("dotnet", program);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        // The runtime's own files of the user, which nobody has no home for.
+        start.Environment["DOTNET_CLI_HOME"] = data;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>
     /// On a machine that lets a process open few files, a crowd of connections is held to what fits: the program says
     /// so at its start, refuses the rest with a word to its operator, and serves again once the crowd has gone. Past its
     /// files, it could accept nobody, nor load what it needs, and would end without a word.
