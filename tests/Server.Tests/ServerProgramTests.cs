@@ -619,6 +619,44 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
+    /// A log whose older file is in the way, as a folder of that name leaves it, starts afresh without it when it is
+    /// full: the program says so on its error output and goes on writing its log, which it used to stop writing
+    /// without a word.
+    /// </summary>
+    [Fact]
+    public async Task AProgramWhoseOlderLogIsInTheWayTellsItAndLogsOn()
+    {
+        string data = Path.Combine(folder, "older log in the way");
+        string server = Directory.CreateDirectory(Path.Combine(data, "server")).FullName;
+        string log = Path.Combine(server, "server.log");
+        File.WriteAllBytes(log, new byte[ServerLog.FileBound - 16]);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(log + ".1").FullName, "kept"), "");
+
+        using var program = Start(data);
+        try
+        {
+            Assert.NotNull(program.StandardOutput.ReadLine());
+            string? told = await Task.Run(async () =>
+                {
+                    for (string? line; (line = await program.StandardError.ReadLineAsync()) != null; )
+                        if (line.StartsWith("[Warning] Server: ", StringComparison.Ordinal))
+                            return line;
+                    return null;
+                })
+                .WaitAsync(Patience);
+            Assert.Contains("server.log.1 cannot be replaced", told, StringComparison.Ordinal);
+            string kept = File.ReadAllText(log);
+            Assert.InRange(kept.Length, 1, 1024);
+            Assert.Contains("Server: listening at", kept, StringComparison.Ordinal);
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
+    }
+
+    /// <summary>
     /// A database that the program's user may only read, as an operator who locks it or restores it as another user
     /// leaves it: the program says so and ends, and leaves the file as it found it. It used to start, make the file
     /// its owner's to write again, and refuse every change that its players made, with a line in its log at the first.

@@ -130,6 +130,38 @@ public sealed class LogTests
     }
 
     /// <summary>
+    /// A log whose older file cannot be replaced starts afresh without it and says so, and keeps within its bound: it
+    /// used to roll at every entry, each roll failing, and wrote nothing again.
+    /// </summary>
+    [Fact]
+    public void ALogWhoseOlderFileCannotBeReplacedGoesOnWithinItsBound()
+    {
+        string folder = Directory.CreateTempSubdirectory("salient-log").FullName;
+        try
+        {
+            const int Bound = 64 * 1024;
+            var file = new RollingLogFile(Path.Combine(folder, "server.log"), Bound, clock);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(file.OlderFilePath).FullName, "kept"), "");
+            List<string?> problems = [];
+            for (int n = 0; n < 500; n++)
+            {
+                file.Write(Error($"entry {n} {new string('x', 1000)}"));
+                problems.Add(file.Problem);
+            }
+            file.Dispose();
+
+            Assert.InRange(new FileInfo(file.FilePath).Length, 1, Bound);
+            Assert.Contains("[Error] entry 499 ", File.ReadAllText(file.FilePath), StringComparison.Ordinal);
+            Assert.Contains(problems, problem => problem?.Contains("cannot be replaced") == true);
+            Assert.Null(problems[^1]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// Writes that fail on a full disk leave the entries before them: each used to roll the log on, so that the second
     /// failure put an empty file over the older one. On a disk of its own, which needs the administrator's rights.
     /// </summary>
