@@ -26,7 +26,6 @@ public sealed class LocalServer : IDisposable
     LocalServer(ServerOptions options, ServerFolder folder)
     {
         this.options = options;
-        LogPath = folder.LogPath;
         try
         {
             Own(folder);
@@ -108,9 +107,6 @@ public sealed class LocalServer : IDisposable
     /// <summary>Bytes of the budget for long frames that no connection holds.</summary>
     internal long FramesFree => frames.Free;
 
-    /// <summary>Where the server's log belongs when it runs on its own; the game keeps its own.</summary>
-    internal string LogPath { get; }
-
     /// <summary>The milliseconds that each of the latest PvP replays and raids took; empty on a server that fights none.</summary>
     public IReadOnlyList<double> ReplayTimings => verifier?.Timings ?? [];
 
@@ -119,7 +115,26 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>Returns once the server listens.</summary>
     /// <exception cref="IOException">The folder or the port is in use, or the folder cannot be used.</exception>
-    public static LocalServer Start(ServerOptions options) => new(options, new ServerFolder(options.DataFolder));
+    public static LocalServer Start(ServerOptions options) => Start(options, onClaimed: null);
+
+    /// <param name="onClaimed">
+    /// Runs with the folder's log path once the folder is claimed and before any part of the server starts, so that a
+    /// log opened there keeps what the server tells as it starts: a report that the last stop left, settled on the pool.
+    /// </param>
+    internal static LocalServer Start(ServerOptions options, Action<string>? onClaimed)
+    {
+        var folder = new ServerFolder(options.DataFolder);
+        try
+        {
+            onClaimed?.Invoke(folder.LogPath);
+        }
+        catch
+        {
+            folder.Dispose();
+            throw;
+        }
+        return new(options, folder);
+    }
 
     /// <summary>
     /// Claims the data folder before it returns, so that a second server fails at once, and starts on the pool: making

@@ -83,19 +83,26 @@ static class Program
 
     static async Task ServeAsync(ServerOptions options, string? name, CancellationToken stop)
     {
-        using (var server = StartOnItsPort(options))
+        // Opened once the folder is claimed, so that a second program never writes to the first one's log, and closed
+        // after the server, so that it keeps what the server tells as it starts and as it stops.
+        ServerLog? log = null;
+        try
         {
+            using var server = StartOnItsPort(options, path => log ??= new ServerLog(path));
             server.Launch = server.Launch with
             {
                 ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
             };
-            using var log = new ServerLog(server.LogPath);
             Console.WriteLine(server.BaseUrl);
             Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
-            Console.Error.WriteLine($"Log: {log.FilePath}");
+            Console.Error.WriteLine($"Log: {log!.FilePath}");
             AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             AppLog.Info("Server: stopping");
+        }
+        finally
+        {
+            log?.Dispose();
         }
         // Each answered request was on disk before its answer went; the players' games say that the line is down.
         ServerLog.Tell("The server has stopped.");
@@ -133,7 +140,7 @@ static class Program
     /// Starts on the given port or, without one, on the port that the data folder last used: the players' games know the
     /// server by its address, and would not find it again after a restart on another port.
     /// </summary>
-    static LocalServer StartOnItsPort(ServerOptions options)
+    static LocalServer StartOnItsPort(ServerOptions options, Action<string> onClaimed)
     {
         string remembered = Path.Combine(options.DataFolder, "server", PortFile);
         int last =
@@ -146,14 +153,14 @@ static class Program
         LocalServer server;
         try
         {
-            server = LocalServer.Start(last == 0 ? options : options with { Port = last });
+            server = LocalServer.Start(last == 0 ? options : options with { Port = last }, onClaimed);
         }
         catch (IOException error) when (last != 0 && error.InnerException is AddressInUseException)
         {
             Console.Error.WriteLine(
                 $"Port {last}, which this data folder last used, is taken: the server takes a free one."
             );
-            server = LocalServer.Start(options);
+            server = LocalServer.Start(options, onClaimed);
         }
         AtomicFile.Write(
             remembered,

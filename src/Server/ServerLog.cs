@@ -16,6 +16,9 @@ sealed class ServerLog : IDisposable
     readonly RollingLogFile file;
     readonly RepeatFilter repeats;
 
+    /// <summary>The file's trouble last told on standard error, so that a disk that stays full is told once.</summary>
+    string? toldProblem;
+
     /// <exception cref="IOException">The file cannot be opened.</exception>
     public ServerLog(string path)
     {
@@ -36,6 +39,8 @@ sealed class ServerLog : IDisposable
     void Write(LogEntry entry)
     {
         file.Write(entry);
+        if (file.Problem != toldProblem && (toldProblem = file.Problem) is { } problem)
+            Tell($"[Warning] Server: {problem}");
         if (entry.Severity != LogSeverity.Info)
             Tell($"[{entry.Severity}] {entry.Message.Split('\n', 2)[0].TrimEnd('\r')}");
     }

@@ -442,6 +442,46 @@ public sealed class BaseTests : ServerTest
     }
 
     /// <summary>
+    /// A server clock set ten days on while the player turns the day, starts the headquarters' upgrade and takes a post,
+    /// and then set right: the upgrade ends within its own ten minutes, the garrison's next delivery comes within its
+    /// period, and the next day turns when the corrected clock's does, each once, where the player used to wait out
+    /// the ten days as well.
+    /// </summary>
+    [Fact]
+    public void WhatAClockSetFarOnStampedComesDueOnceItIsSetRight()
+    {
+        var player = LogIn();
+        int Update() => player.Ask((gate, done) => gate.PlayerDataUpdate(done));
+        var setOn = TimeSpan.FromDays(10);
+        int dayBefore = player.Save.player.dailyTime;
+
+        Wait(setOn);
+        Assert.Equal(0, Update());
+        int wrongDay = player.Save.player.dailyTime;
+        Assert.True(wrongDay >= dayBefore + (int)setOn.TotalSeconds);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPDefense(Post, "", [Layouts.Own(player, 1)], 0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        int money = player.Save.player.money;
+
+        Wait(-setOn);
+        Assert.Equal(0, Update());
+        Assert.Equal((1, money), (player.Save.building.commandLevel, player.Save.player.money));
+        Wait(TimeSpan.FromSeconds(600));
+        Assert.Equal(0, Update());
+        Assert.Equal(
+            (2, Headquarters.Idle),
+            (player.Save.building.commandLevel, player.Save.building.commandUpgradeStatus)
+        );
+        Wait(TimeSpan.FromSeconds(DataSave.ShelterMoneyPeriod));
+        Assert.Equal(0, Update());
+        Assert.Equal("20|0|0", player.Save.GetEvents(ServerEvents.ShelterMoney).SingleOrDefault()?.data);
+
+        Wait(TimeSpan.FromDays(1));
+        Assert.Equal(0, Update());
+        Assert.InRange(player.Save.player.dailyTime, dayBefore + 1, wrongDay - 1);
+    }
+
+    /// <summary>
     /// The first delivery of a post is due a period after it is taken, as the garrison's map counts down to it, and a
     /// post taken again pays nothing for the hours it stood empty.
     /// </summary>

@@ -35,6 +35,27 @@ public sealed class MoneyPointTests : ServerTest
         }
     }
 
+    /// <summary>
+    /// A server clock set ten days on and then right again leaves the next point due within a period, and lays none for
+    /// the setting back: the player used to wait out the ten days for it.
+    /// </summary>
+    [Fact]
+    public void AClockSetFarOnAndBackDelaysTheNextPointByAPeriodAtMost()
+    {
+        var player = PastTheGuide();
+        Wait(TimeSpan.FromDays(10));
+        Assert.Equal(0, Update(player));
+        foreach (string tag in player.Save.resources.Keys.ToList())
+            Assert.Equal(0, player.Ask((gate, done) => gate.MapResourceCollect(tag, done)));
+
+        Wait(-TimeSpan.FromDays(10));
+        Assert.Equal(0, Update(player));
+        Assert.Empty(player.Save.resources);
+        Wait(Period);
+        Assert.Equal(0, Update(player));
+        Assert.Single(player.Save.resources);
+    }
+
     [Fact]
     public void PointsComeByTheClockUpToTheCapAndNoneIsLostOrRepeated()
     {

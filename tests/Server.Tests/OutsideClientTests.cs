@@ -374,6 +374,111 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         });
 
     /// <summary>
+    /// Well-formed requests for what the player has not reached or does not hold, as a client that is not the game may
+    /// send them: an action that no server knows, a developer's on a server without them, a report of an attack that
+    /// was never started, a point never laid, chests and packs that are not on sale, a troop, a log, a mail and an
+    /// achievement that are not the player's, counts below nothing, and a route that no port serves. Each is refused,
+    /// or passed over as a repeat is; none fails its handler or leaves a stack in the log, what is stored for the
+    /// player stays as it was to the byte, and the player beside goes on.
+    /// </summary>
+    [Fact]
+    public void RequestsForWhatThePlayerHasNotReachedChangeNothingStored()
+    {
+        var player = LogIn("not reached");
+        var beside = LogIn("plays beside");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        string enemy = player.Save.pvpEnemies.Select(one => one.combatId).FirstOrDefault() ?? "no enemy";
+        (string Action, bool Game, byte[] Parameter, int Code)[] requests =
+        [
+            ("NoSuchAction", true, [], ResultCode.UnknownRequest),
+            ("NoSuchAction", false, Parameters(1), ResultCode.UnknownRequest),
+            ("TestClockForward", false, Parameters(30 * 86400), ResultCode.UnknownRequest),
+            ("PvPFightComplete", true, Parameters(enemy, 1, 3, 0, "", "", 0, 0), 0),
+            ("PvPGetShelterMoney", true, Parameters("no enemy", 0), ResultCode.Refused),
+            ("MailClaim", true, Parameters(int.MaxValue), ResultCode.NotFound),
+            ("MapResourceCollect", false, Parameters("money1"), ResultCode.Refused),
+            ("BoxBuy", false, Parameters(int.MaxValue), ResultCode.Refused),
+            ("BoxBuy", false, Parameters(-1), ResultCode.Refused),
+            ("StoreBuy", false, Parameters(int.MinValue), ResultCode.Refused),
+            ("BlueprintDecompose", false, Parameters(1, 1, 0, -5), ResultCode.Refused),
+            ("TroopUpgrade", false, Parameters(new string('9', 4000), 2, 0), ResultCode.Refused),
+            ("TroopDismiss", false, Parameters("another's troop"), ResultCode.Refused),
+            ("DefenceUpgrade", false, Parameters(int.MaxValue, 0), ResultCode.Refused),
+            ("PvPGetLogReward", false, Parameters("no such log"), ResultCode.Refused),
+            ("AchievementReward", false, Parameters(-1, int.MaxValue), ResultCode.Refused),
+            ("UpgradeGiftBagClaim", false, Parameters(int.MinValue), ResultCode.Refused),
+            ("FightCostBuy", false, Parameters(-3), ResultCode.Refused),
+            ("EventDelete", false, Parameters("no such event"), 0),
+            ("BuildingCommandUpgradeBoost", false, [], 0),
+        ];
+        string before = Stored(player.Id);
+
+        // On a connection of its own, as a client that is not the game sends them, to read the codes as they come.
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        player.FetchToken(player.EnterAsGuest("not reached"));
+        raw.Write(raw.Seal(Route.GateLogin, Login(player), 1));
+        Assert.Equal((1, 0), raw.ReadAnswer());
+        List<string> answered = [];
+        foreach (var ((action, game, parameter, code), n) in requests.Select((request, n) => (request, n + 2)))
+        {
+            var request = new CommonRequest { Action = action, Parameter = parameter };
+            raw.Write(raw.Seal(game ? Route.Game : Route.Player, request.ToPayload(), n));
+            if (raw.ReadAnswer() is var (number, answer) && (number, answer) != (n, code))
+                answered.Add($"{action} was answered {answer} where {code} was due");
+        }
+
+        int last = requests.Length + 2;
+        raw.Write(raw.Seal(new Route(Route.Player.Protocol, 999), [], last));
+        Assert.Equal((last, ResultCode.UnknownRequest), raw.ReadAnswer());
+
+        Assert.True(answered.Count == 0, string.Join(Environment.NewLine, answered));
+        Assert.Equal(before, Stored(player.Id));
+        raw.Write(raw.Seal(Route.Player, Rename("Afterwards"), last + 1));
+        Assert.Equal((last + 1, 0), raw.ReadAnswer());
+        Assert.NotEqual(before, Stored(player.Id));
+        Assert.Equal(0, beside.Ask((gate, done) => gate.PlayerNameSet("Beside", done)));
+        Assert.False(beside.Disconnected);
+        Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
+    }
+
+    /// <summary>A command's parameters, each number and text as the game writes them.</summary>
+    static byte[] Parameters(params object[] values)
+    {
+        var writer = new ZRLibrary.IO.StreamWriter();
+        foreach (object value in values)
+            if (value is string text)
+                writer.WriteString(text);
+            else
+                writer.WriteInt32((int)value);
+        return writer.GetData();
+    }
+
+    /// <summary>Everything that the program has stored for the account, read from its database as it runs.</summary>
+    string Stored(int accountId)
+    {
+        string database = System.IO.Path.Combine(program.DataFolder, "server", "salient.db");
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={database};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = """
+            SELECT name, hex(body) FROM sections WHERE account_id = $account
+            UNION ALL SELECT 'mail', hex(body) FROM mail WHERE recipient_id = $account
+            UNION ALL SELECT 'fight', combat_id FROM fights WHERE account_id = $account
+            UNION ALL SELECT 'spots', paid FROM fight_spots WHERE account_id = $account
+            UNION ALL SELECT 'points', due || ' ' || laid FROM money_points WHERE account_id = $account
+            ORDER BY 1, 2
+            """;
+        query.Parameters.AddWithValue("$account", accountId);
+        using var rows = query.ExecuteReader();
+        var stored = new System.Text.StringBuilder();
+        while (rows.Read())
+            stored.Append(rows.GetString(0)).Append(' ').Append(rows.GetValue(1)).Append('\n');
+        return stored.ToString();
+    }
+
+    /// <summary>
     /// A request sent again under the number that it had is a second request: the save answers it as it stands, so a
     /// purchase is paid for each time and never leaves the save unsound.
     /// </summary>

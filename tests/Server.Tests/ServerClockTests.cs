@@ -1,4 +1,5 @@
 using System.Threading;
+using ZRData.Account;
 
 namespace Server.Tests;
 
@@ -50,11 +51,75 @@ public sealed class ServerClockTests : ServerTest
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
     }
 
+    /// <summary>
+    /// A wrong password waited out, an hour of new guests gone by and a token fetched just before the clock moves are
+    /// all measured by the time that has passed, not by the machine's clock, which its operator sets back by hours and
+    /// on again: a player who was held back for seconds is not held back for hours, nor turned away at the gate.
+    /// </summary>
+    [Fact]
+    public void TheAccountsWaitsRunOnWhateverTheClockIsSetTo()
+    {
+        const string Email = "ada@example.org",
+            Password = "correct horse";
+        var stepped = new SteppedClock();
+        Restart(Options with { Clock = stepped, GuestsPerAddressPerHour = 2 });
+        var client = NewClient();
+
+        Assert.NotNull(client.Post(Registration(Email, Password)).Response.QuorvelId);
+        for (int n = 0; n < Web.LoginThrottle.FreeFailures; n++)
+            Assert.Equal(Refused(VQRefusal.WrongCredentials), client.Post(Entry(Email, "wrong")).Response.Code);
+        Assert.Equal(Refused(VQRefusal.TooManyAttempts), client.Post(Entry(Email, Password)).Response.Code);
+        stepped.Shift = TimeSpan.FromHours(-3);
+        stepped.Elapsed += Web.LoginThrottle.Wait(Web.LoginThrottle.FreeFailures);
+        Assert.NotNull(client.Post(Entry(Email, Password)).Response.QuorvelId);
+
+        // The registration took the first of the hour's two new games.
+        Assert.NotNull(client.EnterAsGuest("first"));
+        Assert.Null(client.EnterAsGuest("second"));
+        stepped.Shift = TimeSpan.FromHours(-6);
+        stepped.Elapsed += TimeSpan.FromHours(1);
+        string? second = client.EnterAsGuest("second");
+        Assert.NotNull(second);
+
+        client.FetchToken(second);
+        stepped.Shift = TimeSpan.FromHours(2);
+        Assert.True(client.ConnectGate());
+        Assert.Equal(0, client.Ask((gate, done) => gate.GateLogin(client.Id, client.Account.GetToken(), done)));
+        Assert.Equal(0, client.Ask((gate, done) => gate.GameLogin(done)));
+    }
+
+    static VQProtocolEmailRegister Registration(string email, string password) =>
+        new() { Request = { Email = email, Password = password } };
+
+    static VQProtocolEmailEnter Entry(string email, string password) =>
+        new() { Request = { Email = email, Password = password } };
+
+    static string Refused(VQRefusal reason) => reason.ToString("D");
+
     /// <summary>The time of day moves by <see cref="Shift"/>; the timestamps run on as the machine's do.</summary>
     sealed class SetClock : TimeProvider
     {
         public TimeSpan Shift { get; set; }
 
         public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Shift;
+    }
+
+    /// <summary>
+    /// The machine's clock, set by <see cref="Shift"/> on top of the time that has passed, <see cref="Elapsed"/>, which
+    /// alone moves its timestamps.
+    /// </summary>
+    sealed class SteppedClock : TimeProvider
+    {
+        static readonly DateTimeOffset Start = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public TimeSpan Shift { get; set; }
+
+        public TimeSpan Elapsed { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Start + Elapsed + Shift;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Elapsed.Ticks;
     }
 }

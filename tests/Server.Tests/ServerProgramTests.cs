@@ -565,6 +565,21 @@ public sealed class ServerProgramTests : IDisposable
             if (mistake == "read-only data")
                 Mounts.Unmount(readOnly);
         }
+        if (mistake == "data")
+            TheFirstProgramServesOn();
+    }
+
+    /// <summary>A second program on the folder, as a service manager that restarts too soon starts it, harms the first in nothing.</summary>
+    void TheFirstProgramServesOn()
+    {
+        var player = LogIn("served on");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Unharmed", done)));
+        Assert.Equal(
+            new Uri(baseUrl).Port.ToString(CultureInfo.InvariantCulture),
+            File.ReadAllText(Path.Combine(folder, "data", "server", "port"))
+        );
+        Assert.DoesNotContain("cannot start", Written, StringComparison.Ordinal);
+        Assert.Equal("Unharmed", LogIn("served on").Save.player.name);
     }
 
     void StartsAndIsTold(string mistake, string told, string readOnly)
@@ -601,6 +616,110 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal((1, ""), (program.ExitCode, program.StandardOutput.ReadToEnd()));
         Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
         Assert.Contains(told, error, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A log whose older file is in the way, as a folder of that name leaves it, starts afresh without it when it is
+    /// full: the program says so on its error output and goes on writing its log, which it used to stop writing
+    /// without a word.
+    /// </summary>
+    [Fact]
+    public async Task AProgramWhoseOlderLogIsInTheWayTellsItAndLogsOn()
+    {
+        string data = Path.Combine(folder, "older log in the way");
+        string server = Directory.CreateDirectory(Path.Combine(data, "server")).FullName;
+        string log = Path.Combine(server, "server.log");
+        File.WriteAllBytes(log, new byte[ServerLog.FileBound - 16]);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(log + ".1").FullName, "kept"), "");
+
+        using var program = Start(data);
+        try
+        {
+            Assert.NotNull(program.StandardOutput.ReadLine());
+            string? told = await Task.Run(async () =>
+                {
+                    for (string? line; (line = await program.StandardError.ReadLineAsync()) != null; )
+                        if (line.StartsWith("[Warning] Server: ", StringComparison.Ordinal))
+                            return line;
+                    return null;
+                })
+                .WaitAsync(Patience);
+            Assert.Contains("server.log.1 cannot be replaced", told, StringComparison.Ordinal);
+            string kept = File.ReadAllText(log);
+            Assert.InRange(kept.Length, 1, 1024);
+            Assert.Contains("Server: listening at", kept, StringComparison.Ordinal);
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
+    }
+
+    /// <summary>
+    /// A database that the program's user may only read, as an operator who locks it or restores it as another user
+    /// leaves it: the program says so and ends, and leaves the file as it found it. It used to start, make the file
+    /// its owner's to write again, and refuse every change that its players made, with a line in its log at the first.
+    /// </summary>
+    [Fact]
+    public void AProgramWhoseDatabaseItMayOnlyReadIsToldAndEnds()
+    {
+        // The administrator writes any file, whatever its mode: the program runs as a user whom the mode binds.
+        bool administrator = Environment.UserName == "root";
+        if (OperatingSystem.IsWindows() || (administrator && !File.Exists("/usr/bin/setpriv")))
+            return;
+        string data = Path.Combine(folder, "locked");
+        Directory.CreateDirectory(data);
+        if (administrator)
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+            using var chown = Process.Start("chown", ["-R", "nobody", data]);
+            chown.WaitForExit();
+        }
+
+        using (var first = StartAsUser(data, administrator))
+        {
+            Assert.NotNull(first.StandardOutput.ReadLine());
+            Assert.Equal(0, Signal(first.Id, Terminate));
+            Assert.True(first.WaitForExit(Patience), "the program did not stop");
+        }
+        string database = Path.Combine(data, "server", "salient.db");
+        File.SetUnixFileMode(database, UnixFileMode.UserRead);
+
+        using var second = StartAsUser(data, administrator);
+        bool ended = second.WaitForExit(Patience);
+        if (!ended)
+            second.Kill();
+        second.WaitForExit();
+        Assert.True(ended, "the program served on a database that it may only read");
+        string error = second.StandardError.ReadToEnd();
+        Assert.Equal((1, ""), (second.ExitCode, second.StandardOutput.ReadToEnd()));
+        Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
+        Assert.Contains("salient.db cannot be written", error, StringComparison.Ordinal);
+        Assert.Equal(UnixFileMode.UserRead, File.GetUnixFileMode(database));
+    }
+
+    /// <summary>The built program on its data folder, as the user "nobody" when this process is the administrator.</summary>
+    Process StartAsUser(string data, bool asNobody)
+    {
+        string[] program =
+        [
+            typeof(LocalServer).Assembly.Location,
+            "--data",
+            data,
+            "--tables",
+            Path.Combine(folder, "conf", TablePack),
+        ];
+        var start = asNobody
+            ? new ProcessStartInfo(
+                "setpriv",
+                ["--reuid=nobody", "--regid=nogroup", "--clear-groups", "--", "dotnet", .. program]
+            )
+            : new ProcessStartInfo("dotnet", program);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        // The runtime's own files of the user, which nobody has no home for.
+        start.Environment["DOTNET_CLI_HOME"] = data;
+        return Process.Start(start)!;
     }
 
     /// <summary>

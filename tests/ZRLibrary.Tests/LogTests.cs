@@ -38,6 +38,27 @@ public sealed class LogTests
         Assert.EndsWith(Trace, written[^1].Message, StringComparison.Ordinal);
     }
 
+    /// <summary>A minute ends a minute after it began, though the machine's clock is set back by hours within it.</summary>
+    [Fact]
+    public void AClockSetBackEndsEachMinuteOnTime()
+    {
+        using var filter = new RepeatFilter(written.Add, clock);
+        filter.Write(Error("Server: a raid on 1 failed"));
+        filter.Write(Error("Server: a raid on 2 failed"));
+        clock.Set = TimeSpan.FromHours(-3);
+        clock.Now += RepeatFilter.Window;
+        filter.Write(Error("Server: a raid on 3 failed"));
+
+        Assert.Equal(
+            [
+                "Server: a raid on 1 failed",
+                "1 more like \"Server: a raid on 1 failed\" in the minute after 12:00:00 UTC",
+                "Server: a raid on 3 failed",
+            ],
+            written.Select(entry => entry.Message)
+        );
+    }
+
     [Fact]
     public void MessagesOfEveryOtherKindShareOneCountBeyondTheMostKinds()
     {
@@ -109,6 +130,38 @@ public sealed class LogTests
     }
 
     /// <summary>
+    /// A log whose older file cannot be replaced starts afresh without it and says so, and keeps within its bound: it
+    /// used to roll at every entry, each roll failing, and wrote nothing again.
+    /// </summary>
+    [Fact]
+    public void ALogWhoseOlderFileCannotBeReplacedGoesOnWithinItsBound()
+    {
+        string folder = Directory.CreateTempSubdirectory("salient-log").FullName;
+        try
+        {
+            const int Bound = 64 * 1024;
+            var file = new RollingLogFile(Path.Combine(folder, "server.log"), Bound, clock);
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(file.OlderFilePath).FullName, "kept"), "");
+            List<string?> problems = [];
+            for (int n = 0; n < 500; n++)
+            {
+                file.Write(Error($"entry {n} {new string('x', 1000)}"));
+                problems.Add(file.Problem);
+            }
+            file.Dispose();
+
+            Assert.InRange(new FileInfo(file.FilePath).Length, 1, Bound);
+            Assert.Contains("[Error] entry 499 ", File.ReadAllText(file.FilePath), StringComparison.Ordinal);
+            Assert.Contains(problems, problem => problem?.Contains("cannot be replaced") == true);
+            Assert.Null(problems[^1]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// Writes that fail on a full disk leave the entries before them: each used to roll the log on, so that the second
     /// failure put an empty file over the older one. On a disk of its own, which needs the administrator's rights.
     /// </summary>
@@ -166,10 +219,17 @@ public sealed class LogTests
 
     static LogEntry Error(string message) => new(LogSeverity.Error, message);
 
+    /// <summary>Time that passes as the test moves <see cref="Now"/>, on a machine whose clock is set on by <see cref="Set"/>.</summary>
     sealed class ManualClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
-        public override DateTimeOffset GetUtcNow() => Now;
+        public TimeSpan Set { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Now + Set;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now.UtcTicks;
     }
 }

@@ -63,6 +63,7 @@ sealed class CommandRunner(ServerOptions options)
     /// <summary>What has happened by the clock since the save was last touched, while the player was away too.</summary>
     static void BringUpToDate(CommandContext context)
     {
+        SetBackClock.Mend(context.Save, context.Tables, context.Now);
         if (DailyRefresh.Apply(context.Save, context.Tables, context.Now))
             SendRankReward(context);
         Headquarters.FinishDue(context.Save, context.Now);

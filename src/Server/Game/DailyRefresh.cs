@@ -33,7 +33,8 @@ static class DailyRefresh
     /// <summary>The server time at which the player's present day began.</summary>
     public static int DayBegan(DataSave save, int now) => now - (save.ToDailyClock(now) - StartOfDay(save, now));
 
-    static int StartOfDay(DataSave save, int now) =>
+    /// <summary>The start of the player's present day on the daily clock, as <c>dailyTime</c> holds it.</summary>
+    public static int StartOfDay(DataSave save, int now) =>
         save.ToDailyClock(now) / DataSave.SecondsPerDay * DataSave.SecondsPerDay;
 
     static void ResetDailyStats(DataSave.Stat stat)

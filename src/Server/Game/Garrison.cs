@@ -17,7 +17,8 @@ static class Garrison
 
         int rate = Rate(save, tables);
         post.moneyMax = rate * PeriodsHeld;
-        if (post.timeClaim <= 0)
+        // A delivery due further ahead than a period was stamped by a clock that has since been set back.
+        if (post.timeClaim <= 0 || post.timeClaim - (long)now > Period)
         {
             post.timeClaim = now + Period;
             return;

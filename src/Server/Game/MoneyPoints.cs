@@ -29,6 +29,9 @@ static class MoneyPoints
         if (clocks.Find(accountId) is { } clock)
         {
             (due, laid) = clock;
+            // A point due further ahead than a period was stamped by a clock that has since been set back.
+            if (due - (long)now > Rule.Period)
+                clocks.Set(accountId, due = now + Rule.Period, laid);
             if (now < due)
                 return;
             long periods = 1 + ((long)now - due) / Rule.Period;

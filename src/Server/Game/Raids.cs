@@ -24,7 +24,10 @@ static class Raids
         if (Garrison.Current(save) is null || Defence(store, accountId) is not { } defence)
             return null;
         int? last = store.PvP.LastRaid(accountId);
-        if (last is { } time && now - time < every)
+        // A raid stamped later than now came under a clock that has since been set back: the wait starts again now.
+        if (last > now)
+            store.PvP.SetLastRaid(accountId, now);
+        if (last is { } time && now - int.Min(time, now) < every)
             return null;
         store.PvP.SetLastRaid(accountId, now);
         var order = last is null ? null : Order(save, defence, tables);

@@ -2,14 +2,17 @@ using System.Security.Cryptography;
 
 namespace Server.Peers;
 
-/// <summary>Who may enter the gate, and who is in. Any thread may use it.</summary>
+/// <summary>
+/// Who may enter the gate, and who is in. Any thread may use it. A token's life runs on the clock's steady timestamps,
+/// so that a clock set on between the two logins does not turn the player away.
+/// </summary>
 sealed class Lobby(TimeProvider clock)
 {
     const int TokenLength = 32;
     static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
 
     readonly Lock gate = new();
-    readonly Dictionary<int, (byte[] Token, DateTimeOffset Expiry)> tokens = [];
+    readonly Dictionary<int, (byte[] Token, long Issued)> tokens = [];
     readonly Dictionary<int, Peer> players = [];
 
     /// <summary>A token that admits the account once; it replaces any earlier one.</summary>
@@ -17,7 +20,7 @@ sealed class Lobby(TimeProvider clock)
     {
         byte[] token = RandomNumberGenerator.GetBytes(TokenLength);
         lock (gate)
-            tokens[accountId] = (token, clock.GetUtcNow() + TokenLifetime);
+            tokens[accountId] = (token, clock.GetTimestamp());
         return token;
     }
 
@@ -28,7 +31,7 @@ sealed class Lobby(TimeProvider clock)
             return tokens.TryGetValue(accountId, out var issued)
                 && CryptographicOperations.FixedTimeEquals(issued.Token, token)
                 && tokens.Remove(accountId)
-                && clock.GetUtcNow() <= issued.Expiry;
+                && clock.GetElapsedTime(issued.Issued) <= TokenLifetime;
         }
     }
 

@@ -30,6 +30,12 @@ sealed class Database : IDisposable
             sql?.Dispose();
             throw new IOException($"{path} cannot be opened: {error.Message}", error);
         }
+        // Opened for reading alone, the server would start, and then refuse every change that its players made.
+        if (sql.IsReadOnly)
+        {
+            sql.Dispose();
+            throw new IOException($"{path} cannot be written by this user: it may only be read.");
+        }
 
         thread = new Thread(Work) { Name = "Server database", IsBackground = true };
         thread.Start();

@@ -16,6 +16,11 @@ sealed class Sql : IDisposable
 
     public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
+    /// <summary>
+    /// Whether the file opened for reading alone: SQLite does so without a word when the process may not write it.
+    /// </summary>
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+
     /// <returns>The number of rows changed.</returns>
     public int Execute(string statement, params ReadOnlySpan<object?> arguments) =>
         Bind(statement, arguments).ExecuteNonQuery();

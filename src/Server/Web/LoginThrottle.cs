@@ -8,7 +8,8 @@ namespace Server.Web;
 /// made too soon is refused without a look at the password. Only a client that has failed for an address is ever held
 /// back for it, so neither the owner elsewhere nor another player behind the same client address is shut out by
 /// somebody's guesses: the counts of the address and of the client keep such a guesser to one try a wait. The right
-/// password ends the address's count, and takes its failures off the client's.
+/// password ends the address's count, and takes its failures off the client's. The waits run on the clock's steady
+/// timestamps: an operator or a time server who sets the machine's clock back must not hold a player back for hours.
 /// </summary>
 sealed class LoginThrottle(TimeProvider clock)
 {
@@ -25,25 +26,24 @@ sealed class LoginThrottle(TimeProvider clock)
     /// <summary>True when a try for the address from the client may be checked now.</summary>
     public bool MayTry(string email, IPAddress? client)
     {
-        var now = clock.GetUtcNow();
         var (pair, address, from) = Keys(email, client);
         lock (guard)
-            return !byKey.ContainsKey(pair) || new[] { pair, address, from }.All(key => !IsWaiting(key, now));
+            return !byKey.ContainsKey(pair) || new[] { pair, address, from }.All(key => !IsWaiting(key));
     }
 
     public void Failed(string email, IPAddress? client)
     {
-        var now = clock.GetUtcNow();
+        long now = clock.GetTimestamp();
         var (pair, address, from) = Keys(email, client);
         lock (guard)
         {
-            Forget(now);
+            Forget();
             foreach (var key in new[] { pair, address, from })
             {
                 var record = byKey.GetValueOrDefault(key) ?? new Failures();
                 record.Count++;
                 record.Last = now;
-                record.NextTry = record.Count < FreeFailures ? now : now + Wait(record.Count);
+                record.Wait = WaitAfter(record.Count);
                 byKey[key] = record;
             }
         }
@@ -61,7 +61,7 @@ sealed class LoginThrottle(TimeProvider clock)
             if (record.Count <= 0)
                 byKey.Remove(from);
             else
-                record.NextTry = record.Count < FreeFailures ? record.Last : record.Last + Wait(record.Count);
+                record.Wait = WaitAfter(record.Count);
         }
     }
 
@@ -73,6 +73,8 @@ sealed class LoginThrottle(TimeProvider clock)
         return wait < LongestWait ? wait : LongestWait;
     }
 
+    static TimeSpan WaitAfter(int failures) => failures < FreeFailures ? TimeSpan.Zero : Wait(failures);
+
     /// <summary>The keys of the address from the client, of the address, and of the client.</summary>
     static (string Pair, string Address, string From) Keys(string email, IPAddress? client)
     {
@@ -81,19 +83,24 @@ sealed class LoginThrottle(TimeProvider clock)
         return ($"{address} {from}", address, from);
     }
 
-    bool IsWaiting(string key, DateTimeOffset now) => byKey.TryGetValue(key, out var record) && record.NextTry > now;
+    bool IsWaiting(string key) =>
+        byKey.TryGetValue(key, out var record) && clock.GetElapsedTime(record.Last) < record.Wait;
 
-    void Forget(DateTimeOffset now)
+    void Forget()
     {
         foreach (var (key, record) in byKey.ToArray())
-            if (now - record.Last > Memory)
+            if (clock.GetElapsedTime(record.Last) > Memory)
                 byKey.Remove(key);
     }
 
     sealed class Failures
     {
         public int Count;
-        public DateTimeOffset Last;
-        public DateTimeOffset NextTry;
+
+        /// <summary>The clock's timestamp of the last failure.</summary>
+        public long Last;
+
+        /// <summary>How long after the last failure the next try waits.</summary>
+        public TimeSpan Wait;
     }
 }

@@ -6,7 +6,9 @@ namespace ZRLibrary.Logging;
 /// <summary>
 /// Passes each kind of message on once a minute at most, and then how many more of it came in that minute, so that a
 /// client who provokes one failure over and over cannot flood the log. Messages of a kind differ only in their numbers
-/// and ids. Any thread may write; the sink gets one entry at a time.
+/// and ids. Any thread may write; the sink gets one entry at a time. The minutes are measured by the clock's steady
+/// timestamps: a machine's clock set back by hours would otherwise hold every kind's minute open for those hours, and
+/// tell none of them again until it was over.
 /// </summary>
 public sealed class RepeatFilter : IDisposable
 {
@@ -25,7 +27,10 @@ public sealed class RepeatFilter : IDisposable
     readonly Dictionary<string, Run> runs = [];
     readonly ITimer flusher;
 
-    /// <param name="clock">Measures the minutes; the counts of those that are over are also told without new entries.</param>
+    /// <param name="clock">
+    /// Measures the minutes by its timestamps, and names them by its time of day; the counts of those that are over are
+    /// also told without new entries.
+    /// </param>
     public RepeatFilter(Action<LogEntry> sink, TimeProvider clock)
     {
         (this.sink, this.clock) = (sink, clock);
@@ -34,7 +39,7 @@ public sealed class RepeatFilter : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var now = clock.GetUtcNow();
+        long now = clock.GetTimestamp();
         lock (guard)
         {
             TellEnded(now);
@@ -46,7 +51,7 @@ public sealed class RepeatFilter : IDisposable
                 run.Repeats++;
                 return;
             }
-            runs[kind] = new Run(entry.Severity, FirstLine(entry.Message), now);
+            runs[kind] = new Run(entry.Severity, FirstLine(entry.Message), clock.GetUtcNow(), now);
             sink(entry);
         }
     }
@@ -54,7 +59,7 @@ public sealed class RepeatFilter : IDisposable
     /// <summary>Tells the counts of the minutes that are over.</summary>
     public void Flush()
     {
-        var now = clock.GetUtcNow();
+        long now = clock.GetTimestamp();
         lock (guard)
             TellEnded(now);
     }
@@ -64,7 +69,7 @@ public sealed class RepeatFilter : IDisposable
     {
         flusher.Dispose();
         lock (guard)
-            TellEnded(DateTimeOffset.MaxValue);
+            TellEnded(null);
     }
 
     /// <summary>The message's first line with every word that holds a digit, a number or an id, made one.</summary>
@@ -78,11 +83,12 @@ public sealed class RepeatFilter : IDisposable
 
     static string FirstLine(string message) => message.Split('\n', 2)[0].TrimEnd('\r');
 
-    void TellEnded(DateTimeOffset now)
+    /// <param name="now">The clock's timestamp; null tells every count.</param>
+    void TellEnded(long? now)
     {
         foreach (var (kind, run) in runs.ToArray())
         {
-            if (now - run.Began < Window)
+            if (now is { } at && clock.GetElapsedTime(run.BeganAt, at) < Window)
                 continue;
             runs.Remove(kind);
             if (run.Repeats == 0)
@@ -92,11 +98,14 @@ public sealed class RepeatFilter : IDisposable
         }
     }
 
-    sealed class Run(LogSeverity severity, string sample, DateTimeOffset began)
+    sealed class Run(LogSeverity severity, string sample, DateTimeOffset began, long beganAt)
     {
         public LogSeverity Severity { get; } = severity;
         public string Sample { get; } = sample;
         public DateTimeOffset Began { get; } = began;
+
+        /// <summary>The clock's timestamp when the minute began.</summary>
+        public long BeganAt { get; } = beganAt;
         public int Repeats { get; set; }
     }
 }

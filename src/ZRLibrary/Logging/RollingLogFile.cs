@@ -28,6 +28,12 @@ public sealed class RollingLogFile : IDisposable
 
     public string FilePath => path;
 
+    /// <summary>
+    /// Why the last entry was not written, or why the file before could not be kept when the file started afresh; null
+    /// once an entry is written as it should be.
+    /// </summary>
+    public string? Problem { get; private set; }
+
     /// <summary>The file before the current one.</summary>
     public string OlderFilePath => path + ".1";
 
@@ -44,12 +50,15 @@ public sealed class RollingLogFile : IDisposable
             file ??= Open(path);
             if (file.Length + bytes.Length > bound)
                 Roll();
+            else
+                Problem = null;
             file!.Write(bytes);
             file.Flush();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A full disk is no reason to stop; the next entry tries again.
+            Problem = $"{path} cannot be written: {error.Message}";
             file?.Dispose();
             file = null;
         }
@@ -61,8 +70,19 @@ public sealed class RollingLogFile : IDisposable
     {
         file?.Dispose();
         file = null;
-        if (File.Exists(path))
-            File.Move(path, OlderFilePath, overwrite: true);
+        Problem = null;
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, OlderFilePath, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Without the older file the log still starts afresh: kept whole, it would be rolled at every entry, each
+            // one failing, and nothing would be written again.
+            Problem = $"{OlderFilePath} cannot be replaced, so the entries before are lost: {error.Message}";
+            File.Delete(path);
+        }
         file = Open(path);
     }
 

@@ -62,10 +62,15 @@ public abstract class ServerTest : IDisposable
 
     protected TestPlayer LogIn(string deviceId = "device") => NewClient().LogIn(deviceId);
 
+    /// <summary>A clock that only the test moves: its timestamps, which the server's waits run on, move with it.</summary>
     sealed class ManualClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
         public override DateTimeOffset GetUtcNow() => Now;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now.UtcTicks;
     }
 }
