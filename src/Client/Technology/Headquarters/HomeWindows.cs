@@ -29,13 +29,17 @@ public static class HomeWindows
 
     /// <summary>
     /// What a first tap on the base's buildings, bays and menu reads, a step each, read ahead while the base's cover is
-    /// up: the picture of the scene that a full screen takes, the windows' templates, then the pictures of the training
-    /// ground's list, each read the first time it shows.
+    /// up: the picture of the scene that a full screen takes and the blur it lays over it, the windows' templates, then
+    /// the pictures of the training ground's list, each read the first time it shows.
     /// </summary>
     public static IEnumerable<Action> ReadAhead()
     {
         if (SceneObject.FindInScene(SceneSnapshot.MainCameraName)?.GetComponent<Camera>() is { } scene)
             yield return () => Client.Cameras.ZRCameraCapture.MakeReady(scene);
+        // The blur that a dialog lays over the screens, and a full screen over the scene.
+        foreach (string name in new[] { Client.UI.Dialogs.BackdropBlur.HomeCamera, SceneSnapshot.MainCameraName })
+            if (SceneObject.FindInScene(name)?.GetComponent<Camera>() is { } blurred)
+                yield return () => Graphics.PrepareEffects(blurred);
         foreach (var window in OpenedByTaps.Concat(OpenedByTheMenu))
             yield return () => UIWindowWrapper.ReadAhead(window);
         foreach (var picture in Client.Home.Training.UIWindowTrainingLevel.Pictures())
