@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -45,6 +46,38 @@ public class ReadyAheadTests
         static void Stretch(Mesh mesh) =>
             mesh.Vertices = [.. mesh.Vertices.ToArray().Select(v => v * new Vector3(1.6f, 1, 1))];
     }
+
+    [WindowFact]
+    public void APictureSentAheadIsWhatItsFirstFrameDrawsWithoutSendingIt()
+    {
+        var (inItsFrame, ahead) = (Drawn(sentAhead: false), Drawn(sentAhead: true));
+        Assert.Equal(inItsFrame.Picture, ahead.Picture);
+        Assert.Contains(Sending, inItsFrame.Work);
+        Assert.DoesNotContain(Sending, ahead.Work);
+
+        static (Color32[] Picture, List<string> Work) Drawn(bool sentAhead)
+        {
+            using var host = new DesktopHost(new WindowOptions(320, 240));
+            new SceneObject("Camera") { Position = new(0, 0, -4) }.AddComponent<Camera>();
+            host.Step(2);
+            var checks = new Texture(64, 64);
+            for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+                checks.SetPixel(x, y, (x / 8 + y / 8) % 2 == 0 ? new Color32(220, 60, 40) : new Color32(40, 60, 220));
+            checks.Apply();
+            if (sentAhead)
+                Graphics.Send(checks);
+            new SceneObject("Picture").AddMesh(Shapes.Quad(), new Material(Shader.Unlit) { MainTexture = checks });
+            FrameProfile.Enabled = true;
+            host.Step();
+            FrameProfile.Enabled = false;
+            var work = FrameProfile.Costliest(100).Select(entry => entry.What).ToList();
+            Assert.Empty(host.Errors);
+            return (Graphics.CaptureScreen().Pixels.ToArray(), work);
+        }
+    }
+
+    const string Sending = "putting textures on the device";
 
     [WindowFact]
     public void ABlurMadeReadyAheadShowsNothingAndBlursAsOneMadeInItsFrame()

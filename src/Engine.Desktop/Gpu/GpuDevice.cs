@@ -82,6 +82,14 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
             resources.Of(list[i].Mesh);
     }
 
+    public void Send(Texture texture)
+    {
+        if (texture is RenderTexture)
+            return;
+        resources.TextureOf(texture);
+        resources.Refresh(texture);
+    }
+
     public void Draw(DrawList list)
     {
         var camera = list.Camera;

@@ -49,6 +49,12 @@ public static class Graphics
     /// </summary>
     public static void PrepareEffects(Camera camera) => Device?.PrepareEffects(camera);
 
+    /// <summary>
+    /// Puts a picture on the device ahead of the frame that first draws it, which would otherwise wait for it there.
+    /// Nothing on the headless host.
+    /// </summary>
+    public static void Send(Texture texture) => Device?.Send(texture);
+
     /// <summary>The screen as last drawn; transparent on the headless host.</summary>
     public static Texture CaptureScreen()
     {

@@ -14,6 +14,9 @@ interface IGraphicsDevice
     /// <summary>Puts on the device the meshes of the list that have changed since they were last sent.</summary>
     void Send(DrawList list);
 
+    /// <summary>Puts a picture on the device now, or what has changed of it since it was last sent.</summary>
+    void Send(Texture texture);
+
     /// <summary>Draws into the camera's target texture or the screen, and applies the camera's effects.</summary>
     void Draw(DrawList list);
 
