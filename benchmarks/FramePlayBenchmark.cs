@@ -27,7 +27,7 @@ namespace Benchmarks;
 /// percentile; the pauses tell the collections' share apart from a busy machine's. The frames that draw the base's
 /// scene under a screen that stands open, which its picture of the scene covers, are work that shows nothing.
 /// </summary>
-sealed class FramePlayBenchmark : Benchmark
+sealed partial class FramePlayBenchmark : Benchmark
 {
     const int GameFrameRate = 30;
     const int WarmUpFrames = 60;
@@ -113,6 +113,14 @@ sealed class FramePlayBenchmark : Benchmark
                 UIWindowCardWarehouseResearchPoints.FirstVisitKey,
                 "1"
             );
+        // And the research tree, whose first visit's talk would take the drag of its board.
+        ZRGame
+            .Downloads.DataCache.GetInstance()
+            .SetString(
+                ZRData.Network.DataCenter.GetInstance().GetAccountId(),
+                Client.Technology.Tree.UIWindowTechnologyTree3.FirstVisitKey,
+                "1"
+            );
         // What the game reads ahead under the base's cover as it enters the base.
         foreach (var read in HomeWindows.ReadAhead())
             read();
@@ -152,6 +160,28 @@ sealed class FramePlayBenchmark : Benchmark
             return slowest;
         }
 
+        // Frames whose slowest says what it spent its time on.
+        double ProfiledFrames(string name, int count)
+        {
+            var (slowest, what) = (0.0, "");
+            for (int frame = 0; frame < count; frame++)
+            {
+                FrameProfile.Enabled = true;
+                double took = Frames(1);
+                FrameProfile.Enabled = false;
+                if (took > slowest)
+                    (slowest, what) = (
+                        took,
+                        string.Join(
+                            ", ",
+                            FrameProfile.Costliest(5).Select(work => $"{work.What} {work.Milliseconds:0.0}")
+                        )
+                    );
+            }
+            Console.WriteLine($"# {name}'s first opening, its slowest first frame {slowest:0.0} ms: {what}");
+            return slowest;
+        }
+
         // A drag of the list: the slowest interval and the game thread's processor time a frame while the finger moves.
         (double Slowest, double Processor) Drag()
         {
@@ -186,7 +216,7 @@ sealed class FramePlayBenchmark : Benchmark
                 var screen = Opened(name, open, round);
                 sceneFrames = 0;
                 // What the screen allocates a frame while it stands open, after the frames that opened it.
-                double slowest = Frames(OpeningFrames);
+                double slowest = round == 0 ? ProfiledFrames(name, OpeningFrames) : Frames(OpeningFrames);
                 openingWork.Add(ProcessorClock.ThreadMilliseconds() - processorBefore);
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 double openSlowest = Frames(FramesOpen - OpeningFrames - DragLength);
@@ -232,6 +262,7 @@ sealed class FramePlayBenchmark : Benchmark
             Console.WriteLine(
                 $"# {name}: {bytes / (Rounds * (FramesOpen - (double)OpeningFrames)):0} bytes a frame while it is open"
             );
+        DragPlacesOf(host, Frames);
         Console.WriteLine($"# load {Load()}");
         host.Errors.ForEach(Console.Error.WriteLine);
     }

@@ -90,6 +90,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find();
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<int, nint, nint, void*, void>)Find();
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find();
@@ -188,11 +190,32 @@ static unsafe class Gl
 
     public static void Switch(int feature, bool on) => (on ? Enable : Disable)(feature);
 
+    /// <summary>
+    /// A driver that works through the calls on a thread of its own queues a call's data with the call only up to a
+    /// few kilobytes, and a larger call waits there until the thread has done everything queued before it: all of the
+    /// frame's drawing so far. Data that goes past a buffer's start it copies aside at once instead. Bytes.
+    /// </summary>
+    const int QueuedPiece = 4096;
+
+    /// <summary>
+    /// Gives the bound buffer new storage filled with the data: its start with the call, the rest copied aside, so that
+    /// a mesh sent between draws on a threaded driver does not wait for them.
+    /// </summary>
     public static void Upload<T>(int target, ReadOnlySpan<T> data, int usage)
         where T : unmanaged
     {
+        nint size = (nint)data.Length * sizeof(T);
         fixed (T* start = data)
-            BufferData(target, (nint)data.Length * sizeof(T), start, usage);
+        {
+            if (size <= QueuedPiece)
+            {
+                BufferData(target, size, start, usage);
+                return;
+            }
+            BufferData(target, size, null, usage);
+            BufferSubData(target, 0, QueuedPiece, start);
+            BufferSubData(target, QueuedPiece, size - QueuedPiece, (byte*)start + QueuedPiece);
+        }
     }
 
     static nint Find([CallerMemberName] string name = "")

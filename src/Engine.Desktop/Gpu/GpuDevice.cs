@@ -76,12 +76,25 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void Sweep() => resources.ReleaseOrphans();
 
+    public void Send(DrawList list)
+    {
+        for (int i = 0; i < list.Count; i++)
+            resources.Of(list[i].Mesh);
+    }
+
+    public void Send(Texture texture)
+    {
+        if (texture is RenderTexture)
+            return;
+        resources.TextureOf(texture);
+        resources.Refresh(texture);
+    }
+
     public void Draw(DrawList list)
     {
         var camera = list.Camera;
         var target = TargetOf(camera?.TargetTexture);
-        var area = camera?.PixelRect ?? new Rect(0, 0, target.Width, target.Height);
-        var viewport = PixelRect.Between(new(area.X, area.Y), new(area.X + area.Width, area.Y + area.Height));
+        var viewport = ViewportOf(camera, target);
         if (viewport.Width == 0 || viewport.Height == 0)
             return;
         int mapSize = Quality.ShadowMapSizeFor(viewport.Width, viewport.Height);
@@ -100,11 +113,31 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         surfaces.Draw(list, list.OpaqueCount, list.Count);
 
         if (camera?.Effect<CameraBlur>() is { } blur)
+        {
+            long began = FrameProfile.Enter();
             viewportPasses.Blur(blur, target, viewport);
+            FrameProfile.Leave(began, "blurring");
+        }
         if (camera?.Effect<OldFilmEffect>() is { } film)
             viewportPasses.Age(film, target, viewport);
         if (target != screen)
             target.Resolve();
+    }
+
+    public void PrepareEffects(Camera camera)
+    {
+        if (camera.GetComponent<CameraBlur>() is not { } blur)
+            return;
+        var target = TargetOf(camera.TargetTexture);
+        var viewport = ViewportOf(camera, target);
+        if (viewport.Width > 0 && viewport.Height > 0)
+            viewportPasses.PrepareBlur(blur, target, viewport);
+    }
+
+    static PixelRect ViewportOf(Camera? camera, GpuTarget target)
+    {
+        var area = camera?.PixelRect ?? new Rect(0, 0, target.Width, target.Height);
+        return PixelRect.Between(new(area.X, area.Y), new(area.X + area.Width, area.Y + area.Height));
     }
 
     public void ReadPixels(RenderTexture? source, int x, int y, Texture picture)

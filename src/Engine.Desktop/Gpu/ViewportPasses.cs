@@ -44,10 +44,7 @@ sealed unsafe class ViewportPasses
 
     public void Blur(CameraBlur effect, GpuTarget target, PixelRect viewport)
     {
-        // Half size at least: the result is blurred anyway, and a software renderer pays by the pixel.
-        int shrink = Math.Clamp(effect.Downsample, 1, 4);
-        int width = Math.Max(viewport.Width >> shrink, 1),
-            height = Math.Max(viewport.Height >> shrink, 1);
+        var (width, height) = BlurredSize(effect, viewport);
         Take(target, viewport, width, height);
         back.Resize(width, height);
         blur.Use();
@@ -61,6 +58,29 @@ sealed unsafe class ViewportPasses
             (front, back) = (back, front);
         }
         PutBack(copy, target, viewport);
+    }
+
+    /// <summary>
+    /// Makes the blur's pictures at the size that it takes for a viewport and draws each of its programs once, into them
+    /// alone, so that the first blur finds all of it made: a software renderer builds a program's code at its first
+    /// draw, tens of milliseconds.
+    /// </summary>
+    public void PrepareBlur(CameraBlur effect, GpuTarget target, PixelRect viewport)
+    {
+        var (width, height) = BlurredSize(effect, viewport);
+        Take(target, viewport, width, height);
+        back.Resize(width, height);
+        back.Bind();
+        front.BindTexture(Uniform.MainTexture);
+        copy.Use();
+        Cover(copy, WholeTexture);
+    }
+
+    static (int Width, int Height) BlurredSize(CameraBlur effect, PixelRect viewport)
+    {
+        // Half size at least: the result is blurred anyway, and a software renderer pays by the pixel.
+        int shrink = Math.Clamp(effect.Downsample, 1, 4);
+        return (Math.Max(viewport.Width >> shrink, 1), Math.Max(viewport.Height >> shrink, 1));
     }
 
     public void Age(OldFilmEffect effect, GpuTarget target, PixelRect viewport)

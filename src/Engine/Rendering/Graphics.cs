@@ -43,6 +43,18 @@ public static class Graphics
         return list;
     }
 
+    /// <summary>
+    /// Makes ready what a camera's image effects need, so that the frame that first turns one on does not wait for it;
+    /// nothing that is shown changes. Nothing on the headless host.
+    /// </summary>
+    public static void PrepareEffects(Camera camera) => Device?.PrepareEffects(camera);
+
+    /// <summary>
+    /// Puts a picture on the device ahead of the frame that first draws it, which would otherwise wait for it there.
+    /// Nothing on the headless host.
+    /// </summary>
+    public static void Send(Texture texture) => Device?.Send(texture);
+
     /// <summary>The screen as last drawn; transparent on the headless host.</summary>
     public static Texture CaptureScreen()
     {
@@ -93,6 +105,9 @@ public static class Graphics
             return false;
 
         Device.BeginFrame();
+        // All before the first draw: a send between draws would wait for them on a driver with a thread of its own.
+        for (int i = 0; i < count; i++)
+            Device.Send(frameLists[i]);
         for (int i = 0; i < count; i++)
         {
             var frameList = frameLists[i];

@@ -11,8 +11,17 @@ interface IGraphicsDevice
     /// <summary>Starts making a picture that was just loaded ready to send, if it is large enough to be worth it.</summary>
     void Prepare(Texture texture);
 
+    /// <summary>Puts on the device the meshes of the list that have changed since they were last sent.</summary>
+    void Send(DrawList list);
+
+    /// <summary>Puts a picture on the device now, or what has changed of it since it was last sent.</summary>
+    void Send(Texture texture);
+
     /// <summary>Draws into the camera's target texture or the screen, and applies the camera's effects.</summary>
     void Draw(DrawList list);
+
+    /// <summary>Makes ready on the device what the camera's image effects need, enabled or not, without drawing anything shown.</summary>
+    void PrepareEffects(Camera camera);
 
     /// <summary>Fills a picture from the pixels at and above x, y of a render texture, or of the screen.</summary>
     void ReadPixels(RenderTexture? source, int x, int y, Texture picture);

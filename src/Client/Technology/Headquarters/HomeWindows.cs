@@ -29,17 +29,37 @@ public static class HomeWindows
 
     /// <summary>
     /// What a first tap on the base's buildings, bays and menu reads, a step each, read ahead while the base's cover is
-    /// up: the picture of the scene that a full screen takes, the windows' templates, then the pictures of the training
-    /// ground's list, each read the first time it shows.
+    /// up: the picture of the scene that a full screen takes and the blur it lays over it, the windows' templates, then
+    /// the pictures of the training ground's list, each read the first time it shows, and all their pictures put on the
+    /// device.
     /// </summary>
     public static IEnumerable<Action> ReadAhead()
     {
         if (SceneObject.FindInScene(SceneSnapshot.MainCameraName)?.GetComponent<Camera>() is { } scene)
             yield return () => Client.Cameras.ZRCameraCapture.MakeReady(scene);
+        // The blur that a dialog lays over the screens, and a full screen over the scene.
+        foreach (string name in new[] { Client.UI.Dialogs.BackdropBlur.HomeCamera, SceneSnapshot.MainCameraName })
+            if (SceneObject.FindInScene(name)?.GetComponent<Camera>() is { } blurred)
+                yield return () => Graphics.PrepareEffects(blurred);
+        List<Texture> pictures = [];
         foreach (var window in OpenedByTaps.Concat(OpenedByTheMenu))
-            yield return () => UIWindowWrapper.ReadAhead(window);
+            yield return () => AddPictures(UIWindowWrapper.ReadAhead(window), pictures);
         foreach (var picture in Client.Home.Training.UIWindowTrainingLevel.Pictures())
-            yield return () => WidgetManager.Instance.GetWidget(picture);
+            yield return () => Add(WidgetManager.Instance.GetWidget(picture)?.Texture, pictures);
+        // On the device too, or the first frame that shows one puts it there: 35 to 40 ms for the full screens' backdrop.
+        yield return () => pictures.ForEach(Graphics.Send);
+    }
+
+    static void AddPictures(Template? window, List<Texture> pictures)
+    {
+        foreach (var image in window?.Root.GetComponentsInChildren<Image>(includeInactive: true) ?? [])
+            Add(image.Sprite?.Texture, pictures);
+    }
+
+    static void Add(Texture? picture, List<Texture> pictures)
+    {
+        if (picture is not null && !pictures.Contains(picture))
+            pictures.Add(picture);
     }
 
     public static void CloseBaseWindows()

@@ -18,7 +18,7 @@ public static partial class UIWindowWrapper
     }
 
     /// <summary>Reads a window's template, so that its first opening only copies it.</summary>
-    public static void ReadAhead(string name) => BuiltInResources.Load<Template>(WindowNameToPath(name));
+    public static Template? ReadAhead(string name) => BuiltInResources.Load<Template>(WindowNameToPath(name));
 
     /// <summary>Always makes a new window. A null name stands for the name of the class.</summary>
     public static T? LoadWindow<T>(string? name = null)
