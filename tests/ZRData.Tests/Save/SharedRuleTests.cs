@@ -322,4 +322,44 @@ public sealed class SharedRuleTests
                 UpgradeReformPoint = points,
             };
     }
+
+    [Theory]
+    // The goals of the content: all, three quarters and half of the enemy's health destroyed.
+    [InlineData(100, 75, 50, new[] { 0, 0.01f, 0.25f, 0.26f, 0.5f, 0.51f, 1 }, new[] { 3, 2, 2, 1, 1, 0, 0 })]
+    [InlineData(50, 30, 10, new[] { 0.5f, 0.6f, 0.85f, 0.95f }, new[] { 3, 2, 1, 0 })]
+    public void An_attack_earns_a_star_for_each_goal_of_the_enemys_health_destroyed(
+        int three,
+        int two,
+        int one,
+        float[] healthLeft,
+        int[] stars
+    )
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("PvPResoultA", three)
+            .SetGlobal("PvPResoultB", two)
+            .SetGlobal("PvPResoultC", one)
+            .Build();
+        Assert.Equal(stars, healthLeft.Select(left => DataSave.BattleStars(left, tables)));
+    }
+
+    [Fact]
+    public void An_armys_health_left_is_its_teams_health_over_what_they_brought()
+    {
+        Dictionary<int, float> teams = new()
+        {
+            [4] = 30,
+            [1] = 0,
+            [9] = 15,
+        };
+        // Healed past what it brought, none brought, and all of it lost.
+        (Dictionary<int, float> Teams, float Brought)[] armies =
+        [
+            (teams, 90),
+            (teams, 30),
+            ([], 0),
+            (new() { [1] = 0 }, 40),
+        ];
+        Assert.Equal([0.5f, 1, 1, 0], armies.Select(army => DataSave.HealthLeft(army.Teams, army.Brought)));
+    }
 }
