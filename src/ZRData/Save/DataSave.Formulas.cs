@@ -235,16 +235,28 @@ public sealed partial class DataSave
     }
 
     /// <summary>The cups that beating a base of this combat index brings, weighed by the headquarters' level.</summary>
-    public int GetPvPWinCups(int combatIndex)
-    {
-        double Param(char letter) => Tables.GlobalValueDouble($"CombatIndexParam{letter}");
-        return PvPCups(
-            (Param('A'), Param('B'), Param('C'), Param('D'), Param('G'), Param('H')),
+    public int GetPvPWinCups(int combatIndex) =>
+        PvPCups(
+            CupFactors(Tables),
             GetPvPTiredFactor("CombatPower"),
             building.commandLevel,
             player.combatPower,
             combatIndex
         );
+
+    /// <summary>
+    /// The cups at stake for an attacker who is <paramref name="lead"/> cups behind its rival, by the rule of a win
+    /// without the weight of a headquarters or tiredness. The server reckons by it what a failed attack costs and what
+    /// a made-up raid is worth, where it knows no attacker's headquarters.
+    /// </summary>
+    public static int PvPCupsAtStake(int lead, Conf tables) =>
+        PvPCups(CupFactors(tables), tired: 1, level: 0, playerCups: 0, combatIndex: lead);
+
+    static (double A, double B, double C, double D, double G, double H) CupFactors(Conf tables)
+    {
+        return (Param('A'), Param('B'), Param('C'), Param('D'), Param('G'), Param('H'));
+
+        double Param(char letter) => tables.GlobalValueDouble($"CombatIndexParam{letter}");
     }
 
     /// <summary>More cups for a stronger rival, within limits, and more at a higher headquarters.</summary>

@@ -362,4 +362,32 @@ public sealed class SharedRuleTests
         ];
         Assert.Equal([0.5f, 1, 1, 0], armies.Select(army => DataSave.HealthLeft(army.Teams, army.Brought)));
     }
+
+    [Theory]
+    // Twenty cups for an equal, a cup more for each twenty behind, within five and forty.
+    [InlineData(0, 20)]
+    [InlineData(100, 25)]
+    [InlineData(-1000, 5)]
+    [InlineData(1000, 40)]
+    public void The_cups_at_stake_are_those_that_an_untired_attacker_at_the_first_headquarters_would_win(
+        int lead,
+        int cups
+    )
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("CombatIndexParamA", 20)
+            .SetGlobal("CombatIndexParamB", 15)
+            .SetGlobal("CombatIndexParamC", 20)
+            .SetGlobal("CombatIndexParamD", 40)
+            .SetGlobal("CombatIndexParamG", 5)
+            .SetGlobal("CombatIndexParamH", 2)
+            .SetGlobal("ExhaustedPvPCombatPower", 0.5)
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        (save.building.commandLevel, save.player.combatPower, save.player.cost) = (1, 300, 5);
+        Assert.Equal(
+            (cups, cups),
+            (DataSave.PvPCupsAtStake(lead, tables), save.GetPvPWinCups(save.player.combatPower + lead))
+        );
+    }
 }
