@@ -282,6 +282,27 @@ public sealed partial class DataSave
             schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
         ) == true;
 
+    /// <summary>
+    /// The chapter that the player has reached: the last saved one of the newest schedule; null before the campaign.
+    /// The raids are dated by it away from the map, and the server stands made-up garrisons on its ground.
+    /// </summary>
+    public CampaignChapter? ReachedChapter() =>
+        campaigns is { Count: > 0 } ? campaigns[campaigns.Keys.Max()].chapters.Values.LastOrDefault() : null;
+
+    /// <summary>
+    /// The level that dates a chapter's raids: its first open level; with none open (every level won, or the next still
+    /// to be confirmed), the last one won, since the war has come that far; level 1 for a chapter not yet entered. Going
+    /// back to level 1 would date a raid months before the battles that the player has already fought.
+    /// </summary>
+    public static int RaidLevel(CampaignChapter? chapter)
+    {
+        var levels = chapter?.levels.Values ?? Enumerable.Empty<CampaignLevel>();
+        int? open = levels
+            .Where(level => level.state == CampaignPlayable && !level.complete)
+            .Min(level => (int?)level.levelId);
+        return open ?? levels.Where(level => level.complete).Max(level => (int?)level.levelId) ?? 1;
+    }
+
     /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
     public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>
         row.UpgradeCampaign is not [var schedule, var chapter, var level, ..]
