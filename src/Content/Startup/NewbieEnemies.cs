@@ -38,6 +38,13 @@ public sealed class NewbieEnemies : Feature
         }
     }
 
+    /// <summary>The login registers a count of these files of its own, and would stop on one that is missing.</summary>
+    public override void Check(ContentCheck check)
+    {
+        for (int n = 0; n < SceneLogin.NewbieEnemyCount; n++)
+            check.Resource<DataAsset>(SceneLogin.NewbieEnemyPath + n, "the guide's first raid");
+    }
+
     static DataSave.PvPTroop Troop(int unitId, int spot) =>
         new()
         {
