@@ -168,6 +168,15 @@ public sealed partial class DataSave
     public static int DeployCost(int troopCost, Conf tables, int lowered = 0) =>
         int.Max(troopCost - lowered, tables.GlobalValueInt("G_Cost_Min"));
 
+    /// <summary>The supply that one deploy spot stands for, and that a bought spot adds; never less than one.</summary>
+    public static int SupplyPerSpot(Conf tables) => int.Max(1, tables.GlobalValueInt("param_cost"));
+
+    /// <summary>
+    /// The deploy spots that the attack supply of the headquarters opens, before any that an attack buys: the previews
+    /// of a raid's field show those, and the battle opens them.
+    /// </summary>
+    public int GetPvPAttackSpots() => GetPvPAttackCost() / SupplyPerSpot(Tables);
+
     /// <summary>The medals of an attack's <paramref name="nth"/> extra deploy spot; none is sold past the last.</summary>
     public static int? FightGridPrice(int nth, Conf tables) =>
         nth is >= 1 and <= MostFightGridsBought ? tables.GlobalValueInt($"param_cost_price{nth}") : null;

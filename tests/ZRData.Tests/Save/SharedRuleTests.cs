@@ -137,6 +137,29 @@ public sealed class SharedRuleTests
     }
 
     [Theory]
+    [InlineData(8, 20, 2)]
+    [InlineData(8, 24, 3)]
+    // No supply a spot stands for reads as one, so that a spot still costs something and the count stays whole.
+    [InlineData(0, 5, 5)]
+    public void The_attack_supply_opens_a_spot_for_each_share_of_a_spots_supply(int perSpot, int supply, int spots)
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("param_cost", perSpot)
+            .Add(
+                new BuildingInfoSupplyItem
+                {
+                    ["Level"] = 1,
+                    CommandLevel = 1,
+                    PvPAttackCost = supply,
+                }
+            )
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.building.commandLevel = 1;
+        Assert.Equal(spots, save.GetPvPAttackSpots());
+    }
+
+    [Theory]
     [InlineData(15, 1, 10000)]
     [InlineData(18, 1, 10001)]
     [InlineData(25, 1, 10002)]
