@@ -6,9 +6,9 @@ namespace Content.Startup;
 /// <summary>The three small garrisons that the guide offers for a player's first raid.</summary>
 public sealed class NewbieEnemies : Feature
 {
-    const int Tank = 1;
-    const int Infantry = 2;
-    const int Gun = 3;
+    const int Tank = UnitIds.Tank;
+    const int Infantry = UnitIds.Riflemen;
+    const int Gun = UnitIds.AntiTankGun;
 
     /// <summary>The value of <c>aiMode</c> with which troops stay where they are.</summary>
     const int HoldsPosition = 1;
