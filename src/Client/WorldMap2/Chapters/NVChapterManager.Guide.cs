@@ -12,10 +12,10 @@ public sealed partial class NVChapterManager
     const string OfficerEmotion =
         "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Urgent01_Emotion,";
     const string DialogVoice = ",UI_dialog01";
-    internal const int NewbieStatusPvP = 82;
+    internal const int NewbieStatusPvP = UINewbieEventDefine.NewbieStatueGarrison;
 
     /// <summary>The sub-status at which a hand points at each of the first rivals in turn.</summary>
-    internal const int InTurnPvPSub = 2;
+    internal const int InTurnPvPSub = UINewbieEventDefine.NewbieStatueGarrisonRivals;
     const float InTurnDelay = 1f;
     const float NewbieShowSeconds = 0.5f;
 
@@ -28,7 +28,7 @@ public sealed partial class NVChapterManager
         int s = Newbie.GetNewbieStatus();
         int u = Newbie.GetNewbieStatusSub();
         ZROutput.LogWarning("newbieStatusN=" + s);
-        if (s == NewbieStatusPvP && u == 1)
+        if (s == NewbieStatusPvP && u == UINewbieEventDefine.NewbieStatueGarrisonSearch)
             TTaskSystem.Instance?.PushTask(
                 new NVLevelPlotDialogTask(OfficerTalk + "Tutorial_PVP_0" + DialogVoice, -1, -1, null),
                 () =>
