@@ -117,6 +117,9 @@ public sealed class TableChecks : Feature
             "Garrison",
             $"its money does not come by the hour, as {string.Join(", ", HourlyTexts)} say"
         );
+        // The officer counts the guide's rivals down with a line for each number standing, all of them to none.
+        for (int line = 1; line <= ZRData.Save.DataSave.PvPEnemiesOffered + 1; line++)
+            check.Text($"Tutorial_PVP_{line}", "the guide's first raids");
         string rivals = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.PvPEnemiesOffered) ?? "";
         foreach (var key in RivalCountTexts)
             check.That(

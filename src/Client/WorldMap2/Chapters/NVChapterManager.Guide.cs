@@ -74,9 +74,15 @@ public sealed partial class NVChapterManager
         int n = enemies.Count(e => e.state is 0 or 2);
         // The officer speaks first: the hand's mask, raised beside the talk, would cover the talk's own button.
         var chain = new TTask(null, TTask.EChainType.Sequence);
-        if (n <= 3)
+        // The officer's lines count down the rivals that a search offers: the first for all of them standing.
+        if (n <= DataSave.PvPEnemiesOffered)
             chain.InsertTask(
-                new NVLevelPlotDialogTask(OfficerEmotion + "Tutorial_PVP_" + (4 - n) + DialogVoice, -1, -1, null)
+                new NVLevelPlotDialogTask(
+                    OfficerEmotion + "Tutorial_PVP_" + (DataSave.PvPEnemiesOffered + 1 - n) + DialogVoice,
+                    -1,
+                    -1,
+                    null
+                )
             );
         chain.InsertTask(new NVInTurnPvPTeachingTask(this));
         TTaskSystem.Instance?.PushTask(chain, ProcessOtherNewbieGuide);
