@@ -1,0 +1,52 @@
+using Client.WorldMap;
+using Server.Game;
+using ZRData.Network;
+using ZRData.Save;
+
+namespace Content.Tests.Levels;
+
+/// <summary>
+/// The map asks the server to unlock the levels that a win opens, each by its own reading of the chapter's table, and
+/// the server checks the request by its own: a refusal disconnects the player, so over the game's chapters the two
+/// must agree at every win.
+/// </summary>
+public sealed class CampaignUnlockTests : IClassFixture<Army.BalanceTests.GameTables>, IDisposable
+{
+    readonly CampaignChapterDataAdapter map = CampaignChapterDataAdapter.CreateInstance();
+    readonly DataSave save = DataCenter.CreateInstance().GetDataSave();
+
+    public void Dispose() => CampaignChapterDataAdapter.DestroyInstance();
+
+    [Fact]
+    public void Every_level_that_the_map_asks_to_unlock_is_one_that_the_server_opens_and_the_map_reaches_them_all()
+    {
+        var tables = Conf.GetInstance();
+        Assert.NotEmpty(tables.MapSchedule.GetItems());
+        save.campaigns = [];
+        foreach (var row in tables.MapSchedule.GetItems())
+        {
+            var schedule = save.campaigns[row.ScheduleId] = new() { scheduleId = row.ScheduleId };
+            foreach (int chapterId in row.GetChapterList())
+            {
+                var chapter = schedule.chapters[chapterId] = new() { chapterId = chapterId };
+                List<int> asked = [];
+                for (int win = 0; win < 100 && map.GetNeedUnlockLevels(row.ScheduleId, chapterId) is { } next; win++)
+                {
+                    foreach (int levelId in next)
+                    {
+                        Assert.True(
+                            CampaignProgress.MayUnlockLevel(chapter, tables, levelId),
+                            $"the server refuses level {levelId} of chapter {chapterId}"
+                        );
+                        chapter.levels[levelId] = new() { levelId = levelId };
+                    }
+                    asked.AddRange(next);
+                    foreach (var level in chapter.levels.Values)
+                        level.complete = true;
+                }
+                Assert.NotEmpty(asked);
+                Assert.Equal(CampaignProgress.LevelIds(tables, chapterId).Order(), asked.Order());
+            }
+        }
+    }
+}
