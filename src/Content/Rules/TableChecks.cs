@@ -173,6 +173,12 @@ public sealed class TableChecks : Feature
 
     static void CheckWeathers(ContentCheck check)
     {
+        // A battle that names no weather, and the server's replay of it, is fought in the clear one.
+        check.Row(
+            check.Conf.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(ShelterTaskWeatherEffectTable.ClearId),
+            "ShelterTaskWeatherEffect",
+            $"the clear weather {ShelterTaskWeatherEffectTable.ClearId}"
+        );
         foreach (var weather in check.Conf.ShelterTaskWeatherEffect.GetItems())
         {
             var where = $"ShelterTaskWeatherEffect {weather.WeatherEffectId}";

@@ -413,4 +413,21 @@ public sealed class SharedRuleTests
             (DataSave.PvPCupsAtStake(lead, tables), save.GetPvPWinCups(save.player.combatPower + lead))
         );
     }
+
+    [Theory]
+    [InlineData("weather4", "weather4")]
+    [InlineData("", ShelterTaskWeatherEffectTable.ClearId)]
+    [InlineData(null, ShelterTaskWeatherEffectTable.ClearId)]
+    [InlineData("weather9", ShelterTaskWeatherEffectTable.ClearId)]
+    public void A_battle_that_names_no_known_weather_is_fought_in_the_clear(string? named, string fought)
+    {
+        var tables = new ConfBuilder()
+            .Add(
+                new ShelterTaskWeatherEffectItem { WeatherEffectId = ShelterTaskWeatherEffectTable.ClearId },
+                new ShelterTaskWeatherEffectItem { WeatherEffectId = "weather4" }
+            )
+            .Build();
+        Assert.Equal(fought, tables.ShelterTaskWeatherEffect.FindOrClear(named)?.WeatherEffectId);
+        Assert.Null(new ConfBuilder().Build().ShelterTaskWeatherEffect.FindOrClear(named));
+    }
 }
