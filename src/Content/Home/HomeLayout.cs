@@ -8,7 +8,7 @@ public static class HomeLayout
     public const int LandSlots = 14;
     public const int AirSlots = 4;
     public const int DefenceSlots = 5;
-    public const int Factories = 3;
+    public const int Factories = Client.Technology.Repair.UIWindowBuildingFactory.Factories;
 
     /// <summary>Levels 1 and 2 share the first look of the base, 3 to 5 the second, 6 to 8 the third, 9 and 10 the last.</summary>
     public const int Tiers = 4;
