@@ -11,7 +11,9 @@ public static class UIMapStaticFunction
     const string HandTemplate = "Map/Newbie/UINewbieHand";
     const string RoundMask = "Map/Newbie/UINewbieMask";
     const string SquareMask = "Map/Newbie/UINewbieMaskRect";
-    const string GuideWindow = "Map/Newbie/UIWindowNewbieGuide";
+
+    /// <summary>The guide's step panels lie at this path, with the step's status after it.</summary>
+    public const string GuideWindow = "Map/Newbie/UIWindowNewbieGuide";
     const string RingTemplate = "Map/Ellipse/UIEllipse";
 
     /// <summary>The parts of a guide hand that point, beside its mask.</summary>

@@ -83,7 +83,7 @@ public sealed class HomeScenes : Feature
         {
             string where = HomeLayout.GroundFile(tier);
             var scene = check
-                .Bundles.First(bundle => bundle.Name == where + ".stage3d")
+                .Bundles.First(bundle => bundle.Name == where + ContentAssets.SceneExtension)
                 .Get<SceneAsset>(HomeLayout.GroundScene);
             var box = scene.Root.Find(ZRSceneHome3.AnchorRootName);
             check.That(box is not null, where, $"no {ZRSceneHome3.AnchorRootName}");

@@ -16,7 +16,7 @@ namespace Content.Maps;
 /// <summary>The scenes and templates from which a battle puts its map together.</summary>
 public sealed class MapScenes : Feature
 {
-    public const string CommonBundle = "mapcommon";
+    public const string CommonBundle = Client.Startup.Switching.SceneSwitch.CommonMapBundle;
 
     const float HazeStart = 470;
     const float HazeEnd = 1500;

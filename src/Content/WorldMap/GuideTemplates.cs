@@ -15,7 +15,7 @@ namespace Content.WorldMap;
 static class GuideTemplates
 {
     const float HandSize = 96;
-    const string PanelPath = "Map/Newbie/UIWindowNewbieGuide";
+    const string PanelPath = Client.WorldMap.UIMapStaticFunction.GuideWindow;
 
     /// <summary>The level of chapter 1 that each of the first map's attack steps points at.</summary>
     static readonly Dictionary<int, int> AttackSteps = new()

@@ -8,7 +8,8 @@ namespace Client.Startup.Switching;
 
 public sealed partial class SceneSwitch
 {
-    const string CommonMapBundle = "mapcommon";
+    /// <summary>The bundle of what every battle map shares, which the content build makes under this name.</summary>
+    public const string CommonMapBundle = "mapcommon";
     const string RoamOrderName = "CameraRoamOrder";
     const int GroupLetterIndex = 4;
     const float WidestSquarish = 1.5f;
