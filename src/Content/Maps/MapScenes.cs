@@ -65,8 +65,8 @@ public sealed class MapScenes : Feature
             diorama.BuildTerrain(group.AddTemplate(map.Name + "_Terrain"));
             diorama.BuildItems(group.AddTemplate(map.Name + "_Items"));
         }
-        Roam(common.AddTemplate("CameraRoamOrder"));
-        Craters.Build(assets.Bundle(BundleNames.Effect).AddTemplate("DanKen"));
+        Roam(common.AddTemplate(Client.Startup.Switching.SceneSwitch.RoamOrderName));
+        Craters.Build(assets.Bundle(BundleNames.Effect).AddTemplate(MapStage.CraterTemplate));
     }
 
     static void Light(SceneObject root, Climate climate)

@@ -10,7 +10,9 @@ public sealed partial class SceneSwitch
 {
     /// <summary>The bundle of what every battle map shares, which the content build makes under this name.</summary>
     public const string CommonMapBundle = "mapcommon";
-    const string RoamOrderName = "CameraRoamOrder";
+
+    /// <summary>The template of the camera's roam over a battle map, in the maps' shared bundle.</summary>
+    public const string RoamOrderName = "CameraRoamOrder";
     const int GroupLetterIndex = 4;
     const float WidestSquarish = 1.5f;
     const float PanelFadeSeconds = 0.3f;

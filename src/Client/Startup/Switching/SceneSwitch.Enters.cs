@@ -11,9 +11,9 @@ public sealed partial class SceneSwitch
     [
         "PVE_Level_Infantry",
         "PVE_Level",
-        "pvp_point",
-        "MapResourceMission",
-        "pvp_point_elite",
+        WorldMap.MapDynamicResSet.EnemyPoint,
+        WorldMap.MapDynamicResSet.ResourcePoint,
+        WorldMap.MapDynamicResSet.EliteEnemyPoint,
     ];
 
     /// <summary>The ending of a file of scenes that are loaded on demand, as the content build names them.</summary>
