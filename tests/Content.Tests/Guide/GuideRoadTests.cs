@@ -49,5 +49,6 @@ public class GuideRoadTests
         );
         Assert.Equal((lesson, UINewbieEventDefine.NewbieStatueGarrisonSearch), NewbiePath.PvPTeaching);
         Assert.Equal((Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 0), NewbieRoad.Done);
+        Assert.Equal(GuideLevels.Chapter, NewbiePath.GuidedChapterId);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     const float PollSeconds = 1;
     public const int DoneStatus = 151;
     const int GuidedSchedule = 1;
-    const int GuidedChapter = 1;
+    const int GuidedChapter = GuideLevels.Chapter;
 
     /// <summary>The sub-status at which the raid lesson's three enemies are beaten.</summary>
     const int LessonEnemiesBeaten = UINewbieEventDefine.NewbieStatueGarrisonReport;
