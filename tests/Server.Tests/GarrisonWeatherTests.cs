@@ -16,6 +16,7 @@ public sealed class GarrisonWeatherTests
             .. Post(3, "Desert", "PvE_D01"),
             .. Post(4, "Nowhere", null),
             new MapInfoItem { ["MapName"] = "PvE_1_1", MapSceneBase = "PvE_A00" },
+            new MapInfoItem { ["MapName"] = "PvE_2_1", MapSceneBase = "PvE_A00" },
             new MapInfoItem { ["MapName"] = "PvE_2_3", MapSceneBase = "PvE_C00" },
         ])
         .Build();
@@ -79,13 +80,17 @@ public sealed class GarrisonWeatherTests
     /// <summary>
     /// Made-up garrisons stand first on posts of the ground of the level that the player has reached, whose season the
     /// raid's orders name with its date: "1:1" is chapter 1 with its level 1 open, "2:1+,3" chapter 2 with level 1 won
-    /// and 3 open. Before the campaign, or at a level whose map is unknown, no ground comes first.
+    /// and 3 open. Before the campaign, or at a level whose map is unknown, no ground comes first. As the orders date the
+    /// raids, the first open level counts, wherever the save holds it, and once the last chapter is won its last level,
+    /// not its first.
     /// </summary>
     [Theory]
     [InlineData("", null)]
     [InlineData("1:1", 1)]
     [InlineData("1:1+ 2:1+,3", 2)]
     [InlineData("2:1+,3 3:1", null)]
+    [InlineData("1:1+ 2:1+,2+,3+", 2)]
+    [InlineData("1:1+ 2:3,1+", 2)]
     public void MadeUpGarrisonsStandOnTheCampaignsGroundFirst(string campaign, int? firstPost)
     {
         var save = new DataSave { campaigns = [] };

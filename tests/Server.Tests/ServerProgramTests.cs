@@ -82,7 +82,7 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal(-1, ReplayTests.Report(attacker, enemy, AttackVerdict.Triumph, record));
         Assert.True(ReplayTests.Report(attacker, enemy, verdict, record) == 0, Written);
         Assert.Equal(
-            (1, cups + AttackCommands.CupsAtStake(0, tables)),
+            (1, cups + DataSave.PvPCupsAtStake(0, tables)),
             (attacker.Save.stat.pvpAttackWin, attacker.Save.player.combatPower)
         );
 

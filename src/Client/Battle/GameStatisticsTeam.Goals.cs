@@ -4,7 +4,7 @@ namespace Client.Battle;
 
 public sealed partial class GameStatisticsTeam
 {
-    const int Won = 1;
+    const int Won = DataSave.PvPLog.Won;
 
     // The unit types that the goals name.
     const int Riflemen = 1;

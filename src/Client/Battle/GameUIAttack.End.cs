@@ -46,7 +46,7 @@ public sealed partial class GameUIAttack
 
     public void OnTimeOver()
     {
-        int stars = StarsFor(EnemyHealthLeft);
+        int stars = DataSave.BattleStars(EnemyHealthLeft, Tables);
         TryGameOver(stars > 0 ? Won : Lost, stars);
     }
 
@@ -181,21 +181,11 @@ public sealed partial class GameUIAttack
 
     public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement);
 
-    /// <summary>The stars earned by leaving the enemy a share of its health.</summary>
-    internal static int StarsFor(float healthLeft)
-    {
-        bool Reached(string goal) => healthLeft <= 1 - Tables.GlobalValueFloat(goal) * 0.01f;
-        return Reached("PvPResoultA") ? 3
-            : Reached("PvPResoultB") ? 2
-            : Reached("PvPResoultC") ? 1
-            : 0;
-    }
-
     void OnSideWipedOut(bool own)
     {
         if (IsPvP)
         {
-            TryGameOver(own ? Lost : Won, own ? 0 : StarsFor(EnemyHealthLeft));
+            TryGameOver(own ? Lost : Won, own ? 0 : DataSave.BattleStars(EnemyHealthLeft, Tables));
         }
         else if (m_gameAttack.IsPvE() && GameEventManager.GetInstance() is { } script)
         {

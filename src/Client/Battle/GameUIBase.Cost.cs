@@ -8,7 +8,7 @@ public abstract partial class GameUIBase
     const int MostGridsBought = DataSave.MostFightGridsBought;
 
     /// <summary>The cost that one deployment spot stands for.</summary>
-    protected static int CostPerGrid => Math.Max(1, Tables.GlobalValueInt("param_cost"));
+    protected static int CostPerGrid => DataSave.SupplyPerSpot(Tables);
 
     public void ResetCost(int costMax, int curCost)
     {

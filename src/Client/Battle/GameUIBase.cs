@@ -21,8 +21,6 @@ namespace Client.Battle;
 /// <summary>What every battle scene's controller shares: it hosts the simulation and shows what happens in it.</summary>
 public abstract partial class GameUIBase : SceneComponent
 {
-    protected const string DefaultWeather = "weather1";
-
     static readonly Vector2 CameraHeights = new(35, 300);
     static readonly Vector2 ShadowDistances = new(250, 900);
 
@@ -100,7 +98,7 @@ public abstract partial class GameUIBase : SceneComponent
     public string MapName => m_mapName;
 
     /// <summary>Fair weather when the battle names none.</summary>
-    public ShelterTaskWeatherEffectItem Weather => m_weItem ??= FindWeather(DefaultWeather) ?? new();
+    public ShelterTaskWeatherEffectItem Weather => m_weItem ??= FindWeather(null) ?? new();
 
     public DataSave PlayerDataSave => m_playerDataSave;
 
@@ -171,8 +169,9 @@ public abstract partial class GameUIBase : SceneComponent
 
     public virtual void OnPvEFail() { }
 
+    /// <summary>The weather of an id, the clear one for none or an unknown one, as the server's replay has it.</summary>
     protected static ShelterTaskWeatherEffectItem? FindWeather(string? id) =>
-        string.IsNullOrEmpty(id) ? null : Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
+        Tables.ShelterTaskWeatherEffect.FindOrClear(id);
 
     protected static string TextOf(string key) => Language.GetInstance().GetText(key);
 

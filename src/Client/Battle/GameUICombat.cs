@@ -11,8 +11,9 @@ namespace Client.Battle;
 /// <summary>What an attack and a defence share: the player's own troops, a script, a pause menu and a result screen.</summary>
 public abstract partial class GameUICombat : GameUIBase
 {
-    protected const int Won = 1;
-    protected const int Lost = 2;
+    /// <summary>A battle's result, as a raid's report gives it to the server.</summary>
+    protected const int Won = DataSave.PvPLog.Won;
+    protected const int Lost = DataSave.PvPLog.Lost;
     protected const int AllStars = DataSave.MostBattleStars;
 
     /// <summary>What a campaign or training win is reported with.</summary>

@@ -19,10 +19,10 @@ public sealed partial class GameUIDefence : GameUICombat
     public const string HeadquartersTag = "TagA1";
 
     /// <summary>The guide's step at which the garrison is taught.</summary>
-    const int GarrisonLesson = 82;
+    const int GarrisonLesson = Client.Guide.UINewbieEventDefine.NewbieStatueGarrison;
 
     /// <summary>The state of the shelter task that holds the garrison.</summary>
-    const int Garrisoned = 1;
+    const int Garrisoned = DataSave.ShelterTask.Stationed;
 
     /// <summary>The one level with a script of its own.</summary>
     static readonly (int Chapter, int Level) ScriptedLevel = (1, 6);

@@ -5,7 +5,8 @@ namespace Client.DevTools;
 /// <summary>Lays out one slider for each global value that the developer panel edits.</summary>
 public sealed class CreateGlobalConfUI : SceneComponent
 {
-    const float RowHeight = 38;
+    /// <summary>A slider row's height, which the bench's template makes room for.</summary>
+    public const float RowHeight = 38;
 
     /// <summary>"name,label,minimum,maximum" for each row, with ";" between rows.</summary>
     [Authored]

@@ -24,6 +24,17 @@ public static class UINewbieEventDefine
     public const int NewbieStatueRefreshPvP = 110;
     public const int NewbieStatueRefreshPvP_End = 120;
 
+    /// <summary>
+    /// The garrison lesson after the second level, which goes on into the raid lesson: at sub-status 1 the guide's own
+    /// search, at 2 its three rivals beaten in turn, at 3 the report at the base.
+    /// </summary>
+    public const int NewbieStatueGarrison = 82;
+
+    /// <inheritdoc cref="NewbieStatueGarrison"/>
+    public const int NewbieStatueGarrisonSearch = 1,
+        NewbieStatueGarrisonRivals = 2,
+        NewbieStatueGarrisonReport = 3;
+
     public const string NewbiePvPDialogContents = "Tutorial_RegionMap_Talk_PvP_1";
 
     public static readonly int[] NewbieStatuesLevelEndAutoToBase1 = [72, 82];

@@ -15,7 +15,8 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
     static DataSave.CampaignChapter? SavedChapter(int scheduleId, int chapterId) =>
         SavedSchedule(scheduleId)?.chapters.GetValueOrDefault(chapterId);
 
-    DataSave.CampaignChapter? SavedChapter(int chapterId) =>
+    /// <summary>The saved chapter in the schedule that the tables give it; null for one not entered.</summary>
+    internal DataSave.CampaignChapter? SavedChapter(int chapterId) =>
         SavedChapter(GetScheduleIdByChapterId(chapterId), chapterId);
 
     static MapScheduleItem? ScheduleRowById(int scheduleId) => Tables.MapSchedule?.IndexScheduleId.Find(scheduleId);

@@ -8,6 +8,18 @@ public static class ChapterNames
 {
     public const string Prefix = "Chapter";
 
+    /// <summary>
+    /// The parts of a chapter's terrain: its name and schedule panel, the effects of its pop-up, idle and end looks,
+    /// and the parent of its battle nodes.
+    /// </summary>
+    public const string InfoPanel = "GeneralInfo",
+        InfoName = "Name",
+        InfoSchedule = "Schedule",
+        PopUpEffect = "PopUp",
+        KeepEffect = "Keep",
+        EndEffect = "End",
+        BattleNodes = "BattleNodes";
+
     const string TapPlateSuffix = "_N01";
 
     public static string Terrain(int chapterId) => Prefix + chapterId;

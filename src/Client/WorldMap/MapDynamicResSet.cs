@@ -5,6 +5,11 @@ namespace Client.WorldMap;
 /// <summary>Hands out the marker templates that the map's missions stand on, fetched from the map's bundle each time.</summary>
 public sealed class MapDynamicResSet : SceneComponent
 {
+    /// <summary>The map bundle's templates of an enemy's marker, an elite enemy's and a money point's.</summary>
+    public const string EnemyPoint = "pvp_point",
+        EliteEnemyPoint = "pvp_point_elite",
+        ResourcePoint = "MapResourceMission";
+
     static MapDynamicResSet? m_instance;
 
     [Authored]
@@ -40,9 +45,9 @@ public sealed class MapDynamicResSet : SceneComponent
     public Template? PVEMissionRes5_death => Get("PVE_Level_Defence_death");
 
     /// <summary>The plain enemies stand on the elite marker too.</summary>
-    public Template? PVPMissionRes => Get("pvp_point_elite");
-    public Template? PVPMissionRes_Elite => Get("pvp_point_elite");
-    public Template? MapResMissionRes => Get("MapResourceMission");
+    public Template? PVPMissionRes => Get(EliteEnemyPoint);
+    public Template? PVPMissionRes_Elite => Get(EliteEnemyPoint);
+    public Template? MapResMissionRes => Get(ResourcePoint);
 
     /// <summary>The name of a level's marker by its icon; <paramref name="death"/> asks for its destroyed variant.</summary>
     public static string PVEMissionResName(int icon, bool death) =>

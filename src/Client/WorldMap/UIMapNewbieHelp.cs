@@ -5,7 +5,13 @@ namespace Client.WorldMap;
 /// <summary>Where the player stands in the guide, as the world map asks it before it opens, limits or points at something.</summary>
 public static class UIMapNewbieHelp
 {
-    static readonly (int Status, int Sub)[] LevelEndAutoToBase = [(72, 0), (82, 0)];
+    /// <summary>The statuses and sub-statuses, paired by position, after whose level the map leads back to the base.</summary>
+    static readonly (int Status, int Sub)[] LevelEndAutoToBase =
+    [
+        .. UINewbieEventDefine.NewbieStatuesLevelEndAutoToBase1.Zip(
+            UINewbieEventDefine.NewbieStatuesLevelEndAutoToBase2
+        ),
+    ];
 
     static int Status => Newbie.GetNewbieStatus();
 

@@ -8,11 +8,16 @@ namespace Client.WorldMap;
 /// <summary>Helpers of the world map that other screens use too: guide hands, canvas positions, teaching battles.</summary>
 public static class UIMapStaticFunction
 {
-    const string HandTemplate = "Map/Newbie/UINewbieHand";
-    const string RoundMask = "Map/Newbie/UINewbieMask";
-    const string SquareMask = "Map/Newbie/UINewbieMaskRect";
-    const string GuideWindow = "Map/Newbie/UIWindowNewbieGuide";
-    const string RingTemplate = "Map/Ellipse/UIEllipse";
+    /// <summary>The built-in templates of the guide's hand, its round and its square mask, and its ring.</summary>
+    public const string HandTemplate = "Map/Newbie/UINewbieHand",
+        RoundMask = "Map/Newbie/UINewbieMask",
+        SquareMask = "Map/Newbie/UINewbieMaskRect";
+
+    /// <summary>The guide's step panels lie at this path, with the step's status after it.</summary>
+    public const string GuideWindow = "Map/Newbie/UIWindowNewbieGuide";
+
+    /// <inheritdoc cref="HandTemplate"/>
+    public const string RingTemplate = "Map/Ellipse/UIEllipse";
 
     /// <summary>The parts of a guide hand that point, beside its mask.</summary>
     /// <summary>The arrow that a hand shows above its rings.</summary>

@@ -37,8 +37,8 @@ public sealed partial class NVWorldMapManager
         || (Status, SubStatus) == (PvPLessonStatus, PvPLessonOverSub);
 
     /// <summary>The three enemies are beaten, and the officer sends the player home for the report.</summary>
-    const int PvPLessonStatus = 82,
-        PvPLessonOverSub = 3;
+    const int PvPLessonStatus = UINewbieEventDefine.NewbieStatueGarrison,
+        PvPLessonOverSub = UINewbieEventDefine.NewbieStatueGarrisonReport;
 
     /// <summary>A hand that stays on an element of the map's interface.</summary>
     public void ShowHandleByScreenPos(SceneObject rtBtn, string? line = null)

@@ -30,7 +30,7 @@ public sealed partial class NVWorldMapManager
         DataCenter.GetInstance().PlayerDataUpdate(null);
     }
 
-    const int StationedPost = 1;
+    const int StationedPost = DataSave.ShelterTask.Stationed;
 
     /// <summary>
     /// While a guide's hand holds the map and the save holds a report of a raid on the base, the hand's cover leaves

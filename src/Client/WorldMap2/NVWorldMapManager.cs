@@ -442,18 +442,12 @@ public sealed partial class NVWorldMapManager : UIEntity
     public static void GetCurChapterAndLevel(out int chapterId, out int levelId)
     {
         (chapterId, levelId) = (1, 1);
-        var saved = DataCenter.GetInstance()?.GetDataSave().campaigns;
-        if (saved is null or { Count: 0 })
+        if (DataCenter.GetInstance()?.GetDataSave() is not { } save || save.ReachedChapter() is not { } reached)
             return;
-        if (saved.GetValueOrDefault(saved.Keys.Max())?.chapters is not { } chapters)
-            return;
-        foreach (var chapter in chapters.Values)
-        {
-            chapterId = chapter.chapterId;
+        chapterId = reached.chapterId;
+        foreach (var chapter in save.campaigns[save.campaigns.Keys.Max()].chapters.Values)
             if (!chapter.complete)
-                foreach (int level in chapter.levels.Keys)
-                    levelId = level;
-        }
+                levelId = chapter.levels.Keys.LastOrDefault(levelId);
     }
 
     // Input.

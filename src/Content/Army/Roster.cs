@@ -29,9 +29,9 @@ public static class Roster
     // csharpier-ignore
     public static readonly IReadOnlyList<UnitLine> All =
     [
-        new(1, "Terrier", LightTank, Allies, Unlock: 1),
+        new(UnitIds.Tank, "Terrier", LightTank, Allies, Unlock: 1),
         new(RiflemenId, "Line Company", Infantry, Allies, Unlock: 1),
-        new(3, "Thorn", AntiTankGun, Allies, Unlock: 1),
+        new(UnitIds.AntiTankGun, "Thorn", AntiTankGun, Allies, Unlock: 1),
         new(4, "Courier", Scout, Allies, Unlock: 1),
         new(6, "Yeoman", MediumTank, Allies, Unlock: 2, Quality: 1),
         new(5, "Anvil", Howitzer, Allies, Unlock: 2, Quality: 1),
@@ -59,7 +59,7 @@ public static class Roster
         new(35, "Sparrowhawk", Fighter, Axis, Unlock: 5, Quality: 2) { Firepower = 1.1f, Toughness = 0.9f },
         new(40, "Lammergeier", Bomber, Axis, Unlock: 7, Quality: 3) { Firepower = 1.15f, Toughness = 0.88f },
 
-        new(15, "Strongpoint", Sandbags, Allies, Unlock: 1),
+        new(UnitIds.Strongpoint, "Strongpoint", Sandbags, Allies, Unlock: 1),
         new(27, "Hedgehogs", Barricade, Allies, Unlock: 2),
         new(19, "Plate Mines", Mine, Allies, Unlock: 3),
         new(29, "Lookout Post", Tower, Allies, Unlock: 4),

@@ -6,7 +6,7 @@ namespace Content.Building;
 /// <summary>What features add in the second stage: bundles, built-in resources and scenes.</summary>
 public sealed class ContentAssets
 {
-    const string SceneExtension = ".stage3d";
+    public const string SceneExtension = Client.Startup.Switching.SceneSwitch.SceneFileExtension;
 
     readonly SortedDictionary<string, BundleContent> bundles = new(StringComparer.OrdinalIgnoreCase);
 

@@ -5,7 +5,7 @@ namespace Content.Building;
 /// <summary>The files of a build, by their paths below the game's data folder.</summary>
 public sealed class ContentFiles
 {
-    public const string ConfFolder = "Conf";
+    public const string ConfFolder = ZRGame.Downloads.FileDownloader.PackagedConfFolder;
     public const string BundleFolder = "data_asset";
 
     readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);

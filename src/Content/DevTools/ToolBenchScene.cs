@@ -28,7 +28,7 @@ public sealed class ToolBenchScene : Feature
     const float CellWidth = 156;
     const float CellHeight = 44;
     const float SliderWidth = 200;
-    const float RowHeight = 38;
+    const float RowHeight = Client.DevTools.CreateGlobalConfUI.RowHeight;
     const float SliderHeight = 24;
     const float LabelWidth = 112;
     const int SliderCount = 3;

@@ -18,7 +18,10 @@ public sealed class DirectorAssets : Feature
     {
         foreach (var officer in (Officer[])[Officer.Allied, Officer.Enemy])
             new OfficerFigure(officer).AddTo(assets.Bundle(BundleNames.Commander));
-        assets.Resources.AddWindow<GameUIIcon3DManager>("AA/PvEDialog/Icon3DManager", DialogueBox.AddFrames);
+        assets.Resources.AddWindow<GameUIIcon3DManager>(
+            Client.WorldMap.Windows.UIWindowStory.PortraitManagerPath,
+            DialogueBox.AddFrames
+        );
 
         var scripts = assets.Bundle(BundleNames.GameEventPvE);
         ObjectiveFlag.AddTo(scripts);

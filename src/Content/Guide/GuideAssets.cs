@@ -30,9 +30,9 @@ public sealed class GuideAssets : Feature
     /// <summary>Where the label lies from the point it names: its pivot is the corner nearest the point.</summary>
     static readonly (string Name, Vector2 Pivot)[] Corners =
     [
-        ("Control/Home/NewBieLabelTopLeft", new(1, 0)),
-        ("Control/Home/NewBieLabelTopRight", new(0, 0)),
-        ("Control/Home/NewBieLabelBottomLeft", new(1, 1)),
+        (Client.Guide.Machine.ZRStoryState.LabelTemplates["TopLeft"], new(1, 0)),
+        (Client.Guide.Machine.ZRStoryState.LabelTemplates["TopRight"], new(0, 0)),
+        (Client.Guide.Machine.ZRStoryState.LabelTemplates["BottomLeft"], new(1, 1)),
     ];
 
     public override void AddAssets(ContentAssets assets)
@@ -41,7 +41,7 @@ public sealed class GuideAssets : Feature
         foreach (var (name, pivot) in Corners)
             Label(new Panel(assets.Resources.AddTemplate(name)), pivot);
         MakeFilm(assets.Bundle(BundleNames.Building).AddTemplate(StoryEnterHome.MovieName));
-        Ring(assets.Resources.AddTemplate("Map/Ellipse/UIEllipse"));
+        Ring(assets.Resources.AddTemplate(Client.WorldMap.UIMapStaticFunction.RingTemplate));
         BeginnerGuide(new Panel(assets.Resources.AddTemplate(UIBeginnerGuideManager.WindowTemplate)));
     }
 

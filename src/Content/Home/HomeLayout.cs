@@ -8,7 +8,7 @@ public static class HomeLayout
     public const int LandSlots = 14;
     public const int AirSlots = 4;
     public const int DefenceSlots = 5;
-    public const int Factories = 3;
+    public const int Factories = Client.Technology.Repair.UIWindowBuildingFactory.Factories;
 
     /// <summary>Levels 1 and 2 share the first look of the base, 3 to 5 the second, 6 to 8 the third, 9 and 10 the last.</summary>
     public const int Tiers = 4;
@@ -24,7 +24,7 @@ public static class HomeLayout
 
     public static string GroundFile(int tier) => $"home2scene_{tier}";
 
-    public const string GroundScene = "Home2Scene_all";
+    public const string GroundScene = Client.WorldMap2.Windows.NVUIWarItemMap.HomeScene;
 
     public static string ExtraBundle(int tier) => $"BuildingLevel{tier}";
 
@@ -45,18 +45,18 @@ public static class HomeLayout
     public static string GroundPlate(int type) => "Building3_plane" + type.ToString("00");
 
     // The buildings' anchors.
-    public const string Command = "Command";
+    public const string Command = Client.Home.Preview.ZRBuildingPreviewCommand.CommandAnchor;
     public const string CommandLabel = "Building3_Command_UI_1";
     public const string CommandUpgrade = "Building3_Command_UI_2";
     public const string CommandCamera = "Building3_Command_Camera_1";
     public const string Armory = "Building3_Armory";
     public const string ArmoryLabel = "Building3_Armory_UI_1";
     public const string ArmoryCamera = "Building3_Armory_Camera_1";
-    public const string Card = "Reinforce_Ment";
+    public const string Card = Client.Home.Preview.ZRBuildingPreviewCard.ModelAnchor;
     public const string CardLabel = "Building3_Reinforce_Ment_UI_1";
     public const string CardCamera = "Building3_Reinforce_Ment_Camera_1";
     public const string FactoryLabel = "Building3_Maintenance_Factory_UI_1";
-    public const string FactoryCamera = "Building3_Maintenance_Factory_Camera_1";
+    public const string FactoryCamera = Client.Home.Buildings.ZRBuilding3Factory.CameraAnchorName;
 
     public static readonly Vector3 CommandAt = new(48, 0, -16);
     public static readonly Vector3 ArmoryAt = new(86, 0, 0);
@@ -85,7 +85,7 @@ public static class HomeLayout
     ];
 
     /// <summary>Inside each slot area, about its anchor: where one vehicle, one plane or the soldiers of a squad stand.</summary>
-    public const string SlotArea = "AnchorBox_CB";
+    public const string SlotArea = Client.Home.Scene.ZRSceneHome3.SlotAreaAnchor;
     public const string Vehicle = "Unit_1";
     public const string FarVehicle = "Unit_Far_1";
     public const string SlotLabel = "Unit_UI";

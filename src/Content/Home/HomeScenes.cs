@@ -25,6 +25,14 @@ namespace Content.Home;
 /// <summary>The home base: its ground at each look, its anchors and slots, its buildings and scenery, and the scene "Home".</summary>
 public sealed class HomeScenes : Feature
 {
+    /// <summary>The ground under each kind of closed slot's lock, under the name by which the base finds the lock.</summary>
+    static readonly (int Slot, Vector2 Pad)[] LockPads =
+    [
+        (BaseSlotType.Army, HomeLayout.LandPad),
+        (BaseSlotType.Air, HomeLayout.AirPad),
+        (BaseSlotType.Defence, new(10, 10)),
+    ];
+
     const float HazeStart = 260;
     const float HazeEnd = 900;
 
@@ -83,7 +91,7 @@ public sealed class HomeScenes : Feature
         {
             string where = HomeLayout.GroundFile(tier);
             var scene = check
-                .Bundles.First(bundle => bundle.Name == where + ".stage3d")
+                .Bundles.First(bundle => bundle.Name == where + ContentAssets.SceneExtension)
                 .Get<SceneAsset>(HomeLayout.GroundScene);
             var box = scene.Root.Find(ZRSceneHome3.AnchorRootName);
             check.That(box is not null, where, $"no {ZRSceneHome3.AnchorRootName}");
@@ -120,9 +128,11 @@ public sealed class HomeScenes : Feature
             int which = factory;
             bundle.Add(HomeLayout.FactoryModel(which), () => HomeModels.Factory(which));
         }
-        bundle.Add("Building3_Lock_Tank", () => HomeModels.Lock("Building3_Lock_Tank", HomeLayout.LandPad));
-        bundle.Add("Building3_Lock_Plane", () => HomeModels.Lock("Building3_Lock_Plane", HomeLayout.AirPad));
-        bundle.Add("Building3_Lock_DB", () => HomeModels.Lock("Building3_Lock_DB", new(10, 10)));
+        foreach (var (slot, pad) in LockPads)
+        {
+            string name = ZRSceneHome3.slotItemTemplateIndex[slot];
+            bundle.Add(name, () => HomeModels.Lock(name, pad));
+        }
         (int Type, Color Colour)[] plates =
         [
             (1, Color.Hex(0x9BE26A)),

@@ -7,7 +7,7 @@ namespace Content.Maps;
 public readonly record struct Cell(int Row, int Column)
 {
     public const int Rows = 10;
-    public const float Radius = 28.87f;
+    public const float Radius = MapHexagon.Edge;
 
     const int WideRow = 9;
     const float Width = 50.004307f;

@@ -16,7 +16,7 @@ namespace Content.Maps;
 /// <summary>The scenes and templates from which a battle puts its map together.</summary>
 public sealed class MapScenes : Feature
 {
-    public const string CommonBundle = "mapcommon";
+    public const string CommonBundle = Client.Startup.Switching.SceneSwitch.CommonMapBundle;
 
     const float HazeStart = 470;
     const float HazeEnd = 1500;
@@ -65,8 +65,8 @@ public sealed class MapScenes : Feature
             diorama.BuildTerrain(group.AddTemplate(map.Name + "_Terrain"));
             diorama.BuildItems(group.AddTemplate(map.Name + "_Items"));
         }
-        Roam(common.AddTemplate("CameraRoamOrder"));
-        Craters.Build(assets.Bundle(BundleNames.Effect).AddTemplate("DanKen"));
+        Roam(common.AddTemplate(Client.Startup.Switching.SceneSwitch.RoamOrderName));
+        Craters.Build(assets.Bundle(BundleNames.Effect).AddTemplate(MapStage.CraterTemplate));
     }
 
     static void Light(SceneObject root, Climate climate)

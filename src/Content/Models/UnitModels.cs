@@ -12,7 +12,7 @@ namespace Content.Models;
 /// <summary>Every unit's models, clips, ruins and card, under the names that <see cref="AssetGame"/> asks for.</summary>
 public sealed class UnitModels : Feature
 {
-    const string Crew = "Driver";
+    const string Crew = ZRGame.Presentation.Units.Kinds.CrewedStage.Driver;
 
     /// <summary>Each grade is this much larger than the one before.</summary>
     const float GrowthPerGrade = 0.04f;

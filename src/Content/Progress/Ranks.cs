@@ -8,8 +8,10 @@ public sealed class Ranks : Feature
     public const int MaxPlayerLevel = 30;
 
     const int PlayerLevelsPerHeadquarters = 2;
-    const int MaxLandSlots = 14;
-    const int MaxAirSlots = 4;
+
+    // The bays that the headquarters opens at the most are the bays that the base has room for.
+    const int MaxLandSlots = Home.HomeLayout.LandSlots;
+    const int MaxAirSlots = Home.HomeLayout.AirSlots;
 
     /// <summary>The level that the guide's headquarters lesson builds, before the player has fought a campaign level.</summary>
     const int LessonLevel = 2;

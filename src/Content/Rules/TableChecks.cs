@@ -1,3 +1,4 @@
+using Client.Guide;
 using ZRData.Texts;
 using ZRGame.Simulation.Buffs;
 using ZRGame.Simulation.Kernel;
@@ -31,6 +32,22 @@ public sealed class TableChecks : Feature
     ];
 
     const int SecondsPerHour = 3600;
+
+    /// <summary>
+    /// The result screen's line that names a raid's three goals: "halving the enemy", "cutting it to a quarter" and
+    /// "wiping it out", which are the shares of its health destroyed, in percent, for one, two and three stars.
+    /// </summary>
+    const string RaidStarsText = Client.Hud.Results.GameUISettlementVictory.StarsForARaid;
+
+    static readonly (string Global, int Share)[] RaidStarGoals =
+    [
+        ("PvPResoultC", 50),
+        ("PvPResoultB", 75),
+        ("PvPResoultA", 100),
+    ];
+
+    /// <summary>The guide's line, at the step that leads to the next level, that counts the battles left in its chapter.</summary>
+    const string BattlesLeftText = "Guide_105_1";
 
     /// <summary>The guide's lines that count the rivals of a search in words.</summary>
     static readonly string[] RivalCountTexts = ["Tutorial_PVP_1", "Tutorial_PVP_4", "Guide_82_7"];
@@ -86,6 +103,13 @@ public sealed class TableChecks : Feature
             $"text {StarsText}",
             $"does not count the {stars} stars that a battle gives at the most"
         );
+        foreach (var (global, share) in RaidStarGoals)
+            check.That(
+                check.Conf.GlobalValueInt(global) == share,
+                "Globals",
+                $"{global} is not the {share} percent of the enemy's health that {RaidStarsText} names for its star"
+            );
+        CheckBattlesLeft(check);
         foreach (var key in HourlyTexts)
             check.Text(key, "Garrison");
         check.That(
@@ -93,6 +117,9 @@ public sealed class TableChecks : Feature
             "Garrison",
             $"its money does not come by the hour, as {string.Join(", ", HourlyTexts)} say"
         );
+        // The officer counts the guide's rivals down with a line for each number standing, all of them to none.
+        for (int line = 1; line <= ZRData.Save.DataSave.PvPEnemiesOffered + 1; line++)
+            check.Text($"Tutorial_PVP_{line}", "the guide's first raids");
         string rivals = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.PvPEnemiesOffered) ?? "";
         foreach (var key in RivalCountTexts)
             check.That(
@@ -100,6 +127,20 @@ public sealed class TableChecks : Feature
                 $"text {key}",
                 $"does not count the {rivals} rivals that a search offers"
             );
+    }
+
+    /// <summary>The battles that the guide's last lead leaves in its chapter, that one and those after it.</summary>
+    static void CheckBattlesLeft(ContentCheck check)
+    {
+        int levels = check.Conf.ChapterLevelCount(GuideLevels.Chapter);
+        int next = GuideLevels.LedTo(UINewbieEventDefine.NewbieStatuePVE1_End) ?? levels + 1;
+        string left = NumberWords.ElementAtOrDefault(levels - next + 1) ?? "";
+        check.That(
+            left.Length > 0
+                && Language.GetInstance().GetText(BattlesLeftText).Contains(left, StringComparison.OrdinalIgnoreCase),
+            $"text {BattlesLeftText}",
+            $"does not count the {left} battles that are left in chapter {GuideLevels.Chapter} at its step"
+        );
     }
 
     /// <summary>
@@ -132,6 +173,12 @@ public sealed class TableChecks : Feature
 
     static void CheckWeathers(ContentCheck check)
     {
+        // A battle that names no weather, and the server's replay of it, is fought in the clear one.
+        check.Row(
+            check.Conf.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(ShelterTaskWeatherEffectTable.ClearId),
+            "ShelterTaskWeatherEffect",
+            $"the clear weather {ShelterTaskWeatherEffectTable.ClearId}"
+        );
         foreach (var weather in check.Conf.ShelterTaskWeatherEffect.GetItems())
         {
             var where = $"ShelterTaskWeatherEffect {weather.WeatherEffectId}";

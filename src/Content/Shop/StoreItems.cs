@@ -14,7 +14,6 @@ public sealed class StoreItems : Feature
     const float Width = ShopWindow.CellWidth;
     const float Height = ShopWindow.CellHeight;
     const float PictureSize = 96;
-    const int FactoryPrice = 5000;
 
     static readonly TextLook Name = TextLook.Subheading with { Size = 20, Color = Palette.Parchment };
 
@@ -64,8 +63,9 @@ public sealed class StoreItems : Feature
         var card = Entry(root);
         item.title = card.Text("Store_Factory", Name).Centered().OneLine().At(Alignment.UpperCenter, 0, -12, 176, 28);
         card.NamedIcon(PictureSize, Emblems.Supply).At(Alignment.UpperCenter, 0, -52);
-        item.resourceLabel = Price(card, Skin.ButtonDisabled).ResourceLabel(Emblems.Money).Fill(new Edges(12, 2));
-        (item.resourceLabel.value.digital, item.resourceLabel.value.standard) = (FactoryPrice, true);
+        // A factory is bought with medals, at the price of its repair time that the sheet fills in.
+        item.resourceLabel = Price(card, Skin.ButtonDisabled).ResourceLabel(Emblems.Medal).Fill(new Edges(12, 2));
+        item.resourceLabel.value.standard = true;
         item.soldIcon = card.NamedIcon(72, Icons.Check).At(Alignment.MiddleCenter, 0, 8).Hidden();
         item.soldIcon.m_icon.Color = Palette.Good;
     }

@@ -6,9 +6,9 @@ namespace Content.Startup;
 /// <summary>The three small garrisons that the guide offers for a player's first raid.</summary>
 public sealed class NewbieEnemies : Feature
 {
-    const int Tank = 1;
-    const int Infantry = 2;
-    const int Gun = 3;
+    const int Tank = UnitIds.Tank;
+    const int Infantry = UnitIds.Riflemen;
+    const int Gun = UnitIds.AntiTankGun;
 
     /// <summary>The value of <c>aiMode</c> with which troops stay where they are.</summary>
     const int HoldsPosition = 1;
@@ -36,6 +36,13 @@ public sealed class NewbieEnemies : Feature
             };
             assets.Resources.Add(SceneLogin.NewbieEnemyPath + n, new DataAsset { Bytes = file.ToData() });
         }
+    }
+
+    /// <summary>The login registers a count of these files of its own, and would stop on one that is missing.</summary>
+    public override void Check(ContentCheck check)
+    {
+        for (int n = 0; n < SceneLogin.NewbieEnemyCount; n++)
+            check.Resource<DataAsset>(SceneLogin.NewbieEnemyPath + n, "the guide's first raid");
     }
 
     static DataSave.PvPTroop Troop(int unitId, int spot) =>

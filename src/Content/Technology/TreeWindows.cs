@@ -17,7 +17,7 @@ public sealed class TreeWindows : Feature
     const float Gap = 90;
     const float CardWidth = 132;
     const float CardHeight = 84;
-    const float RowHeight = 100;
+    const float RowHeight = UIWindowTechnologyTree3.RowHeight;
     const float HeaderHeight = 40;
     const float TabWidth = 176;
     const float BarRoom = 14;

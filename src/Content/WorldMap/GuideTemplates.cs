@@ -1,6 +1,7 @@
 using Client.Guide;
 using Client.UI.GuidePanels;
 using Client.UI.Motion;
+using Client.WorldMap;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;
@@ -15,7 +16,7 @@ namespace Content.WorldMap;
 static class GuideTemplates
 {
     const float HandSize = 96;
-    const string PanelPath = "Map/Newbie/UIWindowNewbieGuide";
+    const string PanelPath = UIMapStaticFunction.GuideWindow;
 
     /// <summary>The level of chapter 1 that each of the first map's attack steps points at.</summary>
     static readonly Dictionary<int, int> AttackSteps = new()
@@ -97,10 +98,10 @@ static class GuideTemplates
 
     public static void AddTo(ContentAssets assets)
     {
-        Hand(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieHand")));
-        Mask(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieMask")), Skin.ThinRing, Skin.Hole);
-        Mask(new Panel(assets.Resources.AddTemplate("Map/Newbie/UINewbieMaskRect")), Skin.Rim);
-        Label(new Panel(assets.Resources.AddTemplate("Control/Home/NewBieLabelBottomRight")));
+        Hand(new Panel(assets.Resources.AddTemplate(UIMapStaticFunction.HandTemplate)));
+        Mask(new Panel(assets.Resources.AddTemplate(UIMapStaticFunction.RoundMask)), Skin.ThinRing, Skin.Hole);
+        Mask(new Panel(assets.Resources.AddTemplate(UIMapStaticFunction.SquareMask)), Skin.Rim);
+        Label(new Panel(assets.Resources.AddTemplate(Client.Guide.Machine.ZRStoryState.LabelTemplates["BottomRight"])));
         foreach (var (status, panel) in StepPanels)
         {
             var root = new Panel(assets.Resources.AddTemplate(PanelPath + status));

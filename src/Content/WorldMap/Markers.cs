@@ -45,9 +45,9 @@ static class Markers
             Level(bundle.AddTemplate(name), kind, done: false);
             Level(bundle.AddTemplate(name + "_death"), kind, done: true);
         }
-        Enemy(bundle.AddTemplate("pvp_point"), elite: false);
-        Enemy(bundle.AddTemplate("pvp_point_elite"), elite: true);
-        Resource(bundle.AddTemplate("MapResourceMission"));
+        Enemy(bundle.AddTemplate(Client.WorldMap.MapDynamicResSet.EnemyPoint), elite: false);
+        Enemy(bundle.AddTemplate(Client.WorldMap.MapDynamicResSet.EliteEnemyPoint), elite: true);
+        Resource(bundle.AddTemplate(Client.WorldMap.MapDynamicResSet.ResourcePoint));
         Arrow(bundle.AddTemplate("Arrow"));
     }
 

@@ -71,7 +71,7 @@ public sealed class WorldMapBundle : Feature
         var home = terrain.LocalPosition;
 
         Anchors(
-            root.AddChild("BattleNodes"),
+            root.AddChild(ChapterNames.BattleNodes),
             "Level",
             WorldLayout.MaxLevels,
             level => tile.OnTop(WorldLayout.LevelPlace(chapter, level))
@@ -147,11 +147,15 @@ public sealed class WorldMapBundle : Feature
         var centre = WorldLayout.ChapterCentre(chapter);
         var top =
             new Vector3(centre.X, tile.Surface(Vector2.Zero) + 1.6f, centre.Z + WorldLayout.TileHalf + 0.4f) * Unit;
-        var info = root.AddChild("GeneralInfo");
+        var info = root.AddChild(ChapterNames.InfoPanel);
         info.LocalPosition = top + new Vector3(0, -0.9f * Unit, 0);
         info.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);
-        Words(info.AddChild("Name"), "", 0.9f);
-        Words(info.AddChild("Schedule"), "", 0.7f).SceneObject.LocalPosition = new Vector3(0, -1.1f * Unit, 0);
+        Words(info.AddChild(ChapterNames.InfoName), "", 0.9f);
+        Words(info.AddChild(ChapterNames.InfoSchedule), "", 0.7f).SceneObject.LocalPosition = new Vector3(
+            0,
+            -1.1f * Unit,
+            0
+        );
     }
 
     static WorldLabel Words(SceneObject item, string text, float size)
@@ -166,7 +170,7 @@ public sealed class WorldMapBundle : Feature
 
     static void Effects(SceneObject root, int chapter, Vector3 home)
     {
-        var popUp = root.AddChild("PopUp");
+        var popUp = root.AddChild(ChapterNames.PopUpEffect);
         var dust = new Painter();
         for (int k = 0; k < 14; k++)
         {
@@ -179,7 +183,7 @@ public sealed class WorldMapBundle : Feature
         popUp.AddComponent<NVAnimationEnableVoice>().voiceName = ChapterRiseVoice;
         popUp.SetActive(false);
 
-        var keep = root.AddChild("Keep");
+        var keep = root.AddChild(ChapterNames.KeepEffect);
         var flag = new Painter();
         var pole = new Vector3(WorldLayout.TileHalf - 1, 0, WorldLayout.TileHalf - 1) * Unit;
         flag.Box(
@@ -196,7 +200,7 @@ public sealed class WorldMapBundle : Feature
         );
         flag.AddTo(keep, $"Chapter{chapter}_Flag").LocalPosition = home.WithY(0.75f * Unit);
 
-        var end = root.AddChild("End");
+        var end = root.AddChild(ChapterNames.EndEffect);
         var smoke = new Painter();
         for (int k = 0; k < 5; k++)
             smoke.Cone(

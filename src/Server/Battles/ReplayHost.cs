@@ -20,8 +20,6 @@ static class ReplayHost
     /// <summary>The longest replay of a battle without a time limit.</summary>
     const int UnlimitedSeconds = 30 * 60;
 
-    const string DefaultWeather = "weather1";
-
     static string? firstProblem;
 
     /// <summary>
@@ -113,10 +111,8 @@ static class ReplayHost
     }
 
     /// <summary>The defence's weather, or the attack screen's own when it has none.</summary>
-    static ShelterTaskWeatherEffectItem WeatherOf(string id) => FindWeather(id) ?? FindWeather(DefaultWeather) ?? new();
-
-    static ShelterTaskWeatherEffectItem? FindWeather(string id) =>
-        id.Length == 0 ? null : DataInScript.Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(id);
+    static ShelterTaskWeatherEffectItem WeatherOf(string id) =>
+        DataInScript.Tables.ShelterTaskWeatherEffect.FindOrClear(id) ?? new();
 
     /// <summary>The field as the attack's map laid it out, told by where the record put each side's ground troops.</summary>
     static FieldLayout FieldOf(List<TaskData> entries)

@@ -1,4 +1,3 @@
-using Engine.Maths;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Stage;
 using ZRGame.Simulation.Teams;
@@ -28,7 +27,7 @@ sealed class ReplayJudge : SilentHost
 
     readonly Dictionary<int, Tally> tallies = [];
 
-    // Kept as the health bar keeps them, in the same order, so that its sums round alike.
+    // Kept as the health bar keeps them, in the same order, and summed by the same rule, so that its sums round alike.
     readonly float[] healthMax = [0, 0];
     readonly Dictionary<int, float>[] health =
     [
@@ -55,7 +54,7 @@ sealed class ReplayJudge : SilentHost
     public AttackVerdict? Verdict => decision?.Verdict;
 
     /// <summary>The stars that the enemy's health is worth now, which a battle that runs out of time earns.</summary>
-    public int StarsNow => StarsFor(EnemyHealthLeft);
+    public int StarsNow => DataSave.BattleStars(EnemyHealthLeft, DataInScript.Tables);
 
     public override void OnTeamCreate(Team team)
     {
@@ -134,27 +133,7 @@ sealed class ReplayJudge : SilentHost
         return [.. allowed.Distinct()];
     }
 
-    float EnemyHealthLeft
-    {
-        get
-        {
-            var sum = 0f;
-            foreach (var hp in health[ArmySide.Enemy].Values)
-                sum += hp;
-            float max = healthMax[ArmySide.Enemy];
-            return max > 0 ? Scalar.Clamp01(sum / max) : 1;
-        }
-    }
-
-    static int StarsFor(float healthLeft)
-    {
-        var tables = DataInScript.Tables;
-        bool Reached(string goal) => healthLeft <= 1 - tables.GlobalValueFloat(goal) * 0.01f;
-        return Reached("PvPResoultA") ? 3
-            : Reached("PvPResoultB") ? 2
-            : Reached("PvPResoultC") ? 1
-            : 0;
-    }
+    float EnemyHealthLeft => DataSave.HealthLeft(health[ArmySide.Enemy], healthMax[ArmySide.Enemy]);
 
     IEnumerable<int> StarsBetween(int first, int last) =>
         starsByTick.Where(entry => entry.Tick >= first && entry.Tick <= last).Select(entry => entry.Stars).Distinct();

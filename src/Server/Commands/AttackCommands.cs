@@ -227,14 +227,7 @@ static class AttackCommands
         context.Save.stat.pvpAttackLost++;
         context.Save.stat.pvpAttackLostDaily++;
         int cups = context.Player.combatPower;
-        return new(Cups: -int.Min(CupsAtStake(cups - enemy.combatIndex, context.Tables) / 2, cups));
-    }
-
-    internal static int CupsAtStake(int opponentsLead, Conf tables)
-    {
-        return (int)float.Min(Param('D'), Param('A') + float.Max(-Param('B'), opponentsLead / Param('C')));
-
-        float Param(char name) => tables.GlobalValueFloat($"CombatIndexParam{name}");
+        return new(Cups: -int.Min(DataSave.PvPCupsAtStake(cups - enemy.combatIndex, context.Tables) / 2, cups));
     }
 
     static void TellDefender(

@@ -35,7 +35,7 @@ static class DefenceCommands
         if (Garrison.Current(save)?.shelterTaskId != file.shelterTaskId)
             Garrison.Take(save.shelterTasks[file.shelterTaskId], save, tables, now);
         foreach (var post in save.shelterTasks.Values)
-            post.state = post.shelterTaskId == file.shelterTaskId ? Garrison.Stationed : 0;
+            post.state = post.shelterTaskId == file.shelterTaskId ? Garrison.Stationed : DataSave.ShelterTask.Offered;
         save.shelterTasks[file.shelterTaskId].weatherEffectId = file.weatherEffectId;
         save.shelterTaskCurrent = file.shelterTaskId;
     }

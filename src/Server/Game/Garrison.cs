@@ -3,7 +3,7 @@ namespace Server.Game;
 /// <summary>The money that a stationed garrison gathers by the clock, and what raids take from it.</summary>
 static class Garrison
 {
-    public const int Stationed = 1;
+    public const int Stationed = DataSave.ShelterTask.Stationed;
 
     public const int Period = DataSave.ShelterMoneyPeriod;
 

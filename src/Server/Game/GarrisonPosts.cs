@@ -7,7 +7,7 @@ namespace Server.Game;
 static class GarrisonPosts
 {
     const int Offered = 3;
-    const int New = 1;
+    const int New = DataSave.ShelterTask.New;
 
     /// <summary>Draws new posts in place of the unstationed ones. A post is always left, so the list is never empty.</summary>
     public static void Offer(DataSave save, Conf tables, int now)

@@ -14,8 +14,8 @@ static class NewPlayer
     const int OwnsGrowthGift = 1;
 
     /// <summary>A tank, two infantry troops and a gun.</summary>
-    static readonly int[] TroopUnitIds = [1, 2, 2, 3];
-    static readonly int[] DefenceUnitIds = [15];
+    static readonly int[] TroopUnitIds = [UnitIds.Tank, UnitIds.Riflemen, UnitIds.Riflemen, UnitIds.AntiTankGun];
+    static readonly int[] DefenceUnitIds = [UnitIds.Strongpoint];
 
     /// <returns>The new account's id.</returns>
     public static int Create(Store store, int userId, Conf tables, int now)

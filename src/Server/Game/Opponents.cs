@@ -108,26 +108,14 @@ static class Opponents
     }
 
     /// <summary>
-    /// The ground of the level that the player has reached, the last saved level of the last chapter still being fought,
-    /// as the raid's orders date it: made-up garrisons stand on posts of that ground where there are any, so that
-    /// their picture and weather are of the season that the orders name. Null before the campaign.
+    /// The ground of the level that dates the raids of the chapter that the player has reached, as the raid's orders
+    /// date them: made-up garrisons stand on posts of that ground where there are any, so that their picture and weather
+    /// are of the season that the orders name. Null before the campaign.
     /// </summary>
-    internal static char? CampaignGround(DataSave save, Conf tables)
-    {
-        if (
-            save.campaigns is not { Count: > 0 } campaigns
-            || campaigns[campaigns.Keys.Max()].chapters is not { Count: > 0 } chapters
-        )
-            return null;
-        var (chapterId, levelId) = (1, 1);
-        foreach (var chapter in chapters.Values)
-        {
-            chapterId = chapter.chapterId;
-            if (!chapter.complete && chapter.levels.Count > 0)
-                levelId = chapter.levels.Keys.Last();
-        }
-        return Grounds.GroupOf(tables.MapInfo.IndexMapName.Find($"PvE_{chapterId}_{levelId}")?.MapSceneBase ?? "");
-    }
+    internal static char? CampaignGround(DataSave save, Conf tables) =>
+        save.ReachedChapter() is { } chapter
+            ? Grounds.OfLevel(chapter.chapterId, DataSave.RaidLevel(chapter), tables)
+            : null;
 
     static char? GroundOf(ShelterTaskItem post, Conf tables) =>
         Grounds.GroupOf(tables.MapInfo.IndexMapName.Find(post.Map)?.MapSceneBase ?? "");

@@ -67,7 +67,7 @@ static class Raids
         var defender = stored.Save;
         Garrison.Accrue(defender, tables, now);
         bool won = report.Verdict.Result == AttackCommands.Won;
-        int stake = AttackCommands.CupsAtStake(0, tables);
+        int stake = DataSave.PvPCupsAtStake(0, tables);
         var log = new DataSave.PvPLog
         {
             logId = Guid.NewGuid().ToString("N"),

@@ -168,6 +168,15 @@ public sealed partial class DataSave
     public static int DeployCost(int troopCost, Conf tables, int lowered = 0) =>
         int.Max(troopCost - lowered, tables.GlobalValueInt("G_Cost_Min"));
 
+    /// <summary>The supply that one deploy spot stands for, and that a bought spot adds; never less than one.</summary>
+    public static int SupplyPerSpot(Conf tables) => int.Max(1, tables.GlobalValueInt("param_cost"));
+
+    /// <summary>
+    /// The deploy spots that the attack supply of the headquarters opens, before any that an attack buys: the previews
+    /// of a raid's field show those, and the battle opens them.
+    /// </summary>
+    public int GetPvPAttackSpots() => GetPvPAttackCost() / SupplyPerSpot(Tables);
+
     /// <summary>The medals of an attack's <paramref name="nth"/> extra deploy spot; none is sold past the last.</summary>
     public static int? FightGridPrice(int nth, Conf tables) =>
         nth is >= 1 and <= MostFightGridsBought ? tables.GlobalValueInt($"param_cost_price{nth}") : null;
@@ -235,16 +244,28 @@ public sealed partial class DataSave
     }
 
     /// <summary>The cups that beating a base of this combat index brings, weighed by the headquarters' level.</summary>
-    public int GetPvPWinCups(int combatIndex)
-    {
-        double Param(char letter) => Tables.GlobalValueDouble($"CombatIndexParam{letter}");
-        return PvPCups(
-            (Param('A'), Param('B'), Param('C'), Param('D'), Param('G'), Param('H')),
+    public int GetPvPWinCups(int combatIndex) =>
+        PvPCups(
+            CupFactors(Tables),
             GetPvPTiredFactor("CombatPower"),
             building.commandLevel,
             player.combatPower,
             combatIndex
         );
+
+    /// <summary>
+    /// The cups at stake for an attacker who is <paramref name="lead"/> cups behind its rival, by the rule of a win
+    /// without the weight of a headquarters or tiredness. The server reckons by it what a failed attack costs and what
+    /// a made-up raid is worth, where it knows no attacker's headquarters.
+    /// </summary>
+    public static int PvPCupsAtStake(int lead, Conf tables) =>
+        PvPCups(CupFactors(tables), tired: 1, level: 0, playerCups: 0, combatIndex: lead);
+
+    static (double A, double B, double C, double D, double G, double H) CupFactors(Conf tables)
+    {
+        return (Param('A'), Param('B'), Param('C'), Param('D'), Param('G'), Param('H'));
+
+        double Param(char letter) => tables.GlobalValueDouble($"CombatIndexParam{letter}");
     }
 
     /// <summary>More cups for a stronger rival, within limits, and more at a higher headquarters.</summary>
@@ -269,6 +290,27 @@ public sealed partial class DataSave
         campaigns?.Values.Any(schedule =>
             schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId) is { complete: true }
         ) == true;
+
+    /// <summary>
+    /// The chapter that the player has reached: the last saved one of the newest schedule; null before the campaign.
+    /// The raids are dated by it away from the map, and the server stands made-up garrisons on its ground.
+    /// </summary>
+    public CampaignChapter? ReachedChapter() =>
+        campaigns is { Count: > 0 } ? campaigns[campaigns.Keys.Max()].chapters.Values.LastOrDefault() : null;
+
+    /// <summary>
+    /// The level that dates a chapter's raids: its first open level; with none open (every level won, or the next still
+    /// to be confirmed), the last one won, since the war has come that far; level 1 for a chapter not yet entered. Going
+    /// back to level 1 would date a raid months before the battles that the player has already fought.
+    /// </summary>
+    public static int RaidLevel(CampaignChapter? chapter)
+    {
+        var levels = chapter?.levels.Values ?? Enumerable.Empty<CampaignLevel>();
+        int? open = levels
+            .Where(level => level.state == CampaignPlayable && !level.complete)
+            .Min(level => (int?)level.levelId);
+        return open ?? levels.Where(level => level.complete).Max(level => (int?)level.levelId) ?? 1;
+    }
 
     /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
     public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>

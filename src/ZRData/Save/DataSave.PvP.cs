@@ -134,6 +134,13 @@ public sealed partial class DataSave
     /// <summary>A garrison post and the money it has gathered.</summary>
     public sealed class ShelterTask : IWireRecord
     {
+        /// <summary>The values of <see cref="state"/>: offered, or where the garrison stands.</summary>
+        public const int Offered = 0;
+        public const int Stationed = 1;
+
+        /// <summary>The value of <see cref="flagNew"/> for a post that the last offer brought.</summary>
+        public const int New = 1;
+
         public int shelterTaskId;
         public int defenceEffectId;
         public int defenceEffectTimeBegin;

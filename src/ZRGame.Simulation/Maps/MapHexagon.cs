@@ -25,7 +25,11 @@ public sealed class MapHexagon : Singleton<MapHexagon>
 
     const float m_mapHeight = 450;
     const float m_mapHeightHalf = m_mapHeight / 2;
-    const float m_edge = 28.87f;
+
+    /// <summary>A hexagon's edge, which is also its radius: the battle's grid, the maps and their previews share it.</summary>
+    public const float Edge = 28.87f;
+
+    const float m_edge = Edge;
     const float m_edgeHalf = 14.435f;
     const float m_edgeCos30 = m_edge * 0.8660254f;
     const float m_edgeSin30 = m_edge * 0.5f;

@@ -26,7 +26,7 @@ public sealed class MapGroundGrid : SceneComponent
     internal Vector3 m_direction;
 
     [Authored]
-    internal float m_gridRadius = 28.87f;
+    internal float m_gridRadius = ZRGame.Simulation.Maps.MapHexagon.Edge;
 
     [Authored]
     internal int m_unlockIndex;

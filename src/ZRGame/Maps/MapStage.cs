@@ -13,7 +13,8 @@ namespace ZRGame.Maps;
 /// <summary>The map's presentation: announces it, groups each team's models and prints craters.</summary>
 public sealed class MapStage : StageObject
 {
-    const string CraterTemplate = "DanKen";
+    /// <summary>The effects bundle's template of a shell's crater.</summary>
+    public const string CraterTemplate = "DanKen";
     const float GizmoHeight = 10;
 
     static MapStage? m_instance;

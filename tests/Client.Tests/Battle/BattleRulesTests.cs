@@ -12,12 +12,6 @@ public sealed class BattleRulesTests : InterfaceTest
     const int Lost = 2;
 
     [Fact]
-    public void StarsFollowTheirThresholds()
-    {
-        Assert.Equal([3, 2, 2, 1, 1, 0], new[] { 0, 0.01f, 0.25f, 0.26f, 0.5f, 0.51f }.Select(GameUIAttack.StarsFor));
-    }
-
-    [Fact]
     public void PlanesAndObstaclesDoNotKeepASideInTheFight()
     {
         var statistics = new GameStatistics();

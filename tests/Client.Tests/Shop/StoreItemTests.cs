@@ -52,6 +52,10 @@ public sealed class StoreItemTests : InterfaceTest
         var sheet = SceneObject.FindInScene(StoreItemTemplates.SheetName)!;
         Assert.Equal(StoreItemTemplates.Names.Length, sheet.Find("Row")!.Children.Count);
         Assert.True(Player.Shows("STAMINA") && Player.Shows("FACTORY"), string.Join(" | ", Player.Texts));
+        // The factory's price is the one that its purchase asks, in medals.
+        var factory = sheet.GetComponentInChildren<UIStoreFactoryItem>()!.resourceLabel;
+        int price = Client.Technology.Repair.UIWindowBuildingFactory.FactoryPrice().Get(ZREnum.ResourceType.Medal);
+        Assert.Equal(($"{price}", ZREnum.ResourceType.Medal), (factory.value.m_label!.Text, factory.m_resourceType));
         Assert.Empty(Player.OverflowingLabels.Select(label => label.Text));
         Player.TapAt(new Vector2(40, 40));
         Player.Step(2);

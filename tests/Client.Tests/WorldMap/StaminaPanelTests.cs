@@ -34,6 +34,22 @@ public sealed class StaminaPanelTests : InterfaceTest
         Assert.Equal(opens, panel.objPanel.ActiveSelf);
     }
 
+    /// <summary>Before the guide's step at which the player bar shows stamina, the map's panel does not open either.</summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void Opens_from_the_guides_step_at_which_the_player_bar_shows_stamina(int fromStep, bool opens)
+    {
+        var player = DataCenter.GetInstance().GetDataSave().player;
+        (player.cost, player.newbieStatus) = (
+            0,
+            Client.UI.PlayerBar.UIWindowPlayerInfo.CostBlockNewbieStatus + fromStep
+        );
+        var panel = Panel();
+        Player.Step();
+        Assert.Equal(opens, panel.objPanel.ActiveSelf);
+    }
+
     /// <summary>The medal price belongs to the buy button: with no purchase to offer it goes with it.</summary>
     [Theory]
     [InlineData(0, true)]

@@ -29,4 +29,26 @@ public class GuideRoadTests
                 road.At == (UINewbieEventDefine.NewbieStatueRefreshPvP, 0) && road.EndedBy.Contains(NewbieAct.Search)
         );
     }
+
+    [Fact]
+    public void The_garrison_lesson_and_the_guides_end_stand_on_the_servers_road_where_the_client_names_them()
+    {
+        const int lesson = UINewbieEventDefine.NewbieStatueGarrison;
+        Assert.Equal(
+            [
+                [NewbieAct.NewbieSearch],
+                [NewbieAct.EnemiesBeaten],
+                [NewbieAct.Complete],
+            ],
+            new[]
+            {
+                UINewbieEventDefine.NewbieStatueGarrisonSearch,
+                UINewbieEventDefine.NewbieStatueGarrisonRivals,
+                UINewbieEventDefine.NewbieStatueGarrisonReport,
+            }.Select(sub => NewbieRoad.Steps[NewbieRoad.IndexOf((lesson, sub))].EndedBy)
+        );
+        Assert.Equal((lesson, UINewbieEventDefine.NewbieStatueGarrisonSearch), NewbiePath.PvPTeaching);
+        Assert.Equal((Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 0), NewbieRoad.Done);
+        Assert.Equal(GuideLevels.Chapter, NewbiePath.GuidedChapterId);
+    }
 }

@@ -10,7 +10,7 @@ namespace Journeys.DevTools;
 /// <summary>
 /// A developer opens the interface's unplaced helpers, presses the handed-out button and stops the game's clock, under
 /// which the real-time sparks run on and the turning dial stands; then the guide's unopened step panels, whose mask a
-/// press inside it takes away.
+/// press inside it takes away; then the shop's small entries, which a click takes away.
 /// </summary>
 sealed class InterfaceToolsJourney : GameJourney
 {
@@ -66,5 +66,17 @@ sealed class InterfaceToolsJourney : GameJourney
         Player.Tap(Guide + "DropMask");
         Player.Step();
         Assert.False(Player.Exists(Guide + "Mask"), "the mask stayed after its button");
+
+        Player.Tap("GuidePanelSheet(Clone)/Sheet/Close");
+        Player.Step();
+
+        // The shop's small entries, the factory's at the medals that its purchase asks.
+        DeveloperWindows.Get("Store items")!.Open();
+        Player.Advance(0.5f);
+        Assert.True(Player.Shows("FACTORY"), "the store's entries did not come");
+        Look("devtools-store-items");
+        Player.TapAt(new Vector2(40, 40));
+        Player.Step(2);
+        Assert.False(Player.Exists(Client.Shop.Store.StoreItemTemplates.SheetName), "the entries stayed after a click");
     }
 }

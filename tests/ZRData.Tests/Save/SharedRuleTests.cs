@@ -137,6 +137,29 @@ public sealed class SharedRuleTests
     }
 
     [Theory]
+    [InlineData(8, 20, 2)]
+    [InlineData(8, 24, 3)]
+    // No supply a spot stands for reads as one, so that a spot still costs something and the count stays whole.
+    [InlineData(0, 5, 5)]
+    public void The_attack_supply_opens_a_spot_for_each_share_of_a_spots_supply(int perSpot, int supply, int spots)
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("param_cost", perSpot)
+            .Add(
+                new BuildingInfoSupplyItem
+                {
+                    ["Level"] = 1,
+                    CommandLevel = 1,
+                    PvPAttackCost = supply,
+                }
+            )
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        save.building.commandLevel = 1;
+        Assert.Equal(spots, save.GetPvPAttackSpots());
+    }
+
+    [Theory]
     [InlineData(15, 1, 10000)]
     [InlineData(18, 1, 10001)]
     [InlineData(25, 1, 10002)]
@@ -321,5 +344,90 @@ public sealed class SharedRuleTests
                 UpgradeMoney = money,
                 UpgradeReformPoint = points,
             };
+    }
+
+    [Theory]
+    // The goals of the content: all, three quarters and half of the enemy's health destroyed.
+    [InlineData(100, 75, 50, new[] { 0, 0.01f, 0.25f, 0.26f, 0.5f, 0.51f, 1 }, new[] { 3, 2, 2, 1, 1, 0, 0 })]
+    [InlineData(50, 30, 10, new[] { 0.5f, 0.6f, 0.85f, 0.95f }, new[] { 3, 2, 1, 0 })]
+    public void An_attack_earns_a_star_for_each_goal_of_the_enemys_health_destroyed(
+        int three,
+        int two,
+        int one,
+        float[] healthLeft,
+        int[] stars
+    )
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("PvPResoultA", three)
+            .SetGlobal("PvPResoultB", two)
+            .SetGlobal("PvPResoultC", one)
+            .Build();
+        Assert.Equal(stars, healthLeft.Select(left => DataSave.BattleStars(left, tables)));
+    }
+
+    [Fact]
+    public void An_armys_health_left_is_its_teams_health_over_what_they_brought()
+    {
+        Dictionary<int, float> teams = new()
+        {
+            [4] = 30,
+            [1] = 0,
+            [9] = 15,
+        };
+        // Healed past what it brought, none brought, and all of it lost.
+        (Dictionary<int, float> Teams, float Brought)[] armies =
+        [
+            (teams, 90),
+            (teams, 30),
+            ([], 0),
+            (new() { [1] = 0 }, 40),
+        ];
+        Assert.Equal([0.5f, 1, 1, 0], armies.Select(army => DataSave.HealthLeft(army.Teams, army.Brought)));
+    }
+
+    [Theory]
+    // Twenty cups for an equal, a cup more for each twenty behind, within five and forty.
+    [InlineData(0, 20)]
+    [InlineData(100, 25)]
+    [InlineData(-1000, 5)]
+    [InlineData(1000, 40)]
+    public void The_cups_at_stake_are_those_that_an_untired_attacker_at_the_first_headquarters_would_win(
+        int lead,
+        int cups
+    )
+    {
+        var tables = new ConfBuilder()
+            .SetGlobal("CombatIndexParamA", 20)
+            .SetGlobal("CombatIndexParamB", 15)
+            .SetGlobal("CombatIndexParamC", 20)
+            .SetGlobal("CombatIndexParamD", 40)
+            .SetGlobal("CombatIndexParamG", 5)
+            .SetGlobal("CombatIndexParamH", 2)
+            .SetGlobal("ExhaustedPvPCombatPower", 0.5)
+            .Build();
+        var save = DataSave.CreateBlank(tables);
+        (save.building.commandLevel, save.player.combatPower, save.player.cost) = (1, 300, 5);
+        Assert.Equal(
+            (cups, cups),
+            (DataSave.PvPCupsAtStake(lead, tables), save.GetPvPWinCups(save.player.combatPower + lead))
+        );
+    }
+
+    [Theory]
+    [InlineData("weather4", "weather4")]
+    [InlineData("", ShelterTaskWeatherEffectTable.ClearId)]
+    [InlineData(null, ShelterTaskWeatherEffectTable.ClearId)]
+    [InlineData("weather9", ShelterTaskWeatherEffectTable.ClearId)]
+    public void A_battle_that_names_no_known_weather_is_fought_in_the_clear(string? named, string fought)
+    {
+        var tables = new ConfBuilder()
+            .Add(
+                new ShelterTaskWeatherEffectItem { WeatherEffectId = ShelterTaskWeatherEffectTable.ClearId },
+                new ShelterTaskWeatherEffectItem { WeatherEffectId = "weather4" }
+            )
+            .Build();
+        Assert.Equal(fought, tables.ShelterTaskWeatherEffect.FindOrClear(named)?.WeatherEffectId);
+        Assert.Null(new ConfBuilder().Build().ShelterTaskWeatherEffect.FindOrClear(named));
     }
 }

@@ -3,8 +3,6 @@ namespace Client.Battle.Director;
 /// <summary>Explains the weather, and shows the units that it keeps out of the battle.</summary>
 public sealed class GameUIBattleWeatherInfo : SceneComponent
 {
-    const string ClearWeather = "weather1";
-
     [Authored]
     internal SceneObject panel = null!;
 
@@ -58,11 +56,8 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
     }
 
     /// <summary>An unknown weather is the clear one.</summary>
-    internal static ShelterTaskWeatherEffectItem FindWeather(string weatherId)
-    {
-        var byId = Conf.GetInstance().ShelterTaskWeatherEffect.IndexWeatherEffectId;
-        return byId.Find(weatherId) ?? byId.Find(ClearWeather)!;
-    }
+    internal static ShelterTaskWeatherEffectItem FindWeather(string weatherId) =>
+        Conf.GetInstance().ShelterTaskWeatherEffect.FindOrClear(weatherId)!;
 
     protected override void OnCreate()
     {

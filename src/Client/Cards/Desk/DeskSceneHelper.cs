@@ -12,7 +12,7 @@ namespace Client.Cards.Desk;
 public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
 {
     public const string SceneName = "DeskScene";
-    public const string BundleFile = "DeskScene.stage3d";
+    public const string BundleFile = "DeskScene" + Startup.Switching.SceneSwitch.SceneFileExtension;
     public const string CameraName = "DeskCamera";
     public const string LightPath = "DeskScene/Directional Light";
     public const string WideAspectNode = "DeskScene/16:9";

@@ -120,7 +120,7 @@ public sealed partial class ZRCardBag
             return;
         }
         window.InitWindow(GameUIBlueprintChest3.EState.IdleMid, 1);
-        window.SetChestImageTexture(BuiltInResources.Load<Texture>("AA/a0blank"));
+        window.SetChestImageTexture(BuiltInResources.Load<Texture>(BlankChestPicture));
         window.RegistOpenCardEndEvent(OpenChestEnd);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class ZRCardBag : ZREventObject
     /// <summary>The box id of a bag that the headquarters' level does not offer yet.</summary>
     public const int NoBox = -1;
 
+    /// <summary>The built-in blank that a desk chest's window shows where another opener shows its chest.</summary>
+    public const string BlankChestPicture = "AA/a0blank";
+
     /// <summary>Seconds before the bag's labels come back after the camera has flown home.</summary>
     const float ShowBagUIDelay = 0.5f;
 

@@ -10,8 +10,8 @@ public static class ClassicResults
 {
     public const string Folder = "AA/GameInUI/";
     public const string StatisticsTemplate = Folder + "GameUIStatistics";
-    const int Won = 1;
-    const int Lost = 2;
+    const int Won = DataSave.PvPLog.Won;
+    const int Lost = DataSave.PvPLog.Lost;
     const float TickSeconds = 0.125f;
 
     /// <summary>The template of each earlier screen.</summary>

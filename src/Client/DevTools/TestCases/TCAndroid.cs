@@ -17,10 +17,10 @@ public sealed partial class TCAndroid : TCBase
     [
         "PVE_Level_Infantry",
         "PVE_Level",
-        "pvp_point",
-        "MapResourceMission",
-        "pvp_point_elite",
-        "pvp_point",
+        WorldMap.MapDynamicResSet.EnemyPoint,
+        WorldMap.MapDynamicResSet.ResourcePoint,
+        WorldMap.MapDynamicResSet.EliteEnemyPoint,
+        WorldMap.MapDynamicResSet.EnemyPoint,
     ];
 
     internal HashSet<int> procIndex = [];

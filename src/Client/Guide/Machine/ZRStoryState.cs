@@ -16,7 +16,10 @@ public partial class ZRStoryState : FSM.State
     /// <summary>The cut-out round a target that is not on a canvas.</summary>
     static readonly Vector2 SceneObjectSize = new(250);
 
-    static readonly Dictionary<string, string> LabelTemplates = new(StringComparer.Ordinal)
+    /// <summary>The built-in templates of the guide's labels, by the corner of the label that lies at its point.</summary>
+    public static readonly IReadOnlyDictionary<string, string> LabelTemplates = new Dictionary<string, string>(
+        StringComparer.Ordinal
+    )
     {
         ["TopLeft"] = "Control/Home/NewBieLabelTopLeft",
         ["TopRight"] = "Control/Home/NewBieLabelTopRight",

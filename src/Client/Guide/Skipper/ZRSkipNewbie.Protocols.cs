@@ -204,7 +204,7 @@ public sealed partial class ZRSkipNewbie
     /// <summary>A won fight of two stars against an enemy of the list, on the ground of its battle file.</summary>
     public sealed class PvPFightComplete(string? combatId = null) : SkipNewbieProtocol
     {
-        const int Won = 1;
+        const int Won = DataSave.PvPLog.Won;
         const int Stars = 2;
         const string Replay = "test";
 

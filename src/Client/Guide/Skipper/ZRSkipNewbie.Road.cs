@@ -28,10 +28,16 @@ public sealed partial class ZRSkipNewbie
             (HeadquartersLesson, 0) => [new PlayerBuildingCommandUpgrade(NoMedals)],
             (TroopLesson, 0) => RaiseTheTank(),
             (ChestLesson, 0) => [new PlayerBoxBuy(Text(LessonBox()))],
-            (82, 1) => [new PlayerNewbiePvPRefresh()],
+            (UINewbieEventDefine.NewbieStatueGarrison, UINewbieEventDefine.NewbieStatueGarrisonSearch) =>
+            [
+                new PlayerNewbiePvPRefresh(),
+            ],
             // A fight's report needs a record that only a played battle makes, since the server replays it.
-            (82, 2) => [new PlayerNewbieSet(Text(state), Text(LessonEnemiesBeaten))],
-            (110, 0) => [new PvPRefresh()],
+            (UINewbieEventDefine.NewbieStatueGarrison, UINewbieEventDefine.NewbieStatueGarrisonRivals) =>
+            [
+                new PlayerNewbieSet(Text(state), Text(LessonEnemiesBeaten)),
+            ],
+            (UINewbieEventDefine.NewbieStatueRefreshPvP, 0) => [new PvPRefresh()],
             (_, 0) when GuideLevels.LedTo(state) is { } level => Win(level),
             _ => [Report(state, subState)],
         };

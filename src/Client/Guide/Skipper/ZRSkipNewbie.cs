@@ -12,10 +12,10 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     const float PollSeconds = 1;
     public const int DoneStatus = 151;
     const int GuidedSchedule = 1;
-    const int GuidedChapter = 1;
+    const int GuidedChapter = GuideLevels.Chapter;
 
     /// <summary>The sub-status at which the raid lesson's three enemies are beaten.</summary>
-    const int LessonEnemiesBeaten = 3;
+    const int LessonEnemiesBeaten = UINewbieEventDefine.NewbieStatueGarrisonReport;
 
     /// <summary>The base's lessons that end by what they teach: a troop formed, the headquarters, a tank, a chest.</summary>
     const int FormingLesson = 54,
@@ -43,7 +43,10 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     static (int Status, int Sub) Current => (Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub());
 
     /// <summary>The status whose step only a developer's command passes: the raid lesson's fights, reported.</summary>
-    static readonly (int Status, int Sub) DeveloperStep = (82, 2);
+    static readonly (int Status, int Sub) DeveloperStep = (
+        UINewbieEventDefine.NewbieStatueGarrison,
+        UINewbieEventDefine.NewbieStatueGarrisonRivals
+    );
 
     const string RefusedTitle = "SkipGuide_Refused_Title";
     const string RefusedText = "SkipGuide_Refused_Desc";

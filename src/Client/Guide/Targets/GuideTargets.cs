@@ -59,7 +59,7 @@ public static class GuideTargets
         ["JZ_Gun"] = () => ZRStoryTarget.GetCreateUnitSort(3),
         ["JZ_ID3"] = () => ZRStoryTarget.GetCreateUnitItem(3),
         ["JZ_ID4"] = () => ZRStoryTarget.GetCreateUnitItem(4),
-        ["Tower_1"] = () => ZRStoryTarget.GetDefenceBuilding(15),
+        ["Tower_1"] = () => ZRStoryTarget.GetDefenceBuilding(ZRData.Tables.UnitIds.Strongpoint),
         ["Slot_1"] = ZRStoryTarget.GetFirstTroop,
         ["UpArtyF"] = () => ZRStoryTarget.GetUpgradeTroop(3),
         ["SC_4"] = ZRStoryTarget.GetCardDialogBackground,

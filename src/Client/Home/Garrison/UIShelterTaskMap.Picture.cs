@@ -27,7 +27,7 @@ public sealed partial class UIShelterTaskMap
         var copy = MapPreviewSteps.PlaceCopy(template, m_cam);
         // Hidden on the copy: the shared template must keep every cell for the next task and the next player.
         var hidden = MapPreviewSteps.HideLockedCells(copy, hideEnemy: false);
-        var rings = OpenRings(copy, UnlockedCells());
+        var rings = OpenRings(copy, Save.GetPvPAttackSpots());
         var camera = m_cam;
         MapPreviewTexCreator.FetchPreviewTexture(
             camera,
@@ -35,12 +35,6 @@ public sealed partial class UIShelterTaskMap
             rings,
             texture => ShowPicture(texture, copy, look, hidden)
         );
-    }
-
-    static int UnlockedCells()
-    {
-        int perCell = Conf.GetInstance().GlobalValueInt("param_cost");
-        return perCell <= 0 ? 0 : Save.GetPvPAttackCost() / perCell;
     }
 
     /// <summary>The rings of the copy, less the own ones that lie on cells the player cannot deploy to yet.</summary>

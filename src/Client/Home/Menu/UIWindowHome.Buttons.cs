@@ -14,7 +14,7 @@ namespace Client.Home.Menu;
 public sealed partial class UIWindowHome
 {
     /// <summary>From this guide step on the garrison button shows.</summary>
-    public const int GarrisonNewbieStatus = 82;
+    public const int GarrisonNewbieStatus = Client.Guide.UINewbieEventDefine.NewbieStatueGarrison;
 
     /// <summary>From this guide step on the garrison's hint bubble may show.</summary>
     public const int GarrisonHintNewbieStatus = 83;

@@ -3,7 +3,7 @@ namespace Client.Home.Preview;
 /// <summary>The visited base's card building.</summary>
 public sealed class ZRBuildingPreviewCard : ZRBuildingPreview
 {
-    const string ModelAnchor = "Reinforce_Ment";
+    public const string ModelAnchor = "Reinforce_Ment";
 
     public ZRBuildingPreviewCard(int id) => Initialize(id);
 

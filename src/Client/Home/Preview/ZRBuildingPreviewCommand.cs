@@ -7,7 +7,7 @@ namespace Client.Home.Preview;
 /// <summary>The visited headquarters at its level, standing still, with its name and level over it.</summary>
 public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
 {
-    const string CommandAnchor = "Command";
+    public const string CommandAnchor = "Command";
     public const string LabelParentName = "UIBuildingInfoAnchor";
     static readonly Vector3 LabelScale = new(0.15f, 0.15f, 1);
     static readonly Vector3 LabelOffset = new(0, 0, -6);

@@ -24,12 +24,8 @@ public sealed partial class ZRSceneHomePreview(Framework.Core.ZRGame game) : ZRS
     SceneObject m_troopRoot = null!;
     SceneObject? m_paths;
 
-    static readonly Dictionary<int, string> slotItemTemplateIndex = new()
-    {
-        [BaseSlotType.Army] = "Building3_Lock_Tank",
-        [BaseSlotType.Air] = "Building3_Lock_Plane",
-        [BaseSlotType.Defence] = "Building3_Lock_DB",
-    };
+    static IReadOnlyDictionary<int, string> slotItemTemplateIndex =>
+        Client.Home.Scene.ZRSceneHome3.slotItemTemplateIndex;
     readonly Dictionary<int, Dictionary<int, SceneObject>> slotItemIndex = [];
     readonly Dictionary<string, SceneObject> uitemplates = [];
     readonly Dictionary<string, ZREventCollider> uitemplateEventCollider = [];

@@ -3,7 +3,8 @@ namespace Client.Home.Ranks;
 /// <summary>The ranked players, one row each in the order received, the first place first.</summary>
 public sealed class UILeaderList : SceneComponent
 {
-    const float RowWidth = 905;
+    /// <summary>The width of a leader's row, which its template lays out too.</summary>
+    public const float RowWidth = 905;
 
     [Authored]
     internal UILeaderItem leaderItem = null!;

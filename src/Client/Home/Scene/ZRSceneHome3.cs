@@ -42,7 +42,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     /// <summary>The guide, made last of all, once everything it may point at stands.</summary>
     ZRStory? m_story;
 
-    static readonly Dictionary<int, string> slotItemTemplateIndex = new()
+    /// <summary>The lock that stands on a closed slot of each kind, in the base and in its preview, by template name.</summary>
+    public static readonly IReadOnlyDictionary<int, string> slotItemTemplateIndex = new Dictionary<int, string>
     {
         [BaseSlotType.Army] = "Building3_Lock_Tank",
         [BaseSlotType.Air] = "Building3_Lock_Plane",

@@ -15,8 +15,8 @@ public sealed class UIHome3 : ZRView
     const string CanvasName = CanvasNames.Main;
     const float AchievementCheckSeconds = 2;
 
-    /// <summary>The status that the panel's "Newbie:" button sets.</summary>
-    const int DeveloperNewbieStatus = 151;
+    /// <summary>The status that the panel's "Newbie:" button sets: the guide done.</summary>
+    const int DeveloperNewbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
     const int DeveloperExp = 1000;
 
     static readonly Rect FoldRect = new(215, 10, 20, 20);

@@ -45,13 +45,7 @@ public sealed partial class BattleInfoManager
     }
 
     /// <summary>The share of its health that an army has left.</summary>
-    public float GetTotalBloodBar(int armySide)
-    {
-        var sum = 0f;
-        foreach (var hp in totalHp[armySide].Values)
-            sum += hp;
-        return totalHpMax[armySide] > 0 ? Scalar.Clamp01(sum / totalHpMax[armySide]) : 1;
-    }
+    public float GetTotalBloodBar(int armySide) => DataSave.HealthLeft(totalHp[armySide], totalHpMax[armySide]);
 
     public void SetTotalBloodBar(int armySide)
     {

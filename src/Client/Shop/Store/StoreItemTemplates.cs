@@ -45,6 +45,12 @@ public static class StoreItemTemplates
     {
         var data = ZR.GetSingleton<IDataAdapter>();
         item.GetComponent<UIStorePowerItem>()?.SetBuyPowerResource(new Resource(ZREnum.ResourceType.Medal, 20));
+        item.GetComponent<UIStoreFactoryItem>()
+            ?.resourceLabel.SetResource(
+                Technology.Repair.UIWindowBuildingFactory.FactoryPrice(),
+                standard: true,
+                UIResourceLabel.OnDark
+            );
         if (item.GetComponent<UIStoreRewardItem>() is { } reward)
         {
             var unit = data.GetUnit2ConfItem(Conf.GetInstance().UnitInfo.GetItems()[0].UnitId, 1, 0, 0);

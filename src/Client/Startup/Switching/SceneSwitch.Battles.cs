@@ -8,8 +8,11 @@ namespace Client.Startup.Switching;
 
 public sealed partial class SceneSwitch
 {
-    const string CommonMapBundle = "mapcommon";
-    const string RoamOrderName = "CameraRoamOrder";
+    /// <summary>The bundle of what every battle map shares, which the content build makes under this name.</summary>
+    public const string CommonMapBundle = "mapcommon";
+
+    /// <summary>The template of the camera's roam over a battle map, in the maps' shared bundle.</summary>
+    public const string RoamOrderName = "CameraRoamOrder";
     const int GroupLetterIndex = 4;
     const float WidestSquarish = 1.5f;
     const float PanelFadeSeconds = 0.3f;

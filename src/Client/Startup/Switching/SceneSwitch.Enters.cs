@@ -11,12 +11,13 @@ public sealed partial class SceneSwitch
     [
         "PVE_Level_Infantry",
         "PVE_Level",
-        "pvp_point",
-        "MapResourceMission",
-        "pvp_point_elite",
+        WorldMap.MapDynamicResSet.EnemyPoint,
+        WorldMap.MapDynamicResSet.ResourcePoint,
+        WorldMap.MapDynamicResSet.EliteEnemyPoint,
     ];
 
-    const string SceneFileExtension = ".stage3d";
+    /// <summary>The ending of a file of scenes that are loaded on demand, as the content build names them.</summary>
+    public const string SceneFileExtension = ".stage3d";
 
     /// <summary>Lets a frame be drawn between two bundles that are opened at once.</summary>
     const float Breath = 0.01f;

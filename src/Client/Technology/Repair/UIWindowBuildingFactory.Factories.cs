@@ -8,7 +8,9 @@ public sealed partial class UIWindowBuildingFactory
     const int First = 0;
     const int Second = 1;
     const int Third = 2;
-    const int Factories = 3;
+
+    /// <summary>The factories that the save keeps, each with its own clock, and that the base shows.</summary>
+    public const int Factories = 3;
 
     /// <summary>The widgets of one factory, in the order of the depot.</summary>
     (Button Button, UIIcon Icon, UILocalLabel Name, UILocalLabel Clock, UIResourceLabel? Price) Factory(int id) =>

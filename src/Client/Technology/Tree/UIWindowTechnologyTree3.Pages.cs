@@ -5,7 +5,8 @@ namespace Client.Technology.Tree;
 
 public sealed partial class UIWindowTechnologyTree3
 {
-    const float RowHeight = 100;
+    /// <summary>A unit line's height, which the tree's template gives each line.</summary>
+    public const float RowHeight = 100;
     const float RowSlack = 10;
 
     /// <summary>Follows the rows sideways as they scroll, and keeps its own height, in the parent's space.</summary>

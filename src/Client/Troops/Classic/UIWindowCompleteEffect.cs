@@ -25,7 +25,9 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
     public const float LevelSeconds = 2;
 
     public const float StarSeconds = 3;
-    const float StarSize = 138;
+
+    /// <summary>A star's side, which the window's template lays its row of stars out by.</summary>
+    public const float StarSize = 138;
 
     [Authored]
     internal UILocalLabel content = null!;

@@ -9,7 +9,7 @@ namespace Client.Troops.Showcase;
 public sealed partial class UnitUISceneHelper : SingleActorAuto<UnitUISceneHelper>
 {
     public const string SceneName = "UnitUIScene";
-    public const string SceneFile = SceneName + ".stage3d";
+    public const string SceneFile = SceneName + Startup.Switching.SceneSwitch.SceneFileExtension;
     public const string RootName = "UnitUI3D";
     public const string RotateRootName = "ModelAnchor_H";
     public const string CameraName = "3DCamera";

@@ -10,7 +10,7 @@ namespace Client.UI.PlayerBar;
 public sealed partial class UIWindowPlayerInfo : UIWindow
 {
     /// <summary>From this guide step on the stamina block shows.</summary>
-    public const int CostBlockNewbieStatus = 82;
+    public const int CostBlockNewbieStatus = Client.Guide.UINewbieEventDefine.NewbieStatueGarrison;
     const float ButtonGroupDelay = 0.5f;
     const int SteelAnchor = 1;
     const int SecondsPerDay = DataSave.SecondsPerDay;

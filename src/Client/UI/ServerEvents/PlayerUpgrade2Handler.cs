@@ -5,7 +5,7 @@ namespace Client.UI.ServerEvents;
 /// <summary>A level-up that the server reports. The server drops the event itself when it is told of the showing.</summary>
 public sealed class PlayerUpgrade2Handler : ServerEventHandler
 {
-    public const string HomeSceneName = "Home2Scene_all";
+    public const string HomeSceneName = Client.WorldMap2.Windows.NVUIWarItemMap.HomeScene;
     const string ResultParameter = "EventPlayerUpgrade2_Result";
 
     public readonly int levelFrom;

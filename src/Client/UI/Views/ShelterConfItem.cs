@@ -19,9 +19,9 @@ public sealed class ShelterConfItem(int shelterId) : IShelterConfItem
 
     public string GetIcon() => Required(Tables.ShelterTaskUI.IndexShelterTaskId.Find(shelterId), shelterId).Icon;
 
-    public bool GetState() => Task.state == 1;
+    public bool GetState() => Task.state == DataSave.ShelterTask.Stationed;
 
-    public bool GetNewTask() => Task.flagNew == 1;
+    public bool GetNewTask() => Task.flagNew == DataSave.ShelterTask.New;
 
     public Dictionary<string, string> GetDefenceEffect() => new() { [GetStayEffect()] = $"+{Defence.DefenceValue}%" };
 

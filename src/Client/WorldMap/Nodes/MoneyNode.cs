@@ -47,6 +47,9 @@ public static class MoneyNode
 
     const string PaidTitle = "MoneyPoint_Lable_Paid";
 
+    /// <summary>The built-in template of the amount that rises from a collected point.</summary>
+    public const string AmountTemplate = "Map/UIMapMoneyText";
+
     /// <summary>The money that the save holds at a point; 0 for one that it no longer holds.</summary>
     public static int WorthOf(string key) =>
         DataCenter.GetInstance().GetDataSave().resources?.GetValueOrDefault(key)?.value ?? 0;
@@ -56,7 +59,7 @@ public static class MoneyNode
     {
         animator?.SetBool("Collect", true);
         node.Destroy(CollectSeconds);
-        if (BuiltInResources.Load<Template>("Map/UIMapMoneyText") is not { } template)
+        if (BuiltInResources.Load<Template>(AmountTemplate) is not { } template)
             return;
         var text = template.Instantiate(layer);
         if (text.GetComponentInChildren<Label>() is { } label)

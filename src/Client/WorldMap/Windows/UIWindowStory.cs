@@ -6,7 +6,7 @@ namespace Client.WorldMap.Windows;
 /// <summary>A few lines spoken by a commander's portrait, one at a time, with a quest card for a line that has one.</summary>
 public sealed partial class UIWindowStory : UIWindowExit
 {
-    const string PortraitManagerPath = "AA/PvEDialog/Icon3DManager";
+    public const string PortraitManagerPath = "AA/PvEDialog/Icon3DManager";
     const string BlurCameraName = "UICamera1";
 
     /// <summary>The catcher over the whole screen that reads on at a tap anywhere.</summary>

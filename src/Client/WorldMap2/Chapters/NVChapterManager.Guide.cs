@@ -12,10 +12,10 @@ public sealed partial class NVChapterManager
     const string OfficerEmotion =
         "Officer_a_body|Officer_a_hat|Officer_a_head|Officer_a_hand:@Face_a_Urgent01_Emotion,";
     const string DialogVoice = ",UI_dialog01";
-    internal const int NewbieStatusPvP = 82;
+    internal const int NewbieStatusPvP = UINewbieEventDefine.NewbieStatueGarrison;
 
     /// <summary>The sub-status at which a hand points at each of the first rivals in turn.</summary>
-    internal const int InTurnPvPSub = 2;
+    internal const int InTurnPvPSub = UINewbieEventDefine.NewbieStatueGarrisonRivals;
     const float InTurnDelay = 1f;
     const float NewbieShowSeconds = 0.5f;
 
@@ -28,7 +28,7 @@ public sealed partial class NVChapterManager
         int s = Newbie.GetNewbieStatus();
         int u = Newbie.GetNewbieStatusSub();
         ZROutput.LogWarning("newbieStatusN=" + s);
-        if (s == NewbieStatusPvP && u == 1)
+        if (s == NewbieStatusPvP && u == UINewbieEventDefine.NewbieStatueGarrisonSearch)
             TTaskSystem.Instance?.PushTask(
                 new NVLevelPlotDialogTask(OfficerTalk + "Tutorial_PVP_0" + DialogVoice, -1, -1, null),
                 () =>
@@ -74,9 +74,15 @@ public sealed partial class NVChapterManager
         int n = enemies.Count(e => e.state is 0 or 2);
         // The officer speaks first: the hand's mask, raised beside the talk, would cover the talk's own button.
         var chain = new TTask(null, TTask.EChainType.Sequence);
-        if (n <= 3)
+        // The officer's lines count down the rivals that a search offers: the first for all of them standing.
+        if (n <= DataSave.PvPEnemiesOffered)
             chain.InsertTask(
-                new NVLevelPlotDialogTask(OfficerEmotion + "Tutorial_PVP_" + (4 - n) + DialogVoice, -1, -1, null)
+                new NVLevelPlotDialogTask(
+                    OfficerEmotion + "Tutorial_PVP_" + (DataSave.PvPEnemiesOffered + 1 - n) + DialogVoice,
+                    -1,
+                    -1,
+                    null
+                )
             );
         chain.InsertTask(new NVInTurnPvPTeachingTask(this));
         TTaskSystem.Instance?.PushTask(chain, ProcessOtherNewbieGuide);

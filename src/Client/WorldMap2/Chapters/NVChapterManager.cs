@@ -50,12 +50,12 @@ public sealed partial class NVChapterManager : UIEntity
         ZROutput.Log(n + ",l=" + ChapterNames.Stem(n).Length);
         ChapterId = ChapterNames.IdOf(n);
         animator = SceneObject.GetComponent<Animator>();
-        m_generalInfoObj = SceneObject.Find("GeneralInfo");
-        m_chapterName = m_generalInfoObj?.Find("Name")?.GetComponent<WorldLabel>();
-        m_chapterSchedule = m_generalInfoObj?.Find("Schedule")?.GetComponent<WorldLabel>();
-        m_objEffectPopUp = SceneObject.Find("PopUp");
-        m_objEffectKeep = SceneObject.Find("Keep");
-        m_objEffectEnd = SceneObject.Find("End");
+        m_generalInfoObj = SceneObject.Find(ChapterNames.InfoPanel);
+        m_chapterName = m_generalInfoObj?.Find(ChapterNames.InfoName)?.GetComponent<WorldLabel>();
+        m_chapterSchedule = m_generalInfoObj?.Find(ChapterNames.InfoSchedule)?.GetComponent<WorldLabel>();
+        m_objEffectPopUp = SceneObject.Find(ChapterNames.PopUpEffect);
+        m_objEffectKeep = SceneObject.Find(ChapterNames.KeepEffect);
+        m_objEffectEnd = SceneObject.Find(ChapterNames.EndEffect);
         m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
             c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal)
         );
@@ -69,7 +69,7 @@ public sealed partial class NVChapterManager : UIEntity
                 mesh.AddComponent<MeshCollider>();
         }
 
-        if (SceneObject.Find("BattleNodes") is not { } battleNodes)
+        if (SceneObject.Find(ChapterNames.BattleNodes) is not { } battleNodes)
         {
             EngineLog.Error(n + ", has no BattleNodes!");
             return;
@@ -85,7 +85,7 @@ public sealed partial class NVChapterManager : UIEntity
 
     void CollectNodes()
     {
-        m_battleNodes = [.. SceneObject.Find("BattleNodes")?.Children ?? []];
+        m_battleNodes = [.. SceneObject.Find(ChapterNames.BattleNodes)?.Children ?? []];
         m_battleNodes2 = [.. SceneObject.Find("BattleNodes2")?.Children ?? []];
         ArrowStartTransforms = [.. SceneObject.Find("ArrowStartTransforms")?.Children ?? []];
         ArrowEndTransforms = [.. SceneObject.Find("ArrowEndTransforms")?.Children ?? []];

@@ -8,7 +8,7 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
     const float CalendarSeconds = 8.7f;
     const float LoadingSeconds = 2;
     const string LevelNode = "PVE_Level";
-    const int FirstChapter = 1;
+    const int FirstChapter = Client.Guide.GuideLevels.Chapter;
 
     readonly NVWorldMapManager manager = owner;
     bool confirmEnd;

@@ -29,12 +29,7 @@ public static class LevelSigns
     /// two never disagree, nor tell another season than the campaign's battles of those days.
     /// </summary>
     public static string? RaidGround(int chapterId) =>
-        Conf.GetInstance().MapInfo.IndexMapName.Find($"PvE_{chapterId}_{RaidLevel(chapterId)}")?.MapSceneBase
-            is { Length: > GroundLetter } scene
-            ? scene.Substring(GroundLetter, 1)
-            : null;
-
-    const int GroundLetter = 4;
+        Grounds.OfLevel(chapterId, RaidLevel(chapterId), Conf.GetInstance())?.ToString();
 
     /// <summary>
     /// The ground whose name a raid's orders give: the post's own, drawn in the picture, while its season holds on the
@@ -58,18 +53,15 @@ public static class LevelSigns
             : postMap;
 
     /// <summary>
-    /// The chapter's first open level; with none open (every level won, or the next still to be confirmed), the last
-    /// one won, since the war has come that far; level 1 for a chapter not yet entered. Going back to level 1
-    /// would date a raid months before the battles that the player has already fought. The reading comes from the save,
-    /// also at the base, where no map keeps the campaign's adapter.
+    /// The level that dates a chapter's raids, by the rule of <see cref="DataSave.RaidLevel"/>, which the server's
+    /// made-up garrisons follow too. The reading comes from the save, also at the base, where no map keeps the
+    /// campaign's adapter.
     /// </summary>
     public static int RaidLevel(int chapterId)
     {
         var campaign = CampaignChapterDataAdapter.HasInstance
             ? CampaignChapterDataAdapter.GetInstance()
             : new CampaignChapterDataAdapter();
-        if (campaign.GetOpendLevelsByChapterId(chapterId) is [var first, ..])
-            return first;
-        return campaign.GetCompletedLevelsByChapterId(chapterId) is [.., var last] ? last : 1;
+        return DataSave.RaidLevel(campaign.SavedChapter(chapterId));
     }
 }

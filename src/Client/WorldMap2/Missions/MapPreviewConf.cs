@@ -32,7 +32,7 @@ public sealed class MapPreviewConf : SceneComponent
     /// <summary>One hexagonal cell, flat side along x and a corner along +z.</summary>
     public sealed class GroundGridPreview
     {
-        public const float Radius = 28.87f;
+        public const float Radius = ZRGame.Simulation.Maps.MapHexagon.Edge;
         const float Cos30 = 0.866f;
 
         float m_gridRadius = Radius;

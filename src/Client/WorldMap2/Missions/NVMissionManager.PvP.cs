@@ -8,8 +8,8 @@ namespace Client.WorldMap2.Missions;
 public sealed partial class NVMissionManager
 {
     /// <summary>The newbie step at which the first three enemies stand on fixed anchors.</summary>
-    const int NewbieStatusPvPTeaching = 82;
-    const int NewbieSubStatusPvPTeaching = 2;
+    const int NewbieStatusPvPTeaching = Client.Guide.UINewbieEventDefine.NewbieStatueGarrison;
+    const int NewbieSubStatusPvPTeaching = Client.Guide.UINewbieEventDefine.NewbieStatueGarrisonRivals;
     static MapPVPArchive PvPArchive => MapPVPArchive.GetInstance() ?? MapPVPArchive.CreateInstance();
 
     static bool TeachingAnchorsHold =>

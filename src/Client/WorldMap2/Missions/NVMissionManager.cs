@@ -18,7 +18,7 @@ public sealed partial class NVMissionManager : SceneComponent
     public const int PointGroupCount = MapPoints.PointGroupCount;
 
     /// <summary>Below this newbie status the map has no PvP enemies yet.</summary>
-    const int NewbieStatusPvPOpen = 90;
+    const int NewbieStatusPvPOpen = Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_3;
 
     const float PlacementDelay = 0.3f;
     const float FreeRefreshDelay = 1f;

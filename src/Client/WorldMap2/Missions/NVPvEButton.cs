@@ -8,7 +8,7 @@ namespace Client.WorldMap2.Missions;
 public sealed class NVPvEButton : NVMapWorldClickable
 {
     /// <summary>The tutorial's second level is tapped only at its own step.</summary>
-    const int NewbieStatusSecondLevel = 81;
+    const int NewbieStatusSecondLevel = (int)UINewbieEventDefine.NewbieStatuePVE1_2;
 
     const string SearchFirstText = "Guide_Held_Search";
 

@@ -111,10 +111,7 @@ public static partial class MapPreviewSteps
     public static HashSet<int> HideLockedCells(SceneObject copy, bool hideEnemy)
     {
         HashSet<int> hidden = [];
-        int perCell = Tables.GlobalValueInt("param_cost");
-        if (perCell <= 0)
-            return hidden;
-        int reach = DataCenter.GetInstance().GetDataSave().GetPvPAttackCost() / perCell;
+        int reach = DataCenter.GetInstance().GetDataSave().GetPvPAttackSpots();
         foreach (var item in copy.GetComponentsInChildren<MapPreviewConfItem>())
         {
             bool own = item.EType == MapPreviewConfItem.ECircleType.Circle_Self;

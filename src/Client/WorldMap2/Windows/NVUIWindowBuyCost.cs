@@ -7,7 +7,8 @@ namespace Client.WorldMap2.Windows;
 /// <summary>The map's stamina panel: what is left, when it refills, the shelter's earnings today, and buying more.</summary>
 public sealed class NVUIWindowBuyCost : SceneComponent
 {
-    const int ShowFromStatus = 81;
+    /// <summary>The stamina shows from the guide's step on at which the player bar shows it.</summary>
+    const int ShowFromStatus = Client.UI.PlayerBar.UIWindowPlayerInfo.CostBlockNewbieStatus;
 
     /// <summary>
     /// The panel opens at the player's tap on the bar's stamina, or by itself as the map opens when the stamina left
@@ -68,7 +69,7 @@ public sealed class NVUIWindowBuyCost : SceneComponent
 
     protected override void OnStart()
     {
-        if (Newbie.GetNewbieStatus() > ShowFromStatus)
+        if (Newbie.GetNewbieStatus() >= ShowFromStatus)
         {
             if (ShortOfStamina)
                 Unfold();

@@ -11,7 +11,7 @@ namespace Client.WorldMap2.Windows;
 /// <summary>The dispatch window of another player's base: who, where, what a win brings, a preview of the defence, and the attack.</summary>
 public sealed partial class NVUIWindowPVPTask : UIMapWnd
 {
-    const int BeatenState = 1;
+    const int BeatenState = DataSave.PvPEnemy.Beaten;
     const string PvPTeachKey = "PvPTeach_1";
 
     [Authored]

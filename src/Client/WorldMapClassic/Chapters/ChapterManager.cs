@@ -42,19 +42,19 @@ public sealed partial class ChapterManager : UIEntity
         ZROutput.Log(n + ",l=" + ChapterNames.Stem(n).Length);
         ChapterId = ChapterNames.IdOf(n);
         animator = SceneObject.GetComponent<Animator>();
-        m_generalInfoObj = SceneObject.Find("GeneralInfo");
-        m_chapterName = m_generalInfoObj?.Find("Name")?.GetComponent<WorldLabel>();
-        m_chapterSchedule = m_generalInfoObj?.Find("Schedule")?.GetComponent<WorldLabel>();
-        m_objEffectPopUp = SceneObject.Find("PopUp");
-        m_objEffectKeep = SceneObject.Find("Keep");
-        m_objEffectEnd = SceneObject.Find("End");
+        m_generalInfoObj = SceneObject.Find(ChapterNames.InfoPanel);
+        m_chapterName = m_generalInfoObj?.Find(ChapterNames.InfoName)?.GetComponent<WorldLabel>();
+        m_chapterSchedule = m_generalInfoObj?.Find(ChapterNames.InfoSchedule)?.GetComponent<WorldLabel>();
+        m_objEffectPopUp = SceneObject.Find(ChapterNames.PopUpEffect);
+        m_objEffectKeep = SceneObject.Find(ChapterNames.KeepEffect);
+        m_objEffectEnd = SceneObject.Find(ChapterNames.EndEffect);
         m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
             c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal)
         );
         string b = ChapterNames.TapPlateOf(n);
         if (SceneObject.Find(b)?.Find(b) is { } mesh)
             (mesh.GetComponent<ChapterButton>() ?? mesh.AddComponent<ChapterButton>()).m_chapterEntity = this;
-        m_battleNodes = [.. SceneObject.Find("BattleNodes")?.Children ?? []];
+        m_battleNodes = [.. SceneObject.Find(ChapterNames.BattleNodes)?.Children ?? []];
         m_generalInfoObj?.SetActive(false);
     }
 

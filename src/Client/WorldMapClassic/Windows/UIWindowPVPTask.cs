@@ -87,7 +87,7 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
     {
         if (Mission is not { } mission)
             return;
-        m_btnBattle.SetActive(mission.StateId == 0);
+        m_btnBattle.SetActive(mission.StateId == DataSave.PvPEnemy.Waiting);
         ZROutput.Log("fileId=" + mission.FileId);
         m_canvasMaskPanel.SetActive(true);
         m_msgBlock.SetActive(true);

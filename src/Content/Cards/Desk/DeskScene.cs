@@ -51,7 +51,7 @@ public sealed class DeskScene : Feature
     public override void Check(ContentCheck check)
     {
         var scene = check
-            .Bundles.First(bundle => bundle.Name == File + ".stage3d")
+            .Bundles.First(bundle => bundle.Name == File + ContentAssets.SceneExtension)
             .Get<SceneAsset>(DeskSceneHelper.SceneName);
         var root = scene.Root.Find(DeskSceneHelper.SceneName);
         check.That(root is not null, File, "no " + DeskSceneHelper.SceneName);

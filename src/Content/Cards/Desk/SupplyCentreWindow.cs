@@ -20,8 +20,10 @@ public sealed class SupplyCentreWindow : Feature
     public override void AddAssets(ContentAssets assets)
     {
         assets.AddWindow<UIWindowMunitionsPlace>(LayOut);
-        // The blank that a desk chest's window shows where another opener shows its chest.
-        assets.Resources.Add("AA/a0blank", () => new Texture(4, 4) { Name = "a0blank" });
+        assets.Resources.Add(
+            Client.Cards.Desk.ZRCardBag.BlankChestPicture,
+            () => new Texture(4, 4) { Name = "a0blank" }
+        );
     }
 
     public override void Check(ContentCheck check)

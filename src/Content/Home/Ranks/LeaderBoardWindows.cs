@@ -13,7 +13,7 @@ public sealed class LeaderBoardWindows : Feature
 {
     const float Width = 1000;
     const float Height = 592;
-    const float RowWidth = 905;
+    const float RowWidth = UILeaderList.RowWidth;
     const float RowHeight = 64;
     static readonly TextLook Small = TextLook.Body with { Size = 16 };
     static readonly TextLook Figure = TextLook.Number with { Size = 22 };

@@ -57,7 +57,7 @@ public sealed class TroopAnchorRows : Feature
         {
             string where = HomeLayout.GroundFile(tier);
             var root = check
-                .Bundles.First(bundle => bundle.Name == where + ".stage3d")
+                .Bundles.First(bundle => bundle.Name == where + ContentAssets.SceneExtension)
                 .Get<SceneAsset>(HomeLayout.GroundScene)
                 .Root;
             foreach (var row in check.Conf.UnitUIAnchor.GetItems())

@@ -12,7 +12,7 @@ public sealed class ScriptChecks : Feature
     const string EveryTeam = "Tag*";
 
     /// <summary>The defence scene makes this team itself.</summary>
-    const string Headquarters = "TagA1";
+    const string Headquarters = Client.Battle.GameUIDefence.HeadquartersTag;
 
     static readonly string[] TagFields = ["Tag", "Tags", "TagTeam", "TagEnemy"];
 

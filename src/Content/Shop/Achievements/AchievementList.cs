@@ -1,11 +1,12 @@
 using Content.Army;
 using Content.Interface.Kit;
+using ZRData.Save;
 
 namespace Content.Shop.Achievements;
 
 /// <summary>
-/// The achievements and their levels. The server works out each one's progress from the save by its id, so an id
-/// keeps its meaning: see the server's achievement rules.
+/// The achievements and their levels. The server works out each one's progress from the save by its id, so each is
+/// named by the kind of progress that its id counts.
 /// </summary>
 public sealed class AchievementList : Feature
 {
@@ -42,7 +43,7 @@ public sealed class AchievementList : Feature
     public static readonly Achievement[] All =
     [
         new(
-            1,
+            AchievementKind.CampaignWins,
             "Field Commander",
             "Win {0} campaign battles.",
             Icons.Flag,
@@ -52,7 +53,7 @@ public sealed class AchievementList : Feature
             One = "Win a campaign battle.",
         },
         new(
-            2,
+            AchievementKind.AttackWins,
             "Raider",
             "Win {0} attacks on other commanders.",
             Icons.Swords,
@@ -62,7 +63,7 @@ public sealed class AchievementList : Feature
             One = "Win an attack on another commander.",
         },
         new(
-            3,
+            AchievementKind.DefenceWins,
             "Stonewall",
             "Hold your base against {0} attacks.",
             Icons.Shield,
@@ -72,36 +73,42 @@ public sealed class AchievementList : Feature
             One = "Hold your base against an attack.",
         },
         new(
-            4,
+            AchievementKind.Headquarters,
             "Master Builder",
             "Raise the headquarters to level {0}.",
             Icons.Home,
             [(3, new Cash(3000)), (5, new Medals(40)), (8, new Cash(12000)), (10, new Medals(120))]
         ),
         new(
-            5,
+            AchievementKind.PlayerLevel,
             "Veteran",
             "Reach commander level {0}.",
             Icons.Promote,
             [(5, new Medals(20)), (10, new Elite(Guns, 40)), (20, new Medals(60)), (30, new Medals(120))]
         ),
-        new(6, "Basic Training", "Finish your basic training.", Icons.Helmet, [(1, new Medals(20))]),
         new(
-            7,
+            AchievementKind.Tutorial,
+            "Basic Training",
+            "Finish your basic training.",
+            Icons.Helmet,
+            [(1, new Medals(20))]
+        ),
+        new(
+            AchievementKind.Troops,
             "Order of Battle",
             "Keep {0:# troop|# troops} under your command.",
             Icons.Person,
             [(5, new Cash(1500)), (10, new Experience(300)), (15, new Medals(50))]
         ),
         new(
-            8,
+            AchievementKind.Cash,
             "War Chest",
             "Hold {0} at once.",
             Icons.Crate,
             [(10000, new Medals(15)), (50000, new Medals(40)), (200000, new Medals(90))]
         ),
         new(
-            9,
+            AchievementKind.TroopsOfUnit,
             "Armoured Column",
             "Field {0:# troop|# troops} of {1}.",
             Icons.Crosshair,
@@ -109,14 +116,20 @@ public sealed class AchievementList : Feature
             Unit: "Terrier"
         ),
         new(
-            10,
+            AchievementKind.UnitLevel,
             "Sharpshooters",
             "Raise a troop of {1} to level {0}.",
             Icons.Star,
             [(3, new Research("Thorn", 20)), (6, new Cash(5000)), (10, new Medals(60))],
             Unit: "Thorn"
         ),
-        new(15, "Founding Member", "Serve {0:a day|# days} at the front.", Icons.Clock, [(7, new Medals(50))]),
+        new(
+            AchievementKind.DaysServed,
+            "Founding Member",
+            "Serve {0:a day|# days} at the front.",
+            Icons.Clock,
+            [(7, new Medals(50))]
+        ),
     ];
 
     public override void AddData(ContentData data)

@@ -21,7 +21,7 @@ public sealed class SuccessWindow : Feature
     const int StarRows = 3;
 
     /// <summary>The pop-up sizes each star to this.</summary>
-    const float StarSize = 138;
+    const float StarSize = UIWindowCompleteEffect.StarSize;
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowCompleteEffect>(LayOut);
 

@@ -48,7 +48,7 @@ public sealed class BattleLabels : Feature
         // The collect writes the amount into the template's first label: the root must carry none of its own. The
         // amount starts at the middle less half its width, so that it stays centred over the point, and the note
         // of money hangs before it.
-        var rising = assets.Resources.AddPanel("Map/UIMapMoneyText").Sized(200, 40);
+        var rising = assets.Resources.AddPanel(Client.WorldMap.Nodes.MoneyNode.AmountTemplate).Sized(200, 40);
         var amount = rising.Label("", Money).Named("Num");
         amount.Alignment = Alignment.MiddleLeft;
         var rect = amount.UIRect;

@@ -35,6 +35,12 @@ public static class Grounds
     /// <summary>The group of a map scene, or null for a name too short to hold one.</summary>
     public static char? GroupOf(string scene) => scene.Length > GroupIndex ? scene[GroupIndex] : null;
 
+    /// <summary>The group of a campaign level's map, or null for a level whose map the tables do not know.</summary>
+    public static char? OfLevel(int chapterId, int levelId, Conf tables) =>
+        tables.MapInfo.IndexMapName.Find($"PvE_{chapterId}_{levelId}")?.MapSceneBase is { } scene
+            ? GroupOf(scene)
+            : null;
+
     /// <summary>
     /// A map or scene name with its group changed: a garrison's look for another ground bears its post's map name with
     /// the letter of that ground, as its scene does.

@@ -14,6 +14,12 @@ public static class UnitIds
     public const int Refinery = 1005;
     public const int FuelDepot = 1006;
 
+    /// <summary>The first anti-tank gun, which a new base fields beside the tank and two foot troops.</summary>
+    public const int AntiTankGun = 3;
+
+    /// <summary>The defence that a new base stands with, which the guide points at.</summary>
+    public const int Strongpoint = 15;
+
     /// <summary>The two foot troops, which the screens show as a squad of figures.</summary>
     public const int Riflemen = 2;
 

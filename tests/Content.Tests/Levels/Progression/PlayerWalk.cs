@@ -1,7 +1,6 @@
 using System.IO;
 using Content.Army;
 using Content.Tests.Levels.Check;
-using Server.Commands;
 using Server.Game;
 using Server.Storage;
 using ZRData.Save;
@@ -252,7 +251,7 @@ sealed class PlayerWalk
             Open(reward.Box1);
             GainExperience(row.PvPRewardExp);
             money += row.PvPRewardMoney + save.GetPvPLoot(garrison);
-            save.player.combatPower += AttackCommands.CupsAtStake(enemyCups - save.player.combatPower, tables);
+            save.player.combatPower += DataSave.PvPCupsAtStake(enemyCups - save.player.combatPower, tables);
         }
     }
 

@@ -9,7 +9,8 @@ public abstract class CrewedStage(int id, Unit unit) : UnitStage(id, unit)
     protected const int FirstCrew = 0x50000000;
     protected const int SecondCrew = 0x60000000;
 
-    protected const string Driver = "Driver";
+    /// <summary>The crew's node in a gun's model, which the models are built with.</summary>
+    public const string Driver = "Driver";
 
     /// <summary>How a figure sits on a driver bone.</summary>
     protected static readonly Vector3 OnBone = new(0, -90, 0);
