@@ -40,12 +40,12 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
             : null;
 
     /// <summary>The base's lesson points at the map button, and nothing covers it.</summary>
-    static bool PointsAtTheMap =>
+    internal static bool PointsAtTheMap =>
         ZRSceneHome3.Current?.GetStory()?.Current is StoryEnterMap { curElement: 1, CoveredBy: null }
         && GuideFollower.Hands is [var hand]
         && hand.GetComponent<ZRStoryHandleWrapper>() is not null;
 
-    static bool PointsAt(Button button) =>
+    internal static bool PointsAt(Button button) =>
         SceneObject.FindComponent<GuideWaysOn>()?.Target is { } target && target.IsWithin(button.SceneObject);
 
     protected override void Play()
