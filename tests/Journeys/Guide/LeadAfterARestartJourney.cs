@@ -59,11 +59,12 @@ sealed class LeadAfterARestartJourney : SkippedRoadJourney
         );
         Assert.True(Details is not null, $"the tap on the troop was held: {string.Join(" | ", Player.Texts)}");
         Assert.Equal(held, HeldTap.Count);
-        follower.FollowUntil(
+        Assert.Equal(troopId, Details!.m_zrTroop!.GetTroopId());
+        Player.WaitUntil(
             () => Details is { } details && DefeatInTheGuideJourney.PointsAt(details.advancedButton),
+            10,
             "the hand on the troop's upgrade after the restart"
         );
-        Assert.Equal(troopId, Details!.m_zrTroop!.GetTroopId());
         Look("lead-restart-troop");
 
         follower.FollowUntil(
@@ -79,27 +80,28 @@ sealed class LeadAfterARestartJourney : SkippedRoadJourney
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
     }
 
-    /// <summary>A point on the screen where a tap reaches the troop, and not another that stands in front of it.</summary>
+    /// <summary>
+    /// The point nearest the middle of the troop's model where a tap reaches the troop, and not another that stands in
+    /// front of it.
+    /// </summary>
     static Vector2 PointOn(string troopId)
     {
+        const float Step = 12;
         var home = ZRSceneHome3.Current!;
-        var model = home.GetTroops()[troopId].GetModelParent().Parent!;
-        var centre = GameDriver.PositionOf(model);
-        if (
-            Engine.Rendering.Camera.Main is not { } eye
-            || Engine.Rendering.RenderingExtensions.RenderBounds(model) is not { } box
-            || Client.WorldMap2.Missions.MapMarkerAreas.SeenBy(eye, box) is not { } area
-        )
-            return centre;
-        const int Steps = 6;
-        for (int x = 1; x < Steps; x++)
-        for (int y = 1; y < Steps; y++)
+        var centre = GameDriver.PositionOf(home.GetTroops()[troopId].GetModelParent().Parent!);
+        Vector2? best = null;
+        for (float x = Step / 2; x < Screen.Width; x += Step)
+        for (float y = Step / 2; y < Screen.Height; y += Step)
         {
-            var point = area.Min + area.Size * new Vector2(x, y) / Steps;
-            if (home.TroopAt(point)?.GetTroopId() == troopId)
-                return point;
+            var point = new Vector2(x, y);
+            if (
+                (best is not { } so || Vector2.Distance(point, centre) < Vector2.Distance(so, centre))
+                && home.TroopAt(point)?.GetTroopId() == troopId
+            )
+                best = point;
         }
-        return centre;
+        Assert.True(best is not null, $"no tap reaches troop {troopId}");
+        return best!.Value;
     }
 
     /// <summary>The first battle is lost as soon as it has begun; any after it is fought.</summary>
