@@ -151,6 +151,40 @@ public static class GuideAfterDefeat
     /// </summary>
     public static void StrengthenBelow(string troop, int enemyLevel) => Lead(troop, enemyLevel);
 
+    /// <summary>
+    /// A tap on a troop at the base while its lesson points at the map, in the map's lessons: where the cash and the
+    /// troop's points, or the medals that make them up, pay for its next level, the base opens its details and the guide
+    /// leads through the upgrade, and on as the lead goes, rather than hold the tap. A defeat's way to the base leads
+    /// so, and the lead before a battle; neither lives past a run of the game, and the save keeps no defeat to take
+    /// them up from, so that after a restart the player who goes to raise the troop that the advice named finds the way
+    /// open. Returns whether the tap was taken so.
+    /// </summary>
+    public static bool TakeUpAt(Vector2 screenPoint)
+    {
+        if (
+            Status() is not { } status
+            || status.Item1 < UINewbieEventDefine.NewbieStatuePVE1_1
+            || status.Item2 != 0
+            || Leads
+            || Grows is not null
+            || Builds
+            || Hud.Results.DefeatSpending.Led is not null
+            || Home.Scene.ZRSceneHome3.Current is not { } home
+            || home.GetStory()?.Current is not Story.StoryEnterMap
+            || home.TroopAt(screenPoint)?.GetTroopId() is not { } id
+            || ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(id) is not { } troop
+            || !Rises(troop)
+        )
+            return false;
+        // Below the level of the battle ahead, the lead goes on through the others below it, as it does before that
+        // battle; else as far as the cash goes, as after a defeat.
+        int? enemy = GuideBeforeBattle.EnemyLevelAhead() is { } level && Level(id) < level ? level : null;
+        AppLog.Info($"A tap on troop {id}, which the cash raises, takes up the guide's lead through its upgrade.");
+        Lead(id, enemy);
+        Hud.Results.DefeatSpending.OpenTroop(id);
+        return true;
+    }
+
     /// <summary>Whether the lead raises the troops below the level of the battle ahead, rather than after a defeat.</summary>
     public static bool BeforeBattle => Leads && belowLevel is not null;
 

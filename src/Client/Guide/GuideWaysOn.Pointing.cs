@@ -145,7 +145,7 @@ public sealed partial class GuideWaysOn
         // A way on near the screen's foot would leave the hand hanging below it.
         hand.AddComponent<Overlays.HandRoom>();
         hand.SetAsLastSibling();
-        Target = way.Target;
+        (Target, kept) = (way.Target, way.Kept ?? []);
         line = PlaceLine(at, way);
         AppLog.Info($"The guide points the way on at {way.Target.Path}.");
     }
@@ -300,7 +300,7 @@ public sealed partial class GuideWaysOn
                 pointer.SetActive(false);
                 pointer.Destroy();
             }
-        (hand, line, Target) = (null, null, null);
+        (hand, line, Target, kept) = (null, null, null, []);
     }
 
     void ShowOtherPointers()

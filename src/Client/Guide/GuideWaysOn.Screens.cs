@@ -75,11 +75,24 @@ public sealed partial class GuideWaysOn
                 }
                 : null,
             // At the base after such a defeat, the troop's upgrade and its commit; once the troop has risen, the
-            // lesson that waited closes its details and points at the map.
+            // lesson that waited closes its details and points at the map. The next level's price stays in sight, and
+            // the cash and medals that pay for it.
             Client.Troops.Detail.UIWindowTroopsShow2 troop when GuideAfterDefeat.Strengthens(troop.m_zrTroop) => Press(
                 troop.advancedButton,
                 GuideAfterDefeat.BeforeBattle ? StrengthenAheadLine : StrengthenLine
-            ),
+            )
+                is { } raise
+                ? raise with
+                {
+                    Kept =
+                    [
+                        troop.advanceCostTitle.SceneObject,
+                        troop.advanceCost.SceneObject,
+                        troop.medalResourceBar.SceneObject,
+                        troop.moneyResourceBar.SceneObject,
+                    ],
+                }
+                : null,
             // Where a tap on the troop's row has opened the panel on another page, as its stars, the way back to
             // the troop's details leads to its upgrade again.
             Client.Troops.Commit.UIWindowCompleteEffect1 panel when GuideAfterDefeat.Strengthens(panel.m_zrTroop) =>

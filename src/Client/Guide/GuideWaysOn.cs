@@ -38,6 +38,7 @@ public sealed partial class GuideWaysOn : SceneComponent
     /// What is pointed at: the control, the object whose handler takes a tap on it, and the line's text; and what the
     /// shade leaves lit beside it to be read. A way on without a shade only points, and leaves the rest of its screen
     /// to be read and tapped. A shade that holds no taps lets one beside the target through to what lies under it.
+    /// What is kept, as the price of the level that the way on buys, stays clear of the line that answers a held tap.
     /// </summary>
     public readonly record struct WayOn(
         SceneObject Target,
@@ -47,7 +48,8 @@ public sealed partial class GuideWaysOn : SceneComponent
         IReadOnlyList<SceneObject>? Shown = null,
         bool Hugs = true,
         bool Shades = true,
-        bool HoldsTaps = true
+        bool HoldsTaps = true,
+        IReadOnlyList<SceneObject>? Kept = null
     );
 
     internal readonly List<SceneObject> hidden = [];
@@ -67,6 +69,17 @@ public sealed partial class GuideWaysOn : SceneComponent
 
     /// <summary>The control that the hand points at now, or null.</summary>
     public SceneObject? Target { get; private set; }
+
+    /// <summary>What the way on that points now keeps clear of a held tap's line.</summary>
+    IReadOnlyList<SceneObject> kept = [];
+
+    /// <summary>The screen areas of what the way on that points now keeps clear of a held tap's line.</summary>
+    public static IEnumerable<Rect> KeptAreas() =>
+        SceneObject.FindComponent<GuideWaysOn>() is { } ways && ways.hand.IsAlive()
+            ? ways
+                .kept.Where(part => part.IsAlive() && part.ActiveInHierarchy)
+                .Select(part => part.GetUIRect().ScreenArea)
+            : [];
 
     /// <summary>Whether a way on points now, or the guide's other pointers still wait for its while to pass.</summary>
     public static bool IsHolding =>

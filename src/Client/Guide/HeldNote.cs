@@ -119,6 +119,8 @@ public sealed class HeldNote : SceneComponent
         // the tap would seem to go unanswered. And the lesson's talk, its frames and what they light.
         var pointed = HandsAndLines(canvas);
         pointed.AddRange(GuidePointers.ScreenAreas());
+        // And what the way on that points keeps in sight, as the price of the troop's next level.
+        pointed.AddRange(GuideWaysOn.KeptAreas());
         // A chest's cards are the rewards to be read, as the lesson's pointers are what to do next.
         foreach (var card in CardsOnShow())
             pointed.Add(new Rect(card.Min - new Vector2(CardRoom), card.Size + new Vector2(2 * CardRoom)));

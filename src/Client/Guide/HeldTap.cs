@@ -97,6 +97,8 @@ public sealed class HeldTap : SceneComponent
             way.OnPointerClick(tap);
             return;
         }
+        if (GuideAfterDefeat.TakeUpAt(tap.Position))
+            return;
         Held();
         HeldNote.Show(tap.Position);
     }

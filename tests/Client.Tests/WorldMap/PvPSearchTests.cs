@@ -6,6 +6,47 @@ namespace Client.Tests.WorldMap;
 
 public sealed class PvPSearchTests : InterfaceTest
 {
+    ServedPlayer? served;
+
+    public override void Dispose()
+    {
+        served?.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>
+    /// A search under way holds the player's next tap on SEARCH and the free refresh that the map's start asks for when
+    /// every enemy is beaten: each would replace the enemies that the first brings, whose bases the server then drops
+    /// while the map still asks for them. One search is made, and counted once.
+    /// </summary>
+    [Fact]
+    public void ASearchUnderWayHoldsTheNextAndTheFreeRefresh()
+    {
+        served = new ServedPlayer();
+        var save = DataCenter.GetInstance().GetDataSave();
+        var missions = new SceneObject("Missions").AddComponent<NVMissionManager>();
+        Player.Step();
+        // The first search finds enemies, so that each search after it is counted.
+        missions.RefreshPVPMission();
+        served.Client.PumpUntil(() => !missions.Searching);
+        Assert.NotEmpty(save.pvpEnemies);
+        int counted = save.player.enemyRefreshCount;
+        var offered = save.pvpEnemies.Select(enemy => enemy.fileId).ToList();
+
+        missions.RefreshPVPMission();
+        Assert.True(missions.Searching);
+        missions.FreeRefreshPvP();
+        missions.RefreshPVPMission();
+        served.Client.PumpUntil(() => !missions.Searching);
+        // Answers to the others would come in after the first's.
+        var until = DateTime.UtcNow.AddSeconds(1);
+        served.Client.PumpUntil(() => DateTime.UtcNow > until);
+        Player.Step();
+        Assert.Equal(counted + 1, save.player.enemyRefreshCount);
+        Assert.NotEqual(offered, save.pvpEnemies.Select(enemy => enemy.fileId));
+        Assert.True(missions.PVPSearchEnable);
+    }
+
     /// <summary>
     /// The search's answer shows its enemies where no radar sweeps the map: they and the block raised for the search
     /// waited for a sweep that never came, until the map was opened again.

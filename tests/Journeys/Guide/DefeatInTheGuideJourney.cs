@@ -40,12 +40,12 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
             : null;
 
     /// <summary>The base's lesson points at the map button, and nothing covers it.</summary>
-    static bool PointsAtTheMap =>
+    internal static bool PointsAtTheMap =>
         ZRSceneHome3.Current?.GetStory()?.Current is StoryEnterMap { curElement: 1, CoveredBy: null }
         && GuideFollower.Hands is [var hand]
         && hand.GetComponent<ZRStoryHandleWrapper>() is not null;
 
-    static bool PointsAt(Button button) =>
+    internal static bool PointsAt(Button button) =>
         SceneObject.FindComponent<GuideWaysOn>()?.Target is { } target && target.IsWithin(button.SceneObject);
 
     protected override void Play()
@@ -115,6 +115,16 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
         Assert.True(Player.Shows("Raise this troop a level"));
         Assert.False(Player.Shows("To the map"), "the lesson's hand points beside the troop's upgrade");
         Look("guide-defeat-troop");
+        // The back key and a tap on BACK are held during the lead, and a line by BACK says why, clear of the price.
+        // The guide's line swells at each, over what lies round it for a moment: the watch waits meanwhile.
+        watch.Dispose();
+        watch.AssertNone();
+        var details = SceneObject.FindComponent<UIWindowTroopsShow2>()!;
+        HeldAtBack(details, () => Player.Press(Key.Escape), "the back key", "guide-defeat-troop-escape");
+        var back = details.exitButton!.SceneObject;
+        HeldAtBack(details, () => Player.TapAt(GameDriver.PositionOf(back)), "BACK", "guide-defeat-troop-back");
+        held = HeldTap.Count;
+        watch = new TalkWatch(Player);
         follower.FollowUntil(
             () =>
                 SceneObject.FindComponent<UIWindowCompleteEffect1>() is { SceneObject.ActiveInHierarchy: true } panel
@@ -208,6 +218,39 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
         TapHeld(troop, "a troop", "guide-base-held-troop");
         Assert.True(HeldTap.Count > held);
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>
+    /// While the guide leads through a troop's upgrade, the way back from its details is held: the window stays, and a
+    /// line by its BACK says why, where it hides neither the price of the troop's next level, nor the cash that pays for
+    /// it, nor the guide's line.
+    /// </summary>
+    void HeldAtBack(UIWindowTroopsShow2 details, Action press, string what, string look)
+    {
+        int before = HeldTap.Count;
+        press();
+        Player.Advance(0.3f);
+        Assert.True(HeldTap.Count > before, $"{what} during the lead was lost in silence");
+        Assert.True(details.SceneObject.ActiveInHierarchy, $"{what} closed the troop's details during the lead");
+        Assert.True(HeldNote.Shown is { ActiveInHierarchy: true }, $"{what} during the lead brought no line");
+        Assert.True(Player.Shows("Not yet"), $"the line at {what} says no Not yet");
+        var note = HeldNote.Shown!.GetComponent<NewBieLabelHint>()!.labelBackground.ScreenArea;
+        Look(look);
+        foreach (
+            var part in (SceneObject[])
+                [
+                    details.advanceCostTitle.SceneObject,
+                    details.advanceCost.SceneObject,
+                    details.moneyResourceBar.SceneObject,
+                ]
+        )
+            Assert.False(
+                note.Overlaps(part.GetUIRect().ScreenArea),
+                $"the line at {what} {note} stands over the {part.Name} at {part.GetUIRect().ScreenArea}"
+            );
+        Player.Advance(HeldNote.ShowSeconds);
+        Assert.Null(HeldNote.Shown);
+        Assert.True(details.SceneObject.ActiveInHierarchy);
     }
 
     /// <summary>

@@ -13,6 +13,8 @@ namespace Journeys.Home;
 /// The day turns while the player is on the map, with nothing sent to the server since: back at the base, the new day's
 /// supply drop comes at once, as the base learns of the new day, and not only at the next visit. The leader board's
 /// letter of the day that turned names the place that the board itself shows, among the rivals set against the player.
+/// The road starts two minutes after the server's day has turned, where the game reads its clock late by a grace so as
+/// not to ask before the server's day has surely turned: the day that turns after it must be a day and that grace on.
 /// </summary>
 sealed class DayTurnsJourney : GameJourney
 {
@@ -21,9 +23,16 @@ sealed class DayTurnsJourney : GameJourney
     /// <summary>The server's clock is moved on to the next day, which only a developer's server allows.</summary>
     protected override GameOptions Options => new() { Developer = true };
 
+    /// <summary>Seconds into the server's day where the road starts: within the grace that the game reads its clock late by.</summary>
+    const int IntoTheDay = 120;
+
+    /// <summary>How far past the game's late clock the turned day stands, so that the base surely asks for it.</summary>
+    const int PastTheGrace = 60;
+
     protected override void Play()
     {
         LogInAsGuest();
+        ToJustAfterTheDayTurned();
         EditSave(save =>
         {
             (save.player.newbieStatus, save.player.newbieStatusSub) = (ZRSkipNewbie.DoneStatus, 0);
@@ -39,7 +48,7 @@ sealed class DayTurnsJourney : GameJourney
 
         Enter(SceneKeys.Map);
         Player.Advance(2);
-        Command(done => Gate.PlayerTestClockForward(Day, done));
+        Command(done => Gate.PlayerTestClockForward(Day + ZRData.Save.DataSave.DailyRefreshGrace + PastTheGrace, done));
         Command(Gate.GateSyncTime);
         Assert.Equal([1], Gate.GetDataSave().loginReward.status);
 
@@ -59,6 +68,20 @@ sealed class DayTurnsJourney : GameJourney
         Player.Tap(rewards.exitButton!);
         Player.Advance(1);
         TheLettersPlaceIsTheBoards();
+    }
+
+    /// <summary>
+    /// Moves the server's clock on to a little after its next daily turn, where the road that turned the day by a day
+    /// alone found the base's late clock still on the old day, and no drop.
+    /// </summary>
+    void ToJustAfterTheDayTurned()
+    {
+        int daily = Gate.GetDataSave().ToDailyClock(Gate.GetServerTime());
+        int toTheTurn = Day - (daily % Day + Day) % Day;
+        Command(done => Gate.PlayerTestClockForward(toTheTurn + IntoTheDay, done));
+        Command(Gate.GateSyncTime);
+        // The server turns its day at the next login, before the drop of the new day is marked as taken.
+        Command(Gate.GameLogin);
     }
 
     void TheLettersPlaceIsTheBoards()

@@ -78,6 +78,26 @@ public sealed partial class ZRSceneHome3
         return Tapped.Nothing;
     }
 
+    /// <summary>The troop that a tap at a screen point would reach, by its model or by its bay's marker; null for none.</summary>
+    public Home.Troops.ZRTroop? TroopAt(Vector2 screenPoint)
+    {
+        foreach (var hit in UIEvents.RaycastAll(screenPoint))
+        {
+            if (hit.Object is not { } item)
+                continue;
+            if (
+                troops.Values.FirstOrDefault(troop =>
+                    troop.GetModelParent().Parent is { } root && item.IsWithin(root)
+                ) is
+                { } shown
+            )
+                return shown;
+            if (uitemplates.Values.FirstOrDefault(node => node.ActiveInHierarchy && item.IsWithin(node)) is { } marker)
+                return troops.Values.FirstOrDefault(troop => troop.GetSlotAnchor() == marker.Parent);
+        }
+        return null;
+    }
+
     /// <summary>The building whose template stands at an anchor: the headquarters' and the others' stand among the bays'.</summary>
     ZRBuilding3? BuildingAt(string anchor) =>
         buildings.Values.FirstOrDefault(building => building.GetUITemplateAnchor() == anchor);

@@ -22,9 +22,10 @@ public abstract class UIWindowExit : UIWindowSticky
 
     /// <summary>
     /// The back key, for a window that registers it while it shows. It shuts the window as its back button does, but
-    /// while the guide holds the player here it does nothing: leaving the key unanswered would let it fall through to
-    /// the screen behind, which asks whether to close the game. A window that the player opened by the way that the
-    /// lesson leaves open beside it closes as it always does.
+    /// while the guide holds the player here it leaves the window open, and answers as a held tap on the back button
+    /// does: a line by that button says why, and the guide's own line swells. Leaving the key unanswered would let it
+    /// fall through to the screen behind, which asks whether to close the game. A window that the player opened by the
+    /// way that the lesson leaves open beside it closes as it always does.
     /// </summary>
     protected void BackKey()
     {
@@ -32,7 +33,17 @@ public abstract class UIWindowExit : UIWindowSticky
             ZR.GetSingleton<IDataAdapter>().IsNewbieConstraint()
             && ZRSceneHome3.Current?.GetStory()?.Current?.LeftOpen(this) != true
         )
+        {
+            Guide.HeldTap.Held();
+            Guide.HeldNote.Show(WhereTheKeyIsAnswered());
             return;
+        }
         Close();
     }
+
+    /// <summary>The middle of the back button on the screen, or of the screen where the window shows none.</summary>
+    Vector2 WhereTheKeyIsAnswered() =>
+        exitButton is { SceneObject.ActiveInHierarchy: true } back
+            ? back.SceneObject.GetUIRect().ScreenArea.Center
+            : Screen.Size / 2;
 }

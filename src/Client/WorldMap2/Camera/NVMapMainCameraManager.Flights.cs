@@ -47,9 +47,15 @@ public sealed partial class NVMapMainCameraManager
             : null;
     }
 
+    /// <summary>A flight into a chapter ends on its level's view, whose plates are then kept clear of the panels.</summary>
     void Fly(Vector3 target, bool invert, EUIMessageID whenDone, int chapterId) =>
         TTaskSystem.Instance?.PushTask(
             new NVStrategyCameraMoveCurveTask(this, target, invert),
-            () => TMessageDispatcher.Instance?.SendMessage(whenDone, null, [chapterId])
+            () =>
+            {
+                if (!invert)
+                    LevelsClearOfPanels.Watch(this);
+                TMessageDispatcher.Instance?.SendMessage(whenDone, null, [chapterId]);
+            }
         );
 }

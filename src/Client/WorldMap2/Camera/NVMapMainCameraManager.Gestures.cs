@@ -35,8 +35,11 @@ public sealed partial class NVMapMainCameraManager
     public void OnFingerMove(int fingerIndex, Vector2 fingerPos, Vector2 delta) =>
         Follow(fingerIndex, fingerPos, delta);
 
-    public void OnFingerDrag(int fingerIndex, Vector2 fingerPos, Vector2 delta) =>
+    public void OnFingerDrag(int fingerIndex, Vector2 fingerPos, Vector2 delta)
+    {
+        LevelsClearOfPanels.Forget(this);
         Follow(fingerIndex, fingerPos, delta);
+    }
 
     public void OnFingerClick(int fingerIndex, Vector2 fingerPos, Vector2 delta)
     {

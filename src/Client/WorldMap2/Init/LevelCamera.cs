@@ -11,9 +11,15 @@ static class LevelCamera
     public static void Place(int chapter, int level, bool far = false)
     {
         var row = Conf.GetInstance().ChapterLevel(chapter, level);
-        if ((far ? row?.LevelCameraPos1 : row?.LevelCameraPos) is [float x, float y, float z, ..])
-            NVMapMainCameraManager.Instance?.SetCameraPos(new Vector3(x, y, z), ChapterTilt);
-        else
+        if (
+            (far ? row?.LevelCameraPos1 : row?.LevelCameraPos) is [float x, float y, float z, ..]
+            && NVMapMainCameraManager.Instance is { } camera
+        )
+        {
+            camera.SetCameraPos(new Vector3(x, y, z), ChapterTilt);
+            LevelsClearOfPanels.Watch(camera);
+        }
+        else if (NVMapMainCameraManager.Instance is not null)
             AppLog.Error($"Level {chapter}-{level} has no camera on the map.");
     }
 

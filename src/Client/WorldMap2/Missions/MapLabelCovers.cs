@@ -6,7 +6,7 @@ namespace Client.WorldMap2.Missions;
 
 /// <summary>
 /// Where the map's own controls stand on the screen: the player bar, the chapter's panel, the stamina panel and the
-/// corner buttons and the hint beside them. The battles' labels float in the world below them, and one that slides
+/// corner buttons and the hint beside them, the search's clock and count above its button among them. The battles' labels float in the world below them, and one that slides
 /// under a control, or past the screen's edge, is hidden rather than cut.
 /// </summary>
 public static class MapLabelCovers
@@ -62,5 +62,10 @@ public static class MapLabelCovers
         foreach (var control in controls)
             if (control is { ActiveInHierarchy: true } && control.GetComponent<UIRect>() is { } rect)
                 Areas.Add(rect.ScreenArea);
+        // The search's clock and its count of free searches stand over the field above its button.
+        if (map?.BtnSearchPvP is { ActiveInHierarchy: true } search)
+            foreach (var words in search.GetComponentsInChildren<Label>())
+                if (words.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(words.Text))
+                    Areas.Add(words.SceneObject.GetUIRect().ScreenArea);
     }
 }

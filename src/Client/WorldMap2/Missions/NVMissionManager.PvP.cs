@@ -58,6 +58,7 @@ public sealed partial class NVMissionManager
         if (chain is not null)
             ZROutput.Log("PVP Enemy Count:" + enemies.Count);
         DestroyPVPMissions();
+        int round = placement;
         var allPoints = enemies.ConvertAll(e => e.combatId);
         var anchors = NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes();
         if (anchors is null)
@@ -82,6 +83,9 @@ public sealed partial class NVMissionManager
             else
                 chain.InsertTask(
                     new NVPVEMissionCreateTask(schedule, index, enemy, first, preState, totalTime / enemies.Count)
+                    {
+                        Round = round,
+                    }
                 );
         }
         if (chain is null)
@@ -129,11 +133,12 @@ public sealed partial class NVMissionManager
             return;
         int chapter = ActiveChapterId;
         string fileId = pvpEnemy.fileId;
+        int round = placement;
         UIMap_DataCacheCenter.FetchPvPDataFile(
             fileId,
             served =>
             {
-                if (DataCenter.GetInstance().GetDataFile().GetFilePvP(served) is not { } file)
+                if (!Places(round) || DataCenter.GetInstance().GetDataFile().GetFilePvP(served) is not { } file)
                     return;
                 var texts = Language.GetInstance();
                 NVUIDetailBattleInfoManager1.Instance?.CreateLevelInfo(
@@ -183,8 +188,12 @@ public sealed partial class NVMissionManager
         MapPoints.Attach(pvp, NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes(), index);
     }
 
+    /// <summary>Whether markers of the set that a placement began with still stand for the enemies on offer.</summary>
+    internal bool Places(int round) => round == placement;
+
     public void DestroyPVPMissions()
     {
+        placement++;
         foreach (var obj in m_loadedPVPLevels)
             if (obj.IsAlive())
             {
@@ -224,6 +233,11 @@ public sealed partial class NVMissionManager
         if (!PVPSearchEnable)
         {
             ZROutput.Log("PVPSearchEnable=" + PVPSearchEnable);
+            return;
+        }
+        if (Searching)
+        {
+            ZROutput.Log("A search is under way: its answer brings the new enemies.");
             return;
         }
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
@@ -276,6 +290,7 @@ public sealed partial class NVMissionManager
     public void RequestSrvRefreshPVP()
     {
         PVPDataReady = false;
+        Searching = true;
         DataCenter.GetInstance().PvPRefresh(Save.player.enemyRefreshCount, OnCommandComplete_PVPMission);
     }
 
@@ -283,6 +298,7 @@ public sealed partial class NVMissionManager
     {
         ZROutput.Log("PVP Refresh Complete code : " + code);
         PVPDataReady = true;
+        Searching = false;
         // The radar's sweep shows the new enemies when it comes round; with no radar on the map they would wait, and
         // the screen's block with them, until the map was opened again.
         if (m_radarScan is not { ActiveInHierarchy: true })
@@ -292,16 +308,28 @@ public sealed partial class NVMissionManager
         }
     }
 
+    /// <summary>
+    /// The free refresh of the map's start, where every enemy was beaten; a search already under way brings the new
+    /// enemies in its place, which a second request would replace, dropping the bases that the first's markers show.
+    /// </summary>
     public void FreeRefreshPvP()
     {
+        if (Searching)
+        {
+            ZROutput.Log("A search is under way: the free refresh waits for none.");
+            PVPSearchEnable = true;
+            return;
+        }
         DestroyPVPMissions();
         PvPArchive.RestoreMapPVPArchive();
+        Searching = true;
         DataCenter.GetInstance().PvPRefresh(Save.player.enemyRefreshCount, OnCommandComplete_PVPMissionFree);
     }
 
     public void OnCommandComplete_PVPMissionFree(int code)
     {
         ZROutput.Log("PVP Refresh Complete code : " + code);
+        Searching = false;
         RefreshPVPMissionSeparately(FreeRefreshShowSeconds);
         PVPSearchEnable = true;
     }

@@ -36,6 +36,18 @@ public sealed partial class NVMissionManager : SceneComponent
 
     public bool PVPDataReady;
 
+    /// <summary>
+    /// Whether a refresh of the enemies, the player's or the free one of the map's start, waits for the server's
+    /// answer: another would replace the enemies that the first brings while their markers come up.
+    /// </summary>
+    public bool Searching { get; private set; }
+
+    /// <summary>
+    /// Counts the sets of enemy markers that have been cleared away: a marker, or a file asked for, of a set since
+    /// replaced by another search comes to nothing, as the server has dropped that set's bases.
+    /// </summary>
+    int placement;
+
     /// <summary>Set by a search that the player starts, until its bases have come up and been brought into view.</summary>
     bool showFoundWhenPlaced;
 

@@ -12,6 +12,12 @@ public sealed class NVPVEMissionCreateTask(
     float durT
 ) : EnemyNodeCreateTask(sche, index, enemy, first, preState, durT)
 {
-    protected override void CreateNode() =>
-        NVMissionManager.Instance?.CreatePVPMission(CurScheduleId, CurIndex, CurEnemy, IsFirst, PreState);
+    /// <summary>The set of markers that this node belongs to: a later search replaces it, and the node comes to nothing.</summary>
+    public int Round { get; init; }
+
+    protected override void CreateNode()
+    {
+        if (NVMissionManager.Instance is { } missions && missions.Places(Round))
+            missions.CreatePVPMission(CurScheduleId, CurIndex, CurEnemy, IsFirst, PreState);
+    }
 }
