@@ -22,9 +22,10 @@ public abstract class UIWindowExit : UIWindowSticky
 
     /// <summary>
     /// The back key, for a window that registers it while it shows. It shuts the window as its back button does, but
-    /// while the guide holds the player here it does nothing: leaving the key unanswered would let it fall through to
-    /// the screen behind, which asks whether to close the game. A window that the player opened by the way that the
-    /// lesson leaves open beside it closes as it always does.
+    /// while the guide holds the player here it does only what the guide asks: the tap on the back button where the
+    /// guide's hand points at it, and else nothing, since a key left unanswered would fall through to the screen behind,
+    /// which asks whether to close the game. A window that the player opened by the way that the lesson leaves open
+    /// beside it closes as it always does.
     /// </summary>
     protected void BackKey()
     {
@@ -32,7 +33,11 @@ public abstract class UIWindowExit : UIWindowSticky
             ZR.GetSingleton<IDataAdapter>().IsNewbieConstraint()
             && ZRSceneHome3.Current?.GetStory()?.Current?.LeftOpen(this) != true
         )
+        {
+            if (Guide.GuideWaysOn.PointsAt(exitButton))
+                exitButton!.OnClick.Invoke();
             return;
+        }
         Close();
     }
 }
