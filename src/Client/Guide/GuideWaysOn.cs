@@ -81,6 +81,13 @@ public sealed partial class GuideWaysOn : SceneComponent
                 .Select(part => part.GetUIRect().ScreenArea)
             : [];
 
+    /// <summary>Whether the hand points now at this button.</summary>
+    public static bool PointsAt(Button? button) =>
+        button is not null
+        && SceneObject.FindComponent<GuideWaysOn>()?.Target is { } target
+        && target.IsAlive()
+        && target.IsWithin(button.SceneObject);
+
     /// <summary>Whether a way on points now, or the guide's other pointers still wait for its while to pass.</summary>
     public static bool IsHolding =>
         SceneObject.FindComponent<GuideWaysOn>() is { } ways && (ways.hand.IsAlive() || ways.hidden.Count > 0);

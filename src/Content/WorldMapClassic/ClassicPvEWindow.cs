@@ -24,7 +24,7 @@ public sealed class ClassicPvEWindow : Feature
     {
         data.AddText("MapClassic_NeedLevel", "Required rank");
         data.AddText("MapClassic_Briefing", "BRIEFING");
-        data.AddText("MapClassic_SupplyCrate", "Supply crate");
+        data.AddText("MapClassic_SupplyCrate", "Supply chest");
         data.AddText("MapClassic_PvEGuide", "Read the briefing, then press TO BATTLE.");
     }
 

@@ -160,7 +160,7 @@ public sealed class MailTests : InterfaceTest
     /// mark that the tables do not know leaves the letter's own words.
     /// </summary>
     [Theory]
-    [InlineData("4.1", "Achievement earned: Master Builder", "Master Builder, reward 3,000K")]
+    [InlineData("4.1", "Honour earned: Master Builder", "Master Builder, reward 3,000K")]
     [InlineData("1.1,3.2", "Letter 1", "Field Commander, reward 10 medals|Stonewall, reward 40 elite points")]
     [InlineData("99.1", "Letter 1", "")]
     public void A_staff_letter_names_its_achievements_and_their_rewards(string told, string title, string lines)

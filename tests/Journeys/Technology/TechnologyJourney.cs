@@ -148,7 +148,7 @@ sealed class TechnologyJourney : GameJourney
         Assert.Contains("Research points", price);
         Assert.Contains(UIWindowArmyTroopsCreate.CostText(0, 2), price);
         Player.Tap("CanForm/Primary");
-        Player.WaitForText("You have too few research points for this unit. The supply centre has crates of them.");
+        Player.WaitForText("You have too few research points for this unit. The supply centre has chests of them.");
         Look("technology-points-notice");
         Player.WaitUntil(() => Supply?.SceneObject.ActiveInHierarchy == true);
         var supply = Supply!;

@@ -22,10 +22,11 @@ public abstract class UIWindowExit : UIWindowSticky
 
     /// <summary>
     /// The back key, for a window that registers it while it shows. It shuts the window as its back button does, but
-    /// while the guide holds the player here it leaves the window open, and answers as a held tap on the back button
-    /// does: a line by that button says why, and the guide's own line swells. Leaving the key unanswered would let it
-    /// fall through to the screen behind, which asks whether to close the game. A window that the player opened by the
-    /// way that the lesson leaves open beside it closes as it always does.
+    /// while the guide holds the player here it does only what the guide asks: the tap on the back button where the
+    /// guide's hand points at it, and else it leaves the window open and answers as a held tap on the back button does:
+    /// a line by that button says why, and the guide's own line swells. Leaving the key unanswered would let it fall
+    /// through to the screen behind, which asks whether to close the game. A window that the player opened by the way
+    /// that the lesson leaves open beside it closes as it always does.
     /// </summary>
     protected void BackKey()
     {
@@ -34,8 +35,13 @@ public abstract class UIWindowExit : UIWindowSticky
             && ZRSceneHome3.Current?.GetStory()?.Current?.LeftOpen(this) != true
         )
         {
-            Guide.HeldTap.Held();
-            Guide.HeldNote.Show(WhereTheKeyIsAnswered());
+            if (Guide.GuideWaysOn.PointsAt(exitButton))
+                exitButton!.OnClick.Invoke();
+            else
+            {
+                Guide.HeldTap.Held();
+                Guide.HeldNote.Show(WhereTheKeyIsAnswered());
+            }
             return;
         }
         Close();
