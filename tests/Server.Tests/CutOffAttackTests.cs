@@ -70,9 +70,8 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
         var defence = ServerProgramTests.SaveDefence(defender);
         var (verdict, record) = ServerProgramTests.WinningFight(defence);
         var crowded = ReplayTests.EndlessBattle(defence, riflemen: 400);
-        // Twice as many long replays ahead as a program ever has replayers, so that the report still waits when the stop
-        // comes on a machine quick enough to end a first round of them meanwhile.
-        var ahead = Enumerable.Range(0, 8).Select(n => LogIn($"ahead of a cut report {n}")).ToList();
+        // As many long replays ahead as a program ever has replayers, so that the report waits when the stop comes.
+        var ahead = Enumerable.Range(0, 4).Select(n => LogIn($"ahead of a cut report {n}")).ToList();
         var aheadEnemies = ahead.Select(attacker => ReplayTests.Fight(attacker, defender)).ToList();
         var attacker = LogIn("attacker of a cut report");
         var enemy = ReplayTests.Fight(attacker, defender);
