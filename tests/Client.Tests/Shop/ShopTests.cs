@@ -69,6 +69,20 @@ public sealed class ShopTests : InterfaceTest
         Assert.Equal(!asked, IsShown(Window<UIWindowWarningDialog>()));
     }
 
+    [Fact]
+    public void Too_few_medals_for_a_cash_pack_tell_where_medals_are_earned_since_the_shop_sells_none()
+    {
+        ShopSamples.Shop();
+        DataCenter.GetInstance().GetDataSave().player.medal = 9;
+        LetFadesEnd();
+        Player.Tap(CashPack(0));
+        LetFadesEnd();
+        Player.Tap(Question.rightButton);
+        LetFadesEnd();
+        Assert.True(Player.Shows("earned"), "the notice leaves the player without a way to more medals");
+        Assert.False(Player.Shows("shop"), "the notice sends the player to a shop that sells no medals");
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
