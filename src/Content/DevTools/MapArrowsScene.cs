@@ -31,7 +31,6 @@ public sealed class MapArrowsScene : Feature
     public static readonly Vector3 PointerAt = new(22, 0.3f, -24);
     public static readonly Vector3[] Posts = [new(22, 0, 28), new(44, 0, 0), new(0, 0, 14)];
 
-    const int CanvasOrder = 150;
     const float CardWidth = 400;
     const float ButtonWidth = 176;
     const float FieldSize = 1200;
@@ -108,12 +107,7 @@ public sealed class MapArrowsScene : Feature
 
     static void Card(SceneObject scene, MapArrowBench bench)
     {
-        var root = scene.AddChild("Card");
-        root.Layer = Layers.UI;
-        root.AddComponent<Canvas>().Order = CanvasOrder;
-        var card = new Panel(root).Card().At(Alignment.UpperRight, -24, -24, width: CardWidth);
-        card.Heading("DevTest_Arrows_Title");
-        card.Text("DevTest_Arrows_Note");
+        var card = TestScenes.Card(scene, "Card", "DevTest_Arrows_Title", "DevTest_Arrows_Note", CardWidth);
         var grid = card.Grid(ButtonWidth, Panel.ControlHeight);
         grid.Secondary("DevTest_Arrows_Run").Named("Run").OnClick.Bind(bench.Run);
         grid.Secondary("DevTest_Arrows_Grey").Named("Grey").OnClick.Bind(bench.Grey);

@@ -34,7 +34,6 @@ public sealed class MapMarkersScene : Feature
     public static readonly Vector3 CrossroadsAt = new(-14, 0, -14);
     static readonly Vector3 CragAt = new(34, 0, 52);
 
-    const int CanvasOrder = 150;
     const float CardWidth = 400;
     const float ButtonWidth = 176;
     const float FieldSize = 1200;
@@ -151,12 +150,7 @@ public sealed class MapMarkersScene : Feature
 
     static void Card(SceneObject scene, MapMarkerSurvey survey)
     {
-        var root = scene.AddChild("Card");
-        root.Layer = Layers.UI;
-        root.AddComponent<Canvas>().Order = CanvasOrder;
-        var card = new Panel(root).Card().At(Alignment.UpperRight, -24, -24, width: CardWidth);
-        card.Heading("DevTest_Markers_Title");
-        card.Text("DevTest_Markers_Note");
+        var card = TestScenes.Card(scene, "Card", "DevTest_Markers_Title", "DevTest_Markers_Note", CardWidth);
         var grid = card.Grid(ButtonWidth, Panel.ControlHeight);
         grid.Secondary("DevTest_Markers_Damage").OnClick.Bind(survey.ToggleDamage);
         grid.Secondary("DevTest_Markers_Turn").OnClick.Bind(survey.TurnView);

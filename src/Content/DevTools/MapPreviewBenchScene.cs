@@ -31,7 +31,6 @@ public sealed class MapPreviewBenchScene : Feature
         ("Circle_Allies_1", 4, new(-7, 0, -10)),
     ];
 
-    const int CanvasOrder = 150;
     const float CardWidth = 400;
     const float ButtonWidth = 176;
     const float FieldSize = 1600;
@@ -149,12 +148,7 @@ public sealed class MapPreviewBenchScene : Feature
 
     static void Card(SceneObject scene, MapPreviewBench bench)
     {
-        var root = scene.AddChild("Card");
-        root.Layer = Layers.UI;
-        root.AddComponent<Canvas>().Order = CanvasOrder;
-        var card = new Panel(root).Card().At(Alignment.UpperRight, -24, -24, width: CardWidth);
-        card.Heading("DevTest_Preview_Title");
-        card.Text("DevTest_Preview_Note");
+        var card = TestScenes.Card(scene, "Card", "DevTest_Preview_Title", "DevTest_Preview_Note", CardWidth);
         var grid = card.Grid(ButtonWidth, Panel.ControlHeight);
         grid.Secondary("DevTest_Preview_Both").Named("CopyBoth").OnClick.Bind(bench.CopyBothSides);
         grid.Secondary("DevTest_Preview_Enemy").Named("CopyEnemy").OnClick.Bind(bench.CopyEnemy);

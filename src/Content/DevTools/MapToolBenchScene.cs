@@ -32,7 +32,6 @@ public sealed class MapToolBenchScene : Feature
     /// <summary>Of the painted trees, every this many is a bush, which has one level of detail.</summary>
     const int BushEvery = 4;
 
-    const int CanvasOrder = 150;
     const float CardWidth = 380;
     const float ButtonWidth = 168;
     const float FieldSize = 1200;
@@ -194,12 +193,7 @@ public sealed class MapToolBenchScene : Feature
 
     static void Card(SceneObject scene, MapToolBench bench)
     {
-        var root = scene.AddChild("Tools");
-        root.Layer = Layers.UI;
-        root.AddComponent<Canvas>().Order = CanvasOrder;
-        var card = new Panel(root).Card().At(Alignment.UpperRight, -24, -24, width: CardWidth);
-        card.Heading("DevTest_MapTools_Title");
-        card.Text("DevTest_MapTools_Note");
+        var card = TestScenes.Card(scene, "Tools", "DevTest_MapTools_Title", "DevTest_MapTools_Note", CardWidth);
         var grid = card.Grid(ButtonWidth, Panel.ControlHeight);
         grid.Secondary("DevTest_MapTools_Export").OnClick.Bind(bench.ExportTrees);
         grid.Secondary("DevTest_MapTools_Group").OnClick.Bind(bench.GroupTrees);

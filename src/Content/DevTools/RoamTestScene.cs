@@ -24,7 +24,6 @@ public sealed class RoamTestScene : Feature
 
     public const float RoamSeconds = 4;
 
-    const int CanvasOrder = 150;
     const float CardWidth = 380;
     const float FieldSize = 1600;
 
@@ -75,12 +74,7 @@ public sealed class RoamTestScene : Feature
 
         var sweep = Sweep(scene, crate);
 
-        var root = scene.AddChild("Card");
-        root.Layer = Layers.UI;
-        root.AddComponent<Canvas>().Order = CanvasOrder;
-        var card = new Panel(root).Card().At(Alignment.UpperRight, -24, -24, width: CardWidth);
-        card.Heading("DevTest_Roam_Title");
-        card.Text("DevTest_Roam_Note");
+        var card = TestScenes.Card(scene, "Card", "DevTest_Roam_Title", "DevTest_Roam_Note", CardWidth);
         var buttons = card.Row(gap: Panel.Gap).Named("Buttons");
         buttons.Secondary("DevTest_Roam_Fly").Named("Fly").Sized(width: CardWidth / 2 - 24).OnClick.Bind(order.OnShow);
         buttons

@@ -162,12 +162,18 @@ public sealed class TestScenes : Feature
         return root;
     }
 
-    static void Caption(SceneObject scene, string title, string note)
+    static void Caption(SceneObject scene, string title, string note) => Card(scene, "Caption", title, note, CardWidth);
+
+    /// <summary>
+    /// A developer scene's card at the upper right, over the scene's own canvases, with its heading and its note; what
+    /// the scene adds to it follows them.
+    /// </summary>
+    internal static Panel Card(SceneObject scene, string name, string title, string note, float width)
     {
-        var card = new Panel(Canvas(scene, "Caption", CanvasOrder)).Card();
-        card.At(Alignment.UpperRight, -24, -24, width: CardWidth);
+        var card = new Panel(Canvas(scene, name, CanvasOrder)).Card().At(Alignment.UpperRight, -24, -24, width: width);
         card.Heading(title);
         card.Text(note);
+        return card;
     }
 
     /// <summary>
