@@ -120,7 +120,9 @@ sealed class ClassicTroopJourney : GameJourney
         Player.WaitForText("You are short of what this costs, as shown below. Make up the difference in medals?");
         Look("classic-short-of-cash");
         Player.Tap("UIWindowDialog/Right");
-        Player.WaitForText("You do not have enough medals for this. The shop has more.");
+        Player.WaitForText(
+            "You do not have enough medals for this. Medals are earned: with honours, at each new rank and in the letters of the leader board."
+        );
         Look("classic-no-medals");
         Player.Tap("UIWindowWarningDialog/Middle");
         Player.Advance(0.5f);
