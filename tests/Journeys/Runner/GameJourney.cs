@@ -250,6 +250,28 @@ abstract class GameJourney : Journey
             "the map to take touches"
         );
 
+    /// <summary>
+    /// Taps the first chapter's plate on the world map until the view flies into the chapter, where its levels stand: a
+    /// tap is a touch that lasts under 0.3 s of frames, so one long frame on a loaded machine makes it a press.
+    /// </summary>
+    protected void FlyIntoTheFirstChapter()
+    {
+        var camera = Client.WorldMap2.Camera.NVMapMainCameraManager.Instance!;
+        var plate = Client
+            .WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(1)!
+            .SceneObject.Find("Chapter1_N01")!;
+        bool InDetail() =>
+            camera.GetMapLodLevel() == Client.WorldMap2.Camera.NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+        WaitForTheMapToTakeTouches();
+        for (int tries = 0; tries < 5 && !InDetail(); tries++)
+        {
+            Player.TapAt(camera.PlanePointToScreenPoint(plate.Position + new Vector3(0, 0.9f, 0)));
+            Player.Advance(2);
+        }
+        Player.WaitUntil(InDetail, 30, "the flight into the first chapter");
+        Player.Advance(4);
+    }
+
     /// <summary>Lets fades end, checks that every text fits, and takes a picture for "artifacts/screens".</summary>
     protected void Look(string name)
     {

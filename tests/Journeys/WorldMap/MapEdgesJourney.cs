@@ -68,26 +68,9 @@ sealed class MapEdgesJourney : GameJourney
             save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = Chapter(1, 0) } };
         });
         Enter(SceneKeys.Map);
-        var camera = NVMapMainCameraManager.Instance!;
         // The guide asks for a tap on the chapter, and flies into it.
         Player.WaitUntil(() => Player.Exists("Tap the chapter to open it"), 30, "the guide's first words on the map");
-        WaitForTheMapToTakeTouches();
-        var plate = NVWorldMapManager.Instance!.GetChapterManagerById(1)!.SceneObject.Find("Chapter1_N01")!;
-        for (
-            int tries = 0;
-            tries < 5 && camera.GetMapLodLevel() != NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
-            tries++
-        )
-        {
-            Player.TapAt(camera.PlanePointToScreenPoint(plate.Position + new Vector3(0, 0.9f, 0)));
-            Player.Advance(2);
-        }
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
-            30,
-            "the first chapter's view"
-        );
-        Player.Advance(4);
+        FlyIntoTheFirstChapter();
         Look($"edges-fresh-chapter-1-{Screen.Width}x{Screen.Height}");
         Check("a fresh account's first view of chapter 1");
     }

@@ -47,7 +47,7 @@ sealed class MapPanelsClearJourney : GameJourney
                 Screen.Resize(width, height);
                 Enter(SceneKeys.Map);
                 Player.Advance(3);
-                IntoTheChapter();
+                FlyIntoTheFirstChapter();
                 Look($"map-panels-{won + 1}-{width}x{height}");
                 under.AddRange(LevelsUnderPanels($"{width}x{height} at level {won + 1}"));
             }
@@ -58,29 +58,6 @@ sealed class MapPanelsClearJourney : GameJourney
     readonly List<string> under = [];
 
     static string Show(Rect area) => $"({area.XMin:0}, {area.YMin:0})-({area.XMax:0}, {area.YMax:0})";
-
-    /// <summary>A tap on the chapter's plate flies into it, where its levels stand.</summary>
-    void IntoTheChapter()
-    {
-        var camera = NVMapMainCameraManager.Instance!;
-        var plate = NVWorldMapManager.Instance!.GetChapterManagerById(1)!.SceneObject.Find("Chapter1_N01")!;
-        WaitForTheMapToTakeTouches();
-        for (
-            int tries = 0;
-            tries < 5 && camera.GetMapLodLevel() != NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
-            tries++
-        )
-        {
-            Player.TapAt(camera.PlanePointToScreenPoint(plate.Position + new Vector3(0, 0.9f, 0)));
-            Player.Advance(2);
-        }
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
-            30,
-            "the chapter's view"
-        );
-        Player.Advance(4);
-    }
 
     /// <summary>The map's panels on the screen, the search's clock and count of free searches above its button too.</summary>
     static List<(string Name, Rect Area)> Panels()

@@ -19,29 +19,7 @@ sealed class RivalCardsApartJourney : GameJourney
         EditSave(save => PastTheGuideAt(save, 7, level => level < 7 ? 3 : 0));
         Enter(SceneKeys.Map);
         Player.Advance(3);
-        WaitForTheMapToTakeTouches();
-        var camera = NVMapMainCameraManager.Instance!;
-        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
-        for (
-            int tries = 0;
-            tries < 5 && camera.GetMapLodLevel() != NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
-            tries++
-        )
-        {
-            Player.TapAt(
-                camera.PlanePointToScreenPoint(
-                    chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0)
-                )
-            );
-            Player.Step(2);
-            Player.Advance(1);
-        }
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
-            10,
-            "the flight into the chapter"
-        );
-        Player.Advance(2);
+        FlyIntoTheFirstChapter();
         var (first, firstSlot) = Rivals().First();
         var (second, secondSlot) = Rivals().First(rival => rival.Marker != first);
         var eye = Eye.Main!;
