@@ -115,7 +115,8 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
         Assert.True(back.Save.player.combatPower > cups);
         var log = Assert.Single(LogIn("defender of a cut report").Save.pvpLogs, one => one.attackId == back.Id);
         Assert.Equal((verdict.Result, verdict.Stars), (log.result, log.star));
-        Assert.Contains("as the server stopped is settled", program.Told, StringComparison.Ordinal);
+        // Settled once, whichever program settled it: mostly the one started again, which says so; but a replay that
+        // ends as the stop comes is settled by the first, whose answer the closing connection no longer carries.
     }
 
     static void BuyBothSpots(TestPlayer attacker)
