@@ -1,17 +1,28 @@
 using System.IO;
 using System.Reflection;
+using Client.UI.Motion;
 using Client.UI.Pointers;
 using Client.UI.Pointers.XRay;
 using Client.UI.Senders;
 using Client.UI.Windows;
+using Client.WorldMap;
+using Client.WorldMap.Labels;
+using Client.WorldMap2.Chapters;
 using Content.Building;
+using Engine.Animation;
 using Engine.Assets;
 using Framework.Controls;
 using Lint.Rules;
 using Server.Commands;
+using ZRCommon.Effects;
 using ZRCommon.Rigs;
 using ZRData.Protocol;
 using ZRData.Tables;
+using ZRData.Texts;
+using ZRGame.Assets;
+using ZRGame.Audio;
+using ZRGame.ScriptedEvents;
+using ZRGame.ScriptedEvents.Handlers;
 using ZRGame.Simulation.Kernel;
 
 namespace Lint;
@@ -391,6 +402,127 @@ public sealed class WiringTests
         );
     }
 
+    [Fact]
+    public void EveryPlacedReferenceLeadsSomewhere()
+    {
+        _ = Tables.Value;
+        var placed = PlacedWhere().ToList();
+        Offences.None(
+            PlacedReferencesLeadSomewhere.Check(
+                placed,
+                AuthoredMembersAreFilled.UsesIn(GameAssemblies()),
+                Named(placed),
+                Unwired.Members
+            )
+        );
+    }
+
+    /// <summary>
+    /// The members that keep a name of something, and how each name is found. A label's text key and the names that a
+    /// level's script gives are checked as the content is built.
+    /// </summary>
+    static Dictionary<string, PlacedReferencesLeadSomewhere.Lookup> Named(
+        List<PlacedReferencesLeadSomewhere.Placed> placed
+    )
+    {
+        var sounds = Bundle.Open(BundlePath(BundleNames.Audio)) ?? throw new FileNotFoundException(BundleNames.Audio);
+        var resources = OpenResources();
+        var effects =
+            Bundle.Open(BundlePath(BundleNames.Effect)) ?? throw new FileNotFoundException(BundleNames.Effect);
+        var cameraMoves = placed
+            .Select(found => found.Component)
+            .OfType<GECameraAnimation>()
+            .Select(animation => animation.AnimationName)
+            .ToHashSet();
+        var text = new PlacedReferencesLeadSomewhere.Lookup("text", (_, key) => Language.GetInstance().HasText(key));
+        var sound = new PlacedReferencesLeadSomewhere.Lookup(
+            "sound",
+            (_, name) => name == TAudio.Silence || sounds.Contains(name)
+        );
+        var picture = new PlacedReferencesLeadSomewhere.Lookup("picture", (_, path) => resources.Contains(path));
+        var effect = new PlacedReferencesLeadSomewhere.Lookup("effect", (_, name) => effects.Contains(name));
+        var cameraMove = new PlacedReferencesLeadSomewhere.Lookup(
+            "camera move",
+            (_, name) => cameraMoves.Contains(name)
+        );
+        var clip = new PlacedReferencesLeadSomewhere.Lookup(
+            "clip",
+            (holder, name) => holder.GetComponent<ClipPlayer>()?.GetClip(name) is not null
+        );
+        return new()
+        {
+            [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.titleID)}"] = text,
+            [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.dataID)}"] = text,
+            [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.battleID)}"] = text,
+            [$"{typeof(WorldMapTextId).FullName}.{nameof(WorldMapTextId.TextId)}"] = text,
+            [$"{typeof(GEHandlerUIShowPrompt).FullName}.{nameof(GEHandlerUIShowPrompt.TextIdTitle)}"] = text,
+            [$"{typeof(GEHandlerUIShowPrompt).FullName}.{nameof(GEHandlerUIShowPrompt.TextIdContent)}"] = text,
+            [$"{typeof(GEHandlerUIShowPrompt).FullName}.{nameof(GEHandlerUIShowPrompt.TextIdButton1)}"] = text,
+            [$"{typeof(GEHandlerUIShowPrompt).FullName}.{nameof(GEHandlerUIShowPrompt.TextIdButton2)}"] = text,
+            [$"{typeof(NVAnimationEnableVoice).FullName}.{nameof(NVAnimationEnableVoice.voiceName)}"] = sound,
+            ["Client.UI.Widgets.ZRBGAdaptScreen.path4_3"] = picture,
+            ["Client.UI.Widgets.ZRBGAdaptScreen.path16_9"] = picture,
+            [$"{typeof(MonsterParticle).FullName}.{nameof(MonsterParticle.EffectName)}"] = effect,
+            [$"{typeof(CameraClipHandler).FullName}.{nameof(CameraClipHandler.animationName)}"] = cameraMove,
+            [$"{typeof(GEHandlerBulletFollow).FullName}.{nameof(GEHandlerBulletFollow.animationName)}"] = cameraMove,
+            [$"{typeof(IgnoreTimeScaleAnimation).FullName}.{nameof(IgnoreTimeScaleAnimation.clipName)}"] = clip,
+        };
+    }
+
+    /// <summary>Every component of every built template and scene, with the bundle and the name it stands under.</summary>
+    static IEnumerable<PlacedReferencesLeadSomewhere.Placed> PlacedWhere()
+    {
+        foreach (var (where, tree) in NamedTrees())
+        foreach (var component in ComponentsArePlaced.Components([tree]))
+            yield return new(where, component);
+    }
+
+    static string BundlePath(string name) =>
+        Path.Combine(AppContext.BaseDirectory, "data", "data_asset", Bundle.FileNameOf(name));
+
+    [Fact]
+    public void AnEmptyReferenceOrANameThatLeadsNowhereIsNamed()
+    {
+        var holder = new SceneObject("Holder", dormant: true);
+        // As a template fills them: code that stored into them would count as setting them.
+        var filled = holder.AddComponent<Signpost>();
+        Fill(filled, ("arrow", holder), ("posts", new List<SceneObject> { holder }), ("caption", "Signpost_Road"));
+        var empty = holder.AddChild("Empty").AddComponent<Signpost>();
+        Fill(empty, ("posts", new List<SceneObject?> { holder, null }), ("caption", "Signpost_Gone"));
+        Fill(empty.plate, ("word", "Signpost_Lost"));
+        string prefix = typeof(Signpost).FullName!;
+        var text = new PlacedReferencesLeadSomewhere.Lookup("text", (_, key) => key == "Signpost_Road");
+        var named = new Dictionary<string, PlacedReferencesLeadSomewhere.Lookup>
+        {
+            [$"{prefix}.caption"] = text,
+            [$"{typeof(Plate).FullName}.word"] = text,
+            ["Lint.Gone.name"] = text,
+        };
+        var known = new Dictionary<string, string> { [$"{prefix}.arrow"] = "meant", ["Lint.Gone.field"] = "" };
+
+        Assert.Equal(
+            [
+                $"Sign:Holder/Empty: {prefix}.caption names the text \"Signpost_Gone\", which does not exist.",
+                $"Sign:Holder/Empty: {typeof(Plate).FullName}.word names the text \"Signpost_Lost\", which does not exist.",
+                $"{prefix}.posts is read as never empty, but is left empty at Sign:Holder/Empty.",
+                "Lint.Gone.field is listed in Unwired.Members, but is filled wherever it is placed now: strike it.",
+                "Lint.Gone.name is said to name something, but no placed component has such a text that code reads.",
+            ],
+            PlacedReferencesLeadSomewhere.Check(
+                [new("Sign", filled), new("Sign", empty)],
+                AuthoredMembersAreFilled.UsesIn([typeof(WiringTests).Assembly]),
+                named,
+                known
+            )
+        );
+    }
+
+    static void Fill(object holder, params (string Field, object Value)[] values)
+    {
+        foreach (var (field, value) in values)
+            holder.GetType().GetField(field, BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(holder, value);
+    }
+
     /// <summary>Where the game's adds of a component by a type held in a value take their types from.</summary>
     static readonly Dictionary<Type, IEnumerable<Type>> AddedByType = new()
     {
@@ -420,7 +552,9 @@ public sealed class WiringTests
     /// <summary>Every template and scene of every bundle that the content build wrote.</summary>
     const string SceneExtension = ".stage3d";
 
-    static IEnumerable<IObjectTree> BuiltTrees()
+    static IEnumerable<IObjectTree> BuiltTrees() => NamedTrees().Select(found => found.Tree);
+
+    static IEnumerable<(string Where, IObjectTree Tree)> NamedTrees()
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "data", "data_asset");
         // Scenes loaded on demand lie in files of their own, beside the bundles.
@@ -432,7 +566,7 @@ public sealed class WiringTests
             var bundle = Bundle.Open(path) ?? throw new InvalidDataException(path);
             foreach (var name in bundle.Paths.ToList())
                 if (bundle.Load<Asset>(name) is IObjectTree tree)
-                    yield return tree;
+                    yield return ($"{Path.GetFileNameWithoutExtension(path)}/{name}", tree);
         }
     }
 
@@ -511,6 +645,36 @@ public sealed class WiringTests
         protected override void OnCreate() => frame = SceneObject;
 
         internal bool Shows => icon is not null || caption is not null || frame is not null;
+    }
+
+    /// <summary>
+    /// Its arrow is optional but read as never empty, its posts may not hold an empty one, its caption and its plate's
+    /// word name texts, and its lamp may be empty.
+    /// </summary>
+    sealed class Signpost : SceneComponent
+    {
+        [Authored(Optional = true)]
+        internal SceneObject arrow = null!;
+
+        [Authored]
+        internal List<SceneObject> posts = [];
+
+        [Authored]
+        internal SceneObject? lamp;
+
+        [Authored]
+        internal string caption = "";
+
+        [Authored]
+        internal Plate plate = new();
+
+        internal string Reads => $"{arrow.Name} {posts[0].Name} {lamp?.Name} {caption} {plate.word}";
+    }
+
+    [Authored]
+    sealed class Plate
+    {
+        internal string word = "";
     }
 
     sealed class Helped : SceneComponent;

@@ -62,8 +62,10 @@ public static class AuthoredMembersAreFilled
             .SelectMany(type => type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)));
         foreach (var method in methods)
         {
+            // A field's own initialiser runs in its class's constructor, and a placed copy holds what it stores.
             foreach (var field in CalledMethods.Stored(method))
-                uses.Set.Add(Key(field));
+                if (!(method.IsConstructor && method.DeclaringType == field.DeclaringType))
+                    uses.Set.Add(Key(field));
             foreach (var field in CalledMethods.Loaded(method))
                 uses.Read.Add(Key(field));
             foreach (var callee in CalledMethods.In(method).Where(callee => callee.IsSpecialName))
