@@ -1,11 +1,191 @@
 namespace Lint;
 
 /// <summary>
-/// Members that a placed component's code reads as never empty, but that a template leaves empty, each with why the
-/// empty one is meant. The check fails on a listed name that is filled wherever it is placed, so this list only
-/// shrinks.
+/// Members of placed components that a template leaves empty on purpose, each with why: the code passes over an empty
+/// one, and what the part would show or do belongs to other copies only. The check fails on a listed name that is
+/// filled wherever it is placed, so this list only shrinks.
 /// </summary>
 public static class Unwired
 {
-    public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>();
+    public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>([
+        .. Each(
+            "an event with no weights draws its takes evenly",
+            "Client.Audio.Events.TAudioEffectRandom.probability"
+        ),
+        .. Each(
+            "only a raid wires the enemy's health to the rating's stars: a defence, a replay and the plain battle give none",
+            "Client.Battle.GameUIBase.aniPvPRating"
+        ),
+        .. Each(
+            "a replay deploys nothing and pays nothing: it has no deployment panel, no supply and no developer's win",
+            "Client.Battle.GameUIBase.m_btnWinTest",
+            "Client.Battle.GameUIBase.m_costManager",
+            "Client.Battle.GameUIBase.m_panel_ui"
+        ),
+        .. Each(
+            "only the research points' store names a second heading; the blueprint and experience stores have one",
+            "Client.Cards.Warehouse.UIWindowCardWarehouse.title2"
+        ),
+        .. Each(
+            "the game pays no oil: the earlier result screen shows money, experience and medals",
+            "Client.Classic.Results.GameUISettlement.m_txtOilNum"
+        ),
+        .. Each(
+            "a guide page that points at nothing to enlarge pops no part",
+            "Client.Guide.NewbieGuideStep.transScale"
+        ),
+        .. Each(
+            "the result's blueprint, research and elite items are one class with a layout each, and each layout fills the parts that it shows",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.CampImg",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteMai",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.EliteQuan",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.TypeNameText",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.UnitNameText",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.UnitTypeSprite",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.bigImgs",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIconBgRaw",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteIcons",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteQualityIcons",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgEliteTypeIcons",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgNews",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.imgResearchIconBgRaw",
+            "Client.Hud.Results.Items.GameUISettlementBpItem.rawImgNews"
+        ),
+        .. Each(
+            "a token's sign is one class for the field's token, the small token and the deploy card, and each fills the parts that it draws",
+            "Client.Hud.Tokens.TokenBloodBar.icon",
+            "Client.Hud.Tokens.TokenBloodBar.icon1",
+            "Client.Hud.Tokens.TokenBloodBar.icon2",
+            "Client.Hud.Tokens.TokenBloodBar.looks",
+            "Client.Hud.Tokens.TokenBloodBar.plate",
+            "Client.Hud.Tokens.TokenBloodBar.selectedMark"
+        ),
+        .. Each(
+            "the preview bench's wood and ally rings are drawn by their line alone",
+            "Client.Overlays.BattleCircleCreater.MaskMaterial"
+        ),
+        .. Each(
+            "only the troop's own detail plays a skill's sparks and lights its stars; the command's unlock and the technology's unit list show the skill alone",
+            "Client.Troops.Items.UIUnitSkillItem.particle",
+            "Client.Troops.Items.UIUnitSkillItem.particle1",
+            "Client.Troops.Items.UIUnitSkillItem.starLists"
+        ),
+        .. Each(
+            "the upgrade's success popup plays no arrow on its rows: it counts each added amount into the value instead",
+            "Client.Troops.Items.UIUnitUpgradePropertyItem.arrowAni"
+        ),
+        .. Each(
+            "only the cash bar opens the note on cash at its anchor; the other bars open no note",
+            "Client.UI.Widgets.UIResourceBar.tagAnchor"
+        ),
+        .. Each(
+            "only a bar that previews a rise carries the rise's overlay and its numbers",
+            "Client.UI.Widgets.UISlider.addAni",
+            "Client.UI.Widgets.UISlider.addProperty",
+            "Client.UI.Widgets.UISlider.addPropertyValue",
+            "Client.UI.Widgets.UISlider.propertyValue"
+        ),
+        .. Each(
+            "the story's progress fills through its slider; the bar's foreground is only renamed where a picture is swapped, which the story never asks",
+            "Client.UI.Widgets.UISlider.foreground"
+        ),
+        .. Each(
+            "a dialog that closes by its own buttons shows no back button: the back key closes it all the same",
+            "Client.UI.Windows.UIWindowExit.exitButton"
+        ),
+        .. Each(
+            "the second map marks its levels and troops through its mission manager; only the first map's chapters read these marks",
+            "Client.WorldMap.MapDynamicResSet.LevelsMarkResArray",
+            "Client.WorldMap.MapDynamicResSet.TroopsMarkResArray"
+        ),
+        .. Each(
+            "the ends of the test play that a developer switches on; the map plays each arrow along its own course",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.EndTrans",
+            "Client.WorldMap.Nodes.WorldMapArrowAnimation.StartTrans"
+        ),
+        .. Each(
+            "the deploy card shows the troop's level, rank and quality on the card around its token",
+            "Client.WorldMap.UIMapPreviewTroop.m_lv",
+            "Client.WorldMap.UIMapPreviewTroop.m_quality",
+            "Client.WorldMap.UIMapPreviewTroop.m_star"
+        ),
+        .. Each(
+            "a level's preview board is built with its rings on their cells; only the bench's board carries cells to snap and rebuild them by",
+            "Client.WorldMap2.Missions.MapPreviewConf.MapSide",
+            "Client.WorldMap2.Missions.MapPreviewConf.Side"
+        ),
+        .. Each(
+            "objects that the first map's canvas hides as it starts, for a developer's trial; the built canvas shows none to hide",
+            "Client.WorldMapClassic.Canvas.UIMapCanvas.testObj"
+        ),
+        .. Each(
+            "no schedule parts a nation between sides, so there is no nation of several colours to lay",
+            "Client.WorldMapEntities.World.MapWorldEntity.MCNationTemplates"
+        ),
+        .. Each(
+            "an animator's state may hold still with no clip, and need not hook or lead on",
+            "Engine.Animation.AnimatorState.<Clip>k__BackingField",
+            "Engine.Animation.AnimatorState.hooks",
+            "Engine.Animation.AnimatorState.transitions"
+        ),
+        .. Each(
+            "a line's points are given as it is drawn: the attack line follows its target",
+            "Engine.Rendering.LineRenderer.points"
+        ),
+        .. Each("a canvas drawn over the screen needs no camera", "Engine.UI.Canvas.Camera"),
+        .. Each(
+            "a button's stored calls take a number only where a template binds one; the rest bind a plain call or are given theirs by the code that opens the window",
+            "Engine.UI.Listeners.boundWithNumber"
+        ),
+        .. Each("a bar that is not dragged has no handle", "Engine.UI.Slider.Handle"),
+        .. Each(
+            "a vehicle's far form is a still hull whose turret the battle aims, so it has no clip to play",
+            "ZRCommon.ArtAnimation.FrameAnimation.clips"
+        ),
+        .. Each(
+            "an effect is built of the parts that it shows: a muzzle flash has no trail, a tracer no particles of its own",
+            "ZRCommon.Effects.ParticleControl.MeshRendererList",
+            "ZRCommon.Effects.ParticleControl.MonsterParticle",
+            "ZRCommon.Effects.ParticleControl.MonsterTrail",
+            "ZRCommon.Effects.ParticleControl.ParticlePluginList"
+        ),
+        .. Each(
+            "an empty list batches every mesh below the landmark",
+            "ZRCommon.Meshes.StaticBatchingCombine.batchSceneNode"
+        ),
+        .. Each(
+            "a model has the bones of its kind only: a gun has no crew seats, a soldier no propeller, a plane no hand",
+            "ZRCommon.Rigs.UnitBones.m_bodyAnimTrs",
+            "ZRCommon.Rigs.UnitBones.m_bodyBackTrs",
+            "ZRCommon.Rigs.UnitBones.m_driver1Trs",
+            "ZRCommon.Rigs.UnitBones.m_driver2Trs",
+            "ZRCommon.Rigs.UnitBones.m_gunBackTrs",
+            "ZRCommon.Rigs.UnitBones.m_gunTrs",
+            "ZRCommon.Rigs.UnitBones.m_infantryHand",
+            "ZRCommon.Rigs.UnitBones.m_planeProp",
+            "ZRCommon.Rigs.UnitBones.m_planeUndercart"
+        ),
+        .. Each(
+            "only a roam with a defined focus moves it along a path; a fixed focus stays on its point",
+            "ZRCommon.Roams.TargetRoam.focusPath"
+        ),
+        .. Each("the lesson of a level with no lesson has nothing to say", "ZRGame.Flow.Lessons.NewbiePvE.languageIds"),
+        .. Each("a field with no woods has no trees to fell", "ZRGame.Maps.Trees.MapTreeManager.TreeItems"),
+        .. Each(
+            "the target of the arrow's test fit; the map aims each arrow at its level as it shows it",
+            "ZRGame.Presentation.Arrows.SS_Arrow.test_targetObj"
+        ),
+        .. Each(
+            "a script's step with no condition runs as soon as it is reached",
+            "ZRGame.ScriptedEvents.GameEvent.Preconditions"
+        ),
+        .. Each(
+            "a level that bans no unit and prescribes no troops lets the player deploy from the whole army",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamPlayerUI.UnitsBan",
+            "ZRGame.ScriptedEvents.Handlers.GEHandlerCreateTeamPlayerUI.UnitsUse"
+        ),
+    ]);
+
+    static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
+        names.Select(name => KeyValuePair.Create(name, why));
 }

@@ -486,7 +486,13 @@ public sealed class WiringTests
         var holder = new SceneObject("Holder", dormant: true);
         // As a template fills them: code that stored into them would count as setting them.
         var filled = holder.AddComponent<Signpost>();
-        Fill(filled, ("arrow", holder), ("posts", new List<SceneObject> { holder }), ("caption", "Signpost_Road"));
+        Fill(
+            filled,
+            ("arrow", holder),
+            ("posts", new List<SceneObject> { holder }),
+            ("lamp", holder),
+            ("caption", "Signpost_Road")
+        );
         var empty = holder.AddChild("Empty").AddComponent<Signpost>();
         Fill(empty, ("posts", new List<SceneObject?> { holder, null }), ("caption", "Signpost_Gone"));
         Fill(empty.plate, ("word", "Signpost_Lost"));
@@ -504,7 +510,9 @@ public sealed class WiringTests
             [
                 $"Sign:Holder/Empty: {prefix}.caption names the text \"Signpost_Gone\", which does not exist.",
                 $"Sign:Holder/Empty: {typeof(Plate).FullName}.word names the text \"Signpost_Lost\", which does not exist.",
+                $"{prefix}.lamp is passed over where it is empty, but is left empty at Sign:Holder/Empty.",
                 $"{prefix}.posts is read as never empty, but is left empty at Sign:Holder/Empty.",
+                $"{prefix}.rails is read for what it holds, but is left empty at Sign:Holder, Sign:Holder/Empty.",
                 "Lint.Gone.field is listed in Unwired.Members, but is filled wherever it is placed now: strike it.",
                 "Lint.Gone.name is said to name something, but no placed component has such a text that code reads.",
             ],
@@ -648,8 +656,8 @@ public sealed class WiringTests
     }
 
     /// <summary>
-    /// Its arrow is optional but read as never empty, its posts may not hold an empty one, its caption and its plate's
-    /// word name texts, and its lamp may be empty.
+    /// Its arrow is optional but read as never empty, its posts may not hold an empty one, its lamp and rails may be
+    /// empty, its caption and its plate's word name texts, and its sign is read by nothing.
     /// </summary>
     sealed class Signpost : SceneComponent
     {
@@ -663,12 +671,18 @@ public sealed class WiringTests
         internal SceneObject? lamp;
 
         [Authored]
+        internal List<SceneObject> rails = [];
+
+        [Authored]
+        internal SceneObject? sign;
+
+        [Authored]
         internal string caption = "";
 
         [Authored]
         internal Plate plate = new();
 
-        internal string Reads => $"{arrow.Name} {posts[0].Name} {lamp?.Name} {caption} {plate.word}";
+        internal string Reads => $"{arrow.Name} {posts[0].Name} {lamp?.Name} {rails.Count} {caption} {plate.word}";
     }
 
     [Authored]

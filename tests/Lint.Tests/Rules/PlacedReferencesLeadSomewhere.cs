@@ -6,16 +6,18 @@ using Engine.Assets.Storage;
 namespace Lint.Rules;
 
 /// <summary>
-/// Every reference that a placed component's code reads as never empty is filled where a template or a scene places
-/// it, and every name that it keeps of a text, a sound, a picture or a template names one that exists. An empty one
-/// throws where the code reaches it, or quietly does nothing: a label whose text never shows, a sound that is never
-/// heard.
+/// Wherever a template or a scene places a component, the references that its code reads are filled, and every name
+/// that it keeps of a text, a sound, an effect, a camera move or a clip names one that exists. An empty reference
+/// throws where the code reads it as never empty, and quietly does nothing where the code passes over it: a label
+/// whose text never shows, an animation with no clip, a list with nothing in it. Each empty one that is meant is
+/// listed with why.
 /// </summary>
 /// <remarks>
 /// A member counts where the game's code reads it and does not set it, as in <see cref="AuthoredMembersAreFilled"/>.
 /// Read as never empty are optional members declared without <c>?</c>, and the entries of lists and arrays whose
-/// element type has none; plain records within a component are walked as its own members are. A nullable member is
-/// left out: the compiler makes every read of it test for null first.
+/// element type has none. A nullable member is told where it is empty on some copies and filled on others; one that no
+/// copy fills is the other rule's. A list or a table is told where it holds nothing. Plain records within a component
+/// are walked as its own members are.
 /// </remarks>
 public static class PlacedReferencesLeadSomewhere
 {
@@ -34,26 +36,44 @@ public static class PlacedReferencesLeadSomewhere
         IReadOnlyDictionary<string, string> known
     )
     {
-        var empty = new SortedDictionary<string, List<string>>(StringComparer.Ordinal);
+        var empty = new SortedDictionary<string, (State State, List<string> Places)>(StringComparer.Ordinal);
+        var filled = new HashSet<string>();
         var seen = new HashSet<string>();
         var offences = new List<string>();
         foreach (var (where, component) in placed)
         {
             string at = $"{where}:{component.SceneObject.Path}";
-            foreach (var (name, fault) in Faults(component, component, uses, named, seen))
+            foreach (var (name, state, fault) in Findings(component, component, uses, named))
             {
+                seen.Add(name);
                 if (fault is not null)
                     offences.Add($"{at}: {name} {fault}");
-                else if (!known.ContainsKey(name))
-                    (empty.TryGetValue(name, out var places) ? places : empty[name] = []).Add(at);
+                else if (state is State.Filled)
+                    filled.Add(name);
+                else if (state is not State.Named)
+                {
+                    var (was, places) = empty.GetValueOrDefault(name, (state, []));
+                    places.Add(at);
+                    empty[name] = (was is State.Loud ? was : state, places);
+                }
             }
         }
-        foreach (var (name, places) in empty)
-            offences.Add(
-                $"{name} is read as never empty, but is left empty at {string.Join(", ", places.Take(ShownPlaces))}"
-                    + (places.Count > ShownPlaces ? $" and {places.Count - ShownPlaces} more." : ".")
-            );
-        foreach (var name in known.Keys.Where(name => !seen.Contains(name)).Order(StringComparer.Ordinal))
+
+        var told = new HashSet<string>();
+        foreach (var (name, (state, places)) in empty)
+        {
+            // A reference that no copy fills is the concern of the optional members' own rule.
+            if (state is State.Quiet && !filled.Contains(name))
+                continue;
+            told.Add(name);
+            if (!known.ContainsKey(name))
+                offences.Add(
+                    $"{name} is {Told(state)}, but is left empty at "
+                        + string.Join(", ", places.Take(ShownPlaces))
+                        + (places.Count > ShownPlaces ? $" and {places.Count - ShownPlaces} more." : ".")
+                );
+        }
+        foreach (var name in known.Keys.Where(name => !told.Contains(name)).Order(StringComparer.Ordinal))
             offences.Add(
                 $"{name} is listed in {nameof(Unwired)}.{nameof(Unwired.Members)}, but is filled wherever it is placed now: strike it."
             );
@@ -62,17 +82,31 @@ public static class PlacedReferencesLeadSomewhere
         return offences;
     }
 
+    enum State
+    {
+        Filled,
+
+        /// <summary>Empty where the code reads it as never empty.</summary>
+        Loud,
+
+        /// <summary>Null, and the code tests for that and passes over it.</summary>
+        Quiet,
+
+        /// <summary>A list or a table with nothing in it.</summary>
+        Hollow,
+
+        Named,
+    }
+
     /// <summary>
-    /// The empty references of a holder, a component or a record within one, each with a null fault, and the names that
-    /// lead nowhere with theirs. <paramref name="seen"/> gathers the names of the empty members and of the named ones
-    /// met.
+    /// What each member of a holder, a component or a record within one, holds, and the fault of a name that leads
+    /// nowhere.
     /// </summary>
-    static IEnumerable<(string Name, string? Fault)> Faults(
+    static IEnumerable<(string Name, State State, string? Fault)> Findings(
         object holder,
         SceneComponent component,
         AuthoredMembersAreFilled.Uses uses,
-        IReadOnlyDictionary<string, Lookup> named,
-        HashSet<string> seen
+        IReadOnlyDictionary<string, Lookup> named
     )
     {
         foreach (var member in TypeShape.Of(holder.GetType()).Members)
@@ -80,16 +114,14 @@ public static class PlacedReferencesLeadSomewhere
             // A name that code sets elsewhere is still read where a template gives it.
             if (member.Type.IsValueType || !Has(member, uses.Read, member.Property?.GetMethod))
                 continue;
-            string name = $"{member.Declared.DeclaringType!.FullName}.{member.Name}";
+            string name = NameOf(member);
             var value = member.Get(holder);
             if (member.Type == typeof(string))
             {
                 if (named.TryGetValue(name, out var lookup))
-                {
-                    seen.Add(name);
-                    if (value is string text && text.Length > 0 && !lookup.Exists(component, text))
-                        yield return (name, $"names the {lookup.What} \"{text}\", which does not exist.");
-                }
+                    yield return value is string text && text.Length > 0 && !lookup.Exists(component, text)
+                        ? (name, State.Named, $"names the {lookup.What} \"{text}\", which does not exist.")
+                        : (name, State.Named, null);
                 continue;
             }
 
@@ -99,32 +131,49 @@ public static class PlacedReferencesLeadSomewhere
             if (!IsAlive(value))
             {
                 // Optional, or the content build would have refused it.
-                if (!setByCode && nullability.ReadState == NullabilityState.NotNull)
-                    yield return Empty(name, seen);
+                if (!setByCode)
+                    yield return (
+                        name,
+                        nullability.ReadState == NullabilityState.NotNull ? State.Loud : State.Quiet,
+                        null
+                    );
                 continue;
             }
-            var inner = value is IList entries and not EngineObject ? entries.Cast<object?>() : [value];
+            if (value is ICollection { Count: 0 } && value is not EngineObject)
+            {
+                if (!setByCode)
+                    yield return (name, State.Hollow, null);
+                continue;
+            }
+            if (!setByCode)
+                yield return (name, State.Filled, null);
+
             var element =
                 value is IList ? nullability.ElementType ?? nullability.GenericTypeArguments.FirstOrDefault() : null;
+            var inner = value is IList entries and not EngineObject ? entries.Cast<object?>() : [value];
             foreach (var entry in inner)
             {
                 if (!IsAlive(entry))
                 {
                     if (!setByCode && element is { ReadState: NullabilityState.NotNull, Type.IsValueType: false })
-                        yield return Empty(name, seen);
+                        yield return (name, State.Loud, null);
                 }
                 else if (IsRecord(entry!))
-                    foreach (var fault in Faults(entry!, component, uses, named, seen))
-                        yield return fault;
+                    foreach (var finding in Findings(entry!, component, uses, named))
+                        yield return finding;
             }
         }
     }
 
-    static (string, string?) Empty(string name, HashSet<string> seen)
-    {
-        seen.Add(name);
-        return (name, null);
-    }
+    static string Told(State state) =>
+        state switch
+        {
+            State.Loud => "read as never empty",
+            State.Hollow => "read for what it holds",
+            _ => "passed over where it is empty",
+        };
+
+    static string NameOf(AuthoredMember member) => $"{member.Declared.DeclaringType!.FullName}.{member.Name}";
 
     static bool Has(AuthoredMember member, HashSet<(Module, int)> used, MethodInfo? accessor) =>
         (member.Field is { } field && used.Contains((field.Module, field.MetadataToken)))
