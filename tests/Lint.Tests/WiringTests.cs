@@ -21,6 +21,7 @@ using ZRData.Tables;
 using ZRData.Texts;
 using ZRGame.Assets;
 using ZRGame.Audio;
+using ZRGame.Maps.Markers;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
 using ZRGame.Simulation.Kernel;
@@ -455,6 +456,11 @@ public sealed class WiringTests
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.dataID)}"] = text,
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.battleID)}"] = text,
             [$"{typeof(WorldMapTextId).FullName}.{nameof(WorldMapTextId.TextId)}"] = text,
+            ["Client.WorldMap.Widgets.UIMapLanguage.TextId"] = text,
+            [$"{typeof(GEHandlerSetTeamLevel).FullName}.{nameof(GEHandlerSetTeamLevel.TroopNameEnemy)}"] = text,
+            [$"{typeof(GEHandlerSetTeamLevel).FullName}.{nameof(GEHandlerSetTeamLevel.TroopNameAlliance)}"] = text,
+            [$"{typeof(GEHandlerSetTeamLevel).FullName}.{nameof(GEHandlerSetTeamLevel.TroopNamePlayer)}"] = text,
+            [$"{typeof(MapEffectConf.Entry).FullName}.{nameof(MapEffectConf.Entry.name)}"] = effect,
             [$"{typeof(GEHandlerUIShowPrompt).FullName}.{nameof(GEHandlerUIShowPrompt.TextIdTitle)}"] = text,
             [$"{typeof(GEHandlerUIShowPrompt).FullName}.{nameof(GEHandlerUIShowPrompt.TextIdContent)}"] = text,
             [$"{typeof(GEHandlerUIShowPrompt).FullName}.{nameof(GEHandlerUIShowPrompt.TextIdButton1)}"] = text,
