@@ -91,7 +91,7 @@ sealed class BattleBenchmark : Benchmark
     const int PairRounds = 5;
 
     /// <summary>Fights of each of the pair before anything is measured, taking turns.</summary>
-    const int WarmUpPairs = 2;
+    internal const int WarmUpPairs = 2;
 
     /// <summary>Fights of the 400 in each round, half before the four fields and half after them.</summary>
     const int MediumFightsInPair = 4;

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Support.Simulation;
 
 namespace Benchmarks;
@@ -26,12 +27,23 @@ sealed class BattleProfileBenchmark(int units, int fronts) : Benchmark
     static (int, int)[] Sizes() =>
         Environment.GetEnvironmentVariable("PROFILE_UNITS") is "1600" ? [(1600, TestMaps.Fronts)] : [(400, 1)];
 
+    /// <summary>
+    /// Fights of 400 units' worth before anything is measured: as many unit ticks as the battle benchmark's warm-up gives
+    /// its pair together. The runtime puts off its optimised builds for as long as it still compiles methods new to it,
+    /// which the rarer turns of a fight bring up for the first ten or so fights of 400, the third of them still twice as
+    /// slow as the later ones; the 1,600 on four fields settle within three.
+    /// </summary>
+    const int WarmUpMediumFights = BattleBenchmark.WarmUpPairs * (400 + 1600) / 400;
+
     void Profile()
     {
-        for (var fight = 0; fight < 2; fight++)
+        for (var fight = 0; fight < (WarmUpMediumFights * 400 + units - 1) / units; fight++)
             BattleBenchmark.Fight(units, fronts: fronts);
         var fights = UnitTicks / units / 1200;
+        var compiled = JitInfo.GetCompiledMethodCount();
         var mean = Enumerable.Range(0, fights).Average(_ => BattleBenchmark.Fight(units, fronts: fronts).MeanMs);
         Report($"profile_tick_mean_ms_{units}", mean);
+        // What the runtime still compiles while the fights are measured, to tell whether the warm-up was long enough.
+        Report($"profile_methods_compiled_{units}", JitInfo.GetCompiledMethodCount() - compiled);
     }
 }
