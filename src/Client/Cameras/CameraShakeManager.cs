@@ -22,11 +22,13 @@ public sealed class CameraShakeManager : SingleActorAuto<CameraShakeManager>
 
     CShakeInstance? CurShakeInstance;
 
-    public static bool IsGrenadeType(int bulletType) => bulletType is 3 or 4;
+    public static bool IsGrenadeType(int bulletType) =>
+        (BulletSound)bulletType is BulletSound.RPG or BulletSound.Grenade;
 
-    public static bool IsBigExplosions(int bulletType) => bulletType is 9 or 11 or 13;
+    public static bool IsBigExplosions(int bulletType) =>
+        (BulletSound)bulletType is BulletSound.Shell or BulletSound.Bomb or BulletSound.Blast;
 
-    public static bool IsBigBigExplosions(int bulletType) => bulletType is 9;
+    public static bool IsBigBigExplosions(int bulletType) => (BulletSound)bulletType is BulletSound.Shell;
 
     public static bool FireShake(int unitType) => IsIn(FireShakeCategory, unitType);
 
