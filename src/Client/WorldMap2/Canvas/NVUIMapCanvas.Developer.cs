@@ -9,7 +9,6 @@ public sealed partial class NVUIMapCanvas
 
     // Lifts the test controls clear of the map's reports button in the lower left corner.
     const float Lift = 80;
-    const int DefenceLevelType = 0;
 
     /// <summary>Chapter button n: its schedule and its level count; chapter 1 has its garrison posts among them.</summary>
     static readonly (int Schedule, int Levels)[] QuickChapters =
@@ -32,7 +31,7 @@ public sealed partial class NVUIMapCanvas
         if (quickChapter >= 1)
         {
             var row = Conf.GetInstance().ChapterLevel(quickChapter, quickLevel);
-            if (row?.PvEType == DefenceLevelType)
+            if (row?.IsDefence == true)
             {
                 DataCenter
                     .GetInstance()
