@@ -1,4 +1,5 @@
 using ZRData;
+using ZRGame.Simulation.Teams;
 
 namespace Client.Cameras;
 
@@ -15,8 +16,6 @@ public sealed class CameraShakeManager : SingleActorAuto<CameraShakeManager>
 
     sealed record CShakeInstance(Shake curShake, EShakeIntensity curShakeIntensity);
 
-    const int FireShakeCategory = 18;
-    const int DieShakeCategory = 19;
     const float Roughness = 1;
     const float LeastMagnitude = 0.01f;
 
@@ -30,9 +29,9 @@ public sealed class CameraShakeManager : SingleActorAuto<CameraShakeManager>
 
     public static bool IsBigBigExplosions(int bulletType) => (BulletSound)bulletType is BulletSound.Shell;
 
-    public static bool FireShake(int unitType) => IsIn(FireShakeCategory, unitType);
+    public static bool FireShake(int unitType) => IsIn(UnitCategories.ShakesWhenFiring, unitType);
 
-    public static bool DieShake(int unitType) => IsIn(DieShakeCategory, unitType);
+    public static bool DieShake(int unitType) => IsIn(UnitCategories.ShakesWhenDying, unitType);
 
     /// <summary>Each of the three types is -1 where it is no part of the cause.</summary>
     public void ShakeOnce(LODType type, float dis, int fireUnitType, int blastBulletType, int destroyUnitType)
