@@ -99,7 +99,7 @@ static class Opponents
         var ground = CampaignGround(save, tables);
         return tables
             .ShelterTask.GetItems()
-            .Where(post => post.DefenceSpots.Length > 1)
+            .Where(post => post.HoldsAGarrison)
             .Shuffle()
             .OrderBy(post => ground is not null && GroundOf(post, tables) == ground ? 0 : 1);
     }
