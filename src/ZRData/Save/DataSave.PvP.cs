@@ -67,6 +67,9 @@ public sealed partial class DataSave
         public int factorMoney;
         public int state;
 
+        /// <summary>Not beaten yet: it can still be attacked, and a search while one stands is paid for.</summary>
+        public bool IsStanding => state != Beaten;
+
         public void Transfer(Wire wire)
         {
             wire.Text(ref combatId);
