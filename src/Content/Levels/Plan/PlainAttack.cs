@@ -1,4 +1,5 @@
 using Content.Director;
+using Content.Interface;
 using Content.Levels.Scripting;
 using Content.Maps;
 
@@ -8,8 +9,6 @@ namespace Content.Levels.Plan;
 public sealed class PlainAttack(LevelPlan plan) : AttackScript(plan.Mission, plan.Supply)
 {
     const int MostMarks = 3;
-
-    static readonly string[] Numbers = ["", "one", "two", "three", "four", "five", "six"];
 
     Levels.Plan.Garrison? garrison;
 
@@ -57,15 +56,15 @@ public sealed class PlainAttack(LevelPlan plan) : AttackScript(plan.Mission, pla
     /// <summary>A time to the nearest half minute, as the officer says it.</summary>
     static string InWords(float seconds)
     {
-        int halves = Math.Clamp((int)MathF.Round(seconds / 30), 1, 2 * (Numbers.Length - 1));
+        int halves = Math.Clamp((int)MathF.Round(seconds / 30), 1, 2 * NumberWords.Most);
         var (whole, half) = (halves / 2, halves % 2 == 1);
         return (whole, half) switch
         {
             (0, _) => "half a minute",
             (1, false) => "a minute",
             (1, true) => "a minute and a half",
-            (_, false) => $"{Numbers[whole]} minutes",
-            _ => $"{Numbers[whole]} and a half minutes",
+            (_, false) => $"{NumberWords.Of(whole)} minutes",
+            _ => $"{NumberWords.Of(whole)} and a half minutes",
         };
     }
 
