@@ -1,4 +1,5 @@
 using ZRData.Save;
+using ZRGame.Simulation.Teams;
 
 namespace Content.Army;
 
@@ -11,6 +12,7 @@ public sealed class ArmyChecks : Feature
     public override void Check(ContentCheck check)
     {
         CheckWords(check);
+        CheckFixedTypes(check);
         foreach (var unit in check.Conf.UnitInfo.GetItems())
         {
             var where = $"unit {unit.UnitId}";
@@ -23,6 +25,34 @@ public sealed class ArmyChecks : Feature
                 CheckSkills(check, column, where);
             foreach (var level in Roster.Levels)
                 CheckLevel(check, unit.UnitId, level, $"{where} level {level}");
+        }
+    }
+
+    /// <summary>
+    /// The battle and the screens know planes and tanks by fixed unit types, and the category table lists them too: a
+    /// type in one and not the other would be a plane to the deployment screen and none to the trails, or a tank to the
+    /// battle's morale and none to its armour rules.
+    /// </summary>
+    static void CheckFixedTypes(ContentCheck check)
+    {
+        var categories = check.Conf.UnitCategory;
+        var types = check
+            .Conf.UnitInfo.GetItems()
+            .Select(unit => unit.UnitType)
+            .Concat(categories.GetItems().SelectMany(category => category.UnitTypes))
+            .Distinct();
+        foreach (int type in types)
+        {
+            check.That(
+                ConfDef.Unit.UnitCategory.IsPlane(type) == categories.UnitCategoryMatch(UnitCategories.Aircraft, type),
+                $"unit type {type}",
+                $"the fixed planes and category {UnitCategories.Aircraft} do not agree on it"
+            );
+            check.That(
+                ConfDef.Unit.UnitCategory.IsTank(type) == categories.UnitCategoryMatch(UnitCategories.Tanks, type),
+                $"unit type {type}",
+                $"the fixed tanks and category {UnitCategories.Tanks} do not agree on it"
+            );
         }
     }
 
