@@ -1,3 +1,4 @@
+using Client.UI.Views;
 using ZRData.Save;
 using ZRGame.Simulation.Teams;
 
@@ -13,6 +14,7 @@ public sealed class ArmyChecks : Feature
     {
         CheckWords(check);
         CheckFixedTypes(check);
+        CheckQualities(check);
         foreach (var unit in check.Conf.UnitInfo.GetItems())
         {
             var where = $"unit {unit.UnitId}";
@@ -54,6 +56,36 @@ public sealed class ArmyChecks : Feature
                 $"the fixed tanks and category {UnitCategories.Tanks} do not agree on it"
             );
         }
+    }
+
+    /// <summary>
+    /// Chests give points of each quality from the lowest, and the screens keep a mark and the cards a metal for each: a
+    /// troop of a quality past them would get no points and show no mark.
+    /// </summary>
+    static void CheckQualities(ContentCheck check)
+    {
+        const int Count = ChestQualities.Count;
+        foreach (var unit in Roster.Troops)
+            check.That(
+                unit.Quality is >= 0 and < Count,
+                $"unit {unit.Name}",
+                $"its quality {unit.Quality} is none of the {Count} that chests give points of"
+            );
+        var marks = new (string Name, int Length)[]
+        {
+            (nameof(QualitySprites.Texture), QualitySprites.Texture.Length),
+            (nameof(QualitySprites.Icon), QualitySprites.Icon.Length),
+            (nameof(QualitySprites.Background), QualitySprites.Background.Length),
+            (nameof(QualitySprites.SmallIcon), QualitySprites.SmallIcon.Length),
+            (nameof(QualitySprites.BigIcon), QualitySprites.BigIcon.Length),
+            (nameof(QualitySprites.Research), QualitySprites.Research.Length),
+            (nameof(QualitySprites.Research2), QualitySprites.Research2.Length),
+            (nameof(QualitySprites.Guilloche), QualitySprites.Guilloche.Length),
+            (nameof(QualitySprites.Exp), QualitySprites.Exp.Length),
+            ("card metals", Cards.CardSprites.Metals.Length),
+        };
+        foreach (var (name, length) in marks)
+            check.That(length == Count, $"quality sprites {name}", $"there are {length}, not one for each of {Count}");
     }
 
     /// <summary>Lists and cards set units side by side: two that read alike look like one unit shown twice.</summary>
