@@ -6,30 +6,17 @@ public sealed partial class GameStatisticsTeam
 {
     const int Won = DataSave.PvPLog.Won;
 
-    // The unit types that the goals name.
-    const int Riflemen = 1;
-    const int Grenadiers = 2;
-    const int LightTanks = 6;
-    const int MediumTanks = 7;
-    const int HeavyTanks = 8;
-    const int TankDestroyers = 9;
-    const int Howitzers = 10;
-    const int Scouts = 11;
-    const int AntiTankGuns = 16;
-    const int ArmouredCars = 17;
-    const int SelfPropelledGuns = 18;
-
     /// <summary>The unit types whose destruction counts as a feat.</summary>
     static readonly int[] PrizeTypes =
     [
-        LightTanks,
-        MediumTanks,
-        HeavyTanks,
-        TankDestroyers,
+        UnitTypes.LightTank,
+        UnitTypes.MediumTank,
+        UnitTypes.HeavyTank,
+        UnitTypes.TankDestroyer,
         UnitTypes.Fighter,
         UnitTypes.Bomber,
-        ArmouredCars,
-        SelfPropelledGuns,
+        UnitTypes.ArmouredCar,
+        UnitTypes.SelfPropelledGun,
     ];
 
     /// <summary>Each is worth a point to a team that survives.</summary>
@@ -69,7 +56,7 @@ public sealed partial class GameStatisticsTeam
             7 => SecondsUsed <= 120,
             8 => Survivors.Any(HuntedPrizes),
             9 => Survivors.Any(Slaughtered),
-            10 => Teams.Count(team => team.TeamType == Riflemen) == 1 && Survivors.Any(Scouted),
+            10 => Teams.Count(team => team.TeamType == UnitTypes.Riflemen) == 1 && Survivors.Any(Scouted),
             11 => Survivors.Any(KeptItsFront),
             12 => Teams.Any(StruckUnharmed),
             13 => Survivors.Any(team => team is { TeamType: UnitTypes.Bomber, KilledUnitType.Count: >= 60 }),
@@ -105,22 +92,28 @@ public sealed partial class GameStatisticsTeam
 
     static int RealKills(TeamState team) => team.KilledUnitType.Count(type => type != UnitTypes.Ghost);
 
-    static bool HuntedPrizes(TeamState team) => team.TeamType == AntiTankGuns && Prizes(team) >= 15;
+    static bool HuntedPrizes(TeamState team) => team.TeamType == UnitTypes.AntiTankGun && Prizes(team) >= 15;
 
-    static bool Slaughtered(TeamState team) => team is { TeamType: Howitzers, KilledUnitType.Count: >= 40 };
+    static bool Slaughtered(TeamState team) => team is { TeamType: UnitTypes.Howitzer, KilledUnitType.Count: >= 40 };
 
-    static bool Scouted(TeamState team) => team is { TeamType: Riflemen, ScoutCount: >= 4 };
+    static bool Scouted(TeamState team) => team is { TeamType: UnitTypes.Riflemen, ScoutCount: >= 4 };
 
     static bool KeptItsFront(TeamState team) =>
-        team is { TeamType: LightTanks or MediumTanks or HeavyTanks, BeHitSideCount: <= 0, BeHitBackCount: <= 0 }
+        team
+            is {
+                TeamType: UnitTypes.LightTank or UnitTypes.MediumTank or UnitTypes.HeavyTank,
+                BeHitSideCount: <= 0,
+                BeHitBackCount: <= 0
+            }
         && RealKills(team) >= 15;
 
     static bool StruckUnharmed(TeamState team) =>
-        team is { TeamType: Scouts, bHurt: false } && team.KilledUnitType.Count(type => type == Howitzers) >= 9;
+        team is { TeamType: UnitTypes.ArmedCar, bHurt: false }
+        && team.KilledUnitType.Count(type => type == UnitTypes.Howitzer) >= 9;
 
     static bool FoughtSurrounded(TeamState team) =>
-        team is { TeamType: TankDestroyers, BeHitBackCount: >= 10 } && Prizes(team) >= 10;
+        team is { TeamType: UnitTypes.TankDestroyer, BeHitBackCount: >= 10 } && Prizes(team) >= 10;
 
     static bool WonUnharmed(TeamState team) =>
-        team is { TeamType: Grenadiers, bHurt: false, KilledUnitType.Count: >= 10 };
+        team is { TeamType: UnitTypes.Grenadiers, bHurt: false, KilledUnitType.Count: >= 10 };
 }

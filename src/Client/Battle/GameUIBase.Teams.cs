@@ -89,7 +89,7 @@ public abstract partial class GameUIBase
             TroopName = troopName ?? "",
             UnitId = unitId,
             UnitLv = unitLv,
-            UnitStar = unit.Quality < 0 ? 0 : unitStar,
+            UnitStar = unit.StarsInBattle(unitStar),
             ArmySide = armySide,
             AIClass = AIClassOf(unit.UnitType),
             FormationClass = "TeamFormationImpl",

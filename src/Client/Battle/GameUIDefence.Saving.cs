@@ -7,10 +7,6 @@ namespace Client.Battle;
 
 public sealed partial class GameUIDefence
 {
-    // The values of a saved layout's aiMode.
-    const int AIOn = 0;
-    const int AIOff = 1;
-
     /// <summary>The attacker's spots are taken in threes, and a team without a path makes for the middle of one.</summary>
     const int SpotsPerGoal = 3;
 
@@ -76,7 +72,7 @@ public sealed partial class GameUIDefence
                 m_gameDefence.GetShelterTaskId(),
                 Weather.WeatherEffectId,
                 [.. troops],
-                aiOn ? AIOn : AIOff,
+                aiOn ? DataSave.PvPTroopInfo.SeeksAttackers : DataSave.PvPTroopInfo.HoldsPosition,
                 OnCommandComplete
             );
         AppLog.Info("保存已提交");

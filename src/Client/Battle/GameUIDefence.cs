@@ -178,7 +178,7 @@ public sealed partial class GameUIDefence : GameUICombat
         if (task != save.shelterTaskCurrent || save.shelterTasks.GetValueOrDefault(task)?.state != Garrisoned)
             return;
         GameUIC.Required.LoadDefence(save.pvpTroops);
-        AIModeBtn.Instance?.Init(save.pvpTroopInfo.aiMode == AIOn);
+        AIModeBtn.Instance?.Init(save.pvpTroopInfo.aiMode == DataSave.PvPTroopInfo.SeeksAttackers);
     }
 
     static void AddToken(Team team) =>

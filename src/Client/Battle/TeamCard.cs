@@ -3,7 +3,7 @@ namespace Client.Battle;
 /// <summary>A team's picture, level, stars and name on a button.</summary>
 public abstract class TeamCard : SceneComponent
 {
-    const int MostStars = 5;
+    const int MostStars = UnitStarExpTable.TopStar;
 
     [Authored]
     internal Image Icon = null!;

@@ -1,4 +1,5 @@
 using ZRData;
+using ZRGame.Simulation.Teams;
 
 namespace Client.Cameras;
 
@@ -15,22 +16,22 @@ public sealed class CameraShakeManager : SingleActorAuto<CameraShakeManager>
 
     sealed record CShakeInstance(Shake curShake, EShakeIntensity curShakeIntensity);
 
-    const int FireShakeCategory = 18;
-    const int DieShakeCategory = 19;
     const float Roughness = 1;
     const float LeastMagnitude = 0.01f;
 
     CShakeInstance? CurShakeInstance;
 
-    public static bool IsGrenadeType(int bulletType) => bulletType is 3 or 4;
+    public static bool IsGrenadeType(int bulletType) =>
+        (BulletSound)bulletType is BulletSound.RPG or BulletSound.Grenade;
 
-    public static bool IsBigExplosions(int bulletType) => bulletType is 9 or 11 or 13;
+    public static bool IsBigExplosions(int bulletType) =>
+        (BulletSound)bulletType is BulletSound.Shell or BulletSound.Bomb or BulletSound.Blast;
 
-    public static bool IsBigBigExplosions(int bulletType) => bulletType is 9;
+    public static bool IsBigBigExplosions(int bulletType) => (BulletSound)bulletType is BulletSound.Shell;
 
-    public static bool FireShake(int unitType) => IsIn(FireShakeCategory, unitType);
+    public static bool FireShake(int unitType) => IsIn(UnitCategories.ShakesWhenFiring, unitType);
 
-    public static bool DieShake(int unitType) => IsIn(DieShakeCategory, unitType);
+    public static bool DieShake(int unitType) => IsIn(UnitCategories.ShakesWhenDying, unitType);
 
     /// <summary>Each of the three types is -1 where it is no part of the cause.</summary>
     public void ShakeOnce(LODType type, float dis, int fireUnitType, int blastBulletType, int destroyUnitType)

@@ -87,7 +87,7 @@ public sealed partial class GameUIBlueprintChest3
 
     BoxCardInfo ShowResearchPoints(RewardEntry reward)
     {
-        var unit = Adapter.GetUnit2ConfItem(reward.UnitId, grade: 1, reform: 0, star: 0);
+        var unit = Adapter.GetUnit2ConfItem(reward.UnitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0);
         var name = $"{unit.GetTypeName()} {CardMarks.ResearchPointName}";
         DealByQuality<PickCardItemResearchPoint>("UI_FX_Research0", unit).Init(reward.Count, name, unit);
         return new(EItemType.Research, reward.Count, unit);

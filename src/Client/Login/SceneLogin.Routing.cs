@@ -11,7 +11,6 @@ public sealed partial class SceneLogin
     /// <summary>The <see cref="NextSceneName"/> that starts the campaign's first level.</summary>
     public const string FirstBattle = "first";
 
-    const int DefenceLevelType = 0;
     const int LevelsOwnShelterTask = -1;
 
     /// <summary>The battle that a guide status is played in; null for one that belongs in the base.</summary>
@@ -69,7 +68,7 @@ public sealed partial class SceneLogin
         (map.curBattleDone, map.FromBattleScene) = (false, false);
 
         var levels = Conf.GetInstance().ChapterLevels(quickChapter);
-        if (levels?.IndexLevelId.Find(quickLevel)?.PvEType == DefenceLevelType)
+        if (levels?.IndexLevelId.Find(quickLevel)?.IsDefence == true)
         {
             int task = (quickChapter, quickLevel) == (1, 5) ? quickShelterTaskId : LevelsOwnShelterTask;
             Gate.PlayerTestUpdateShelter(quickChapter, quickLevel, task, OnPvPQuickEnter);

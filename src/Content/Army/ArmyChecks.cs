@@ -1,4 +1,6 @@
+using Client.UI.Views;
 using ZRData.Save;
+using ZRGame.Simulation.Teams;
 
 namespace Content.Army;
 
@@ -11,6 +13,8 @@ public sealed class ArmyChecks : Feature
     public override void Check(ContentCheck check)
     {
         CheckWords(check);
+        CheckFixedTypes(check);
+        CheckQualities(check);
         foreach (var unit in check.Conf.UnitInfo.GetItems())
         {
             var where = $"unit {unit.UnitId}";
@@ -24,6 +28,64 @@ public sealed class ArmyChecks : Feature
             foreach (var level in Roster.Levels)
                 CheckLevel(check, unit.UnitId, level, $"{where} level {level}");
         }
+    }
+
+    /// <summary>
+    /// The battle and the screens know planes and tanks by fixed unit types, and the category table lists them too: a
+    /// type in one and not the other would be a plane to the deployment screen and none to the trails, or a tank to the
+    /// battle's morale and none to its armour rules.
+    /// </summary>
+    static void CheckFixedTypes(ContentCheck check)
+    {
+        var categories = check.Conf.UnitCategory;
+        var types = check
+            .Conf.UnitInfo.GetItems()
+            .Select(unit => unit.UnitType)
+            .Concat(categories.GetItems().SelectMany(category => category.UnitTypes))
+            .Distinct();
+        foreach (int type in types)
+        {
+            check.That(
+                ConfDef.Unit.UnitCategory.IsPlane(type) == categories.UnitCategoryMatch(UnitCategories.Aircraft, type),
+                $"unit type {type}",
+                $"the fixed planes and category {UnitCategories.Aircraft} do not agree on it"
+            );
+            check.That(
+                ConfDef.Unit.UnitCategory.IsTank(type) == categories.UnitCategoryMatch(UnitCategories.Tanks, type),
+                $"unit type {type}",
+                $"the fixed tanks and category {UnitCategories.Tanks} do not agree on it"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Chests give points of each quality from the lowest, and the screens keep a mark and the cards a metal for each: a
+    /// troop of a quality past them would get no points and show no mark.
+    /// </summary>
+    static void CheckQualities(ContentCheck check)
+    {
+        const int Count = ChestQualities.Count;
+        foreach (var unit in Roster.Troops)
+            check.That(
+                unit.Quality is >= 0 and < Count,
+                $"unit {unit.Name}",
+                $"its quality {unit.Quality} is none of the {Count} that chests give points of"
+            );
+        var marks = new (string Name, int Length)[]
+        {
+            (nameof(QualitySprites.Texture), QualitySprites.Texture.Length),
+            (nameof(QualitySprites.Icon), QualitySprites.Icon.Length),
+            (nameof(QualitySprites.Background), QualitySprites.Background.Length),
+            (nameof(QualitySprites.SmallIcon), QualitySprites.SmallIcon.Length),
+            (nameof(QualitySprites.BigIcon), QualitySprites.BigIcon.Length),
+            (nameof(QualitySprites.Research), QualitySprites.Research.Length),
+            (nameof(QualitySprites.Research2), QualitySprites.Research2.Length),
+            (nameof(QualitySprites.Guilloche), QualitySprites.Guilloche.Length),
+            (nameof(QualitySprites.Exp), QualitySprites.Exp.Length),
+            ("card metals", Cards.CardSprites.Metals.Length),
+        };
+        foreach (var (name, length) in marks)
+            check.That(length == Count, $"quality sprites {name}", $"there are {length}, not one for each of {Count}");
     }
 
     /// <summary>Lists and cards set units side by side: two that read alike look like one unit shown twice.</summary>

@@ -9,7 +9,7 @@ namespace Content.Army;
 public static class Roster
 {
     public const int MaxLevel = 10;
-    public const int MaxStars = 5;
+    public const int MaxStars = UnitStarExpTable.TopStar;
     public const int Allies = 0;
     public const int Axis = 1;
     public const int RiflemenId = UnitIds.Riflemen;

@@ -1,17 +1,22 @@
+using ZRGame.Simulation.Bullets;
+
 namespace Content.Army;
 
-/// <summary>What a shot does to each kind of armour: a row of the bullet table. The battle singles out 5, 6 and 11.</summary>
+/// <summary>
+/// What a shot does to each kind of armour: a row of the bullet table. The rounds that the battle singles out take
+/// its own ids for them.
+/// </summary>
 public enum Round
 {
     Ball = 1,
     MachineGun,
     Rocket,
     Autocannon,
-    TankGun,
-    Shell,
+    TankGun = BulletIds.TankGun,
+    Shell = BulletIds.ArtilleryShell,
     ArmourPiercing,
     Flak,
     Bomb,
     AircraftGuns,
-    Mine,
+    Mine = BulletIds.Mine,
 }

@@ -111,7 +111,7 @@ public static partial class UnitClasses
         Body = BodyKind.Headquarters,
         FixedModel = "Headquarters",
         Branch = Branch.Objectives,
-        UnitType = 101,
+        UnitType = UnitTypes.Headquarters,
         PathType = CommandPost,
         Health = 2400,
         Armour = Armour.Building,

@@ -1,3 +1,4 @@
+using ZRGame.Simulation.Teams;
 using static Content.Skills.SkillBook;
 
 namespace Content.Army;
@@ -13,7 +14,7 @@ public static partial class UnitClasses
         ModelPrefix = "LT_",
         Branch = Branch.Tanks,
         Filter = "LightTank",
-        UnitType = 6,
+        UnitType = UnitTypes.LightTank,
         PathType = Tracked,
         Cost = 9,
         Count = 3,
@@ -39,7 +40,7 @@ public static partial class UnitClasses
         ModelPrefix = "MT_",
         Branch = Branch.Tanks,
         Filter = "MediumTank",
-        UnitType = 7,
+        UnitType = UnitTypes.MediumTank,
         PathType = Tracked,
         Cost = 12,
         Count = 3,
@@ -63,7 +64,7 @@ public static partial class UnitClasses
         ModelPrefix = "HT_",
         Branch = Branch.Tanks,
         Filter = "HeavyTank",
-        UnitType = 8,
+        UnitType = UnitTypes.HeavyTank,
         PathType = Tracked,
         Cost = 16,
         Count = 2,
@@ -90,7 +91,7 @@ public static partial class UnitClasses
         ModelPrefix = "TD_",
         Branch = Branch.Tanks,
         Filter = "TankDestroyer",
-        UnitType = 9,
+        UnitType = UnitTypes.TankDestroyer,
         PathType = Tracked,
         Cost = 11,
         Count = 3,

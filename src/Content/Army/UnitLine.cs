@@ -6,6 +6,7 @@ namespace Content.Army;
 public sealed record UnitLine(int Id, string Name, UnitClass Class, int Side, int Unlock, int Quality = 0)
 {
     const int LevelsPerGrade = 4;
+    const int FirstGrade = UnitModelTable.FirstGrade;
     const float GrowthPerLevel = 0.1f;
 
     public float Firepower { get; init; } = 1;
@@ -23,10 +24,10 @@ public sealed record UnitLine(int Id, string Name, UnitClass Class, int Side, in
     public bool IsTroop => Class.Branch <= Branch.Air;
     public int TopGrade => GradeAt(Roster.MaxLevel);
 
-    /// <summary>Each grade's model name, from grade 1.</summary>
+    /// <summary>Each grade's model name, from the first.</summary>
     public IEnumerable<(int Grade, string Model)> Models =>
         Enumerable
-            .Range(1, TopGrade)
+            .Range(FirstGrade, TopGrade - FirstGrade + 1)
             .Select(grade => (Grade: grade, Model: ModelOf(grade)))
             .DistinctBy(pair => pair.Model);
 
@@ -36,8 +37,8 @@ public sealed record UnitLine(int Id, string Name, UnitClass Class, int Side, in
     /// <summary>0 below the unlock level, where only a scripted enemy can have the unit.</summary>
     public int GradeAt(int level) =>
         level < Unlock ? 0
-        : IsTroop ? 1 + (level - Unlock) / LevelsPerGrade
-        : 1;
+        : IsTroop ? FirstGrade + (level - Unlock) / LevelsPerGrade
+        : FirstGrade;
 
     public int ReformAt(int level) =>
         level < Unlock ? level - 1
@@ -45,7 +46,7 @@ public sealed record UnitLine(int Id, string Name, UnitClass Class, int Side, in
         : level - Unlock;
 
     /// <summary>The name of the model's templates and bundles, and of its picture.</summary>
-    public string ModelAt(int level) => ModelOf(Math.Max(1, GradeAt(level)));
+    public string ModelAt(int level) => ModelOf(Math.Max(FirstGrade, GradeAt(level)));
 
     public Weapon.Config ConfigOf(Armament weapon, int level) =>
         weapon.ToConfig(StrengthAt(level) * Firepower, ExtraRange, Class.Radius);

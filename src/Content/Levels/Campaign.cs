@@ -163,7 +163,7 @@ public sealed partial class Campaign : Feature
             RewardExp = mission.Reward.Experience,
             RewardMoney = mission.Reward.Money,
             RewardBox = mission.Box,
-            PvEType = mission.Defence is null ? 1 : 0,
+            PvEType = mission.Defence is null ? MapChapterLevelsItem.AttackType : MapChapterLevelsItem.DefenceType,
             ShelterTaskIds = $"{mission.Defence?.ShelterTask}",
             DefenceCost = mission.Defence?.Supply ?? 0,
             EnemyCount = mission.Defence?.EnemyTeams ?? 0,

@@ -7,6 +7,7 @@ namespace Content.Levels;
 /// <summary>A new player's first battle: one troop, and three things to do with it.</summary>
 public sealed class Tutorial() : BattleScript(0, 1)
 {
+    const string Tank = "Terrier";
     const string Terriers = "Terriers";
     const string Scouts = "Scouts";
     const string Yeomen = "Yeomen";
@@ -18,6 +19,11 @@ public sealed class Tutorial() : BattleScript(0, 1)
     const string FlankOrder = "Drag a wide curve from your tanks to the flag behind the enemy.";
 
     static readonly Gesture Curve = Gesture.Drag(Terriers, "D6", "C7", "B6", "A5");
+
+    /// <summary>The tanks of the player's one troop, as the colonel counts them.</summary>
+    static readonly string? TanksOfATroop = Interface.NumberWords.Of(
+        Army.Roster.ById(Scripting.Troop.IdOf(Tank)).Class.Count
+    );
 
     protected override void Write(Sequence script)
     {
@@ -33,13 +39,13 @@ public sealed class Tutorial() : BattleScript(0, 1)
             .LockCamera()
             .BeginScene()
             .Look("C5", zoom: 0.9f, turn: -50)
-            .Player(Troop("Terrier", "I4", Terriers))
+            .Player(Troop(Tank, "I4", Terriers))
             .Protect(Terriers)
             .Reveal()
             .Title("First Light", "11 September", "The enemy crossed the border in the night.")
             .And()
             .Look("H4", zoom: 0.16f, seconds: 4.5f)
-            .Say("Good morning, Commander. I am Colonel Hale, and those three light tanks are yours.")
+            .Say($"Good morning, Commander. I am Colonel Hale, and those {TanksOfATroop} light tanks are yours.")
             .Say("The enemy is somewhere up this road. Let us go and find him.");
 
     static void Move(Sequence script) =>

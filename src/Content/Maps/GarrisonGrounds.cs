@@ -18,7 +18,7 @@ public sealed class GarrisonGrounds : Feature
             .Select(map => Grounds.GroupOf(map.MapSceneBase))
             .OfType<char>();
         // A campaign's defence is fought on its own ground; raids come only to the posts where garrisons stand.
-        foreach (var post in tables.ShelterTask.GetItems().Where(post => post.DefenceSpots.Length > 1))
+        foreach (var post in tables.ShelterTask.GetItems().Where(post => post.HoldsAGarrison))
         {
             string where = $"garrison map {post.Map}";
             if (

@@ -1,4 +1,5 @@
 using Client.Guide;
+using Content.Interface;
 using ZRData.Texts;
 using ZRGame.Simulation.Buffs;
 using ZRGame.Simulation.Kernel;
@@ -16,8 +17,6 @@ public sealed class TableChecks : Feature
 
     /// <summary>The days of the login drop's cycle, which its window calls "each day of the week".</summary>
     const int DaysOfTheWeek = Shop.LoginRewardWindow.Days;
-
-    static readonly string[] NumberWords = ["none", "one", "two", "three", "four", "five", "six"];
 
     /// <summary>The result screen's line that counts a level's stars in words.</summary>
     const string StarsText = Client.Hud.Results.GameUISettlementVictory.StarsForALevel;
@@ -97,7 +96,7 @@ public sealed class TableChecks : Feature
             "LoginReward",
             "the drop's days are not the week that G_DailyLogin_Text_Desc names"
         );
-        string stars = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.MostBattleStars) ?? "";
+        string stars = NumberWords.Of(ZRData.Save.DataSave.MostBattleStars) ?? "";
         check.That(
             Language.GetInstance().GetText(StarsText).Contains(stars, StringComparison.OrdinalIgnoreCase),
             $"text {StarsText}",
@@ -120,7 +119,7 @@ public sealed class TableChecks : Feature
         // The officer counts the guide's rivals down with a line for each number standing, all of them to none.
         for (int line = 1; line <= ZRData.Save.DataSave.PvPEnemiesOffered + 1; line++)
             check.Text($"Tutorial_PVP_{line}", "the guide's first raids");
-        string rivals = NumberWords.ElementAtOrDefault(ZRData.Save.DataSave.PvPEnemiesOffered) ?? "";
+        string rivals = NumberWords.Of(ZRData.Save.DataSave.PvPEnemiesOffered) ?? "";
         foreach (var key in RivalCountTexts)
             check.That(
                 Language.GetInstance().GetText(key).Contains(rivals, StringComparison.OrdinalIgnoreCase),
@@ -134,7 +133,7 @@ public sealed class TableChecks : Feature
     {
         int levels = check.Conf.ChapterLevelCount(GuideLevels.Chapter);
         int next = GuideLevels.LedTo(UINewbieEventDefine.NewbieStatuePVE1_End) ?? levels + 1;
-        string left = NumberWords.ElementAtOrDefault(levels - next + 1) ?? "";
+        string left = NumberWords.Of(levels - next + 1) ?? "";
         check.That(
             left.Length > 0
                 && Language.GetInstance().GetText(BattlesLeftText).Contains(left, StringComparison.OrdinalIgnoreCase),

@@ -2,6 +2,7 @@ using Client.Shop.Gifts;
 using Client.Shop.Rewards;
 using Client.UI.Items;
 using Client.UI.Lists;
+using Content.Interface;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
 using Engine.Text;
@@ -21,13 +22,13 @@ public sealed class GiftWindows : Feature
     static readonly TextLook Amount = TextLook.Number with { Size = 26, Color = Palette.Gold };
 
     /// <summary>How many times its price each newbie pack is worth, by pack: its value line and its cut-off both say it.</summary>
-    static readonly (int Times, string Word)[] PackWorth = [(3, "three"), (4, "four"), (5, "five"), (6, "six")];
+    static readonly int[] PackWorth = [3, 4, 5, 6];
 
     public override void AddData(ContentData data)
     {
-        foreach (var (pack, (times, word)) in PackWorth.Index())
+        foreach (var (pack, times) in PackWorth.Index())
         {
-            data.AddText($"NewbiePack_Value_{pack + 1}", $"Worth {word} times its price");
+            data.AddText($"NewbiePack_Value_{pack + 1}", $"Worth {NumberWords.Of(times)} times its price");
             data.AddText($"NewbiePack_CutOff_{pack + 1}", $"-{(times - 1) * 100 / times}%");
         }
     }

@@ -3,15 +3,12 @@ using ZRData.Save;
 
 namespace Content.Startup;
 
-/// <summary>The three small garrisons that the guide offers for a player's first raid.</summary>
+/// <summary>The three small garrisons that the guide offers for a player's first raid, in the clear weather.</summary>
 public sealed class NewbieEnemies : Feature
 {
     const int Tank = UnitIds.Tank;
     const int Infantry = UnitIds.Riflemen;
     const int Gun = UnitIds.AntiTankGun;
-
-    /// <summary>The value of <c>aiMode</c> with which troops stay where they are.</summary>
-    const int HoldsPosition = 1;
 
     static readonly (string Name, int ShelterTaskId, int[] Units)[] Garrisons =
     [
@@ -30,9 +27,9 @@ public sealed class NewbieEnemies : Feature
                 name = name,
                 level = 1,
                 shelterTaskId = shelterTaskId,
-                weatherEffectId = assets.Conf.ShelterTaskWeatherEffect.GetItems()[0].WeatherEffectId,
+                weatherEffectId = ShelterTaskWeatherEffectTable.ClearId,
                 troops = [.. units.Prepend(UnitIds.Headquarters).Zip(post.DefenceSpots, Troop)],
-                troopInfo = new() { aiMode = HoldsPosition },
+                troopInfo = new() { aiMode = DataSave.PvPTroopInfo.HoldsPosition },
             };
             assets.Resources.Add(SceneLogin.NewbieEnemyPath + n, new DataAsset { Bytes = file.ToData() });
         }

@@ -5,5 +5,5 @@ public readonly record struct FieldedTroop(int UnitId, int Level, int Count, int
 {
     /// <summary>A saved defence's troop as a battle must field it.</summary>
     public static FieldedTroop Defending(int unitId, int level, int star, Conf tables) =>
-        new(unitId, level, 0, tables.UnitInfo.FindById(unitId) is { Quality: >= 0 } ? star : 0);
+        new(unitId, level, 0, tables.UnitInfo.FindById(unitId)?.StarsInBattle(star) ?? 0);
 }

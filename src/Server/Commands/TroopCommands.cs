@@ -5,7 +5,7 @@ namespace Server.Commands;
 /// <summary>The troops and defences of the base: forming, raising, dismissing and naming them.</summary>
 static class TroopCommands
 {
-    const int FirstGrade = 1;
+    const int FirstGrade = UnitModelTable.FirstGrade;
 
     /// <summary>
     /// Forms a troop of a grade at the grade's first level: the money of every level up to it, of which medals may

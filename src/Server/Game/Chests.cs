@@ -3,7 +3,7 @@ namespace Server.Game;
 /// <summary>Draws what a chest holds.</summary>
 static class Chests
 {
-    const int FirstGrade = 1;
+    const int FirstGrade = UnitModelTable.FirstGrade;
 
     /// <summary>Never empty, and with each kind and unit once.</summary>
     public static List<Reward> Draw(BoxInfoItem box, DataSave save, Conf tables)

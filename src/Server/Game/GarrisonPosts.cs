@@ -15,7 +15,7 @@ static class GarrisonPosts
         var stationed = Garrison.Current(save);
         var candidates = tables
             .ShelterTask.GetItems()
-            .Where(post => post.DefenceSpots.Length > 1)
+            .Where(post => post.HoldsAGarrison)
             .Select(post => post.GetFieldInt("ShelterTaskId"))
             .Where(id => id != stationed?.shelterTaskId)
             .Shuffle()

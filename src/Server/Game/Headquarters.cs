@@ -3,8 +3,8 @@ namespace Server.Game;
 /// <summary>The headquarters' upgrade, which takes the time that its level's row names.</summary>
 static class Headquarters
 {
-    public const int Idle = 0;
-    public const int Upgrading = 1;
+    public const int Idle = DataSave.Building.Idle;
+    public const int Upgrading = DataSave.Building.Upgrading;
 
     public static BuildingInfoCommandItem Row(DataSave save, Conf tables) =>
         tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel) ?? throw new RefusedException();

@@ -5,7 +5,7 @@ static class NewPlayer
 {
     const int Money = 2000;
     public const int Medals = 100;
-    const int FirstGrade = 1;
+    const int FirstGrade = UnitModelTable.FirstGrade;
 
     /// <summary>One bit for each headquarters level's growth gift, with room to spare.</summary>
     const int GrowthGiftBytes = 8;

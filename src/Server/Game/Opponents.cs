@@ -18,9 +18,6 @@ static class Opponents
     const int CupsBetweenGarrisons = 40,
         CupsStray = 15;
 
-    /// <summary>The value of <c>aiMode</c> with which troops that have no path stay where they are.</summary>
-    const int HoldsPosition = 1;
-
     internal static readonly string[] Names =
     [
         "Ashgrove",
@@ -102,7 +99,7 @@ static class Opponents
         var ground = CampaignGround(save, tables);
         return tables
             .ShelterTask.GetItems()
-            .Where(post => post.DefenceSpots.Length > 1)
+            .Where(post => post.HoldsAGarrison)
             .Shuffle()
             .OrderBy(post => ground is not null && GroundOf(post, tables) == ground ? 0 : 1);
     }
@@ -219,7 +216,7 @@ static class Opponents
             shelterTaskId = post.GetFieldInt("ShelterTaskId"),
             weatherEffectId = WeatherOver(post, tables, CampaignGround(save, tables)),
             troops = [.. troops],
-            troopInfo = new() { aiMode = HoldsPosition },
+            troopInfo = new() { aiMode = DataSave.PvPTroopInfo.HoldsPosition },
         };
 
         DataSave.PvPTroop Troop(int unitId, int spot) =>

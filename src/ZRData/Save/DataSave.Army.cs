@@ -7,6 +7,10 @@ public sealed partial class DataSave
     /// <summary>The headquarters, the supply depot and the repair factories.</summary>
     public sealed class Building : IWireRecord
     {
+        /// <summary>The <see cref="commandUpgradeStatus"/> of a headquarters that stands, and of one being raised.</summary>
+        public const int Idle = 0;
+        public const int Upgrading = 1;
+
         public int commandLevel;
         public int commandUpgradeStatus;
         public int commandUpgradeTime;

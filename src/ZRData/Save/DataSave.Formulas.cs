@@ -144,7 +144,7 @@ public sealed partial class DataSave
     }
 
     /// <summary>Whether a rival on offer is not beaten yet: while none is, a search is free and does not count.</summary>
-    public bool HasPvPEnemyStanding() => pvpEnemies?.Exists(enemy => enemy.state != PvPEnemy.Beaten) == true;
+    public bool HasPvPEnemyStanding() => pvpEnemies?.Exists(enemy => enemy.IsStanding) == true;
 
     /// <summary>
     /// The medals that the next search takes: nothing when every rival is beaten, else the price after the day's

@@ -36,6 +36,12 @@ public sealed partial class DataSave
     /// <summary>What a defence layout holds besides its troops.</summary>
     public sealed class PvPTroopInfo : IWireRecord
     {
+        /// <summary>The <see cref="aiMode"/> with which troops that have no path go for the attackers.</summary>
+        public const int SeeksAttackers = 0;
+
+        /// <summary>The <see cref="aiMode"/> with which troops that have no path stay where they are.</summary>
+        public const int HoldsPosition = 1;
+
         public int aiMode;
 
         public void Transfer(Wire wire) => wire.Int(ref aiMode);
@@ -60,6 +66,9 @@ public sealed partial class DataSave
         public int rewardTaskId3;
         public int factorMoney;
         public int state;
+
+        /// <summary>Not beaten yet: it can still be attacked, and a search while one stands is paid for.</summary>
+        public bool IsStanding => state != Beaten;
 
         public void Transfer(Wire wire)
         {

@@ -5,4 +5,7 @@ public static class BulletIds
 {
     public const int TankGun = 5;
     public const int ArtilleryShell = 6;
+
+    /// <summary>A mine's blast: the team that it strikes is told that it ran onto a mine.</summary>
+    public const int Mine = 11;
 }

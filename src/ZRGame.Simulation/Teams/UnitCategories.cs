@@ -31,6 +31,10 @@ public static class UnitCategories
 
     /// <summary>Has no token when it is the enemy's.</summary>
     public const int HiddenFromEnemy = 17;
+
+    /// <summary>Shake the camera when they fire, and when they die.</summary>
+    public const int ShakesWhenFiring = 18;
+    public const int ShakesWhenDying = 19;
     public const int Shelling = 20;
     public const int AntiTank = 21;
 

@@ -8,6 +8,7 @@ public static class UnitTypes
     public const int LightTank = 6;
     public const int MediumTank = 7;
     public const int HeavyTank = 8;
+    public const int TankDestroyer = 9;
     public const int Howitzer = 10;
 
     /// <summary>Scouts: motorcycles and light cars.</summary>

@@ -40,7 +40,7 @@ public sealed class GarrisonTests : InterfaceTest
         [
             .. Conf.GetInstance()
                 .ShelterTask.GetItems()
-                .Where(post => post.DefenceSpots.Length > 1)
+                .Where(post => post.HoldsAGarrison)
                 .Select(post => post.GetFieldInt("ShelterTaskId"))
                 .Take(5),
         ];

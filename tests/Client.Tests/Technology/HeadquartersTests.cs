@@ -120,7 +120,7 @@ public sealed class HeadquartersTests : InterfaceTest
     [Fact]
     public void An_upgrade_that_runs_out_closes_the_screen_once()
     {
-        Save.building.commandUpgradeStatus = 1;
+        Save.building.commandUpgradeStatus = DataSave.Building.Upgrading;
         Save.building.commandUpgradeTime = Now + 100;
         var screen = OpenScreen();
         LetFadesEnd();

@@ -11,10 +11,21 @@ public sealed class AfterTheGuideTests : InterfaceTest
     [Fact]
     public void Every_level_label_names_the_battle_that_its_window_starts()
     {
-        // The window starts a level of kind 0 as the base's defence, and every other kind as an attack.
+        // The window starts a defence level as the base's defence, and every other kind as an attack.
         var rows = Conf.GetInstance().MapChapterLevels.SelectMany(Levels).ToList();
-        Assert.Contains(rows, row => row.PvEType == 0);
-        Assert.All(rows, row => Assert.Equal(row.PvEType == 0 ? "Defence" : "Assault", NVPVEMission.KindText(row)));
+        Assert.Contains(rows, row => row.IsDefence);
+        Assert.All(rows, row => Assert.Equal(row.IsDefence ? "Defence" : "Assault", NVPVEMission.KindText(row)));
+    }
+
+    [Fact]
+    public void Every_defence_level_names_the_post_that_the_server_readies_for_it_and_no_attack_names_one()
+    {
+        // The map starts a defence on the post that the save holds, which the server sets from the level's posts as the
+        // level before it is won: a defence without one would be fought on whatever post the save held last.
+        Assert.All(
+            Conf.GetInstance().MapChapterLevels.SelectMany(Levels),
+            row => Assert.Equal(row.IsDefence, row.GetFirstShelterTaskId() is not null)
+        );
     }
 
     [Fact]

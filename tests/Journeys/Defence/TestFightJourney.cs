@@ -24,7 +24,7 @@ sealed class TestFightJourney : DefenceJourney
         Player.Tap("SaveBattle");
         Player.WaitUntil(() => Save.pvpTroops.Count == 4);
         Assert.All(Save.pvpTroops, troop => Assert.Empty(troop.path ?? []));
-        Assert.Equal(1, Save.pvpTroopInfo.aiMode);
+        Assert.Equal(ZRData.Save.DataSave.PvPTroopInfo.HoldsPosition, Save.pvpTroopInfo.aiMode);
         Assert.False(Player.Shows("hold their posts"), "the switch's note outlives the layout");
 
         var terrier = OwnTeams.Single(team => team.unitId == IdOf("Terrier"));

@@ -123,7 +123,11 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         Assert.InRange(next.UpgradeTime, 1, LongestBuildSeconds);
         Look($"after-hq-{level}-dialog");
         Player.Tap("BUILD");
-        Player.WaitUntil(() => Gate.GetDataSave().building.commandUpgradeStatus == 1, 10, "the upgrade to start");
+        Player.WaitUntil(
+            () => Gate.GetDataSave().building.commandUpgradeStatus == ZRData.Save.DataSave.Building.Upgrading,
+            10,
+            "the upgrade to start"
+        );
         Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy, 10, "the dialog to close");
         Player.Advance(1);
         TheTimeLeftStandsClearOfTheLabel();

@@ -110,13 +110,11 @@ sealed class ServerProgramRoadJourney : RoadJourney
             where Save.troops.Values.All(troop => troop.unitId != info.UnitId)
             let first = Tables.UnitModel.IndexUnitIdGrade.Find(info.UnitId, 1, 0)
             where first is not null && first.CommandLevel <= Save.building.commandLevel
-            let cost = Tables.UnitCost.Find(info.UnitId, first.Level)
-            where
-                cost is not null
-                && cost.UpgradeReformPoint <= Save.researchPoints.GetValueOrDefault(info.UnitId)
-                && cost.UpgradeMoney <= Save.player.money
-            orderby cost.UpgradeReformPoint descending
-            select (info, first, cost.UpgradeMoney, cost.UpgradeReformPoint)
+            where Tables.UnitCost.Find(info.UnitId, first.Level) is not null
+            let price = ZRData.Save.DataSave.CalcTroopCreationPrice(Tables, info.UnitId, first.Level)
+            where price.Points <= Save.researchPoints.GetValueOrDefault(info.UnitId) && price.Money <= Save.player.money
+            orderby price.Points descending
+            select (info, first, price.Money, price.Points)
         ).FirstOrDefault();
         Assert.True(unit is not null, $"nothing can be researched with {Holdings}");
         int troops = Save.troops.Count;

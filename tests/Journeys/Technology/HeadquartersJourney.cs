@@ -123,7 +123,9 @@ sealed class HeadquartersJourney : GameJourney
         Player.Advance(0.5f);
         Look("hq-upgrade-dialog");
         Player.Tap("BUILD");
-        Player.WaitUntil(() => Gate.GetDataSave().building.commandUpgradeStatus == 1);
+        Player.WaitUntil(() =>
+            Gate.GetDataSave().building.commandUpgradeStatus == ZRData.Save.DataSave.Building.Upgrading
+        );
         Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         Look("hq-building");

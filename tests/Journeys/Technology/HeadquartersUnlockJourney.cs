@@ -52,7 +52,9 @@ class HeadquartersUnlockJourney : GameJourney
         Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy);
         Player.Advance(0.5f);
         Player.Tap("BUILD");
-        Player.WaitUntil(() => Gate.GetDataSave().building.commandUpgradeStatus == 1);
+        Player.WaitUntil(() =>
+            Gate.GetDataSave().building.commandUpgradeStatus == ZRData.Save.DataSave.Building.Upgrading
+        );
         Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
     }

@@ -182,9 +182,9 @@ sealed class CampaignJourney : AttackJourney
     {
         var save = Gate.GetDataSave();
         var posts = ZRData.Tables.Conf.GetInstance().ShelterTask;
-        var task = posts.IndexShelterTaskId.Find(save.player.shelterTaskId) is { DefenceSpots.Length: > 1 } own
+        var task = posts.IndexShelterTaskId.Find(save.player.shelterTaskId) is { HoldsAGarrison: true } own
             ? own
-            : posts.GetItems().First(one => one.DefenceSpots.Length > 1);
+            : posts.GetItems().First(one => one.HoldsAGarrison);
         int post = task.GetFieldInt("ShelterTaskId");
         int[] spots = task.DefenceSpots;
         ZRData.Save.DataSave.PvPTroop[] troops =

@@ -5,7 +5,7 @@ namespace Client.Classic.Results;
 /// <summary>One troop's line of kill statistics: its icon, level, names, stars and the icons of what it destroyed.</summary>
 public sealed class GameUIUnitKillInfo : SceneComponent
 {
-    const int MostStars = 5;
+    const int MostStars = UnitStarExpTable.TopStar;
 
     [Authored]
     internal GameUISettlement3 manager = null!;

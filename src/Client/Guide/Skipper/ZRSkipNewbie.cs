@@ -23,7 +23,7 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
         TroopLesson = 56,
         ChestLesson = 58;
 
-    const int FirstGrade = 1;
+    const int FirstGrade = UnitModelTable.FirstGrade;
     const string NoMedals = "0";
 
     public int skipState;

@@ -25,7 +25,8 @@ public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
 
     static ICommandConfItem LevelRow => Data.GetCommandConfItem(Level);
 
-    static bool Upgrading => ZRSceneHomePreview.Current?.Base.building.commandUpgradeStatus == 1;
+    static bool Upgrading =>
+        ZRSceneHomePreview.Current?.Base.building.commandUpgradeStatus == DataSave.Building.Upgrading;
 
     public UIBuildingInfoItem? GetInfoItem() => m_infoItem;
 

@@ -186,7 +186,7 @@ public sealed class UIHome3 : ZRView
     {
         var building = Save.building;
         building.commandLevel++;
-        building.commandUpgradeStatus = 0;
+        building.commandUpgradeStatus = DataSave.Building.Idle;
         building.commandUpgradeTime = 0;
         ZRCore.Instance.GetGame()?.GetScene<Scene.ZRSceneHome3>()?.GetCommand()?.PlayUpgradeEffect();
         var data = ZR.GetSingleton<IDataAdapter>();

@@ -4,7 +4,7 @@ namespace Client.Hud.Tokens;
 public sealed class TokenStar : SceneComponent
 {
     internal const string StarSprite = "tb_xingji_01";
-    const int MostStars = 5;
+    const int MostStars = UnitStarExpTable.TopStar;
 
     /// <summary>The first child, which is copied for the others.</summary>
     [Authored]

@@ -61,7 +61,7 @@ public sealed class UINewbieGiftItem : SceneComponent
                 rewardType.SetLabelDirectly(Texts.GetUnitTreePage(Data.GetUnitTreePageTag(unitGroupId)));
                 break;
             case RewardEntry.ResearchPoint:
-                var unit = Data.GetUnit2ConfItem(unitId, grade: 1, reform: 0, star: 0);
+                var unit = Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0);
                 ShowPoints("CurrencyInfo_Lable_ResearchPoint");
                 researchPoints.SetActive(true);
                 researchPoints.RequireComponent<UIUnitResearchPoints>().InitUnitResearchPoints(unit);

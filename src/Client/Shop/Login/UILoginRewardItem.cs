@@ -50,7 +50,9 @@ public sealed class UILoginRewardItem : SceneComponent
                 researchPoints.SetActive(true);
                 researchPoints
                     .RequireComponent<UIUnitResearchPoints>()
-                    .InitUnitResearchPoints(Data.GetUnit2ConfItem(unitId, grade: 1, reform: 0, star: 0));
+                    .InitUnitResearchPoints(
+                        Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0)
+                    );
                 reward.value.SetLabelDirectly($"{count}");
                 break;
         }

@@ -38,7 +38,7 @@ public sealed class UIGetRewardItems : SceneComponent
                 rewardCount.SetLabelDirectly($"x{count}");
                 break;
             case RewardEntry.ResearchPoint:
-                var unit = Data.GetUnit2ConfItem(unitId, grade: 1, reform: 0, star: 0);
+                var unit = Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0);
                 HideAllRewards();
                 rearchPoints.SetActive(true);
                 rearchPoints.RequireComponent<UIUnitResearchPoints>().InitUnitResearchPoints(unit);

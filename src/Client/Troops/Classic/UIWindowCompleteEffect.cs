@@ -18,7 +18,7 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
     /// before the player could read them.
     /// </summary>
     public const float HoldSeconds = FadeSeconds + StepSeconds;
-    public const int TopStar = 5;
+    public const int TopStar = UnitStarExpTable.TopStar;
     const float ValueHeight = 50;
 
     /// <summary>How long the screen that opens the pop-up leaves it up, for a new level and for a new star.</summary>

@@ -12,7 +12,7 @@ public sealed partial class UIWindowTroopsShow
     public const string SkillOff = "bg_skill_2";
     public const string AbilityOn = "bg_nengli_1";
     public const string AbilityOff = "bg_nengli_2";
-    const int TopStar = 5;
+    const int TopStar = UnitStarExpTable.TopStar;
     const float StarSize = 52;
 
     public void SetSwitchButton()

@@ -9,7 +9,7 @@ public sealed partial class UIWindowTroopsShow2
     const string LockedSprite = "icon_weijiesuo_1";
     const string UpgradableSprite = "icon_keyishengji_1";
     const float BigStarScale = 0.25f;
-    const int TopStar = 5;
+    const int TopStar = UnitStarExpTable.TopStar;
 
     /// <summary>The fields of an unlock entry, in the order the tables write them.</summary>
     enum UnlockField

@@ -14,7 +14,7 @@ namespace Client.Troops.Preview;
 public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
 {
     public const string MainCameraName = ZRSceneHome3.MainCameraName;
-    public const int TopStar = 5;
+    public const int TopStar = UnitStarExpTable.TopStar;
 
     const float HideCameraDelay = 0.1f;
     const float NameHeight = 80;

@@ -96,7 +96,7 @@ public sealed partial class ZRDataAdapter
 
     public int GetCurCommandExp() => 0;
 
-    public bool IsCurCommandUpgrading() => Building.commandUpgradeStatus == 1;
+    public bool IsCurCommandUpgrading() => Building.commandUpgradeStatus == DataSave.Building.Upgrading;
 
     public int GetCurCommandUpgradeRemainTime() => SecondsUntil(Building.commandUpgradeTime);
 

@@ -43,7 +43,10 @@ public class UIGrowthRewards : SceneComponent
                 ShowElitePoints(unitGroupId, count);
                 break;
             case RewardEntry.ResearchPoint:
-                ShowResearchPoints(Data.GetUnit2ConfItem(unitId, grade: 1, reform: 0, star: 0), count);
+                ShowResearchPoints(
+                    Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0),
+                    count
+                );
                 break;
         }
     }

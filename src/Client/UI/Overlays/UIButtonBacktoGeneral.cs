@@ -6,9 +6,6 @@ namespace Client.UI.Overlays;
 /// <summary>The world map's button that leaves the chapter which was last opened.</summary>
 public sealed class UIButtonBacktoGeneral : UIEntity
 {
-    /// <summary>The guide step at which the player has to stay in the chapter.</summary>
-    const int NewbieStatuePVE1_End = 105;
-
     NVChapterManager? m_chapterEntity;
 
     public override void Load() =>
@@ -27,7 +24,11 @@ public sealed class UIButtonBacktoGeneral : UIEntity
         // Entered straight into a chapter, no chapter was tapped: the map manager knows which one it opened.
         if (m_chapterEntity is null && NVWorldMapManager.Instance is { } world)
             m_chapterEntity = world.GetChapterManagerById(world.CurBackInChapterId);
-        if (DataCenter.GetInstance().GetDataSave().player.newbieStatus != NewbieStatuePVE1_End)
+        // At the guide's step that leads on from the chapter, the player has to stay in it.
+        if (
+            DataCenter.GetInstance().GetDataSave().player.newbieStatus
+            != Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_End
+        )
             TMessageDispatcher.Required.SendMessage(EUIMessageID.ChapterDetailButtonClick, null, [m_chapterEntity]);
     }
 }

@@ -4,7 +4,7 @@ namespace Client.UI.Views;
 
 /// <summary>One kind of defence at one level. Its levels are the reforms of the first grade in the unit tables.</summary>
 public sealed class DefenceConfItem(int defenceId, int reform)
-    : ModelConfItem(defenceId, grade: 1, reform),
+    : ModelConfItem(defenceId, UnitModelTable.FirstGrade, reform),
         IDefenceConfItem
 {
     readonly int m_defenceId = defenceId;

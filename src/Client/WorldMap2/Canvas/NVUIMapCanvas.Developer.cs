@@ -9,19 +9,16 @@ public sealed partial class NVUIMapCanvas
 
     // Lifts the test controls clear of the map's reports button in the lower left corner.
     const float Lift = 80;
-    const int DefenceLevelType = 0;
 
-    /// <summary>Chapter button n: its schedule and its level count; chapter 1 has its garrison posts among them.</summary>
-    static readonly (int Schedule, int Levels)[] QuickChapters =
-    [
-        (0, 9),
-        (1, 9),
-        (2, 12),
-        (3, 16),
-        (4, 15),
-        (4, 17),
-        (4, 15),
-    ];
+    /// <summary>The lessons' levels, under chapter button 0, which no schedule files.</summary>
+    const int LessonLevels = 9;
+
+    /// <summary>Chapter buttons: the lessons', then one for each chapter of the tables.</summary>
+    static int QuickChapterCount => Conf.GetInstance().MapChapter.Count() + 1;
+
+    /// <summary>The schedule that files chapter button n's chapter, as the map finds it; none for the lessons.</summary>
+    static int QuickSchedule(int chapter) =>
+        chapter == 0 ? 0 : CampaignChapterDataAdapter.GetInstance().GetScheduleIdByChapterId(chapter);
 
     /// <summary>Straight into a level, by the same road as the dispatch window: a capture, then the battle's scene.</summary>
     public void EnterPvEQuick(int scheduleId, int chapterId, int levelId, int quickShelterTaskId, bool directCustom)
@@ -32,7 +29,7 @@ public sealed partial class NVUIMapCanvas
         if (quickChapter >= 1)
         {
             var row = Conf.GetInstance().ChapterLevel(quickChapter, quickLevel);
-            if (row?.PvEType == DefenceLevelType)
+            if (row?.IsDefence == true)
             {
                 DataCenter
                     .GetInstance()
@@ -135,7 +132,7 @@ public sealed partial class NVUIMapCanvas
         }
         if (!showMoreGUI)
             return;
-        for (int n = 0; n < QuickChapters.Length; n++)
+        for (int n = 0; n < QuickChapterCount; n++)
             if (Gui.Button(new Rect(100 + 100 * n, h - 60, 70, Row), $"Chapter{n}"))
                 curActiveChapterId = curActiveChapterId == n ? -1 : n;
         if (curActiveChapterId >= 0)
@@ -155,13 +152,17 @@ public sealed partial class NVUIMapCanvas
                 continue;
             if (post is { } shelter)
                 quickShelterTaskId = shelter;
-            (quickShed, quickChapter, quickLevel) = (QuickChapters[chapter].Schedule, chapter, level);
+            (quickShed, quickChapter, quickLevel) = (QuickSchedule(chapter), chapter, level);
             Quick(chapter == 1 ? quickShelterTaskId : -1, directCustom: false);
         }
     }
 
     static List<(string, int, int?)> ChapterButtons(int chapter) =>
-        [.. Enumerable.Range(1, QuickChapters[chapter].Levels).Select(k => ($"{chapter}-{k}", k, (int?)null))];
+        [
+            .. Enumerable
+                .Range(1, chapter == 0 ? LessonLevels : Conf.GetInstance().ChapterLevelCount(chapter))
+                .Select(k => ($"{chapter}-{k}", k, (int?)null)),
+        ];
 
     static List<(string, int, int?)> ChapterOneButtons() =>
         [

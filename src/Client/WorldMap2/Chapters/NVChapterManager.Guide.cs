@@ -71,7 +71,7 @@ public sealed partial class NVChapterManager
         if (NVInTurnPvPTeachingTask.UnderWayIn(this))
             return;
         var enemies = DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
-        int n = enemies.Count(e => e.state is 0 or 2);
+        int n = enemies.Count(e => e.IsStanding);
         // The officer speaks first: the hand's mask, raised beside the talk, would cover the talk's own button.
         var chain = new TTask(null, TTask.EChainType.Sequence);
         // The officer's lines count down the rivals that a search offers: the first for all of them standing.

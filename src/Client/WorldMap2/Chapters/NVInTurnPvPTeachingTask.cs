@@ -53,13 +53,13 @@ public sealed class NVInTurnPvPTeachingTask(NVChapterManager owner) : TTask(owne
     static List<DataSave.PvPEnemy> Enemies => DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
 
     /// <summary>
-    /// Where the first enemy in state 0 or 2 stands, or null when there is none or no anchor: its marker when the map
+    /// Where the first enemy not yet beaten stands, or null when there is none or no anchor: its marker when the map
     /// shows one, since the lesson's enemies stand on anchors of their own, else the anchor stored for it.
     /// </summary>
     public static SceneObject? UnbeatenEnemyAnchor(NVChapterManager chapter)
     {
         var enemies = Enemies;
-        if (enemies.Find(e => e.state is 0 or 2) is not { } enemy)
+        if (enemies.Find(e => e.IsStanding) is not { } enemy)
             return null;
         if (NVMissionManager.Instance?.GetPVPMission(enemy.combatId) is { } marker)
             return marker.SceneObject;

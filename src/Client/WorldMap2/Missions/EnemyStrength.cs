@@ -14,7 +14,7 @@ public static class EnemyStrength
 {
     /// <summary>A defence meets an attack drawn by lot, and reads what such a draw brings on average.</summary>
     public static int Of(int chapterId, int levelId, MapChapterLevelsItem row) =>
-        row.PvEType == 0 ? AssaultPlan.Of(row).ExpectedStrength() : OfScript(Script(chapterId, levelId)) ?? 0;
+        row.IsDefence ? AssaultPlan.Of(row).ExpectedStrength() : OfScript(Script(chapterId, levelId)) ?? 0;
 
     static Template? Script(int chapterId, int levelId)
     {

@@ -8,7 +8,7 @@ public static class LevelSigns
 {
     /// <summary>A garrison level is fought on the player's own shelter, under the shelter's weather.</summary>
     public static string WeatherId(MapChapterLevelsItem row) =>
-        row.PvEType == 0 ? DataCenter.GetInstance().GetDataSave().player.shelterWeatherEffectId : row.WeatherEffect;
+        row.IsDefence ? DataCenter.GetInstance().GetDataSave().player.shelterWeatherEffectId : row.WeatherEffect;
 
     /// <summary>The weather's short name, or nothing for a battle without weather.</summary>
     public static string WeatherName(string weatherId) =>

@@ -105,7 +105,7 @@ public sealed partial class NVMissionManager
                     $"Found bases shown: the camera aimed at {target}, stands at {camera.SceneObject.Position}"
                 );
                 NVWorldMapManager.Instance?.BlockAll(false);
-                int level = Save.pvpEnemies?.Find(e => e.state != DataSave.PvPEnemy.Beaten)?.level ?? 0;
+                int level = Save.pvpEnemies?.Find(e => e.IsStanding)?.level ?? 0;
                 Say(bases.Count == 1 ? FoundOneText : FoundManyText, bases.Count == 1 ? level : bases.Count);
             }
         );

@@ -149,7 +149,7 @@ public sealed class NVPVEMission : NVMapMission
 
     /// <summary>The kind of battle on the label's tab: a level of kind 0 is a garrison that the player holds.</summary>
     public static string KindText(MapChapterLevelsItem row) =>
-        Language.GetInstance().GetText(row.PvEType == 0 ? "G_worldmap_battle_mode3" : "G_worldmap_battle_mode2");
+        Language.GetInstance().GetText(row.IsDefence ? "G_worldmap_battle_mode3" : "G_worldmap_battle_mode2");
 
     static int CommanderLevel() => ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
 

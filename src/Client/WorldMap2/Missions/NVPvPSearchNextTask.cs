@@ -81,7 +81,7 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
         var enemies = DataCenter.GetInstance().GetDataSave().pvpEnemies ?? [];
         foreach (var enemy in enemies)
             if (
-                enemy.state is 0 or 2
+                enemy.IsStanding
                 && NVMissionManager.Instance?.GetPVPMission(enemy.combatId) is { destroy: false } marker
             )
                 yield return marker;

@@ -92,7 +92,7 @@ public sealed class NVUIWarReportItem : SceneComponent
 
     public void OnClaim()
     {
-        if (pvpLogData is not { claim: 0, rewardMedal: > 0 } log)
+        if (pvpLogData is not { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 } log)
             return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         DataCenter.GetInstance().PvPGetLogReward(log.logId, OnCommandComplete_Claim);

@@ -9,7 +9,7 @@ public sealed partial class NVUIWindowPVETask
 {
     void ShowPreview(NVPVEMissionData mission, MapChapterLevelsItem row, int baseLevel)
     {
-        bool garrison = row.PvEType == 0;
+        bool garrison = row.IsDefence;
         var player = DataCenter.GetInstance().GetDataSave().player;
         string? mapName = garrison
             ? Tables.ShelterTask.IndexShelterTaskId.Find(player.shelterTaskId)?.Map

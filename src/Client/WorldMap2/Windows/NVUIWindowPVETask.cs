@@ -208,7 +208,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         LevelCostText.SceneObject.Parent?.SetActive(row.LevelCost != 0);
         EnemyLvText.Text = row.EnemyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         // A defence is held against the battle's clock; an attack has none, as its dial of swords shows in battle.
-        TimeLimitText.Text = Text(row.PvEType == 0 ? "Preview_TimeHold" : "Preview_TimeNone");
+        TimeLimitText.Text = Text(row.IsDefence ? "Preview_TimeHold" : "Preview_TimeNone");
         PvETitleText.Text = Text(row.BattleName);
         PvEDataText.Text = Missions.LevelSigns.Date(row);
 
@@ -306,7 +306,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         WorldMapToBattleManager.Instance.SetParam(Screen.Width / (float)Screen.Height, still, canvasSize);
         int schedule = CampaignChapterDataAdapter.GetInstance().GetCurScheduleId();
         var state = State.GetInstance();
-        if (row.PvEType == 0)
+        if (row.IsDefence)
         {
             var player = DataCenter.GetInstance().GetDataSave().player;
             state

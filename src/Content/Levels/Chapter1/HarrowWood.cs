@@ -1,4 +1,5 @@
 using Content.Director;
+using Content.Interface;
 using Content.Levels.Scripting;
 using Content.Progress;
 using ZRGame.Flow.Lessons;
@@ -35,7 +36,10 @@ public sealed class HarrowWood() : AttackScript(3, Ranks.SupplyAt(2))
             .Route("H3", "F3", "E4")
             .Route("H6", "F6", "E7")
             .Say("Riflemen first, through the wood. Hold the tanks back until the hunters are dealt with.")
-            .Say("And do not linger. Their armour is three minutes up the road.", Mood.Urgent);
+            .Say(
+                $"And do not linger. Their armour is {NumberWords.Minutes(SecondsToRelief)} up the road.",
+                Mood.Urgent
+            );
 
     protected override void Fight(Sequence script) => script.Meanwhile(Relief).FightToTheEnd();
 

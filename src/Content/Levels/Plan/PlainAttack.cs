@@ -1,4 +1,5 @@
 using Content.Director;
+using Content.Interface;
 using Content.Levels.Scripting;
 using Content.Maps;
 
@@ -8,8 +9,6 @@ namespace Content.Levels.Plan;
 public sealed class PlainAttack(LevelPlan plan) : AttackScript(plan.Mission, plan.Supply)
 {
     const int MostMarks = 3;
-
-    static readonly string[] Numbers = ["", "one", "two", "three", "four", "five", "six"];
 
     Levels.Plan.Garrison? garrison;
 
@@ -35,7 +34,7 @@ public sealed class PlainAttack(LevelPlan plan) : AttackScript(plan.Mission, pla
         script.Say(first).Say(second, Mood.Grave);
         if (Enemy.HasRelief)
             script.Say(
-                $"Their reserve is {InWords(plan.Line.Relief)} up the road. Be done before it gets here.",
+                $"Their reserve is {NumberWords.Minutes(plan.Line.Relief)} up the road. Be done before it gets here.",
                 Mood.Urgent
             );
     }
@@ -53,21 +52,6 @@ public sealed class PlainAttack(LevelPlan plan) : AttackScript(plan.Mission, pla
             .Enemy([.. Enemy.Relief])
             .March($"{Levels.Plan.Garrison.ReliefTag}|{Levels.Plan.Garrison.Mobile}", "E5", "G5")
             .Tip("Enemy reserve", "Fresh enemy armour is coming in from the north. Turn to meet it.");
-
-    /// <summary>A time to the nearest half minute, as the officer says it.</summary>
-    static string InWords(float seconds)
-    {
-        int halves = Math.Clamp((int)MathF.Round(seconds / 30), 1, 2 * (Numbers.Length - 1));
-        var (whole, half) = (halves / 2, halves % 2 == 1);
-        return (whole, half) switch
-        {
-            (0, _) => "half a minute",
-            (1, false) => "a minute",
-            (1, true) => "a minute and a half",
-            (_, false) => $"{Numbers[whole]} minutes",
-            _ => $"{Numbers[whole]} and a half minutes",
-        };
-    }
 
     IEnumerable<Cell> Where(Land land, int first = 2, int last = 6) =>
         Cell.Field.Where(cell => cell.Row >= first && cell.Row <= last && Map[cell] == land);

@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Levels.Scripting;
 
 namespace Content.Levels.Training;
@@ -7,6 +8,9 @@ public sealed class RifleFord() : BattleScript(1002, 2)
 {
     const string Unit = "Line Company";
     const int Supply = 27;
+
+    /// <summary>The school's troops that the briefing counts.</summary>
+    static readonly (string Unit, int Level)[] Lent = [(Unit, 2), (Unit, 2), (Unit, 2)];
 
     protected override void Write(Sequence script) =>
         script
@@ -20,9 +24,11 @@ public sealed class RifleFord() : BattleScript(1002, 2)
             .Title("The Ford Course", "Training", "Cross where the enemy is not looking.")
             .And()
             .Look("F5", zoom: 1, seconds: 4.5f)
-            .Say("Three companies. The village is held at both ends; each ford faces one of them.")
+            .Say(
+                $"{NumberWords.Opening(Lent.Length)} companies. The village is held at both ends; each ford faces one of them."
+            )
             .EndScene()
-            .Deploy(Supply, lent: [(Unit, 2), (Unit, 2), (Unit, 2)])
+            .Deploy(Supply, lent: Lent)
             .StartBanner()
             .And()
             .LookAtTheFight()

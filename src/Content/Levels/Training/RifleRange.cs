@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Levels.Scripting;
 using ZRGame.Flow.Lessons;
 
@@ -8,6 +9,9 @@ public sealed class RifleRange() : BattleScript(1002, 1)
 {
     const string Unit = "Line Company";
     const int Supply = 18;
+
+    /// <summary>The school's troops that the briefing counts.</summary>
+    static readonly (string Unit, int Level)[] Lent = [(Unit, 1), (Unit, 1)];
 
     protected override void Write(Sequence script) =>
         script
@@ -21,9 +25,11 @@ public sealed class RifleRange() : BattleScript(1002, 1)
             .Title("The Rifle Range", "Training", "A rifleman in cover is worth three in the open.")
             .And()
             .Look("F5", zoom: 1, seconds: 4.5f)
-            .Say("Two Line Companies, on loan from the school. Drive those scouts out of the hamlet.")
+            .Say(
+                $"{NumberWords.Opening(Lent.Length)} Line Companies, on loan from the school. Drive those scouts out of the hamlet."
+            )
             .EndScene()
-            .Deploy(Supply, lent: [(Unit, 1), (Unit, 1)])
+            .Deploy(Supply, lent: Lent)
             .StartBanner()
             .And()
             .LookAtTheFight()

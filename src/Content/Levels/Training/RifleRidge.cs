@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Levels.Scripting;
 using ZRGame.Flow.Lessons;
 
@@ -8,6 +9,9 @@ public sealed class RifleRidge() : BattleScript(1002, 3)
 {
     const string Unit = "Line Company";
     const int Supply = 36;
+
+    /// <summary>The school's troops that the briefing counts.</summary>
+    static readonly (string Unit, int Level)[] Lent = [(Unit, 3), (Unit, 3), (Unit, 3), (Unit, 3)];
 
     protected override void Write(Sequence script) =>
         script
@@ -21,9 +25,11 @@ public sealed class RifleRidge() : BattleScript(1002, 3)
             .Title("The Ridge Course", "Training", "Guns are blind to riflemen in the trees.")
             .And()
             .Look("F5", zoom: 1, seconds: 4.5f)
-            .Say("Four companies. Take the picket below the ridge, then the guns on its crest.")
+            .Say(
+                $"{NumberWords.Opening(Lent.Length)} companies. Take the picket below the ridge, then the guns on its crest."
+            )
             .EndScene()
-            .Deploy(Supply, lent: [(Unit, 3), (Unit, 3), (Unit, 3), (Unit, 3)])
+            .Deploy(Supply, lent: Lent)
             .StartBanner()
             .And()
             .LookAtTheFight()

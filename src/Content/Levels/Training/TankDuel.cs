@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Levels.Scripting;
 
 namespace Content.Levels.Training;
@@ -7,6 +8,9 @@ public sealed class TankDuel() : BattleScript(1001, 3)
 {
     const string Unit = "Terrier";
     const int Supply = 36;
+
+    /// <summary>The school's troops that the briefing counts.</summary>
+    static readonly (string Unit, int Level)[] Lent = [(Unit, 3), (Unit, 3), (Unit, 3), (Unit, 3)];
 
     protected override void Write(Sequence script) =>
         script
@@ -20,9 +24,11 @@ public sealed class TankDuel() : BattleScript(1001, 3)
             .Title("The Butte Course", "Training", "A heavier tank can be beaten from its side.")
             .And()
             .Look("F5", zoom: 1, seconds: 4.5f)
-            .Say("Four Terriers. Clear the light tanks first; the instructors keep something heavier in reserve.")
+            .Say(
+                $"{NumberWords.Opening(Lent.Length)} Terriers. Clear the light tanks first; the instructors keep something heavier in reserve."
+            )
             .EndScene()
-            .Deploy(Supply, lent: [(Unit, 3), (Unit, 3), (Unit, 3), (Unit, 3)])
+            .Deploy(Supply, lent: Lent)
             .StartBanner()
             .And()
             .LookAtTheFight()

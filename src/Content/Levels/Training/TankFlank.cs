@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Levels.Scripting;
 
 namespace Content.Levels.Training;
@@ -7,6 +8,9 @@ public sealed class TankFlank() : BattleScript(1001, 2)
 {
     const string Unit = "Terrier";
     const int Supply = 27;
+
+    /// <summary>The school's troops that the briefing counts.</summary>
+    static readonly (string Unit, int Level)[] Lent = [(Unit, 2), (Unit, 2), (Unit, 2)];
 
     protected override void Write(Sequence script) =>
         script
@@ -20,9 +24,11 @@ public sealed class TankFlank() : BattleScript(1001, 2)
             .Title("The Wood Course", "Training", "Guns cannot turn as fast as a tank can drive.")
             .And()
             .Look("F5", zoom: 1, seconds: 4.5f)
-            .Say("Three Terriers this time. A gun waits past the wood: never drive at it head on.")
+            .Say(
+                $"{NumberWords.Opening(Lent.Length)} Terriers this time. A gun waits past the wood: never drive at it head on."
+            )
             .EndScene()
-            .Deploy(Supply, lent: [(Unit, 2), (Unit, 2), (Unit, 2)])
+            .Deploy(Supply, lent: Lent)
             .StartBanner()
             .And()
             .LookAtTheFight()

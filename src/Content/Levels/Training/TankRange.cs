@@ -1,3 +1,4 @@
+using Content.Interface;
 using Content.Levels.Scripting;
 
 namespace Content.Levels.Training;
@@ -7,6 +8,9 @@ public sealed class TankRange() : BattleScript(1001, 1)
 {
     const string Unit = "Terrier";
     const int Supply = 18;
+
+    /// <summary>The school's troops that the briefing counts.</summary>
+    static readonly (string Unit, int Level)[] Lent = [(Unit, 1), (Unit, 1)];
 
     protected override void Write(Sequence script) =>
         script
@@ -20,9 +24,11 @@ public sealed class TankRange() : BattleScript(1001, 1)
             .Title("The Tank Range", "Training", "A light tank lives by its speed.")
             .And()
             .Look("F5", zoom: 1, seconds: 4.5f)
-            .Say("Two troops of Terriers, on loan from the school. Warm up on those scouts.")
+            .Say(
+                $"{NumberWords.Opening(Lent.Length)} troops of Terriers, on loan from the school. Warm up on those scouts."
+            )
             .EndScene()
-            .Deploy(Supply, lent: [(Unit, 1), (Unit, 1)])
+            .Deploy(Supply, lent: Lent)
             .StartBanner()
             .And()
             .LookAtTheFight()

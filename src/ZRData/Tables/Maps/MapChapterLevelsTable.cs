@@ -9,6 +9,15 @@ public sealed class MapChapterLevelsItem : ConfItem
     /// <summary>The <see cref="LevelId"/> of a chapter's start row: no level, but the one whose next ids open the chapter.</summary>
     public const int StartRowId = 0;
 
+    /// <summary>
+    /// The <see cref="PvEType"/> of a level that the player defends: the map starts it on the garrison post that the
+    /// save names, which the server readies from <see cref="ShelterTaskIds"/> as the level before it is won.
+    /// </summary>
+    public const int DefenceType = 0;
+
+    /// <summary>The <see cref="PvEType"/> of a level that the player attacks.</summary>
+    public const int AttackType = 1;
+
     public int LevelId;
     public int TroopsMarkResId;
     public string LevelDate = "";
@@ -52,6 +61,8 @@ public sealed class MapChapterLevelsItem : ConfItem
     List<int> m_completeRegionsChange = [];
 
     public List<int> GetPreIds() => m_preIds;
+
+    public bool IsDefence => PvEType == DefenceType;
 
     /// <summary>The garrison post on which the level's defence is first fought; null when it names none.</summary>
     public int? GetFirstShelterTaskId() => int.TryParse(ShelterTaskIds.Split(',')[0], out int task) ? task : null;

@@ -28,6 +28,12 @@ public sealed class UnitInfoItem : ConfItem
     public string Skill2 = "";
     public string Skill3 = "";
     public string Skill4 = "";
+
+    /// <summary>
+    /// The stars with which a troop of this unit fights: a unit without a quality, such as a building, fights without
+    /// them, in the battle on the screen and in the server's replay of it alike.
+    /// </summary>
+    public int StarsInBattle(int star) => Quality >= 0 ? star : 0;
 }
 
 /// <summary>The <see cref="UnitInfoItem"/> rows, by unit id.</summary>

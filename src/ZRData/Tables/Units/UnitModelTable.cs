@@ -28,6 +28,9 @@ public sealed class UnitModelItem : ConfItem
 /// <summary>The <see cref="UnitModelItem"/> rows, by unit id and level.</summary>
 public sealed class UnitModelTable(RowMaps rows) : ConfTable<UnitModelItem>(rows.Where(IsInUse))
 {
+    /// <summary>The grade at which a troop is formed and a chest's blueprint is shown, and whose reforms are a defence's levels.</summary>
+    public const int FirstGrade = 1;
+
     [IndexOn("UnitId", "Level")]
     public readonly CompositeIndex IndexUnitId = null!;
 

@@ -11,7 +11,6 @@ public sealed class BulletStage : StageObject
     const int BareGround = 5;
     const int NoId = -1;
 
-    const int Flak = 10;
     const float FlakLead = 20;
     const float FlakScatter = 30;
     const float LowestFlakBurst = 0.75f;
@@ -133,7 +132,7 @@ public sealed class BulletStage : StageObject
         var end =
             struck?.GetHurtPoint(m_flyInfo.m_tarPos - m_flyInfo.m_strPos, muzzle)
             ?? GameTool.OnTerrain(m_flyInfo.m_tarPos);
-        if (m_createInfo.BulletType != Flak)
+        if ((BulletSound)m_createInfo.BulletType != BulletSound.Flak)
             return end;
         if (struck?.GetActorObject() is not { } plane)
             return end.WithY(Dice.Range(LowestFlakBurst, 1f) * DataInScript.HeightToGround);

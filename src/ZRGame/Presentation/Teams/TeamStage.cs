@@ -9,8 +9,6 @@ namespace ZRGame.Presentation.Teams;
 /// <summary>Owns a team's marker and turns what the logic posts for the team into the host's events.</summary>
 public sealed partial class TeamStage : TeamStageBase
 {
-    const int MineBullet = 11;
-
     readonly Team m_team;
     TeamActor? m_teamActor;
     string m_state = "";
@@ -139,7 +137,7 @@ public sealed partial class TeamStage : TeamStageBase
 
     void ShowHit(Bullet.HitInfo hit)
     {
-        if (hit.bulletId == MineBullet)
+        if (hit.bulletId == BulletIds.Mine)
             Host.FireOnTeamTokenTip(m_team, Tip.BeATMine);
         else if (
             !hit.bRangeAttack

@@ -5,8 +5,6 @@ namespace ZRGame.Presentation.Models.Kinds;
 /// <summary>A tracked model.</summary>
 public abstract class TankActor : DrivenActor
 {
-    const int HeavyTank = 8;
-
     protected override void Play_MoveStart(object? param)
     {
         AnimPlay(clips.Start);
@@ -16,7 +14,10 @@ public abstract class TankActor : DrivenActor
     protected override void Play_MoveEnd(object? param)
     {
         if (m_bMovingAudio)
-            TAudio.PlaySFX(team.UnitType == HeavyTank ? "move_tankstop" : "move_tank_lightstop", SceneObject.Position);
+            TAudio.PlaySFX(
+                team.UnitType == UnitTypes.HeavyTank ? "move_tankstop" : "move_tank_lightstop",
+                SceneObject.Position
+            );
         base.Play_MoveEnd(param);
     }
 }
