@@ -203,6 +203,12 @@ public sealed class ReplayVerifier : IDisposable
             {
                 if (job is null || !job.Begin())
                     continue;
+                // A lane that holds a job gives it up even to a cancelled take, and a stop begins no waiting battle.
+                if (stopping.IsCancellationRequested)
+                {
+                    job.Answer.TrySetCanceled();
+                    break;
+                }
                 worker ??= Open(ref context);
                 if (worker is null)
                     job.Answer.SetResult(null);
