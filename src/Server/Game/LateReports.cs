@@ -22,7 +22,7 @@ static class LateReports
     {
         string outcome = won ? $"a victory with {Count(spoils.Star, "star")}" : "a defeat";
         string cups = spoils.Cups >= 0 ? $"{Count(spoils.Cups, "cup")} won" : $"{Count(-spoils.Cups, "cup")} lost";
-        string money = spoils.Money > 0 ? $", and {Number(spoils.Money)} money taken" : "";
+        string money = spoils.Money > 0 ? $", and {Number(spoils.Money)} cash taken" : "";
         return Letters.To(
             accountId,
             attacker.name,
