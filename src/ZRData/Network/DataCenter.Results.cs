@@ -34,11 +34,12 @@ public sealed partial class DataCenter
 
     int Apply(CommonResponse response, Action<string, Wire> readExtra)
     {
-        // Most likely a developer's command, which a game under --dev sends to a server that was started without it.
+        // A server of an older build, or a developer's command, which a game under --dev sends to a server that was
+        // started without it.
         if (response.Code == ResultCode.UnknownRequest)
             ZRLibrary.Logging.AppLog.Warning(
-                "The server does not know a command that the game sent: one that runs alone serves the developer's "
-                    + "commands only when it is started with --dev."
+                "The server does not know a command that the game sent: it runs an older version "
+                    + "of the game, or, for a developer's command, was started without --dev."
             );
         var outcome = response.Code == ResultCode.Success ? CommandOutcome.FromPayload(response.Data) : null;
         lastAnswerCode = response.Code != ResultCode.Success ? response.Code : outcome?.Result ?? ResultCode.Failed;

@@ -18,6 +18,7 @@ sealed class ServerBehindJourney : GameJourney
         new LaterCommand().Send();
         Player.WaitForText("older version of the game");
         Assert.Equal(DisconnectReason.ServerBehind, State.GetDisconnectReason());
+        ExpectError("ServerSynchronizeError{LaterCommand}");
         Look("server-behind");
 
         Player.Tap("BACK TO TITLE");
