@@ -82,7 +82,10 @@ public sealed class CutOffAttackTests(ProgramAlone program, ITestOutputHelper ou
         var enemy = ReplayTests.Fight(attacker, defender);
         int cups = attacker.Save.player.combatPower;
 
+        var answeredAhead = new bool[ahead.Count];
         for (int n = 0; n < ahead.Count; n++)
+        {
+            int nth = n;
             ahead[n]
                 .Gate.PvPFightComplete(
                     aheadEnemies[n].combatId,
@@ -92,11 +95,21 @@ public sealed class CutOffAttackTests(ProgramAlone program, ITestOutputHelper ou
                     "",
                     "{}",
                     crowded,
-                    null
+                    _ => answeredAhead[nth] = true
                 );
-        // Each report is kept from the moment that it goes to the replayers, so the attacker's comes after them all.
+        }
+        // Each report is kept from the moment that it goes to the replayers until it is answered, so once each is kept
+        // or answered, the attacker's comes after them all.
         Assert.True(
-            SpinWait.SpinUntil(() => Held().Count(ahead.Select(one => one.Id).Contains) == ahead.Count, Patience)
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    ahead.ForEach(one => one.Gate.Update());
+                    var held = Held();
+                    return ahead.Select((one, n) => answeredAhead[n] || held.Contains(one.Id)).All(done => done);
+                },
+                Patience
+            )
         );
         int? answer = null;
         attacker.Gate.PvPFightComplete(
