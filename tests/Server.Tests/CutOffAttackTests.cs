@@ -1,5 +1,7 @@
-using System.Threading.Tasks;
+using System.Diagnostics;
+using System.Threading;
 using Server.Battles;
+using Xunit.Abstractions;
 
 namespace Server.Tests;
 
@@ -8,7 +10,9 @@ namespace Server.Tests;
 /// account elsewhere: on the way back the attacker finds the opponent still on offer, with nothing taken for the
 /// attack, the defender's base is as it was, and the deploy spots bought with medals are paid for once.
 /// </summary>
-public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<ProgramAlone>, IDisposable
+public sealed class CutOffAttackTests(ProgramAlone program, ITestOutputHelper output)
+    : IClassFixture<ProgramAlone>,
+        IDisposable
 {
     readonly List<TestPlayer> players = [];
 
@@ -61,23 +65,27 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
 
     /// <summary>
     /// A report whose replay the stop cut off goes unanswered, and the game never sends it again: the program kept it,
-    /// and settles it once it is back, before the attacker's login is answered, as it would have settled it then.
+    /// and settles it once it is back, before the attacker's login is answered, as it would have settled it then, and
+    /// a letter tells the attacker so. The login waits for that one replay alone, not for the others that the stop
+    /// left, and the program's queue of them is long enough at the stop for the report to be waiting on any machine.
     /// </summary>
     [Fact]
-    public async Task AReportThatARestartCutOffIsSettledOnceTheProgramIsBack()
+    public void AReportThatARestartCutOffIsSettledOnceTheProgramIsBack()
     {
         var defender = LogIn("defender of a cut report");
         var defence = ServerProgramTests.SaveDefence(defender);
         var (verdict, record) = ServerProgramTests.WinningFight(defence);
         var crowded = ReplayTests.EndlessBattle(defence, riflemen: 400);
-        // As many long replays ahead as a program ever has replayers, so that the report waits when the stop comes.
-        var ahead = Enumerable.Range(0, 4).Select(n => LogIn($"ahead of a cut report {n}")).ToList();
+        var ahead = Enumerable.Range(0, LongReplaysAhead).Select(n => LogIn($"ahead of a cut report {n}")).ToList();
         var aheadEnemies = ahead.Select(attacker => ReplayTests.Fight(attacker, defender)).ToList();
         var attacker = LogIn("attacker of a cut report");
         var enemy = ReplayTests.Fight(attacker, defender);
         int cups = attacker.Save.player.combatPower;
 
+        var answeredAhead = new bool[ahead.Count];
         for (int n = 0; n < ahead.Count; n++)
+        {
+            int nth = n;
             ahead[n]
                 .Gate.PvPFightComplete(
                     aheadEnemies[n].combatId,
@@ -87,9 +95,22 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
                     "",
                     "{}",
                     crowded,
-                    null
+                    _ => answeredAhead[nth] = true
                 );
-        await Task.Delay(TimeSpan.FromMilliseconds(500));
+        }
+        // Each report is kept from the moment that it goes to the replayers until it is answered, so once each is kept
+        // or answered, the attacker's comes after them all.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    ahead.ForEach(one => one.Gate.Update());
+                    var held = Held();
+                    return ahead.Select((one, n) => answeredAhead[n] || held.Contains(one.Id)).All(done => done);
+                },
+                Patience
+            )
+        );
         int? answer = null;
         attacker.Gate.PvPFightComplete(
             enemy.combatId,
@@ -101,22 +122,61 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
             record,
             code => answer = code
         );
-        await Task.Delay(TimeSpan.FromMilliseconds(200));
+        Assert.True(SpinWait.SpinUntil(() => Held().Contains(attacker.Id), Patience));
+        int unsettledAhead = Held().Count(ahead.Select(one => one.Id).Contains);
         Assert.Equal(0, program.Restart());
         attacker.PumpUntil(() => answer != null || attacker.Disconnected);
-        Assert.True(answer is null, $"the report was answered with {answer} before the stop");
+        Assert.True(
+            answer is null,
+            $"the report was answered with {answer} before the stop, with {unsettledAhead} long replays ahead"
+        );
+        Assert.True(Held().Count > 1, "the stop left only the attacker's report");
 
+        var returning = Stopwatch.StartNew();
         var back = LogIn("attacker of a cut report");
+        output.WriteLine(
+            $"The login after the restart took {returning.Elapsed.TotalSeconds:0.0} s, "
+                + $"with {Held().Count} reports of the stop left to replay"
+        );
+        foreach (string line in program.Told.Split('\n').Where(line => line.Contains("as the server stopped")))
+            output.WriteLine(line);
         Assert.Equal(1, back.Save.stat.pvpAttackWin);
         Assert.Equal(
             DataSave.PvPEnemy.Beaten,
             back.Save.pvpEnemies.Single(one => one.combatId == enemy.combatId).state
         );
         Assert.True(back.Save.player.combatPower > cups);
+        Assert.DoesNotContain(back.Id, Held());
         var log = Assert.Single(LogIn("defender of a cut report").Save.pvpLogs, one => one.attackId == back.Id);
         Assert.Equal((verdict.Result, verdict.Stars), (log.result, log.star));
-        // Settled once, whichever program settled it: mostly the one started again, which says so; but a replay that
-        // ends as the stop comes is settled by the first, whose answer the closing connection no longer carries.
+
+        Assert.Equal(0, back.Ask((gate, done) => gate.MailLoad(done)));
+        var letter = back.Gate.GetDataMail().GetMail(0);
+        Assert.Equal("High Command", letter.SenderName);
+        Assert.Contains("the server stopped before your attack on", letter.Content, StringComparison.Ordinal);
+        Assert.Contains($"{back.Save.player.combatPower - cups} cups won", letter.Content, StringComparison.Ordinal);
+    }
+
+    /// <summary>More than a program ever has replayers, so that the report waits behind them when the stop comes.</summary>
+    const int LongReplaysAhead = 16;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    /// <summary>The accounts whose reports the program keeps until they are settled, read from its database.</summary>
+    List<int> Held()
+    {
+        string database = System.IO.Path.Combine(program.DataFolder, "server", "salient.db");
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={database};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT account_id FROM held_reports";
+        using var rows = query.ExecuteReader();
+        List<int> held = [];
+        while (rows.Read())
+            held.Add(rows.GetInt32(0));
+        return held;
     }
 
     static void BuyBothSpots(TestPlayer attacker)
@@ -126,12 +186,12 @@ public sealed class CutOffAttackTests(ProgramAlone program) : IClassFixture<Prog
     }
 
     /// <summary>
-    /// The attacker's login after a restart waits for the report's replay, which a busy machine can take more than a
-    /// minute over.
+    /// The attacker's login after a restart waits for the report's replay, which a busy machine can take a minute over
+    /// as it starts its replayers.
     /// </summary>
     TestPlayer LogIn(string deviceId)
     {
-        players.Add(new(program.BaseUrl) { Patience = TimeSpan.FromMinutes(3) });
+        players.Add(new(program.BaseUrl) { Patience = Patience });
         return players[^1].LogIn(deviceId);
     }
 }

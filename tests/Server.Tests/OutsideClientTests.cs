@@ -441,6 +441,40 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A game of a later build meets the program: it is told the program's version at launch, a message with a field
+    /// added at its end is read as the fields that the program knows, and a command that it does not know is refused
+    /// with the code that says so, on a connection that goes on.
+    /// </summary>
+    [Fact]
+    public void AGameOfALaterBuildIsAnsweredOnWhatTheProgramKnows()
+    {
+        string launch = (string)
+            TestPlayer.FetchPack(program.BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
+        Assert.Equal(Web.LaunchInfo.BuildVersion, (string?)TestPlayer.FetchPack(launch, "App.json")["AppVersion"]);
+
+        var player = NewClient();
+        player.FetchToken(player.EnterAsGuest("a later build"));
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        raw.Write(raw.Seal(Route.GateLogin, [.. Login(player), .. Parameters(7)], 1));
+        Assert.Equal((1, 0), raw.ReadAnswer());
+        raw.Write(raw.Seal(Route.Time, [.. TimeRequest, .. Parameters(7, "later")], 2));
+        Assert.Equal((2, 0), raw.ReadAnswer());
+        var update = new CommonRequest { Action = "DataUpdate", Parameter = Parameters(3) }.ToPayload();
+        raw.Write(raw.Seal(Route.Player, [.. update, .. Parameters("later")], 3));
+        Assert.Equal((3, 0), raw.ReadAnswer());
+        var later = new CommonRequest { Action = "CommandOfALaterVersion", Parameter = Parameters(1) };
+        raw.Write(raw.Seal(Route.Player, later.ToPayload(), 4));
+        Assert.Equal((4, ResultCode.UnknownRequest), raw.ReadAnswer());
+        raw.Write(raw.Seal(Route.Player, Rename("Later"), 5));
+        Assert.Equal((5, 0), raw.ReadAnswer());
+        Assert.Contains(
+            "CommandOfALaterVersion from account " + player.Id + " was refused with code " + ResultCode.UnknownRequest,
+            program.Told,
+            StringComparison.Ordinal
+        );
+    }
+
     /// <summary>A command's parameters, each number and text as the game writes them.</summary>
     static byte[] Parameters(params object[] values)
     {

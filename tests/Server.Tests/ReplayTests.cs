@@ -380,6 +380,44 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
+    /// A server clock set ten days on and then right again: the raid that came under the wrong clock was stamped ten
+    /// days ahead, and the garrison's next raid waits its own length from the set-back, not those ten days as well.
+    /// </summary>
+    [Fact]
+    public void ARaidStampedUnderAClockSetOnWaitsOnlyItsOwnLengthOnceTheClockIsRight()
+    {
+        var defender = LogIn("defender");
+        SaveDefence(defender, new System.Random(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(TimeSpan.FromDays(10));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        WaitForReports(defender, 1);
+
+        Wait(TimeSpan.FromDays(-10) + TimeSpan.FromHours(1));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(Options.RaidEvery - TimeSpan.FromMinutes(1));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Single(defender.Save.pvpLogs);
+
+        Wait(TimeSpan.FromMinutes(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        WaitForReports(defender, 2);
+    }
+
+    /// <summary>Until the raids that nothing waits for have been filed.</summary>
+    void WaitForReports(TestPlayer defender, int count) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0
+                    && defender.Save.pvpLogs.Count >= count,
+                Patience
+            ),
+            $"{defender.Save.pvpLogs.Count} reports, where {count} were due"
+        );
+
+    /// <summary>
     /// The made-up raids come at a login, just after the login has moved what the garrison gathered into its report: a
     /// won raid takes its share from that unclaimed report, and the report tells what was lost.
     /// </summary>

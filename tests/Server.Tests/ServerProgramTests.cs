@@ -155,7 +155,7 @@ public sealed class ServerProgramTests : IDisposable
         {
             var request = new CommonRequest { Action = action, Parameter = parameter };
             int code = player.Send(request, game);
-            if (code == ResultCode.ServerError || player.Disconnected)
+            if (code is ResultCode.ServerError or ResultCode.Failed || player.Disconnected)
                 failed.Add($"{action} with {Convert.ToHexString(parameter)}: {code}");
         }
 

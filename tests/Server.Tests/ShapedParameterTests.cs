@@ -55,7 +55,7 @@ public sealed class ShapedParameterTests : ServerTest
                         writer.WriteString(texts[random.Next(texts.Length)]);
                 var request = new CommonRequest { Action = action, Parameter = writer.GetData() };
                 int code = player.Send(request, game);
-                if (code == ResultCode.ServerError || player.Disconnected)
+                if (code is ResultCode.ServerError or ResultCode.Failed || player.Disconnected)
                     failed.Add($"{action} with {Convert.ToHexString(request.Parameter)}: {code}");
                 if (player.Disconnected)
                     break;

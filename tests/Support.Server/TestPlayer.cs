@@ -98,9 +98,26 @@ public sealed class TestPlayer : IDisposable
     public int Ask(Action<DataCenter, DataCenter.OnCommandComplete> send) =>
         Call(done => send(Gate, code => done(code)));
 
-    /// <summary>Sends a bare command of the game's or the player's route and returns its code.</summary>
+    /// <summary>
+    /// Sends a gate request and returns the server's own code: its refusal's, where the game's completion has only -1,
+    /// and -1 alone for an answer that the game could not apply.
+    /// </summary>
+    public int AskServer(Action<DataCenter, DataCenter.OnCommandComplete> send) =>
+        Call(done =>
+            send(
+                Gate,
+                code =>
+                    done(
+                        code == ResultCode.Success ? code
+                        : Gate.GetLastAnswerCode() is not 0 and var own ? own
+                        : code
+                    )
+            )
+        );
+
+    /// <summary>Sends a bare command of the game's or the player's route and returns the server's code for it.</summary>
     public int Send(CommonRequest request, bool game) =>
-        Ask(
+        AskServer(
             (gate, done) =>
             {
                 if (game)

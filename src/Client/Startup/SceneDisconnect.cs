@@ -26,6 +26,9 @@ public sealed class SceneDisconnect : SceneComponent
             case DisconnectReason.BattleMissing:
                 Explain("MsgBattleMissing");
                 break;
+            case DisconnectReason.ServerBehind:
+                Explain("MsgServerBehind");
+                break;
             default:
                 Explain("MsgDisconnect");
                 break;

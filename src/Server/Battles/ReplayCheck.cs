@@ -9,6 +9,9 @@ public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
 {
     public static readonly ReplayCheck NotReplayed = new(null, null);
 
+    /// <summary>Settled after a restart, once its answer could no longer reach the player, who is told by letter.</summary>
+    public bool Late { get; init; }
+
     /// <summary>
     /// False when the record shows another battle than the defence, or another end than the report. A record that the
     /// machine could not replay is taken on the attacker's word, so that a busy server does not turn honest players away.

@@ -20,7 +20,11 @@ public sealed class ReplayVerifier : IDisposable
     /// <summary>The replays kept for <see cref="Timings"/>.</summary>
     const int TimingsKept = 4096;
 
-    readonly BlockingCollection<Job> queue = [];
+    /// <summary>The battles that wait, a queue for each <see cref="ReplayLane"/>, taken from the first that holds one.</summary>
+    readonly BlockingCollection<Job>[] lanes =
+    [
+        .. Enum.GetValues<ReplayLane>().Select(_ => new BlockingCollection<Job>()),
+    ];
     readonly Thread[] workers;
     readonly BattleFiles files;
     readonly TimeSpan limit;
@@ -69,12 +73,18 @@ public sealed class ReplayVerifier : IDisposable
     public IReadOnlyList<double> Timings => [.. timings];
 
     /// <summary>Replays an attack on the defence's weather; null when the machine could not.</summary>
+    /// <param name="ticket">Where given, <see cref="Hurry"/> moves the replay ahead while it waits.</param>
     /// <exception cref="OperationCanceledException">The verifier stopped before the replay was done.</exception>
-    public async Task<ReplayOutcome?> ReplayAsync(byte[] record, string weather)
+    public async Task<ReplayOutcome?> ReplayAsync(
+        byte[] record,
+        string weather,
+        ReplayLane lane = ReplayLane.Live,
+        ReplayTicket? ticket = null
+    )
     {
         try
         {
-            return await Submit(new HostRequest(record, weather, null)) is { } answer
+            return await Submit(new HostRequest(record, weather, null), lane, ticket) is { } answer
                 ? JsonSerializer.Deserialize<ReplayOutcome>(answer)
                 : null;
         }
@@ -90,7 +100,7 @@ public sealed class ReplayVerifier : IDisposable
     {
         try
         {
-            return await Submit(new HostRequest(null, order.Weather, order)) is { } answer
+            return await Submit(new HostRequest(null, order.Weather, order), ReplayLane.Live) is { } answer
                 ? JsonSerializer.Deserialize<RaidReport>(answer)
                 : null;
         }
@@ -109,29 +119,58 @@ public sealed class ReplayVerifier : IDisposable
     /// The worker's answer as JSON; null when the machine could not work, an exception when the battle broke, and
     /// cancelled when the verifier stops before the battle is done.
     /// </summary>
-    Task<string?> Submit(HostRequest request)
+    Task<string?> Submit(HostRequest request, ReplayLane lane, ReplayTicket? ticket = null)
     {
         var job = new Job(JsonSerializer.Serialize(request));
+        if (ticket is not null)
+            lock (ticket)
+            {
+                ticket.Job = job;
+                if (ticket.Awaited)
+                    lane = ReplayLane.Awaited;
+            }
         if (stopping.IsCancellationRequested)
             job.Answer.TrySetCanceled();
-        else if (queue.Count >= maxWaiting)
+        else if (lanes.Sum(waiting => waiting.Count) >= maxWaiting)
         {
             NoteFault("too many reports are waiting");
             job.Answer.SetResult(null);
         }
         else
-        {
-            try
-            {
-                queue.Add(job);
-            }
-            catch (InvalidOperationException)
-            {
-                // The verifier stopped between the check and the queue.
-                job.Answer.TrySetCanceled();
-            }
-        }
+            Enqueue(job, lane);
         return job.Answer.Task;
+    }
+
+    /// <summary>
+    /// Someone waits for the ticket's replay now: if it has not begun, it goes ahead of every battle that nobody waits
+    /// for. Until it is submitted, it will be submitted so.
+    /// </summary>
+    public void Hurry(ReplayTicket ticket)
+    {
+        Job? job;
+        lock (ticket)
+        {
+            if (ticket.Awaited)
+                return;
+            ticket.Awaited = true;
+            job = ticket.Job;
+        }
+        // The same job stays in its own lane too; whichever lane gives it up first begins it, and the other passes it by.
+        if (job is { Begun: false })
+            Enqueue(job, ReplayLane.Awaited);
+    }
+
+    void Enqueue(Job job, ReplayLane lane)
+    {
+        try
+        {
+            lanes[(int)lane].Add(job);
+        }
+        catch (InvalidOperationException)
+        {
+            // The verifier stopped between the check and the queue.
+            job.Answer.TrySetCanceled();
+        }
     }
 
     /// <summary>Returns once the battle under way on each thread has ended at its next tick; the waiting ones are not begun.</summary>
@@ -140,11 +179,13 @@ public sealed class ReplayVerifier : IDisposable
         if (stopping.IsCancellationRequested)
             return;
         stopping.Cancel();
-        queue.CompleteAdding();
+        foreach (var lane in lanes)
+            lane.CompleteAdding();
         foreach (var worker in workers)
             worker.Join();
-        while (queue.TryTake(out var left))
-            left.Answer.TrySetCanceled();
+        foreach (var lane in lanes)
+            while (lane.TryTake(out var left))
+                left.Answer.TrySetCanceled();
         stopping.Dispose();
     }
 
@@ -158,8 +199,16 @@ public sealed class ReplayVerifier : IDisposable
                 WarmUp(worker);
             if (Interlocked.Decrement(ref cold) == 0)
                 warm.TrySetResult();
-            foreach (var job in queue.GetConsumingEnumerable(stopping.Token))
+            while (BlockingCollection<Job>.TryTakeFromAny(lanes, out var job, Timeout.Infinite, stopping.Token) >= 0)
             {
+                if (job is null || !job.Begin())
+                    continue;
+                // A lane that holds a job gives it up even to a cancelled take, and a stop begins no waiting battle.
+                if (stopping.IsCancellationRequested)
+                {
+                    job.Answer.TrySetCanceled();
+                    break;
+                }
                 worker ??= Open(ref context);
                 if (worker is null)
                     job.Answer.SetResult(null);
@@ -270,8 +319,15 @@ public sealed class ReplayVerifier : IDisposable
             );
     }
 
-    sealed record Job(string Request)
+    internal sealed record Job(string Request)
     {
+        int begun;
+
         public TaskCompletionSource<string?> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool Begun => Volatile.Read(ref begun) != 0;
+
+        /// <summary>True for the one lane that gives the job up first; a job is fought once.</summary>
+        public bool Begin() => Interlocked.Exchange(ref begun, 1) == 0;
     }
 }

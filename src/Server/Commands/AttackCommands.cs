@@ -140,8 +140,21 @@ static class AttackCommands
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
                 NewbiePath.Did(context.Player, NewbieAct.EnemiesBeaten);
+            if (context.Replay is { Late: true })
+                TellLate(context, enemy, log.result == Won, spoils);
         }
         WriteResult(context, spoils.GrantTo(context.Save, context.Tables));
+    }
+
+    static void TellLate(CommandContext context, DataSave.PvPEnemy enemy, bool won, Spoils spoils)
+    {
+        string opponent =
+            enemy.accountId == Opponents.Nobody
+                ? LateReports.Garrison
+                : new StoredSave(context.Store, enemy.accountId, context.Tables).Save.player.name;
+        context.Store.Mail.Send(
+            LateReports.Letter(context.AccountId, context.Player, opponent, won, spoils, context.Now)
+        );
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ static class CampaignCommands
 
     /// <summary>
     /// Only the first win of a level pays, and only a level that the map has opened, in the chapter and schedule that the
-    /// win names, may be won.
+    /// win names, may be won. The map offers no battle on a level that asks for a higher headquarters, so its first win
+    /// is refused below that level too.
     /// </summary>
     public static void CampaignComplete(CommandContext context)
     {
@@ -29,6 +30,7 @@ static class CampaignCommands
         var level =
             schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId)
             ?? throw new RefusedException();
+        RefusedException.Unless(level.complete || row.NeedPlayerLevel <= context.Save.building.commandLevel);
         var spoils = level.complete
             ? new Spoils(Star: star)
             : new(row.RewardExp, row.RewardMoney, 0, star, row.RewardBox);

@@ -21,8 +21,14 @@ public sealed record LaunchInfo
         return Uri.TryCreate(baseUrl, UriKind.Absolute, out var address) ? $"{address.Host}:{address.Port}" : baseUrl;
     }
 
-    /// <summary>Older games are told to update.</summary>
-    public string AppVersion { get; init; } = "0.0.0.0";
+    /// <summary>
+    /// Older games are told to update. It is this build's own version, as the game of the same build reads its own, so
+    /// that a game which may send what this server does not know is told so before it logs in.
+    /// </summary>
+    public string AppVersion { get; init; } = BuildVersion;
+
+    /// <summary>The version of the build that the server belongs to, in the three parts that the game shows.</summary>
+    public static string BuildVersion { get; } = typeof(LaunchInfo).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     /// <summary>Anything but 0 keeps games out and shows <see cref="MaintenanceText"/>.</summary>
     public int MaintenanceStatus { get; init; }

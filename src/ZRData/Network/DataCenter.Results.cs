@@ -14,6 +14,12 @@ public sealed partial class DataCenter
 
     public int GetParameterShelterMoney(string combatId) => GetParameterInt(ShelterMoneyPrefix + combatId);
 
+    /// <summary>
+    /// The code that the server gave the latest game or player answer, its refusal's own where a completion has only
+    /// -1: read it in that completion, for the log or a test.
+    /// </summary>
+    public int GetLastAnswerCode() => lastAnswerCode;
+
     /// <summary>Completes with 0, after the save has been updated, or with -1.</summary>
     public void SendGameRequest(CommonRequest request, OnCommandComplete? onCommandComplete) =>
         Exchange<CommonResponse>(Route.Game, request, OnGameResponse, onCommandComplete);
@@ -28,15 +34,17 @@ public sealed partial class DataCenter
 
     int Apply(CommonResponse response, Action<string, Wire> readExtra)
     {
-        // Most likely a developer's command, which a game under --dev sends to a server that was started without it.
+        // A server of an older build, or a developer's command, which a game under --dev sends to a server that was
+        // started without it.
         if (response.Code == ResultCode.UnknownRequest)
             ZRLibrary.Logging.AppLog.Warning(
-                "The server does not know a command that the game sent: one that runs alone serves the developer's "
-                    + "commands only when it is started with --dev."
+                "The server does not know a command that the game sent: it runs an older version "
+                    + "of the game, or, for a developer's command, was started without --dev."
             );
+        var outcome = response.Code == ResultCode.Success ? CommandOutcome.FromPayload(response.Data) : null;
+        lastAnswerCode = response.Code != ResultCode.Success ? response.Code : outcome?.Result ?? ResultCode.Failed;
         bool applied =
-            response.Code == ResultCode.Success
-            && CommandOutcome.FromPayload(response.Data) is { Result: ResultCode.Success } outcome
+            outcome is { Result: ResultCode.Success }
             && (outcome.Save.Length == 0 || dataSave.Load(outcome.Save))
             && Wire.TryRead(outcome.Extra, wire => readExtra(response.Action, wire));
         return applied ? ResultCode.Success : ResultCode.Failed;

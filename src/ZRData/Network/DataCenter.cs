@@ -21,6 +21,7 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     readonly DataArena dataArena = new();
     int accountId = -1;
     int serverClockLead;
+    int lastAnswerCode;
     OnLogout? onLogout;
 
     readonly Dictionary<string, object> parameters = [];

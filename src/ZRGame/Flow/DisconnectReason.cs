@@ -11,6 +11,9 @@ public enum DisconnectReason
 
     /// <summary>The server refused a command.</summary>
     DataError,
+
+    /// <summary>The server did not know a command: it runs an older version of the game.</summary>
+    ServerBehind,
     LongPause,
 
     /// <summary>A switch led to a scene that the game does not have.</summary>

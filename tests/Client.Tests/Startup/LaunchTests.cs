@@ -29,6 +29,20 @@ public class LaunchTests : InterfaceTest
     public void AVersionRunsUnlessItIsOlder(string server, string local, bool runs) =>
         Assert.Equal(runs, SceneLaunch.CheckVersion(server, local));
 
+    /// <summary>
+    /// A server tells the game the version of its own build, which the game of that build reads as its own, and a
+    /// game of an older build is told to update before it can send what the server does not know.
+    /// </summary>
+    [Fact]
+    public void AServerLetsInTheGameOfItsOwnBuildAndTellsAnOlderOneToUpdate()
+    {
+        string game = typeof(SceneEntry).Assembly.GetName().Version!.ToString(fieldCount: 3);
+        Assert.Equal(game, Server.Web.LaunchInfo.BuildVersion);
+        Assert.Equal(game, new Server.Web.LaunchInfo().AppVersion);
+        Assert.True(SceneLaunch.CheckVersion(Server.Web.LaunchInfo.BuildVersion, game));
+        Assert.False(SceneLaunch.CheckVersion(Server.Web.LaunchInfo.BuildVersion, "0.9.9"));
+    }
+
     [Theory]
     [InlineData("Android", "1.2", "exact")]
     [InlineData("Android", "1.3", "fallback")]

@@ -205,13 +205,24 @@ abstract class GameJourney : Journey
         Assert.Equal(0, result);
     }
 
-    /// <summary>Opens a chapter's levels up to the given one, as the map's unlocking does, so that each may be won.</summary>
+    /// <summary>
+    /// Opens a chapter's levels up to the given one, as the map's unlocking does, with the headquarters that the last
+    /// asks for, as a player who may fight it has built, so that each may be won.
+    /// </summary>
     protected void OpenLevels(int chapter, int upTo) =>
         EditSave(save =>
         {
             foreach (int level in Enumerable.Range(1, upTo))
                 global::Server.Game.CampaignProgress.Open(save, 1, chapter, level);
+            RaiseHeadquartersFor(save, chapter, upTo);
         });
+
+    /// <summary>Builds the headquarters up to the level that a campaign level asks for, where it stands lower.</summary>
+    protected static void RaiseHeadquartersFor(DataSave save, int chapter, int level) =>
+        save.building.commandLevel = int.Max(
+            save.building.commandLevel,
+            ZRData.Tables.Conf.GetInstance().ChapterLevel(chapter, level)?.NeedPlayerLevel ?? 0
+        );
 
     protected void EnterCampaignBattle(int chapter, int level)
     {

@@ -30,7 +30,11 @@ sealed class NextChapterCardJourney : GameJourney
     {
         LogInAsGuest();
         int last = Campaign.Missions.Count;
-        EditSave(save => PastTheGuideAt(save, last, level => 3));
+        EditSave(save =>
+        {
+            PastTheGuideAt(save, last, level => 3);
+            RaiseHeadquartersFor(save, Chapter, last);
+        });
         Command(done => Gate.PlayerCampaignComplete(Campaign.Schedule, Chapter, last, 3, done));
         // Back from the won battle, as its result screen leaves the map's record of it.
         var cache = UIMapCrossSceneDataCache.Instance;

@@ -45,6 +45,7 @@ public sealed class ProgramAlone : IDisposable
         }
         var army = new SimulationTables();
         ReplayTests.AddServerRows(army);
+        ProgramCampaignTests.AddRows(army.Builder);
         army.Install();
         string packs = Directory.CreateDirectory(Path.Combine(folder, "conf")).FullName;
         File.WriteAllBytes(Path.Combine(packs, TablePack), army.Builder.ToPack());

@@ -32,6 +32,9 @@ public sealed partial class LaunchGO
 
     public void OnGateDataError() => EndSession(DisconnectReason.DataError);
 
+    /// <summary>The server did not know what the game asked: the player is told that the versions differ.</summary>
+    public void OnGateBehind() => EndSession(DisconnectReason.ServerBehind);
+
     protected override void OnUpdate()
     {
         if (gateRun)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Client.Startup.Launching;
+using ZRData.Protocol;
 
 namespace Client.UI.Adapters;
 
@@ -9,7 +10,11 @@ public sealed class ZRSystemAdapter : ISystemAdapter
     public void ServerSynchronizeError(string message)
     {
         ZROutput.LogError($"{nameof(ZRSystemAdapter)}:ServerSynchronizeError{{{message}}}");
-        LaunchGO.GetInstance().OnGateDataError();
+        // Read in the completion of the answer that failed, so the code is that answer's.
+        if (DataCenter.GetInstance()?.GetLastAnswerCode() == ResultCode.UnknownRequest)
+            LaunchGO.GetInstance().OnGateBehind();
+        else
+            LaunchGO.GetInstance().OnGateDataError();
     }
 
     public IEnumerator ReleaseResourcesProc()

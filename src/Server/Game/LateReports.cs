@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Server.Game;
+
+/// <summary>
+/// The letter that tells an attacker of the report that a stop of the server cut off, once it is settled after the
+/// restart: its answer never reached the game, so nothing else says why the cups and money changed.
+/// </summary>
+static class LateReports
+{
+    /// <summary>The one that names the garrison of a made-up opponent, which has no player's name.</summary>
+    public const string Garrison = "an enemy garrison";
+
+    public static DataMail.Mail Letter(
+        int accountId,
+        DataSave.Player attacker,
+        string opponent,
+        bool won,
+        Spoils spoils,
+        int now
+    )
+    {
+        string outcome = won ? $"a victory with {Count(spoils.Star, "star")}" : "a defeat";
+        string cups = spoils.Cups >= 0 ? $"{Count(spoils.Cups, "cup")} won" : $"{Count(-spoils.Cups, "cup")} lost";
+        string money = spoils.Money > 0 ? $", and {Number(spoils.Money)} cash taken" : "";
+        return Letters.To(
+            accountId,
+            attacker.name,
+            Letters.HighCommand,
+            "Your attack is counted",
+            $"Commander, the server stopped before your attack on {opponent} could be counted. It is counted now: "
+                + $"{outcome}, {cups}{money}.",
+            now
+        );
+    }
+
+    static string Count(int count, string what) => $"{Number(count)} {what}{(count == 1 ? "" : "s")}";
+
+    static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+}
