@@ -1,3 +1,4 @@
+using Client.Cameras;
 using Client.Shop;
 using Client.Technology.Creation;
 using Client.Technology.Tree;
@@ -80,6 +81,13 @@ sealed partial class FramePlayBenchmark
         ),
     ];
 
+    /// <summary>The world map, panned by a finger and zoomed with the wheel, which the map's surface turns into a pinch.</summary>
+    static readonly DragPlace[] MapPlaces =
+    [
+        new("map_pan", () => null, _ => Middle, _ => BaseCamera),
+        new("map_zoom", () => null, _ => Middle, _ => BaseCamera) { Wheel = true },
+    ];
+
     static Vector2 Middle => new(Screen.Width / 2f, Screen.Height / 2f);
 
     static Vector3 BaseCamera => Camera.Main?.SceneObject.Position ?? Vector3.Zero;
@@ -92,11 +100,54 @@ sealed partial class FramePlayBenchmark
 
     static Vector3 ListPosition(UIWindow? screen) => new(ListOf(screen).Content.AnchoredPosition, 0);
 
-    /// <summary>Drags each place in turn, and reports its figures.</summary>
+    /// <summary>Drags each place of the base in turn, and reports its figures.</summary>
     /// <param name="frames">Runs frames in the game's own loop and gives the slowest interval between them.</param>
-    static void DragPlacesOf(DesktopHost host, Func<int, double> frames)
+    internal static void DragPlacesOf(DesktopHost host, Func<int, double> frames) => DragEach(DragPlaces, host, frames);
+
+    /// <summary>Opens the world map in a window of its own, and drags it as <see cref="DragPlacesOf"/> drags the base.</summary>
+    internal static void DragTheMap()
     {
-        foreach (var place in DragPlaces)
+        using var host = new DesktopHost(new WindowOptions(1280, 720));
+        // A player far enough in the guide for the map to move under a finger.
+        var player = ZRData.Network.DataCenter.GetInstance().GetDataSave().player;
+        player.newbieStatus = Math.Max(player.newbieStatus, Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_3);
+        var canvases = SceneCanvases.AddTo(new SceneObject("Screens"));
+        canvases.Main.Group(nameof(UIGestures2)).Fill().With<UIGestures2>();
+        MapFrame.Open();
+        var frames = PacedFrames(host);
+        frames(FramesOpen);
+        DragEach(MapPlaces, host, frames);
+    }
+
+    /// <summary>Frames of the game's own loop at its cap, as the quality governor picks the settings, giving the slowest interval.</summary>
+    internal static Func<int, double> PacedFrames(DesktopHost host)
+    {
+        var governor = host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
+        var pacer = new FramePacer();
+        double start = pacer.Now;
+        return count =>
+        {
+            int rate = Application.TargetFrameRate;
+            Application.TargetFrameRate = GameFrameRate;
+            double slowest = 0;
+            for (int frame = 0; frame < count; frame++)
+            {
+                host.Step();
+                if (host.LastFrameDrawn)
+                    host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
+                pacer.Wait();
+                double now = pacer.Now;
+                slowest = Math.Max(slowest, (now - start) * 1000);
+                start = now;
+            }
+            Application.TargetFrameRate = rate;
+            return slowest;
+        };
+    }
+
+    static void DragEach(DragPlace[] places, DesktopHost host, Func<int, double> frames)
+    {
+        foreach (var place in places)
         {
             var (slowest, processor, bytes) = (new List<double>(), new List<double>(), new List<double>());
             for (int round = 0; round <= DragRounds; round++)

@@ -87,19 +87,14 @@ sealed partial class FramePlayBenchmark : Benchmark
     static bool IsSceneCamera(Camera camera) => camera.SceneObject.Name == SceneSnapshot.MainCameraName;
 
     /// <summary>The machine's load averages where the system tells them, since a busy machine slows every frame.</summary>
-    static string Load() => File.Exists(LoadFile) ? File.ReadAllText(LoadFile).Trim() : "unknown";
+    internal static string Load() => File.Exists(LoadFile) ? File.ReadAllText(LoadFile).Trim() : "unknown";
 
     const string LoadFile = "/proc/loadavg";
 
-    public override void Run()
+    /// <summary>A window on the home base at the top level, with what the game reads ahead as it enters the base.</summary>
+    internal static DesktopHost OpenBase()
     {
-        if (!DesktopHost.HasDisplay)
-        {
-            Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
-            return;
-        }
-        Console.WriteLine($"# load {Load()}");
-        using var host = new DesktopHost(new WindowOptions(1280, 720));
+        var host = new DesktopHost(new WindowOptions(1280, 720));
         HomeViews.Load(Roster.MaxLevel, fillSlots: true);
         // The screens' pictures, which the game holds from its start.
         ZRGame.Assets.AssetManager.GetInstance().LoadAssetBundle(ZRGame.Assets.BundleNames.UI);
@@ -124,8 +119,27 @@ sealed partial class FramePlayBenchmark : Benchmark
         // What the game reads ahead under the base's cover as it enters the base.
         foreach (var read in HomeWindows.ReadAhead())
             read();
-        var governor = host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
         host.KeepsStillFrames = true;
+        return host;
+    }
+
+    public override void Run()
+    {
+        if (!DesktopHost.HasDisplay)
+        {
+            Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
+            return;
+        }
+        Console.WriteLine($"# load {Load()}");
+        PlayTheBase();
+        DragTheMap();
+        Console.WriteLine($"# load {Load()}");
+    }
+
+    static void PlayTheBase()
+    {
+        using var host = OpenBase();
+        var governor = host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
 
         int rate = Application.TargetFrameRate;
         Application.TargetFrameRate = GameFrameRate;
@@ -263,7 +277,6 @@ sealed partial class FramePlayBenchmark : Benchmark
                 $"# {name}: {bytes / (Rounds * (FramesOpen - (double)OpeningFrames)):0} bytes a frame while it is open"
             );
         DragPlacesOf(host, Frames);
-        Console.WriteLine($"# load {Load()}");
         host.Errors.ForEach(Console.Error.WriteLine);
     }
 }

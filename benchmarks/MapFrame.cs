@@ -31,17 +31,9 @@ static class MapFrame
     /// </summary>
     public static (double Median, double Interval, double IntervalP90, double IntervalStep) Measure(DesktopHost host)
     {
-        var bundle =
-            Bundle.Open(Path.Combine(AppContext.BaseDirectory, "data", "data_asset", Bundle.FileNameOf("WorldMap")))
-            ?? throw new FileNotFoundException("WorldMap");
         // The camera registers for the map's messages as it is enabled.
         new SceneObject(nameof(TMessageDispatcher)).AddComponent<TMessageDispatcher>();
-        var root = new SceneObject("WorldMapRoot");
-        bundle.Load<Template>("WorldMap4")!.Instantiate(root);
-        foreach (int chapter in new[] { 4, 5, 6 })
-            bundle.Load<Template>("Chapter" + chapter)!.Instantiate(root).LocalScale = new Vector3(Chapter);
-        Light();
-        var camera = Camera();
+        var (root, camera) = Open();
 
         for (int frame = 0; frame < WarmUpFrames; frame++)
             host.Step();
@@ -54,6 +46,20 @@ static class MapFrame
         var (interval, slow, step) = Paced(host, camera);
         root.DestroyNow();
         return (Benchmark.Median(frames), interval, slow, step);
+    }
+
+    /// <summary>The map, its chapters, its light and its camera, which takes the fingers of the map's surface where there is one.</summary>
+    public static (SceneObject Root, NVMapMainCameraManager Camera) Open()
+    {
+        var bundle =
+            Bundle.Open(Path.Combine(AppContext.BaseDirectory, "data", "data_asset", Bundle.FileNameOf("WorldMap")))
+            ?? throw new FileNotFoundException("WorldMap");
+        var root = new SceneObject("WorldMapRoot");
+        bundle.Load<Template>("WorldMap4")!.Instantiate(root);
+        foreach (int chapter in new[] { 4, 5, 6 })
+            bundle.Load<Template>("Chapter" + chapter)!.Instantiate(root).LocalScale = new Vector3(Chapter);
+        Light();
+        return (root, Camera());
     }
 
     /// <summary>Back and forth across the front, as a player looks along it.</summary>

@@ -80,6 +80,41 @@ public class ReadyAheadTests
     const string Sending = "putting textures on the device";
 
     [WindowFact]
+    public void ASurfacePreparedAheadIsWhatItsFirstFrameDrawsWithoutBuildingItsPrograms()
+    {
+        var (inItsFrame, ahead) = (Drawn(preparedAhead: false), Drawn(preparedAhead: true));
+        Assert.Equal(inItsFrame.Picture, ahead.Picture);
+        Assert.Contains(Compiling, inItsFrame.Work);
+        Assert.DoesNotContain(Compiling, ahead.Work);
+
+        // Lit and outlined, as a selected unit is, beside a mark with a rim that lies over the ground.
+        static (Color32[] Picture, List<string> Work) Drawn(bool preparedAhead)
+        {
+            using var host = new DesktopHost(new WindowOptions(320, 240));
+            var camera = new SceneObject("Camera") { Position = new(0, 0, -4) }.AddComponent<Camera>();
+            host.Step(2);
+            var outlined = new Material(Shader.Outlined) { Color = new Color(0.3f, 0.6f, 0.2f) };
+            var rimShader = Shader.Alpha;
+            rimShader.Accent = AccentMode.Rim;
+            var rimmed = new Material(rimShader) { Color = new Color(0.9f, 0.2f, 0.1f, 0.5f) };
+            if (preparedAhead)
+                Graphics.PrepareSurfaces(camera, [outlined, rimmed]);
+            host.DrawNextFrame();
+            host.Step();
+            new SceneObject("Unit") { Position = new(-0.8f, 0, 0) }.AddMesh(Shapes.Sphere(), outlined);
+            new SceneObject("Mark") { Position = new(0.8f, 0, 0) }.AddMesh(Shapes.Quad(), rimmed);
+            FrameProfile.Enabled = true;
+            host.Step();
+            FrameProfile.Enabled = false;
+            var work = FrameProfile.Costliest(100).Select(entry => entry.What).ToList();
+            Assert.Empty(host.Errors);
+            return (Graphics.CaptureScreen().Pixels.ToArray(), work);
+        }
+    }
+
+    const string Compiling = "compiling shaders";
+
+    [WindowFact]
     public void ABlurMadeReadyAheadShowsNothingAndBlursAsOneMadeInItsFrame()
     {
         Assert.Equal(Blurred(readyAhead: false), Blurred(readyAhead: true));

@@ -134,6 +134,14 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
             viewportPasses.PrepareBlur(blur, target, viewport);
     }
 
+    public void PrepareSurfaces(DrawList list, IReadOnlyList<Material> materials)
+    {
+        var target = TargetOf(list.Camera?.TargetTexture);
+        var viewport = ViewportOf(list.Camera, target);
+        int mapSize = Quality.ShadowMapSizeFor(Math.Max(viewport.Width, 1), Math.Max(viewport.Height, 1));
+        surfaces.Prepare(new PassLighting(list, Quality, mapSize), materials);
+    }
+
     static PixelRect ViewportOf(Camera? camera, GpuTarget target)
     {
         var area = camera?.PixelRect ?? new Rect(0, 0, target.Width, target.Height);

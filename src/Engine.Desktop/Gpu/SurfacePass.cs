@@ -96,7 +96,13 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     {
         ref readonly var style = ref item.Material.Style;
         var texture = item.Texture ?? style.Texture;
-        var features = FeaturesOf(item, texture is not null);
+        var features = FeaturesOf(
+            item.Material,
+            lighting,
+            texture is not null,
+            item.ReceiveShadows,
+            item.Projector is not null
+        );
         var program = Use(features);
         program.Set(Uniform.MainColor, style.Color);
         program.Set(Uniform.Accent, style.Accent);
@@ -142,16 +148,22 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
         }
     }
 
-    Features FeaturesOf(in DrawItem item, bool textured)
+    static Features FeaturesOf(
+        Material material,
+        in PassLighting lighting,
+        bool textured,
+        bool receivesShadows,
+        bool projected
+    )
     {
-        var shader = item.Material.Shader;
+        var shader = material.Shader;
 
         // What writes no colour needs nothing but its position.
         if (!shader.ColorWrite)
             return Features.None;
         var features = shader.Shading switch
         {
-            Shading.Lit => Features.Lit | (item.ReceiveShadows ? lighting.ShadowFeatures : Features.None),
+            Shading.Lit => Features.Lit | (receivesShadows ? lighting.ShadowFeatures : Features.None),
             Shading.Grey => Features.Grey,
             Shading.Dissolve => Features.Dissolve | Features.Texture,
             _ => Features.None,
@@ -161,10 +173,26 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
             | When(shader.Fog && lighting.HasFog, Features.Fog)
             | When(shader.Accent is AccentMode.Paint or AccentMode.Rim, Features.Accent)
             | When(shader.Blend == BlendMode.Premultiplied, Features.Premultiplied)
-            | When(item.Material.Style.Cutout, Features.Cutout)
-            | When(item.Projector is not null, Features.Projected | Features.Texture);
+            | When(material.Style.Cutout, Features.Cutout)
+            | When(projected, Features.Projected | Features.Texture);
 
         static Features When(bool wanted, Features some) => wanted ? some : Features.None;
+    }
+
+    /// <summary>
+    /// Builds the programs that the materials take in a pass lit so, those that shadows fall on and those they do not,
+    /// with the outline's where they have one, so that their first draw does not wait for them.
+    /// </summary>
+    public void Prepare(in PassLighting passLighting, IReadOnlyList<Material> materials)
+    {
+        foreach (var material in materials)
+        {
+            if (material.Shader.Outline)
+                Compile(Features.Silhouette);
+            bool textured = material.Style.Texture is not null;
+            Compile(FeaturesOf(material, passLighting, textured, receivesShadows: true, projected: false));
+            Compile(FeaturesOf(material, passLighting, textured, receivesShadows: false, projected: false));
+        }
     }
 
     void Bind(Texture texture, Uniform sampler)
@@ -173,7 +201,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
             resources.Bind(transparent, sampler);
     }
 
-    GpuProgram Use(Features features)
+    GpuProgram Compile(Features features)
     {
         if (!programs.TryGetValue(features, out var program))
         {
@@ -181,6 +209,12 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
             programs[features] = program = new GpuProgram("Surface", "Surface", features);
             FrameProfile.Leave(began, "compiling shaders");
         }
+        return program;
+    }
+
+    GpuProgram Use(Features features)
+    {
+        var program = Compile(features);
         if (used != program)
             program.Use();
         used = program;

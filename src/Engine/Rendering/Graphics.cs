@@ -50,6 +50,16 @@ public static class Graphics
     public static void PrepareEffects(Camera camera) => Device?.PrepareEffects(camera);
 
     /// <summary>
+    /// Builds ahead what the materials' surfaces need where a camera draws them, so that the frame that first shows one
+    /// does not wait for its program; nothing that is shown changes. Nothing on the headless host.
+    /// </summary>
+    public static void PrepareSurfaces(Camera camera, IReadOnlyList<Material> materials)
+    {
+        if (Device is { } device && materials.Count > 0)
+            device.PrepareSurfaces(Collect(camera), materials);
+    }
+
+    /// <summary>
     /// Puts a picture on the device ahead of the frame that first draws it, which would otherwise wait for it there.
     /// Nothing on the headless host.
     /// </summary>

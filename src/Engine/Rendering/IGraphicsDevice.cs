@@ -23,6 +23,9 @@ interface IGraphicsDevice
     /// <summary>Makes ready on the device what the camera's image effects need, enabled or not, without drawing anything shown.</summary>
     void PrepareEffects(Camera camera);
 
+    /// <summary>Builds the programs that the materials take where the list's camera draws them, drawing nothing.</summary>
+    void PrepareSurfaces(DrawList list, IReadOnlyList<Material> materials);
+
     /// <summary>Fills a picture from the pixels at and above x, y of a render texture, or of the screen.</summary>
     void ReadPixels(RenderTexture? source, int x, int y, Texture picture);
 

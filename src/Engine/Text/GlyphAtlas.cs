@@ -16,6 +16,9 @@ static class GlyphAtlas
     static int shelvesTop;
     static long emptiedInFrame = -1;
 
+    /// <summary>What the frame profile calls the drawing of glyphs that the atlas lacks.</summary>
+    const string RasterisingKey = "rasterising glyphs";
+
     static GlyphAtlas() => Empty(FirstSide);
 
     public static Texture Texture { get; } = new() { Name = "Glyphs", Wrap = TextureWrap.Clamp };
@@ -30,11 +33,17 @@ static class GlyphAtlas
         if (Glyphs.TryGetValue(key, out var glyph))
             return glyph;
 
+        long began = FrameProfile.Enter();
         var bitmap = Font.Of(face).Rasterise(character, size, shift, margin: 1 + (int)MathF.Ceiling(rim));
         glyph = Store(rim > 0 ? bitmap.Thickened(rim) : bitmap);
+        FrameProfile.Leave(began, RasterisingKey);
         return Glyphs[key] = glyph;
     }
 
+    // Glyphs are drawn seldom, and so would run long in the first code that the runtime makes for a method.
+    [System.Runtime.CompilerServices.MethodImpl(
+        System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization
+    )]
     static Glyph Store(GlyphBitmap bitmap)
     {
         var (left, bottom) = Reserve(bitmap.Width, bitmap.Height);

@@ -33,6 +33,9 @@ public sealed class MapGroundObstacleManager : SceneComponent
     bool show;
     SceneObject? zone;
 
+    /// <summary>What the closed ground shows in while a drag shows it.</summary>
+    public Material BlockMaterial => blockMaterial;
+
     /// <summary>Null while no battle map is loaded.</summary>
     public static MapGroundObstacleManager? Instance => m_instance.IfAlive();
 

@@ -113,8 +113,16 @@ public sealed partial class SceneSwitch : SceneComponent
             to = SceneKeys.Disconnect;
             yield return DisconnectEnterProc();
         }
-        if (to is SceneKeys.GameAttack or SceneKeys.GameDefence or SceneKeys.GameReplay)
-            CameraController3.Instance?.MainCamera.Enabled = true;
+        if (
+            to is SceneKeys.GameAttack or SceneKeys.GameDefence or SceneKeys.GameReplay
+            && CameraController3.Instance?.MainCamera is { } battleCamera
+        )
+        {
+            battleCamera.Enabled = true;
+            Client.Battle.BattleSurfaces.Prepare(battleCamera);
+            // A frame more under the cover, which then takes that work and not the first frame that is seen.
+            yield return null;
+        }
         if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
             BrokenOffBattle.Begin(to);
         if (
