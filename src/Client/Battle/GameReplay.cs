@@ -11,6 +11,10 @@ public sealed class GameReplay : GameUIBase
     [Authored]
     internal SceneObject m_finish = null!;
 
+    /// <summary>The finish panel's way out, which names where it leads.</summary>
+    [Authored]
+    internal UILocalLabel m_leaveCaption = null!;
+
     /// <summary>From the slowest to the fastest.</summary>
     [Authored]
     internal Toggle[] speedTabs = [];
@@ -24,6 +28,9 @@ public sealed class GameReplay : GameUIBase
     string? look;
 
     protected override string LookName => look ?? m_mapName;
+
+    /// <summary>The record was made by the raider, whose army is its player side: the garrison is the watcher's.</summary>
+    protected override int WatchersSide => ArmySide.Enemy;
 
     public void GamePlayX05() => SetGameSpeed(0.5f);
 
@@ -82,6 +89,9 @@ public sealed class GameReplay : GameUIBase
     {
         BaseAwake(GameMode.Attack);
         m_finish.SetActive(false);
+        m_leaveCaption.SetLabel(
+            State.GetInstance().GetGameReplay().GetReturnScene() == SceneKeys.Home ? "Replay_ToBase" : "Replay_ToMap"
+        );
         AppLog.Info("GameReplay");
         if (State.GetInstance().GetGameReplay().FindLog(m_playerDataSave) is not { } log)
             GiveUp("attackLog is null!");

@@ -9,6 +9,7 @@ using ZRGame.Audio;
 using ZRGame.Downloads;
 using ZRGame.Maps;
 using ZRGame.Presentation;
+using ZRGame.Presentation.Teams;
 using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
@@ -220,6 +221,9 @@ public abstract partial class GameUIBase : SceneComponent
     /// </summary>
     protected virtual string LookName => m_mapName;
 
+    /// <summary>The army that wears the player's colours.</summary>
+    protected virtual int WatchersSide => ArmySide.Player;
+
     protected void BaseCreateMap()
     {
         if (m_mapName.Length == 0)
@@ -287,6 +291,7 @@ public abstract partial class GameUIBase : SceneComponent
         GameManager.CreateInstance();
         game = GameManager.GetInstance();
         (game.StageFactory, game.Weather) = (new BattleStageFactory(), Weather);
+        Liveries.WatchersSide = WatchersSide;
         steppedByFrames = TicksFollowFrames;
         if (steppedByFrames || ThreadFollowsFrames)
             game.Clock = new FrameTime();

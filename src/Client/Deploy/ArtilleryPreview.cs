@@ -1,5 +1,6 @@
 using ZRGame.Assets;
 using ZRGame.Presentation;
+using ZRGame.Presentation.Teams;
 using ZRGame.Simulation.Teams;
 
 namespace Client.Deploy;
@@ -25,7 +26,7 @@ static class ArtilleryPreview
     {
         if (!team.IsInCategory(UnitCategories.PreviewsPosition))
             return;
-        var (assets, model, side) = (AssetGame.GetInstance(), team.unitModelItem_Model, team.Get_a_g());
+        var (assets, model, side) = (AssetGame.GetInstance(), team.unitModelItem_Model, Liveries.Of(team));
         if (
             (assets.GetTemplateUnitGameRA(model, side) ?? assets.GetTemplateUnitGameL1(model, side)) is not { } template
         )

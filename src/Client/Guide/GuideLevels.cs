@@ -42,17 +42,28 @@ public static class GuideLevels
     /// <summary>Kept for each account once the stronghold's lesson has shown.</summary>
     public const string StrongholdToldKey = "GuideStronghold_1";
 
+    /// <summary>Kept for each account once the first level's lesson has shown.</summary>
+    public const string FirstLevelToldKey = "GuideFirstLevel_1";
+
     /// <summary>
     /// Whether the stronghold's lesson is still to show to this account, which it does once: from this call on it is
     /// not, since the weather that it tells of stands on the orders each time they open.
     /// </summary>
-    public static bool TakeStrongholdLesson()
+    public static bool TakeStrongholdLesson() => TakeLesson(StrongholdToldKey);
+
+    /// <summary>
+    /// Whether the first level's lesson is still to show to this account, which it does once: orders opened again, after
+    /// a battle left or lost, or to fight the level again, are read by then, and their battle is a tap away.
+    /// </summary>
+    public static bool TakeFirstLevelLesson() => TakeLesson(FirstLevelToldKey);
+
+    static bool TakeLesson(string key)
     {
         var cache = DataCache.GetInstance();
         long account = DataCenter.GetInstance().GetAccountId();
-        if (cache.GetString(account, StrongholdToldKey) is { Length: > 0 })
+        if (cache.GetString(account, key) is { Length: > 0 })
             return false;
-        cache.SetString(account, StrongholdToldKey, "1");
+        cache.SetString(account, key, "1");
         return true;
     }
 }

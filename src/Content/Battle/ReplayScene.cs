@@ -45,7 +45,9 @@ public sealed class ReplayScene : Feature
         var root = screen.Group("Finish");
         var body = root.Dialog(width: 400);
         body.Heading("Replay_Finished");
-        body.ButtonRow().Primary("Replay_ToMap", Icons.Map).Named("Leave").OnClick.Bind(replay.GameReplay_Back);
+        var leave = body.ButtonRow().Primary("Replay_ToMap", Icons.Back).Named("Leave");
+        leave.OnClick.Bind(replay.GameReplay_Back);
+        replay.m_leaveCaption = leave.Caption;
         return root;
     }
 }

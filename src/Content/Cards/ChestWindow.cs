@@ -73,7 +73,8 @@ public sealed class ChestWindow : Feature
     static Panel Cards(Panel parent)
     {
         var cards = parent.Grid(CardPitch - CardGap, CardHeight, gap: CardGap).Named("Cards");
-        cards.Object.RequireComponent<GridLayout>().Columns = CardsInARow;
+        var grid = cards.Object.RequireComponent<GridLayout>();
+        (grid.Columns, grid.CentersLastLine) = (CardsInARow, true);
         return cards;
     }
 

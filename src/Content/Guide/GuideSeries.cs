@@ -171,7 +171,7 @@ static class GuideSeries
         var paper = page.Group("Card").At(Alignment.MiddleCenter, 0, 0, CardWidth, CardHeight).Backed(Skin.Paper);
         var words = paper
             .Text(content.Text, TextLook.OnPaper with { Size = 16 })
-            .Fill(new Edges(Left: 16, Bottom: 4, Right: TapWidth + 8, Top: 4))
+            .Fill(new Edges(Left: 16, Bottom: 0, Right: TapWidth + 8, Top: 0))
             .Aligned(Alignment.MiddleLeft);
         paper
             .Text(content.Tap, TextLook.OnPaper with { Size = 14, Color = Palette.Rust })

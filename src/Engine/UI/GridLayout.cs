@@ -33,7 +33,18 @@ public class GridLayout : LayoutGroup
         set => Change(ref field, value);
     }
 
+    /// <summary>Whether a last line that is shorter than the others stands in their middle rather than at their start.</summary>
+    [Authored]
+    public bool CentersLastLine
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     Vector2 Pitch => CellSize + Spacing;
+
+    /// <summary>The axis along which a line's cells follow each other.</summary>
+    Axis Along => Rows > 0 ? Axis.Vertical : Axis.Horizontal;
 
     protected override LayoutSizes Measure(Axis axis, List<UIRect> items)
     {
@@ -45,8 +56,18 @@ public class GridLayout : LayoutGroup
     protected override void Arrange(Axis axis, List<UIRect> items)
     {
         var start = StartOf(axis, Math.Min(Room(axis), Extent(items.Count)[(int)axis]));
+        var (lines, left) = (items.Count / CellsPerLine, items.Count % CellsPerLine);
+        float shift =
+            CentersLastLine && axis == Along && lines > 0 && left > 0
+                ? (CellsPerLine - left) * Pitch[(int)axis] / 2
+                : 0;
         for (var i = 0; i < items.Count; i++)
-            items[i].PlaceFromTopLeft(axis, start + (Cell(i) * Pitch)[(int)axis], CellSize[(int)axis]);
+            items[i]
+                .PlaceFromTopLeft(
+                    axis,
+                    start + (Cell(i) * Pitch)[(int)axis] + (i >= lines * CellsPerLine ? shift : 0),
+                    CellSize[(int)axis]
+                );
     }
 
     int CellsPerLine =>

@@ -4,23 +4,27 @@ using ZRGame.Downloads;
 
 namespace Client.Tests.Guide;
 
-/// <summary>The stronghold's weather lesson shows once for each account, and the device remembers it.</summary>
+/// <summary>The first level's and the stronghold's lessons show once for each account, and the device remembers it.</summary>
 public sealed class StrongholdLessonTests : InterfaceTest
 {
-    [Fact]
-    public void The_stronghold_lesson_shows_once_for_each_account()
+    [Theory]
+    [InlineData(GuideLevels.StrongholdToldKey)]
+    [InlineData(GuideLevels.FirstLevelToldKey)]
+    public void A_level_lesson_shows_once_for_each_account(string key)
     {
+        Func<bool> take =
+            key == GuideLevels.StrongholdToldKey ? GuideLevels.TakeStrongholdLesson : GuideLevels.TakeFirstLevelLesson;
         var center = DataCenter.GetInstance();
         int[] accounts = [7101, 7102];
         foreach (int account in accounts)
-            DataCache.GetInstance().SetString(account, GuideLevels.StrongholdToldKey, null);
+            DataCache.GetInstance().SetString(account, key, null);
 
         center.SetAccountId(accounts[0]);
-        Assert.True(GuideLevels.TakeStrongholdLesson());
-        Assert.False(GuideLevels.TakeStrongholdLesson());
+        Assert.True(take());
+        Assert.False(take());
         center.SetAccountId(accounts[1]);
-        Assert.True(GuideLevels.TakeStrongholdLesson());
+        Assert.True(take());
         center.SetAccountId(accounts[0]);
-        Assert.False(GuideLevels.TakeStrongholdLesson());
+        Assert.False(take());
     }
 }

@@ -46,6 +46,30 @@ public sealed class ChestWindowTests : RewardTest
         Assert.False(window.IsAlive() || Player.Shows("220K"));
     }
 
+    /// <summary>Seven cards fill a row of six, and the seventh stands in the middle of the row below, not at its left.</summary>
+    [Fact]
+    public void AShortLastRowOfCardsStandsInTheMiddle()
+    {
+        var cards = Open(ListOf(Enumerable.Repeat(Money, GameUIBlueprintChest3.CardsInARow + 1)));
+        while (!Player.Shows("COLLECT"))
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"));
+            ClickAnywhere();
+        }
+        Player.Advance(1);
+
+        Assert.Equal(GameUIBlueprintChest3.CardsInARow + 1, cards.Count);
+        var areas = SceneObject
+            .FindComponents<UIBoxItem3>()
+            .OrderBy(card => card.SceneObject.SiblingIndex)
+            .Select(card => card.SceneObject.GetUIRect().ScreenArea)
+            .ToList();
+        Assert.Equal(cards.Count, areas.Count);
+        float middle = (areas[0].Center.X + areas[GameUIBlueprintChest3.CardsInARow - 1].Center.X) / 2;
+        Assert.InRange(areas[^1].Center.X, middle - 1, middle + 1);
+        Assert.True(areas[^1].Center.Y < areas[0].Center.Y, "the seventh card shares the first row");
+    }
+
     [Fact]
     public void CardsIgnoreAnEarlyClick_AndTurnByThemselves()
     {

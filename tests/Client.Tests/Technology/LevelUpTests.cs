@@ -64,7 +64,7 @@ public sealed class LevelUpTests : InterfaceTest
         Player.Advance(2.9f);
         Assert.False(screen.text4.SceneObject.ActiveSelf);
         Player.Advance(0.2f);
-        Assert.True(screen.m_unlockUnitSmallIconInstance[0].ActiveSelf);
+        Assert.Single(screen.m_unlockUnitSmallIconInstance, card => card.ActiveSelf);
         Assert.True(screen.text4.SceneObject.ActiveSelf);
         Assert.False(IsShown(screen.commitButton));
         int runs = 0;
@@ -91,6 +91,42 @@ public sealed class LevelUpTests : InterfaceTest
         screen.OnClickPiontCommit();
         Assert.Equal(1, runs);
         Assert.False(UIWindowCommandUnlock.IsOpen);
+    }
+
+    /// <summary>
+    /// The cards come to the places of the whole row, from its middle outwards: those come so far stand about the row's
+    /// middle, never more than half a card and its gap aside, rather than at the left of a row still half empty.
+    /// </summary>
+    [Fact]
+    public void The_cards_come_from_the_middle_of_their_row()
+    {
+        var level = Enumerable.Range(2, 9).Select(Data.GetCommandConfItem).MaxBy(OfCards)!;
+        Assert.True(OfCards(level) >= 3, "no level opens three cards");
+        var screen = Open(level);
+        var cards = screen.m_unlockUnitSmallIconInstance;
+        Player.Advance(2.5f);
+        float middle = Across(cards).Center.X;
+        float allowed = 0;
+        for (int shown = 1; shown <= cards.Count; shown++)
+        {
+            Player.Advance(shown == 1 ? 0.6f : 2);
+            var come = cards.Where(card => card.ActiveSelf).ToList();
+            Assert.Equal(shown, come.Count);
+            var span = Across(come);
+            allowed = allowed > 0 ? allowed : span.Width;
+            Assert.True(
+                Math.Abs(span.Center.X - middle) <= allowed,
+                $"{shown} of {cards.Count} cards stand from {span.XMin} to {span.XMax}, about {middle}"
+            );
+        }
+
+        static int OfCards(ICommandConfItem level) =>
+            level.GetUnlockBlueprintWithUnit().Count + level.GetUnlockDefence().Count;
+
+        static Rect Across(IEnumerable<SceneObject> cards) =>
+            cards
+                .Select(card => card.GetUIRect().ScreenArea)
+                .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 
     [Fact]

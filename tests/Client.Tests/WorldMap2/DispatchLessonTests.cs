@@ -31,6 +31,7 @@ public sealed class DispatchLessonTests : InterfaceTest
 
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1600, 900)]
     [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
     public void Every_page_hides_nothing_of_the_window(int width, int height)
@@ -140,6 +141,12 @@ public sealed class DispatchLessonTests : InterfaceTest
                 $"{page.Name}'s card {card} leaves the screen"
             );
             Assert.True(Within(named, lesson.frame.ScreenArea), $"{page.Name}'s frame misses what it names");
+            // On the window or off it: a card across its edge stands on the window's gold rim.
+            var window = lesson.room.ScreenArea;
+            Assert.True(
+                Within(card, window) || !card.Overlaps(window),
+                $"{page.Name}'s card {card} lies across the window's edge {window}"
+            );
             Assert.NotEmpty(lesson.clear);
             foreach (var part in lesson.clear.Where(part => part.SceneObject.ActiveInHierarchy))
             {

@@ -126,6 +126,24 @@ public class LayoutTests : CanvasTest
         Near(new(x, y), cells[4].ScreenArea.Min);
     }
 
+    /// <summary>A short last line stands in the middle of the full ones when the grid says so, along either axis.</summary>
+    [Theory]
+    [InlineData(3, 0, true, 60, 60)]
+    [InlineData(3, 0, false, 0, 60)]
+    [InlineData(0, 3, true, 60, 60)]
+    [InlineData(0, 3, false, 60, 120)]
+    public void AGridCentresItsShortLastLine(int columns, int rows, bool centres, float x, float y)
+    {
+        var grid = Add<GridLayout>("Grid", 0, 0, 170, 170);
+        (grid.CellSize, grid.Spacing, grid.Columns, grid.Rows) = (new(50, 50), new(10, 10), columns, rows);
+        grid.CentersLastLine = centres;
+        var cells = Enumerable.Range(0, 4).Select(_ => grid.SceneObject.AddRect("Cell")).ToList();
+        Player.Step();
+
+        Near(new(x, y), cells[3].ScreenArea.Min);
+        Near(new(0, 120), cells[0].ScreenArea.Min);
+    }
+
     [Fact]
     public void BestFitShrinksAWordRatherThanCutIt()
     {

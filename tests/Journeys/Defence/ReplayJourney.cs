@@ -2,9 +2,12 @@ using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using Client.Battle;
 using Client.Hud.Results;
+using Client.WorldMap2.Windows;
 using Journeys.Startup;
 using Server;
 using ZRGame.Flow;
+using ZRGame.Presentation.Models;
+using ZRGame.Presentation.Teams;
 using ZRGame.Simulation.Kernel;
 
 namespace Journeys.Defence;
@@ -49,15 +52,16 @@ sealed class ReplayJourney : DefenceJourney
         ComeBackAsDefender();
         var log = Assert.Single(Save.pvpLogs);
         Command(done => Gate.FileGet(log.replayFileId, done));
+        WatchFromTheBase(fought);
         foreach (string speed in (string[])["X1", "X4"])
         {
             // It leaves other rules, weather and plane points behind.
             EnterCampaignBattle(1, 1);
             WaitForDeployment();
-            Watch(log.logId, speed, fought);
+            State.GetGameReplay().Initialize(log.logId);
+            Watch(speed, fought);
         }
-        Player.Tap("Finish/Leave");
-        Player.WaitUntil(() => State.GetSwitchTo() == SceneKeys.Map);
+        LeaveFor(SceneKeys.Map, "To the map");
 
         WatchWithoutRecord(log.logId);
     }
@@ -126,17 +130,65 @@ sealed class ReplayJourney : DefenceJourney
         return fought;
     }
 
-    void Watch(string logId, string speed, Dictionary<int, string> fought)
+    /// <summary>
+    /// Back at the base, the report of the raid that broke through opens by itself, and its map's button plays it. The
+    /// garrison wears the defender's colours, as on the report's map; the end of the replay leads back to the base.
+    /// </summary>
+    void WatchFromTheBase(Dictionary<int, string> fought)
     {
-        State.GetGameReplay().Initialize(logId);
+        Enter(SceneKeys.Home);
+        for (float waited = 0; SceneObject.FindComponent<NVUIWarReportItem>() is not { } row; waited += 0.5f)
+        {
+            Assert.True(waited < 60, $"no war report at the base: {string.Join(" | ", Player.Texts)}");
+            if (((string[])["CLAIM", "COLLECT", "CONTINUE"]).FirstOrDefault(Player.CanPress) is { } way)
+                Player.Tap(way);
+            else
+                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            Player.Advance(0.5f);
+        }
+        Player.Advance(1);
+        Player.Tap(Player.Find<NVUIWarReportItem>());
+        var map = Player.Find<NVUIWarItemMap>();
+        Player.WaitUntil(() => map.objBtnReplay.ActiveInHierarchy, 10, "the report's replay button");
+        Look("report-map");
         loaded.Clear();
-        Enter(SceneKeys.GameReplay);
+        Player.Tap(map.objBtnReplay);
+        WaitForScene(SceneKeys.GameReplay);
+        Watch("X1", fought);
+        LeaveFor(SceneKeys.Home, "To the base");
+    }
+
+    /// <summary>The finish panel's button says where it goes, and goes there.</summary>
+    void LeaveFor(string scene, string caption)
+    {
+        Assert.Equal(caption, ((GameReplay)Battle).m_leaveCaption.m_label!.Text);
+        Look($"replay-to-{scene}");
+        Player.Tap("Finish/Leave");
+        Player.WaitUntil(() => State.GetSwitchTo() == scene, 10, $"the way {caption}");
+    }
+
+    void Watch(string speed, Dictionary<int, string> fought)
+    {
+        if (State.GetSwitchCurrent() != SceneKeys.GameReplay)
+        {
+            loaded.Clear();
+            Enter(SceneKeys.GameReplay);
+        }
         Assert.Equal(Snow, Battle.Weather.WeatherEffectId);
         AssertFoughtOnWinterGround("the replay");
         Player.Tap($"Speeds/{speed}");
         Dictionary<int, string> watched = [];
         Follow(watched, () => Tick > fought.Keys.Min() + 100);
         Look($"replay-{speed}");
+        // The record's player side is the raider's army; the garrison is the watcher's own, in his colours.
+        Assert.Equal(
+            [(ArmySide.Player, Liveries.Other), (ArmySide.Enemy, Liveries.Own)],
+            SceneObject
+                .FindComponents<UnitActor>()
+                .Select(actor => (actor.team.GetArmySide(), actor.alliance))
+                .Distinct()
+                .Order()
+        );
         Follow(watched, () => ((GameReplay)Battle).m_bFinish);
 
         // The ticks during an order go unseen, and the battle may end in one.

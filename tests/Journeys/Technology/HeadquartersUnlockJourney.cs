@@ -80,8 +80,11 @@ class HeadquartersUnlockJourney : GameJourney
         Player.Advance(1.5f);
         Assert.False(levelUp.text4.SceneObject.ActiveInHierarchy, "the heading stands over no card");
         Look("hq3-levelup-opening");
-        var first = levelUp.m_unlockUnitSmallIconInstance[0];
-        Player.WaitUntil(() => first.ActiveInHierarchy, 10, "the first new card");
+        Player.WaitUntil(
+            () => levelUp.m_unlockUnitSmallIconInstance.Any(card => card.ActiveInHierarchy),
+            10,
+            "the first new card"
+        );
         Assert.True(levelUp.text4.SceneObject.ActiveInHierarchy, "the first card came without its heading");
         Player.Advance(0.5f);
         Look("hq3-levelup-first-card");

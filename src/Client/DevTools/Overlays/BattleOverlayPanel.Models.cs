@@ -3,6 +3,7 @@ using ZRCommon.Rigs;
 using ZRGame.Assets;
 using ZRGame.Presentation.Models;
 using ZRGame.Presentation.Models.Kinds;
+using ZRGame.Presentation.Teams;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
@@ -53,7 +54,7 @@ public sealed partial class BattleOverlayPanel
         if (
             First(ArmySide.Player) is not { } team
             || FighterModel() is not { } name
-            || AssetGame.GetInstance().GetTemplateUnitGameRA(name, team.Get_a_g()) is not { } template
+            || AssetGame.GetInstance().GetTemplateUnitGameRA(name, Liveries.Of(team)) is not { } template
         )
             return null;
         var root = new SceneObject(ScoutPlane);
@@ -89,7 +90,7 @@ public sealed partial class BattleOverlayPanel
     {
         if (
             First(ArmySide.Player) is not { } team
-            || AssetGame.GetInstance().GetTemplateUnitGameRA(MineModel, team.Get_a_g()) is not { } template
+            || AssetGame.GetInstance().GetTemplateUnitGameRA(MineModel, Liveries.Of(team)) is not { } template
         )
             return null;
         var root = new SceneObject(MineView);

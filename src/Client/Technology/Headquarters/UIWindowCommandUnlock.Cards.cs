@@ -156,20 +156,32 @@ public sealed partial class UIWindowCommandUnlock
 
     public void PlayUnlockNewUnitVoice() => UIVoiceManager.Instance.PlayUIVoice("UI_Unlocked01");
 
+    /// <summary>
+    /// Brings the cards one by one to the places that the row keeps for them all, from its middle outwards, so that
+    /// those already come stand about the middle of the screen rather than at the left of a row still half empty.
+    /// </summary>
     public void EnterPlaySmallIconState()
     {
         int cards = m_unlockUnitSmallIconInstance.Count;
-        for (int i = 0; i < cards; i++)
-        {
-            int card = i;
+        foreach (var (turn, card) in FromTheMiddle(cards).Index())
             helperList.Add(
-                InvokeHelper.Invoke(() => PlayUnlockUnitSmallIconAnimation(card), CardSeconds * i + FirstCardSeconds)
+                InvokeHelper.Invoke(() => PlayUnlockUnitSmallIconAnimation(card), CardSeconds * turn + FirstCardSeconds)
             );
-        }
         if (cards == 0)
             SetCommitButtonActive();
         else
             CallAfter(CardSeconds * cards, SetCommitButtonActive);
+    }
+
+    /// <summary>The places of a row, the middle one first (the left one of two), then right and left of those in turn.</summary>
+    public static IEnumerable<int> FromTheMiddle(int count)
+    {
+        int middle = (count - 1) / 2;
+        for (int step = 0; step < count; step++)
+        {
+            int offset = (step + 1) / 2;
+            yield return step % 2 == 1 ? middle + offset : middle - offset;
+        }
     }
 
     public void PlayUnlockUnitSmallIconAnimation(int index)

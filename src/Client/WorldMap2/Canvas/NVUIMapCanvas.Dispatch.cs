@@ -55,7 +55,12 @@ public sealed partial class NVUIMapCanvas
     {
         previewTextCompleted = true;
         if (c == GuideLevels.Chapter && l == GuideLevels.First)
-            PvEWindow?.SetNV1_1True();
+        {
+            if (GuideLevels.TakeFirstLevelLesson())
+                PvEWindow?.SetNV1_1True();
+            else
+                PvEWindow?.FirstLessonRead();
+        }
         if (c == GuideLevels.Chapter && l == GuideLevels.Stronghold && GuideLevels.TakeStrongholdLesson())
             PvEWindow?.SetNV1_6True();
     }

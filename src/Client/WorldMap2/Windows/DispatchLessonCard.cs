@@ -22,6 +22,17 @@ public sealed class DispatchLessonCard : SceneComponent
     /// <summary>Canvas units above and below the card's words, together.</summary>
     const float WordsRoom = 20;
 
+    /// <summary>
+    /// The words of a card that fits no side of the window whole, in the strip that the window keeps free below its map:
+    /// the smallest text that the game shows, closer to the card's edges, so that two lines fit.
+    /// </summary>
+    const int CompactFontSize = 14;
+
+    const float CompactWordsRoom = 2;
+
+    /// <summary>The room that a card in small words keeps from the frame and the other parts, half the usual.</summary>
+    const float CompactGap = Gap / 2;
+
     /// <summary>The parts that the page names; the frame goes round them all.</summary>
     [Authored]
     public List<UIRect> parts = [];
@@ -37,7 +48,9 @@ public sealed class DispatchLessonCard : SceneComponent
     public Label words = null!;
 
     float tallest;
-    string? measured;
+    int fullFontSize;
+    (string Text, bool Compact)? measured;
+    float measuredHeight;
 
     /// <summary>The window's frame.</summary>
     [Authored]
@@ -67,16 +80,18 @@ public sealed class DispatchLessonCard : SceneComponent
                 .Where(part => part.IsAlive() && part.SceneObject.ActiveInHierarchy && !Named(part, shown))
                 .Select(part => part.AreaIn(page)),
         ];
-        var size = card.SizeDelta = new Vector2(card.SizeDelta.X, Height());
         var window = room.AreaIn(page);
-        // Inside the window if it can, else wholly outside it, else over its edge clear of the frame's corners.
+        // Inside the window if it can, else wholly outside it, else in smaller words inside it, else over its edge clear
+        // of the frame's corners: a card across the edge stands on the window's rim.
         var screen = Grown(page.Area, -Margin);
+        var size = Resize(compact: false);
         if (
-            !TryClear(lit, keep, size, Grown(window, -RimRoom), out var box)
-            && !TryClear(lit, keep, size, Grown(window, -Margin), out box)
+            !TryInside(lit, keep, size, window, out var box)
             && !TryClear(lit, [.. keep, window], size, screen, out box)
+            && !TryInside(lit, keep, Resize(compact: true), window, out box, CompactGap)
         )
         {
+            size = Resize(compact: false);
             if (!TryClear(lit, keep, size, screen, out box))
                 box = Beside(Grown(lit, Gap), size, screen);
             box = OffTheCorners(box, window, [Grown(lit, Gap / 2), .. keep.Select(part => Grown(part, Gap / 2))]);
@@ -84,16 +99,31 @@ public sealed class DispatchLessonCard : SceneComponent
         card.Place(Alignment.MiddleCenter, box.Center - page.Area.Center, card.SizeDelta);
     }
 
-    /// <summary>The card's height for its words, measured again only when they change.</summary>
-    float Height()
+    static bool TryInside(Rect lit, Rect[] keep, Vector2 size, Rect window, out Rect box, float gap = Gap) =>
+        TryClear(lit, keep, size, Grown(window, -RimRoom), out box, gap)
+        || TryClear(lit, keep, size, Grown(window, -Margin), out box, gap);
+
+    /// <summary>Gives the card its words' size and the height that they need, and returns the card's size.</summary>
+    Vector2 Resize(bool compact) => card.SizeDelta = new Vector2(card.SizeDelta.X, Height(compact));
+
+    /// <summary>The card's height for its words, measured again only when they or their size change.</summary>
+    float Height(bool compact)
     {
         if (tallest <= 0)
             tallest = card.SizeDelta.Y;
-        if (!words.IsAlive() || words.Text == measured)
+        if (!words.IsAlive())
             return card.SizeDelta.Y;
-        measured = words.Text;
+        if (fullFontSize <= 0)
+            fullFontSize = words.FontSize;
+        int fontSize = compact ? CompactFontSize : fullFontSize;
+        if (words.FontSize != fontSize)
+            words.FontSize = fontSize;
+        if (measured == (words.Text, compact))
+            return measuredHeight;
+        measured = (words.Text, compact);
         float width = words.SceneObject.GetUIRect().Size.X;
-        return width > 0 ? Math.Min(tallest, words.PreferredHeightAt(width) + WordsRoom) : tallest;
+        float room = compact ? CompactWordsRoom : WordsRoom;
+        return measuredHeight = width > 0 ? Math.Min(tallest, words.PreferredHeightAt(width) + room) : tallest;
     }
 
     /// <summary>
@@ -131,14 +161,14 @@ public sealed class DispatchLessonCard : SceneComponent
     /// <summary>
     /// Finds where a box of <paramref name="size"/> stands inside <paramref name="room"/> hiding neither
     /// <paramref name="lit"/> nor any of <paramref name="keep"/>: beside the lit part if it can, else beside the kept
-    /// part nearest to it. False when no such place is free.
+    /// part nearest to it, <paramref name="gap"/> away. False when no such place is free.
     /// </summary>
-    public static bool TryClear(Rect lit, Rect[] keep, Vector2 size, Rect room, out Rect box)
+    public static bool TryClear(Rect lit, Rect[] keep, Vector2 size, Rect room, out Rect box, float gap = Gap)
     {
         var near = keep.OrderBy(part => Vector2.DistanceSquared(part.Center, lit.Center));
         foreach (var next in near.Prepend(lit))
-        foreach (var place in Places(Grown(next, Gap), size, room))
-            if (!Grown(lit, Gap / 2).Overlaps(place) && !keep.Any(part => Grown(part, Gap / 2).Overlaps(place)))
+        foreach (var place in Places(Grown(next, gap), size, room))
+            if (!Grown(lit, gap / 2).Overlaps(place) && !keep.Any(part => Grown(part, gap / 2).Overlaps(place)))
             {
                 box = place;
                 return true;

@@ -78,6 +78,9 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     internal bool startNB1_6;
 
+    /// <summary>The first level's orders are open again without their lesson, which this account has had.</summary>
+    internal bool firstLessonRead;
+
     [Authored]
     internal Label textMoneyNum = null!;
 
@@ -137,6 +140,8 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     public void SetNV1_1True() => startNB1_1 = true;
 
     public void SetNV1_6True() => startNB1_6 = true;
+
+    public void FirstLessonRead() => firstLessonRead = true;
 
     // The window is placed by the canvas that owns it, not moved under the main canvas.
     protected override void OnCreate() { }
@@ -256,14 +261,15 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         level != Client.Guide.GuideLevels.First && Client.Guide.GuideLevels.LedTo(Newbie.GetNewbieStatus()) == level;
 
     /// <summary>
-    /// The first level's pages, left by one of the window's own buttons rather than read to the end, no longer lead into
-    /// the battle themselves: the hand does.
+    /// The first level's pages, left by one of the window's own buttons rather than read to the end, or read at an
+    /// earlier opening, no longer lead into the battle themselves: the hand does.
     /// </summary>
     bool FirstPagesLeft(NVPVEMissionData mission) =>
         mission.LevelId == Client.Guide.GuideLevels.First
         && Newbie.GetNewbieStatus() == Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_1
-        && newbieManager1_1 is { PassedOn: true } pages
-        && !pages.objBtn.ActiveSelf;
+        && newbieManager1_1 is { } pages
+        && !pages.objBtn.ActiveSelf
+        && (firstLessonRead || pages.PassedOn);
 
     /// <summary>A guided level has no pages of its own: a hand shows the way into its battle.</summary>
     void PointAtBattle() => NewbieContent_Hand = UIMapStaticFunction.CreateUIHandOnButton(m_btnBattle.SceneObject);
@@ -275,7 +281,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         m_btnBattle.Enabled = false;
         AndroidEscape.Release(OnClickBoxClose);
         AndroidEscape.Release(OnCloseClick);
-        (startNB1_1, startNB1_6, openTeachingState) = (false, false, -1);
+        (startNB1_1, startNB1_6, openTeachingState, firstLessonRead) = (false, false, -1, false);
         UIVoiceManager.Instance.PlayUIVoice("UI_Attack01");
         NewbieContent_Hand?.SetActive(false);
         WorldMapToBattleManager.Instance.FetchScreenTexture(still => StartBattle(still, mission, row));
@@ -330,7 +336,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         ClearPreview();
         SceneObject.SetActive(false);
         m_msgBlock.SetActive(false);
-        (startNB1_1, startNB1_6) = (false, false);
+        (startNB1_1, startNB1_6, firstLessonRead) = (false, false, false);
         newbieManager1_1?.Stop();
         newbieManager1_6?.Stop();
         NewbieContent_Hand.IfAlive()?.Destroy();

@@ -106,7 +106,7 @@ public partial class UnitActor : SceneComponent, LODListener
 
     public bool IsDead => m_death;
 
-    internal string alliance => team.Get_a_g();
+    internal string alliance => Liveries.Of(team);
 
     public static T AddTo<T>(SceneObject model, int id, Team team)
         where T : UnitActor, new() => model.AddComponent<T>(actor => (actor.ID, actor.team) = (id, team));

@@ -60,7 +60,7 @@ public sealed class TeamActor : SceneComponent
         if (modelSignCount >= SignQuota)
             return null;
         int index = modelSignCount++;
-        var (model, side) = (m_team.unitModelItem_Model, m_team.Get_a_g());
+        var (model, side) = (m_team.unitModelItem_Model, Liveries.Of(m_team));
         if (AssetGame.GetInstance().GetTemplateUnitGameL1(model, side) is not { } template)
         {
             AppLog.Warning($"CreateModelSign no model:{model}_{side}");

@@ -135,7 +135,7 @@ public abstract partial class UnitStage(int id, Unit unit) : UnitStageBase(id, u
 
     SceneObject? CreateModel()
     {
-        var (assets, name, side) = (AssetGame.GetInstance(), Team.unitModelItem_Model, Team.Get_a_g());
+        var (assets, name, side) = (AssetGame.GetInstance(), Team.unitModelItem_Model, Liveries.Of(Team));
         if ((assets.GetTemplateUnitGameRA(name, side) ?? assets.GetTemplateUnitGameL1(name, side)) is not { } template)
         {
             ZROutput.LogError($"No Model : {name}");

@@ -34,7 +34,9 @@ public abstract class CrewedStage(int id, Unit unit) : UnitStage(id, unit)
     {
         if (seat is null)
             return null;
-        if (AssetGame.GetInstance().GetTemplateUnitGameL1(figure, Team.Get_a_g())?.Instantiate(seat) is not { } model)
+        if (
+            AssetGame.GetInstance().GetTemplateUnitGameL1(figure, Liveries.Of(Team))?.Instantiate(seat) is not { } model
+        )
         {
             ZROutput.LogError($"No Model : {figure}");
             return null;

@@ -1,6 +1,6 @@
 namespace ZRGame.Presentation.Units.Kinds;
 
-/// <summary>Shows a mine. The enemy's stay hidden until they are found.</summary>
+/// <summary>Shows a mine. Those of the watcher's foe stay hidden until they are found.</summary>
 public sealed class UnitStageATMine(int id, Unit unit) : UnitStage(id, unit)
 {
     public override void EventAnimation(string animationName, object? param)
@@ -14,6 +14,6 @@ public sealed class UnitStageATMine(int id, Unit unit) : UnitStage(id, unit)
     protected override void SetUp(SceneObject model)
     {
         StandAt(GetUnit().GetPosition());
-        model.SetActive(Team.GetArmySide() != ArmySide.Enemy);
+        model.SetActive(!Liveries.IsWatchersFoe(Team));
     }
 }
