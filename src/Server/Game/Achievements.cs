@@ -43,10 +43,10 @@ static class Achievements
             accountId,
             name,
             Letters.StaffOffice,
-            count == 1 ? "A new achievement" : $"{count} new achievements",
+            count == 1 ? "A new honour" : $"{count} new honours",
             count == 1
-                ? "Well done, Commander. Your staff has recorded a new achievement. Its reward is yours as soon as the base shows it to you, or when you claim it under Achievements."
-                : $"Well done, Commander. Your staff has recorded {count} new achievements. Their rewards are yours as soon as the base shows them to you, or when you claim them under Achievements.",
+                ? "Well done, Commander. Your staff has recorded a new honour. Its reward is yours as soon as the base shows it to you, or when you claim it under Honours."
+                : $"Well done, Commander. Your staff has recorded {count} new honours. Their rewards are yours as soon as the base shows them to you, or when you claim them under Honours.",
             now
         );
         letter.TellOf(reached.Select(level => (level.achievementId, level.achievementLevel)));

@@ -154,6 +154,31 @@ public sealed class HomeMenuTests : InterfaceTest
         DataCache.GetInstance().SetString(UIWindowOptionsDialog.QualityKey, null);
     }
 
+    /// <summary>The question about the texture quality, answered either way, leaves the options' blur behind them.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_quality_question_leaves_the_options_blurred(bool confirm)
+    {
+        var blur = Canvases.Camera.GetComponent<CameraBlur>()!;
+        var options = UIWindowWrapper.GetWindow<UIWindowOptionsDialog>(null, CanvasNames.Over);
+        options.Open();
+        Player.Step();
+        Assert.True(blur.Enabled);
+        options.TextureQualitySwitchHint(UIWindowOptionsDialog.Low);
+        Player.Step();
+        if (confirm)
+            options.OnSwitchQuality(UIWindowOptionsDialog.Low);
+        else
+            options.OnCancel();
+        Player.Advance(1);
+        Assert.True(blur.Enabled, "the question took the options' blur with it");
+        options.Close();
+        Player.Step();
+        Assert.False(blur.Enabled);
+        DataCache.GetInstance().SetString(UIWindowOptionsDialog.QualityKey, null);
+    }
+
     static string[] Words(UIWindow window) =>
         [
             .. window

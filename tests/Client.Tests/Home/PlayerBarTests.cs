@@ -89,6 +89,20 @@ public sealed class PlayerBarTests : InterfaceTest
         Assert.Equal("Kestrel", bar.teamInfo.playerName.m_label?.Text);
     }
 
+    /// <summary>The longest name of the widest letter shrinks to fit beside the badge's info button, not under it.</summary>
+    [Fact]
+    public void The_longest_name_stops_short_of_the_info_button()
+    {
+        DataCenter.GetInstance().GetDataSave().player.name = new string('W', ZRData.Save.NameRule.MaxLength);
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>();
+        bar.Open();
+        Player.Step();
+        var name = bar.teamInfo.playerName.SceneObject.GetUIRect().ScreenArea;
+        var info = bar.teamInfo.playInfoButton1.SceneObject.GetUIRect().ScreenArea;
+        Assert.Equal(new string('W', ZRData.Save.NameRule.MaxLength), bar.teamInfo.playerName.m_label?.Text);
+        Assert.True(name.XMax <= info.XMin, $"the name {name} runs under the info button {info}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -327,7 +327,7 @@ sealed class RewardsJourney : AttackJourney
         Look("rewards-mailbox-after");
 
         // The staff's letter is read after the base has shown the achievements and paid them: it says none waits.
-        Player.Tap(Player.Texts.First(text => text.EndsWith(" new achievements", StringComparison.Ordinal)));
+        Player.Tap(Player.Texts.First(text => text.EndsWith(" new honours", StringComparison.Ordinal)));
         Player.WaitUntil(() => letter.SceneObject.ActiveInHierarchy && Player.Shows("Well done, Commander."));
         Player.Advance(1);
         Assert.False(Player.Shows("waits"), string.Join(" | ", Player.Texts));

@@ -45,7 +45,8 @@ public sealed partial class UIWindowOptionsDialog
     public void TextureQualitySwitchHint(string quality)
     {
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
+        // The options have blurred the base already; a blur of the question's own would go with it and take theirs.
+        dialog.Open(blur: false, audio: true);
         dialog.SetStyle(OnCancel, () => OnSwitchQuality(quality));
         dialog.SetTitle(Global("MsgConfigSetQuality_Lable_Title"));
         dialog.SetContext(Global("MsgConfigSetQuality_Text_Desc"), 20);

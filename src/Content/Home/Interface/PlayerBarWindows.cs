@@ -16,6 +16,12 @@ public sealed class PlayerBarWindows : Feature
     const float BarHeight = UIWindowPlayerInfo.StripHeight;
     const float BadgeWidth = 320;
 
+    // The badge's name and meter lie between the level's disc and the crest; the info button sits above the meter's end.
+    const float DetailsLeft = 60;
+    const float DetailsRight = 48;
+    const float InfoRight = 46;
+    const float InfoSize = 24;
+
     // The room that the bar leaves the stamina on the common screens, from 1280x720 and 1366x768 to 1920x1080. On a
     // wider screen the panel keeps this width at the left of its block, so that its texts and meters do not stretch.
     const float CostWidth = 395;
@@ -105,8 +111,13 @@ public sealed class PlayerBarWindows : Feature
         team.levelTens = digits.NamedIcon(24, Digits[1]);
         team.levelSingle = digits.NamedIcon(24, Digits[0]);
 
-        var column = badge.Group("Details").Fill(new Edges(60, 6, 48, 6)).AsColumn(gap: 2);
-        team.playerName = column.Text(look: TextLook.Subheading).OneLine().Sized(height: 22);
+        var column = badge.Group("Details").Fill(new Edges(DetailsLeft, 6, DetailsRight, 6)).AsColumn(gap: 2);
+        // The name stops short of the info button at its end, and a long one shrinks there rather than under it.
+        var nameRow = column.Row(gap: 0).Sized(height: 22);
+        team.playerName = nameRow
+            .Text(look: TextLook.Subheading)
+            .OneLine()
+            .Sized(width: BadgeWidth - DetailsLeft - InfoRight - InfoSize - 4, height: 22);
         var meter = column.Meter(Palette.Gold, height: 10);
         team.process = meter.With<UIIcon>();
         team.playerIcon = meter.SceneObject.Parent!.GetOrAddComponent<UIIcon>();
@@ -115,7 +126,7 @@ public sealed class PlayerBarWindows : Feature
         power.Icon(Icons.Trophy, 16, Palette.Brass);
 
         team.gloryInfoButton = badge.IconButton(Emblems.Crest, 36).At(Alignment.MiddleRight, -6, 0);
-        team.playInfoButton1 = badge.IconButton(Icons.Info, 24).At(Alignment.UpperRight, -46, -4);
+        team.playInfoButton1 = badge.IconButton(Icons.Info, InfoSize).At(Alignment.UpperRight, -InfoRight, -4);
         team.anchor = badge.Group("Anchor").At(Alignment.LowerLeft, 0, -32, 8, 8).Object;
         return (team, power);
     }
