@@ -16,6 +16,8 @@ sealed class UnitFootprintBenchmark : Benchmark
     const int Units = 400;
     const int AtTick = 300;
     const int Shown = 40;
+    const long PageBytes = 4096;
+    const long NearBytes = 64 * 1024;
 
     public override string Name => "unit_footprint";
 
@@ -45,6 +47,7 @@ sealed class UnitFootprintBenchmark : Benchmark
         Report("footprint_team_objects_per_unit", (double)teamShare.Count / units);
         Report("footprint_team_bytes_per_unit", (double)teamShare.Sum(entry => Size(entry.Key)) / units);
         Report("footprint_shared_objects", shared.Count(entry => entry.Value.Teams > 1));
+        Layout(own);
         Console.WriteLine("  objects/unit  bytes/unit  type (own to one unit)");
         Print(own, units);
         Console.WriteLine("  objects/unit  bytes/unit  type (shared by the units of one team)");
@@ -59,6 +62,57 @@ sealed class UnitFootprintBenchmark : Benchmark
         )
             Console.WriteLine($"  {group.Count(), 7}  {group.Sum(entry => Size(entry.Key)), 8}  {group.Key}");
     }
+
+    /// <summary>
+    /// Where each unit's own objects lie in the heap: on how many pages of 4 kB, and what share of them lie farther than
+    /// 64 kB from the unit, with the types that lie far most often. The addresses are read with no collection between.
+    /// </summary>
+    static void Layout(List<KeyValuePair<object, Reach>> own)
+    {
+        var byUnit = own.GroupBy(entry => entry.Value.LastUnit!)
+            .Select(group => (Unit: (object)group.Key, Objects: group.Select(entry => entry.Key).ToArray()))
+            .ToArray();
+        var addresses = byUnit.Select(entry => new long[entry.Objects.Length]).ToArray();
+        var unitAddresses = new long[byUnit.Length];
+        if (!GC.TryStartNoGCRegion(1 << 20))
+            throw new InvalidOperationException("The heap's objects could not be held in place while read.");
+        for (var i = 0; i < byUnit.Length; i++)
+        {
+            unitAddresses[i] = AddressOf(byUnit[i].Unit);
+            for (var j = 0; j < byUnit[i].Objects.Length; j++)
+                addresses[i][j] = AddressOf(byUnit[i].Objects[j]);
+        }
+        GC.EndNoGCRegion();
+
+        double pages = 0;
+        var (far, objects) = (0, 0);
+        var farByType = new Dictionary<string, (int Far, int All)>();
+        for (var i = 0; i < byUnit.Length; i++)
+        {
+            // The unit is among its own objects.
+            pages += addresses[i].Select(address => address / PageBytes).Distinct().Count();
+            for (var j = 0; j < addresses[i].Length; j++)
+            {
+                var isFar = Math.Abs(addresses[i][j] - unitAddresses[i]) > NearBytes;
+                var name = TypeName(byUnit[i].Objects[j].GetType());
+                var count = farByType.GetValueOrDefault(name);
+                farByType[name] = (count.Far + (isFar ? 1 : 0), count.All + 1);
+                far += isFar ? 1 : 0;
+            }
+            objects += addresses[i].Length;
+        }
+        Report("footprint_own_pages_per_unit", pages / byUnit.Length);
+        Report("footprint_own_far_share", (double)far / objects);
+        foreach (
+            var (name, count) in farByType
+                .Where(entry => entry.Value.Far > 0)
+                .OrderByDescending(entry => entry.Value.Far)
+                .Take(Shown)
+        )
+            Console.WriteLine($"#  {count.Far, 6} of {count.All, 6} over 64 kB from their unit  {name}");
+    }
+
+    static long AddressOf(object target) => Unsafe.As<object, nint>(ref target);
 
     static int UnitCount => UnitManager.GetInstance().GetAllUnits().Values.Count(unit => !unit.IsDeath());
 
@@ -98,6 +152,7 @@ sealed class UnitFootprintBenchmark : Benchmark
                 if (!reached.TryGetValue(current, out var reach))
                     reached[current] = reach = new Reach();
                 reach.Units++;
+                reach.LastUnit = unit;
                 if (reach.LastTeam != unit.GetTeam())
                 {
                     reach.Teams++;
