@@ -260,12 +260,18 @@ abstract class GameJourney : Journey
     protected void FlyIntoChapter(int chapter)
     {
         var camera = Client.WorldMap2.Camera.NVMapMainCameraManager.Instance!;
-        var plate = Client
-            .WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(chapter)!
-            .SceneObject.Find(Client.WorldMap.ChapterNames.TapPlate(chapter))!;
         bool InDetail() =>
             camera.GetMapLodLevel() == Client.WorldMap2.Camera.NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
         WaitForTheMapToTakeTouches();
+        // A later chapter's terrain is laid out while the map comes up, after its first touches.
+        Player.WaitUntil(
+            () => Client.WorldMap2.NVWorldMapManager.Instance?.GetChapterManagerById(chapter) is not null,
+            30,
+            $"chapter {chapter} on the map"
+        );
+        var plate = Client
+            .WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(chapter)!
+            .SceneObject.Find(Client.WorldMap.ChapterNames.TapPlate(chapter))!;
         for (int tries = 0; tries < 5 && !InDetail(); tries++)
         {
             Player.TapAt(camera.PlanePointToScreenPoint(plate.Position + new Vector3(0, 0.9f, 0)));

@@ -18,8 +18,7 @@ sealed class CampaignEndJourney : GameJourney
         LogInAsGuest();
         EditSave(EveryLevelWon);
         Enter(SceneKeys.Map);
-        int last = LastChapter;
-        FlyIntoChapter(last);
+        FlyIntoChapter(LastChapter);
 
         Player.WaitUntil(() => PosterText is not null, 30, "the poster of the campaign's end");
         Look("campaign-won-poster");
