@@ -102,6 +102,10 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
     public bool ChapterIdIsLastInSchedule(int chapterId) =>
         ScheduleRowById(GetScheduleIdByChapterId(chapterId))?.GetChapterList() is [.., var last] && last == chapterId;
 
+    /// <summary>Whether the chapter is the last of the last schedule, after which no schedule opens.</summary>
+    public bool ChapterEndsTheCampaign(int chapterId) =>
+        ChapterIdIsLastInSchedule(chapterId) && ScheduleRowAt(GetScheduleIdByChapterId(chapterId)) is null;
+
     public int GetFirstUnCompletedChapterId(int schedule) =>
         SavedSchedule(schedule) is { complete: false } saved
         && saved.chapters.Values.FirstOrDefault(c => !c.complete) is { } chapter

@@ -98,6 +98,21 @@ public sealed class TroopDetailFaultTests : InterfaceTest
     }
 
     [Fact]
+    public void A_unit_at_its_last_model_shows_no_next_model_and_no_research_button_that_leads_nowhere()
+    {
+        var detail = Detail();
+        detail.SceneObject.SetActive(true);
+        var panel = detail.gotoTechnologyButton.SceneObject.Parent!;
+        detail.m_unitConfItem = Unit(1, grade: 3);
+        Assert.Null(detail.m_unitConfItem.GetNextGrade());
+
+        detail.SetUnitKeyNodeInfo();
+
+        Assert.False(panel.ActiveInHierarchy);
+        Assert.False(detail.gotoTechnologyButton.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_star_raise_counts_a_bar_to_its_value_now_plus_what_the_star_added()
     {
         var detail = Detail();

@@ -265,21 +265,30 @@ abstract class GameJourney : Journey
     /// Taps the first chapter's plate on the world map until the view flies into the chapter, where its levels stand: a
     /// tap is a touch that lasts under 0.3 s of frames, so one long frame on a loaded machine makes it a press.
     /// </summary>
-    protected void FlyIntoTheFirstChapter()
+    protected void FlyIntoTheFirstChapter() => FlyIntoChapter(1);
+
+    /// <summary>Taps a chapter's plate on the world map until the view flies into the chapter.</summary>
+    protected void FlyIntoChapter(int chapter)
     {
         var camera = Client.WorldMap2.Camera.NVMapMainCameraManager.Instance!;
-        var plate = Client
-            .WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(1)!
-            .SceneObject.Find("Chapter1_N01")!;
         bool InDetail() =>
             camera.GetMapLodLevel() == Client.WorldMap2.Camera.NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
         WaitForTheMapToTakeTouches();
+        // A later chapter's terrain is laid out while the map comes up, after its first touches.
+        Player.WaitUntil(
+            () => Client.WorldMap2.NVWorldMapManager.Instance?.GetChapterManagerById(chapter) is not null,
+            30,
+            $"chapter {chapter} on the map"
+        );
+        var plate = Client
+            .WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(chapter)!
+            .SceneObject.Find(Client.WorldMap.ChapterNames.TapPlate(chapter))!;
         for (int tries = 0; tries < 5 && !InDetail(); tries++)
         {
             Player.TapAt(camera.PlanePointToScreenPoint(plate.Position + new Vector3(0, 0.9f, 0)));
             Player.Advance(2);
         }
-        Player.WaitUntil(InDetail, 30, "the flight into the first chapter");
+        Player.WaitUntil(InDetail, 30, $"the flight into chapter {chapter}");
         Player.Advance(4);
     }
 

@@ -53,6 +53,9 @@ public sealed partial class UIWindowTroopsShow2
     public void SetUnitKeyNodeInfo()
     {
         var next = m_unitConfItem.GetNextGrade();
+        // The panel is the next model's and its button leads to it in the research tree: at the line's last model
+        // both would stand empty, the button answering nothing.
+        gotoTechnologyButton.SceneObject.Parent?.SetActive(next is not null);
         foreach (var label in new[] { nextKeyNodeUnlockHint, nextKeyNodeModelName, nextKeyNodeUnlockLevel })
             label.SceneObject.SetActive(next is not null);
         if (next is null)

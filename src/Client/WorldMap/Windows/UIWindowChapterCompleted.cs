@@ -44,6 +44,9 @@ public sealed class UIWindowChapterCompleted : UIEntity
     /// <summary>Whether a film is playing for this poster, so that a close can stop it.</summary>
     bool playing;
 
+    /// <summary>Whether the poster that stands is the campaign's closing one.</summary>
+    bool closesTheCampaign;
+
     public override void Load()
     {
         RegisterMessage(EUIMessageID.ChapterCompleted, this, HandleChapterCompleted);
@@ -92,6 +95,33 @@ public sealed class UIWindowChapterCompleted : UIEntity
         SetParam(Extra(msg, 0), Extra(msg, 1), schedule);
         OpenInTurn();
         return true;
+    }
+
+    const string CampaignWonNote = "WorldMap_CampaignWon_Note",
+        CampaignWonHeadline = "WorldMap_CampaignWon_Picture";
+
+    /// <summary>
+    /// Raises the shade under which the map is rebuilt at a schedule's end, which the next schedule's poster lifts as it
+    /// closes. After the campaign's last schedule no such poster comes, and the shade would hold the map for good, so
+    /// the campaign's closing poster stands in for it.
+    /// </summary>
+    public static void PrepareForRebuild(bool campaignWon)
+    {
+        if (campaignWon && SceneObject.FindComponent<UIWindowChapterCompleted>() is { } poster)
+            poster.ShowCampaignWon();
+        else
+            TMessageDispatcher.Instance?.SendMessage(EUIMessageID.RebulitWorldPrepare, null);
+    }
+
+    /// <summary>
+    /// The campaign's closing poster. No schedule opens after it, so its close does not send the map to wait for one
+    /// to be unlocked.
+    /// </summary>
+    void ShowCampaignWon()
+    {
+        closesTheCampaign = true;
+        SetParam(CampaignWonNote, CampaignWonHeadline, 0);
+        OpenInTurn();
     }
 
     public bool HandleRebulitWorldPrepare(UIMessage msg)
@@ -183,7 +213,9 @@ public sealed class UIWindowChapterCompleted : UIEntity
         m_imgPaper.Enabled = false;
         WindowPanel.SetActive(false);
         Block.SetActive(false);
-        TMessageDispatcher.Required.IfAlive()?.SendMessage(EUIMessageID.PosterClosed, null);
+        if (!closesTheCampaign)
+            TMessageDispatcher.Required.IfAlive()?.SendMessage(EUIMessageID.PosterClosed, null);
+        closesTheCampaign = false;
     }
 
     void StopFilm()

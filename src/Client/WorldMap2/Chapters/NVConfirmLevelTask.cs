@@ -98,7 +98,7 @@ public sealed class NVConfirmLevelTask(NVChapterManager owner) : TTask(owner)
                 ends.InsertTask(new NVChapterEndTask(chapter));
             rebuild.InsertTask(ends);
         }
-        rebuild.InsertTask(new NVRebulitWorldTask(null, last));
+        rebuild.InsertTask(new NVRebulitWorldTask(null, last, Campaign?.ChapterEndsTheCampaign(c) ?? false));
         TTaskSystem.Instance?.PushTask(
             rebuild,
             () =>

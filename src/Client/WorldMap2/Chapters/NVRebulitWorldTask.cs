@@ -3,7 +3,7 @@ using Framework.Tasks;
 namespace Client.WorldMap2.Chapters;
 
 /// <summary>Rebuilds the world map from the progress; at the end of a schedule, tells the chapter-completed window first.</summary>
-public sealed class NVRebulitWorldTask(object? owner, bool islast) : TTask(owner)
+public sealed class NVRebulitWorldTask(object? owner, bool islast, bool campaignWon = false) : TTask(owner)
 {
     public bool last = islast;
 
@@ -13,7 +13,7 @@ public sealed class NVRebulitWorldTask(object? owner, bool islast) : TTask(owner
         if (last)
         {
             NVUIMapCanvas.Instance?.HideBackWorldMapBtn();
-            TMessageDispatcher.Instance?.SendMessage(EUIMessageID.RebulitWorldPrepare, null);
+            Client.WorldMap.Windows.UIWindowChapterCompleted.PrepareForRebuild(campaignWon);
         }
         NVWorldMapManager.Instance?.InitWorld();
         return false;

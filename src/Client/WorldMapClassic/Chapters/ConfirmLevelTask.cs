@@ -94,7 +94,7 @@ public sealed class ConfirmLevelTask(ChapterManager owner) : TTask(owner)
                 ends.InsertTask(new ChapterEndTask(chapter));
             rebuild.InsertTask(ends);
         }
-        rebuild.InsertTask(new RebulitWorldTask(null, last));
+        rebuild.InsertTask(new RebulitWorldTask(null, last, Campaign.ChapterEndsTheCampaign(c)));
         TTaskSystem.Required.PushTask(rebuild, () => needConfirmLevel = 0);
     }
 

@@ -4,7 +4,7 @@ using Framework.Tasks;
 namespace Client.WorldMapClassic.Chapters;
 
 /// <summary>Rebuilds the first map from the progress; at the end of a schedule it tells the chapter-completed window first.</summary>
-public sealed class RebulitWorldTask(object? owner, bool islast) : TTask(owner)
+public sealed class RebulitWorldTask(object? owner, bool islast, bool campaignWon = false) : TTask(owner)
 {
     public bool last = islast;
 
@@ -14,7 +14,7 @@ public sealed class RebulitWorldTask(object? owner, bool islast) : TTask(owner)
         if (last)
         {
             UIMapCanvas.Instance?.HideBackWorldMapBtn();
-            TMessageDispatcher.Instance?.SendMessage(EUIMessageID.RebulitWorldPrepare, null);
+            Client.WorldMap.Windows.UIWindowChapterCompleted.PrepareForRebuild(campaignWon);
         }
         WorldMapManager.Instance?.InitWorld();
         return false;
