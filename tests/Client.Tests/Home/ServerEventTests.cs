@@ -230,6 +230,60 @@ public sealed class ServerEventTests : InterfaceTest
     }
 
     [Fact]
+    public void A_held_raid_whose_medals_are_owed_opens_the_war_report_over_the_base()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new();
+        // Read on the map's list already, which pays nothing: only the war report claims the medals.
+        save.pvpLogs =
+        [
+            new()
+            {
+                logId = "held",
+                attackName = "Oberst Brandt",
+                result = DataSave.PvPLog.Lost,
+                rewardMedal = 5,
+                read = DataSave.PvPLog.Read,
+                shelterTaskId = 2,
+            },
+        ];
+        _ = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = "0|1|0",
+            }
+        );
+        BusinessProcessorHelper.Instance.Process();
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        Assert.Single(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+        Assert.True(Player.Shows("Oberst Brandt"));
+    }
+
+    [Theory]
+    [InlineData(DataSave.PvPLog.Lost, 5, DataSave.PvPLog.Unclaimed, "held")]
+    [InlineData(DataSave.PvPLog.Lost, 5, DataSave.PvPLog.Claimed, null)]
+    [InlineData(DataSave.PvPLog.Lost, 0, DataSave.PvPLog.Unclaimed, null)]
+    public void A_read_report_is_shown_again_only_while_it_owes_medals(int result, int medals, int claim, string? shown)
+    {
+        DataCenter.GetInstance().GetDataSave().pvpLogs =
+        [
+            new()
+            {
+                logId = "held",
+                result = result,
+                rewardMedal = medals,
+                claim = claim,
+                read = DataSave.PvPLog.Read,
+            },
+        ];
+        Assert.Equal(shown, ShelterMoneyHandler.ReportToShow()?.logId);
+    }
+
+    [Fact]
     public void The_result_screen_shows_a_level_up_once()
     {
         _ = new PlayerUpgradeHandler(new DataSave.Event { eventId = "p", type = "PlayerUpgrade" });

@@ -103,9 +103,20 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
             .GetDataSave()
             .pvpLogs?.FirstOrDefault(log => log.result == RaidWon && log.read == DataSave.PvPLog.Unread);
 
+    /// <summary>
+    /// The report that the base opens the war reports for: the first lost raid not yet read, or else a held one whose
+    /// medals are still to be claimed, as only the war reports pay them and the map's list of reports does not.
+    /// </summary>
+    public static DataSave.PvPLog? ReportToShow() =>
+        FirstUnreadRaid()
+        ?? DataCenter
+            .GetInstance()
+            .GetDataSave()
+            .pvpLogs?.FirstOrDefault(log => log.claim == DataSave.PvPLog.Unclaimed && log.rewardMedal > 0);
+
     void ShowRaidReport()
     {
-        if (FirstUnreadRaid() is null)
+        if (ReportToShow() is null)
             return;
         ShelterMapObj = UIMapStaticFunction.OpenWarReportWindow(CanvasNames.Dialog, OnReportClosed);
         if (ShelterMapObj != null)
