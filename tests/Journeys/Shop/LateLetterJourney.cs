@@ -36,7 +36,7 @@ sealed class LateLetterJourney : GameJourney
         Assert.False(Player.Shows(Title));
         Player.Tap(mailbox.exitButton!);
         Player.Advance(1);
-        int unread = CountOn(menu);
+        int unread = SettledCount(menu);
 
         Send(Title);
         Player.Tap(menu.mailButton);
@@ -77,6 +77,20 @@ sealed class LateLetterJourney : GameJourney
     }
 
     /// <summary>The menu's badge of unread letters, which hides at none.</summary>
+    /// <summary>The count once it has held for two seconds: on a busy machine the letters of the login can still be arriving.</summary>
+    int SettledCount(UIWindowHome menu)
+    {
+        int count = CountOn(menu);
+        for (int held = 0, turns = 0; held < 4 && turns < 40; turns++)
+        {
+            Player.Advance(0.5f);
+            int now = CountOn(menu);
+            held = now == count ? held + 1 : 0;
+            count = now;
+        }
+        return count;
+    }
+
     static int CountOn(UIWindowHome menu) =>
         menu.mailCount.SceneObject.ActiveSelf
             ? int.Parse(menu.mailCount.digit.m_label!.Text, CultureInfo.InvariantCulture)

@@ -33,15 +33,17 @@ static class MapSteps
     public static void ZoomTo(GameDriver player, NVMapMainCameraManager camera, float height)
     {
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (int turns = 0; turns < 60; turns++)
+        // A busy machine's long frames can leave a turn of the wheel unanswered for a while, so only a few turns in a
+        // row that move nothing mean that the camera stands at its bound.
+        int still = 0;
+        for (int turns = 0; turns < 60 && still < 3; turns++)
         {
             float before = camera.CameraPos.Y;
             if (MathF.Abs(before - height) < 1.5f)
                 break;
             player.Wheel(middle, before < height ? -1 : 1);
             player.Advance(0.3f);
-            if (MathF.Abs(camera.CameraPos.Y - before) < 0.01f)
-                break;
+            still = MathF.Abs(camera.CameraPos.Y - before) < 0.01f ? still + 1 : 0;
         }
         player.Advance(1);
     }
