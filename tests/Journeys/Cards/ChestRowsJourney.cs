@@ -97,7 +97,7 @@ sealed class ChestRowsJourney : GameJourney
         Player.Advance(1);
         Look($"chest-{count}-spoils");
         AssertNoBareChestPicture(window);
-        AssertTheRowsStand(count);
+        AssertTheRowsStand(count, window.SceneObject.Find("Ending")!.GetComponentInChildren<Button>()!);
         Player.Tap("COLLECT");
         Player.WaitUntil(() => collected, 5, "the chest to close");
         Player.Advance(1);
@@ -113,7 +113,7 @@ sealed class ChestRowsJourney : GameJourney
         );
     }
 
-    static void AssertTheRowsStand(int count)
+    static void AssertTheRowsStand(int count, Button collect)
     {
         var cards = SceneObject
             .FindComponents<UIBoxItem3>()
@@ -130,8 +130,10 @@ sealed class ChestRowsJourney : GameJourney
             float centre = (row.Min(card => card.Min.X) + row.Max(card => card.Max.X)) / 2;
             Assert.True(MathF.Abs(centre - middle) < 2, $"a row of {row.Count()} stands at {centre}, not {middle}");
         }
+        var button = collect.SceneObject.GetUIRect().ScreenArea;
         foreach (var (i, card) in cards.Index())
         {
+            Assert.False(card.Overlaps(button), $"card {i} at {card} runs over the button at {button}");
             Assert.True(screen.Contains(card.Min) && screen.Contains(card.Max), $"card {i} at {card} is cut off");
             foreach (var other in cards.Skip(i + 1))
                 Assert.False(card.Overlaps(other), $"card {i} at {card} runs over {other}");
