@@ -126,7 +126,7 @@ public static class DialogSamples
     {
         var dialog = Open<UIWindowEnterName>();
         dialog.SetMask();
-        dialog.SetInitInfo("Letters and digits, 15 at most");
+        dialog.SetInitInfo("Letters A–Z and digits, 15 at most");
         dialog.SetCommitButton("RENAME");
     }
 

@@ -29,6 +29,8 @@ public sealed class ChestWindow : Feature
         root.Shade(Flourishes.Dusk);
         window.chestGlow = Glow(root);
         window.ChestImg = root.Group("Chest").With<RawImage>().Middle(ChestPlace.X, ChestPlace.Y, 720, 540);
+        // Until an opener hands it a picture: with no texture it would stand as a white box.
+        window.ChestImg.Enabled = false;
         window.CardNum = Counter(root);
         window.tapHint = root.Text("Chest_Hint", TextLook.OverField with { Size = 24, Color = Palette.Parchment })
             .Centered()

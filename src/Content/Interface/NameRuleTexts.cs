@@ -3,7 +3,7 @@ using ZRData.Texts;
 
 namespace Content.Interface;
 
-/// <summary>The texts that tell a player what a name may be give the bounds that the name windows and the server keep.</summary>
+/// <summary>The texts that tell a player what a name may be give the bounds and the letters that the name windows and the server keep.</summary>
 public sealed class NameRuleTexts : Feature
 {
     static readonly string[] Keys =
@@ -20,9 +20,11 @@ public sealed class NameRuleTexts : Feature
         var texts = Language.GetInstance().All;
         foreach (var key in Keys)
             check.That(
-                texts.GetValueOrDefault(key)?.Contains(bounds, StringComparison.Ordinal) == true,
+                texts.GetValueOrDefault(key) is { } text
+                    && text.Contains(bounds, StringComparison.Ordinal)
+                    && text.Contains(NameRule.Letters, StringComparison.Ordinal),
                 $"text {key}",
-                $"does not say that a name is {bounds} letters or digits"
+                $"does not say that a name is {bounds} letters {NameRule.Letters} or digits"
             );
     }
 }

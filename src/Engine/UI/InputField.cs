@@ -48,6 +48,9 @@ public partial class InputField : Selectable, IDragHandler, ISelectHandler, IDes
     [Authored]
     public Listeners<string> OnSubmit { get; set; } = new();
 
+    /// <summary>The validation left out what was typed, pasted or set, so the player can be told why nothing came.</summary>
+    public Listeners<string> OnRefused { get; } = new();
+
     /// <summary>A text set by code passes the limit and the validation as a typed one does.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
@@ -132,6 +135,8 @@ public partial class InputField : Selectable, IDragHandler, ISelectHandler, IDes
         ShowText();
         if (changed)
             OnValueChanged.Invoke(text);
+        if (editor.Refused != "")
+            OnRefused.Invoke(editor.Refused);
     }
 
     InputField Neighbour(int step)

@@ -20,6 +20,7 @@ sealed class LineEditor
     /// <summary>Takes a text as it is, with the caret at its end if it is a different one.</summary>
     public void Load(string text)
     {
+        Refused = "";
         if (text == Text)
             return;
         Text = text;
@@ -35,14 +36,22 @@ sealed class LineEditor
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
 
+    /// <summary>Characters that the validation has left out since the text was last loaded, in the order typed.</summary>
+    public string Refused { get; private set; } = "";
+
     /// <summary>Types over the selection, leaving out what the limit and the validation refuse.</summary>
     public void Insert(string typed)
     {
         foreach (var character in typed)
         {
             var rest = Text.Remove(SelectionStart, SelectionEnd - SelectionStart);
-            if ((Limit > 0 && rest.Length >= Limit) || !Accepts(character, rest, SelectionStart))
+            if (Limit > 0 && rest.Length >= Limit)
                 continue;
+            if (!Accepts(character, rest, SelectionStart))
+            {
+                Refused += character;
+                continue;
+            }
             Text = rest.Insert(SelectionStart, character.ToString());
             MoveTo(SelectionStart + 1, select: false);
         }

@@ -9,6 +9,9 @@ public static class NameRule
     public const int MinLength = 4;
     public const int MaxLength = 15;
 
+    /// <summary>How the texts that tell the rule name its letters, so that no player takes them for any alphabet's.</summary>
+    public const string Letters = "A–Z";
+
     public static bool IsValid(string name) =>
         name.Length is >= MinLength and <= MaxLength && name.All(char.IsAsciiLetterOrDigit);
 }

@@ -194,6 +194,28 @@ public sealed class DialogTests : InterfaceTest
         }
     }
 
+    /// <summary>A letter that the field leaves out brings up the caller's hint under it, until the next opening.</summary>
+    [Fact]
+    public void A_name_entry_says_why_it_left_a_letter_out()
+    {
+        var entry = Window<UIWindowEnterName>();
+        entry.Open();
+        entry.SetInitInfo("Letters A–Z and digits");
+        entry.SetInputValidation(InputValidation.Alphanumeric);
+        entry.SetCommitButton("Go");
+        Player.Type("Field", "Fox9");
+        Assert.False(entry.ShowsTheRule);
+
+        Player.Type("Field", "Jäger Ёж9");
+        Assert.Equal("Jger9", entry.GetInputText());
+        Assert.True(entry.ShowsTheRule);
+        Assert.True(Player.Shows("Letters A–Z and digits"));
+
+        entry.Close();
+        entry.Open();
+        Assert.False(entry.ShowsTheRule);
+    }
+
     [Fact]
     public void An_earlier_timed_close_spares_a_reopened_dialog()
     {

@@ -8,7 +8,7 @@ namespace Journeys.Home;
 /// </summary>
 sealed class NameEscapeJourney : OpeningFilmJourney
 {
-    public const string Reminder = "We need your name to go on: 4 to 15 letters or digits";
+    public const string Reminder = "We need your name to go on: 4 to 15 letters A–Z or digits";
 
     protected override void Play()
     {

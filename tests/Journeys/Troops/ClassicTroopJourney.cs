@@ -95,7 +95,7 @@ sealed class ClassicTroopJourney : GameJourney
         Player.Advance(0.5f);
         Player.Type("UIWindowEnterName/Field", "Abc");
         Player.Tap("UIWindowEnterName/Ok");
-        Player.WaitForText("A name needs 4 to 15 letters or digits, and nothing else.");
+        Player.WaitForText("A name needs 4 to 15 letters A–Z or digits, and nothing else.");
         Look("classic-rename-refused");
         Player.Tap("Try again");
         Player.Advance(0.5f);

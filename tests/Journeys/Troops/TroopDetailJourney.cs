@@ -1,4 +1,5 @@
 using Client.Guide;
+using Client.UI.Dialogs;
 using ZRData.Save;
 using ZRData.Tables;
 
@@ -99,7 +100,7 @@ sealed class TroopDetailJourney : TroopBayJourney
         Player.Advance(0.5f);
         Player.Type("UIWindowEnterName/Field", "Abc");
         Player.Tap("UIWindowEnterName/Ok");
-        Player.WaitForText("A name needs 4 to 15 letters or digits, and nothing else.");
+        Player.WaitForText("A name needs 4 to 15 letters A–Z or digits, and nothing else.");
         Look("troop-rename-refused");
         Player.Tap("Try again");
         Player.Advance(0.5f);
@@ -107,6 +108,12 @@ sealed class TroopDetailJourney : TroopBayJourney
 
         Player.Tap("Actions/Rename");
         Player.Advance(0.5f);
+        // A letter outside A to Z is left out, and the line under the field says why.
+        Player.Type("UIWindowEnterName/Field", "Jäger9");
+        Player.Advance(0.5f);
+        Assert.Equal("Jger9", WindowInPlace<UIWindowEnterName>().GetInputText());
+        Assert.True(WindowInPlace<UIWindowEnterName>().ShowsTheRule, "a letter was dropped without a word");
+        Look("troop-rename-letters");
         Player.Type("UIWindowEnterName/Field", "Lancers9");
         Player.Tap("UIWindowEnterName/Ok");
         Player.WaitUntil(() => Saved.troops[Advanced].troopName == "Lancers9");

@@ -18,6 +18,10 @@ public sealed class UIWindowEnterName : BackKeyDialog
     [Authored]
     internal Image mask = null!;
 
+    /// <summary>A line under the field that says what a name may hold, shown once the field has left a character out.</summary>
+    [Authored]
+    internal Label ruleLine = null!;
+
     /// <summary>Shown only where the name may be left as it is, as a troop's; a new player must give one.</summary>
     [Authored]
     internal Button closeButton = null!;
@@ -27,10 +31,14 @@ public sealed class UIWindowEnterName : BackKeyDialog
     /// <summary>The hint's own colour, kept while a reminder shows in another.</summary>
     Color? m_hintColor;
 
+    /// <summary>The caller's hint, which says what a name may hold.</summary>
+    string m_rule = "";
+
     public override void Open()
     {
         base.Open();
         inputField.Text = "";
+        ruleLine.SceneObject.SetActive(false);
         mask.SetShown(false);
         closeButton.SceneObject.SetActive(false);
     }
@@ -45,7 +53,20 @@ public sealed class UIWindowEnterName : BackKeyDialog
     {
         base.OnCreate();
         closeButton.OnClick.Add(Close);
+        inputField.OnRefused.Add(ShowTheRule);
     }
+
+    /// <summary>A letter that the field drops without a word looks like a broken keyboard: the line says why.</summary>
+    void ShowTheRule(string refused)
+    {
+        if (m_rule == "")
+            return;
+        (ruleLine.Text, ruleLine.Color) = (m_rule, ReminderColour);
+        ruleLine.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Whether the line under the field says what a name may hold.</summary>
+    public bool ShowsTheRule => ruleLine.SceneObject.ActiveInHierarchy;
 
     public override void Close()
     {
@@ -62,7 +83,7 @@ public sealed class UIWindowEnterName : BackKeyDialog
 
     public void SetInitInfo(string info)
     {
-        inputHintText.Text = info;
+        (inputHintText.Text, m_rule) = (info, info);
         inputHintText.Color = m_hintColor ??= inputHintText.Color;
     }
 

@@ -97,6 +97,8 @@ public static class SmallDialogs
 
         // The window writes the hint itself, and a bound text would overwrite it on its first frame.
         window.inputHintText.GetComponent<UILocalLabel>()!.DestroyNow();
+        window.ruleLine = dialog.Label(look: TextLook.Body).Named("Rule").Centered().OneLine();
+        window.ruleLine.SceneObject.SetActive(false);
 
         var row = dialog
             .ButtonRow()
