@@ -196,7 +196,7 @@ public sealed class GameTests : ServerTest
     {
         Assert.Equal(-1, LogIn().Ask((gate, done) => gate.PlayerTestAddExpPlayer(350, done)));
         // The developer who sent it reads why in the game's log.
-        Assert.Contains(Log.Warnings, warning => warning.Contains("started with --dev", StringComparison.Ordinal));
+        Assert.Contains(Log.Warnings, warning => warning.Contains("started without --dev", StringComparison.Ordinal));
 
         Restart(Options with { Dev = true });
 
