@@ -147,14 +147,16 @@ public sealed class CutOffAttackTests(ProgramAlone program, ITestOutputHelper ou
         );
         Assert.True(back.Save.player.combatPower > cups);
         Assert.DoesNotContain(back.Id, Held());
-        var log = Assert.Single(LogIn("defender of a cut report").Save.pvpLogs, one => one.attackId == back.Id);
-        Assert.Equal((verdict.Result, verdict.Stars), (log.result, log.star));
-
+        // The letter is read while the attacker's line is fresh: left unpumped through another login on a loaded
+        // machine, the line can be closed as idle.
         Assert.Equal(0, back.Ask((gate, done) => gate.MailLoad(done)));
         var letter = back.Gate.GetDataMail().GetMail(0);
         Assert.Equal("High Command", letter.SenderName);
         Assert.Contains("the server stopped before your attack on", letter.Content, StringComparison.Ordinal);
         Assert.Contains($"{back.Save.player.combatPower - cups} cups won", letter.Content, StringComparison.Ordinal);
+
+        var log = Assert.Single(LogIn("defender of a cut report").Save.pvpLogs, one => one.attackId == back.Id);
+        Assert.Equal((verdict.Result, verdict.Stars), (log.result, log.star));
     }
 
     /// <summary>More than a program ever has replayers, so that the report waits behind them when the stop comes.</summary>
