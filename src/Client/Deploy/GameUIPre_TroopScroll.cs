@@ -55,6 +55,10 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     /// <summary>Has the list look again at which troops are deployed.</summary>
     public static void Refresh() => TMessageDispatcher.Instance?.SendMessage(EUIMessageID.GameUIPre_TroopSlect, null);
 
+    /// <summary>Above the row of cards, where the field is.</summary>
+    public bool IsTowardsTheField(Vector2 screenPoint) =>
+        m_crollRect.View.SceneObject.Parent?.GetUIRect() is { } well && screenPoint.Y >= well.ScreenArea.YMax;
+
     public bool Covers(Vector2 screenPoint) => IsRunning && SceneObject.GetUIRect().ContainsScreenPoint(screenPoint);
 
     public override void Load() => RegisterMessage(EUIMessageID.GameUIPre_TroopSlect, this, OnTagChange);
