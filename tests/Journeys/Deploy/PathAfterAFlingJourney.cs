@@ -17,7 +17,8 @@ sealed class PathAfterAFlingJourney : FieldJourney
 
         var ground = new Vector2(Screen.Width * 0.8f, Screen.Height * 0.5f);
         Player.PressAt(ground);
-        Player.MoveTo(ground + new Vector2(-16, 0), frames: 2);
+        // A short flick, in steps past the drag's threshold at any window size, that leaves the view room to glide.
+        Player.MoveTo(ground + new Vector2(-24 * Screen.Height / 640f, 0), frames: 3);
         Player.Release();
         var flung = camera.GetCameraInfoCurrent();
         Player.Step();
