@@ -8,13 +8,15 @@ public sealed partial class GameUIAttack
 
     public override void StartPlayerDeploy()
     {
-        if (teamCountToAutoDeploy > 0)
+        var field = GameUIC.Required;
+        // A troop dropped a moment ago is not on the field to be cleared, nor counted in the supply that the plan
+        // shares out, so the plan would overdraw the supply once it stands.
+        if (teamCountToAutoDeploy > 0 || field.TroopsOnTheirWay)
         {
             AppLog.Info($"teamCountToAutoDeploy:{teamCountToAutoDeploy}");
             return;
         }
 
-        var field = GameUIC.Required;
         // What the click takes off and puts on shows as one change, once its last troop stands.
         GatherChanges();
         field.ClearPlayer();

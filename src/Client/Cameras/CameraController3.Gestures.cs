@@ -32,6 +32,7 @@ public sealed partial class CameraController3
     protected override void OnEnable()
     {
         UIGestures3.OnDown_Ground += OnDown_Ground;
+        UIGestures3.OnDown_TeamPlayer += OnDown_TeamPlayer;
         UIGestures3.OnDown_TeamAliance += OnDown_Ground;
         UIGestures3.OnDown_TeamEnemy += OnDown_Ground;
         UIGestures3.OnDrag_CameraMove += OnDrag_CameraMove;
@@ -44,6 +45,7 @@ public sealed partial class CameraController3
     protected override void OnDisable()
     {
         UIGestures3.OnDown_Ground -= OnDown_Ground;
+        UIGestures3.OnDown_TeamPlayer -= OnDown_TeamPlayer;
         UIGestures3.OnDown_TeamAliance -= OnDown_Ground;
         UIGestures3.OnDown_TeamEnemy -= OnDown_Ground;
         UIGestures3.OnDrag_CameraMove -= OnDrag_CameraMove;
@@ -55,6 +57,12 @@ public sealed partial class CameraController3
 
     void OnDown_Ground(Vector2 fingerPos, Vector3 groundPos) =>
         (bControlling, bAutoMove, vTouchScreen) = (true, false, fingerPos);
+
+    /// <summary>
+    /// A finger on an own troop leads the troop, not the view: it stops a fling still gliding, or the troop would slide
+    /// away under the route being drawn, and it works nothing that its lift could fling.
+    /// </summary>
+    void OnDown_TeamPlayer(Vector2 fingerPos, Vector3 groundPos) => (bAutoMove, autoMoveTimer) = (false, 0);
 
     void OnDrag_CameraMove(Vector2 fingerPos, Vector3 groundPos)
     {

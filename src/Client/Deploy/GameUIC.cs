@@ -90,6 +90,9 @@ public sealed partial class GameUIC : UIEntity
     /// <summary>The supply that a drop may still use: what the battle has left, less the troops still on their way.</summary>
     public int SupplyLeft => Battle.GetRemainCostNum() - costOnItsWay;
 
+    /// <summary>Whether a team asked for does not exist yet: it holds supply that the battle does not count.</summary>
+    public bool TroopsOnTheirWay => costOnItsWay > 0;
+
     public void CreatePlayerTeam(int gridIndex, int gridLayer, GameUIPre_TroopItem.UnitInfo unitInfo, Action? onFinish)
     {
         ZROutput.Log($"CreatePlayerTeam:{unitInfo.TroopId}  {unitInfo.Id}  {unitInfo.Lv}  {unitInfo.Star}");

@@ -99,6 +99,8 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
             return;
         if (m_fingerMode == FingerMode.None)
             BeginMove(pointer);
+        else if (m_fingerMode == FingerMode.Scroll && List.IsTowardsTheField(pointer.Position))
+            TakeUpFromScroll(pointer);
         if (m_fingerMode == FingerMode.Scroll)
             List.m_crollRect.OnDrag(pointer);
         else if (!m_disable.ActiveSelf)
@@ -153,7 +155,25 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
         m_fingerMode = moved.X > 2 * moved.Y && List.Overflows ? FingerMode.Scroll : FingerMode.Drag;
         if (m_fingerMode == FingerMode.Scroll)
             List.m_crollRect.OnBeginDrag(pointer);
-        else if (!m_disable.ActiveSelf)
+        else
+            TakeUp(pointer);
+    }
+
+    /// <summary>
+    /// A hand that reaches for the field starts as often sideways as up, so a scroll that rises out of the row still
+    /// carries the card under the finger: the row has followed the finger, so that is the card it came down on.
+    /// </summary>
+    void TakeUpFromScroll(PointerEvent pointer)
+    {
+        List.m_crollRect.OnEndDrag(pointer);
+        List.m_crollRect.StopMovement();
+        m_fingerMode = FingerMode.Drag;
+        TakeUp(pointer);
+    }
+
+    void TakeUp(PointerEvent pointer)
+    {
+        if (!m_disable.ActiveSelf)
             Send(EUIMessageID.GameUIPre_OnIconCreate, List.CreateItem(pointer.Position, m_unitInfo));
     }
 

@@ -34,26 +34,20 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     /// <summary>The view's scale as the tray gives it, before the row is fitted.</summary>
     float givenScale = 1;
 
-    /// <summary>Places in the row, gaps included.</summary>
-    int rowLength;
-
     /// <summary>
-    /// The longest the row has been since it last closed up. The cards keep the size fitted to it, since growing
-    /// back as the last ones are placed would move those left under the hand.
+    /// The longest the row has been since the list opened or a filter was chosen. The cards keep the size fitted to
+    /// it, since growing back as the last ones are placed would move those left under the hand.
     /// </summary>
     int fittedLength;
-
-    /// <summary>
-    /// The troop that each place of the row stands for, by <see cref="SlotKey"/>. A troop that is deployed leaves its
-    /// place empty, and one that comes back takes its own place again, so that the cards never slide under the hand
-    /// that aims at them; the row closes up when a filter is chosen or the list opens again.
-    /// </summary>
-    readonly List<string> m_slots = [];
 
     public bool Overflows => m_crollRect.Content.Size.X > m_crollRect.View.Size.X;
 
     /// <summary>Has the list look again at which troops are deployed.</summary>
     public static void Refresh() => TMessageDispatcher.Instance?.SendMessage(EUIMessageID.GameUIPre_TroopSlect, null);
+
+    /// <summary>Above the row of cards, where the field is.</summary>
+    public bool IsTowardsTheField(Vector2 screenPoint) =>
+        m_crollRect.View.SceneObject.Parent?.GetUIRect() is { } well && screenPoint.Y >= well.ScreenArea.YMax;
 
     public bool Covers(Vector2 screenPoint) => IsRunning && SceneObject.GetUIRect().ContainsScreenPoint(screenPoint);
 
@@ -74,7 +68,7 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         if (msg._pExtraInfo is List<string> tags)
             (m_tags, rebuildDue) = (tags, false);
         if (msg._pExtraInfo is List<string>)
-            CloseUp();
+            fittedLength = 0;
         Init();
         return true;
     }
@@ -87,12 +81,10 @@ public sealed class GameUIPre_TroopScroll : UIEntity
             return;
         m_uiTroopItemCopies.ForEach(item => item.SceneObject.Destroy());
         m_uiTroopItemCopies.Clear();
-        var troops = GameUIBase.Instance?.GetTroops(m_tags) ?? [];
-        var places = Places(m_slots, [.. troops.Select(SlotKey)]);
-        foreach (var (troop, place) in troops.Zip(places))
-            AddItem(troop, place);
-        rowLength = places.Count == 0 ? 0 : places.Max() + 1;
-        fittedLength = Math.Max(fittedLength, rowLength);
+        // A placed troop's card goes and the rest close up behind it, so that the last cards come into the tray.
+        foreach (var troop in GameUIBase.Instance?.GetTroops(m_tags) ?? [])
+            AddItem(troop);
+        fittedLength = Math.Max(fittedLength, m_uiTroopItemCopies.Count);
 
         bool hasPlanes =
             GameUIPre_SkillAircraftManager.Instance?.placedPlaneTroopIds.Count > 0
@@ -105,7 +97,7 @@ public sealed class GameUIPre_TroopScroll : UIEntity
         emptyNote.SetActive(empty && !filteredOut);
         filteredNote.SetActive(filteredOut);
 
-        m_crollRect.Content.Size = ItemSize * new Vector2(rowLength, 1);
+        m_crollRect.Content.Size = ItemSize * new Vector2(m_uiTroopItemCopies.Count, 1);
         Fit(force: true);
     }
 
@@ -153,50 +145,15 @@ public sealed class GameUIPre_TroopScroll : UIEntity
     protected override void OnEnable()
     {
         base.OnEnable();
-        // A row that opens again, after the deployment or a screen over it, closes its gaps.
-        CloseUp();
+        // A row that opens again, after the deployment or a screen over it, is fitted afresh.
+        fittedLength = 0;
         if (IsRunning)
             Init();
     }
 
-    void CloseUp()
+    void AddItem(GameUIBase.Troop troop)
     {
-        m_slots.Clear();
-        fittedLength = 0;
-    }
-
-    /// <summary>
-    /// The place in the row of each troop on offer: the place it held before if it had one, else a new place at the
-    /// end. The remembered places grow to match, and lose the empty places at their end.
-    /// </summary>
-    public static List<int> Places(List<string> slots, IReadOnlyList<string> keys)
-    {
-        var taken = new HashSet<int>();
-        var places = new List<int>(keys.Count);
-        foreach (var key in keys)
-        {
-            int place = Enumerable
-                .Range(0, slots.Count)
-                .FirstOrDefault(at => slots[at] == key && !taken.Contains(at), -1);
-            places.Add(place);
-            if (place >= 0)
-                taken.Add(place);
-        }
-        int end = taken.Count == 0 ? 0 : taken.Max() + 1;
-        slots.RemoveRange(end, slots.Count - end);
-        for (int index = 0; index < keys.Count; index++)
-            if (places[index] < 0)
-            {
-                places[index] = slots.Count;
-                slots.Add(keys[index]);
-            }
-        return places;
-    }
-
-    static string SlotKey(GameUIBase.Troop troop) => $"{troop.troopId}/{troop.unitId}/{troop.modelName}";
-
-    void AddItem(GameUIBase.Troop troop, int place)
-    {
+        int place = m_uiTroopItemCopies.Count;
         var item = Copy(m_crollRect.Content.SceneObject, troop.modelName);
         item.Init(GameUIPre_TroopItem.UnitInfo.Of(troop), troop.disableInfoByWeather);
         item.SceneObject.GetUIRect().AnchoredPosition = new Vector2((place + 0.5f) * ItemSize.X, 0);

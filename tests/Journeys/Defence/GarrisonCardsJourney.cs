@@ -6,7 +6,7 @@ namespace Journeys.Defence;
 
 /// <summary>
 /// A garrison with eight troops sees all eight cards whole at once; with more, a hand that drags the row brings every
-/// card wholly into view, also after a first troop has left a gap, and none lies under the save button.
+/// card wholly into view, also after a first troop is placed, and none lies under the save button.
 /// </summary>
 sealed class GarrisonCardsJourney : DefenceJourney
 {
@@ -36,15 +36,16 @@ sealed class GarrisonCardsJourney : DefenceJourney
         foreach (var card in Ordered())
             AssertWhole(card);
         Look("eight-one-placed");
-        // Placing another card leaves the rest where the hand saw them, at the size they had.
-        var seen = Ordered().ToDictionary(card => card.m_unitInfo.TroopId, AreaOf);
+        // Placing another card closes the row up behind it: each card left stands where the card at its place in the
+        // row stood, at the size it had.
+        var seen = Ordered().Select(AreaOf).ToList();
         Drop(Ordered()[^2].m_unitInfo.Id, OnScreen("D5"));
         Assert.Equal(6, Cards.Count);
-        foreach (var card in Ordered())
+        foreach (var (index, card) in Ordered().Index())
             Assert.True(
-                Vector2.Distance(seen[card.m_unitInfo.TroopId].Min, AreaOf(card).Min) < 1
-                    && Vector2.Distance(seen[card.m_unitInfo.TroopId].Size, AreaOf(card).Size) < 1,
-                $"the card of {card.m_unitInfo.TroopId} went from {seen[card.m_unitInfo.TroopId]} to {AreaOf(card)}"
+                Vector2.Distance(seen[index].Min, AreaOf(card).Min) < 1
+                    && Vector2.Distance(seen[index].Size, AreaOf(card).Size) < 1,
+                $"card {index}, of {card.m_unitInfo.TroopId}, stands at {AreaOf(card)}, not at {seen[index]}"
             );
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
