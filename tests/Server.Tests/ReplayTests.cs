@@ -332,6 +332,71 @@ public sealed class ReplayTests : ServerTest
         );
     }
 
+    /// <summary>
+    /// Under tables that give no time limit an attack's clock never runs out, and the server keeps to the same rule: a
+    /// report of time run out is refused however the battle ended, and a raid that no side wins ends as a retreat.
+    /// </summary>
+    [Fact]
+    public async Task WithoutATimeLimitNoBattleIsCalledOnTime()
+    {
+        var untimed = new TestTables();
+        AddServerRows(untimed);
+        untimed.Install();
+        untimed.Builder.SetGlobal("BattleTime", 0);
+        using var verifier = new ReplayVerifier(
+            new BattleFiles(untimed.Builder.ToPack(), TestMaps.Read),
+            workers: 1,
+            TimeSpan.FromHours(1),
+            maxWaiting: 4
+        );
+        await verifier.Warm;
+
+        var (stars, record) = EndedWhileAhead();
+        var replay = await verifier.ReplayAsync(record, "");
+        Assert.NotNull(replay);
+        Assert.DoesNotContain(AttackVerdict.OnTime(stars), replay.Allowed);
+        Assert.Contains(AttackVerdict.Defeat, replay.Allowed);
+
+        var raid = await verifier.RaidAsync(new RaidOrder(Post, TestMaps.Plain, "", [], []));
+        Assert.NotNull(raid);
+        Assert.Equal(AttackVerdict.Defeat, raid.Verdict);
+        Assert.Equal([AttackVerdict.Defeat], (await verifier.ReplayAsync(raid.Record, ""))!.Allowed);
+    }
+
+    /// <summary>An attack ended by its record while the attackers, ahead on stars, had decided nothing.</summary>
+    static (int Stars, byte[] Record) EndedWhileAhead()
+    {
+        var judge = new ReplayJudge(BattleSeconds);
+        using var battle = new TestBattle(
+            tables: AddServerRows,
+            host: judge,
+            beforeStart: game =>
+                (game.Field, game.Weather, game.StageFactory) = (
+                    PvPField.Facing(false),
+                    new(),
+                    new JudgedStageFactory()
+                ),
+            afterStart: game => game.EnableRecord()
+        );
+        for (int n = 0; n < 3; n++)
+            battle.Tasks.PostTaskLogicTeamCreate(Placed(Troop.Rifles, 1, ArmySide.Enemy, n * 40 - 40, 60));
+        for (int n = 0; n < 8; n++)
+            battle.Tasks.PostTaskLogicTeamCreate(Placed(Troop.Rifles, 3, ArmySide.Player, n * 30 - 105, -60));
+        battle.Step();
+        while (judge.StarsNow == 0 && judge.Verdict is null && battle.Tick < BattleSeconds * TicksPerSecond)
+        {
+            if (battle.Tick % TicksPerSecond == 0)
+                Armies.Advance(battle);
+            battle.Step();
+        }
+        Assert.Null(judge.Verdict);
+        int stars = judge.StarsNow;
+        Assert.True(stars > 0);
+        battle.Tasks.PostTaskLogicGameEnd();
+        Assert.True(battle.RunUntil(() => judge.EndTick >= 0, seconds: 2));
+        return (stars, battle.Game.GetRecordSave()!);
+    }
+
     [Fact]
     public async Task AGarrisonLeftAloneIsRaidedAndItsReportReplaysAsItWasFiled()
     {

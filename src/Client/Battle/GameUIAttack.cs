@@ -162,7 +162,8 @@ public sealed partial class GameUIAttack : GameUICombat
         StartMusic();
     }
 
-    void StartClock() => GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.BattleTime : Untimed, OnTimeOver);
+    void StartClock() =>
+        GameTimer.Instance?.Init(IsPvP ? DataInScript.Instance.AttackSeconds ?? Untimed : Untimed, OnTimeOver);
 
     /// <summary>
     /// A raid's time begins when the attack does: each placing runs a tick of the paused battle, which the server

@@ -21,12 +21,12 @@ static class RaidFight
     /// <summary>The attackers deploy this far from the middle, on the half away from the garrison.</summary>
     const float DeploymentDepth = 90;
 
-    const int DefaultSeconds = 180;
-
     public static RaidReport Fight(RaidOrder order, ShelterTaskWeatherEffectItem weather, CancellationToken stop)
     {
-        float seconds = DataInScript.Instance.BattleTime > 0 ? DataInScript.Instance.BattleTime : DefaultSeconds;
-        int limit = (int)(seconds * TicksPerSecond);
+        // The attack screen's clock: where it never runs out, the raiders give up at the longest replay, as a player
+        // who cannot win retreats.
+        float? seconds = DataInScript.Instance.AttackSeconds;
+        int limit = (int)((seconds ?? ReplayHost.UnlimitedSeconds) * TicksPerSecond);
         var judge = new ReplayJudge(seconds);
         DataInScript.Instance.GameMode = "PvP";
         var game = GameManager.CreateInstance();
@@ -51,7 +51,7 @@ static class RaidFight
                 if (time.TickCount % TicksBetweenOrders == 0)
                     Advance(tasks);
                 Step(game, judge);
-                verdict = judge.Verdict ?? (time.TickCount >= limit ? AttackVerdict.OnTime(judge.StarsNow) : null);
+                verdict = judge.Verdict ?? (time.TickCount >= limit ? TimeOut(seconds is not null, judge) : null);
             }
             tasks.PostTaskLogicGameEnd();
             for (int spare = 0; judge.EndTick < 0 && spare < TicksPerSecond; spare++)
@@ -64,6 +64,9 @@ static class RaidFight
             GameManager.DestroyInstance();
         }
     }
+
+    static AttackVerdict TimeOut(bool timed, ReplayJudge judge) =>
+        timed ? AttackVerdict.OnTime(judge.StarsNow) : AttackVerdict.Defeat;
 
     static void Step(GameManager game, ReplayJudge judge)
     {

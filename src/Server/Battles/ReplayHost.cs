@@ -17,8 +17,8 @@ static class ReplayHost
     /// <summary>Room after the time limit for the end command of a battle whose clock ran out while it was slowed.</summary>
     const int SpareSeconds = 120;
 
-    /// <summary>The longest replay of a battle without a time limit.</summary>
-    const int UnlimitedSeconds = 30 * 60;
+    /// <summary>The longest replay, or raid, of a battle without a time limit.</summary>
+    public const int UnlimitedSeconds = 30 * 60;
 
     static string? firstProblem;
 
@@ -68,10 +68,9 @@ static class ReplayHost
     {
         var entries = TaskData.Load(record);
         var removals = Removals(entries);
-        float seconds = DataInScript.Instance.BattleTime;
+        float? seconds = DataInScript.Instance.AttackSeconds;
         var judge = new ReplayJudge(seconds);
-        int lastTick =
-            ((int)(seconds > 0 ? seconds + SpareSeconds : UnlimitedSeconds)) * 1000 / TimeManager.TickInterval;
+        int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * 1000 / TimeManager.TickInterval;
 
         DataInScript.Instance.GameMode = "PvP";
         var game = GameManager.CreateInstance();

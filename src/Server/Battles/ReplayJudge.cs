@@ -40,7 +40,9 @@ sealed class ReplayJudge : SilentHost
     readonly int timeLimit;
     Decision? decision;
 
-    public ReplayJudge(float battleSeconds) => timeLimit = (int)(battleSeconds * TicksPerSecond);
+    /// <summary>Without a time limit no report of time run out is honest, whenever the battle ends.</summary>
+    public ReplayJudge(float? battleSeconds) =>
+        timeLimit = battleSeconds is { } seconds ? (int)(seconds * TicksPerSecond) : int.MaxValue;
 
     /// <summary>The tick in which the record's end ran, or -1.</summary>
     public int EndTick { get; private set; } = -1;
@@ -127,7 +129,7 @@ sealed class ReplayJudge : SilentHost
         if (decision is null || decision.Value.Tick >= EndTick - Lag)
         {
             allowed.Add(AttackVerdict.Defeat);
-            if (EndTick >= timeLimit - ClockSlack)
+            if (timeLimit < int.MaxValue && EndTick >= timeLimit - ClockSlack)
                 allowed.AddRange(StarsBetween(EndTick - Lag, EndTick).Select(AttackVerdict.OnTime));
         }
         return [.. allowed.Distinct()];

@@ -62,6 +62,9 @@ public sealed partial class DataInScript
     public int UIHpGridMax;
 
     public float BattleTime;
+
+    /// <summary>The seconds an attack may last; none when the tables give no positive time, whose clock never runs out.</summary>
+    public float? AttackSeconds => BattleTime > 0 ? BattleTime : null;
     public float MoveForAttackDegree = 60;
     public float MovingAttackHold;
     public float BeHitPunishMove;

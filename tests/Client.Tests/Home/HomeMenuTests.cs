@@ -2,6 +2,7 @@ using Client.Home.Controllers;
 using Client.Home.Menu;
 using Client.Home.Options;
 using Client.Shop.Popups;
+using Client.Startup.Platform;
 using Client.Tests.Support;
 using ZRGame.Downloads;
 using ZRLibrary.Logging;
@@ -177,6 +178,22 @@ public sealed class HomeMenuTests : InterfaceTest
         Player.Step();
         Assert.False(blur.Enabled);
         DataCache.GetInstance().SetString(UIWindowOptionsDialog.QualityKey, null);
+    }
+
+    /// <summary>A computer's start reads no texture quality, so the question must not promise one there.</summary>
+    [Fact]
+    public void The_quality_question_promises_a_computer_no_change()
+    {
+        Assert.False(IPlatformBridge.Current.IsPhone);
+        var options = UIWindowWrapper.GetWindow<UIWindowOptionsDialog>(null, CanvasNames.Over);
+        options.Open();
+        options.TextureQualitySwitchHint(UIWindowOptionsDialog.Low);
+        Player.Step();
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
+        Assert.Contains(Words(dialog), text => text.Contains("A computer always draws at full quality."));
+        options.OnCancel();
+        options.Close();
+        Player.Step();
     }
 
     static string[] Words(UIWindow window) =>

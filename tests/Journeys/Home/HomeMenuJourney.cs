@@ -61,6 +61,13 @@ sealed class HomeMenuJourney : GameJourney
         Look("home-options-forum");
         Player.Tap("OK");
         Player.Advance(1);
+        // The texture question tells a computer's player that the choice is for phones and tablets.
+        Player.Tap("LOW");
+        Player.WaitForText("TEXTURE QUALITY");
+        Player.Advance(1);
+        Look("home-options-texture-question");
+        Player.Tap("CANCEL");
+        Player.Advance(1);
         Player.Tap(Window<UIWindowOptionsDialog>(CanvasNames.Over).exitButton!);
         Player.Advance(1);
         Assert.False(Player.Shows("Textures"));

@@ -99,7 +99,7 @@ public partial class UIWindowDialog : UIWindowSticky
         isAudio = audio;
         if (audio)
             PlayOpenVoice();
-        backdrop.Begin(blur);
+        backdrop.Begin(blur, SceneObject);
         leftButton.OnClick.Add(Close);
         exitButton.SetShown(false);
     }
