@@ -207,8 +207,8 @@ sealed class ServerProgramRoadJourney : RoadJourney
         var mail = Gate.GetDataMail();
         var letters = Enumerable.Range(0, mail.Count()).Select(mail.GetMail).ToList();
         Console.WriteLine($"Letters: {string.Join(" | ", letters.Select(letter => letter.Title))}");
-        var letter = letters.FirstOrDefault(one => one.Title.Contains("achievement"));
-        Assert.True(letter is not null, "no achievement's letter came");
+        var letter = letters.FirstOrDefault(one => one.Title.Contains("honour"));
+        Assert.True(letter is not null, "no honour's letter came");
         Gate.MailRead(letter.MailId);
         Command(done => Gate.MailClaim(letter.MailId, done));
         var reached = Save.achievements.SelectMany(group => group).FirstOrDefault(one => one.achievementState == 1);

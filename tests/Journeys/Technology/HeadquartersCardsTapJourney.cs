@@ -12,10 +12,12 @@ sealed class HeadquartersCardsTapJourney : HeadquartersUnlockJourney
         var levelUp = LevelUp;
         var cards = levelUp.m_unlockUnitSmallIconInstance;
         Assert.True(cards.Count > 1, $"the new level brings {cards.Count} cards");
-        Player.WaitUntil(() => cards[0].ActiveInHierarchy, 10, "the first new card");
-        Assert.False(cards[^1].ActiveInHierarchy, "every card came at once");
+        // They come from the middle of the row outwards.
+        var order = Client.Technology.Headquarters.UIWindowCommandUnlock.FromTheMiddle(cards.Count).ToList();
+        Player.WaitUntil(() => cards[order[0]].ActiveInHierarchy, 10, "the first new card");
+        Assert.False(cards[order[^1]].ActiveInHierarchy, "every card came at once");
 
-        Player.TapAt(GameDriver.PositionOf(cards[1]));
+        Player.TapAt(GameDriver.PositionOf(cards[order[1]]));
         Player.Advance(0.5f);
         Look("hq3-levelup-tapped-in-arrival");
         Assert.All(cards, card => Assert.True(card.ActiveInHierarchy, $"{card.Name} is still to come"));
@@ -23,7 +25,7 @@ sealed class HeadquartersCardsTapJourney : HeadquartersUnlockJourney
         Assert.False(levelUp.unlockUnitShowAnchor.ActiveInHierarchy, "the tap opened a card's viewer");
 
         // Once all have come, a tap on a card is one meant for it.
-        Player.Tap(cards[0]);
+        Player.Tap(cards[order[0]]);
         Player.WaitUntil(() => levelUp.unlockUnitShowAnchor.ActiveInHierarchy, 5, "the first card's viewer");
         Player.Tap(levelUp.closeShowButton);
         Player.WaitUntil(() => !levelUp.unlockUnitShowAnchor.ActiveInHierarchy);
