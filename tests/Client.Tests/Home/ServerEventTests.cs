@@ -151,6 +151,32 @@ public sealed class ServerEventTests : InterfaceTest
         BusinessProcessorHelper.Instance.Process();
     }
 
+    /// <summary>A report that pays nothing asked to claim 0K: it tells the raids and closes with a plain answer.</summary>
+    [Fact]
+    public void A_garrison_report_that_pays_nothing_asks_no_claim()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.pvpLogs, save.player) = ([], new());
+        _ = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = "0|1|0",
+            }
+        );
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        Assert.False(Player.Shows("CLAIM"));
+        Assert.False(Player.Shows("The garrison has earned 0K in your absence."));
+        Assert.True(Player.Shows("The garrison gathered nothing to claim while you were away."));
+        Assert.True(Player.Shows("UNDERSTOOD"));
+        Assert.True(Player.Shows("The enemy struck once, and the garrison threw back the attack."));
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
+        Assert.False(dialog.shelterMoneyAnchor.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("500|0|0", true)]
     [InlineData("0|2|0", false)]
