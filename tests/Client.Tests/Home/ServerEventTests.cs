@@ -289,6 +289,57 @@ public sealed class ServerEventTests : InterfaceTest
         Assert.True(Player.Shows("Oberst Brandt"));
     }
 
+    /// <summary>
+    /// Read on the map's list, which pays nothing, a held raid's medals waited for the next garrison report: the base
+    /// opens the war reports for them itself, once, and leaves them to a garrison report on the way.
+    /// </summary>
+    [Fact]
+    public void Owed_medals_open_the_war_reports_at_the_base_once_without_a_garrison_report()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new();
+        save.pvpLogs =
+        [
+            new()
+            {
+                logId = "owed",
+                attackName = "Oberst Brandt",
+                result = DataSave.PvPLog.Lost,
+                rewardMedal = 5,
+                read = DataSave.PvPLog.Read,
+                shelterTaskId = 2,
+            },
+        ];
+        save.events = new()
+        {
+            ["g"] = new()
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = "0|1|0",
+            },
+        };
+        OwedMedalsReport.OfferAtTheBase();
+        BusinessProcessorHelper.Instance.Process();
+        Assert.Empty(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+
+        save.events = [];
+        OwedMedalsReport.OfferAtTheBase();
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        var report = Assert.Single(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+        Assert.True(Player.Shows("Oberst Brandt"));
+        report.OnClickClose();
+        Player.Step();
+        Assert.Empty(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+
+        OwedMedalsReport.OfferAtTheBase();
+        BusinessProcessorHelper.Instance.Process();
+        Player.Step();
+        Assert.Empty(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+    }
+
     [Theory]
     [InlineData(DataSave.PvPLog.Lost, 5, DataSave.PvPLog.Unclaimed, "held")]
     [InlineData(DataSave.PvPLog.Lost, 5, DataSave.PvPLog.Claimed, null)]
