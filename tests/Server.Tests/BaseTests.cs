@@ -407,19 +407,36 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(times.Order(), times);
     }
 
-    /// <summary>Made-up rivals bear levels of their own, higher for more cups, not the player's copied.</summary>
+    /// <summary>
+    /// Made-up rivals' commanders bear levels of their own, higher for more cups, not the player's copied, and the
+    /// board shows them; the offer's level is the headquarters' of the garrison, as a real rival's is, which the raid
+    /// orders show under that label: a commander's level there read as a headquarters past the highest.
+    /// </summary>
     [Fact]
-    public void MadeUpRivalsHaveLevelsOfTheirOwn()
+    public void MadeUpRivalsHaveLevelsOfTheirOwnAndOfferTheirHeadquarters()
     {
         var player = LogIn();
-        Running.EditSave(player.Id, save => save.player.level = 2);
-        var levels = Search(player)
-            .Where(one => one.accountId == Opponents.Nobody)
-            .OrderBy(one => one.combatPower)
-            .Select(one => one.level)
-            .ToList();
-        Assert.True(levels.Count >= 2);
-        Assert.Equal(new[] { 1, 2, 3 }.Take(levels.Count), levels);
+        Running.EditSave(player.Id, save => (save.player.level, save.building.commandLevel) = (2, 2));
+        var rivals = Search(player).Where(one => one.accountId == Opponents.Nobody).OrderBy(one => one.combatPower);
+        var offered = rivals.Select(one => one.level).ToList();
+        var commanders = new List<int>();
+        Running.Administer(store =>
+            commanders.AddRange(rivals.Select(one => Opponents.GarrisonOf(store, one.fileId)!.level))
+        );
+
+        Assert.True(commanders.Count >= 2);
+        Assert.Equal(new[] { 1, 2, 3 }.Take(commanders.Count), commanders);
+        Assert.All(offered, level => Assert.Equal(2, level));
+        player.Ask((gate, done) => gate.RankGetList(done));
+        Assert.Equal(
+            commanders.Order(),
+            player
+                .Gate.GetDataRank()
+                .GetList()!
+                .Where(row => row.name != player.Save.player.name)
+                .Select(row => row.level)
+                .Order()
+        );
     }
 
     [Fact]

@@ -51,19 +51,23 @@ static class Leaderboard
         return rank + Rivals(store, player, tables).Count(rival => rival.Score > cups);
     }
 
-    /// <summary>The rivals made up for this player, with the names that their garrisons bear.</summary>
+    /// <summary>
+    /// The rivals made up for this player, with the names that their garrisons bear and their commanders' levels: the
+    /// offer's own level is the headquarters', which an account's row does not show either.
+    /// </summary>
     static List<(int Id, int Score, byte[] Data, bool Account)> Rivals(Store store, int player, Conf tables) =>
         [
             .. new StoredSave(store, player, tables)
                 .Save.pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody)
-                .Select(enemy =>
+                .Select(enemy => (Enemy: enemy, File: Opponents.GarrisonOf(store, enemy.fileId)))
+                .Select(rival =>
                     (
                         Opponents.Nobody,
-                        enemy.combatPower,
+                        rival.Enemy.combatPower,
                         new ProtocolRank.Profile
                         {
-                            Name = Opponents.NameOf(store, enemy.fileId) ?? "",
-                            Level = enemy.level,
+                            Name = rival.File?.name ?? "",
+                            Level = rival.File?.level ?? rival.Enemy.level,
                         }.ToPayload(),
                         false
                     )

@@ -57,7 +57,7 @@ static class Opponents
         int takenSince = now is { } time ? DailyRefresh.DayBegan(save, time) : int.MaxValue;
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count, takenSince) : [];
         // The orders read a rival's level as its headquarters', which the owner's rank that the search finds is not; a
-        // made-up garrison keeps the level that it is given below, which the leader board shows too.
+        // made-up garrison's too is its headquarters', while its file keeps the commander's own, which the leader board shows.
         foreach (var rival in enemies)
             rival.level = new StoredSave(store, rival.accountId, tables).Save.building.commandLevel;
         var posts = Posts(save, tables);
@@ -81,7 +81,7 @@ static class Opponents
                 new()
                 {
                     accountId = Nobody,
-                    level = file.level,
+                    level = HeadquartersLevel(file),
                     combatPower = GarrisonCups(save.player.combatPower, toughness),
                     fileId = Publish(store, file),
                 }
@@ -169,13 +169,20 @@ static class Opponents
         return text.ToString();
     }
 
-    internal static string? NameOf(Store store, string fileId)
+    internal static string? NameOf(Store store, string fileId) => GarrisonOf(store, fileId)?.name;
+
+    /// <summary>The base file of a garrison, null when it is missing or is no base.</summary>
+    internal static DataFile.FilePvP? GarrisonOf(Store store, string fileId)
     {
         var defence = new DataFile.FilePvP();
         return store.Files.Find(fileId) is { } file && defence.Load(file.fileId, file.type, file.metadata, file.data)
-            ? defence.name
+            ? defence
             : null;
     }
+
+    /// <summary>The level of the headquarters that a garrison defends, 1 for one that has none.</summary>
+    static int HeadquartersLevel(DataFile.FilePvP file) =>
+        file.troops.FirstOrDefault(troop => troop.unitId == UnitIds.Headquarters)?.unitLevel ?? 1;
 
     public static string Publish(Store store, DataFile.FilePvP file) =>
         store.Files.Add(DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, file.ToData());

@@ -52,6 +52,21 @@ public sealed class LabelSpreadTests : InterfaceTest
         Assert.Equal(0f, workshop.LocalPosition.Y);
     }
 
+    /// <summary>A troop's name ran into the name of the building beside its bay.</summary>
+    [Fact]
+    public void A_name_that_would_run_into_a_building_label_is_dropped_and_its_label_stays()
+    {
+        var buildings = Canvases.Main.Object.AddRect("Buildings").SceneObject;
+        var workshop = Label(buildings, 120, 30);
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        var (near, far) = (Named(layer, 0), Named(layer, 600));
+        LabelSpread.Spread(layer, NameOf, detailsClearOf: [LabelSpread.AreaOf(workshop)]);
+        Assert.False(NameOf(near).Single().ActiveSelf);
+        Assert.True(NameOf(far).Single().ActiveSelf);
+        Assert.True(near.ActiveSelf);
+        Assert.Equal(0f, near.LocalPosition.Y);
+    }
+
     [Fact]
     public void A_label_with_no_free_step_is_left_out()
     {

@@ -151,6 +151,32 @@ public sealed class ServerEventTests : InterfaceTest
         BusinessProcessorHelper.Instance.Process();
     }
 
+    /// <summary>A report that pays nothing asked to claim 0K: it tells the raids and closes with a plain answer.</summary>
+    [Fact]
+    public void A_garrison_report_that_pays_nothing_asks_no_claim()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.pvpLogs, save.player) = ([], new());
+        _ = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = "0|1|0",
+            }
+        );
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        Assert.False(Player.Shows("CLAIM"));
+        Assert.False(Player.Shows("The garrison has earned 0K in your absence."));
+        Assert.True(Player.Shows("The garrison gathered nothing to claim while you were away."));
+        Assert.True(Player.Shows("UNDERSTOOD"));
+        Assert.True(Player.Shows("The enemy struck once, and the garrison threw back the attack."));
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
+        Assert.False(dialog.shelterMoneyAnchor.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("500|0|0", true)]
     [InlineData("0|2|0", false)]
@@ -261,6 +287,57 @@ public sealed class ServerEventTests : InterfaceTest
         LetFadesEnd();
         Assert.Single(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
         Assert.True(Player.Shows("Oberst Brandt"));
+    }
+
+    /// <summary>
+    /// Read on the map's list, which pays nothing, a held raid's medals waited for the next garrison report: the base
+    /// opens the war reports for them itself, once, and leaves them to a garrison report on the way.
+    /// </summary>
+    [Fact]
+    public void Owed_medals_open_the_war_reports_at_the_base_once_without_a_garrison_report()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new();
+        save.pvpLogs =
+        [
+            new()
+            {
+                logId = "owed",
+                attackName = "Oberst Brandt",
+                result = DataSave.PvPLog.Lost,
+                rewardMedal = 5,
+                read = DataSave.PvPLog.Read,
+                shelterTaskId = 2,
+            },
+        ];
+        save.events = new()
+        {
+            ["g"] = new()
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = "0|1|0",
+            },
+        };
+        OwedMedalsReport.OfferAtTheBase();
+        BusinessProcessorHelper.Instance.Process();
+        Assert.Empty(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+
+        save.events = [];
+        OwedMedalsReport.OfferAtTheBase();
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        var report = Assert.Single(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+        Assert.True(Player.Shows("Oberst Brandt"));
+        report.OnClickClose();
+        Player.Step();
+        Assert.Empty(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
+
+        OwedMedalsReport.OfferAtTheBase();
+        BusinessProcessorHelper.Instance.Process();
+        Player.Step();
+        Assert.Empty(Canvases.Dialog.Object.GetComponentsInChildren<NVUIWarReportWindow>());
     }
 
     [Theory]

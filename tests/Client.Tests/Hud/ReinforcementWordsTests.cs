@@ -44,6 +44,42 @@ public sealed class ReinforcementWordsTests : HudTest
         }
     }
 
+    /// <summary>
+    /// Over a cell by the top of the view, as with the camera at the field's north edge, the words come down whole
+    /// below the bars and buttons: their label stood half under the bars.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0.93f)]
+    [InlineData(1280, 720, 0.97f)]
+    [InlineData(1920, 1080, 0.97f)]
+    [InlineData(1136, 640, 0.99f)]
+    public void WordsByTheTopEdgeComeDownBelowTheBars(int width, int height, float cellHeight)
+    {
+        Screen.Resize(width, height);
+        try
+        {
+            var manager = ReinforcementTimeManager.Instance!;
+            manager.SceneObject.SetParent(null, keepWorldPose: false);
+            manager.SceneObject.SetPose(Vector3.Zero, Quaternion.Identity);
+            Player.Step();
+            float far = Enumerable
+                .Range(0, 2000)
+                .Select(step => step * 1f)
+                .First(z => Eye.WorldToViewportPoint(new Vector3(0, 0, z)).Y > cellHeight);
+            manager.AddReinforcementTip(1, new Vector3(0, 0, far), Quaternion.Identity, 90);
+            Player.Step();
+
+            var words = manager.SceneObject.GetComponentsInChildren<ReinforcementTimer>().Single().WordsOnScreen(Eye)!;
+            float scale = MathF.Min(width / (float)Screen.DesignWidth, height / (float)Screen.DesignHeight);
+            float bars = height - Content.Hud.BattleHud.TopBand * scale;
+            Assert.True(words.Value.YMax <= bars + 1, $"the words reach {words.Value.YMax} above the bars at {bars}");
+        }
+        finally
+        {
+            Screen.Resize(Screen.DesignWidth, Screen.DesignHeight);
+        }
+    }
+
     /// <summary>The field's x, on the row through the origin, of a cell that the view shows 10 pixels in from a side.</summary>
     float Edge(int side)
     {

@@ -34,6 +34,28 @@ public sealed class DefeatSpendingTests : InterfaceTest
                 level = 1,
             };
         DefeatSpending.Name(null);
+        DefeatSpending.Fought(null);
+    }
+
+    /// <summary>
+    /// The advice named a bomber that had not fitted the supply: the cash goes on a troop that fought first, and a
+    /// troop that stayed out is named only where none that fought can rise, with the words saying it stayed out.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { "t2" }, "t2", false)]
+    [InlineData(new[] { "t1", "t2" }, "t1", false)]
+    [InlineData(new[] { "gone" }, "t0", true)]
+    public void The_cash_goes_on_a_troop_that_fought_first(string[] fought, string led, bool stayedOut)
+    {
+        var next = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem("t0").GetUpLevelItem()!;
+        save.player.money = next.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel);
+        save.researchPoints[UnitIds.Riflemen] = next.GetTroopReformReformPoint();
+        DefeatSpending.Fought(fought);
+
+        var spend = DefeatSpending.Find();
+        Assert.Equal((led, stayedOut), (spend?.TroopId, spend?.StayedOut ?? false));
+        var words = DefeatSpending.Words(spend)!;
+        Assert.Equal(stayedOut, words.Contains("level, though it stayed out of this battle", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -6,15 +6,22 @@ using ZRGame.Flow;
 namespace Journeys.Home;
 
 /// <summary>
-/// The base in windows squarer than the wide one it is laid out for: the strongpoint at its right still shows its name
-/// whole, and the side menu covers no more of the airfields at its left than in a wide window.
+/// The base in windows of every shape: the strongpoint at its right still shows its name whole, and the side menu
+/// covers none of the airfields' labels at its left; the fourth stood half under the options button at 1280x720.
 /// </summary>
 sealed class BaseSidesJourney : GameJourney
 {
     const int Strongpoint = 15;
 
-    /// <summary>The wide window first, whose count of covered airfields the others may not pass.</summary>
-    static readonly (int Width, int Height)[] HeadlessSizes = [(1136, 640), (1024, 768), (1280, 1024), (800, 600)];
+    static readonly (int Width, int Height)[] HeadlessSizes =
+    [
+        (1136, 640),
+        (1280, 720),
+        (1920, 1080),
+        (1024, 768),
+        (1280, 1024),
+        (800, 600),
+    ];
 
     protected override void Play()
     {
@@ -32,7 +39,6 @@ sealed class BaseSidesJourney : GameJourney
             save.loginReward.status.Clear();
             save.achievements = [];
         });
-        int? wide = null;
         foreach (var (width, height) in Player.HasWindow ? [(Screen.Width, Screen.Height)] : HeadlessSizes)
         {
             // The view is placed on the way in, so each size enters afresh.
@@ -43,10 +49,9 @@ sealed class BaseSidesJourney : GameJourney
             Look($"base-{width}x{height}");
             TheNameShowsWhole("Strongpoint");
             var covered = CoveredAirfields();
-            wide ??= covered.Count;
             Assert.True(
-                covered.Count <= wide,
-                $"at {width}x{height} the side menu covers {covered.Count} airfields ({string.Join(", ", covered)}), against {wide} in a wide window"
+                covered.Count == 0,
+                $"at {width}x{height} the side menu covers {covered.Count} airfields ({string.Join(", ", covered)})"
             );
         }
     }

@@ -20,15 +20,20 @@ public static class LabelSpread
     /// Areas, in the layer's space, of labels of another layer that stay where they are, such as the buildings'.
     /// </param>
     /// <param name="mostSteps">How many steps a label may rise, if fewer than <see cref="MostSteps"/>.</param>
+    /// <param name="detailsClearOf">
+    /// Areas, in the layer's space, of labels of another layer that a label's details must not run into, though the
+    /// label itself stays where it is: a troop's name over a building's.
+    /// </param>
     public static void Spread(
         SceneObject layer,
         Func<SceneObject, IEnumerable<SceneObject>>? details = null,
         IEnumerable<Rect>? standing = null,
-        int mostSteps = MostSteps
+        int mostSteps = MostSteps,
+        IEnumerable<Rect>? detailsClearOf = null
     )
     {
         if (details is not null)
-            DropCrowdedDetails(layer, details);
+            DropCrowdedDetails(layer, details, [.. detailsClearOf ?? []]);
         var labels = layer
             .Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null)
             .Select(item => (Item: item, Area: AreaOf(item)))
@@ -53,7 +58,11 @@ public static class LabelSpread
         }
     }
 
-    static void DropCrowdedDetails(SceneObject layer, Func<SceneObject, IEnumerable<SceneObject>> details)
+    static void DropCrowdedDetails(
+        SceneObject layer,
+        Func<SceneObject, IEnumerable<SceneObject>> details,
+        List<Rect> clearOf
+    )
     {
         var shown = layer.Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null).ToList();
         foreach (var item in shown)
@@ -62,7 +71,9 @@ public static class LabelSpread
         var whole = shown.Select(AreaOf).ToList();
         for (int i = 0; i < shown.Count; i++)
         {
-            bool crowded = whole.Where((_, j) => j != i).Any(other => other.Overlaps(whole[i]));
+            bool crowded =
+                whole.Where((_, j) => j != i).Any(other => other.Overlaps(whole[i]))
+                || clearOf.Exists(other => other.Overlaps(whole[i]));
             foreach (var part in details(shown[i]))
                 part.SetActive(!crowded);
         }

@@ -50,6 +50,7 @@ public sealed class UIHome3 : ZRView
             DataCenter.GetInstance().MailLoad(OnMailLoaded);
         m_ui = new GUIContainer();
         SetLoginRewards();
+        Client.UI.ServerEvents.OwedMedalsReport.OfferAtTheBase();
         SetGiftButton();
         CallRepeating(AchievementCheckSeconds, AchievementCheckSeconds, SupervisionAchievement);
     }

@@ -12,10 +12,13 @@ public sealed class ReinforcementTimer : SceneComponent
     const float WordsHeight = 8;
 
     /// <summary>How far words that would reach under the top of the display may come towards the camera, in field units.</summary>
-    const float MostDrop = 60;
+    const float MostDrop = 200;
 
-    /// <summary>From the words' foot to the top of their label, in field units along the camera's up.</summary>
-    const float WordsTop = 25;
+    /// <summary>Measurements of the words' drop; each comes nearer, as the view narrows with distance.</summary>
+    const int DropSteps = 4;
+
+    /// <summary>Added to each step of the drop, in field units, so that the words end clear of the band, not on it.</summary>
+    const float DropSlack = 0.5f;
 
     /// <summary>Between the words and the screen's side edge, in canvas units.</summary>
     const float SideRoom = 8;
@@ -111,8 +114,9 @@ public sealed class ReinforcementTimer : SceneComponent
         var eye = camera.SceneObject;
         var above = wordsAt + Vector3.Up * WordsHeight;
         var ahead = new Vector3(eye.Forward.X, 0, eye.Forward.Z).Normalized;
-        WordsDropped = Drop(camera, above + eye.Up * WordsTop, ahead);
-        (Words.Position, Words.Rotation) = (above - ahead * WordsDropped, eye.Rotation);
+        (Words.Position, Words.Rotation) = (above, eye.Rotation);
+        WordsDropped = Drop(camera, ahead);
+        Words.Position = above - ahead * WordsDropped;
         Words.Position += eye.Right * Across(camera, eye.Right);
     }
 
@@ -135,23 +139,44 @@ public sealed class ReinforcementTimer : SceneComponent
         return shift / perUnit;
     }
 
-    /// <summary>How far towards the camera a point must come to leave the display's top band free.</summary>
-    float Drop(Camera camera, Vector3 top, Vector3 ahead)
+    /// <summary>
+    /// How far towards the camera the words, standing over their cell, must come for their top to leave the display's
+    /// top band free, in field units. Measured on their drawn bounds, a few steps since the view narrows with distance;
+    /// words over a cell beyond the top of the view stay with it.
+    /// </summary>
+    float Drop(Camera camera, Vector3 ahead)
     {
-        var (now, nearer) = (camera.WorldToViewportPoint(top), camera.WorldToViewportPoint(top - ahead));
-        float over = now.Y - TopOfRoom(),
-            perUnit = now.Y - nearer.Y;
-        return now.Z > 0 && over > 0 && perUnit > 0 ? MathF.Min(over / perUnit, MostDrop) : 0;
+        var start = Words.Position;
+        if (camera.WorldToViewportPoint(wordsAt) is var ground && (ground.Z <= 0 || ground.Y > 1))
+            return 0;
+        float dropped = 0;
+        for (int step = 0; step < DropSteps; step++)
+        {
+            Words.Position = start - ahead * dropped;
+            if (WordsOnScreen(camera) is not { } area)
+                break;
+            var (now, nearer) = (
+                camera.WorldToScreenPoint(Words.Position),
+                camera.WorldToScreenPoint(Words.Position - ahead)
+            );
+            float over = area.YMax - TopOfRoom(),
+                perUnit = now.Y - nearer.Y;
+            if (over <= 0 || perUnit <= 0)
+                break;
+            dropped = MathF.Min(dropped + over / perUnit + DropSlack, MostDrop);
+        }
+        Words.Position = start;
+        return dropped;
     }
 
-    /// <summary>The highest point of the view, from 0 to 1, that the display's top band leaves free.</summary>
+    /// <summary>The lowest edge of the display's top band, in pixels from the screen's foot.</summary>
     float TopOfRoom()
     {
         float canvasScale = MathF.Min(
             Screen.Width / (float)Screen.DesignWidth,
             Screen.Height / (float)Screen.DesignHeight
         );
-        return 1 - keepBelow * canvasScale / Math.Max(1, Screen.Height);
+        return Screen.Height - keepBelow * canvasScale;
     }
 
     void ShowTime()

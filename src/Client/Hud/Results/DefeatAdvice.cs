@@ -116,6 +116,12 @@ public static class DefeatAdvice
             .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Enemy))
             .Select(team => new Enemy(team.unitId, team.unitLv, !team.IsDeath()))
             .ToList();
+        DefeatSpending.Fought(
+            BattleTeams
+                .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player))
+                .Where(team => !team.IsAliance)
+                .Select(team => team.GetTroopId())
+        );
         // A save that some section has not reached yet, as before the first login's answer, gives the plain words.
         var save = DataCenter.GetInstance().GetDataSave();
         var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];

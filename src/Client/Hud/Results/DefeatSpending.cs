@@ -25,6 +25,8 @@ public static class DefeatSpending
     public const string OtherTroopsText = "results_failed_spend_troops_other";
     const string HeldText = "results_failed_hold";
     const string BaysText = "results_failed_spend_bays";
+    public const string StayedOutText = "results_failed_spend_stayed_out";
+    public const string ItStayedOutText = "results_failed_spend_it_stayed_out";
 
     /// <summary>Seconds that the base stands idle before the way is opened, so that its windows have come.</summary>
     const float SettleSeconds = 1;
@@ -41,7 +43,8 @@ public static class DefeatSpending
     /// <summary>
     /// What to spend on: a new troop of a kind (<see cref="UnitId"/>), the headquarters, or the troops that the cash
     /// raises one after another from the one led to, which is of a kind that the advice named (<see cref="Counter"/>)
-    /// where the cash raises one, else the cheapest.
+    /// where the cash raises one, else the cheapest of those that fought, else the cheapest, which stayed out of the
+    /// battle (<see cref="StayedOut"/>).
     /// </summary>
     public readonly record struct Spend(
         Where Where,
@@ -50,7 +53,8 @@ public static class DefeatSpending
         bool Counter = false,
         int UnitId = 0,
         int Bays = 0,
-        long Cost = 0
+        long Cost = 0,
+        bool StayedOut = false
     );
 
     /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
@@ -61,11 +65,20 @@ public static class DefeatSpending
     /// <summary>The kinds that the last defeat's advice named as what beats the enemy: those are led to first.</summary>
     static IReadOnlyList<int> named = [];
 
+    /// <summary>The troops that fought the battle just lost; null where no battle tells them.</summary>
+    static IReadOnlySet<string>? fought;
+
     /// <summary>
     /// The defeat's advice named these kinds as what beats the enemy: where the cash raises one of the player's troops
     /// of those kinds, the way to the base opens that troop first, so that the advice and the lead agree.
     /// </summary>
     public static void Name(IEnumerable<int>? counters) => named = counters?.ToList() ?? [];
+
+    /// <summary>
+    /// The troops that the battle just lost brought to the field: the cash goes on those first, since a troop that
+    /// stayed out, as one that did not fit the supply, changed nothing of the battle.
+    /// </summary>
+    public static void Fought(IEnumerable<string>? troopIds) => fought = troopIds?.ToHashSet();
 
     /// <summary>
     /// What the player's cash buys now, the headquarters first, or null. In the guide, only the troops' next levels
@@ -102,8 +115,10 @@ public static class DefeatSpending
                 : HeadquartersRises(save, data) ? new(Where.Headquarters)
                 : FormInEmptyBay(save, namedOnly: true);
         // A troop of a named kind is led to first; it is in the list only where the cash and its points raise it.
-        var led = troops.FirstOrDefault(step => named.Contains(step.UnitId)) is { TroopId: not null } counter
-            ? counter
+        var led =
+            troops.FirstOrDefault(step => named.Contains(step.UnitId)) is { TroopId: not null } counter ? counter
+            : troops.FirstOrDefault(step => fought?.Contains(step.TroopId) ?? true) is { TroopId: not null } brought
+                ? brought
             : troops[0];
         // Each can rise alone; together the cash, and the points that troops of one kind share, may pay for fewer, and
         // the words promise no more than they pay for, the one led to first and then the cheapest.
@@ -119,7 +134,14 @@ public static class DefeatSpending
             raised++;
         }
         long cost = raised > 0 ? player.money - cash : led.Cash;
-        return new(Where.Troop, Math.Max(raised, 1), led.TroopId, named.Contains(led.UnitId), Cost: guided ? 0 : cost);
+        return new(
+            Where.Troop,
+            Math.Max(raised, 1),
+            led.TroopId,
+            named.Contains(led.UnitId),
+            Cost: guided ? 0 : cost,
+            StayedOut: fought is not null && !fought.Contains(led.TroopId)
+        );
     }
 
     /// <summary>Whether the cash and what the headquarters' next level asks for let it rise now.</summary>
@@ -234,6 +256,12 @@ public static class DefeatSpending
             { Troops: 1 } => texts.GetGlobal(TroopText, KindOf(found.TroopId)),
             _ => texts.GetGlobal(TroopsText, found.Troops, KindOf(found.TroopId)),
         };
+        // A troop that the battle never saw is named for what it brings to the next one, and the words say so.
+        if (found.StayedOut)
+            what =
+                found.Troops == 1
+                    ? texts.GetGlobal(ItStayedOutText, what)
+                    : texts.GetGlobal(StayedOutText, what, KindOf(found.TroopId));
         // Past the guide, the words say what the levels cost of the cash held, so that the player sees what is left.
         return found is { Where: Where.Troop, Cost: > 0 }
             ? texts.GetGlobal(HoldsCostText, Global.GetMoneyText(cash), what, Global.GetMoneyText((int)found.Cost))

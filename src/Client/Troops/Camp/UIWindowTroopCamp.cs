@@ -91,7 +91,11 @@ public sealed class UIWindowTroopCamp : UIWindow
         }
         foreach (var (label, bay) in m_follow)
             Follow(label, bay);
-        LabelSpread.Spread(m_slotHintAnchor, standing: StandingLabelAreas(), mostSteps: MostSteps);
+        LabelSpread.Spread(
+            m_slotHintAnchor,
+            standing: StandingLabelAreas().Concat(FixedButtonAreas()),
+            mostSteps: MostSteps
+        );
     }
 
     /// <summary>
@@ -105,6 +109,12 @@ public sealed class UIWindowTroopCamp : UIWindow
                     UIMain.GetInstance()?.Get<UIWindowUnitBaseInfo>(nameof(UIWindowUnitBaseInfo))?.m_unitInfoAnchor
                 )
             );
+
+    /// <summary>The base menu's buttons by the screen's edges, which a bay's label by the edge would slip under.</summary>
+    IEnumerable<Rect> FixedButtonAreas() =>
+        UIMain.GetInstance()?.Get<Client.Home.Menu.UIWindowHome>(nameof(Client.Home.Menu.UIWindowHome)) is { } menu
+            ? menu.ButtonAreasIn(m_slotHintAnchor)
+            : [];
 
     /// <summary>The areas of a layer's shown labels, in the layer's space; none while the layer is hidden.</summary>
     public static List<Rect> ShownAreas(SceneObject? layer) =>

@@ -128,8 +128,18 @@ public sealed partial class UIWindowUnitBaseInfo : UIWindow
         control.Unregister<OnCameraPostUpdateEvent>(SpreadLabels);
     }
 
-    /// <summary>Neighbouring bays' labels would cover each other at most zooms.</summary>
-    void SpreadLabels(OnCameraPostUpdateEvent evt) => LabelSpread.Spread(m_unitInfoAnchor, NameParts);
+    /// <summary>
+    /// Neighbouring bays' labels would cover each other at most zooms, and a troop's name would run into the name of
+    /// the building by its bay.
+    /// </summary>
+    void SpreadLabels(OnCameraPostUpdateEvent evt) =>
+        LabelSpread.Spread(
+            m_unitInfoAnchor,
+            NameParts,
+            detailsClearOf: UIWindowTroopCamp.ShownAreas(
+                SceneObject.FindInScene(Client.Home.Buildings.ZRBuilding3.LabelParentName)
+            )
+        );
 
     /// <summary>What a crowded label leaves out: the name and its shadows, and the stars.</summary>
     internal static IEnumerable<SceneObject> NameParts(SceneObject label) =>

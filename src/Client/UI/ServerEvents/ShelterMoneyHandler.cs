@@ -84,9 +84,18 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         dialog.Open(blur: false, audio: false);
         dialog.SetStyle(Claim);
         dialog.SetTitle(Texts.GetGlobal("OfflineRevenue_Lable_Title"));
-        dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Desc", Client.Global.GetMoneyText(m_gainMoney)), 75);
-        dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Claim"));
-        dialog.SetShelterMoney(m_gainMoney);
+        // A garrison that gathered nothing, or had all of it taken, has nothing to claim: the window only tells the raids.
+        if (m_gainMoney > 0)
+        {
+            dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Desc", Client.Global.GetMoneyText(m_gainMoney)), 75);
+            dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Claim"));
+            dialog.SetShelterMoney(m_gainMoney);
+        }
+        else
+        {
+            dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Nothing"), 75);
+            dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Understood"));
+        }
         UIWindowWrapper
             .GetWindow<UIWindowStory>(null, CanvasNames.Main)
             .Open(
