@@ -140,7 +140,7 @@ sealed class ReplayJourney : DefenceJourney
         for (float waited = 0; SceneObject.FindComponent<NVUIWarReportItem>() is not { } row; waited += 0.5f)
         {
             Assert.True(waited < 60, $"no war report at the base: {string.Join(" | ", Player.Texts)}");
-            if (((string[])["CLAIM", "COLLECT", "CONTINUE"]).FirstOrDefault(Player.CanPress) is { } way)
+            if (((string[])["CLAIM", "COLLECT", "CONTINUE", "UNDERSTOOD"]).FirstOrDefault(Player.CanPress) is { } way)
                 Player.Tap(way);
             else
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));

@@ -61,7 +61,7 @@ abstract class GarrisonJourney : GameJourney
     /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>
     protected void PassTheOtherPopUps()
     {
-        for (float waited = 0; !Player.Shows("in your absence"); waited += 0.5f)
+        for (float waited = 0; !Player.Shows("in your absence") && !Player.Shows("while you were away"); waited += 0.5f)
         {
             Assert.True(waited < 60, $"no garrison report: {string.Join(" | ", Player.Texts)}");
             Player.Advance(0.5f);

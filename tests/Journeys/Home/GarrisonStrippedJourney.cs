@@ -3,7 +3,7 @@ using ZRGame.Flow;
 namespace Journeys.Home;
 
 /// <summary>
-/// A garrison raided of all it had gathered: its report reads nothing earned, and the secretary's line says where the
+/// A garrison raided of all it had gathered: its report reads nothing to claim, and the secretary's line says where the
 /// cash went rather than leave the two figures at odds.
 /// </summary>
 sealed class GarrisonStrippedJourney : GarrisonJourney
@@ -18,7 +18,10 @@ sealed class GarrisonStrippedJourney : GarrisonJourney
 
         PassTheOtherPopUps();
         Player.Advance(1.5f);
-        Assert.True(Player.Shows("The garrison has earned 0K in your absence."), string.Join(" | ", Player.Texts));
+        Assert.True(
+            Player.Shows("The garrison gathered nothing to claim while you were away."),
+            string.Join(" | ", Player.Texts)
+        );
         Assert.True(
             Player.Shows($"The enemy struck once and carried off all {Carried}K that the garrison had gathered"),
             string.Join(" | ", Player.Texts)
