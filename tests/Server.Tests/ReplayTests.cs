@@ -363,21 +363,25 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal([AttackVerdict.Defeat], (await verifier.ReplayAsync(raid.Record, ""))!.Allowed);
     }
 
-    /// <summary>An attack ended by its record while the attackers, ahead on stars, had decided nothing.</summary>
-    static (int Stars, byte[] Record) EndedWhileAhead()
-    {
-        var judge = new ReplayJudge(BattleSeconds);
-        using var battle = new TestBattle(
+    /// <summary>A recorded attack on the facing field, judged as the server judges a replay.</summary>
+    static TestBattle RecordedFight(ReplayJudge judge, bool attackerNorth) =>
+        new(
             tables: AddServerRows,
             host: judge,
             beforeStart: game =>
                 (game.Field, game.Weather, game.StageFactory) = (
-                    PvPField.Facing(false),
+                    PvPField.Facing(attackerNorth),
                     new(),
                     new JudgedStageFactory()
                 ),
             afterStart: game => game.EnableRecord()
         );
+
+    /// <summary>An attack ended by its record while the attackers, ahead on stars, had decided nothing.</summary>
+    static (int Stars, byte[] Record) EndedWhileAhead()
+    {
+        var judge = new ReplayJudge(BattleSeconds);
+        using var battle = RecordedFight(judge, false);
         for (int n = 0; n < 3; n++)
             battle.Tasks.PostTaskLogicTeamCreate(Placed(Troop.Rifles, 1, ArmySide.Enemy, n * 40 - 40, 60));
         for (int n = 0; n < 8; n++)
@@ -728,17 +732,7 @@ public sealed class ReplayTests : ServerTest
     {
         float north = attackerNorth ? -1 : 1;
         var judge = new ReplayJudge(BattleSeconds);
-        using var battle = new TestBattle(
-            tables: AddServerRows,
-            host: judge,
-            beforeStart: game =>
-                (game.Field, game.Weather, game.StageFactory) = (
-                    PvPField.Facing(attackerNorth),
-                    new(),
-                    new JudgedStageFactory()
-                ),
-            afterStart: game => game.EnableRecord()
-        );
+        using var battle = RecordedFight(judge, attackerNorth);
         foreach (var troop in defence)
         {
             var placed = Placed(

@@ -130,20 +130,24 @@ public sealed class ServerEventTests : InterfaceTest
         Assert.Equal("[{\"Type\":\"Money\",\"Count\":500}]", handler.RewardText());
     }
 
+    /// <summary>A garrison report come in from the server, as "money|raids|lost".</summary>
+    static void Report(string data) =>
+        _ = new ShelterMoneyHandler(
+            new DataSave.Event
+            {
+                eventId = "g",
+                type = "ShelterMoney",
+                data = data,
+            }
+        );
+
     [Fact]
     public void The_garrison_report_shows_its_money_and_the_secretary_tells_the_raids()
     {
         StartAssets();
         var save = DataCenter.GetInstance().GetDataSave();
         (save.pvpLogs, save.player) = ([], new());
-        _ = new ShelterMoneyHandler(
-            new DataSave.Event
-            {
-                eventId = "g",
-                type = "ShelterMoney",
-                data = "500|2|0",
-            }
-        );
+        Report("500|2|0");
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();
         Assert.True(Player.Shows("The garrison has earned 500K in your absence."));
@@ -158,14 +162,7 @@ public sealed class ServerEventTests : InterfaceTest
         StartAssets();
         var save = DataCenter.GetInstance().GetDataSave();
         (save.pvpLogs, save.player) = ([], new());
-        _ = new ShelterMoneyHandler(
-            new DataSave.Event
-            {
-                eventId = "g",
-                type = "ShelterMoney",
-                data = "0|1|0",
-            }
-        );
+        Report("0|1|0");
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();
         Assert.False(Player.Shows("CLAIM"));
@@ -216,14 +213,7 @@ public sealed class ServerEventTests : InterfaceTest
                 shelterTaskId = 2,
             },
         ];
-        _ = new ShelterMoneyHandler(
-            new DataSave.Event
-            {
-                eventId = "g",
-                type = "ShelterMoney",
-                data = "500|1|300",
-            }
-        );
+        Report("500|1|300");
         BusinessProcessorHelper.Instance.Process();
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();
@@ -274,14 +264,7 @@ public sealed class ServerEventTests : InterfaceTest
                 shelterTaskId = 2,
             },
         ];
-        _ = new ShelterMoneyHandler(
-            new DataSave.Event
-            {
-                eventId = "g",
-                type = "ShelterMoney",
-                data = "0|1|0",
-            }
-        );
+        Report("0|1|0");
         BusinessProcessorHelper.Instance.Process();
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();

@@ -1,9 +1,7 @@
 using Client.Cards;
-using Client.Guide;
 using Client.Technology.Chests;
 using Client.UI.Windows;
 using Engine.Maths;
-using ZRGame.Flow;
 
 namespace Journeys.Cards;
 
@@ -17,15 +15,7 @@ sealed class ChestPreviewJourney : GameJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-            (save.player.newbieStatus, save.player.level, save.building.commandLevel) = (
-                UINewbieEventDefine.NewbieStatuePVE0_End,
-                30,
-                10
-            )
-        );
-        Enter(SceneKeys.Home);
+        LogInAsVeteranAtTheBase();
         Player.Advance(1);
         var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
         dialog.Open();

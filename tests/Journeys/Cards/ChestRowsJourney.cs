@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Client.Cards;
 using Client.Cards.Desk;
-using Client.Guide;
 using Client.Shop.Login;
 using Client.Shop.Popups;
 using Client.UI.Adapters;
@@ -10,7 +9,6 @@ using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
 using Journeys.Shop;
-using ZRGame.Flow;
 
 namespace Journeys.Cards;
 
@@ -26,15 +24,7 @@ sealed class ChestRowsJourney : GameJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-            (save.player.newbieStatus, save.player.level, save.building.commandLevel) = (
-                UINewbieEventDefine.NewbieStatuePVE0_End,
-                30,
-                10
-            )
-        );
-        Enter(SceneKeys.Home);
+        LogInAsVeteranAtTheBase();
         ClaimTheDaysDrop();
         foreach (int count in (int[])[5, 6, 7])
             OpenAndCollect(count);

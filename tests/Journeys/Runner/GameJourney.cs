@@ -151,6 +151,31 @@ abstract class GameJourney : Journey
         WaitForLogin();
     }
 
+    /// <summary>A guest who has finished the guide, as its skip leaves him.</summary>
+    protected void LogInPastTheGuide()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.player.newbieStatusSub = 0;
+        });
+    }
+
+    /// <summary>A guest past the first battles at player level 30 and the headquarters' top level, at the base.</summary>
+    protected void LogInAsVeteranAtTheBase()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+            (save.player.newbieStatus, save.player.level, save.building.commandLevel) = (
+                Client.Guide.UINewbieEventDefine.NewbieStatuePVE0_End,
+                30,
+                10
+            )
+        );
+        Enter(SceneKeys.Home);
+    }
+
     /// <summary>Passes the notice, after which the account that the game remembers logs in by itself.</summary>
     protected void LogInAgain()
     {

@@ -1,4 +1,3 @@
-using Client.Guide.Skipper;
 using Client.Home.Menu;
 using Client.Shop.Mail;
 using Client.UI.Windows;
@@ -18,12 +17,7 @@ sealed class CountedAttackLetterJourney : GameJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-        });
+        LogInPastTheGuide();
         int account = Gate.GetAccountId();
         var player = Gate.GetDataSave().player;
         Server.Administer(store =>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Client.Guide.Skipper;
 using Client.Home.Menu;
 using Client.Shop.Mail;
 using Journeys.WorldMap;
@@ -20,12 +19,7 @@ sealed class LateLetterJourney : GameJourney
 
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            save.player.newbieStatus = ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-        });
+        LogInPastTheGuide();
         Enter(SceneKeys.Home);
         MapSteps.TakeWhatPopsUp(Player);
 
