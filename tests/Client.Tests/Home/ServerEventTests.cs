@@ -245,18 +245,17 @@ public sealed class ServerEventTests : InterfaceTest
         Assert.Equal("first", ShelterMoneyHandler.FirstUnreadRaid()?.logId);
     }
 
-    [Fact]
-    public void A_held_raid_whose_medals_are_owed_opens_the_war_report_over_the_base()
+    /// <summary>A player whose one held raid, read already, still owes its medals.</summary>
+    static DataSave OweMedalsFor(string logId)
     {
         StartAssets();
         var save = DataCenter.GetInstance().GetDataSave();
         save.player = new();
-        // Read on the map's list already, which pays nothing: only the war report claims the medals.
         save.pvpLogs =
         [
             new()
             {
-                logId = "held",
+                logId = logId,
                 attackName = "Oberst Brandt",
                 result = DataSave.PvPLog.Lost,
                 rewardMedal = 5,
@@ -264,6 +263,14 @@ public sealed class ServerEventTests : InterfaceTest
                 shelterTaskId = 2,
             },
         ];
+        return save;
+    }
+
+    [Fact]
+    public void A_held_raid_whose_medals_are_owed_opens_the_war_report_over_the_base()
+    {
+        // Read on the map's list already, which pays nothing: only the war report claims the medals.
+        var save = OweMedalsFor("held");
         Report("0|1|0");
         BusinessProcessorHelper.Instance.Process();
         BusinessProcessorHelper.Instance.Process();
@@ -279,21 +286,7 @@ public sealed class ServerEventTests : InterfaceTest
     [Fact]
     public void Owed_medals_open_the_war_reports_at_the_base_once_without_a_garrison_report()
     {
-        StartAssets();
-        var save = DataCenter.GetInstance().GetDataSave();
-        save.player = new();
-        save.pvpLogs =
-        [
-            new()
-            {
-                logId = "owed",
-                attackName = "Oberst Brandt",
-                result = DataSave.PvPLog.Lost,
-                rewardMedal = 5,
-                read = DataSave.PvPLog.Read,
-                shelterTaskId = 2,
-            },
-        ];
+        var save = OweMedalsFor("owed");
         save.events = new()
         {
             ["g"] = new()
