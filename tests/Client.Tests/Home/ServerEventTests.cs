@@ -141,15 +141,21 @@ public sealed class ServerEventTests : InterfaceTest
             }
         );
 
-    [Fact]
-    public void The_garrison_report_shows_its_money_and_the_secretary_tells_the_raids()
+    /// <summary>A garrison report shown over the base to a player with no raid reports of his own.</summary>
+    void ShowANewPlayer(string data)
     {
         StartAssets();
         var save = DataCenter.GetInstance().GetDataSave();
         (save.pvpLogs, save.player) = ([], new());
-        Report("500|2|0");
+        Report(data);
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();
+    }
+
+    [Fact]
+    public void The_garrison_report_shows_its_money_and_the_secretary_tells_the_raids()
+    {
+        ShowANewPlayer("500|2|0");
         Assert.True(Player.Shows("The garrison has earned 500K in your absence."));
         Assert.True(Player.Shows("The enemy struck 2 times, and the garrison threw back every attack."));
         BusinessProcessorHelper.Instance.Process();
@@ -159,12 +165,7 @@ public sealed class ServerEventTests : InterfaceTest
     [Fact]
     public void A_garrison_report_that_pays_nothing_asks_no_claim()
     {
-        StartAssets();
-        var save = DataCenter.GetInstance().GetDataSave();
-        (save.pvpLogs, save.player) = ([], new());
-        Report("0|1|0");
-        BusinessProcessorHelper.Instance.Process();
-        LetFadesEnd();
+        ShowANewPlayer("0|1|0");
         Assert.False(Player.Shows("CLAIM"));
         Assert.False(Player.Shows("The garrison has earned 0K in your absence."));
         Assert.True(Player.Shows("The garrison gathered nothing to claim while you were away."));
