@@ -70,7 +70,6 @@ sealed class LateLetterJourney : GameJourney
         );
     }
 
-    /// <summary>The menu's badge of unread letters, which hides at none.</summary>
     /// <summary>The count once it has held for two seconds: on a busy machine the letters of the login can still be arriving.</summary>
     int SettledCount(UIWindowHome menu)
     {
@@ -85,6 +84,7 @@ sealed class LateLetterJourney : GameJourney
         return count;
     }
 
+    /// <summary>The menu's badge of unread letters, which hides at none.</summary>
     static int CountOn(UIWindowHome menu) =>
         menu.mailCount.SceneObject.ActiveSelf
             ? int.Parse(menu.mailCount.digit.m_label!.Text, CultureInfo.InvariantCulture)
