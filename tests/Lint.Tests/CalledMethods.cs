@@ -54,6 +54,53 @@ public static class CalledMethods
             )
             .OfType<FieldInfo>();
 
+    /// <summary>
+    /// The texts that each call of the body is given as written, in the order that they are loaded since the store or
+    /// the call that could take a text before it: a literal or a constant's value, which the compiler writes in place.
+    /// </summary>
+    public static IEnumerable<(MethodBase Callee, List<string> Texts)> CallsWithTexts(MethodBase method)
+    {
+        var code = method.GetMethodBody()?.GetILAsByteArray();
+        if (code is null)
+            yield break;
+
+        var texts = new List<string>();
+        for (int at = 0; at < code.Length; )
+        {
+            short value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
+            at += code[at] == 0xFE ? 2 : 1;
+            if (!Codes.TryGetValue(value, out var op))
+                break;
+
+            if (op == OpCodes.Ldstr)
+                texts.Add(method.Module.ResolveString(BitConverter.ToInt32(code, at)));
+            else if (op == OpCodes.Call || op == OpCodes.Callvirt || op == OpCodes.Newobj)
+            {
+                var callee = Resolve<MethodBase>(
+                    method,
+                    BitConverter.ToInt32(code, at),
+                    (module, t, types, methods) => module.ResolveMethod(t, types, methods)
+                );
+                if (callee is not null)
+                    yield return (callee, texts);
+                // A call that takes no text leaves the texts loaded before it for the call that does.
+                if (callee is null || TakesText(callee))
+                    texts = [];
+            }
+            else if (op == OpCodes.Stfld || op == OpCodes.Stsfld)
+                texts = [];
+            at += OperandSize(op.OperandType, code, at);
+        }
+    }
+
+    static bool TakesText(MethodBase method) =>
+        (!method.IsStatic && method.DeclaringType == typeof(string))
+        || method
+            .GetParameters()
+            .Any(parameter =>
+                parameter.ParameterType.IsGenericParameter || parameter.ParameterType.IsAssignableFrom(typeof(string))
+            );
+
     /// <summary>The tokens that the body's instructions of one operand kind carry, of the given codes only if any.</summary>
     static List<int> Operands(MethodBase method, OperandType kind, params OpCode[] only)
     {

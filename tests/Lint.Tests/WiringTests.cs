@@ -418,6 +418,55 @@ public sealed class WiringTests
         );
     }
 
+    [Fact]
+    public void EveryAnimationNameLeadsSomewhere()
+    {
+        var (names, made) = AnimationNamesLeadSomewhere.WrittenIn(GameAssemblies());
+        Assert.Contains(names, found => found is { Callee: "Animator.SetInt", Name: "LevelState" });
+        Offences.None(
+            AnimationNamesLeadSomewhere.Check(
+                AnimationNamesLeadSomewhere.Offered.By(PlacedWhere()),
+                names,
+                made,
+                Unanimated.Names
+            )
+        );
+    }
+
+    [Fact]
+    public void AnAnimationNameThatLeadsNowhereIsNamed()
+    {
+        var (names, made) = AnimationNamesLeadSomewhere.WrittenIn([typeof(WiringTests).Assembly]);
+        var holder = new SceneObject("Holder", dormant: true);
+        var animator = holder.AddComponent<Animator>();
+        animator.AddState("Idle").When("Open", true, "Opening").When("Shut", true, "Idle");
+        animator.AddState("Opening");
+        holder.AddChild("Lid").AddComponent<ClipPlayer>().Add(new AnimationClip("Creak"));
+        var offered = AnimationNamesLeadSomewhere.Offered.By([
+            new("Door", animator),
+            new("Door", holder.Children[0].GetComponent<ClipPlayer>()!),
+        ]);
+        string door = typeof(Door).FullName!;
+        var known = new Dictionary<string, string>
+        {
+            [$"{door}.Slam Thud"] = "meant",
+            ["Shut"] = "set by a name worked out",
+            [$"{door}.Slam Open"] = "stale",
+            ["Locked"] = "stale",
+        };
+
+        Assert.Equal(
+            [
+                $"\"{door}.Slam Open\" is listed in Unanimated, but it leads somewhere now: strike it.",
+                "\"Locked\" is listed in Unanimated, but it leads somewhere now: strike it.",
+                $"{door}.Knock names the clip \"Knock\" in ClipPlayer.Play, which no placed animator or clip player has.",
+                $"{door}.Knock names the state \"Ajar\" in Animator.Play, which no placed animator or clip player has.",
+                $"{door}.Slam names the parameter \"Closed\" in Animator.SetBool, which no placed animator or clip player has.",
+            ],
+            AnimationNamesLeadSomewhere.Check(offered, names, made, known)
+        );
+    }
+
     /// <summary>
     /// The members that keep a name of something, and how each name is found. A label's text key and the names that a
     /// level's script gives are checked as the content is built.
@@ -695,6 +744,32 @@ public sealed class WiringTests
     sealed class Plate
     {
         internal string word = "";
+    }
+
+    /// <summary>
+    /// Opens by a parameter that a placed animator waits on, closes by one that none does, and knocks by a state and a
+    /// clip that no placed one has; its bang is a clip that it makes, its creak one that is placed, and its thud one
+    /// that is meant to lead nowhere.
+    /// </summary>
+    sealed class Door : SceneComponent
+    {
+        const string Hinge = "Open";
+
+        public void Slam(Animator animator, ClipPlayer player)
+        {
+            animator.SetBool(Hinge, Math.Abs(animator.StateLength) > 0);
+            animator.SetBool("Closed", true);
+            player.Add(new AnimationClip("Bang"));
+            player.Play("Bang");
+            player.Play("Creak");
+            player.Play("Thud");
+        }
+
+        public void Knock(Animator animator, ClipPlayer player)
+        {
+            animator.Play("Ajar");
+            player.Play("Knock");
+        }
     }
 
     sealed class Helped : SceneComponent;

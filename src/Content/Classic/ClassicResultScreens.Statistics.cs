@@ -31,8 +31,8 @@ public sealed partial class ClassicResultScreens
             TitleImage(root, $"Image_MissionComplete_PVP{stars}", "Classic_Result_Complete", Palette.Gold, stars);
         TitleImage(root, "Image_MissionFailed", "Classic_Result_Failed", Palette.Bad, 0);
 
-        PvPSuccess(ClassicKit.Part(root, "MissionComplete_PVP", 0, -16, 760, 300).Hidden());
-        PvESuccess(ClassicKit.Part(root, "MissionComplete_PVE", 0, -16, 760, 300).Hidden());
+        PvPSuccess(screen, ClassicKit.Part(root, "MissionComplete_PVP", 0, -16, 760, 300).Hidden());
+        PvESuccess(screen, ClassicKit.Part(root, "MissionComplete_PVE", 0, -16, 760, 300).Hidden());
         var pvpFailed = ClassicKit.Part(root, "MissionFailed_PVP", 0, -16, 760, 300).Hidden();
         Players(pvpFailed);
         ClassicKit.Amount(pvpFailed, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text", 0, -20);
@@ -84,7 +84,7 @@ public sealed partial class ClassicResultScreens
         }
     }
 
-    static void PvPSuccess(Panel panel)
+    static void PvPSuccess(GameUISettlement3 screen, Panel panel)
     {
         Players(panel);
         ClassicKit.Amount(panel, "Image_Medal", Emblems.Medal, "Classic_Result_Medals", "Text_Medal", -240, 36, 230);
@@ -103,10 +103,10 @@ public sealed partial class ClassicResultScreens
             .Named("Text")
             .Fill()
             .Centered();
-        panel.Group("RawImage_Box").At(Alignment.MiddleRight, -8, -8, 160, 120).Hidden().With<RawImage>();
+        ChestPicture(screen, panel.Group("RawImage_Box").At(Alignment.MiddleRight, -8, -8, 160, 120));
     }
 
-    static void PvESuccess(Panel panel)
+    static void PvESuccess(GameUISettlement3 screen, Panel panel)
     {
         panel
             .Text("Classic_Result_Rewards", TextLook.Subheading)
@@ -116,7 +116,14 @@ public sealed partial class ClassicResultScreens
         ClassicKit.Amount(panel, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text_EXP", -130, 56, 250);
         ClassicKit.Amount(panel, "Image_Money", Emblems.Money, "Classic_Result_Money", "Text_Money", 130, 56, 250);
         Tasks(panel, -100);
-        panel.Group("RawImage_Box").At(Alignment.MiddleRight, -24, -48, 160, 120).Hidden().With<RawImage>();
+        ChestPicture(screen, panel.Group("RawImage_Box").At(Alignment.MiddleRight, -24, -48, 160, 120));
+    }
+
+    /// <summary>The won chest, which opens when it is tapped as when OK is.</summary>
+    static void ChestPicture(GameUISettlement3 screen, Panel box)
+    {
+        box.Hidden().With<RawImage>();
+        box.AsButton<Button>().OnClick.Bind(screen.OnClickRawImageBox);
     }
 
     static void Tasks(Panel panel, float x)

@@ -43,7 +43,14 @@ public sealed class GuideAssets : Feature
         MakeFilm(assets.Bundle(BundleNames.Building).AddTemplate(StoryEnterHome.MovieName));
         Ring(assets.Resources.AddTemplate(Client.WorldMap.UIMapStaticFunction.RingTemplate));
         BeginnerGuide(new Panel(assets.Resources.AddTemplate(UIBeginnerGuideManager.WindowTemplate)));
+        assets.Resources.Add(Client.Const.TempTemplatePath + Client.Guide.Machine.ZRStoryState.PulseClip, Pulse());
     }
+
+    /// <summary>A part that a lesson points at swells a little and settles, over and over, until the lesson goes on.</summary>
+    static AnimationClip Pulse() =>
+        new AnimationClip(Client.Guide.Machine.ZRStoryState.PulseName, WrapMode.Loop)
+            .Eased(Easing.InOut)
+            .Scale("", (0, 1f), (0.45f, 1.08f), (0.9f, 1f));
 
     /// <summary>A page of explanation over a shaded screen, with one button to close it.</summary>
     static void BeginnerGuide(Panel root)

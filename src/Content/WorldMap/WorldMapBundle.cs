@@ -1,6 +1,7 @@
 using Client.WorldMap;
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Chapters;
+using Client.WorldMapClassic.Init;
 using Engine.Animation;
 using Engine.Physics;
 using Engine.Rendering;
@@ -56,7 +57,11 @@ public sealed class WorldMapBundle : Feature
         terrain.Build(land);
         MapNames.AddToWorld(land, glyphs, terrain.HeightAt);
         var animator = root.AddComponent<Animator>();
-        animator.AddState("Enter").When("EnterCount", -1, "Dissolve");
+        // The second map sinks the world by its count; the first map's newbie ending by its flag.
+        animator
+            .AddState("Enter")
+            .When(WorldMapNewbieEndBattle.DissolveParameter, true, "Dissolve")
+            .When("EnterCount", -1, "Dissolve");
         animator.AddState(
             "Dissolve",
             new AnimationClip("Dissolve").Move("Land", (0, Vector3.Zero), (SinkSeconds, new Vector3(0, Sunk, 0)))

@@ -111,11 +111,21 @@ public sealed class LotteryTests : InterfaceTest
         );
         chest.OnComitClickImplement();
         served.Client.PumpUntil(() => GameUIBlueprintChest3.UIBlueprintChestWnd is not null);
+        // The bought chest's card steps forward, and settles back among the others once it has.
+        var card = item.GetComponent<Animator>()!;
+        Assert.Equal(OnClickChestEvent.BoughtState, card.StateName);
+        Player.Advance(1);
+        Assert.Equal("Idle", card.StateName);
+        Assert.Equal(1f, item.SceneObject.LocalScale.X, 0.01f);
+        var stage = Lottery.GetChestInstantiates()[0].GetComponentInChildren<Animator>();
         while (!Player.Shows("COLLECT"))
         {
             Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"), seconds: 20);
             Player.TapAt(new Vector2(100, 300));
         }
+        // With the last card out, the chest shuts and sways at rest.
+        Player.Advance(1);
+        Assert.True(stage.IsAlive() && stage.IsInState("Idle"), stage?.StateName);
         Player.Tap("COLLECT");
         LetFadesEnd();
         Assert.False(UIWindowCardLottery.IsOpen);

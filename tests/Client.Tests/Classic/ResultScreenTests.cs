@@ -152,6 +152,23 @@ public sealed class ResultScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void A_tap_on_the_won_chest_opens_it_as_ok_does()
+    {
+        var screen = Screen<GameUISettlement3>(ClassicResult.Statistics);
+        screen.InitResult(new() { ["Result"] = "1" }, "", "", "", "", "1", "", "", pve: true);
+        bool confirmed = false;
+        screen.SettlementOnYes = () => confirmed = true;
+        var chest = screen.SceneObject.Find("MissionComplete_PVE/RawImage_Box")!;
+        // As a won chest shows it; with no chest to open, the screen goes on at once.
+        chest.SetActive(true);
+        Player.Step();
+
+        Player.Tap(chest);
+        Assert.True(confirmed);
+        Assert.False(screen.SceneObject.Find("Button_OK")!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_raid_won_at_the_worst_marks_every_condition_c()
     {
         var screen = Screen<GameUISettlement4>(ClassicResult.Evaluation);

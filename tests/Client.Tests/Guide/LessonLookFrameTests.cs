@@ -1,5 +1,6 @@
 using Client.Guide.Machine;
 using Client.Tests.Support;
+using Engine.Animation;
 
 namespace Client.Tests.Guide;
 
@@ -90,6 +91,34 @@ public sealed class LessonLookFrameTests : InterfaceTest
             .GetUIRect()
             .ScreenArea;
         Assert.False(frame.Overlaps(next), $"the frame {frame} runs over the next card {next}");
+    }
+
+    [Fact]
+    public void APartPointedAtWithAPulsePulsesUntilItIsTappedAndStandsAsItWas()
+    {
+        Player.Step();
+        var part = Box("Claim", Canvases.Over.Object, Alignment.MiddleCenter, Vector2.Zero, new(200, 60));
+        part.AddComponent<Image>().Color = Color.White;
+        part.AddComponent<Button>();
+        Player.Step();
+
+        new ZRStoryState(82, 0).ShowTarget(part, "", "Click(Outline)Rect(Animation)", Vector2.Zero);
+        var player = part.GetComponent<ClipPlayer>();
+        Assert.NotNull(player);
+        Assert.True(player.IsClipPlaying(ZRStoryState.PulseName));
+        float widest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Player.Advance(1 / 30f);
+            widest = MathF.Max(widest, part.LocalScale.X);
+        }
+        Assert.InRange(widest, 1.04f, 1.1f);
+
+        // The lesson's catcher over the part takes the tap and passes it on.
+        Player.TapAt(part.GetUIRect().ScreenArea.Center);
+        Player.Step();
+        Assert.False(player.IsClipPlaying(ZRStoryState.PulseName));
+        Assert.Equal(1f, part.LocalScale.X, 0.001f);
     }
 
     static SceneObject Box(string name, SceneObject parent, Alignment corner, Vector2 at, Vector2 size)

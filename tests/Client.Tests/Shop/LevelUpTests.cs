@@ -65,6 +65,34 @@ public sealed class LevelUpTests : InterfaceTest
         Assert.False(IsShown(window));
     }
 
+    [Fact]
+    public void A_pressed_page_slides_away_faded_before_the_next_comes_and_stands_at_rest_when_it_comes_back()
+    {
+        UIWindowPlayerUpgradeX.OpenForDeveloper();
+        var window = Window<UIWindowPlayerUpgradeX>();
+        // The tables open units only; a level that also raised a limit would have a second page.
+        window.unlockItemAnchors.Add(window.propetyAnchor);
+        window.unlockItemCount = 1;
+        Player.Advance(1.5f);
+        var page = window.unitAnchor;
+        Assert.True(page.ActiveSelf);
+
+        window.switchButton.OnClick.Invoke();
+        Player.Advance(0.6f);
+        Assert.True(page.ActiveSelf, "the page went before the next came");
+        Assert.Equal(0f, page.GetComponent<OpacityGroup>()!.Alpha, 0.05f);
+        Assert.True(page.GetUIRect().AnchoredPosition.X < -100, "the page did not slide away");
+
+        Player.Advance(UIWindowPlayerUpgradeX.PageDelay);
+        Assert.False(page.ActiveSelf);
+        Assert.True(window.propetyAnchor.ActiveSelf);
+
+        window.PlayOrderAnimation(0);
+        Player.Advance(0.1f);
+        Assert.Equal(1f, page.GetComponent<OpacityGroup>()!.Alpha, 0.01f);
+        Assert.Equal(0f, page.GetUIRect().AnchoredPosition.X, 0.01f);
+    }
+
     sealed class Still(Framework.Core.ZRGame game) : Framework.Core.ZRScene(game)
     {
         public override void Init() { }

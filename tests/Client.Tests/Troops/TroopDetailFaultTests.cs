@@ -51,6 +51,23 @@ public sealed class TroopDetailFaultTests : InterfaceTest
     }
 
     [Fact]
+    public void The_completions_sparks_come_into_sight_when_the_detail_shows_them()
+    {
+        var detail = Detail();
+        detail.SceneObject.SetActive(true);
+        Player.Step();
+        foreach (var sparks in new[] { detail.particlePaper1, detail.particleGlowStar, detail.particlePaper2 })
+        {
+            Assert.False(
+                sparks.SceneObject.ActiveInHierarchy,
+                $"{sparks.SceneObject.Path} shows before its completion"
+            );
+            sparks.SceneObject.SetActive(true);
+            Assert.True(sparks.SceneObject.ActiveInHierarchy, $"{sparks.SceneObject.Path} stays out of sight");
+        }
+    }
+
+    [Fact]
     public void The_action_buttons_stay_inside_their_panel_and_apart()
     {
         StartAssets();

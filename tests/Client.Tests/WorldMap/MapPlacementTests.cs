@@ -39,6 +39,28 @@ public sealed class MapPlacementTests : InterfaceTest
     }
 
     [Fact]
+    public void The_world_sinks_away_on_the_first_maps_newbie_flag_as_on_the_second_maps_count()
+    {
+        foreach (
+            var tell in (Action<Engine.Animation.Animator>[])
+                [
+                    world => world.SetBool(Client.WorldMapClassic.Init.WorldMapNewbieEndBattle.DissolveParameter, true),
+                    world => world.SetInt("EnterCount", -1),
+                ]
+        )
+        {
+            var world = WorldMapAsset("WorldMap1").Instantiate();
+            var animator = world.RequireComponent<Engine.Animation.Animator>();
+            Player.Step();
+            Assert.Equal("Enter", animator.StateName);
+            tell(animator);
+            Player.Advance(2);
+            Assert.True(animator.IsInState("Dissolve") && animator.NormalizedTime > 1, animator.StateName);
+            world.DestroyNow();
+        }
+    }
+
+    [Fact]
     public void Both_maps_carry_the_city_names_and_the_live_map_the_clock_and_the_loading_dots()
     {
         foreach (var key in (string[])[SceneKeys.Map, SceneKeys.MapClassic])

@@ -1,5 +1,7 @@
 using Client.Tests.Support;
 using Client.WorldMap.Windows;
+using Engine.Animation;
+using ZRData.Save;
 using ZRGame.ScriptedEvents;
 
 namespace Client.Tests.WorldMap;
@@ -78,5 +80,33 @@ public sealed class StoryWindowTests : InterfaceTest
         Player.Tap(story.close);
         LetFadesEnd();
         Assert.Equal(["done"], calls);
+    }
+
+    [Fact]
+    public void Claiming_a_finished_quest_swells_each_shown_reward_before_the_card_closes()
+    {
+        var quest = Line("Take the bridge.");
+        quest.items = [DataType.GameItem.CreateMoney(200), DataType.GameItem.CreateCrystal(5)];
+        quest.itemState = 1;
+        var story = Open(quest);
+        Assert.True(IsShown(story.completeButton));
+
+        Player.Tap(story.completeButton);
+        Player.Advance(0.2f);
+        var shown = story.rewards.GetRewardLists();
+        Assert.Equal(2, shown.Count);
+        Assert.All(
+            shown,
+            reward =>
+            {
+                Assert.True(reward.GetComponent<ClipPlayer>()!.IsClipPlaying(UIWindowStory.RewardClaimedClip));
+                Assert.True(reward.LocalScale.X > 1.1f, $"{reward.Name} did not swell");
+            }
+        );
+
+        Player.Advance(0.5f);
+        LetFadesEnd();
+        Assert.Equal(["done"], calls);
+        Assert.All(shown, reward => Assert.Equal(1f, reward.LocalScale.X, 0.01f));
     }
 }

@@ -3,6 +3,7 @@ using Client.Cameras.Home;
 using Client.Guide.Overlays;
 using Client.Guide.Targets;
 using Client.Home.Scene;
+using Client.Loading;
 using Client.Scenery;
 using Client.WorldMap.Windows;
 
@@ -11,8 +12,10 @@ namespace Client.Guide.Machine;
 public partial class ZRStoryState
 {
     const string StoryElement = "0";
-    const string PulseClip = "Animator/Sacle01";
-    const string PulseName = "Sacle01";
+
+    /// <summary>The built-in clip that a part pointed at with an "Animation" layout pulses by, and its name there.</summary>
+    internal const string PulseClip = "Animator/Sacle01";
+    internal const string PulseName = "Sacle01";
 
     /// <summary>Runs the element script of the current step from its first element.</summary>
     public virtual void OnElement()
@@ -340,7 +343,10 @@ public partial class ZRStoryState
 
     void StartPulse(SceneObject target)
     {
-        if (ZRCore.Instance.LoadResource(PulseClip) is not AnimationClip clip)
+        if (
+            ZRCore.Instance.LoadResource(PulseClip, new LoadTempResource(Const.TempTemplatePath))
+            is not AnimationClip clip
+        )
             return;
         var player = target.GetOrAddComponent<ClipPlayer>();
         player.Add(clip, PulseName);
@@ -355,8 +361,8 @@ public partial class ZRStoryState
         {
             player.PlaysOnEnable = false;
             player.Stop();
-            player[PulseName]?.Time = 0;
-            player.Sample();
+            // A stopped clip no longer poses the tree, so its first pose is sampled by itself.
+            player.GetClip(PulseName)?.Sample(player.SceneObject, 0);
         }
         m_animated = null;
     }

@@ -12,6 +12,9 @@ namespace Client.Shop.LevelUp;
 public sealed class UIWindowPlayerUpgradeX : UIWindowExit
 {
     public const float PageDelay = 2;
+
+    /// <summary>The flag that sends a page's animators out when its button is pressed.</summary>
+    public const string PageExitParameter = "Exit";
     public const float UnitSpacing = 125;
 
     static readonly (string Icon, string Depict)[] QualityRows =
@@ -273,7 +276,7 @@ public sealed class UIWindowPlayerUpgradeX : UIWindowExit
         }
         if (mark < unlockItemAnchors.Count)
             foreach (var animator in unlockItemAnchors[mark].GetComponentsInChildren<Animator>())
-                animator.SetBool("Exit", true);
+                animator.SetBool(PageExitParameter, true);
         StartRoutine(PlayAnimationDelay(mark + 1, PageDelay));
         mark++;
     }

@@ -7,6 +7,9 @@ namespace Client.WorldMap.Windows;
 public sealed partial class UIWindowStory : UIWindowExit
 {
     public const string PortraitManagerPath = "AA/PvEDialog/Icon3DManager";
+
+    /// <summary>The clip that each shown reward plays as the quest is claimed.</summary>
+    public const string RewardClaimedClip = "TaskReward";
     const string BlurCameraName = "UICamera1";
 
     /// <summary>The catcher over the whole screen that reads on at a tap anywhere.</summary>
@@ -312,7 +315,7 @@ public sealed partial class UIWindowStory : UIWindowExit
     public void OnClickComplete()
     {
         foreach (var reward in m_rewardLists)
-            reward.GetComponent<ClipPlayer>()?.Play("TaskReward");
+            reward.GetComponent<ClipPlayer>()?.Play(RewardClaimedClip);
         CallAfter(0.6f, Close);
     }
 

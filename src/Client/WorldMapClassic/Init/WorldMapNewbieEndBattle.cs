@@ -6,13 +6,16 @@ namespace Client.WorldMapClassic.Init;
 public sealed class WorldMapNewbieEndBattle(WorldMapManager owner) : TTask(owner)
 {
     const float Seconds = 10;
+
+    /// <summary>The world's flag that sinks it away while the calendar shows.</summary>
+    public const string DissolveParameter = "Dissolve";
     float enterTime;
     bool confirmEnd;
 
     public override bool Enter()
     {
         enterTime = Clock.Time;
-        owner.GetWorldMapAnimator()?.SetBool("Dissolve", true);
+        owner.GetWorldMapAnimator()?.SetBool(DissolveParameter, true);
         owner.PlayCalendarAniamtion();
         DataCenter.GetInstance().PlayerNewbieComplete(1, 0, OnPlayerNewbieComplete);
         return true;

@@ -83,9 +83,19 @@ public sealed class LotteryWindow : Feature
                 (0.7f, new(-108, 0, 0))
             )
             .Move("Case/Model/" + DespatchCases.PapersPath, (0.2f, Vector3.Zero), (0.7f, new(0, 0.05f, 0)));
+        // When the last card is out, the lid comes down and the chest sways at rest again.
+        const string shutting = "Shut";
+        var shut = new AnimationClip(shutting)
+            .Eased(Easing.InOut)
+            .Turn("Case/Model/" + DespatchCases.LidPath, (0, new(-108, 0, 0)), (0.4f, Vector3.Zero))
+            .Move("Case/Model/" + DespatchCases.PapersPath, (0, new(0, 0.05f, 0)), (0.3f, Vector3.Zero))
+            .Turn("Case", (0, new(0, 180, 0)));
         animator.AddState("Idle", idle);
         animator.AddState(OnClickChestEvent.ChestRiseState, rise);
-        animator.AddState(OnClickChestEvent.ChestOpenState, open);
+        animator
+            .AddState(OnClickChestEvent.ChestOpenState, open)
+            .Add(new AnimatorTransition(shutting, UIWindowCardLottery.IdleParameter, 1, WaitsForEnd: true));
+        animator.AddState(shutting, shut).Then("Idle");
         return stage;
     }
 
@@ -221,10 +231,17 @@ public sealed class LotteryWindow : Feature
             OnClickChestEvent.SettleState,
             new AnimationClip(OnClickChestEvent.SettleState).Eased(Easing.Out).Scale("", (0, 1.06f), (0.25f, 1f))
         );
-        animator.AddState(
-            OnClickChestEvent.BoughtState,
-            new AnimationClip(OnClickChestEvent.BoughtState).Eased(Easing.Out).Scale("", (0, 1.06f), (0.3f, 1.12f))
-        );
+        // Once bought and played through, the chest's card settles back among the others.
+        const string resting = "Rest";
+        animator
+            .AddState(
+                OnClickChestEvent.BoughtState,
+                new AnimationClip(OnClickChestEvent.BoughtState).Eased(Easing.Out).Scale("", (0, 1.06f), (0.3f, 1.12f))
+            )
+            .Add(new AnimatorTransition(resting, UIWindowCardLottery.IdleParameter, 1, WaitsForEnd: true));
+        animator
+            .AddState(resting, new AnimationClip(resting).Eased(Easing.Out).Scale("", (0, 1.12f), (0.3f, 1f)))
+            .Then("Idle");
     }
 
     /// <summary>The row comes up from below each time the lottery opens, and draws back when a chest is bought.</summary>

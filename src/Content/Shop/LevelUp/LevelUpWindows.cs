@@ -16,6 +16,7 @@ public sealed class LevelUpWindows : Feature
 {
     const float ItemWidth = 112;
     const float RowWidth = 640;
+    const float PageLeaveSeconds = 0.45f;
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -86,6 +87,7 @@ public sealed class LevelUpWindows : Feature
 
         var pages = dialog.Group("Pages").Sized(height: 200);
         var units = pages.Group("Units").Fill();
+        Leaves(units);
         window.unitAnchor = units.Object;
         units
             .Text("LevelUp_Lable_Units", TextLook.Subheading)
@@ -99,6 +101,7 @@ public sealed class LevelUpWindows : Feature
         window.unlockUnit = unit.Object;
 
         var battles = pages.Group("Battles").Fill();
+        Leaves(battles);
         window.battleAnchor = battles.Object;
         var battle = battles.Group("Battle").At(Alignment.MiddleCenter, 0, 0, 200, 112);
         UnitItems.UnlockBattleItem(battle);
@@ -106,6 +109,7 @@ public sealed class LevelUpWindows : Feature
         window.unlockBattle = battle.Object;
 
         var properties = pages.Group("Properties").Fill();
+        Leaves(properties);
         window.propetyAnchor = properties.Object;
         var supply = properties.Column(gap: 4).At(Alignment.UpperLeft, 0, 0, 300, 120);
         window.battleSupplyAnchor = supply.Object;
@@ -128,6 +132,26 @@ public sealed class LevelUpWindows : Feature
         var buttons = dialog.ButtonRow();
         window.hintButton = buttons.Secondary("LevelUp_Button_Hint").Sized(200, 48);
         window.switchButton = buttons.Primary("LevelUp_Button_Next").Sized(200, 48);
+    }
+
+    /// <summary>A page slides away and fades when its button is pressed, before the next one comes.</summary>
+    static void Leaves(Panel page)
+    {
+        const string shown = "Shown";
+        const string leaving = "Leaving";
+        page.With<OpacityGroup>();
+        var animator = page.With<Animator>();
+        // The page stands at rest each time it comes back, however far it went the time before.
+        animator
+            .AddState(shown, new AnimationClip(shown).Slide("", (0, Vector2.Zero)).Fade("", (0, 1f)))
+            .When(UIWindowPlayerUpgradeX.PageExitParameter, true, leaving);
+        animator.AddState(
+            leaving,
+            new AnimationClip(leaving)
+                .Eased(Easing.In)
+                .Slide("", (0, Vector2.Zero), (PageLeaveSeconds, new Vector2(-RowWidth / 3, 0)))
+                .Fade("", (0, 1f), (PageLeaveSeconds, 0f))
+        );
     }
 
     /// <summary>What a level opens: a sign, or a unit's picture drawn small over its plate.</summary>

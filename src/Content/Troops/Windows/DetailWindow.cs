@@ -254,9 +254,12 @@ public sealed class DetailWindow : Feature
 
     static ParticleSystem Burst(Panel parent, string name, int count, float reach)
     {
-        var holder = parent.Group(name).At(Alignment.MiddleCenter, 0, 0, 0, 0).Hidden();
+        // The window shows and hides the sparks' own object, so that is the one that starts hidden: a hidden holder
+        // would keep them out of sight however often they were shown.
+        var holder = parent.Group(name).At(Alignment.MiddleCenter, 0, 0, 0, 0);
         var sparks = holder.Sparks(count, reach);
         sparks.PlaysOnEnable = false;
+        sparks.SceneObject.SetActive(false);
         return sparks;
     }
 }

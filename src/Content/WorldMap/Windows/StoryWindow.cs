@@ -3,6 +3,7 @@ using Client.UI.Widgets;
 using Client.WorldMap.Windows;
 using Content.Interface.Kit;
 using Content.Interface.Windows;
+using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
 
@@ -54,12 +55,19 @@ public sealed class StoryWindow : Feature
         window.completeButton = card.ButtonRow().Primary().Named("Claim").Sized(200).Hidden();
     }
 
+    static AnimationClip Claimed() =>
+        new AnimationClip(UIWindowStory.RewardClaimedClip)
+            .Eased(Easing.Out)
+            .Scale("", (0, 1f), (0.2f, 1.3f), (0.5f, 1f));
+
     static UIQuestRewards Rewards(Panel row)
     {
         var rewards = row.With<UIQuestRewards>();
         (SceneObject Node, UILocalLabel Count, UILocalLabel Effect, UIIcon Icon) Reward(string name, Sprite icon)
         {
             var node = row.Row(gap: 4).Named(name).Sized(width: 120);
+            // A claimed reward swells and settles while the card closes.
+            node.With<ClipPlayer>().Add(Claimed());
             var picture = node.NamedIcon(36, icon);
             var count = node.Text(look: TextLook.Number with { Size = 18 }).OneLine().Grow();
             var effect = node.Text(look: TextLook.Note with { Color = Palette.Good }).OneLine().Sized(width: 40);
