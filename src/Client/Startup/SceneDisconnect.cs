@@ -29,6 +29,9 @@ public sealed class SceneDisconnect : SceneComponent
             case DisconnectReason.ServerBehind:
                 Explain("MsgServerBehind");
                 break;
+            case DisconnectReason.DeveloperRefused:
+                Explain("MsgDeveloperRefused");
+                break;
             default:
                 Explain("MsgDisconnect");
                 break;

@@ -34,12 +34,13 @@ public sealed partial class DataCenter
 
     int Apply(CommonResponse response, Action<string, Wire> readExtra)
     {
-        // A server of an older build, or a developer's command, which a game under --dev sends to a server that was
-        // started without it.
         if (response.Code == ResultCode.UnknownRequest)
             ZRLibrary.Logging.AppLog.Warning(
-                "The server does not know a command that the game sent: it runs an older version "
-                    + "of the game, or, for a developer's command, was started without --dev."
+                $"The server does not know the command {response.Action}: it runs an older version of the game."
+            );
+        else if (response.Code == ResultCode.DeveloperOnly)
+            ZRLibrary.Logging.AppLog.Warning(
+                $"The server refuses the developer's command {response.Action}: it was started without --dev."
             );
         var outcome = response.Code == ResultCode.Success ? CommandOutcome.FromPayload(response.Data) : null;
         bool applied =
