@@ -59,7 +59,7 @@ static class CommandTable
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>
-    static readonly CommandHandlers Test = new()
+    internal static readonly CommandHandlers Test = new()
     {
         ["NewbieSet"] = TestCommands.NewbieSet,
         ["TestAddExpPlayer"] = TestCommands.AddExpPlayer,
