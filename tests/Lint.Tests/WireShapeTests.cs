@@ -5,6 +5,7 @@ using ZRData.Account;
 using ZRData.Network;
 using ZRData.Protocol;
 using ZRData.Save;
+using ZRGame.Simulation.Commands;
 
 namespace Lint;
 
@@ -93,6 +94,7 @@ public sealed class WireShapeTests
             .. Commands("developer", CommandTable.Test),
             .. ClientCommands(),
             .. AccountActions(),
+            .. BattleRecord(),
         ];
 
     static IEnumerable<FieldInfo> Constants(Type type) =>
@@ -156,6 +158,31 @@ public sealed class WireShapeTests
                 );
                 return $"account {type.GetField("ActionName")?.GetValue(null)} ({members}) -> ({answers})";
             });
+
+    /// <summary>
+    /// The record of an attack, which the server replays: its version, and the commands that it can name, by the kinds
+    /// of what each is made with.
+    /// </summary>
+    static IEnumerable<string> BattleRecord()
+    {
+        var assembly = typeof(TaskData).Assembly;
+        return
+        [
+            $"battle record version {TaskData.Version}",
+            .. TaskData
+                .Readers.Keys.Order(StringComparer.Ordinal)
+                .Select(name =>
+                {
+                    var type = assembly.GetType($"{typeof(TaskData).Namespace}.{name}")!;
+                    var made = type.GetConstructors().OrderBy(constructor => constructor.GetParameters().Length).Last();
+                    string kinds = string.Join(
+                        ", ",
+                        made.GetParameters().Select(parameter => parameter.ParameterType.Name)
+                    );
+                    return $"battle command {name}({kinds})";
+                }),
+        ];
+    }
 
     sealed class Sample : IWireRecord
     {
