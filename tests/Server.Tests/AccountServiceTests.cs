@@ -178,6 +178,8 @@ public sealed class AccountServiceTests : ServerTest
         LogIn("second");
 
         AssertRefused(VQRefusal.WrongCredentials, Bind("first", "wrong"));
+        // An address without an account is told as a wrong password is, so that nobody learns which addresses have one.
+        AssertRefused(VQRefusal.WrongCredentials, Bind("first", Password, "nobody@example.org"));
         Assert.Equal("0", Bind("first", Password).Code);
         Assert.Equal("0", Bind("first", Password).Code);
         AssertRefused(VQRefusal.EmailHasProgress, Bind("second", Password));
@@ -265,7 +267,7 @@ public sealed class AccountServiceTests : ServerTest
             )
             .Response;
 
-    VQLoginResponse Bind(string deviceId, string password) =>
+    VQLoginResponse Bind(string deviceId, string password, string email = Email) =>
         client
             .Post(
                 new VQProtocolEmailBind
@@ -273,7 +275,7 @@ public sealed class AccountServiceTests : ServerTest
                     Request =
                     {
                         DeviceId = deviceId,
-                        Email = Email,
+                        Email = email,
                         Password = password,
                     },
                 }

@@ -392,7 +392,8 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         [
             ("NoSuchAction", true, [], ResultCode.UnknownRequest),
             ("NoSuchAction", false, Parameters(1), ResultCode.UnknownRequest),
-            ("TestClockForward", false, Parameters(30 * 86400), ResultCode.UnknownRequest),
+            ("TestClockForward", false, Parameters(30 * 86400), ResultCode.DeveloperOnly),
+            ("TestClockForward", true, Parameters(30 * 86400), ResultCode.UnknownRequest),
             ("PvPFightComplete", true, Parameters(enemy, 1, 3, 0, "", "", 0, 0), 0),
             ("PvPGetShelterMoney", true, Parameters("no enemy", 0), ResultCode.Refused),
             ("MailClaim", true, Parameters(int.MaxValue), ResultCode.NotFound),

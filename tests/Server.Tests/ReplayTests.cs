@@ -295,6 +295,33 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
+    /// The reports that a stop left, which nobody waits for, take one replayer at a time however many there are, so that
+    /// the others are free at once for a report whose player waits, and are not shared with the left ones' battles.
+    /// </summary>
+    [Fact]
+    public async Task ReportsThatAStopLeftReplayOneAtATimeBesideTheLiveOnes()
+    {
+        var random = new System.Random(3);
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random);
+        using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 16);
+        await verifier.Warm;
+        using var hold = new ManualResetEventSlim();
+        verifier.Hold = hold;
+
+        var left = Enumerable.Range(0, 4).Select(_ => verifier.ReplayAsync(record, "", ReplayLane.Left)).ToList();
+        Assert.True(SpinWait.SpinUntil(() => verifier.Replaying > 0, Patience));
+        // Time for a second replayer to take one, if it would.
+        await Task.Delay(300);
+        Assert.Equal(1, verifier.Replaying);
+        var live = Enumerable.Range(0, 2).Select(_ => verifier.ReplayAsync(record, "")).ToList();
+        Assert.True(SpinWait.SpinUntil(() => verifier.Replaying == 3, Patience));
+
+        hold.Set();
+        foreach (var replay in live.Concat(left))
+            Assert.Null((await replay)!.Problem);
+    }
+
+    /// <summary>
     /// A stop waits for no battle: the replay under way ends at its next tick, the waiting ones are never begun, and none
     /// of them is answered as the machine's fault, which would take its report on the attacker's word. A battle without
     /// a time limit that never ends replays for half an hour of its own time, so each would keep a stop waiting long.

@@ -7,6 +7,9 @@ public sealed class SceneDisconnect : SceneComponent
 {
     const float SilentReconnectDelay = 2;
 
+    /// <summary>Said under the reason when the session ended in the middle of a battle.</summary>
+    const string BattleCutOffText = "MsgBattleCutOff_Text_Desc";
+
     bool leaving;
 
     protected override void OnStart()
@@ -29,6 +32,9 @@ public sealed class SceneDisconnect : SceneComponent
             case DisconnectReason.ServerBehind:
                 Explain("MsgServerBehind");
                 break;
+            case DisconnectReason.DeveloperRefused:
+                Explain("MsgDeveloperRefused");
+                break;
             default:
                 Explain("MsgDisconnect");
                 break;
@@ -38,9 +44,14 @@ public sealed class SceneDisconnect : SceneComponent
     void Explain(string message)
     {
         var texts = ZR.GetSingleton<ILanguageAdapter>();
+        string body = texts.GetGlobal($"{message}_Text_Desc");
+        // The server counts a battle, and takes what it costs, only from its report, so one that the end of the session
+        // broke off took nothing: the player is told so, where he would think his stamina and his spots lost.
+        if (State.GetInstance().GetSwitchFrom() is SceneKeys.GameAttack or SceneKeys.GameDefence)
+            body += "\n\n" + texts.GetGlobal(BattleCutOffText);
         new OneButtonDialog(
             texts.GetGlobal($"{message}_Lable_Title"),
-            texts.GetGlobal($"{message}_Text_Desc"),
+            body,
             texts.GetGlobal($"{message}_Buton_Confirm"),
             OnClickReconnect
         )

@@ -21,15 +21,26 @@ public sealed class LoginRefusals : Feature
         (Code(VQRefusal.TooManyGuests), "Too many new games from this network. Please try again in an hour."),
     ];
 
+    /// <summary>
+    /// A bind takes an account that the address already has, so a player who meant a new one is shown the way to it,
+    /// in words that do not tell whether the address has an account.
+    /// </summary>
+    const string BindWrongCredentials =
+        "The address or the password is wrong. To bind this game to an address that has no account yet, "
+        + "choose NEW ACCOUNT.";
+
     public override void AddData(ContentData data)
     {
         foreach (string request in Requests)
         {
             data.AddText($"G_MsgLogin{request}Failed_Button_Confirm", "OK");
             foreach (var (code, text) in Reasons)
-                data.AddText($"G_MsgLogin{request}Failed_Text_{code}", text);
+                data.AddText($"G_MsgLogin{request}Failed_Text_{code}", For(request, code, text));
         }
     }
+
+    static string For(string request, string code, string text) =>
+        request == "EmailBind" && code == Code(VQRefusal.WrongCredentials) ? BindWrongCredentials : text;
 
     static string Code(VQRefusal refusal) => $"{(int)refusal}";
 }

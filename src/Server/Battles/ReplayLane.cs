@@ -9,6 +9,6 @@ public enum ReplayLane
     /// <summary>A report whose player waits for its answer, and a raid.</summary>
     Live,
 
-    /// <summary>A report that the last stop left, whose player has not come back for it.</summary>
+    /// <summary>A report that the last stop left, whose player has not come back for it: one replayer takes these at a time.</summary>
     Left,
 }

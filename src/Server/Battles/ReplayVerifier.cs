@@ -20,11 +20,17 @@ public sealed class ReplayVerifier : IDisposable
     /// <summary>The replays kept for <see cref="Timings"/>.</summary>
     const int TimingsKept = 4096;
 
+    /// <summary>How often a thread that waits only for the players' battles sees whether it may take a left-over one.</summary>
+    const int LookAgainMilliseconds = 100;
+
     /// <summary>The battles that wait, a queue for each <see cref="ReplayLane"/>, taken from the first that holds one.</summary>
     readonly BlockingCollection<Job>[] lanes =
     [
         .. Enum.GetValues<ReplayLane>().Select(_ => new BlockingCollection<Job>()),
     ];
+
+    /// <summary>The lanes but <see cref="ReplayLane.Left"/>, for the threads that may not take a left-over report.</summary>
+    readonly BlockingCollection<Job>[] waitedFor;
     readonly Thread[] workers;
     readonly BattleFiles files;
     readonly TimeSpan limit;
@@ -33,6 +39,12 @@ public sealed class ReplayVerifier : IDisposable
     readonly CancellationTokenSource stopping = new();
     readonly TaskCompletionSource warm = new(TaskCreationOptions.RunContinuationsAsynchronously);
     int faulting;
+
+    /// <summary>
+    /// One while a thread may take, or replays, a report that the last stop left. Those come many at once after a
+    /// restart and nobody waits for them, so they take one thread at a time, and the others stay free for the players.
+    /// </summary>
+    int leftTaken;
     int replaying;
     int cold;
     int warmed;
@@ -43,6 +55,7 @@ public sealed class ReplayVerifier : IDisposable
     public ReplayVerifier(BattleFiles files, int workers, TimeSpan limit, int maxWaiting)
     {
         (this.files, this.limit, this.maxWaiting) = (files, limit, maxWaiting);
+        waitedFor = [.. lanes.Where((_, lane) => lane != (int)ReplayLane.Left)];
         this.workers =
         [
             .. Enumerable
@@ -199,21 +212,37 @@ public sealed class ReplayVerifier : IDisposable
                 WarmUp(worker);
             if (Interlocked.Decrement(ref cold) == 0)
                 warm.TrySetResult();
-            while (BlockingCollection<Job>.TryTakeFromAny(lanes, out var job, Timeout.Infinite, stopping.Token) >= 0)
+            while (!stopping.IsCancellationRequested)
             {
-                if (job is null || !job.Begin())
-                    continue;
-                // A lane that holds a job gives it up even to a cancelled take, and a stop begins no waiting battle.
-                if (stopping.IsCancellationRequested)
+                bool mayTakeLeft = Interlocked.CompareExchange(ref leftTaken, 1, 0) == 0;
+                try
                 {
-                    job.Answer.TrySetCanceled();
-                    break;
+                    if (!Take(mayTakeLeft, out var job, out bool left))
+                        continue;
+                    if (mayTakeLeft && !left)
+                    {
+                        mayTakeLeft = false;
+                        Volatile.Write(ref leftTaken, 0);
+                    }
+                    if (job is null || !job.Begin())
+                        continue;
+                    // A lane that holds a job gives it up even to a cancelled take, and a stop begins no waiting battle.
+                    if (stopping.IsCancellationRequested)
+                    {
+                        job.Answer.TrySetCanceled();
+                        break;
+                    }
+                    worker ??= Open(ref context);
+                    if (worker is null)
+                        job.Answer.SetResult(null);
+                    else
+                        Run(worker, job);
                 }
-                worker ??= Open(ref context);
-                if (worker is null)
-                    job.Answer.SetResult(null);
-                else
-                    Run(worker, job);
+                finally
+                {
+                    if (mayTakeLeft)
+                        Volatile.Write(ref leftTaken, 0);
+                }
             }
         }
         catch (OperationCanceledException) when (stopping.IsCancellationRequested)
@@ -224,6 +253,22 @@ public sealed class ReplayVerifier : IDisposable
         {
             context?.Unload();
         }
+    }
+
+    /// <summary>
+    /// The next battle from the first lane that holds one. A thread that may not take a left-over report looks again
+    /// now and then, since the one that may can be busy with a player's report meanwhile.
+    /// </summary>
+    bool Take(bool mayTakeLeft, out Job? job, out bool left)
+    {
+        int lane = mayTakeLeft
+            ? BlockingCollection<Job>.TryTakeFromAny(lanes, out job, Timeout.Infinite, stopping.Token)
+            : BlockingCollection<Job>.TryTakeFromAny(waitedFor, out job, LookAgainMilliseconds, stopping.Token);
+        left = mayTakeLeft && lane == (int)ReplayLane.Left;
+        // Every lane is closed once the verifier stops, and a take from them then finds nothing.
+        if (lane < 0 && lanes.All(waiting => waiting.IsCompleted))
+            stopping.Token.ThrowIfCancellationRequested();
+        return lane >= 0;
     }
 
     Func<string, CancellationToken, string>? Open(ref SimulationContext? context)

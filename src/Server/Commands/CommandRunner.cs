@@ -19,9 +19,12 @@ sealed class CommandRunner(ServerOptions options)
         ReplayCheck? replay = null
     )
     {
+        // A developer's command is told apart, so that the developer's game does not say that the versions differ.
         var handler =
             CommandTable.Find(route, request.Action, options.Dev)
-            ?? throw new RefusedException(ResultCode.UnknownRequest);
+            ?? throw new RefusedException(
+                CommandTable.IsDeveloper(route, request.Action) ? ResultCode.DeveloperOnly : ResultCode.UnknownRequest
+            );
         var stored = new StoredSave(store, accountId, options.Tables);
         var context = new CommandContext
         {

@@ -59,7 +59,7 @@ static class CommandTable
     };
 
     /// <summary>Player commands that only a developer's server knows.</summary>
-    static readonly CommandHandlers Test = new()
+    internal static readonly CommandHandlers Test = new()
     {
         ["NewbieSet"] = TestCommands.NewbieSet,
         ["TestAddExpPlayer"] = TestCommands.AddExpPlayer,
@@ -71,4 +71,7 @@ static class CommandTable
         route == Route.Game
             ? Game.GetValueOrDefault(action)
             : Player.GetValueOrDefault(action) ?? (dev ? Test.GetValueOrDefault(action) : null);
+
+    /// <summary>Whether the action is a developer's command, which only a server started with --dev runs.</summary>
+    public static bool IsDeveloper(Route route, string action) => route == Route.Player && Test.ContainsKey(action);
 }

@@ -16,7 +16,7 @@ public sealed partial class DataCenter
 
     /// <summary>
     /// The code that the server gave the latest game or player answer, its refusal's own where a completion has only
-    /// -1: read it in that completion, for the log or a test.
+    /// -1, and -1 for an answer that could not be read or applied: read it in that completion, for the log or a test.
     /// </summary>
     public int GetLastAnswerCode() => lastAnswerCode;
 
@@ -34,20 +34,33 @@ public sealed partial class DataCenter
 
     int Apply(CommonResponse response, Action<string, Wire> readExtra)
     {
-        // A server of an older build, or a developer's command, which a game under --dev sends to a server that was
-        // started without it.
         if (response.Code == ResultCode.UnknownRequest)
             ZRLibrary.Logging.AppLog.Warning(
-                "The server does not know a command that the game sent: it runs an older version "
-                    + "of the game, or, for a developer's command, was started without --dev."
+                $"The server does not know the command {response.Action}: it runs an older version of the game."
+            );
+        else if (response.Code == ResultCode.DeveloperOnly)
+            ZRLibrary.Logging.AppLog.Warning(
+                $"The server refuses the developer's command {response.Action}: it was started without --dev."
             );
         var outcome = response.Code == ResultCode.Success ? CommandOutcome.FromPayload(response.Data) : null;
-        lastAnswerCode = response.Code != ResultCode.Success ? response.Code : outcome?.Result ?? ResultCode.Failed;
         bool applied =
             outcome is { Result: ResultCode.Success }
             && (outcome.Save.Length == 0 || dataSave.Load(outcome.Save))
             && Wire.TryRead(outcome.Extra, wire => readExtra(response.Action, wire));
+        // A success that the game could not apply is no success: its code is the game's own failure.
+        lastAnswerCode =
+            response.Code != ResultCode.Success ? response.Code
+            : applied ? ResultCode.Success
+            : outcome is { Result: not ResultCode.Success } refused ? refused.Result
+            : ResultCode.Failed;
         return applied ? ResultCode.Success : ResultCode.Failed;
+    }
+
+    // Else the code of the answer before it would stand for this one, and a stale refusal or success be reported.
+    protected override void OnUnreadableAnswer(Route route)
+    {
+        if (route == Route.Game || route == Route.Player)
+            lastAnswerCode = ResultCode.Failed;
     }
 
     void ReadPlayerExtra(string action, Wire extra)

@@ -118,9 +118,14 @@ public abstract class ServerClient<TSelf> : ZRLibrary.Singleton<TSelf>
         void OnResponse(Packet packet)
         {
             var response = Message<TResponse>.FromPayload(packet.GetPayload());
+            if (response == null)
+                OnUnreadableAnswer(route);
             FireCommandCompleteCB(packet.GetReferenceId(), response == null ? ResultCode.Failed : handle(response));
         }
     }
+
+    /// <summary>An answer came on <paramref name="route"/> that could not be read at all; it completes with -1.</summary>
+    protected virtual void OnUnreadableAnswer(Route route) { }
 
     void OnNetworkConnectComplete() => onConnectComplete?.Invoke();
 

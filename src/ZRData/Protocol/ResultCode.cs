@@ -11,4 +11,7 @@ public static class ResultCode
     public const int NotFound = 4;
     public const int Refused = 5;
     public const int ServerError = 6;
+
+    /// <summary>A developer's command, which a server started without --dev refuses to everyone.</summary>
+    public const int DeveloperOnly = 7;
 }

@@ -9,9 +9,16 @@ public sealed class Wire
     readonly StreamReader? reader;
     readonly StreamWriter? writer;
 
+    /// <summary>In place of bytes, the kind of each field in wire order, records and lists nested by indent.</summary>
+    readonly List<string>? shape;
+    readonly HashSet<Type> recordsOpen = [];
+    int depth;
+
     Wire(StreamReader reader) => this.reader = reader;
 
     Wire(StreamWriter writer) => this.writer = writer;
+
+    Wire(List<string> shape) => this.shape = shape;
 
     public delegate void Layout<T>(Wire wire, ref T value);
 
@@ -22,6 +29,17 @@ public sealed class Wire
         var writer = new StreamWriter();
         layout(new Wire(writer));
         return writer.GetData();
+    }
+
+    /// <summary>
+    /// The fields that a layout transfers, one a line, as it writes them: a list's element and a record that is not
+    /// there yet are described once, as made new.
+    /// </summary>
+    public static IReadOnlyList<string> Describe(Action<Wire> layout)
+    {
+        List<string> shape = [];
+        layout(new Wire(shape));
+        return shape;
     }
 
     /// <summary>False when the bytes end early or contradict themselves. Bytes left over are ignored.</summary>
@@ -40,8 +58,26 @@ public sealed class Wire
 
     static bool IsMalformed(Exception error) => error is InvalidDataException or System.IO.EndOfStreamException;
 
+    /// <summary>When describing: notes a field of the kind, and answers true, so that nothing is written.</summary>
+    bool Described(string kind)
+    {
+        shape?.Add(new string(' ', depth * 2) + kind);
+        return shape != null;
+    }
+
+    void DescribeNested(string opening, Action inner)
+    {
+        Described(opening + " {");
+        depth++;
+        inner();
+        depth--;
+        Described("}");
+    }
+
     public void Short(ref short value)
     {
+        if (Described("short"))
+            return;
         if (reader != null)
             value = reader.ReadInt16();
         else
@@ -50,6 +86,8 @@ public sealed class Wire
 
     public void Int(ref int value)
     {
+        if (Described("int"))
+            return;
         if (reader != null)
             value = reader.ReadInt32();
         else
@@ -65,6 +103,8 @@ public sealed class Wire
 
     public void Bool(ref bool value)
     {
+        if (Described("bool"))
+            return;
         int number = value ? 1 : 0;
         Int(ref number);
         value = number != 0;
@@ -75,6 +115,8 @@ public sealed class Wire
     /// </summary>
     public void Appended(ref bool value)
     {
+        if (Described("appended bool"))
+            return;
         if (reader is { Remaining: < sizeof(int) })
             value = false;
         else
@@ -84,6 +126,8 @@ public sealed class Wire
     /// <summary>A float that travels as whole thousandths.</summary>
     public void Thousandths(ref float value)
     {
+        if (Described("thousandths"))
+            return;
         if (reader != null)
             value = reader.ReadInt32() / 1000f;
         else
@@ -92,6 +136,8 @@ public sealed class Wire
 
     public void Text(ref string value)
     {
+        if (Described("text"))
+            return;
         if (reader != null)
             value = reader.ReadString();
         else
@@ -100,6 +146,8 @@ public sealed class Wire
 
     public void Block(ref byte[] value)
     {
+        if (Described("block"))
+            return;
         if (reader != null)
             value = reader.ReadData();
         else
@@ -110,6 +158,11 @@ public sealed class Wire
     public void Record<T>(ref T value)
         where T : IWireRecord, new()
     {
+        if (shape != null)
+        {
+            DescribeRecord(value);
+            return;
+        }
         var record = IsReading ? new T() : value;
         record.Transfer(this);
         value = record;
@@ -122,6 +175,12 @@ public sealed class Wire
     /// <summary>A count and that many elements; <paramref name="values"/> is replaced only once all have been read.</summary>
     public void List<T>(ref List<T> values, Layout<T> element, bool refuseNegativeCount = false)
     {
+        if (shape != null)
+        {
+            T sample = default!;
+            DescribeNested(refuseNegativeCount ? "list, no negative count" : "list", () => element(this, ref sample));
+            return;
+        }
         int count = IsReading ? 0 : values.Count;
         Int(ref count);
         if (count < 0 && refuseNegativeCount)
@@ -137,6 +196,21 @@ public sealed class Wire
                 list.Add(value);
         }
         values = list;
+    }
+
+    /// <summary>A record that holds one of its own kind is described once, where it first opens.</summary>
+    void DescribeRecord<T>(T? value)
+        where T : IWireRecord, new()
+    {
+        string name = typeof(T).FullName!.Replace('+', '.');
+        if (!recordsOpen.Add(typeof(T)))
+        {
+            Described($"record {name}, as above");
+            return;
+        }
+        var record = value is null ? new T() : value;
+        DescribeNested($"record {name}", () => record.Transfer(this));
+        recordsOpen.Remove(typeof(T));
     }
 
     public void Ints(ref List<int> values) =>

@@ -67,6 +67,10 @@ public sealed partial class DataSave
         return false;
     }
 
+    /// <summary>The fields of a section's body, as <see cref="Wire.Describe"/> tells them.</summary>
+    internal static IReadOnlyList<string> DescribeSection(string name) =>
+        Wire.Describe(wire => CreateBlank().Transfer(name, wire));
+
     public SaveSection GetSection(string name) =>
         new() { Name = name, Body = Wire.Write(wire => Transfer(name, wire)) };
 

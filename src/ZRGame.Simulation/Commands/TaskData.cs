@@ -3,10 +3,10 @@ namespace ZRGame.Simulation.Commands;
 /// <summary>One entry of a battle record: a command's bytes and the tick in which it ran.</summary>
 public sealed record TaskData(int TickCount, byte[] Data)
 {
-    const int Version = 1;
+    internal const int Version = 1;
 
     // The only classes that a record can name.
-    static readonly Dictionary<string, Func<StreamReader, TaskLogic>> Readers = new()
+    internal static readonly Dictionary<string, Func<StreamReader, TaskLogic>> Readers = new()
     {
         [nameof(TaskLogicMapCreate)] = TaskLogicMapCreate.Read,
         [nameof(TaskLogicMapDestroy)] = _ => new TaskLogicMapDestroy(),

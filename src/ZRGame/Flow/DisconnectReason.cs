@@ -21,4 +21,7 @@ public enum DisconnectReason
 
     /// <summary>A switch led to a battle whose map could not be built.</summary>
     BattleMissing,
+
+    /// <summary>The server refused a developer's command: it was started without --dev.</summary>
+    DeveloperRefused,
 }

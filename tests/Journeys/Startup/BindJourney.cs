@@ -3,7 +3,10 @@ using ZRGame.Flow;
 
 namespace Journeys.Startup;
 
-/// <summary>A guest binds a new address and logs out. From then on the device's game opens only with the password.</summary>
+/// <summary>
+/// A guest binds a new address, after trying one that has no account, and logs out. From then on the device's game
+/// opens only with the password.
+/// </summary>
 sealed class BindJourney : AccountJourney
 {
     protected override void Play()
@@ -16,6 +19,13 @@ sealed class BindJourney : AccountJourney
         Look("account-question");
         Player.Tap("Ok");
         Look("account-change");
+        // An address that has no account yet: the refusal does not say so, but shows the way to a new account.
+        Player.Type("Email", "nobody@example.org");
+        Player.Type("Password", Password);
+        Player.Tap("Bind");
+        Player.WaitForText("choose NEW ACCOUNT");
+        Look("bind-unknown-address");
+        Player.Tap("OK");
         Player.Tap("Register");
         Player.Tap("Agree");
         Player.Type("Repeat", Password);

@@ -205,22 +205,27 @@ public sealed class GateClientTests : IDisposable
     {
         GetReady();
         byte[] result = [0, 0, 0, 1, (byte)'x'];
-        CommandOutcome[] outcomes =
+        // Each with the code that the game's completion gets, and the one that it then reads as the server's.
+        (CommandOutcome? Outcome, int Code, int Last)[] answers =
         [
-            new() { Result = 3, Extra = result },
-            new() { Save = DataSave.PackBlock([new() { Name = "Player" }]), Extra = result },
-            new() { Extra = result[..4] },
-            new() { Extra = result },
+            (new() { Result = 3, Extra = result }, -1, 3),
+            (null, -1, -1),
+            (new() { Extra = result }, 0, 0),
+            (new() { Save = DataSave.PackBlock([new() { Name = "Player" }]), Extra = result }, -1, -1),
+            (new() { Result = ResultCode.UnknownRequest }, -1, ResultCode.UnknownRequest),
+            (new() { Extra = result[..4] }, -1, -1),
+            (new() { Extra = result }, 0, 0),
         ];
 
-        foreach (var (index, outcome) in outcomes.Index())
+        foreach (var (index, (outcome, code, last)) in answers.Index())
         {
-            Assert.Null(gate.GetParameter("BoxBuy_Result"));
-            gate.PlayerBoxBuy(1, Hear("box"));
-            Answer(index + 1, "BoxBuy", outcome);
+            gate.PlayerBoxBuy(1, done => heard.Add($"{done} {gate.GetLastAnswerCode()}"));
+            if (outcome == null)
+                AnswerUnreadably(index + 1);
+            else
+                Answer(index + 1, "BoxBuy", outcome);
+            Assert.Equal($"{code} {last}", heard[^1]);
         }
-
-        Assert.Equal(["box -1", "box -1", "box -1", "box 0"], heard);
         Assert.Equal("x", gate.GetParameter("BoxBuy_Result"));
     }
 
@@ -270,6 +275,25 @@ public sealed class GateClientTests : IDisposable
             server.Seal(Route.Player, new CommonResponse { Action = action, Data = outcome.ToPayload() }, referenceId)
         );
         server.PumpUntil(() => heard.Count > before);
+    }
+
+    /// <summary>Bytes that decipher, but hold no answer: the action's length runs past the end.</summary>
+    void AnswerUnreadably(int referenceId)
+    {
+        int before = heard.Count;
+        server.Write(server.Seal(Route.Player, new CutShort(), referenceId));
+        server.PumpUntil(() => heard.Count > before);
+    }
+
+    sealed class CutShort : IWireRecord
+    {
+        public void Transfer(Wire wire)
+        {
+            int success = ResultCode.Success,
+                length = 1 << 20;
+            wire.Int(ref success);
+            wire.Int(ref length);
+        }
     }
 
     sealed class LateClock(TimeSpan lead) : TimeProvider

@@ -35,6 +35,9 @@ public sealed partial class LaunchGO
     /// <summary>The server did not know what the game asked: the player is told that the versions differ.</summary>
     public void OnGateBehind() => EndSession(DisconnectReason.ServerBehind);
 
+    /// <summary>A game under --dev sent a developer's command to a server started without it.</summary>
+    public void OnGateDeveloperRefused() => EndSession(DisconnectReason.DeveloperRefused);
+
     protected override void OnUpdate()
     {
         if (gateRun)

@@ -11,10 +11,18 @@ public sealed class ZRSystemAdapter : ISystemAdapter
     {
         ZROutput.LogError($"{nameof(ZRSystemAdapter)}:ServerSynchronizeError{{{message}}}");
         // Read in the completion of the answer that failed, so the code is that answer's.
-        if (DataCenter.GetInstance()?.GetLastAnswerCode() == ResultCode.UnknownRequest)
-            LaunchGO.GetInstance().OnGateBehind();
-        else
-            LaunchGO.GetInstance().OnGateDataError();
+        switch (DataCenter.GetInstance()?.GetLastAnswerCode())
+        {
+            case ResultCode.UnknownRequest:
+                LaunchGO.GetInstance().OnGateBehind();
+                break;
+            case ResultCode.DeveloperOnly:
+                LaunchGO.GetInstance().OnGateDeveloperRefused();
+                break;
+            default:
+                LaunchGO.GetInstance().OnGateDataError();
+                break;
+        }
     }
 
     public IEnumerator ReleaseResourcesProc()
