@@ -19,7 +19,7 @@ public sealed class WireShapeTests
     const string FileName = "wire-shape.txt";
     const string VersionMark = "version ";
 
-    static string ShapePath => Path.Combine(SourceTree.Root, FileName);
+    static string ShapePath => Path.Combine(SourceTree.Root, "docs", FileName);
 
     static string BuildVersion => typeof(Wire).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
@@ -43,8 +43,8 @@ public sealed class WireShapeTests
             keptVersion == BuildVersion
                 ? $"Raise <Version> in Directory.Build.props (now {BuildVersion}), so that a game of another build is told "
                     + $"to update, then build and run this test again; it then writes the new shape to {proposed}, for "
-                    + $"you to copy over {FileName}."
-                : $"The version is raised to {BuildVersion}: copy {proposed} over {FileName}, and commit it with the "
+                    + $"you to copy over docs/{FileName}."
+                : $"The version is raised to {BuildVersion}: copy {proposed} over docs/{FileName}, and commit it with the "
                     + "change.";
         Assert.Fail(
             $"What travels between the game and the server has changed:{Environment.NewLine}{changes}"
