@@ -3,8 +3,9 @@ namespace ZRGame.Simulation.Tests.Kernel;
 public class PresentedSyncTests
 {
     /// <summary>
-    /// What the units' presentations are told over a fight, in the order they are told it, as the syncs were played when
-    /// each was a task of its own; frames that play two ticks at once among them.
+    /// What the units' presentations are told over a fight, in the order they are told it, frames that play two ticks at
+    /// once among them. How the syncs are handed over must never change it: only a change to what a battle shows may
+    /// write a new one.
     /// </summary>
     const ulong FightDigest = 0x36ac10409d356361;
 
