@@ -8,7 +8,12 @@ public sealed class TaskManager : Singleton<TaskManager>
     readonly Lock gate = new();
     readonly List<Action> logicCalls = [];
     readonly List<Action> runningCalls = [];
-    readonly TaskPool<TaskStageUnitSync> unitSyncs = new();
+    readonly TaskPool<TaskStageUnitSyncs> unitSyncs = new();
+    readonly TaskPool<UnitSyncPage> unitSyncPages = new();
+
+    // The page that this tick's unit syncs go in, and the run of it posted last. Logic thread.
+    UnitSyncPage? unitSyncPage;
+    TaskStageUnitSyncs? unitSyncRun;
     readonly TaskPool<TaskStageTeamSync> teamSyncs = new();
     readonly TaskPool<TaskStageCommand> stageCommands = new();
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
@@ -101,8 +106,35 @@ public sealed class TaskManager : Singleton<TaskManager>
                 .Set(teamSyncs, teamStage, (position, direction), state, teamSize, (path, ShownPaths), targetTeam)
         );
 
-    public void PostTaskStageUnitSync(UnitStageBase? unitStage, Vector2 position, Vector2 direction, string state) =>
-        PostStage(unitSyncs.Rent().Set(unitSyncs, unitStage, position, direction, state));
+    /// <summary>
+    /// Units sync every tick, so a tick writes their syncs side by side into one page, and those posted one after another
+    /// go to the host as one task.
+    /// </summary>
+    public void PostTaskStageUnitSync(UnitStageBase? unitStage, Vector2 position, Vector2 direction, string state)
+    {
+        var sync = new UnitSyncPage.Sync(unitStage, position, direction, state);
+        var stage = StageManager.GetInstance();
+        if (!LogicScope.IsActive)
+        {
+            // Posted outside a tick, it may be committed at any time: a page of its own.
+            var alone = unitSyncs.Rent().Begin(unitSyncs, unitSyncPages.Rent().Begin(unitSyncPages, -1));
+            alone.Add(sync);
+            stage.PostTask(alone);
+            return;
+        }
+        if (unitSyncRun is { } run && stage.LastPostedInTick == run)
+        {
+            run.Add(sync);
+            return;
+        }
+        // A page serves one batch of a tick's posts: once that is committed, the host may be playing it.
+        var batch = stage.TickBatches;
+        if (unitSyncPage is not { } page || page.Batch != batch)
+            unitSyncPage = page = unitSyncPages.Rent().Begin(unitSyncPages, batch);
+        unitSyncRun = run = unitSyncs.Rent().Begin(unitSyncs, page);
+        run.Add(sync);
+        stage.PostTask(run);
+    }
 
     public void PostTaskStageUnitEventAnimation(UnitStageBase? unitStage, string animationName, object? param) =>
         PostStage(unitAnimations.Rent().Set(unitAnimations, unitStage, animationName, param));

@@ -31,6 +31,9 @@ public sealed class TaskQueue
 
     // Posted inside a tick by the thread that runs it, which alone touches this queue, so no lock is needed.
     Queue<Task> queueTick = new();
+
+    // The task that the tick posted last, while it is still in the tick's queue.
+    Task? lastInTick;
     readonly Queue<Queue<Task>> queueSwap = new();
 
     // A stack, so that the same few queues circulate and keep the capacity they have grown.
@@ -54,11 +57,21 @@ public sealed class TaskQueue
         if (committedInTicks && LogicScope.IsActive)
         {
             queueTick.Enqueue(task);
+            lastInTick = task;
             return;
         }
         lock (gate)
             queueRemote.Enqueue(task);
     }
+
+    /// <summary>
+    /// The task posted last inside this tick, while no other has followed it and it is not yet committed, so that a
+    /// task may take in more of the same work in its place; null outside a tick. Logic thread.
+    /// </summary>
+    internal Task? LastPostedInTick => committedInTicks && LogicScope.IsActive ? lastInTick : null;
+
+    /// <summary>How many times a tick's own posts have been closed into a batch. Logic thread.</summary>
+    internal int TickBatches { get; private set; }
 
     /// <summary>Closes the tasks posted so far into one batch. False when there are none.</summary>
     public bool CommitTask()
@@ -69,6 +82,8 @@ public sealed class TaskQueue
             // What other threads posted during the tick goes first, as if it had come before the tick's own posts.
             if (inTick && queueTick.Count > 0)
             {
+                lastInTick = null;
+                TickBatches++;
                 if (queueRemote.Count == 0)
                     (queueRemote, queueTick) = (queueTick, queueRemote);
                 else

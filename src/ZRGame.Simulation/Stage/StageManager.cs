@@ -18,6 +18,12 @@ public sealed class StageManager : Singleton<StageManager>
 
     public void CommitTask() => taskQueue.CommitTask();
 
+    /// <inheritdoc cref="TaskQueue.LastPostedInTick"/>
+    internal TaskQueue.Task? LastPostedInTick => taskQueue.LastPostedInTick;
+
+    /// <inheritdoc cref="TaskQueue.TickBatches"/>
+    internal int TickBatches => taskQueue.TickBatches;
+
     /// <summary>How many frames have begun showing the battle. Any thread.</summary>
     public int Frames => frames;
 

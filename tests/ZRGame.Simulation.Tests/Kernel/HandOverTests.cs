@@ -252,20 +252,32 @@ public class HandOverTests
     }
 
     [Fact]
-    public void ASyncGoesBackToItsPoolOnlyOnceItHasRunAndHoldsNothingThere()
+    public void ASyncPageGoesBackToItsPoolOnlyOnceItsLastRunHasRunAndHoldsNothingThere()
     {
-        var (pool, queue, stage) = (new TaskPool<TaskStageUnitSync>(), new TaskQueue(), new NotingUnitStage());
-        var sync = pool.Rent().Set(pool, stage, Vector2.One, Vector2.UnitY, "seen");
-        queue.PostTask(sync);
+        var (runs, pages, queue, stage) = (
+            new TaskPool<TaskStageUnitSyncs>(),
+            new TaskPool<UnitSyncPage>(),
+            new TaskQueue(),
+            new NotingUnitStage()
+        );
+        var page = pages.Rent().Begin(pages, 0);
+        var first = runs.Rent().Begin(runs, page);
+        first.Add(new(stage, Vector2.One, Vector2.UnitY, "seen"));
+        var second = runs.Rent().Begin(runs, page);
+        second.Add(new(stage, Vector2.UnitX, Vector2.UnitY, "lost"));
+        queue.PostTask(first);
+        queue.PostTask(second);
         queue.CommitTask();
-        Assert.NotSame(sync, pool.Rent());
+        Assert.NotSame(page, pages.Rent());
 
         queue.LoadTask();
         queue.RunTask();
-        Assert.Equal([(Vector2.One, "seen")], stage.Synced);
-        Assert.Same(sync, pool.Rent());
-        sync.Run();
-        Assert.Single(stage.Synced);
+        Assert.Equal([(Vector2.One, "seen"), (Vector2.UnitX, "lost")], stage.Synced);
+        Assert.Same(page, pages.Rent());
+        Assert.Equal(0, page.Count);
+        Assert.Same(second, runs.Rent());
+        first.Run();
+        Assert.Equal(2, stage.Synced.Count);
     }
 
     // Posts made inside a tick skip the lock, so those that another thread makes meanwhile must still reach the frame,

@@ -1,0 +1,64 @@
+namespace ZRGame.Simulation.Stage.Tasks;
+
+/// <summary>
+/// The syncs that units posted one after another in a tick, with no other presentation task between them: a run of
+/// their page, played in the order posted. Every unit posts one every tick, so runs are reused.
+/// </summary>
+public sealed class TaskStageUnitSyncs : TaskQueue.IReusable
+{
+    TaskPool<TaskStageUnitSyncs>? m_pool;
+    UnitSyncPage? m_page;
+    int m_start;
+    int m_count;
+
+    internal UnitSyncPage? Page => m_page;
+
+    /// <summary>Starts a run at the page's end.</summary>
+    internal TaskStageUnitSyncs Begin(TaskPool<TaskStageUnitSyncs> pool, UnitSyncPage page)
+    {
+        (m_pool, m_page, m_start, m_count) = (pool, page, page.Count, 0);
+        page.RunPosted();
+        return this;
+    }
+
+    /// <summary>Adds a sync to the page, whose end this run still is.</summary>
+    internal void Add(in UnitSyncPage.Sync sync)
+    {
+        m_page!.Add(sync);
+        m_count++;
+    }
+
+    public void Run()
+    {
+        if (m_page is null)
+            return;
+        foreach (ref readonly var sync in m_page.Slice(m_start, m_count))
+            Play(sync);
+    }
+
+    // As a task of its own would, a failing sync costs only itself.
+    static void Play(in UnitSyncPage.Sync sync)
+    {
+        if (sync.Stage == null)
+        {
+            ZROutput.LogWarning("m_unitStage is null!!");
+            return;
+        }
+        try
+        {
+            sync.Stage.Sync(sync.Position, sync.Direction, sync.State);
+        }
+        catch (Exception error)
+        {
+            ZROutput.LogError($"task.Run error:{nameof(TaskStageUnitSyncs)} {error}");
+        }
+    }
+
+    public void Release()
+    {
+        var (pool, page) = (m_pool, m_page);
+        (m_pool, m_page, m_start, m_count) = (null, null, 0, 0);
+        page?.RunDone();
+        pool?.Return(this);
+    }
+}
