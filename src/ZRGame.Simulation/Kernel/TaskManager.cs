@@ -112,7 +112,7 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// </summary>
     public void PostTaskStageUnitSync(UnitStageBase? unitStage, Vector2 position, Vector2 direction, string state)
     {
-        var sync = new UnitSyncPage.Sync(unitStage, position, direction, state);
+        var sync = new TaskStageUnitSync(unitStage, position, direction, state);
         var stage = StageManager.GetInstance();
         if (!LogicScope.IsActive)
         {

@@ -22,7 +22,7 @@ public sealed class TaskStageUnitSyncs : TaskQueue.IReusable
     }
 
     /// <summary>Adds a sync to the page, whose end this run still is.</summary>
-    internal void Add(in UnitSyncPage.Sync sync)
+    internal void Add(in TaskStageUnitSync sync)
     {
         m_page!.Add(sync);
         m_count++;
@@ -33,25 +33,7 @@ public sealed class TaskStageUnitSyncs : TaskQueue.IReusable
         if (m_page is null)
             return;
         foreach (ref readonly var sync in m_page.Slice(m_start, m_count))
-            Play(sync);
-    }
-
-    // As a task of its own would, a failing sync costs only itself.
-    static void Play(in UnitSyncPage.Sync sync)
-    {
-        if (sync.Stage == null)
-        {
-            ZROutput.LogWarning("m_unitStage is null!!");
-            return;
-        }
-        try
-        {
-            sync.Stage.Sync(sync.Position, sync.Direction, sync.State);
-        }
-        catch (Exception error)
-        {
-            ZROutput.LogError($"task.Run error:{nameof(TaskStageUnitSyncs)} {error}");
-        }
+            sync.Run();
     }
 
     public void Release()

@@ -9,13 +9,10 @@ namespace ZRGame.Simulation.Stage.Tasks;
 /// </summary>
 public sealed class UnitSyncPage
 {
-    /// <summary>One unit's place, heading and sighting in a tick.</summary>
-    internal readonly record struct Sync(UnitStageBase? Stage, Vector2 Position, Vector2 Direction, string State);
-
     const int FirstRoom = 256;
 
     TaskPool<UnitSyncPage>? m_pool;
-    Sync[] m_syncs = new Sync[FirstRoom];
+    TaskStageUnitSync[] m_syncs = new TaskStageUnitSync[FirstRoom];
     int m_count;
 
     // Runs posted and not yet given back. Counted up on the logic thread before the tick's batch is committed, and down
@@ -33,14 +30,14 @@ public sealed class UnitSyncPage
         return this;
     }
 
-    internal void Add(in Sync sync)
+    internal void Add(in TaskStageUnitSync sync)
     {
         if (m_count == m_syncs.Length)
             Array.Resize(ref m_syncs, m_count * 2);
         m_syncs[m_count++] = sync;
     }
 
-    internal ReadOnlySpan<Sync> Slice(int start, int count) => m_syncs.AsSpan(start, count);
+    internal ReadOnlySpan<TaskStageUnitSync> Slice(int start, int count) => m_syncs.AsSpan(start, count);
 
     internal void RunPosted() => Interlocked.Increment(ref m_runs);
 
