@@ -79,13 +79,18 @@ sealed class CountdownClearOfOwnTokensJourney : AttackJourney
                 yield return part is Label label ? Words(label) : part.UIRect.ScreenArea;
     }
 
-    /// <summary>Where a label's words draw: only over the room of their text.</summary>
+    /// <summary>
+    /// Where a label's words draw: only over the room of their text, which its alignment places in its line, and not
+    /// over the blank of a line taller than the text.
+    /// </summary>
     static Rect Words(Label label)
     {
         var area = label.UIRect.ScreenArea;
         float scale = area.Width / label.UIRect.Size.X;
         float width = MathF.Min(label.PreferredWidth * scale, area.Width);
+        float height = MathF.Min(label.PreferredHeight * scale, area.Height);
         float left = (area.Width - width) * Engine.Text.AlignmentExtensions.FromLeft(label.Alignment);
-        return new Rect(area.X + left, area.Y, width, area.Height);
+        float belowTop = (area.Height - height) * Engine.Text.AlignmentExtensions.FromTop(label.Alignment);
+        return new Rect(area.X + left, area.YMax - belowTop - height, width, height);
     }
 }

@@ -120,6 +120,8 @@ public sealed partial class SceneSwitch : SceneComponent
         {
             battleCamera.Enabled = true;
             Client.Battle.BattleSurfaces.Prepare(battleCamera);
+            // A frame more under the cover, which then takes that work and not the first frame that is seen.
+            yield return null;
         }
         if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
             BrokenOffBattle.Begin(to);
