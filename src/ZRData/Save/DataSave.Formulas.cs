@@ -347,6 +347,20 @@ public sealed partial class DataSave
     /// </summary>
     public int ToLateDailyClock(int serverTime) => ToDailyClock(serverTime) - DailyRefreshGrace;
 
+    /// <summary>
+    /// Seconds from <paramref name="serverTime"/> to the daily refresh that follows one made at <paramref name="refreshedAt"/>
+    /// (a time on the daily clock, as the server stamps it); 0 once it is due. Every countdown to the day's turn reads
+    /// it, on the late clock, so that whatever the turn brings has always come by the time the count ends; right after a
+    /// refresh that lag would read as more than a day, so the count holds just under a day until the lag has run out.
+    /// </summary>
+    public int SecondsToDailyRefresh(int refreshedAt, int serverTime)
+    {
+        int now = ToLateDailyClock(serverTime);
+        return now - refreshedAt > SecondsPerDay - 1
+            ? 0
+            : int.Min(refreshedAt + SecondsPerDay - now, SecondsPerDay - 1);
+    }
+
     /// <summary>True once in each daily period.</summary>
     public bool NeedDataUpdate()
     {
