@@ -31,6 +31,9 @@ public sealed class ZRUIGetData : IUIGetData
         return $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
     }
 
+    /// <summary>A battle's countdown, in whole minutes and seconds that run past an hour: "01:06", "100:00".</summary>
+    public static string GetBattleClockString(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
     public string GetClockString(int seconds) =>
         TimeSpan.FromSeconds(seconds) switch
         {
