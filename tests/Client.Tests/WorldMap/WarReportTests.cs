@@ -45,9 +45,12 @@ public sealed class WarReportTests : InterfaceTest
     public void Rows_read_newest_first_and_show_only_what_the_attack_changed()
     {
         save.pvpLogs = [Log("A"), Log("B", star: 2, robMoney: 500), Log("C", medals: 3)];
+        save.pvpLogs[1].time = DataCenter.GetInstance().GetServerTime() - 3 * 86400 - 3600;
         var window = OpenList();
         var rows = window.rtContent.SceneObject.GetComponentsInChildren<NVUIWarReportItem>();
         Assert.Equal(["C", "B", "A"], rows.Select(row => row.textEnemyName.Text));
+        // An age reads as the staff's reports and the letters read theirs, with one space before its "ago".
+        Assert.Equal("3d 1h ago", rows[1].textTime.Text);
 
         var b = rows[1];
         Assert.Equal([true, true, false], b.objStars.Select(star => star.ActiveSelf));

@@ -44,6 +44,8 @@ public sealed class ZRUIGetData : IUIGetData
             var span => GetSeconds(span.Seconds),
         };
 
+    public string GetAgeString(int seconds) => LocalLanguage("G_time_ago", GetClockString(seconds).TrimEnd());
+
     public string GetDateString(int seconds)
     {
         var date = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), Timestamp.Clock.LocalTimeZone);

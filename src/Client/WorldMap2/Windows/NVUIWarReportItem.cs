@@ -72,8 +72,7 @@ public sealed class NVUIWarReportItem : SceneComponent
         if (result is not null)
             (textResult.Text, textResult.Color) = (Text(result), color);
 
-        int ago = DataCenter.GetInstance().GetServerTime() - log.time;
-        textTime.Text = ZR.GetSingleton<IUIGetData>().GetClockString(ago) + " " + Text("G_BattleReport_Lable_Ago");
+        textTime.Text = ZR.GetSingleton<IUIGetData>().GetAgeString(DataCenter.GetInstance().GetServerTime() - log.time);
         textEnemyLv.Text = log.attackLevel.ToString(CultureInfo.InvariantCulture);
         textEnemyName.Text = log.attackName;
         textEnemyCup.Text = log.combatPower.ToString(CultureInfo.InvariantCulture);
