@@ -54,7 +54,7 @@ public sealed class WarReportTests : InterfaceTest
 
         var b = rows[1];
         Assert.Equal([true, true, false], b.objStars.Select(star => star.ActiveSelf));
-        Assert.Equal("-500", b.textRewardMoneyNum.Text);
+        Assert.Equal("-500K", b.textRewardMoneyNum.Text);
         Assert.False(b.textRewardGoldNum.SceneObject.Parent!.ActiveSelf);
         Assert.False(rows[0].textRewardMoneyNum.SceneObject.Parent!.ActiveSelf);
 

@@ -83,7 +83,8 @@ public sealed class NVUIWarReportItem : SceneComponent
 
         textRewardGoldNum.Text = log.rewardMedal.ToString(CultureInfo.InvariantCulture);
         textRewardGoldNum.SceneObject.Parent?.SetActive(log.rewardMedal > 0);
-        textRewardMoneyNum.Text = (-log.robMoney).ToString(CultureInfo.InvariantCulture);
+        // The cash that the raid took, written as the garrison's report and every other screen write money.
+        textRewardMoneyNum.Text = "-" + Global.GetMoneyText(log.robMoney);
         textRewardMoneyNum.SceneObject.Parent?.SetActive(log.robMoney != 0);
         for (int j = 0; j < objStars.Length; j++)
             objStars[j].SetActive(j < log.star);
