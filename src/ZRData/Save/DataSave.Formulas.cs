@@ -206,9 +206,16 @@ public sealed partial class DataSave
     /// <summary>What forming a troop at <paramref name="level"/> costs: the money of every level up to it, and the research points of that level.</summary>
     public static (int Money, int Points) CalcTroopCreationPrice(Conf tables, int unitId, int level) =>
         (
-            Enumerable.Range(1, int.Max(0, level)).Sum(step => tables.UnitCost.Find(unitId, step)?.UpgradeMoney ?? 0),
-            tables.UnitCost.Find(unitId, level)?.UpgradeReformPoint ?? 0
+            Enumerable.Range(1, int.Max(0, level)).Sum(step => CalcTroopUpgradePrice(tables, unitId, step).Money),
+            CalcTroopUpgradePrice(tables, unitId, level).Points
         );
+
+    /// <summary>
+    /// What raising a troop or a defence to <paramref name="level"/> from the level below costs: that level's money, and
+    /// for a troop its research points.
+    /// </summary>
+    public static (int Money, int Points) CalcTroopUpgradePrice(Conf tables, int unitId, int level) =>
+        tables.UnitCost.Find(unitId, level) is { } cost ? (cost.UpgradeMoney, cost.UpgradeReformPoint) : (0, 0);
 
     /// <summary>The lowest headquarters level that opens a star; none opens a star that no level names.</summary>
     public static int StarCommandLevel(Conf tables, int star) =>
