@@ -75,8 +75,8 @@ public sealed class NVUIWarReportItem : SceneComponent
         textTime.Text = ZR.GetSingleton<IUIGetData>().GetAgeString(DataCenter.GetInstance().GetServerTime() - log.time);
         textEnemyLv.Text = log.attackLevel.ToString(CultureInfo.InvariantCulture);
         textEnemyName.Text = log.attackName;
-        textEnemyCup.Text = log.combatPower.ToString(CultureInfo.InvariantCulture);
-        textRewardCupNum.Text = log.rewardCombatPower.ToString(CultureInfo.InvariantCulture);
+        textEnemyCup.Text = Amounts.Count(log.combatPower);
+        textRewardCupNum.Text = Amounts.Count(log.rewardCombatPower);
         // A base taken pays the defender nothing, so its row neither offers a claim nor says that one was made.
         objGoldReveived.SetActive(log.claim != DataSave.PvPLog.Unclaimed);
         objClaim.SetActive(log is { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 });
