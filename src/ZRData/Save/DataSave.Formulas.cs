@@ -338,6 +338,12 @@ public sealed partial class DataSave
         && level <= building.commandLevel
         && Tables.UpgradeGiftBag.IndexCommandLevel.Find(level) is { GiftBagContent.Length: > 0 };
 
+    /// <summary>
+    /// Seconds from <paramref name="now"/> until the headquarters' raise is done, never below none: the screens count it
+    /// down, and the server prices a boost of what is left by it.
+    /// </summary>
+    public int CommandUpgradeTimeLeft(int now) => int.Max(0, building.commandUpgradeTime - now);
+
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
 
