@@ -1,4 +1,4 @@
-using System.Globalization;
+using ZRData.Texts;
 
 namespace Client;
 
@@ -6,16 +6,13 @@ namespace Client;
 public static class Global
 {
     /// <summary>With group separators: "1,500".</summary>
-    public static string GetSI(int i) => i.ToString("N0", CultureInfo.InvariantCulture);
+    public static string GetSI(int i) => Amounts.Count(i);
 
     /// <summary>
     /// Money is counted in thousands, and every screen writes it this one way: grouped, with the K of the thousands
     /// right after the digits, "1,500K".
     /// </summary>
-    public static string GetMoneyText(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture) + MoneyUnit;
-
-    /// <summary>The letter after an amount of money: the game counts money in thousands.</summary>
-    public const string MoneyUnit = "K";
+    public static string GetMoneyText(int amount) => Amounts.Money(amount);
 
     /// <summary>A range of money, "3K-7K", or the one amount when the range has none.</summary>
     public static string GetMoneyRange(int least, int most) =>

@@ -99,6 +99,16 @@ public sealed class LetterTests : ServerTest
         Assert.Equal(medals + 60, player.Save.player.medal);
     }
 
+    /// <summary>The game counts money in thousands, so a letter that wrote the bare figure read a thousandth of the loot.</summary>
+    [Fact]
+    public void A_counted_attacks_letter_writes_its_cash_as_the_screens_write_money()
+    {
+        var letter = LateReports.Letter(7, new() { name = "Hollis" }, "a rival", true, new(Money: 1250, Star: 2), 0);
+        string text = JsonDocument.Parse(letter.Content).RootElement.GetProperty("default").GetString()!;
+        Assert.Contains($", and {ZRData.Texts.Amounts.Money(1250)} cash taken.", text, StringComparison.Ordinal);
+        Assert.Contains("1,250K cash", text, StringComparison.Ordinal);
+    }
+
     static DataMail.Mail RankLetter(TestPlayer player) =>
         Assert.Single(Mailbox(player), mail => TitleOf(mail) == "Leader board reward");
 }

@@ -66,7 +66,7 @@ public sealed class GameTimer : BattleService<GameTimer>
     {
         int seconds = (int)MathF.Ceiling(m_timer_sec);
         if (seconds != shownSeconds)
-            m_time.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+            m_time.Text = ZRUIGetData.GetBattleClockString(seconds);
         shownSeconds = seconds;
     }
 }

@@ -37,7 +37,7 @@ static class BaseCommands
         var building = context.Save.building;
         if (building.commandUpgradeStatus != Headquarters.Upgrading)
             return;
-        int left = int.Max(0, building.commandUpgradeTime - context.Now);
+        int left = context.Save.CommandUpgradeTimeLeft(context.Now);
         PayMedals(context.Player, DataSave.CalcBuildingTime2Medal(left, context.Tables));
         Headquarters.Finish(context.Save, context.Now);
     }

@@ -65,8 +65,8 @@ static class TroopCommands
                 && target <= (tables.UnitInfo.FindById(troop.unitId)?.UnitMaxLevel ?? 0)
                 && model.CommandLevel <= save.building.commandLevel
         );
-        int points = tables.UnitCost.Find(troop.unitId, target)?.UpgradeReformPoint ?? 0;
-        Pay(context, troop.unitId, MoneyFor(tables, troop.unitId, [target]), points, useMedal);
+        var (money, points) = DataSave.CalcTroopUpgradePrice(tables, troop.unitId, target);
+        Pay(context, troop.unitId, money, points, useMedal);
         // The client reads a troop's level from its grade and reform, so all three move together.
         (troop.level, troop.grade, troop.reform) = (target, model.Grade, model.Reform);
         NewbiePath.Did(context.Player, NewbieAct.TroopUpgrade);
@@ -131,7 +131,7 @@ static class TroopCommands
             next.Level <= (tables.UnitInfo.FindById(unitId)?.UnitMaxLevel ?? 0)
                 && next.CommandLevel <= save.building.commandLevel
         );
-        Pay(context, unitId, tables.UnitCost.Find(unitId, next.Level)?.UpgradeMoney ?? 0, 0, useMedal);
+        Pay(context, unitId, DataSave.CalcTroopUpgradePrice(tables, unitId, next.Level).Money, 0, useMedal);
         (defence.level, defence.grade, defence.reform) = (next.Level, next.Grade, next.Reform);
     }
 
@@ -154,9 +154,6 @@ static class TroopCommands
                 troop.slot == slot && tables.UnitInfo.FindById(troop.unitId)?.SlotArea == slotArea
             );
     }
-
-    static int MoneyFor(Conf tables, int unitId, List<int> levels) =>
-        levels.Sum(level => tables.UnitCost.Find(unitId, level)?.UpgradeMoney ?? 0);
 
     /// <summary>
     /// Takes money and research points. What is missing is bought with medals at the server's own price, which the

@@ -15,7 +15,7 @@ static class GarrisonTroops
     /// </summary>
     public static List<DataSave.PvPTroop> Allowed(DataSave save, IEnumerable<DataSave.PvPTroop> layout, Conf tables)
     {
-        int supply = tables.BuildingInfoSupply.FindByCommandLevel(save.building.commandLevel)?.PvPDefenceCost ?? 0;
+        int supply = save.GetPvPDefenceCost();
         HashSet<string> placed = [];
         List<DataSave.PvPTroop> allowed = [];
         foreach (var troop in layout)

@@ -1,4 +1,4 @@
-using System.Globalization;
+using ZRData.Texts;
 
 namespace Server.Game;
 
@@ -22,7 +22,7 @@ static class LateReports
     {
         string outcome = won ? $"a victory with {Count(spoils.Star, "star")}" : "a defeat";
         string cups = spoils.Cups >= 0 ? $"{Count(spoils.Cups, "cup")} won" : $"{Count(-spoils.Cups, "cup")} lost";
-        string money = spoils.Money > 0 ? $", and {Number(spoils.Money)} cash taken" : "";
+        string money = spoils.Money > 0 ? $", and {Amounts.Money(spoils.Money)} cash taken" : "";
         return Letters.To(
             accountId,
             attacker.name,
@@ -34,7 +34,5 @@ static class LateReports
         );
     }
 
-    static string Count(int count, string what) => $"{Number(count)} {what}{(count == 1 ? "" : "s")}";
-
-    static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    static string Count(int count, string what) => $"{Amounts.Count(count)} {what}{(count == 1 ? "" : "s")}";
 }

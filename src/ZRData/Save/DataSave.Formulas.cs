@@ -206,9 +206,16 @@ public sealed partial class DataSave
     /// <summary>What forming a troop at <paramref name="level"/> costs: the money of every level up to it, and the research points of that level.</summary>
     public static (int Money, int Points) CalcTroopCreationPrice(Conf tables, int unitId, int level) =>
         (
-            Enumerable.Range(1, int.Max(0, level)).Sum(step => tables.UnitCost.Find(unitId, step)?.UpgradeMoney ?? 0),
-            tables.UnitCost.Find(unitId, level)?.UpgradeReformPoint ?? 0
+            Enumerable.Range(1, int.Max(0, level)).Sum(step => CalcTroopUpgradePrice(tables, unitId, step).Money),
+            CalcTroopUpgradePrice(tables, unitId, level).Points
         );
+
+    /// <summary>
+    /// What raising a troop or a defence to <paramref name="level"/> from the level below costs: that level's money, and
+    /// for a troop its research points.
+    /// </summary>
+    public static (int Money, int Points) CalcTroopUpgradePrice(Conf tables, int unitId, int level) =>
+        tables.UnitCost.Find(unitId, level) is { } cost ? (cost.UpgradeMoney, cost.UpgradeReformPoint) : (0, 0);
 
     /// <summary>The lowest headquarters level that opens a star; none opens a star that no level names.</summary>
     public static int StarCommandLevel(Conf tables, int star) =>
@@ -331,6 +338,12 @@ public sealed partial class DataSave
         && level <= building.commandLevel
         && Tables.UpgradeGiftBag.IndexCommandLevel.Find(level) is { GiftBagContent.Length: > 0 };
 
+    /// <summary>
+    /// Seconds from <paramref name="now"/> until the headquarters' raise is done, never below none: the screens count it
+    /// down, and the server prices a boost of what is left by it.
+    /// </summary>
+    public int CommandUpgradeTimeLeft(int now) => int.Max(0, building.commandUpgradeTime - now);
+
     public int GetPvPAttackCost() =>
         Tables.BuildingInfoSupply.FindByCommandLevel(building.commandLevel)?.PvPAttackCost ?? 0;
 
@@ -346,6 +359,20 @@ public sealed partial class DataSave
     /// refresh end once the server's day has surely turned.
     /// </summary>
     public int ToLateDailyClock(int serverTime) => ToDailyClock(serverTime) - DailyRefreshGrace;
+
+    /// <summary>
+    /// Seconds from <paramref name="serverTime"/> to the daily refresh that follows one made at <paramref name="refreshedAt"/>
+    /// (a time on the daily clock, as the server stamps it); 0 once it is due. Every countdown to the day's turn reads
+    /// it, on the late clock, so that whatever the turn brings has always come by the time the count ends; right after a
+    /// refresh that lag would read as more than a day, so the count holds just under a day until the lag has run out.
+    /// </summary>
+    public int SecondsToDailyRefresh(int refreshedAt, int serverTime)
+    {
+        int now = ToLateDailyClock(serverTime);
+        return now - refreshedAt > SecondsPerDay - 1
+            ? 0
+            : int.Min(refreshedAt + SecondsPerDay - now, SecondsPerDay - 1);
+    }
 
     /// <summary>True once in each daily period.</summary>
     public bool NeedDataUpdate()

@@ -49,6 +49,24 @@ public sealed class SaveAdapterTests : InterfaceTest
         Assert.Equal(Roster.MaxLevel, data.GetSupplyConfItemByCommandLv(99).GetLevel());
     }
 
+    /// <summary>
+    /// The headquarters window finds a level's raid supplies by walking the supply levels, and the battles and the
+    /// server by the supply table's own lookup: at every level they must give the same.
+    /// </summary>
+    [Fact]
+    public void The_headquarters_window_shows_the_raid_supplies_that_the_battles_allow()
+    {
+        for (int level = 1; level <= Roster.MaxLevel; level++)
+        {
+            save.building.commandLevel = level;
+            var shown = data.GetCommandConfItem(level);
+            Assert.Equal(
+                (save.GetPvPAttackCost(), save.GetPvPDefenceCost()),
+                (shown.GetPvPAttackCost(), shown.GetPvPDefenceCost())
+            );
+        }
+    }
+
     [Fact]
     public void Timers_stop_at_zero_and_medals_buy_cash_and_time()
     {

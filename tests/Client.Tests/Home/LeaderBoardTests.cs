@@ -108,7 +108,7 @@ public sealed class LeaderBoardTests : InterfaceTest
         Assert.Equal("4", rows[3].leader.m_label!.Text);
         Assert.False(rows[3].leader1.SceneObject.ActiveSelf);
         Assert.Equal("Commander 4", rows[4].playerName.m_label!.Text);
-        Assert.Equal("8996", rows[4].medalCount.m_label!.Text);
+        Assert.Equal("8,996", rows[4].medalCount.m_label!.Text);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Client.Tests.Support;
 using Client.UI.PlayerBar;
+using Client.UI.Views;
 
 namespace Client.Tests.Home;
 
@@ -40,20 +41,23 @@ public sealed class PlayerBarTests : InterfaceTest
         Assert.Equal(shown, UIWindowPlayerSuspension.WinRate(wins, losses));
 
     /// <summary>
-    /// Across the daily refresh the countdown runs to the next one: just before it, minutes (with the few minutes'
-    /// lag behind the server); just after it, never more than a day, though the lag has not yet run out.
+    /// Across the daily refresh the countdowns run to the next one: just before it, minutes (with the few minutes'
+    /// lag behind the server); just after it, never more than a day, though the lag has not yet run out. The stamina's
+    /// refill and the garrison posts' new offer come at the one turn of the day, and count down alike.
     /// </summary>
     [Theory]
     [InlineData(-SecondsPerDay + 120, 420, null)]
     [InlineData(-60, SecondsPerDay - 1, "23h 59m")]
     [InlineData(-SecondsPerDay / 2, SecondsPerDay / 2 + 300, "12h 5m")]
-    public void The_refill_countdown_crosses_the_daily_refresh(int refreshedAgo, int remain, string? shown)
+    [InlineData(-SecondsPerDay - 310, 0, null)]
+    public void The_countdowns_to_the_day_turn_cross_the_daily_refresh(int refreshedAgo, int remain, string? shown)
     {
         var save = DataCenter.GetInstance().GetDataSave();
         int now = DataCenter.GetInstance().GetServerTime();
-        save.player.costRefreshTime = save.ToDailyClock(now) + refreshedAgo;
+        save.player.costRefreshTime = save.player.shelterTaskRefreshTime = save.ToDailyClock(now) + refreshedAgo;
         int left = UIWindowPlayerInfo.GetCostRecoverRemianTime();
-        Assert.InRange(left, remain - 2, remain);
+        Assert.InRange(left, int.Max(0, remain - 2), remain);
+        Assert.InRange(new ShelterConfItem(1).GetRemianTime(), int.Max(0, remain - 2), remain);
         if (shown != null)
             Assert.Equal(shown, ZR.GetSingleton<IUIGetData>().GetClockString(left).Trim());
     }

@@ -53,6 +53,19 @@ public sealed class ReportTests : InterfaceTest
         Assert.Equal(["b", "c"], Entries(window).Select(entry => entry.m_reportId));
     }
 
+    /// <summary>
+    /// A report's age reads as the map's war reports and the letters read theirs, where the bare clock read as a time
+    /// left.
+    /// </summary>
+    [Fact]
+    public void A_reports_age_reads_as_every_other_age()
+    {
+        int twoHoursAgo = DataCenter.GetInstance().GetServerTime() - (2 * 3600 + 5 * 60);
+        DataCenter.GetInstance().GetDataSave().pvpLogs.ForEach(log => log.time = twoHoursAgo);
+        var entry = Entries(OpenReports())[0];
+        Assert.Equal("2h 5m ago", entry.reportTime.m_label!.Text);
+    }
+
     [Fact]
     public void Two_touches_fold_the_entry_back_with_its_arrow()
     {

@@ -25,11 +25,11 @@ public sealed class RewardCompareTests : InterfaceTest
         var compare = bar.rewardInfo.GetComponent<NVPvPRewardCompare>()!;
         var tables = Conf.GetInstance();
         var (now, next) = (tables.PvPReward.Find(0)!, tables.PvPReward.FindNext(0)!);
-        int recovered = (int)(tables.GlobalValueFloat("ShelterMoneyRecover") * now.ShelterTaskMoney);
         Assert.True(bar.rewardInfo.ActiveSelf);
         Assert.Equal("0", compare.txtPlayerCup!.Text);
-        Assert.Equal($"{next.Cup[0]}", compare.txtNextCup!.Text);
-        Assert.Equal(Global.GetSI(recovered) + "K", compare.txtCurMoney3!.Text);
+        Assert.Equal(ZRData.Texts.Amounts.Count(next.Cup[0]), compare.txtNextCup!.Text);
+        // What a garrison gathers at the player's cups, by the rule that the server pays it by.
+        Assert.Equal(Global.GetMoneyText(DataSave.ShelterMoneyRate(now, tables)), compare.txtCurMoney3!.Text);
         bar.OnClickCloseRewardInfo();
         Assert.False(bar.rewardInfo.ActiveSelf);
     }

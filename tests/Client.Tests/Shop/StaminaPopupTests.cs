@@ -36,8 +36,8 @@ public sealed class StaminaPopupTests : InterfaceTest
     {
         ShopSamples.Stamina(Canvases).OnClickAddCost();
         LetFadesEnd();
-        int count = Conf.GetInstance().GlobalValueInt("BuyCostCount");
-        int left = Conf.GetInstance().GlobalValueInt("MaxCountBuyCost") - 1;
+        // What one purchase adds and the purchases left, as the server counts them.
+        var (count, left) = (Save.GetPlayerCostBuyAmount(), Save.GetPlayerCostBuysLeft());
         Assert.Equal("x" + count, Question.costPowers.m_label!.Text);
         Assert.True(Player.Shows($"Buy {count} stamina with medals? You can refill {left} more times today."));
         Player.Tap(Question.rightButton);

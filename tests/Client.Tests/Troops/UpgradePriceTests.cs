@@ -30,17 +30,17 @@ public sealed class UpgradePriceTests : InterfaceTest
             Assert.Equal(model.MoneyDismiss, unit.GetDismissReturn().Get(ZREnum.ResourceType.Steel));
             if (unit.GetUpLevelItem() is { } next)
             {
-                var cost = tables.UnitCost.Find(model.UnitId, next.GetLevel())!;
-                Assert.Equal(cost.UpgradeMoney, unit.GetUpLevelCost(next).Get(ZREnum.ResourceType.Steel));
-                Assert.Equal(cost.UpgradeReformPoint, next.GetTroopReformReformPoint());
+                var cost = DataSave.CalcTroopUpgradePrice(tables, model.UnitId, next.GetLevel());
+                Assert.Equal(cost.Money, unit.GetUpLevelCost(next).Get(ZREnum.ResourceType.Steel));
+                Assert.Equal(cost.Points, next.GetTroopReformReformPoint());
                 foreach (var (money, points) in Stocks)
                 {
                     (save.player.money, save.researchPoints[model.UnitId]) = (money, points);
                     int server = DataSave.CalcShortfallMedals(
                         tables,
                         model.UnitId,
-                        int.Max(0, cost.UpgradeMoney - money),
-                        int.Max(0, cost.UpgradeReformPoint - points)
+                        int.Max(0, cost.Money - money),
+                        int.Max(0, cost.Points - points)
                     );
                     Assert.Equal(server, UIWindowCompleteEffect1.AdvanceMedals(unit, next));
                 }
@@ -71,7 +71,7 @@ public sealed class UpgradePriceTests : InterfaceTest
             var shown = defence.GetUpgradeItem();
             Assert.Equal(next.Level, shown.GetLevel());
             Assert.Equal(
-                tables.UnitCost.Find(model.UnitId, next.Level)!.UpgradeMoney,
+                DataSave.CalcTroopUpgradePrice(tables, model.UnitId, next.Level).Money,
                 shown.GetCost().Get(ZREnum.ResourceType.Steel)
             );
             defences++;

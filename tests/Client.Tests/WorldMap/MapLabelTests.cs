@@ -37,7 +37,7 @@ public sealed class MapLabelTests : IDisposable
 
     [Fact]
     public void An_effect_line_keeps_the_blank_inside_the_italics() =>
-        Assert.Equal("<color=#37281eff>Speed</color><color=#46693cff><i> </i></color>", UIEffectItem.Line("Speed", ""));
+        Assert.Equal("<color=#37281EFF>Speed</color><color=#46693CFF><i> </i></color>", UIEffectItem.Line("Speed", ""));
 
     [Fact]
     public void A_chapters_anchors_are_read_by_level_and_a_level_past_the_last_has_none()

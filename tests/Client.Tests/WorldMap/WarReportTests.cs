@@ -45,13 +45,19 @@ public sealed class WarReportTests : InterfaceTest
     public void Rows_read_newest_first_and_show_only_what_the_attack_changed()
     {
         save.pvpLogs = [Log("A"), Log("B", star: 2, robMoney: 500), Log("C", medals: 3)];
+        save.pvpLogs[1].time = DataCenter.GetInstance().GetServerTime() - 3 * 86400 - 3600;
+        save.pvpLogs[1].combatPower = 1400;
         var window = OpenList();
         var rows = window.rtContent.SceneObject.GetComponentsInChildren<NVUIWarReportItem>();
         Assert.Equal(["C", "B", "A"], rows.Select(row => row.textEnemyName.Text));
+        // An age reads as the staff's reports and the letters read theirs, with one space before its "ago".
+        Assert.Equal("3d 1h ago", rows[1].textTime.Text);
+        // Cups are grouped in thousands, as the raid's orders and the player bar write them.
+        Assert.Equal("1,400", rows[1].textEnemyCup.Text);
 
         var b = rows[1];
         Assert.Equal([true, true, false], b.objStars.Select(star => star.ActiveSelf));
-        Assert.Equal("-500", b.textRewardMoneyNum.Text);
+        Assert.Equal("-500K", b.textRewardMoneyNum.Text);
         Assert.False(b.textRewardGoldNum.SceneObject.Parent!.ActiveSelf);
         Assert.False(rows[0].textRewardMoneyNum.SceneObject.Parent!.ActiveSelf);
 

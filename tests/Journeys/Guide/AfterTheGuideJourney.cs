@@ -213,7 +213,7 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
                 30,
                 "the map to settle"
             );
-            DragIntoView(place);
+            MapSteps.DragIntoView(Player, Camera, place);
             // The map's gestures tell a tap from a press by how long the finger stays.
             Player.HoldAt(Camera.PlanePointToScreenPoint(place), 0.1f);
             Player.Step(2);
@@ -261,20 +261,5 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
             Player.Advance(1);
         }
         Assert.Fail("the orders' notes never end");
-    }
-
-    /// <summary>Drags the map until a place on it stands near the middle of the screen.</summary>
-    void DragIntoView(Vector3 place)
-    {
-        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (int drag = 0; drag < 6; drag++)
-        {
-            var offset = middle - Camera.PlanePointToScreenPoint(place);
-            if (offset.Length() < Screen.Height / 5f)
-                return;
-            var step = offset.Length() > Screen.Height / 3f ? offset / offset.Length() * (Screen.Height / 3f) : offset;
-            Player.Drag(middle - step / 2, middle + step / 2);
-            Player.Advance(1);
-        }
     }
 }

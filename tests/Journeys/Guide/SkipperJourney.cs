@@ -220,7 +220,7 @@ sealed class SkipperJourney : RoadJourney
                 30,
                 "the map to settle"
             );
-            DragIntoView(place);
+            WorldMap.MapSteps.DragIntoView(Player, Camera, place);
             var point = Camera.PlanePointToScreenPoint(place);
             // The map's gestures tell a tap from a press by how long the finger stays.
             Player.HoldAt(point, 0.1f);
@@ -234,20 +234,5 @@ sealed class SkipperJourney : RoadJourney
             }
         }
         Assert.Fail($"the orders of 1-{levelId} never open: {string.Join(" | ", Player.Texts)}");
-    }
-
-    /// <summary>Drags the map until a place on it stands near the middle of the screen.</summary>
-    void DragIntoView(Vector3 place)
-    {
-        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (int drag = 0; drag < 6; drag++)
-        {
-            var offset = middle - Camera.PlanePointToScreenPoint(place);
-            if (offset.Length() < Screen.Height / 5f)
-                return;
-            var step = offset.Length() > Screen.Height / 3f ? offset / offset.Length() * (Screen.Height / 3f) : offset;
-            Player.Drag(middle - step / 2, middle + step / 2);
-            Player.Advance(1);
-        }
     }
 }

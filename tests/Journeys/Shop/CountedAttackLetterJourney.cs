@@ -41,7 +41,7 @@ sealed class CountedAttackLetterJourney : GameJourney
         Look("counted-attack-mailbox");
         Player.Tap(Title);
         var letter = Window<UIWindowMailContent>(CanvasNames.Over);
-        Player.WaitUntil(() => letter.SceneObject.ActiveInHierarchy && Player.Shows("1,250 cash taken"));
+        Player.WaitUntil(() => letter.SceneObject.ActiveInHierarchy && Player.Shows("1,250K cash taken"));
         Assert.Contains("on Sergeant Hollis", letter.mailContent.m_label!.Text, StringComparison.Ordinal);
         Assert.Contains(
             "a victory with 3 stars, 18 cups won",

@@ -140,12 +140,9 @@ sealed class ServerProgramRoadJourney : RoadJourney
             from held in Save.troops.Values
             let next = Tables.UnitModel.Find(held.unitId, held.level + 1)
             where next is not null && next.CommandLevel <= Save.building.commandLevel
-            let price = Tables.UnitCost.Find(held.unitId, held.level + 1)
-            where
-                price is not null
-                && price.UpgradeMoney <= Save.player.money
-                && price.UpgradeReformPoint <= Save.researchPoints.GetValueOrDefault(held.unitId)
-            orderby price.UpgradeMoney
+            let price = ZRData.Save.DataSave.CalcTroopUpgradePrice(Tables, held.unitId, held.level + 1)
+            where price.Money <= Save.player.money && price.Points <= Save.researchPoints.GetValueOrDefault(held.unitId)
+            orderby price.Money
             select (held, price)
         ).FirstOrDefault();
         Assert.True(troop is not null, $"no troop can rise with {Holdings}");

@@ -322,14 +322,14 @@ sealed class CampaignJourney : AttackJourney
             CollectWhatPopsUp();
             if (!InDetail())
             {
-                DragIntoView(chapter.GetBattlePos(level));
+                MapSteps.DragIntoView(Player, Camera, chapter.GetBattlePos(level));
                 TapOnMap(chapter.GetBattlePos(level));
                 if (!Within(8, InDetail))
                     continue;
                 Player.Advance(3);
                 Look($"campaign-chapter-{chapter.ChapterId}");
             }
-            DragIntoView(chapter.GetBattlePos(level));
+            MapSteps.DragIntoView(Player, Camera, chapter.GetBattlePos(level));
             TapOnMap(chapter.GetBattlePos(level));
             if (Within(8, () => Player.Exists("PveTaskPanel")))
             {
@@ -350,21 +350,6 @@ sealed class CampaignJourney : AttackJourney
             Player.Advance(0.25f);
         }
         return condition();
-    }
-
-    /// <summary>Drags the map until a place on it stands near the middle of the screen.</summary>
-    void DragIntoView(Vector3 place)
-    {
-        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        for (int drag = 0; drag < 6; drag++)
-        {
-            var offset = middle - Camera.PlanePointToScreenPoint(place);
-            if (offset.Length() < Screen.Height / 5f)
-                return;
-            var step = offset.Length() > Screen.Height / 3f ? offset / offset.Length() * (Screen.Height / 3f) : offset;
-            Player.Drag(middle - step / 2, middle + step / 2);
-            Player.Advance(1);
-        }
     }
 
     void SeeTheChapterCompleted()

@@ -11,7 +11,7 @@ namespace Journeys.WorldMap;
 
 /// <summary>
 /// What the map's journeys share: a chapter written into a save, the camera wheeled to a height, the way back to the
-/// whole front, and the way to the map past what pops up on the screens before it.
+/// whole front, a place dragged into view, and the way to the map past what pops up on the screens before it.
 /// </summary>
 static class MapSteps
 {
@@ -46,6 +46,21 @@ static class MapSteps
             still = MathF.Abs(camera.CameraPos.Y - before) < 0.01f ? still + 1 : 0;
         }
         player.Advance(1);
+    }
+
+    /// <summary>Drags the map until a place on it stands near the middle of the screen.</summary>
+    public static void DragIntoView(GameDriver player, NVMapMainCameraManager camera, Vector3 place)
+    {
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        for (int drag = 0; drag < 6; drag++)
+        {
+            var offset = middle - camera.PlanePointToScreenPoint(place);
+            if (offset.Length() < Screen.Height / 5f)
+                return;
+            var step = offset.Length() > Screen.Height / 3f ? offset / offset.Length() * (Screen.Height / 3f) : offset;
+            player.Drag(middle - step / 2, middle + step / 2);
+            player.Advance(1);
+        }
     }
 
     /// <summary>Back out to the whole front, if the map has opened in a chapter.</summary>

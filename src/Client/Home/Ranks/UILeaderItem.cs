@@ -67,8 +67,7 @@ public sealed class UILeaderItem : SceneComponent
 
     public void SetLeaderPlayerName(string name) => playerName.SetLabelDirectly(name);
 
-    public void SetLeaderMedalCount(int count) =>
-        medalCount.SetLabelDirectly(count.ToString(CultureInfo.InvariantCulture));
+    public void SetLeaderMedalCount(int count) => medalCount.SetLabelDirectly(Amounts.Count(count));
 
     public void SetPlayerLevel(int level) => playerLevel.SetLabelDirectly(level.ToString(CultureInfo.InvariantCulture));
 

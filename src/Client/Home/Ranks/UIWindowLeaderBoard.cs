@@ -107,9 +107,7 @@ public sealed class UIWindowLeaderBoard : UIWindowExit
         playerNameTitle.SetLabelDirectly(Global("RankingServer_Lable_Information"));
         playerName.SetLabelDirectly(Data.GetPlayerName());
         playerLevel.SetLabelDirectly(Data.GetPlayerCurLevel().ToString(CultureInfo.InvariantCulture));
-        playerGlory.SetLabelDirectly(
-            DataCenter.GetInstance().GetDataSave().player.combatPower.ToString(CultureInfo.InvariantCulture)
-        );
+        playerGlory.SetLabelDirectly(Amounts.Count(DataCenter.GetInstance().GetDataSave().player.combatPower));
     }
 
     /// <summary>A failure draws what the board held before.</summary>

@@ -183,6 +183,6 @@ public sealed class ReinforcementTimer : SceneComponent
     {
         var seconds = Scalar.CeilToInt(m_timer_sec);
         if (seconds != shownSeconds)
-            (shownSeconds, timer.Text) = (seconds, $"{seconds / 60:00}:{seconds % 60:00}");
+            (shownSeconds, timer.Text) = (seconds, ZRUIGetData.GetBattleClockString(seconds));
     }
 }

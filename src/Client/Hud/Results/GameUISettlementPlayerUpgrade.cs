@@ -102,7 +102,7 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
             return words.GetText(TopText) ?? "";
         int need = row.NeedExp;
         int exp = (int)MathF.Round(Math.Clamp(fill, 0, 1) * need);
-        return words.GetText(ProgressText, exp.ToString("N0"), need.ToString("N0"), level + 1) ?? "";
+        return words.GetText(ProgressText, Amounts.Count(exp), Amounts.Count(need), level + 1) ?? "";
     }
 
     protected override void OnUpdate() => ShowFigures();

@@ -43,7 +43,6 @@ public sealed class UIWindowMailContent : UIWindowExit
 
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
-    const string AgeText = "Mail_Lable_Age";
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
     protected override void OnCreate()
@@ -79,9 +78,7 @@ public sealed class UIWindowMailContent : UIWindowExit
         m_mailConfItem = mail;
         SetMailTitle(MailTexts.Title(mail));
         // The clock alone read as a time left to claim the letter in.
-        SetMailTime(
-            Texts.GetGlobal(AgeText, ZR.GetSingleton<IUIGetData>().GetClockString(Data.GetServerTime() - mail.DataTime))
-        );
+        SetMailTime(ZR.GetSingleton<IUIGetData>().GetAgeString(Data.GetServerTime() - mail.DataTime));
         SetMailContent(MailTexts.Content(mail));
         SetSender(mail.SenderName);
         SetRewardItem();

@@ -143,5 +143,5 @@ public sealed class UIReportItem : SceneComponent
         copy.SetParent(destoryTroopAnchor.SceneObject, keepWorldPose: false);
 
     public void UpdateReportTime() =>
-        reportTime.SetLabelDirectly(ZR.GetSingleton<IUIGetData>().GetClockString(m_reportConfItem.GetTime()));
+        reportTime.SetLabelDirectly(ZR.GetSingleton<IUIGetData>().GetAgeString(m_reportConfItem.GetTime()));
 }

@@ -8,7 +8,7 @@ namespace Client.Technology.Creation;
 public sealed partial class UIWindowArmyTroopsCreate
 {
     const string Short = "<color=#FF1E1EFF>";
-    const string Enough = "<color=#37281EFF>";
+    const string Enough = ZRUIGetData.Ink;
     const string End = "</color>";
 
     (int Page, Button Button, UIIcon Texture, UIIcon Arrow, List<SceneObject> Badges)[] Classes =>

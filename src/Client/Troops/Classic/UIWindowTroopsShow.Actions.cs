@@ -31,7 +31,11 @@ public sealed partial class UIWindowTroopsShow
         repairHint.SetLabelDirectly("TIME LEFT:");
         repairButton.OnClick.Clear();
         repairButton.OnClick.Add(OnClickRepair);
-        repairResource.SetResource(Data.GetResource(null, left, 0), true, UIResourceLabel.OnDark);
+        repairResource.SetResource(
+            Data.GetResource(null, left, ZREnum.ImmediateTimeType.Repair),
+            true,
+            UIResourceLabel.OnDark
+        );
         Caption(repairButton)?.SetLabelDirectly("REPAIR");
         timeSlider.SetSlider(record.cd > 0 ? (float)left / record.cd : 0);
         timeLabel.SetLabelDirectly(Shown.GetClockString(left));
@@ -40,7 +44,11 @@ public sealed partial class UIWindowTroopsShow
     public void OnClickRepair()
     {
         UIVoiceManager.Instance.PlayUIVoice(Click);
-        var cost = Data.GetResource(null, Data.GetTroopRepairTime(m_zrTroop!.GetTroopId()), 0);
+        var cost = Data.GetResource(
+            null,
+            Data.GetTroopRepairTime(m_zrTroop!.GetTroopId()),
+            ZREnum.ImmediateTimeType.Repair
+        );
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, () => CommitRepair(cost));

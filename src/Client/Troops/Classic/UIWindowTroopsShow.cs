@@ -23,8 +23,8 @@ public sealed partial class UIWindowTroopsShow : UIWindowUnitProperties
     static readonly Color Inhibited = Color.Hex(0x696969);
     static readonly Color Allowed = Color.Hex(0x466941);
 
-    /// <summary>Research points that fall short of what a level needs.</summary>
-    static readonly Color UIResourceLabelLack = Color.Hex(0xFF2323);
+    /// <summary>Research points that fall short of what a level needs, in the red of a price that falls short.</summary>
+    static readonly Color UIResourceLabelLack = UIResourceLabel.LackOnDark;
 
     [Authored]
     internal Button risingStarButton = null!;

@@ -9,7 +9,7 @@ public sealed partial class UIWindowCompleteEffect1
     const string RedOwned = "<color=#FF2323FF>";
     const string WhiteOwned = "<color=#FFFFFF>";
     const string LowExperience = "<color=#963232FF>";
-    const string EnoughExperience = "<color=#46693CFF>";
+    const string EnoughExperience = ZRUIGetData.GreenInk;
     const string Needed = "<color=#FFFFFFFF>";
     const string EndColour = "</color>";
 

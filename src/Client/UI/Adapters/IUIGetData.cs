@@ -17,6 +17,9 @@ public interface IUIGetData
     /// <summary>The two largest units of a duration, in words.</summary>
     string GetClockString(int seconds);
 
+    /// <summary>How long ago something came, by the same two units: "2h 5m ago".</summary>
+    string GetAgeString(int seconds);
+
     /// <summary>The local date of a server time, such as "1944.6.6".</summary>
     string GetDateString(int seconds);
 

@@ -98,7 +98,7 @@ public sealed partial class ZRDataAdapter
 
     public bool IsCurCommandUpgrading() => Building.commandUpgradeStatus == DataSave.Building.Upgrading;
 
-    public int GetCurCommandUpgradeRemainTime() => SecondsUntil(Building.commandUpgradeTime);
+    public int GetCurCommandUpgradeRemainTime() => PlayerSave.CommandUpgradeTimeLeft(GetServerTime());
 
     public int GetCurCommandUpgradeRemainTimeNoClamp() => Building.commandUpgradeTime - GetServerTime();
 

@@ -6,8 +6,9 @@ namespace Client.UI.Adapters;
 /// <summary>What the common widgets show: resources and their icons, clocks, and the player's figures.</summary>
 public sealed class ZRUIGetData : IUIGetData
 {
-    const string Ink = "<color=#37281EFF>";
-    const string GreenInk = "<color=#46693CFF>";
+    /// <summary>The rich text tag of the ink that text on paper and brass is written in.</summary>
+    internal const string Ink = "<color=#37281EFF>";
+    internal const string GreenInk = "<color=#46693CFF>";
 
     public int GetResource(int resourceType) => Adapter.GetResource().Get(resourceType);
 
@@ -31,6 +32,9 @@ public sealed class ZRUIGetData : IUIGetData
         return $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
     }
 
+    /// <summary>A battle's countdown, in whole minutes and seconds that run past an hour: "01:06", "100:00".</summary>
+    public static string GetBattleClockString(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
     public string GetClockString(int seconds) =>
         TimeSpan.FromSeconds(seconds) switch
         {
@@ -40,13 +44,21 @@ public sealed class ZRUIGetData : IUIGetData
             var span => GetSeconds(span.Seconds),
         };
 
+    public string GetAgeString(int seconds) => LocalLanguage("G_time_ago", GetClockString(seconds).TrimEnd());
+
     public string GetDateString(int seconds)
     {
         var date = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), Timestamp.Clock.LocalTimeZone);
         return $"{date.Year}.{date.Month}.{date.Day}";
     }
 
-    public string GetRichText(object value1, object value2, string symbol) =>
+    public string GetRichText(object value1, object value2, string symbol) => RichText(value1, value2, symbol);
+
+    /// <summary>
+    /// A pair in ink and green: "3/5" as a count against its goal, or else a name and its symbol in ink, then the value
+    /// in green italics.
+    /// </summary>
+    public static string RichText(object value1, object value2, string symbol) =>
         symbol == "/"
             ? $"{GreenInk}{value1}/</color>{Ink}{value2}</color>"
             : $"{Ink}{value1}{symbol}</color>{GreenInk}<i>{value2} </i></color>";

@@ -13,7 +13,6 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     public const int CostBlockNewbieStatus = Client.Guide.UINewbieEventDefine.NewbieStatueGarrison;
     const float ButtonGroupDelay = 0.5f;
     const int SteelAnchor = 1;
-    const int SecondsPerDay = DataSave.SecondsPerDay;
 
     [Authored]
     internal UITeamInfoSlider teamInfo = null!;
@@ -153,19 +152,9 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
 
     const string StaminaFullText = "Stamina_Full";
 
-    /// <summary>
-    /// Seconds to the daily stamina refresh; 0 when it is due. The stamina refills whole at the refresh, on the same
-    /// daily clock that the server turns the day by. The countdown ends a few minutes after the server's refresh, so
-    /// that the refill has always come by the time it shows; right after a refresh that lag would read as more than a
-    /// day, so the countdown holds just under a day until the lag has run out.
-    /// </summary>
-    public static int GetCostRecoverRemianTime()
-    {
-        var player = Save.player;
-        int now = Save.ToLateDailyClock(Data.GetServerTime());
-        int since = now - player.costRefreshTime;
-        return since > SecondsPerDay - 1 ? 0 : int.Min(player.costRefreshTime + SecondsPerDay - now, SecondsPerDay - 1);
-    }
+    /// <summary>Seconds to the daily stamina refresh, at which the stamina refills whole; 0 when it is due.</summary>
+    public static int GetCostRecoverRemianTime() =>
+        Save.SecondsToDailyRefresh(Save.player.costRefreshTime, Data.GetServerTime());
 
     /// <summary>Shows saved values of the player's own choosing until the bar wakes again.</summary>
     public void LaunchLocalData(int localLv, int localExp, int localCombatPower, int localMoney, int localMedals)

@@ -75,9 +75,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
         int level = UIData.GetPlayerLevel();
         int maxLevel = UIData.GetPlayerMaxLevel();
         teamInfo.SetPlayerName(UIData.GetPlayerName());
-        gloryCount.SetLabelDirectly(
-            DataCenter.GetInstance().GetDataSave().player.combatPower.ToString(CultureInfo.InvariantCulture)
-        );
+        gloryCount.SetLabelDirectly(Amounts.Count(DataCenter.GetInstance().GetDataSave().player.combatPower));
         int next = UIData.GetPlayerNextExp();
         if (level < maxLevel)
         {

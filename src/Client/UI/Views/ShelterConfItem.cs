@@ -34,11 +34,9 @@ public sealed class ShelterConfItem(int shelterId) : IShelterConfItem
         return effects;
     }
 
-    public int GetRemianTime()
-    {
-        int now = PlayerSave.ToLateDailyClock(Adapter.GetServerTime());
-        return int.Max(PlayerSave.player.shelterTaskRefreshTime + DataSave.SecondsPerDay - now, 0);
-    }
+    /// <summary>Seconds to the daily offer of new posts; 0 when it is due.</summary>
+    public int GetRemianTime() =>
+        PlayerSave.SecondsToDailyRefresh(PlayerSave.player.shelterTaskRefreshTime, Adapter.GetServerTime());
 
     public int GetSuccessTimes() => 0;
 

@@ -22,8 +22,11 @@ public sealed class UIResourceLabel : UIComponent
     [Authored]
     internal Color enoughColor2 = Color.Hex(0x37281E);
 
+    /// <summary>What a shortfall is written in on a dark ground, unless the template chooses otherwise.</summary>
+    public static readonly Color LackOnDark = Color.Hex(0xFF2323);
+
     [Authored]
-    internal Color lackColor1 = Color.Hex(0xFF2323);
+    internal Color lackColor1 = LackOnDark;
 
     [Authored]
     internal Color lackColor2 = Color.Hex(0xFF1E1E);

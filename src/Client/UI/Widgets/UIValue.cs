@@ -51,7 +51,8 @@ public class UIValue : UILocalLabel
         UpdateLabel();
     }
 
-    protected string Format(int number) => number.ToString(standard ? "N0" : "D", CultureInfo.InvariantCulture);
+    protected string Format(int number) =>
+        standard ? Amounts.Count(number) : number.ToString(CultureInfo.InvariantCulture);
 
     void ShowContent()
     {

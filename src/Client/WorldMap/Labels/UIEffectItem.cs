@@ -14,6 +14,5 @@ public sealed class UIEffectItem : SceneComponent
 
     public void SetEffect(string name, string value) => info.SetLabelDirectly(Line(name, value));
 
-    public static string Line(string name, string value) =>
-        "<color=#37281eff>" + name + "</color>" + "<color=#46693cff><i>" + value + " </i></color>";
+    public static string Line(string name, string value) => ZRUIGetData.RichText(name, value, "");
 }

@@ -40,13 +40,13 @@ public sealed class NVPvPRewardCompare : SceneComponent
     {
         var tables = Conf.GetInstance();
         int cups = DataCenter.GetInstance().GetDataSave().player.combatPower;
-        SetText(txtPlayerCup, cups.ToString());
+        SetText(txtPlayerCup, Amounts.Count(cups));
         if (tables.PvPReward?.Find(cups) is not { } current)
             return;
         SetMoney(current, tables, txtCurMoney1, txtCurMoney2, txtCurMoney3);
         if (tables.PvPReward.FindNext(cups) is not { } next)
             return;
-        SetText(txtNextCup, next.Cup.FirstOrDefault().ToString());
+        SetText(txtNextCup, Amounts.Count(next.Cup.FirstOrDefault()));
         SetMoney(next, tables, txtNextMoney1, txtNextMoney2, txtNextMoney3);
     }
 

@@ -72,19 +72,19 @@ public sealed class NVUIWarReportItem : SceneComponent
         if (result is not null)
             (textResult.Text, textResult.Color) = (Text(result), color);
 
-        int ago = DataCenter.GetInstance().GetServerTime() - log.time;
-        textTime.Text = ZR.GetSingleton<IUIGetData>().GetClockString(ago) + " " + Text("G_BattleReport_Lable_Ago");
+        textTime.Text = ZR.GetSingleton<IUIGetData>().GetAgeString(DataCenter.GetInstance().GetServerTime() - log.time);
         textEnemyLv.Text = log.attackLevel.ToString(CultureInfo.InvariantCulture);
         textEnemyName.Text = log.attackName;
-        textEnemyCup.Text = log.combatPower.ToString(CultureInfo.InvariantCulture);
-        textRewardCupNum.Text = log.rewardCombatPower.ToString(CultureInfo.InvariantCulture);
+        textEnemyCup.Text = Amounts.Count(log.combatPower);
+        textRewardCupNum.Text = Amounts.Count(log.rewardCombatPower);
         // A base taken pays the defender nothing, so its row neither offers a claim nor says that one was made.
         objGoldReveived.SetActive(log.claim != DataSave.PvPLog.Unclaimed);
         objClaim.SetActive(log is { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 });
 
         textRewardGoldNum.Text = log.rewardMedal.ToString(CultureInfo.InvariantCulture);
         textRewardGoldNum.SceneObject.Parent?.SetActive(log.rewardMedal > 0);
-        textRewardMoneyNum.Text = (-log.robMoney).ToString(CultureInfo.InvariantCulture);
+        // The cash that the raid took, written as the garrison's report and every other screen write money.
+        textRewardMoneyNum.Text = "-" + Global.GetMoneyText(log.robMoney);
         textRewardMoneyNum.SceneObject.Parent?.SetActive(log.robMoney != 0);
         for (int j = 0; j < objStars.Length; j++)
             objStars[j].SetActive(j < log.star);

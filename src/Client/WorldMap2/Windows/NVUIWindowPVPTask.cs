@@ -204,7 +204,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     {
         m_txtPlayerName.Text = enemy.name;
         m_txtPlayerLv.Text = target.EnemyBaseLV.ToString(CultureInfo.InvariantCulture);
-        m_txtCombatNum.Text = Global.GetSI(target.CombatPower);
+        m_txtCombatNum.Text = Amounts.Count(target.CombatPower);
         BattleAddress.Text = Language.GetInstance().GetText("ShelterTask_Name_" + enemy.shelterTaskId);
         BattleData.Text = NVWorldMapManager.GetCurPvPTime();
         ShelterTaskIdText.Text = "ShelterTaskId(" + enemy.shelterTaskId + ")";

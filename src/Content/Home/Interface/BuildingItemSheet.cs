@@ -72,19 +72,22 @@ public sealed class BuildingItemSheet : Feature
         var priced = row.Group("Priced").At(Alignment.LowerLeft, left, 2, width, 30).Backed(Skin.Hud);
         entry.state1 = priced.Object;
         entry.s1reslab = priced
-            .ResourceLabel(iconSize: 26, look: TextLook.Number with { Size = 18 })
+            .ResourceLabel(iconSize: 26, look: TextLook.Number with { Size = UIBuildingListItem.PriceFontSize })
             .At(Alignment.MiddleLeft, 0, 0, 90, 30)
             .Hidden();
         CostSlots(row.With<UILayoutForm>(), priced, pitch: 84, width: 84);
         entry.s1timelab = priced
-            .Text("", TextLook.Number with { Size = 18 })
+            .Text("", TextLook.Number with { Size = UIBuildingListItem.PriceFontSize })
             .OneLine()
             .At(Alignment.MiddleRight, -6, 0, 80, 30)
             .Aligned(Alignment.MiddleRight);
         entry.state2 = row.Group("Told").At(Alignment.LowerLeft, left, 2, width, 30).Hidden().Object;
         entry.s2detail = new Panel(entry.state2).Text("", TextLook.OnPaper with { Size = 16 }).OneLine().Fill();
         entry.state3 = row.Group("Waiting").At(Alignment.LowerLeft, left, 2, width, 30).Hidden().Object;
-        entry.s3detail = new Panel(entry.state3).Text("", TextLook.OnPaper with { Size = 16 }).OneLine().Fill();
+        entry.s3detail = new Panel(entry.state3)
+            .Text("", TextLook.OnPaper with { Size = UIBuildingListItem.WaitingFontSize })
+            .OneLine()
+            .Fill();
     }
 
     /// <summary>One faint rule of the lines behind a building's text.</summary>
@@ -118,7 +121,13 @@ public sealed class BuildingItemSheet : Feature
             .At(Alignment.UpperCenter, 0, -6, 240, 32);
         var costs = face.Group("Costs").At(Alignment.MiddleCenter, 0, -8, 240, 28);
         button.item = costs
-            .ResourceLabel(iconSize: 25, look: TextLook.Number with { Size = 20 })
+            .ResourceLabel(
+                iconSize: UIBuildingUpgradeButton.PriceIconSize,
+                look: TextLook.Number with
+                {
+                    Size = UIBuildingUpgradeButton.PriceFontSize,
+                }
+            )
             .At(Alignment.MiddleLeft, 0, 0, 80, 28)
             .Hidden();
         CostSlots(face.With<UILayoutForm>(), costs, pitch: 80, width: 80);

@@ -98,6 +98,8 @@ public sealed class PlayerBarWindows : Feature
         var (team, power) = TeamBadge(badge);
         window.teamInfo = team;
         window.medalCount = power.Counter(TextLook.Number with { Size = 16 });
+        // Cups are grouped in thousands, as every other screen writes them.
+        window.medalCount.standard = true;
     }
 
     /// <summary>The player's badge; the second part is the row for the combat power's figure.</summary>

@@ -6,6 +6,12 @@ namespace Client.Home.Buildings.Items;
 public sealed class UIBuildingListItem : SceneComponent
 {
     const int lineCount = 7;
+
+    /// <summary>The size of the price and the time, which the template and the priced state both set.</summary>
+    public const int PriceFontSize = 18;
+
+    /// <summary>The size of the note of what the building waits for, which the template and the waiting state both set.</summary>
+    public const int WaitingFontSize = 16;
     const float LineWidth = 250;
     static readonly Color defaultColor = Color.Black;
     static readonly Color grayColor = new(0.60784316f, 0.60784316f, 0.60784316f, 1);
@@ -89,10 +95,10 @@ public sealed class UIBuildingListItem : SceneComponent
         HideAllState();
         state1.SetActive(true);
         Grey(false);
-        var copies = BuildingCostRow.Fill(s1reslab, resources, new(26, 25), 18);
+        var copies = BuildingCostRow.Fill(s1reslab, resources, new(26, 25), PriceFontSize);
         m_form?.SetLayoutForm(BuildingCostRow.FormFor(copies.Count), copies);
         s1timelab.SetLabelDirectly(ZR.GetSingleton<IUIGetData>().GetClockString(time));
-        s1timelab.SetFontSize(18);
+        s1timelab.SetFontSize(PriceFontSize);
         titleName.SetColor(defaultColor);
     }
 
@@ -111,7 +117,7 @@ public sealed class UIBuildingListItem : SceneComponent
         state3.SetActive(true);
         s3detail.SetLabelDirectly(id + level);
         s3detail.SetColor(new Color(1, 0, 0, 1));
-        s3detail.SetFontSize(16);
+        s3detail.SetFontSize(WaitingFontSize);
     }
 
     void Grey(bool grey)
