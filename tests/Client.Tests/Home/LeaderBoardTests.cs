@@ -114,6 +114,8 @@ public sealed class LeaderBoardTests : InterfaceTest
     [Fact]
     public void Every_row_hides_its_visit_though_its_label_and_action_are_set()
     {
+        if (!State.HasInstance)
+            State.CreateInstance();
         Rank(5, 3);
         var rows = Open().LeaderList.Rows;
         Assert.All(rows, row => Assert.False(row.visitButton.SceneObject.ActiveSelf));
