@@ -207,6 +207,20 @@ public sealed class LevelUpTests : InterfaceTest
         Assert.Equal(told, brings.Contains("3,000K", StringComparison.Ordinal));
     }
 
+    /// <summary>Every level's cards hold their type and name, "Self-Propelled Gun" too, inside the card.</summary>
+    [Fact]
+    public void Every_card_of_every_level_holds_its_words()
+    {
+        var overflowing =
+            from levelId in Enumerable.Range(2, 9)
+            let screen = Open(Data.GetCommandConfItem(levelId))
+            from card in screen.m_unlockUnitSmallIconInstance
+            from label in card.GetComponentsInChildren<Label>(includeInactive: true)
+            where label.Text != "" && label.Overflows
+            select $"{levelId}: {label.Text}";
+        Assert.Empty(overflowing.ToList());
+    }
+
     /// <summary>The first rows of the property block show, no others, and the block is as tall as they are.</summary>
     static void RowsShown(UIWindowCommandUnlock screen, int rows)
     {

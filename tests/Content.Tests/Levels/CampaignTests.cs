@@ -80,6 +80,20 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void A_drawn_town_keeps_the_houses_that_its_briefing_sends_the_guns_and_riflemen_into()
+    {
+        // The town's briefing rings its houses and tells of streets: a field whose houses were all drawn over by trees
+        // would leave it speaking of nothing on the ground.
+        var townless =
+            from plan in Campaign.Plans
+            where plan.Line.Ground == Layout.Town && !CampaignMaps.IsHandDrawn(plan)
+            let map = BattleMaps.Get(plan.Mission.MapName)
+            where !Cell.Field.Any(cell => map[cell] == Land.Town)
+            select plan.Mission.MapName + " " + plan.Mission.Name;
+        Assert.Empty(townless);
+    }
+
+    [Fact]
     public void A_drawn_map_is_the_same_on_every_build() =>
         Assert.All(
             Campaign.Plans.Where(plan => !CampaignMaps.IsHandDrawn(plan)).Take(6),

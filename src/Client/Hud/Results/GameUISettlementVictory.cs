@@ -236,5 +236,17 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
             UIBoxItem3.AddTo(content, i, card, CardScale);
             yield return null;
         }
+        StartAtTheFirstCard();
+    }
+
+    /// <summary>
+    /// A row wider than the list stands about its middle, with both ends cut off: it begins at the first card instead,
+    /// and scrolls to the rest.
+    /// </summary>
+    void StartAtTheFirstCard()
+    {
+        Layouts.Flush();
+        if (scrollRect.Content.Size.X > scrollRect.View.Size.X)
+            scrollRect.HorizontalPosition = 0;
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class NVMapMainCameraManager
             return true;
         var target = new Vector3(x, y, z);
         AppLog.Info($"toPos={target}");
+        FocusChapter = chapter.ChapterId;
         Fly(target, invert: false, EUIMessageID.StrategyCameraZoomInChapterEnd, chapter.ChapterId);
         return true;
     }

@@ -36,6 +36,12 @@ public sealed partial class NVMapMainCameraManager : UIEntity
 
     public EMapLodLevel MapLodLevel = EMapLodLevel.Lod_Unknow;
 
+    /// <summary>
+    /// The chapter that the view was last brought to, by a flight in or over one of its levels; 0 before any. The
+    /// chapters of a schedule share the map and each hears the change to the detail view, so this says whose it is.
+    /// </summary>
+    public int FocusChapter;
+
     readonly Plane m_plane = new(Vector3.UnitY, 0);
 
     /// <summary>The point on the ground that the camera looks at.</summary>

@@ -208,9 +208,14 @@ public sealed partial class NVChapterManager : UIEntity
         ProcessNewbieGuide();
     }
 
-    /// <summary>"won / levels" on the map canvas; the chapter's start row is not a level.</summary>
+    /// <summary>
+    /// "won / levels" on the map canvas, for the chapter that the view was brought to; the chapter's start row is not a
+    /// level.
+    /// </summary>
     void ShowProgress()
     {
+        if (NVMapMainCameraManager.Instance is { FocusChapter: > 0 and var focus } && focus != ChapterId)
+            return;
         int c = CampaignChapterDataAdapter.GetInstance()?.GetCompletedLevelsByChapterId(ChapterId).Count ?? 0;
         int m = Conf.GetInstance().ChapterLevelCount(ChapterId);
         NVUIMapCanvas.Instance?.ShowBattleDetailInfo(true, c, m);

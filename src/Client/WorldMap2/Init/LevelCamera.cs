@@ -16,6 +16,7 @@ static class LevelCamera
             && NVMapMainCameraManager.Instance is { } camera
         )
         {
+            camera.FocusChapter = chapter;
             camera.SetCameraPos(new Vector3(x, y, z), ChapterTilt);
             LevelsClearOfPanels.Watch(camera);
         }

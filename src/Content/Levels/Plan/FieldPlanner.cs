@@ -98,9 +98,12 @@ public static class FieldPlanner
                 Clumps(grid, random, Land.Wood, 4, rows: (2, 6));
                 break;
             case Layout.Town:
-                grid[4][middle] = grid[4][middle + 1] = Land.Town;
-                grid[3][Math.Min(middle, 7)] = Land.Town;
+                Houses(grid, middle);
                 Clumps(grid, random, Land.Wood, 2, rows: (2, 6));
+                // The briefing rings the houses and speaks of streets: a town whose every house the trees have covered
+                // gets them back.
+                if (!grid.Any(row => row.Contains(Land.Town)))
+                    Houses(grid, middle);
                 grid[4][middle - 1] = Land.Open;
                 break;
             case Layout.Pass:
@@ -121,6 +124,12 @@ public static class FieldPlanner
                 break;
         }
         return middle;
+    }
+
+    static void Houses(Land[][] grid, int middle)
+    {
+        grid[4][middle] = grid[4][middle + 1] = Land.Town;
+        grid[3][Math.Min(middle, 7)] = Land.Town;
     }
 
     /// <summary>Some rough ground on the edges, which the battle leaves alone and the scenery carries on.</summary>

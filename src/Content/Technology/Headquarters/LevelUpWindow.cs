@@ -16,7 +16,8 @@ namespace Content.Technology.Headquarters;
 /// <summary>The screen that presents a new headquarters level and what it opens, card by card.</summary>
 public sealed class LevelUpWindow : Feature
 {
-    const float CardWidth = 160;
+    // Wide enough for the longest type, "Self-Propelled Gun", beside its icon; a level opens five at most.
+    const float CardWidth = 176;
     const float CardHeight = 208;
     const int SkillRows = 4;
 
