@@ -23,6 +23,7 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     int serverClockLead;
     int lastAnswerCode;
     OnLogout? onLogout;
+    bool saveChangedOnServer;
 
     readonly Dictionary<string, object> parameters = [];
 
@@ -49,6 +50,17 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
 
     /// <summary>Sets who hears that the server has ended this login.</summary>
     public void SetLogoutCB(OnLogout? callback) => onLogout = callback;
+
+    /// <summary>
+    /// Whether the server said, since the last call, that another player changed this player's save (a raid on his
+    /// base), which no answer has brought yet; the call takes the news.
+    /// </summary>
+    public bool TakeSaveChangedNews()
+    {
+        bool news = saveChangedOnServer;
+        saveChangedOnServer = false;
+        return news;
+    }
 
     /// <summary>This device's clock, in seconds since 1970.</summary>
     public int GetClientTime() => (int)Timestamp.Clock.GetUtcNow().ToUnixTimeSeconds();
@@ -93,7 +105,10 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     {
         Connections.ResetConnectionGate();
         Connection.SetCallbackPacket(Route.LogoutByServer, OnLogoutNotifyS);
+        Connection.SetCallbackPacket(Route.SaveChanged, OnSaveChangedNotifyS);
     }
+
+    void OnSaveChangedNotifyS(Packet packet) => saveChangedOnServer = true;
 
     void OnLogoutNotifyS(Packet packet) => onLogout?.Invoke();
 
