@@ -24,6 +24,7 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     int lastAnswerCode;
     OnLogout? onLogout;
     bool saveChangedOnServer;
+    int gameLoginTime;
 
     readonly Dictionary<string, object> parameters = [];
 
@@ -61,6 +62,9 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
         saveChangedOnServer = false;
         return news;
     }
+
+    /// <summary>The server's clock when the game last logged in, in seconds since 1970; 0 before.</summary>
+    public int GetGameLoginTime() => gameLoginTime;
 
     /// <summary>This device's clock, in seconds since 1970.</summary>
     public int GetClientTime() => (int)Timestamp.Clock.GetUtcNow().ToUnixTimeSeconds();

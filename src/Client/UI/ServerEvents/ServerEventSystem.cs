@@ -43,7 +43,7 @@ public sealed class ServerEventSystem : SingleActorAuto<ServerEventSystem>
     /// </summary>
     static void AskForTheNews()
     {
-        if (State.GetInstance().GetSwitchCurrent() is not (SceneKeys.Home or SceneKeys.Map))
+        if (!State.HasInstance || State.GetInstance().GetSwitchCurrent() is not (SceneKeys.Home or SceneKeys.Map))
             return;
         if (!DataCenter.GetInstance().TakeSaveChangedNews())
             return;
