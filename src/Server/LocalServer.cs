@@ -33,6 +33,7 @@ public sealed class LocalServer : IDisposable
             database = Own(new Database(folder.DatabasePath));
             folder.MakeFilesPrivate();
             lobby = new Lobby(options.Clock);
+            database.Told = lobby.TellSaveChanged;
             content = new ContentService(options.ContentFolder);
             accounts = new AccountService(database, key, options);
 

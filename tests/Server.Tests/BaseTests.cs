@@ -360,6 +360,30 @@ public sealed class BaseTests : ServerTest
     }
 
     /// <summary>
+    /// A player who sends nothing while his base is raided, at his base or on the map, is told by the server that his
+    /// save changed, at once, and asks for it; the attacker, whose answer carried his own changes, is told nothing.
+    /// </summary>
+    [Fact]
+    public void APlayerOnlineIsToldOfARaidOnHisBaseWithoutAskingAnything()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        defender.PumpUntil(() => true);
+        Assert.False(defender.Gate.TakeSaveChangedNews());
+
+        Fight(attacker, enemy, won: false);
+        defender.PumpUntil(defender.Gate.TakeSaveChangedNews);
+        Assert.Empty(defender.Save.pvpLogs);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(DataSave.PvPLog.Lost, Assert.Single(defender.Save.pvpLogs).result);
+
+        attacker.PumpUntil(() => true);
+        Assert.False(attacker.Gate.TakeSaveChangedNews());
+        Assert.False(defender.Gate.TakeSaveChangedNews());
+    }
+
+    /// <summary>
     /// A base that a player has taken holds nothing more for him that day and would lose its cups again: his searches
     /// leave it out until his next day, while a raid beaten off, and other attackers, find it as before.
     /// </summary>

@@ -317,6 +317,7 @@ static class AttackCommands
         else
             (stat.pvpDefenceWin, stat.pvpDefenceWinDaily) = (stat.pvpDefenceWin + 1, stat.pvpDefenceWinDaily + 1);
         stored.WriteChanges();
+        store.TellPlayer(stored.AccountId);
     }
 
     /// <summary>The client passes over four numbers and a text before the map.</summary>

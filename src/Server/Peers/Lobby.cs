@@ -54,6 +54,15 @@ sealed class Lobby(TimeProvider clock)
         }
     }
 
+    /// <summary>Tells the account's player, when he is in, that his save changed on the server.</summary>
+    public void TellSaveChanged(int accountId)
+    {
+        Peer? peer;
+        lock (gate)
+            peer = players.GetValueOrDefault(accountId);
+        peer?.TellSaveChanged();
+    }
+
     public void DropAll()
     {
         lock (gate)

@@ -28,6 +28,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     readonly Lock writeGate = new();
+    readonly Lock cipherGate = new();
     Task lastWrite = Task.CompletedTask;
     PayloadCipher? responseCipher;
     volatile bool dismissed;
@@ -113,6 +114,29 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     }
 
     public void Drop() => connection.Abort();
+
+    /// <summary>
+    /// A notice that the save changed on the server for another player's sake; the client asks for it. Any thread may
+    /// call it; a connection that has gone hears nothing.
+    /// </summary>
+    public void TellSaveChanged()
+    {
+        if (!LoggedIn || !Volatile.Read(ref keysExchanged))
+            return;
+        _ = TellQuietlyAsync();
+    }
+
+    async Task TellQuietlyAsync()
+    {
+        try
+        {
+            await SendAsync(Route.SaveChanged, [], referenceId: 0);
+        }
+        catch (Exception error) when (error is IOException or InvalidOperationException or OperationCanceledException)
+        {
+            // The connection is ending; its next login brings the save whole.
+        }
+    }
 
     /// <summary>The account that this connection speaks for, once it is known: the operator reads it in a refusal.</summary>
     protected virtual int? Account => null;
@@ -375,8 +399,14 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         return packet;
     }
 
-    Task SendAsync(Route route, byte[] plain, int referenceId) =>
-        WriteAsync(new Packet(route, responseCipher!.Encrypt(plain), referenceId));
+    /// <summary>A notice from another thread may be sealed while an answer is: the cipher seals one at a time.</summary>
+    Task SendAsync(Route route, byte[] plain, int referenceId)
+    {
+        byte[] sealedPlain;
+        lock (cipherGate)
+            sealedPlain = responseCipher!.Encrypt(plain);
+        return WriteAsync(new Packet(route, sealedPlain, referenceId));
+    }
 
     /// <summary>
     /// An answer and a keep-alive's reply may be written at once, and a pipe takes one write at a time: each write waits

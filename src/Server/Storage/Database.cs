@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.IO;
 using Microsoft.Data.Sqlite;
+using ZRLibrary.Logging;
 
 namespace Server.Storage;
 
@@ -40,6 +41,12 @@ sealed class Database : IDisposable
         thread = new Thread(Work) { Name = "Server database", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>
+    /// Runs on the database's thread once a commit is on disk, for each account whose player the work told of a change
+    /// to his save. It must not block.
+    /// </summary>
+    public Action<int>? Told { get; set; }
 
     public async Task<T> RunAsync<T>(Func<Store, T> work)
     {
@@ -93,19 +100,23 @@ sealed class Database : IDisposable
             if (sql.InTransaction)
                 sql.Execute("ROLLBACK");
 
+            store.Told.Clear();
             sql.Execute("BEGIN IMMEDIATE");
             batch.ForEach(Run);
             sql.Execute("COMMIT");
+            TellPlayers();
             batch.ForEach(job => job.TrySetResult());
         }
         catch (SqliteException error)
         {
+            store.Told.Clear();
             batch.ForEach(job => job.TrySetException(error));
         }
     }
 
     void Run(Job job)
     {
+        int told = store.Told.Count;
         sql.Execute("SAVEPOINT job");
         try
         {
@@ -115,8 +126,30 @@ sealed class Database : IDisposable
         {
             job.SetException(error);
             sql.Execute("ROLLBACK TO job");
+            // What the undone work would have told of never happened.
+            store.Told.RemoveRange(told, store.Told.Count - told);
         }
         sql.Execute("RELEASE job");
+    }
+
+    void TellPlayers()
+    {
+        var told = store.Told.Distinct().ToList();
+        store.Told.Clear();
+        foreach (int accountId in told)
+        {
+            // A notice that cannot go changes nothing on disk: the player hears of it at his next command instead.
+            try
+            {
+                Told?.Invoke(accountId);
+            }
+            catch (Exception error)
+            {
+                AppLog.Warning(
+                    $"Server: the player of account {accountId} could not be told of a change: {error.Message}"
+                );
+            }
+        }
     }
 
     sealed class Job(Action<Store> work) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)

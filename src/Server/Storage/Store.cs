@@ -24,4 +24,13 @@ public sealed class Store
     public MoneyPointStore MoneyPoints { get; }
 
     internal UserStore Users { get; }
+
+    /// <summary>The accounts named by <see cref="TellPlayer"/> in the work under way.</summary>
+    internal List<int> Told { get; } = [];
+
+    /// <summary>
+    /// Tells the account's player, once this work is on disk, that his save was changed for another's sake (a raid on
+    /// his base), so that a player who is online hears of it while he plays and not only at his next command.
+    /// </summary>
+    public void TellPlayer(int accountId) => Told.Add(accountId);
 }

@@ -11,7 +11,16 @@ public sealed partial class DataCenter
     /// <summary>This device's offset from UTC in whole hours, the fraction dropped.</summary>
     public static int GetLocalTimezone() => (int)Timestamp.Clock.GetLocalNow().Offset.TotalHours;
 
-    public void GameLogin(OnCommandComplete? onComplete) => SendGameRequest(Command("GameLogin"), onComplete);
+    public void GameLogin(OnCommandComplete? onComplete) =>
+        SendGameRequest(
+            Command("GameLogin"),
+            code =>
+            {
+                if (code == ResultCode.Success)
+                    gameLoginTime = GetServerTime();
+                onComplete?.Invoke(code);
+            }
+        );
 
     public void MailClaim(int mailId, OnCommandComplete? onComplete) =>
         SendGameRequest(Command("MailClaim", mailId), onComplete);

@@ -23,6 +23,8 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     int serverClockLead;
     int lastAnswerCode;
     OnLogout? onLogout;
+    bool saveChangedOnServer;
+    int gameLoginTime;
 
     readonly Dictionary<string, object> parameters = [];
 
@@ -49,6 +51,20 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
 
     /// <summary>Sets who hears that the server has ended this login.</summary>
     public void SetLogoutCB(OnLogout? callback) => onLogout = callback;
+
+    /// <summary>
+    /// Whether the server said, since the last call, that another player changed this player's save (a raid on his
+    /// base), which no answer has brought yet; the call takes the news.
+    /// </summary>
+    public bool TakeSaveChangedNews()
+    {
+        bool news = saveChangedOnServer;
+        saveChangedOnServer = false;
+        return news;
+    }
+
+    /// <summary>The server's clock when the game last logged in, in seconds since 1970; 0 before.</summary>
+    public int GetGameLoginTime() => gameLoginTime;
 
     /// <summary>This device's clock, in seconds since 1970.</summary>
     public int GetClientTime() => (int)Timestamp.Clock.GetUtcNow().ToUnixTimeSeconds();
@@ -93,7 +109,10 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     {
         Connections.ResetConnectionGate();
         Connection.SetCallbackPacket(Route.LogoutByServer, OnLogoutNotifyS);
+        Connection.SetCallbackPacket(Route.SaveChanged, OnSaveChangedNotifyS);
     }
+
+    void OnSaveChangedNotifyS(Packet packet) => saveChangedOnServer = true;
 
     void OnLogoutNotifyS(Packet packet) => onLogout?.Invoke();
 

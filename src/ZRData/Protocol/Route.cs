@@ -17,6 +17,9 @@ public readonly record struct Route(int Protocol, int Command)
     public static readonly Route LogoutByServer = new(2, 3);
     public static readonly Route Time = new(2, 4);
 
+    /// <summary>The server's notice that another player changed this player's save, a raid on his base.</summary>
+    public static readonly Route SaveChanged = new(2, 6);
+
     public static readonly Route ArenaEnterRequest = new(4, 0);
     public static readonly Route ArenaEnterResponse = new(4, 1);
     public static readonly Route ArenaEnterNotify = new(4, 2);

@@ -175,6 +175,37 @@ public sealed class ServerEventTests : InterfaceTest
         Assert.False(dialog.shelterMoneyAnchor.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// A raid on a player who is online brings its report at once: it tells what came since the last report, where one
+    /// raised by the login tells what came while he was away.
+    /// </summary>
+    [Fact]
+    public void A_garrison_report_raised_while_the_player_is_online_does_not_say_he_was_away()
+    {
+        using var served = new ServedPlayer();
+        int login = DataCenter.GetInstance().GetGameLoginTime();
+        Assert.True(login > 0);
+        StartAssets();
+        ShelterMoneyHandler Raised(int time) =>
+            new(
+                new DataSave.Event
+                {
+                    eventId = "g",
+                    type = "ShelterMoney",
+                    data = "0|1|0",
+                    time = time,
+                }
+            );
+        Assert.True(Raised(login + 60).CameWhileOnline());
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        Assert.True(Player.Shows("GARRISON REPORT"));
+        Assert.True(Player.Shows("The garrison has gathered nothing to claim since its last report."));
+        Assert.False(Player.Shows("WHILE YOU WERE AWAY"));
+
+        Assert.False(Raised(login).CameWhileOnline());
+    }
+
     [Theory]
     [InlineData("500|0|0", true)]
     [InlineData("0|2|0", false)]

@@ -91,6 +91,32 @@ public sealed class ReportTests : InterfaceTest
         Assert.DoesNotContain(entry.destoryTroopAnchor.SceneObject.Children, loss => loss.ActiveSelf);
     }
 
+    /// <summary>
+    /// A held raid's medals are claimed in the entry that reports it, folded too: read here first, the report would
+    /// otherwise have waited for the base to offer them.
+    /// </summary>
+    [Fact]
+    public void A_held_raid_that_owes_medals_offers_their_claim_in_its_entry()
+    {
+        var logs = DataCenter.GetInstance().GetDataSave().pvpLogs;
+        logs[0].rewardMedal = 5;
+        (logs[2].rewardMedal, logs[2].claim) = (5, DataSave.PvPLog.Claimed);
+        var entries = Entries(OpenReports());
+        LetFadesEnd();
+
+        Assert.Equal([true, false, false], entries.Select(entry => entry.claim!.SceneObject.ActiveInHierarchy));
+        Assert.Equal([false, false, true], entries.Select(entry => entry.claimed!.ActiveInHierarchy));
+        Assert.Equal("5", entries[0].claimMedals!.Text);
+        Assert.True(entries[0].claimMedals!.SceneObject.ActiveInHierarchy);
+        Assert.False(entries[1].claimMedals!.SceneObject.ActiveInHierarchy);
+
+        // The server's answer marks the report claimed in the save; the entry then says so.
+        logs[0].claim = DataSave.PvPLog.Claimed;
+        entries[0].OnClaimed(0);
+        Assert.False(entries[0].claim!.SceneObject.ActiveInHierarchy);
+        Assert.True(entries[0].claimed!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void The_back_key_closes_the_list_and_asks_nothing_of_the_screen_behind()
     {

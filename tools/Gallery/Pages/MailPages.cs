@@ -103,7 +103,9 @@ sealed class MailPages : PageSet
             {
                 logId = "a",
                 attackName = "Major Ostrow",
-                result = 0,
+                result = DataSave.PvPLog.Lost,
+                rewardMedal = 5,
+                claim = DataSave.PvPLog.Claimed,
                 time = now - 3600,
                 replayFileId = "r1",
             },
@@ -119,7 +121,8 @@ sealed class MailPages : PageSet
             {
                 logId = "c",
                 attackName = "Captain Heller",
-                result = 0,
+                result = DataSave.PvPLog.Lost,
+                rewardMedal = 5,
                 time = now - 90,
                 replayFileId = "r3",
             },

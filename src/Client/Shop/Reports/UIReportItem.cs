@@ -53,10 +53,23 @@ public sealed class UIReportItem : SceneComponent
     [Authored]
     internal Button replay = null!;
 
+    /// <summary>Claims the medals of a held raid; shown only while they are owed.</summary>
+    [Authored(Optional = true)]
+    internal Button? claim;
+
+    /// <summary>The medals that the claim pays.</summary>
+    [Authored(Optional = true)]
+    internal Label? claimMedals;
+
+    /// <summary>Says that the medals were claimed.</summary>
+    [Authored(Optional = true)]
+    internal SceneObject? claimed;
+
     internal LayoutSize m_element = null!;
     internal UICopy m_destoryTroopCopy = null!;
     internal IReportConfItem m_reportConfItem = null!;
     internal string m_reportId = "";
+    bool claiming;
 
     protected override void OnCreate()
     {
@@ -73,6 +86,7 @@ public sealed class UIReportItem : SceneComponent
         InitReportTitle();
         SetOffensiveForce();
         SetDestoryEnemy();
+        SetClaim();
         // Without it the entry would show the template's stand-in instead of the battle's age.
         UpdateReportTime();
     }
@@ -137,6 +151,44 @@ public sealed class UIReportItem : SceneComponent
     {
         enemyTitle.SceneObject.SetActive(false);
         m_destoryTroopCopy.UpdateCopy(0, UpdateDestoryEnemy);
+    }
+
+    /// <summary>
+    /// The medals of a held raid are claimed where its report is read: a player who reads his reports on the map would
+    /// otherwise wait for the base to open the war reports for them.
+    /// </summary>
+    public void SetClaim()
+    {
+        var log = DataCenter.GetInstance().GetDataSave().GetPvPLog(m_reportId);
+        bool owed = log is { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 };
+        if (claim is not null)
+        {
+            claim.SceneObject.SetActive(owed);
+            claim.SetAction(OnClickClaim);
+        }
+        if (claimMedals is not null)
+        {
+            claimMedals.Text = (log?.rewardMedal ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            claimMedals.SceneObject.Parent?.SetActive(log?.rewardMedal > 0);
+        }
+        claimed?.SetActive(log is not null && log.claim != DataSave.PvPLog.Unclaimed && log.rewardMedal > 0);
+    }
+
+    public void OnClickClaim()
+    {
+        var log = DataCenter.GetInstance().GetDataSave().GetPvPLog(m_reportId);
+        if (log is not { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 } || claiming)
+            return;
+        claiming = true;
+        UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
+        DataCenter.GetInstance().PvPGetLogReward(log.logId, OnClaimed);
+    }
+
+    internal void OnClaimed(int code)
+    {
+        claiming = false;
+        if (code == 0 && this.IsAlive())
+            SetClaim();
     }
 
     public void UpdateDestoryEnemy(int index, SceneObject copy) =>

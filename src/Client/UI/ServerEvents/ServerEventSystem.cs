@@ -21,6 +21,7 @@ public sealed class ServerEventSystem : SingleActorAuto<ServerEventSystem>
 
     public void UpdateEvent()
     {
+        AskForTheNews();
         if (DataCenter.GetInstance().GetDataSave().events is not { } events)
             return;
 
@@ -33,6 +34,21 @@ public sealed class ServerEventSystem : SingleActorAuto<ServerEventSystem>
             )
                 AddEvent(evt);
         }
+    }
+
+    /// <summary>
+    /// A raid on the base while its player is online files its report in his save on the server, which tells him so: at
+    /// the base or on the map the save is asked for at once, so that the report comes while he is there; a battle or a
+    /// replay leaves the news for the next of them.
+    /// </summary>
+    static void AskForTheNews()
+    {
+        if (!State.HasInstance || State.GetInstance().GetSwitchCurrent() is not (SceneKeys.Home or SceneKeys.Map))
+            return;
+        if (!DataCenter.GetInstance().TakeSaveChangedNews())
+            return;
+        AppLog.Info("The server says that the save changed: it is asked for, with the raids on the base.");
+        DataCenter.GetInstance().PlayerDataUpdate(null);
     }
 
     public void UpdateHandler(float time)

@@ -23,6 +23,9 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     public readonly int m_attackedCount;
     public readonly int m_lossMoney;
 
+    /// <summary>Seconds by which a report raised by the login itself may seem to follow it, the clocks being estimates.</summary>
+    const int LoginSlack = 5;
+
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
 
     public ShelterMoneyHandler(DataSave.Event evt)
@@ -78,22 +81,33 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     public string RewardText() =>
         $"[{{\"Type\":\"Money\",\"Count\":{m_gainMoney.ToString(CultureInfo.InvariantCulture)}}}]";
 
+    /// <summary>
+    /// Whether the report was raised while this game was logged in, by a raid while the player played: it then tells
+    /// what happened since the last report, and not while he was away.
+    /// </summary>
+    public bool CameWhileOnline()
+    {
+        int login = DataCenter.GetInstance().GetGameLoginTime();
+        return login > 0 && m_evt.time > login + LoginSlack;
+    }
+
     void ShowRevenue()
     {
+        string texts = CameWhileOnline() ? "GarrisonReport" : "OfflineRevenue";
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
         dialog.Open(blur: false, audio: false);
         dialog.SetStyle(Claim);
-        dialog.SetTitle(Texts.GetGlobal("OfflineRevenue_Lable_Title"));
+        dialog.SetTitle(Texts.GetGlobal(texts + "_Lable_Title"));
         // A garrison that gathered nothing, or had all of it taken, has nothing to claim: the window only tells the raids.
         if (m_gainMoney > 0)
         {
-            dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Desc", Client.Global.GetMoneyText(m_gainMoney)), 75);
+            dialog.SetContext(Texts.GetGlobal(texts + "_Text_Desc", Client.Global.GetMoneyText(m_gainMoney)), 75);
             dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Claim"));
             dialog.SetShelterMoney(m_gainMoney);
         }
         else
         {
-            dialog.SetContext(Texts.GetGlobal("OfflineRevenue_Text_Nothing"), 75);
+            dialog.SetContext(Texts.GetGlobal(texts + "_Text_Nothing"), 75);
             dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Understood"));
         }
         UIWindowWrapper

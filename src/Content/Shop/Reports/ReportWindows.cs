@@ -61,7 +61,8 @@ public sealed class ReportWindows : Feature
             .At(Alignment.MiddleLeft, 52, 0, 120, 30);
         item.reportStatus = head.Text("Report_Text_Status", TextLook.Body with { Size = 16 })
             .OneLine()
-            .At(Alignment.MiddleLeft, 180, 0, 420, 28);
+            .At(Alignment.MiddleLeft, 180, 0, 260, 28);
+        Claim(item, head);
         item.reportTime = head.Text(look: TextLook.Note)
             .OneLine()
             .At(Alignment.MiddleRight, -16, 0, 200, 26)
@@ -91,5 +92,22 @@ public sealed class ReportWindows : Feature
         item.replay = detail.Primary(icon: Icons.Replay).At(Alignment.LowerRight, 0, 8, 200, 48);
         detail.Object.SetActive(false);
         return item;
+    }
+
+    /// <summary>The medals of a held raid and their claim, between the status and the time, seen folded too.</summary>
+    static void Claim(UIReportItem item, Panel head)
+    {
+        var medals = head.Row(gap: 4).Named("Medals").At(Alignment.MiddleLeft, 448, 0, 64, 28);
+        medals.Icon(Emblems.Medal, 24);
+        item.claimMedals = medals.Label("", TextLook.Number).OneLine().Grow();
+        item.claim = head.Premium("Report_Button_Claim").Named("Claim").At(Alignment.MiddleLeft, 516, 0, 160, 40);
+        var claimed = head.Group("Claimed").At(Alignment.MiddleLeft, 516, 0, 160, 40).Backed(Skin.Well).Hidden();
+        claimed
+            .Text("Report_Text_Claimed", TextLook.Subheading with { Size = 18, Color = Palette.Good })
+            .Centered()
+            .Fill();
+        item.claimed = claimed.Object;
+        // The figure goes with the claim: it is hidden with both when the report owes nothing.
+        item.claimMedals.SceneObject.Parent!.SetActive(false);
     }
 }
