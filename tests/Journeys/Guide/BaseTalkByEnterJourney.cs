@@ -1,8 +1,8 @@
 namespace Journeys.Guide;
 
 /// <summary>
-/// By the keyboard at the base's first lesson: Enter in the name field signs the name, and Enter then reads the
-/// colonel's talk on, as its arrow does.
+/// By the keyboard at the base's first lessons: Enter in the name field signs the name, and Enter then reads the
+/// colonel's talk on, as its arrow does, also where the workshop shows and a cover over the talk takes the tap.
 /// </summary>
 sealed class BaseTalkByEnterJourney : OpeningFilmJourney
 {
@@ -22,5 +22,14 @@ sealed class BaseTalkByEnterJourney : OpeningFilmJourney
         Player.Press(Key.Enter);
         Player.Advance(1);
         Assert.False(Player.Shows(FirstLine), "Enter left the colonel's talk where it was");
+
+        Follower.FollowUntil(() => Player.Shows(WorkshopLine), "the workshop's talk");
+        Player.Advance(3);
+        Look("workshop-talk-by-enter");
+        Player.Press(Key.Enter);
+        Player.Advance(2);
+        Assert.False(Player.Shows(WorkshopLine), "Enter left the workshop's talk where it was");
     }
+
+    const string WorkshopLine = "The workshop is open again.";
 }

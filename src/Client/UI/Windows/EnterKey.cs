@@ -1,26 +1,30 @@
 namespace Client.UI.Windows;
 
 /// <summary>
-/// The default answers of the questions that show, which Enter gives. Only the newest button that a tap at its middle
-/// would reach now is pressed, so that a key never answers a question that something covers, a dialog still fading in
-/// or a button that the guide's mask leaves out.
+/// The default answers of the questions that show, which Enter gives. Only the newest answer, a button or a cover that
+/// reads on at a tap, that a tap at its middle would reach now is tapped, so that a key never answers a question that
+/// something covers, a dialog still fading in or a button that the guide's mask leaves out.
 /// </summary>
 public sealed class EnterKey : SingleActor<EnterKey>
 {
-    readonly List<Button> m_answers = [];
+    readonly List<SceneObject> m_answers = [];
 
-    /// <summary>The button that Enter would press now, or null.</summary>
-    public static Button? InFront => HasInstance ? Instance.m_answers.FirstOrDefault(Reachable) : null;
+    /// <summary>What Enter would tap now, or null.</summary>
+    public static SceneObject? InFront => HasInstance ? Instance.m_answers.FirstOrDefault(Reachable) : null;
 
     /// <summary>Unregisters without making the singleton, for use while a scene is torn down.</summary>
-    public static void Release(Button? answer)
+    public static void Release(Button? answer) => Release(answer?.SceneObject);
+
+    public static void Release(SceneObject? answer)
     {
         if (HasInstance && answer is not null)
             Instance.m_answers.Remove(answer);
     }
 
-    /// <summary>A button that is registered already moves to the front.</summary>
-    public void Register(Button answer)
+    public void Register(Button answer) => Register(answer.SceneObject);
+
+    /// <summary>An answer that is registered already moves to the front.</summary>
+    public void Register(SceneObject answer)
     {
         m_answers.Remove(answer);
         m_answers.Insert(0, answer);
@@ -32,7 +36,7 @@ public sealed class EnterKey : SingleActor<EnterKey>
         if (m_answers.Count == 0 || !Input.WasPressed(Key.Enter) || InFront is not { } answer)
             return;
         Input.Consume(Key.Enter);
-        var middle = answer.SceneObject.GetUIRect().ScreenArea.Center;
+        var middle = answer.GetUIRect().ScreenArea.Center;
         var hit = UIEvents.RaycastAll(middle).FirstOrDefault();
         var tap = new PointerEvent
         {
@@ -40,18 +44,18 @@ public sealed class EnterKey : SingleActor<EnterKey>
             PressPosition = middle,
             Hit = hit,
             PressHit = hit,
-            Pressed = answer.SceneObject,
+            Pressed = answer,
             EligibleForClick = true,
         };
-        UIEvents.Send<IPointerClickHandler>(answer.SceneObject, handler => handler.OnPointerClick(tap));
+        UIEvents.Send<IPointerClickHandler>(answer, handler => handler.OnPointerClick(tap));
     }
 
-    static bool Reachable(Button answer)
+    static bool Reachable(SceneObject answer)
     {
-        if (!answer.IsAlive() || !answer.SceneObject.ActiveInHierarchy || !answer.IsUsable)
+        if (!answer.IsAlive() || !answer.ActiveInHierarchy || answer.GetComponent<Button>() is { IsUsable: false })
             return false;
-        var middle = answer.SceneObject.GetUIRect().ScreenArea.Center;
+        var middle = answer.GetUIRect().ScreenArea.Center;
         var hit = UIEvents.RaycastAll(middle).FirstOrDefault();
-        return UIEvents.FindHandler<IPointerClickHandler>(hit.Object) == answer.SceneObject;
+        return UIEvents.FindHandler<IPointerClickHandler>(hit.Object) == answer;
     }
 }
