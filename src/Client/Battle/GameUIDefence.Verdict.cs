@@ -37,6 +37,7 @@ public sealed partial class GameUIDefence
             dialog.Close();
             BaseDefenceSettlement();
         });
+        dialog.EnterTakesRight();
         dialog.SetTitle(TextOf(held ? "Defence_Verdict_Held_Title" : "Defence_Verdict_Fell_Title"));
         // Troops that leave their posts surprise a player who forgot the switch, so the verdict names it.
         string[] lines =

@@ -25,6 +25,8 @@ public sealed class NewbieGuideManager1 : SceneComponent
 
     protected override void OnCreate() => objBtn.IfAlive()?.SetActive(false);
 
+    protected override void OnDestroy() => EnterKey.Release(objBtn);
+
     /// <summary>Begins the series again from its first page, half a second from now.</summary>
     public void ShowNewbieStep(OnCompleted? fun)
     {
@@ -43,12 +45,15 @@ public sealed class NewbieGuideManager1 : SceneComponent
         onCompleted = null;
         ShowStep(ListStep.Count);
         objBtn.IfAlive()?.SetActive(false);
+        EnterKey.Release(objBtn);
     }
 
     public void DealyStep()
     {
         SceneObject.SetAsLastSibling();
         objBtn.SetActive(true);
+        // Enter turns the page as a tap does.
+        EnterKey.Instance.Register(objBtn);
         PassedOn = false;
         curStep = 0;
         ShowStep(0);
@@ -92,6 +97,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
                 return false;
             ShowStep(ListStep.Count);
             objBtn.SetActive(false);
+            EnterKey.Release(objBtn);
             onCompleted = null;
             PassedOn = true;
             button.OnPointerClick(tap);
@@ -116,6 +122,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
         if (curStep < ListStep.Count)
             return;
         objBtn.SetActive(false);
+        EnterKey.Release(objBtn);
         onCompleted?.Invoke();
     }
 }

@@ -103,6 +103,8 @@ public partial class InputField : Selectable, IDragHandler, ISelectHandler, IDes
             Neighbour(Input.IsHeld(Key.Shift) ? -1 : 1).Select();
         else if (Input.WasPressed(Key.Enter))
         {
+            // The field's own: the dialog around it must not also take the key as its answer.
+            Input.Consume(Key.Enter);
             UIEvents.Select(null);
             OnSubmit.Invoke(text);
         }

@@ -135,7 +135,11 @@ public sealed partial class GameUIDialogManager : SceneComponent
         Clear(-1);
     }
 
-    protected override void OnDestroy() => AndroidEscape.Release(OnBackKey);
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(OnBackKey);
+        ReleaseEnter();
+    }
 
     /// <summary>
     /// The back key during a talk, as a level's briefing, is the talk's: it skips what offers a skip, and else does
@@ -164,6 +168,12 @@ public sealed partial class GameUIDialogManager : SceneComponent
             OnDialogButton_OK();
     }
 
+    void ReleaseEnter()
+    {
+        foreach (var page in btn)
+            EnterKey.Release(page.IfAlive()?.GetComponent<Button>());
+    }
+
     static string TextOf(GEDialogue line) =>
         string.IsNullOrEmpty(line.Text) ? Language.GetInstance().GetText(line.TextId ?? "") : line.Text;
 
@@ -179,6 +189,10 @@ public sealed partial class GameUIDialogManager : SceneComponent
         var position = Math.Max(GetDialogPosition(m_dialogIndex), 0);
         Clear(position);
         AndroidEscape.Instance.Register(OnBackKey);
+        // Enter turns the page as a click does.
+        ReleaseEnter();
+        if (btn[position].GetComponent<Button>() is { } next)
+            EnterKey.Instance.Register(next);
         m_Dialog_Content[position].Text = ShowPage(line);
         if (source != m_srcIndex)
             m_onProgress_Dialog?.Invoke(m_srcIndex = source);
@@ -200,6 +214,7 @@ public sealed partial class GameUIDialogManager : SceneComponent
         (m_dialogues, m_dialogIndex, m_onComplete_Dialog) = ([], -1, null);
         Clear(-1);
         AndroidEscape.Release(OnBackKey);
+        ReleaseEnter();
         GameUIIcon3DManager.Instance?.CommanderClear();
         onComplete?.Invoke();
     }

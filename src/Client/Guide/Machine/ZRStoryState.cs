@@ -105,6 +105,10 @@ public partial class ZRStoryState : FSM.State
     /// <summary>Whether the player opened this window by the way that the lesson leaves open beside it.</summary>
     public bool LeftOpen(UIWindow window) => m_leftOpen.Contains(window);
 
+    /// <summary>Whether the element now shown points its hand at a button, as at a window's way back.</summary>
+    public bool PointsAt(Button? button) =>
+        button is not null && m_handle.IsAlive() && m_target.IsAlive() && m_target!.IsWithin(button.SceneObject);
+
     /// <summary>
     /// A building that a close-up told the player to tap, and that was tapped there: the next lesson's tap on it is
     /// taken as done, so that the one tap opens it. Null once any element has been shown after it.

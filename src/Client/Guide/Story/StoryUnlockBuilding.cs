@@ -26,6 +26,9 @@ public sealed class StoryUnlockBuilding : ZRStoryState
         // that the lesson holds.
         mask = CreateScreenMask(holds: false);
         mask?.GetOrAddComponent<PointerTrigger>().On(PointerEventKind.Click).Add(OnCoverClicked);
+        // Enter goes on as the arrow would, which the cover takes.
+        if (mask is not null)
+            EnterKey.Instance.Register(mask);
     }
 
     /// <summary>Every tap before the answer asks again, which the server takes as a repeat.</summary>
@@ -37,6 +40,7 @@ public sealed class StoryUnlockBuilding : ZRStoryState
 
     void OnAnswer(int code)
     {
+        EnterKey.Release(mask);
         mask.IfAlive()?.Destroy();
         mask = null;
         CloseStory();
@@ -51,6 +55,7 @@ public sealed class StoryUnlockBuilding : ZRStoryState
     protected override void OnExit()
     {
         base.OnExit();
+        EnterKey.Release(mask);
         mask.IfAlive()?.Destroy();
     }
 }

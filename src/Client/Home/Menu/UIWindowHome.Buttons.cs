@@ -220,6 +220,7 @@ public sealed partial class UIWindowHome
                 LoadMapSencen();
             }
         );
+        dialog.EnterTakesRight();
         dialog.SetTitle(texts.GetGlobal("BaseUI_Missions_Title"));
         dialog.SetContext(texts.GetGlobal("BaseUI_Missions_Desc"), 20);
         dialog.SetLeftButtonText(texts.GetGlobal("BaseUI_Missions_Cancel"));

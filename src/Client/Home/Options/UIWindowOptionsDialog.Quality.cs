@@ -48,6 +48,7 @@ public sealed partial class UIWindowOptionsDialog
         // The options have blurred the base already; a blur of the question's own would go with it and take theirs.
         dialog.Open(blur: false, audio: true);
         dialog.SetStyle(OnCancel, () => OnSwitchQuality(quality));
+        dialog.EnterTakesRight();
         dialog.SetTitle(Global("MsgConfigSetQuality_Lable_Title"));
         dialog.SetContext(Global("MsgConfigSetQuality_Text_Desc"), 20);
         dialog.SetLeftButtonText(Global("MsgConfigSetQuality_Button_Cancel"));

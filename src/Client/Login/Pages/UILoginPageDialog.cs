@@ -50,6 +50,18 @@ public sealed class UILoginPageDialog : LoginMessage
 
     protected override void OnBackKey() => OnClickOk();
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EnterKey.Instance.Register(okButton);
+    }
+
+    protected override void OnDisable()
+    {
+        EnterKey.Release(okButton);
+        base.OnDisable();
+    }
+
     void LogInAsRegistered()
     {
         ParentWindow.GetUserInfo(out string email, out string password, out string qid);

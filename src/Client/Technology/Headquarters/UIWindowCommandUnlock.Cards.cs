@@ -223,5 +223,7 @@ public sealed partial class UIWindowCommandUnlock
     {
         commitButton.SceneObject.SetActive(true);
         effectMask.SceneObject.SetActive(false);
+        // Enter carries on as the button does, once it shows.
+        EnterKey.Instance.Register(commitButton);
     }
 }

@@ -211,6 +211,7 @@ public sealed partial class UIWindowCommandUnlock : UIWindowUnitProperties
     {
         StopTimedSteps();
         trigger?.RemoveEvent();
+        EnterKey.Release(commitButton);
         IsOpen = false;
         m_light.IfAlive()?.SetActive(true);
         uiCameraBlur?.Enabled = false;
@@ -225,6 +226,7 @@ public sealed partial class UIWindowCommandUnlock : UIWindowUnitProperties
     protected override void OnDestroy()
     {
         IsOpen = false;
+        EnterKey.Release(commitButton);
         AndroidEscape.Release(OnClickPiontCommit);
         AndroidEscape.Release(OnClickCloseShowModel);
         base.OnDestroy();

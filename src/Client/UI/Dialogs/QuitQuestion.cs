@@ -10,6 +10,8 @@ public static class QuitQuestion
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: false);
         dialog.SetStyle(onQuit, onCancel ?? dialog.Close);
+        // The olive button is the one to stay, and Enter takes the button that looks like the answer.
+        dialog.EnterTakesRight();
         dialog.SetTitle(texts.GetGlobal("MsgSystemClose_Lable_Title"));
         dialog.SetContext(texts.GetGlobal("MsgSystemClose_Text_Desc"), 20);
         dialog.SetLeftButtonText(texts.GetGlobal("MsgSystemClose_Button_Confirm"));

@@ -27,6 +27,7 @@ public abstract class RefusalDialog : UIWindowExit
     public override void Close()
     {
         AndroidEscape.Release(Close);
+        EnterKey.Release(middleButton);
         base.Close();
     }
 
@@ -43,19 +44,25 @@ public abstract class RefusalDialog : UIWindowExit
 
     public void SetMiddleButtonText(string name) => middleButton.SetCaption(name);
 
-    /// <summary>Also sets the usual captions, so set any others afterwards.</summary>
+    /// <summary>
+    /// Also sets the usual captions, so set any others afterwards. Enter answers neither button: the right one goes on
+    /// to spend or to the shop.
+    /// </summary>
     public void SetStyle(Action? left, Action? right)
     {
+        EnterKey.Release(middleButton);
         middleButton.SetShown(false);
         Offer(cancelButton, CancelText, left);
         Offer(promptButton, ConfirmText, right);
     }
 
+    /// <summary>One button, which Enter presses.</summary>
     public void SetStyle(Action? middle)
     {
         cancelButton.SetShown(false);
         promptButton.SetShown(false);
         Offer(middleButton, ConfirmText, middle);
+        EnterKey.Instance.Register(middleButton);
     }
 
     protected void Refuse(string text, string title)
@@ -71,6 +78,7 @@ public abstract class RefusalDialog : UIWindowExit
     protected override void OnDestroy()
     {
         AndroidEscape.Release(Close);
+        EnterKey.Release(middleButton);
         base.OnDestroy();
     }
 

@@ -34,6 +34,9 @@ public partial class UIWindowDialog : UIWindowSticky
 
     BackdropBlur backdrop = null!;
     Action? AndroidHandle;
+
+    /// <summary>The button that Enter presses while the dialog shows, or null where Enter leaves it alone.</summary>
+    Button? enterAnswer;
     bool isAudio;
     bool isCloseAnimation = true;
 
@@ -115,6 +118,7 @@ public partial class UIWindowDialog : UIWindowSticky
         AndroidHandle = null;
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         AndroidEscape.Release(AndroidClose);
+        AnswerEnterWith(null);
         base.Close();
     }
 
@@ -147,7 +151,10 @@ public partial class UIWindowDialog : UIWindowSticky
         handle();
     }
 
-    /// <summary>Two buttons. Each action runs once, and has to close the dialog itself.</summary>
+    /// <summary>
+    /// Two buttons. Each action runs once, and has to close the dialog itself. Enter answers neither, since one of the
+    /// two often spends or gives something up: a caller whose question costs nothing names the one it takes.
+    /// </summary>
     public void SetStyle(Action? left, Action? right)
     {
         SetState1();
@@ -155,11 +162,26 @@ public partial class UIWindowDialog : UIWindowSticky
         rightButton.SetActionOnce(right);
     }
 
-    /// <summary>One button, whose action runs at every click.</summary>
+    /// <summary>One button, whose action runs at every click, and which Enter presses.</summary>
     public void SetStyle(Action? call)
     {
         SetState2();
         middleButton.SetAction(call);
+        AnswerEnterWith(middleButton);
+    }
+
+    /// <summary>Enter presses the right button, until the style is next set.</summary>
+    public void EnterTakesRight() => AnswerEnterWith(rightButton);
+
+    /// <summary>The button that Enter presses now, or null.</summary>
+    public Button? EnterAnswer => enterAnswer;
+
+    void AnswerEnterWith(Button? button)
+    {
+        EnterKey.Release(enterAnswer);
+        enterAnswer = button;
+        if (button is not null)
+            EnterKey.Instance.Register(button);
     }
 
     public void SetState1() => StartOver(twoButtons: true);
@@ -206,6 +228,7 @@ public partial class UIWindowDialog : UIWindowSticky
     protected override void OnDestroy()
     {
         AndroidEscape.Release(AndroidClose);
+        EnterKey.Release(enterAnswer);
         base.OnDestroy();
     }
 
@@ -223,6 +246,7 @@ public partial class UIWindowDialog : UIWindowSticky
 
     void StartOver(bool twoButtons)
     {
+        AnswerEnterWith(null);
         SetAllStateHide();
         title.SetShown(false);
         content.SetShown(false);

@@ -41,6 +41,7 @@ public sealed class UIWindowEnterName : BackKeyDialog
         ruleLine.SceneObject.SetActive(false);
         mask.SetShown(false);
         closeButton.SceneObject.SetActive(false);
+        EnterKey.Instance.Register(okButton);
     }
 
     /// <summary>Shows the way back, which closes the window and leaves the name as it was, until the next opening.</summary>
@@ -54,6 +55,8 @@ public sealed class UIWindowEnterName : BackKeyDialog
         base.OnCreate();
         closeButton.OnClick.Add(Close);
         inputField.OnRefused.Add(ShowTheRule);
+        // Enter in the field gives the name, as its button does.
+        inputField.OnSubmit.Add(_ => okButton.Click());
     }
 
     /// <summary>A letter that the field drops without a word looks like a broken keyboard: the line says why.</summary>
@@ -72,7 +75,14 @@ public sealed class UIWindowEnterName : BackKeyDialog
     {
         m_inputCallBack = null;
         mask.SetShown(false);
+        EnterKey.Release(okButton);
         base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        EnterKey.Release(okButton);
+        base.OnDestroy();
     }
 
     /// <summary>Dims and blocks what lies behind, until the next opening or closing.</summary>

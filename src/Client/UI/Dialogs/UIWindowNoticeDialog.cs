@@ -41,14 +41,17 @@ public sealed class UIWindowNoticeDialog : BackKeyDialog
     public override void Close()
     {
         leftButton.OnClick.Clear();
+        EnterKey.Release(middleButton);
         base.Close();
     }
 
+    /// <summary>One button, which Enter presses.</summary>
     public void SetStyle(Action? call)
     {
         SetState2();
         middleButton.Enabled = true;
         middleButton.SetAction(call);
+        EnterKey.Instance.Register(middleButton);
     }
 
     public void SetStyle(Action? left, Action? right)
@@ -85,8 +88,15 @@ public sealed class UIWindowNoticeDialog : BackKeyDialog
         exitButton.OnClick.Add(Close);
     }
 
+    protected override void OnDestroy()
+    {
+        EnterKey.Release(middleButton);
+        base.OnDestroy();
+    }
+
     void StartOver(bool twoButtons)
     {
+        EnterKey.Release(middleButton);
         exitButton.SetShown(false);
         title.SetShown(false);
         content.SetShown(false);

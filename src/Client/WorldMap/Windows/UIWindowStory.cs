@@ -140,8 +140,9 @@ public sealed partial class UIWindowStory : UIWindowExit
         }
         rect.AnchorMin = rect.AnchorMax = new Vector2(1, 0.5f);
         rect.SceneObject.LocalPosition = LinePanelPlace;
-        // A line reads on with the arrow, whoever hid it last: a film's subtitles run without it.
+        // A line reads on with the arrow, whoever hid it last: a film's subtitles run without it. Enter reads on too.
         close.SceneObject.SetActive(true);
+        EnterKey.Instance.Register(close);
         SetTapsThrough(false);
         UpdateDialogue();
     }
@@ -292,6 +293,8 @@ public sealed partial class UIWindowStory : UIWindowExit
         close.SceneObject.SetActive(!claimable);
         exitButton?.Interactable = !claimable;
         completeButton.SceneObject.SetActive(claimable);
+        if (claimable)
+            EnterKey.Instance.Register(completeButton);
     }
 
     void ShowPlainLine()
@@ -330,6 +333,7 @@ public sealed partial class UIWindowStory : UIWindowExit
         }
         ExitCameraBlurOptimized();
         shown = null;
+        ReleaseEnter();
         GameUIIcon3DManager.Instance?.CommanderClear();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         base.Close();
@@ -351,6 +355,13 @@ public sealed partial class UIWindowStory : UIWindowExit
     protected override void OnDestroy()
     {
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
+        ReleaseEnter();
         base.OnDestroy();
+    }
+
+    void ReleaseEnter()
+    {
+        EnterKey.Release(close);
+        EnterKey.Release(completeButton);
     }
 }

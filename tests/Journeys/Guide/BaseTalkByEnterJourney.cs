@@ -1,0 +1,35 @@
+namespace Journeys.Guide;
+
+/// <summary>
+/// By the keyboard at the base's first lessons: Enter in the name field signs the name, and Enter then reads the
+/// colonel's talk on, as its arrow does, also where the workshop shows and a cover over the talk takes the tap.
+/// </summary>
+sealed class BaseTalkByEnterJourney : OpeningFilmJourney
+{
+    const string FirstLine = "This is the base, Commander.";
+
+    protected override void Play()
+    {
+        ToTheNameWindow();
+        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowEnterName>().inputField);
+        Player.Type("Kestrel9");
+        Player.Press(Key.Enter);
+        Player.WaitUntil(() => Gate.GetDataSave().player.name == "Kestrel9", 30, "the name at the server");
+
+        Follower.FollowUntil(() => Player.Shows(FirstLine), "the base's first talk");
+        Player.Advance(1);
+        Look("base-talk-by-enter");
+        Player.Press(Key.Enter);
+        Player.Advance(1);
+        Assert.False(Player.Shows(FirstLine), "Enter left the colonel's talk where it was");
+
+        Follower.FollowUntil(() => Player.Shows(WorkshopLine), "the workshop's talk");
+        Player.Advance(3);
+        Look("workshop-talk-by-enter");
+        Player.Press(Key.Enter);
+        Player.Advance(2);
+        Assert.False(Player.Shows(WorkshopLine), "Enter left the workshop's talk where it was");
+    }
+
+    const string WorkshopLine = "The workshop is open again.";
+}
