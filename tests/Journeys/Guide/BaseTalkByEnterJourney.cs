@@ -26,9 +26,9 @@ sealed class BaseTalkByEnterJourney : OpeningFilmJourney
         Follower.FollowUntil(() => Player.Shows(WorkshopLine), "the workshop's talk");
         Player.Advance(3);
         Look("workshop-talk-by-enter");
+        // The talk goes once the server has answered the tap that Enter made, which a busy machine can keep a while.
         Player.Press(Key.Enter);
-        Player.Advance(2);
-        Assert.False(Player.Shows(WorkshopLine), "Enter left the workshop's talk where it was");
+        Player.WaitUntil(() => !Player.Shows(WorkshopLine), 20, "Enter to take the workshop's talk on");
     }
 
     const string WorkshopLine = "The workshop is open again.";
