@@ -31,14 +31,16 @@ public sealed class DeployDropNote : SceneComponent
         rect.SetAnchors(Vector2.Zero, Vector2.Zero);
         rect.Pivot = new Vector2(0.5f, 0);
         var at = area * screenPoint / new Vector2(Screen.Width, Screen.Height) + new Vector2(0, AbovePoint);
+        line.SetLabel(key);
+        note.SetActive(true);
+        // Its width follows the words, so it is laid out before it is measured, or a first showing is taken as empty.
+        Layouts.Rebuild(note);
         // Kept whole on the screen, however near its edge the card was let go.
         float half = rect.Size.X / 2;
         rect.AnchoredPosition = new Vector2(
             Math.Clamp(at.X, half, Math.Max(half, area.X - half)),
             Math.Min(at.Y, area.Y - rect.Size.Y)
         );
-        line.SetLabel(key);
-        note.SetActive(true);
         (Shown, m_left) = (key, ShownFor);
     }
 

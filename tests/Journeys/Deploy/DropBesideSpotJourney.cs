@@ -18,6 +18,7 @@ sealed class DropBesideSpotJourney : FieldJourney
         GiveTroops(Riflemen, Riflemen, Riflemen, Riflemen, Gun, Gun, Gun, Howitzer, Howitzer);
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
+        OffTheSpotsAtTheEdge();
 
         var middle = new Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
         foreach (var (name, notches) in (ReadOnlySpan<(string, float)>)[("as-opened", 0), ("near", 2), ("far", -3)])
@@ -74,6 +75,23 @@ sealed class DropBesideSpotJourney : FieldJourney
         Look("off-the-spots");
         Player.Advance(3);
         Assert.Null(DeployDropNote.Instance.Shown);
+    }
+
+    /// <summary>
+    /// Let go at the screen's left edge before the line was ever shown: the line stands whole on the screen, though it
+    /// has not been laid out yet.
+    /// </summary>
+    void OffTheSpotsAtTheEdge()
+    {
+        Drop(Gun, new Vector2(8, Screen.Height * 0.55f));
+        Assert.Equal("Deploy_Drop_Off", DeployDropNote.Instance!.Shown);
+        Look("off-at-the-edge");
+        var area = Player.Find("DropNote/Note").GetUIRect().ScreenArea;
+        Assert.True(
+            area.Min.X >= 0 && area.Max.X <= Screen.Width,
+            $"The line runs off the screen: {area.Min.X:0} to {area.Max.X:0} of {Screen.Width}."
+        );
+        Player.Advance(3);
     }
 
     /// <summary>Deploys until the supply runs out: the next card says so where it was let go.</summary>
