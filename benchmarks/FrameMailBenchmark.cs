@@ -59,11 +59,16 @@ sealed class FrameMailBenchmark : Benchmark
         for (var round = 0; round < Rounds; round++)
         {
             FillMailbox();
+            FrameProfile.Enabled = round == 0;
+            FrameProfile.BeginFrame();
             double start = ProcessorClock.ThreadMilliseconds();
             var screen = UIWindowWrapper.GetWindowAddMask<UIWindowMail>(null, CanvasNames.Main);
             screen.Open();
             opening.Add(ProcessorClock.ThreadMilliseconds() - start);
+            Costliest("opening");
             first.AddRange(Frames(1));
+            Costliest("first frame");
+            FrameProfile.Enabled = false;
             sliding.AddRange(Frames(SlideFrames));
             still.AddRange(Frames(StillFrames));
             if (round == 0)
@@ -78,6 +83,15 @@ sealed class FrameMailBenchmark : Benchmark
         Report("mail_still_frame_ms", Median(still));
         host.Errors.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"# load {FramePlayBenchmark.Load()}");
+    }
+
+    /// <summary>What the first opening's work went to, by the work that did it.</summary>
+    static void Costliest(string what)
+    {
+        if (FrameProfile.Enabled)
+            Console.WriteLine(
+                $"# {what}: {string.Join(", ", FrameProfile.Costliest(5).Select(work => $"{work.What} {work.Milliseconds:0.0}"))}"
+            );
     }
 
     /// <summary>The letters that the box shows, put back each time, since an opening asks the server again.</summary>
