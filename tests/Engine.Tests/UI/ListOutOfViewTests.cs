@@ -26,7 +26,8 @@ public class ListOutOfViewTests : CanvasTest
     public void ARowChangedOutOfViewDuringASlideIsDrawnWholeAndCurrentWhenScrolledIn()
     {
         var (window, list) = AddWindow();
-        Player.Step(2);
+        Frame();
+        Frame();
         var group = window.AddComponent<OpacityGroup>();
         for (var frame = 0; frame <= 10; frame++)
         {
@@ -34,22 +35,22 @@ public class ListOutOfViewTests : CanvasTest
             group.Alpha = frame / 10f;
             if (frame == 5)
                 ChangeRow(list);
-            Player.Step();
+            Frame();
         }
         // Scrolled on, it enters with no row leaving, and its batch alone is filled afresh.
         list.Content.AnchoredPosition = new Vector2(0, JustAbove);
-        Player.Step();
+        Frame();
         list.Content.AnchoredPosition = new Vector2(0, ScrolledTo);
         var slid = Drawing();
         Assert.Contains(slid.Colours, colour => colour == new Color32(255, 0, 0, 255));
 
         window.Destroy();
-        Player.Step();
+        Frame();
         var (fresh, freshList) = AddWindow();
         fresh.LocalPosition = Rest;
         ChangeRow(freshList);
         freshList.Content.AnchoredPosition = new Vector2(0, ScrolledTo);
-        Player.Step();
+        Frame();
         var made = Drawing();
 
         Assert.Equal(made.Counts, slid.Counts);
@@ -87,11 +88,17 @@ public class ListOutOfViewTests : CanvasTest
         return (window, list);
     }
 
+    /// <summary>A frame that is drawn, as on a screen, so that the canvas's batches follow each frame's changes.</summary>
+    DrawList Frame()
+    {
+        Player.Step();
+        return Graphics.Collect(null);
+    }
+
     /// <summary>Everything the next frame draws, batch after batch.</summary>
     (List<int> Counts, List<Vector3> Positions, List<Vector2> Uvs, List<Color32> Colours) Drawing()
     {
-        Player.Step();
-        var drawn = Graphics.Collect(null);
+        var drawn = Frame();
         var result = (new List<int>(), new List<Vector3>(), new List<Vector2>(), new List<Color32>());
         for (var i = 0; i < drawn.Count; i++)
         {
