@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
-/// <summary>A graphic as its canvas last saw it, with its triangles placed, tinted and clipped.</summary>
+/// <summary>
+/// A graphic as its canvas last saw it, with its triangles placed, tinted and clipped. One that lies wholly outside its
+/// clip, as the rows of a long list beyond its view, places nothing and so costs no work while its window moves.
+/// </summary>
 sealed class CanvasElement(Graphic graphic)
 {
     readonly UIMesh mesh = new();
@@ -12,6 +15,10 @@ sealed class CanvasElement(Graphic graphic)
     Rect clip;
     Color tint;
     Texture? ownTexture;
+
+    /// <summary>The box round the built triangles in the graphic's own units; empty when it built none.</summary>
+    Rect built;
+    bool builtAny;
 
     public Graphic Graphic => graphic;
     public List<PlacedVertex> Vertices { get; } = [];
@@ -37,10 +44,17 @@ sealed class CanvasElement(Graphic graphic)
             return false;
 
         (surface, toCanvas, area, clip, tint) = (newSurface, matrix, newArea, newClip, newTint);
+        var (drew, oldMin, oldMax, oldTexture, oldMaterial) = (Vertices.Count > 0, Min, Max, Texture, Material);
         if (stale)
             Rebuild();
         Place();
-        return true;
+        // Moved from one place out of sight to another, it draws as little as before, and its batch need not know.
+        return drew
+            || Vertices.Count > 0
+            || Min != oldMin
+            || Max != oldMax
+            || Texture != oldTexture
+            || Material != oldMaterial;
     }
 
     /// <summary>Tests a ray given in the space of the canvas.</summary>
@@ -65,6 +79,30 @@ sealed class CanvasElement(Graphic graphic)
             mesh.Clear();
             EngineLog.Error($"Mesh of {graphic}: {error}");
         }
+        Measure();
+    }
+
+    void Measure()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
+            (min, max) = (Vector2.Min(min, vertex.Position), Vector2.Max(max, vertex.Position));
+        builtAny = mesh.Vertices.Count > 0;
+        built = builtAny ? Rect.FromCorners(min, max) : default;
+    }
+
+    /// <summary>
+    /// Whether every triangle would be cut away whole. The box round the built triangles, placed, stands clear of the
+    /// clip by a margin, so that the rounding of corners placed one by one cannot bring a triangle's edge back in.
+    /// </summary>
+    bool LiesOutsideClip(in Matrix4x4 matrix)
+    {
+        const float margin = 1;
+        if (!builtAny)
+            return true;
+        var placed = Boxes.Around(built, matrix);
+        return !Vector2.LessThanAll(placed.Min, clip.Max + new Vector2(margin))
+            || !Vector2.LessThanAll(clip.Min - new Vector2(margin), placed.Max);
     }
 
     void Place()
@@ -76,6 +114,9 @@ sealed class CanvasElement(Graphic graphic)
         var matrix = toCanvas;
         if (graphic.SnapsToPixels && surface.HasPixelGrid)
             matrix.Translation = new Vector3(surface.Snap(matrix.Translation.AsVector2()), matrix.Translation.Z);
+        (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (LiesOutsideClip(matrix))
+            return;
         var source = CollectionsMarshal.AsSpan(mesh.Vertices);
         for (var i = 0; i + 2 < source.Length; i += 3)
             if (source[i].Color.A + source[i + 1].Color.A + source[i + 2].Color.A > 0)
@@ -84,8 +125,6 @@ sealed class CanvasElement(Graphic graphic)
                     clip,
                     Vertices
                 );
-
-        (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var vertex in Vertices)
             (Min, Max) = (Vector2.Min(Min, vertex.Position.AsVector2()), Vector2.Max(Max, vertex.Position.AsVector2()));
     }
