@@ -74,7 +74,8 @@ public sealed class DeviceClockTests : ServerTest
             Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
             set.Shift = TimeSpan.FromDays(1);
             player.PumpUntil(() => !player.Gate.IsAwaitingAnswer());
-            Assert.InRange(Left(player), 0, ShortUpgrade);
+            // Behind the server by up to two seconds, the whole seconds of both clocks rounded down, and never ahead.
+            Assert.InRange(Left(player), 1, ShortUpgrade + 2);
 
             player.PumpUntil(() => Left(player) < 0);
             Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
