@@ -84,8 +84,11 @@ public sealed record ServerOptions
     /// <summary>How far a developer has moved the server's clock on; shared by copies of these options.</summary>
     readonly ClockShift shift = new();
 
+    /// <summary>Where <see cref="Clock"/> stood when it was last followed; shared by copies, and started again for another clock.</summary>
+    readonly HeldClock held = new();
+
     /// <summary>The server's clock, in seconds since 1970.</summary>
-    internal int Now => (int)Clock.GetUtcNow().ToUnixTimeSeconds() + shift.Seconds;
+    internal int Now => (int)held.Now(Clock).ToUnixTimeSeconds() + shift.Seconds;
 
     /// <summary>Moves the server's clock on, for a developer who wants tomorrow now.</summary>
     internal void MoveClock(int seconds) => shift.Add(seconds);

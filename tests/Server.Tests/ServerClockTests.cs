@@ -1,5 +1,6 @@
 using System.Threading;
 using ZRData.Account;
+using ZRData.Tables;
 
 namespace Server.Tests;
 
@@ -86,6 +87,31 @@ public sealed class ServerClockTests : ServerTest
         Assert.True(client.ConnectGate());
         Assert.Equal(0, client.Ask((gate, done) => gate.GateLogin(client.Id, client.Account.GetToken(), done)));
         Assert.Equal(0, client.Ask((gate, done) => gate.GameLogin(done)));
+    }
+
+    /// <summary>
+    /// The server machine's clock set back by hours halfway through an upgrade, by its operator or a time server, holds
+    /// the upgrade back not a second: it ends when it was due, and not before. One set on is followed, as a machine that
+    /// slept must be.
+    /// </summary>
+    [Theory]
+    [InlineData(-3 * 3600, 299, 1)]
+    [InlineData(-3 * 3600, 300, 2)]
+    [InlineData(3600, 0, 2)]
+    public void AnUpgradeEndsWhenDueWhateverTheMachinesClockIsSetTo(int setBy, int passed, int level)
+    {
+        var stepped = new SteppedClock();
+        var tables = TestTables.Create().Add(new BuildingInfoCommandItem { Level = 2, UpgradeTime = 600 });
+        Restart(Options with { Clock = stepped, Tables = tables.Build() });
+        var player = LogIn();
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        stepped.Elapsed += TimeSpan.FromSeconds(300);
+
+        stepped.Shift = TimeSpan.FromSeconds(setBy);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        stepped.Elapsed += TimeSpan.FromSeconds(passed);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(level, player.Save.building.commandLevel);
     }
 
     static VQProtocolEmailRegister Registration(string email, string password) =>

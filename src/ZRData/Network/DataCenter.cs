@@ -20,7 +20,7 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     readonly DataRank dataRank = new();
     readonly DataArena dataArena = new();
     int accountId = -1;
-    int serverClockLead;
+    GameClock clock = new();
     int lastAnswerCode;
     OnLogout? onLogout;
     bool saveChangedOnServer;
@@ -69,8 +69,11 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     /// <summary>This device's clock, in seconds since 1970.</summary>
     public int GetClientTime() => (int)Timestamp.Clock.GetUtcNow().ToUnixTimeSeconds();
 
-    /// <summary>The server's clock, in seconds since 1970, as estimated from the last time sync.</summary>
-    public int GetServerTime() => GetClientTime() + serverClockLead;
+    /// <summary>
+    /// The server's clock, in seconds since 1970: its time at the last sync and the steady time since, so that a device
+    /// clock set on or back in play moves no countdown. Before the first sync it is the device's clock.
+    /// </summary>
+    public int GetServerTime() => clock.ServerTime() ?? GetClientTime();
 
     /// <summary>The account id as players see it.</summary>
     public string GetAccountIdText()
@@ -118,5 +121,18 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
 
     void OnLoginResponse(LoginResponse response) => accountId = response.AccountId;
 
-    void OnTimeResponse(TimeResponse response) => serverClockLead = response.ServerTime - GetClientTime();
+    void OnTimeResponse(TimeResponse response) => clock = GameClock.Synced(response.ServerTime);
+
+    /// <summary>
+    /// Asks the server's time again once the device's clock has parted from the steady one: set by its owner, or by a
+    /// time server, or the device slept, which the steady clock may not count. The server stays the judge.
+    /// </summary>
+    protected override void AfterUpdate()
+    {
+        if (clock.ShouldResync() && IsConnect())
+        {
+            clock.Resyncing();
+            GateSyncTime(null);
+        }
+    }
 }

@@ -63,7 +63,14 @@ public abstract class ServerClient<TSelf> : ZRLibrary.Singleton<TSelf>
     public bool IsKeyRefused() => Connection.KeyRefused;
 
     /// <summary>Runs the callbacks of whatever has arrived. Call it once a frame.</summary>
-    public void Update() => Connection.Update();
+    public void Update()
+    {
+        Connection.Update();
+        AfterUpdate();
+    }
+
+    /// <summary>What a client does each frame once the arrivals are handled.</summary>
+    protected virtual void AfterUpdate() { }
 
     public void SetCommandCompleteCB(int referenceId, OnCommandComplete? onCommandComplete)
     {

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Net;
 using Server.Battles;
+using ZRData.Tables;
 using ZRGame.Simulation.Maps;
 using SimulationTables = Support.Simulation.TestTables;
 using TestMaps = Support.Simulation.TestMaps;
@@ -34,7 +35,8 @@ public sealed class ProgramAlone : IDisposable
     /// When given, the data folder is a disk of its own of this size, for a test that fills it. Mounting one needs the
     /// administrator's rights.
     /// </param>
-    internal ProgramAlone(int quietSeconds, long? diskBytes = null)
+    /// <param name="rows">Adds rows of a test's own to the tables that the program serves.</param>
+    internal ProgramAlone(int quietSeconds, long? diskBytes = null, Action<ConfBuilder>? rows = null)
     {
         this.quietSeconds = quietSeconds;
         if (diskBytes is { } size)
@@ -46,6 +48,7 @@ public sealed class ProgramAlone : IDisposable
         var army = new SimulationTables();
         ReplayTests.AddServerRows(army);
         ProgramCampaignTests.AddRows(army.Builder);
+        rows?.Invoke(army.Builder);
         army.Install();
         string packs = Directory.CreateDirectory(Path.Combine(folder, "conf")).FullName;
         File.WriteAllBytes(Path.Combine(packs, TablePack), army.Builder.ToPack());

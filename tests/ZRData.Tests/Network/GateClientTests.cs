@@ -142,6 +142,47 @@ public sealed class GateClientTests : IDisposable
     }
 
     /// <summary>
+    /// A ten-minute countdown on a device whose clock is set back by hours or on by a day, by its owner or a time server,
+    /// goes on by the time that has passed, and the game asks the server's time again at once; a device that slept,
+    /// which its steady clock may not count, takes the time that the server then tells.
+    /// </summary>
+    [Theory]
+    [InlineData(-3 * 3600, 0)]
+    [InlineData(24 * 3600, 0)]
+    [InlineData(3600, 3600)]
+    public void CountdownsGoOnWhateverTheDevicesClockIsSetTo(int deviceMoved, int serverMoved)
+    {
+        const int Synced = 1_900_000_000,
+            Finish = Synced + 600;
+        var device = new DeviceClock();
+        Timestamp.Clock = device;
+        GetReady();
+        gate.GateSyncTime(Hear("synced"));
+        server.Write(
+            server.Seal(Route.Time, new TimeResponse { ServerTime = Synced }, ReceiveRequest().GetReferenceId())
+        );
+        server.PumpUntil(() => heard.Count == 1);
+
+        device.Elapsed += TimeSpan.FromSeconds(200);
+        gate.Update();
+        Assert.False(gate.IsAwaitingAnswer());
+        device.Shift += TimeSpan.FromSeconds(deviceMoved);
+        Assert.Equal(400, Finish - gate.GetServerTime());
+
+        var ask = ReceiveRequest();
+        Assert.Equal(Route.Time, ask.Route);
+        int told = Synced + 200 + serverMoved;
+        server.Write(server.Seal(Route.Time, new TimeResponse { ServerTime = told }, ask.GetReferenceId()));
+        server.PumpUntil(() => !gate.IsAwaitingAnswer());
+        Assert.Equal(400 - serverMoved, Finish - gate.GetServerTime());
+
+        device.Elapsed += TimeSpan.FromSeconds(400 - serverMoved);
+        Assert.Equal(0, Finish - gate.GetServerTime());
+        gate.Update();
+        Assert.False(gate.IsAwaitingAnswer());
+    }
+
+    /// <summary>
     /// A server that stops answering, as a hung one does or one behind a line that broke without a word, is lost once
     /// it has said nothing for the limit, and the owner hears of it as of any lost connection; each answer restarts the
     /// count. The count is on a steady clock of its own, so the wall clock moved by hours changes nothing.
@@ -294,6 +335,36 @@ public sealed class GateClientTests : IDisposable
             wire.Int(ref success);
             wire.Int(ref length);
         }
+    }
+
+    /// <summary>The next packet that needs an answer: keep-alives leave by the device's clock, which a test moves.</summary>
+    Packet ReceiveRequest()
+    {
+        while (true)
+        {
+            var packet = server.Receive();
+            if (packet.Route != Route.KeepAlive)
+                return packet;
+        }
+    }
+
+    /// <summary>
+    /// A device whose steady clock has run for <see cref="Elapsed"/>, and whose time of day is set by
+    /// <see cref="Shift"/> beside it.
+    /// </summary>
+    sealed class DeviceClock : TimeProvider
+    {
+        static readonly DateTimeOffset Start = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public TimeSpan Elapsed { get; set; }
+
+        public TimeSpan Shift { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Start + Elapsed + Shift;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Elapsed.Ticks;
     }
 
     sealed class LateClock(TimeSpan lead) : TimeProvider
