@@ -70,15 +70,21 @@ sealed class LateLetterJourney : GameJourney
         );
     }
 
-    /// <summary>The count once it has held for two seconds: on a busy machine the letters of the login can still be arriving.</summary>
+    /// <summary>
+    /// The count once the game holds every letter that the server keeps for the player, for two seconds on end: on a
+    /// busy machine the letters of the login can still be on their way, or not yet written.
+    /// </summary>
     int SettledCount(UIWindowHome menu)
     {
+        int account = Gate.GetAccountId();
         int count = CountOn(menu);
-        for (int held = 0, turns = 0; held < 4 && turns < 40; turns++)
+        for (int held = 0, turns = 0; held < 4 && turns < 60; turns++)
         {
             Player.Advance(0.5f);
+            int kept = 0;
+            Server.Administer(store => kept = store.Mail.GetNewest(account, 100).Count);
             int now = CountOn(menu);
-            held = now == count ? held + 1 : 0;
+            held = kept == Gate.GetDataMail().Count() && now == count ? held + 1 : 0;
             count = now;
         }
         return count;
