@@ -37,6 +37,13 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
         return -1;
     }
 
+    /// <summary>
+    /// The schedule of a chapter's levels, as the tables give it, or else the current one: the account holds a level
+    /// won or open under its own chapter's schedule, and a chapter of an earlier schedule is in none later.
+    /// </summary>
+    public int ScheduleOfChapter(int chapterId) =>
+        GetScheduleIdByChapterId(chapterId) is > 0 and var schedule ? schedule : GetCurScheduleId();
+
     public bool ScheduleIsDone(int scheduleId) => scheduleId == 0 || SavedSchedule(scheduleId) is { complete: true };
 
     /// <summary>0 also after the last schedule: there is no row to open.</summary>

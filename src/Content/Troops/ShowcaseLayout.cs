@@ -31,6 +31,9 @@ public static class ShowcaseLayout
     /// <summary>Camera distance in units of a model's half length, so that it fills a little over half the picture.</summary>
     const float DistancePerRadius = 3.7f;
 
+    /// <summary>A lone figure is looked at a little above his middle, as he stands on the plinth.</summary>
+    const float FigureMiddle = 0.62f;
+
     /// <summary>A squad stands in a shallow wedge about this wide, in half lengths.</summary>
     const float SquadRadius = 3.4f;
 
@@ -51,6 +54,12 @@ public static class ShowcaseLayout
 
     public static bool IsSquad(UnitLine unit) => unit.Id is UnitIds.Riflemen or UnitIds.Grenadiers;
 
+    /// <summary>
+    /// A man of straw stands alone on the showcase, and is framed by his height: his half length is a hand's breadth,
+    /// and framed by it the camera saw him from the waist down.
+    /// </summary>
+    public static bool StandsAlone(UnitLine unit) => unit.Body == BodyKind.Decoy;
+
     public static string DressingOf(UnitLine unit) =>
         unit.Class.Flies ? AirDressing
         : unit.IsTroop ? GroundDressing
@@ -58,7 +67,9 @@ public static class ShowcaseLayout
 
     /// <summary>The half length that the camera frames: the largest grade's, for a squad its whole wedge.</summary>
     public static float FramedRadius(UnitLine unit) =>
-        IsSquad(unit) ? SquadRadius : unit.Class.Radius * (1 + 0.04f * (unit.TopGrade - 1));
+        IsSquad(unit) ? SquadRadius
+        : StandsAlone(unit) ? Models.Bodies.SoldierModel.Height
+        : unit.Class.Radius * (1 + 0.04f * (unit.TopGrade - 1));
 
     /// <summary>In front of the turntable and a little above, looking at the model's middle height.</summary>
     public static (Vector3 Position, Vector3 Angles) CameraPose(UnitLine unit)
@@ -66,7 +77,13 @@ public static class ShowcaseLayout
         float radius = FramedRadius(unit);
         float distance = radius * DistancePerRadius;
         float pitch = unit.Class.Flies ? Pitch + 4 : Pitch;
-        var target = new Vector3(0, radius * (IsSquad(unit) ? 0.28f : 0.42f), 0);
+        var target = new Vector3(
+            0,
+            StandsAlone(unit)
+                ? FigureMiddle * Models.Bodies.SoldierModel.Height
+                : radius * (IsSquad(unit) ? 0.28f : 0.42f),
+            0
+        );
         float rad = pitch * MathF.PI / 180;
         var offset = new Vector3(0, MathF.Sin(rad), -MathF.Cos(rad)) * distance;
         return (target + offset, new Vector3(pitch, 0, 0));

@@ -404,4 +404,56 @@ public sealed class DefeatAdviceTests : InterfaceTest
         Assert.EndsWith($"headquarters level 4 lets them rise. {needs}", advice);
         Assert.DoesNotContain("build it up", advice);
     }
+
+    /// <summary>
+    /// Cash held while the headquarters holds every troop: the words count the levels held back that it pays for once
+    /// the headquarters rises, at their own prices, the kind named first, and promise no more.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, "the cheapest next level of the troops held back till then asks")]
+    [InlineData(1, 1, "it pays for the next level of one of the 3 troops held back till then, your Tank first.")]
+    [InlineData(2, 1, "it pays for the next level of 2 of the 3 troops held back till then, your Tank first.")]
+    [InlineData(3, 0, "it pays for the next level of each of the 3 troops held back till then.")]
+    public void Cash_held_by_the_headquarters_counts_the_levels_it_pays_for(int levels, int spare, string words)
+    {
+        const int Headquarters = 3;
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player = new()
+        {
+            name = "Kestrel",
+            level = 20,
+            newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus,
+        };
+        save.building = new() { commandLevel = Headquarters };
+        (save.troops, save.researchPoints) = ([], new() { [UnitIds.Tank] = 10_000, [UnitIds.Riflemen] = 10_000 });
+        foreach (var (id, unit) in new[] { ("t0", UnitIds.Riflemen), ("t1", UnitIds.Riflemen), ("t2", UnitIds.Tank) })
+        {
+            var line = Content.Army.Roster.All.First(kind => kind.Id == unit);
+            save.troops[id] = new()
+            {
+                troopId = id,
+                unitId = unit,
+                level = Headquarters,
+                grade = line.GradeAt(Headquarters),
+                reform = line.ReformAt(Headquarters),
+            };
+        }
+        var data = ZR.GetSingleton<IDataAdapter>();
+        int Price(string id) =>
+            data.GetUnit2ConfItem(id).GetUpLevelItem()!.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel);
+        // The tank is named, so it is paid first; the riflemen after it.
+        int[] prices = [Price("t2"), Price("t0"), Price("t1")];
+        Assert.All(prices, price => Assert.True(price > 0));
+        save.player.money = prices.Take(levels).Sum() + (levels == 0 ? prices.Min() - 1 : spare);
+
+        DefeatSpending.Name([UnitIds.Tank]);
+        string? held = DefeatSpending.HeldWords();
+        DefeatSpending.Name(null);
+        Assert.NotNull(held);
+        Assert.StartsWith(
+            $"You hold {Client.Global.GetMoneyText(save.player.money)} cash: once your headquarters rises, ",
+            held
+        );
+        Assert.Contains(words.Replace("Tank", Name(UnitIds.Tank)), held);
+    }
 }

@@ -138,6 +138,19 @@ public sealed class CampaignQueryTests : IDisposable
     }
 
     /// <summary>
+    /// The developer's test of a level fights it in its own chapter's schedule: in a later schedule 1-1 is no level of
+    /// the account's, and a won 1-1 was reported as not open; a chapter that no schedule lists stays in the current.
+    /// </summary>
+    [Fact]
+    public void A_tested_level_is_fought_in_its_chapters_schedule()
+    {
+        Chapter(1, 1, complete: true, (1, true));
+        Chapter(2, 3);
+        Assert.Equal(2, adapter.GetCurScheduleId());
+        Assert.Equal([1, 1, 2, 2], new[] { 1, 2, 3, 9 }.Select(adapter.ScheduleOfChapter));
+    }
+
+    /// <summary>
     /// A raid is dated by the level that the player has reached in its chapter: "1+" is a level won, "2" one open. With
     /// nothing open, as between a win and the next level's unlock, the last level won dates it, never the first.
     /// </summary>

@@ -75,24 +75,28 @@ public sealed class PvPSearchTests : InterfaceTest
     }
 
     /// <summary>
-    /// The search clock runs out as the server's day turns and renews the free searches, in the server's zone and in
-    /// zones east and west of it alike.
+    /// The search clock runs out with the stamina's, a little after the server's day turns and renews both, in the
+    /// server's zone and in zones east and west of it alike: never before the server would grant the free search.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
     [InlineData(9)]
     [InlineData(-5)]
-    public void TheSearchClockRunsOutAsTheServersDayTurns(int timezone)
+    public void TheSearchClockRunsOutWithTheStaminasAfterTheServersDayTurns(int timezone)
     {
         const int Day = 86400;
         var save = DataCenter.GetInstance().GetDataSave();
         save.player = new() { timezone = timezone };
         int now = DataCenter.GetInstance().GetServerTime();
-        // The server marks the searches' day by the start of its daily clock's day.
-        save.player.enemyRefreshTime = save.ToDailyClock(now) / Day * Day;
+        // Away from the turn itself, where the count holds just under a day while the grace runs.
+        if (save.ToDailyClock(now) % Day <= DataSave.DailyRefreshGrace)
+            now += 2 * DataSave.DailyRefreshGrace;
+        // The server marks the day of the searches and of the stamina alike, by the start of its daily clock's day.
+        save.player.enemyRefreshTime = save.player.costRefreshTime = save.ToDailyClock(now) / Day * Day;
         int remain = NVMissionManager.RefreshRemainTime(save, now);
         Assert.InRange(remain, 1, Day);
-        Assert.Equal(0, save.ToDailyClock(now + remain) % Day);
+        Assert.Equal(save.SecondsToDailyRefresh(save.player.costRefreshTime, now), remain);
+        Assert.Equal(DataSave.DailyRefreshGrace, save.ToDailyClock(now + remain) % Day);
     }
 }

@@ -24,6 +24,8 @@ public static class DefeatSpending
     public const string OtherTroopText = "results_failed_spend_troop_other";
     public const string OtherTroopsText = "results_failed_spend_troops_other";
     const string HeldText = "results_failed_hold";
+    const string HeldSomeText = "results_failed_hold_some";
+    const string HeldShortText = "results_failed_hold_short";
     const string BaysText = "results_failed_spend_bays";
     public const string StayedOutText = "results_failed_spend_stayed_out";
     public const string ItStayedOutText = "results_failed_spend_it_stayed_out";
@@ -268,11 +270,58 @@ public static class DefeatSpending
             : texts.GetGlobal(HoldsText, Global.GetMoneyText(cash), what);
     }
 
-    /// <summary>The cash in hand that waits for the headquarters to rise before it buys levels; null with none.</summary>
+    /// <summary>
+    /// The cash in hand that waits for the headquarters to rise before it buys levels, and how many of the levels held
+    /// back it pays for then, at their own prices: the troops of the kinds that the advice named first, then those that
+    /// fought, then the cheapest. Null with no cash or nothing held.
+    /// </summary>
     public static string? HeldWords()
     {
-        int cash = DataCenter.GetInstance().GetDataSave().player?.money ?? 0;
-        return cash > 0 ? ZR.GetSingleton<ILanguageAdapter>().GetGlobal(HeldText, Global.GetMoneyText(cash)) : null;
+        var save = DataCenter.GetInstance().GetDataSave();
+        long cash = save.player?.money ?? 0;
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var order = named.ToList();
+        var held = (save.troops?.Keys ?? Enumerable.Empty<string>())
+            .Select(id => (Id: id, Troop: data.GetUnit2ConfItem(id)))
+            .Where(pair => pair.Troop?.GetUpLevelItem() is not null && !pair.Troop.CanUpgradeShow())
+            .Select(pair =>
+            {
+                var level = pair.Troop!.GetUpLevelItem()!;
+                return new Step(
+                    pair.Id,
+                    pair.Troop.GetUnitId(),
+                    level.GetTroopGradeCost().Get(ZREnum.ResourceType.Steel),
+                    level.GetTroopReformReformPoint(),
+                    pair.Troop.GetCurResearchPoints()
+                );
+            })
+            .OrderBy(step => order.Contains(step.UnitId) ? order.IndexOf(step.UnitId) : int.MaxValue)
+            .ThenBy(step => fought?.Contains(step.TroopId) ?? true ? 0 : 1)
+            .ThenBy(step => step.Cash)
+            .ThenBy(step => step.TroopId, StringComparer.Ordinal)
+            .ToList();
+        if (cash <= 0 || held.Count == 0)
+            return null;
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        string money = Global.GetMoneyText((int)cash);
+        var paid = new List<Step>();
+        var points = new Dictionary<int, int>();
+        foreach (var step in held)
+        {
+            int left = points.GetValueOrDefault(step.UnitId, step.PointsHeld);
+            if (step.Cash > cash || step.Points > left)
+                continue;
+            (cash, points[step.UnitId]) = (cash - step.Cash, left - step.Points);
+            paid.Add(step);
+        }
+        if (paid.Count == held.Count)
+            return texts.GetGlobal(HeldText, money, held.Count);
+        if (paid.Count > 0)
+            return texts.GetGlobal(HeldSomeText, money, paid.Count, held.Count, KindOf(paid[0].TroopId));
+        // Where the cash pays for none, the cheapest says how far it falls short; where it is the points that fall
+        // short, the cash is not the matter.
+        int cheapest = held.Min(step => step.Cash);
+        return cheapest > cash ? texts.GetGlobal(HeldShortText, money, Global.GetMoneyText(cheapest)) : null;
     }
 
     /// <summary>The kind of a troop as the advice names kinds, so that the words say which troop the way leads to.</summary>

@@ -68,7 +68,7 @@ public sealed partial class NVUIMapCanvas
             return;
         if (!int.TryParse(chapterText, out int chapter) || !int.TryParse(levelText, out int level))
             return;
-        int schedule = CampaignChapterDataAdapter.GetInstance().GetCurScheduleId();
+        int schedule = CampaignChapterDataAdapter.GetInstance().ScheduleOfChapter(chapter);
         WorldMapToBattleManager.Instance.CaptureThen(() =>
         {
             State.GetInstance().GetGameAttack().InitializePvE(schedule, chapter, level);

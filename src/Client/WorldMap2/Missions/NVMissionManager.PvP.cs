@@ -334,16 +334,14 @@ public sealed partial class NVMissionManager
         PVPSearchEnable = true;
     }
 
-    /// <summary>Seconds until the daily enemy refresh; more than a day when the last refresh lies ahead.</summary>
+    /// <summary>Seconds until the daily enemy refresh.</summary>
     public int GetFreePVPRefreshRemainTime() => RefreshRemainTime(Save, DataCenter.GetInstance().GetServerTime());
 
     /// <summary>
-    /// Seconds from <paramref name="serverTime"/> to the daily enemy refresh, on the server's daily clock, which the
-    /// player's zone moves ahead for a zone east of the server's.
+    /// Seconds from <paramref name="serverTime"/> to the daily refresh that renews the free searches. The server renews
+    /// them in the same turn of the day that refills the stamina, so the clock reads the stamina's rule, which ends a
+    /// little after the server's turn: the free search that the clock's end offers is one that the server grants.
     /// </summary>
-    public static int RefreshRemainTime(DataSave save, int serverTime)
-    {
-        int elapsed = save.ToDailyClock(serverTime) - save.player.enemyRefreshTime;
-        return elapsed < DataSave.SecondsPerDay ? DataSave.SecondsPerDay - elapsed : 0;
-    }
+    public static int RefreshRemainTime(DataSave save, int serverTime) =>
+        save.SecondsToDailyRefresh(save.player.enemyRefreshTime, serverTime);
 }

@@ -15,7 +15,7 @@ public sealed partial class UIMapCanvas
     public void DirectTestPvE(string str)
     {
         if (TryParseChapterLevel(str) is var (chapter, level))
-            Enter(CampaignChapterDataAdapter.GetInstance().GetCurScheduleId(), chapter, level);
+            Enter(CampaignChapterDataAdapter.GetInstance().ScheduleOfChapter(chapter), chapter, level);
     }
 
     /// <summary>Two whole numbers joined by one '-', or none.</summary>

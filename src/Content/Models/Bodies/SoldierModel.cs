@@ -16,6 +16,9 @@ static class SoldierModel
     /// <summary>Foot soldiers are larger than life, to be seen among the tanks.</summary>
     const float InfantryScale = 1.25f;
 
+    /// <summary>From the soles to the top of the helmet, as the model stands.</summary>
+    public const float Height = 1.94f * InfantryScale;
+
     static readonly Vector3 Grip = new(0.12f, 1.42f, 0.3f);
 
     public static void Infantry(ModelBuilder m)

@@ -50,7 +50,14 @@ public static class UnitIcons
         ),
         (
             Tags.Decoy,
-            new(Line: Box(2, 13.5f, 19, 5.5f, 2.7f) + "M6 13.5L7.5 8H13.5L15 13.5M14.5 10H22.5", Weight: 1.4f)
+            // A man of straw in a borrowed helmet, his arms on a crossbar and his stake in the ground.
+            new(
+                "M8.6 5.2C8.6 0.6 14.6 0.6 14.6 5.2L15.4 6H7.8Z"
+                    + Circle(11.6f, 7.6f, 1.9f)
+                    + "M8.8 10.4H14.4L13.8 16.6H9.4Z",
+                "M3 11.2H20.2M3 11.2L1.8 14M20.2 11.2L21.4 14M11.6 16.6V23M8.2 23H15M9.6 16.6L8.4 19M13.6 16.6L14.8 19",
+                Weight: 1.5f
+            )
         ),
         (Tags.LightTank, Tracked("M4.5 13.5L6 11H17L19.5 13.5ZM8 10.5L9 7H14L15 10.5Z", "M14 8.8H19.5", 3.5f, 17, 3)),
         (
