@@ -3,6 +3,9 @@ namespace Server.Storage;
 /// <summary>Each account's saved defence, and the attack that it has under way.</summary>
 public sealed class PvPStore
 {
+    /// <summary>The save section that holds the bases on offer to a player.</summary>
+    const string OfferSection = "PvPEnemy";
+
     readonly Sql sql;
 
     internal PvPStore(Sql sql)
@@ -11,6 +14,7 @@ public sealed class PvPStore
         sql.Execute(
             """
             CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS defence_files ON defences (file_id);
             CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS fight_spots (account_id INTEGER PRIMARY KEY, paid INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS held_reports (account_id INTEGER PRIMARY KEY, parameters BLOB NOT NULL);
@@ -27,6 +31,22 @@ public sealed class PvPStore
 
     internal void SetDefence(int accountId, string fileId) =>
         sql.Execute("INSERT OR REPLACE INTO defences VALUES ($1, $2)", accountId, fileId);
+
+    /// <summary>
+    /// Whether the file is a defence that its owner has since replaced and that no save but the account's own has on
+    /// offer: nobody can fight it any more. The offers are looked for in the stored saves, where a file's id, which
+    /// cannot be guessed, stands only where it was offered.
+    /// </summary>
+    internal bool IsForgottenDefence(string fileId, int exceptAccountId) =>
+        sql.Number("SELECT 1 FROM defences WHERE file_id = $1", fileId) == null
+        && sql.Number(
+            $"""
+            SELECT 1 FROM sections WHERE name = '{OfferSection}' AND account_id != $2
+                AND instr(body, CAST($1 AS BLOB)) > 0 LIMIT 1
+            """,
+            fileId,
+            exceptAccountId
+        ) == null;
 
     /// <summary>The file of the account's saved defence, if it has saved one.</summary>
     internal string? FindDefence(int accountId) =>
