@@ -6,6 +6,9 @@ public sealed class PvPStore
     /// <summary>The save section that holds the bases on offer to a player.</summary>
     const string OfferSection = "PvPEnemy";
 
+    /// <summary>Seconds that a win stays on record: a day, and another for a player's day that a new time zone moves.</summary>
+    const int TakenKept = 2 * DataSave.SecondsPerDay;
+
     readonly Sql sql;
 
     internal PvPStore(Sql sql)
@@ -100,9 +103,15 @@ public sealed class PvPStore
             takenSince
         );
 
-    /// <summary>Notes that the attacker has just won a raid on the defender's base.</summary>
-    internal void Took(int attackerId, int defenderId, int time) =>
+    /// <summary>
+    /// Notes that the attacker has just won a raid on the defender's base, and forgets his wins of days before, which
+    /// his searches, that ask only about his present day, never read again.
+    /// </summary>
+    internal void Took(int attackerId, int defenderId, int time)
+    {
+        sql.Execute("DELETE FROM taken WHERE attacker_id = $1 AND time < $2", attackerId, time - TakenKept);
         sql.Execute("INSERT OR REPLACE INTO taken VALUES ($1, $2, $3)", attackerId, defenderId, time);
+    }
 
     internal void BeginFight(int accountId, string combatId) =>
         sql.Execute("INSERT OR REPLACE INTO fights VALUES ($1, $2)", accountId, combatId);
