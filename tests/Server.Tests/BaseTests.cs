@@ -404,6 +404,40 @@ public sealed class BaseTests : ServerTest
     }
 
     /// <summary>
+    /// A base taken days ago, which no search asks about any more, is forgotten at the taker's next win, where every base
+    /// that a player had ever taken stayed on record.
+    /// </summary>
+    [Fact]
+    public void BasesTakenDaysAgoAreForgottenAtTheNextWin()
+    {
+        var (first, second, attacker) = (LogIn("first"), LogIn("second"), LogIn("attacker"));
+        Assert.Equal((0, 0), (SaveDefence(first), SaveDefence(second)));
+        Fight(attacker, Search(attacker).Single(one => one.accountId == first.Id), won: true);
+        Assert.Equal([first.Id], TakenBy(attacker));
+
+        Wait(TimeSpan.FromDays(3));
+        Fight(attacker, Search(attacker).Single(one => one.accountId == second.Id), won: true);
+        Assert.Equal([second.Id], TakenBy(attacker));
+    }
+
+    /// <summary>The bases on record as taken by the attacker, read from the database as it runs.</summary>
+    List<int> TakenBy(TestPlayer attacker)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={System.IO.Path.Combine(Folder, "server", "salient.db")};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT defender_id FROM taken WHERE attacker_id = $attacker ORDER BY 1";
+        query.Parameters.AddWithValue("$attacker", attacker.Id);
+        using var rows = query.ExecuteReader();
+        List<int> taken = [];
+        while (rows.Read())
+            taken.Add(rows.GetInt32(0));
+        return taken;
+    }
+
+    /// <summary>
     /// The war reports read the save's list from its end, so that the newest raid comes at the top: each report is filed
     /// after those before it, and a save that kept them newest first is put in order by the next one.
     /// </summary>

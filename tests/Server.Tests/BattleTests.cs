@@ -317,6 +317,42 @@ public sealed class BattleTests : ServerTest
         });
     }
 
+    /// <summary>
+    /// A defence saved again replaces the one before, which stays only while a rival has it on offer: that is the base
+    /// the rival fights, and once nobody can meet it again it goes, where every layout ever saved used to stay.
+    /// </summary>
+    [Fact]
+    public void ADefenceSavedAgainKeepsTheOldOneOnlyWhileARivalHasItOnOffer()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Running.EditSave(attacker.Id, save => save.player.medal = 100_000);
+        var offered = Search(attacker).Single(one => one.accountId == defender.Id);
+
+        Assert.Equal(0, SaveDefence(defender));
+        string? unmet = null;
+        Running.Administer(store => unmet = store.PvP.FindDefence(defender.Id));
+        Assert.Equal(0, SaveDefence(defender));
+        Running.Administer(store =>
+        {
+            Assert.NotNull(store.Files.Find(offered.fileId));
+            Assert.Null(store.Files.Find(unmet!));
+        });
+
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(offered.combatId, done)));
+        Assert.Equal(
+            0,
+            attacker.Ask((gate, done) => gate.PvPFightComplete(offered.combatId, 2, 0, Post, "", "{}", [1], done))
+        );
+        var next = Search(attacker).Single(one => one.accountId == defender.Id);
+        Running.Administer(store =>
+        {
+            Assert.Null(store.Files.Find(offered.fileId));
+            Assert.Equal(next.fileId, store.PvP.FindDefence(defender.Id));
+            Assert.NotNull(store.Files.Find(next.fileId));
+        });
+    }
+
     /// <summary>Opens a level as the map's unlocking would.</summary>
     void Open(TestPlayer player, int chapter, int level) =>
         Running.EditSave(player.Id, save => CampaignProgress.Open(save, 1, chapter, level));

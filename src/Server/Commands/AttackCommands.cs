@@ -45,12 +45,18 @@ static class AttackCommands
         NewbiePath.Did(player, NewbieAct.NewbieSearch);
     }
 
-    /// <summary>A made-up garrison is fought by its finder alone, so its file goes when it is no longer on offer.</summary>
+    /// <summary>
+    /// A made-up garrison is fought by its finder alone, so its file goes when it is no longer on offer, and so does a
+    /// rival's defence that its owner has replaced since, once no other player has it on offer either.
+    /// </summary>
     static void ReplaceEnemies(CommandContext context, bool withRivals = true)
     {
         var lastNames = context.Save.pvpEnemies.Select(enemy => Opponents.NameOf(context.Store, enemy.fileId)).ToList();
-        foreach (var gone in context.Save.pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody))
-            context.Store.Files.Delete(gone.fileId);
+        foreach (var gone in context.Save.pvpEnemies)
+            if (gone.accountId == Opponents.Nobody)
+                context.Store.Files.Delete(gone.fileId);
+            else
+                Opponents.Forget(context.Store, gone.fileId, context.AccountId);
         context.Save.pvpEnemies = Opponents.Find(
             context.Store,
             context.AccountId,

@@ -26,7 +26,11 @@ static class DefenceCommands
         save.pvpTroops = [.. file.troops];
         save.pvpTroopInfo = file.troopInfo;
         MoveGarrison(save, file, tables, context.Now);
+        string? replaced = context.Store.PvP.FindDefence(context.AccountId);
         context.Store.PvP.SetDefence(context.AccountId, Opponents.Publish(context.Store, file));
+        // A rival who found the old layout still fights it, so it goes only once nobody has it on offer.
+        if (replaced is not null)
+            Opponents.Forget(context.Store, replaced, context.AccountId);
     }
 
     static void MoveGarrison(DataSave save, DataFile.FilePvP file, Conf tables, int now)

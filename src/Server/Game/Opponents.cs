@@ -169,6 +169,13 @@ static class Opponents
         return text.ToString();
     }
 
+    /// <summary>Deletes a rival's replaced defence once no other player has it on offer to fight.</summary>
+    internal static void Forget(Store store, string fileId, int accountId)
+    {
+        if (store.PvP.IsForgottenDefence(fileId, accountId))
+            store.Files.Delete(fileId);
+    }
+
     internal static string? NameOf(Store store, string fileId) => GarrisonOf(store, fileId)?.name;
 
     /// <summary>The base file of a garrison, null when it is missing or is no base.</summary>

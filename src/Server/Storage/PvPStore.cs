@@ -3,6 +3,12 @@ namespace Server.Storage;
 /// <summary>Each account's saved defence, and the attack that it has under way.</summary>
 public sealed class PvPStore
 {
+    /// <summary>The save section that holds the bases on offer to a player.</summary>
+    const string OfferSection = "PvPEnemy";
+
+    /// <summary>Seconds that a win stays on record: a day, and another for a player's day that a new time zone moves.</summary>
+    const int TakenKept = 2 * DataSave.SecondsPerDay;
+
     readonly Sql sql;
 
     internal PvPStore(Sql sql)
@@ -11,6 +17,7 @@ public sealed class PvPStore
         sql.Execute(
             """
             CREATE TABLE IF NOT EXISTS defences (account_id INTEGER PRIMARY KEY, file_id TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS defence_files ON defences (file_id);
             CREATE TABLE IF NOT EXISTS fights (account_id INTEGER PRIMARY KEY, combat_id TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS fight_spots (account_id INTEGER PRIMARY KEY, paid INTEGER NOT NULL);
             CREATE TABLE IF NOT EXISTS held_reports (account_id INTEGER PRIMARY KEY, parameters BLOB NOT NULL);
@@ -27,6 +34,22 @@ public sealed class PvPStore
 
     internal void SetDefence(int accountId, string fileId) =>
         sql.Execute("INSERT OR REPLACE INTO defences VALUES ($1, $2)", accountId, fileId);
+
+    /// <summary>
+    /// Whether the file is a defence that its owner has since replaced and that no save but the account's own has on
+    /// offer: nobody can fight it any more. The offers are looked for in the stored saves, where a file's id, which
+    /// cannot be guessed, stands only where it was offered.
+    /// </summary>
+    internal bool IsForgottenDefence(string fileId, int exceptAccountId) =>
+        sql.Number("SELECT 1 FROM defences WHERE file_id = $1", fileId) == null
+        && sql.Number(
+            $"""
+            SELECT 1 FROM sections WHERE name = '{OfferSection}' AND account_id != $2
+                AND instr(body, CAST($1 AS BLOB)) > 0 LIMIT 1
+            """,
+            fileId,
+            exceptAccountId
+        ) == null;
 
     /// <summary>The file of the account's saved defence, if it has saved one.</summary>
     internal string? FindDefence(int accountId) =>
@@ -80,9 +103,15 @@ public sealed class PvPStore
             takenSince
         );
 
-    /// <summary>Notes that the attacker has just won a raid on the defender's base.</summary>
-    internal void Took(int attackerId, int defenderId, int time) =>
+    /// <summary>
+    /// Notes that the attacker has just won a raid on the defender's base, and forgets his wins of days before, which
+    /// his searches, that ask only about his present day, never read again.
+    /// </summary>
+    internal void Took(int attackerId, int defenderId, int time)
+    {
+        sql.Execute("DELETE FROM taken WHERE attacker_id = $1 AND time < $2", attackerId, time - TakenKept);
         sql.Execute("INSERT OR REPLACE INTO taken VALUES ($1, $2, $3)", attackerId, defenderId, time);
+    }
 
     internal void BeginFight(int accountId, string combatId) =>
         sql.Execute("INSERT OR REPLACE INTO fights VALUES ($1, $2)", accountId, combatId);
