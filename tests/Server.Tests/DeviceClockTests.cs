@@ -13,7 +13,7 @@ public sealed class DeviceClockTests : ServerTest
 {
     const int UpgradeTime = 600;
 
-    readonly DeviceClock device = new();
+    readonly SteppedClock device = new();
 
     public DeviceClockTests()
     {
@@ -98,29 +98,5 @@ public sealed class DeviceClockTests : ServerTest
     {
         Wait(time);
         device.Elapsed += time;
-    }
-
-    /// <summary>The machine's own clocks, its time of day set by <see cref="Shift"/>.</summary>
-    sealed class SetClock : TimeProvider
-    {
-        public TimeSpan Shift { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Shift;
-    }
-
-    /// <summary>A device whose steady clock has run for <see cref="Elapsed"/>, its time of day set by <see cref="Shift"/>.</summary>
-    sealed class DeviceClock : TimeProvider
-    {
-        static readonly DateTimeOffset Start = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
-
-        public TimeSpan Elapsed { get; set; }
-
-        public TimeSpan Shift { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => Start + Elapsed + Shift;
-
-        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
-
-        public override long GetTimestamp() => Elapsed.Ticks;
     }
 }

@@ -11,11 +11,9 @@ namespace Journeys.Technology;
 /// The headquarters' upgrade on a device whose clock is set on by a day and then back by three hours while it counts
 /// down: the screen counts on as before, and when the server's time has come the base asks for the new level itself.
 /// </summary>
-sealed class DeviceClockJourney : GameJourney
+sealed class DeviceClockJourney : HeadquartersUnlockJourney
 {
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
-
-    protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
     {
@@ -67,25 +65,6 @@ sealed class DeviceClockJourney : GameJourney
     }
 
     int Left => Gate.GetDataSave().building.commandUpgradeTime - Gate.GetServerTime();
-
-    UIWindowBuildingCommand StartTheUpgrade()
-    {
-        Player.Tap(Home.GetCommand()!.GetSceneNode());
-        var screen = WindowInPlace<UIWindowBuildingCommand>();
-        Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
-        Player.Advance(1);
-        Player.Tap("UPGRADE");
-        var dialog = WindowInPlace<UIWindowBuildingCommandUpgrade>();
-        Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy);
-        Player.Advance(0.5f);
-        Player.Tap("BUILD");
-        Player.WaitUntil(() =>
-            Gate.GetDataSave().building.commandUpgradeStatus == ZRData.Save.DataSave.Building.Upgrading
-        );
-        Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy);
-        Player.Advance(1);
-        return screen;
-    }
 
     /// <summary>The machine's own clocks, its time of day set by <paramref name="by"/>.</summary>
     sealed class SetClock(TimeSpan by) : TimeProvider

@@ -41,7 +41,8 @@ class HeadquartersUnlockJourney : GameJourney
         SeeTheNewLevel();
     }
 
-    protected void StartTheUpgrade()
+    /// <summary>Orders the headquarters' next level by clicks, and gives back its screen, where the countdown shows.</summary>
+    protected UIWindowBuildingCommand StartTheUpgrade()
     {
         Player.Tap(Home.GetCommand()!.GetSceneNode());
         var screen = WindowInPlace<UIWindowBuildingCommand>();
@@ -57,6 +58,7 @@ class HeadquartersUnlockJourney : GameJourney
         );
         Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
+        return screen;
     }
 
     protected static UIWindowCommandUnlock LevelUp => WindowInPlace<UIWindowCommandUnlock>();
