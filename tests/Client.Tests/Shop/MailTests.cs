@@ -75,6 +75,12 @@ public sealed class MailTests : InterfaceTest
         Deliver(Letter(1, 5), Letter(2, 9), Letter(3, 7));
         var rows = Rows(OpenMailbox());
         Assert.Equal([2, 3, 1], rows.Select(row => row.m_mailConfItem.MailId));
+
+        // Letters of one second, as a login's are, stand newest first on every opening.
+        Deliver(Letter(4, 7), Letter(6, 7), Letter(5, 7), Letter(7, 7), Letter(8, 9));
+        Assert.Equal([8, 7, 6, 5, 4], Rows(OpenMailbox()).Select(row => row.m_mailConfItem.MailId));
+        Deliver(Letter(1, 5), Letter(2, 9), Letter(3, 7));
+        rows = Rows(OpenMailbox());
         Assert.Equal([false, false, true], rows.Select(row => row.style2.ActiveSelf));
         Assert.Equal([true, true, false], rows.Select(row => row.style1.ActiveSelf));
     }

@@ -30,7 +30,8 @@ public sealed class UIMailList : SceneComponent
         var mailbox = DataCenter.GetInstance().GetDataMail();
         for (int i = 0; i < count; i++)
             m_dataMails.Add(mailbox.GetMail(i));
-        m_dataMails.Sort((a, b) => b.DataTime.CompareTo(a.DataTime));
+        // Newest first; letters sent in one second, as a login's are, by the order the server numbered them.
+        m_dataMails.Sort((a, b) => (b.DataTime, b.MailId).CompareTo((a.DataTime, a.MailId)));
         mailItemAnchor.Size = mailItemAnchor.Size with { Y = count * rowHeight };
         mailItemCopy.UpdateCopy(m_dataMails.Count, UpdateMailCopy);
     }
