@@ -46,20 +46,37 @@ sealed class BackLabelsJourney : SkippedRoadJourney
     }
 
     /// <summary>
-    /// The detail slides in on a busy machine for longer than a second, and its BACK button's label rides with it: the
-    /// label and the price are looked at where they come to rest.
+    /// The detail slides in on a busy machine for longer than a second, and its BACK button's label rides with it; the
+    /// advance's reply may land later still and change the price under a label that has come to rest, which chooses its
+    /// side again a few times a second. The label and the price are looked at once both have stood still for longer
+    /// than that.
     /// </summary>
     void WaitUntilTheLabelStandsStill()
     {
-        Rect last = BackLabel();
+        const float StillSeconds = 0.6f;
+        int frames = Scalar.CeilToInt(StillSeconds / Host.FrameTime);
+        var last = LabelAndPrice();
         int still = 0;
         Player.WaitUntil(() =>
         {
-            var now = BackLabel();
-            still = now == last ? still + 1 : 0;
+            var now = LabelAndPrice();
+            still = now.SequenceEqual(last) ? still + 1 : 0;
             last = now;
-            return still >= 10;
+            return still >= frames;
         });
+    }
+
+    /// <summary>The label's area, and the areas and text of the detail's price.</summary>
+    static List<object> LabelAndPrice()
+    {
+        var detail = SceneObject.FindComponent<UIWindowTroopsShow2>()!;
+        return
+        [
+            BackLabel(),
+            detail.advanceCostTitle.m_label?.Text ?? "",
+            detail.advanceCostTitle.SceneObject.GetUIRect().ScreenArea,
+            detail.advanceCost.SceneObject.GetUIRect().ScreenArea,
+        ];
     }
 
     static Rect BackLabel() =>
