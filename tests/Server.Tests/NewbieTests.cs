@@ -110,6 +110,40 @@ public sealed class NewbieTests : ServerTest
         Assert.Equal(0, Opponents.GarrisonCups(0, 0));
     }
 
+    /// <summary>
+    /// Once a player has met every name that a made-up garrison may bear, the names come round again: each search still
+    /// offers three names of their own, none of those just replaced, and none met twice until the next round is spent.
+    /// </summary>
+    [Fact]
+    public void NamesComeRoundAgainOnceAllAreMet()
+    {
+        var player = LogIn();
+        // All met but one, which the next search offers before the names come round again.
+        var all = Opponents.FreeNames([]).ToList();
+        Running.Administer(store =>
+        {
+            foreach (string name in all.Skip(1))
+                store.PvP.Meet(player.Id, name);
+        });
+        List<string> last = [];
+        HashSet<string> met = [];
+        for (int search = 0; search < 20; search++)
+        {
+            Running.EditSave(player.Id, save => save.pvpEnemies.ForEach(enemy => enemy.state = 1));
+            Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+            var names = new List<string>();
+            Running.Administer(store =>
+                names = [.. player.Save.pvpEnemies.Select(enemy => NameOf(store, enemy.fileId))]
+            );
+            Assert.Equal(Opponents.Count, names.Distinct().Count());
+            Assert.Empty(names.Intersect(last));
+            if (search == 0)
+                Assert.Contains(all[0], names);
+            Assert.All(names, name => Assert.True(met.Add(name), $"\"{name}\" came again before its round was spent"));
+            last = names;
+        }
+    }
+
     static string NameOf(Store store, string fileId)
     {
         var defence = new DataFile.FilePvP();

@@ -63,20 +63,18 @@ static class Opponents
         var posts = Posts(save, tables);
         // A base met before that came back under its name with other troops and another post would read as the same
         // base changed: each made-up garrison that the player meets bears a name of its own.
-        using var names = FreeNames(
-                enemies.Select(enemy => NameOf(store, enemy.fileId)),
-                lastNames ?? [],
-                store.PvP.MetNames(accountId)
-            )
-            .GetEnumerator();
+        var names = GarrisonNames(
+            store,
+            accountId,
+            enemies.Select(enemy => NameOf(store, enemy.fileId)).ToList(),
+            lastNames ?? [],
+            Count - enemies.Count
+        );
         foreach (var (toughness, post) in posts.Take(Count - enemies.Count).Index())
         {
             var file = MakeGarrison(post, toughness, save, tables, lesson: !withRivals);
-            if (names.MoveNext())
-            {
-                file.name = names.Current;
-                store.PvP.Meet(accountId, file.name);
-            }
+            file.name = names[toughness];
+            store.PvP.Meet(accountId, file.name);
             enemies.Add(
                 new()
                 {
@@ -152,6 +150,29 @@ static class Opponents
             foreach (var name in free.Where(before.Contains).Shuffle())
                 yield return name;
         }
+    }
+
+    /// <summary>
+    /// As many names as there are made-up garrisons wanted. Once the player has met nearly every name, those left are
+    /// used first and the rest begin the names' next round, in which each name may be met once again: a player who
+    /// searched on after meeting them all would otherwise be offered plain names at random, two garrisons at once
+    /// under one name, or the base just beaten back under its own.
+    /// </summary>
+    static List<string> GarrisonNames(
+        Store store,
+        int accountId,
+        List<string?> onOffer,
+        IEnumerable<string?> last,
+        int wanted
+    )
+    {
+        var names = FreeNames(onOffer, last, store.PvP.MetNames(accountId)).Take(wanted).ToList();
+        if (names.Count < wanted)
+        {
+            store.PvP.ForgetMet(accountId);
+            names.AddRange(FreeNames(onOffer.Concat(names), last).Take(wanted - names.Count));
+        }
+        return names;
     }
 
     /// <summary>How many times the plain names may come round, each with the next numeral.</summary>

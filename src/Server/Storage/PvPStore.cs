@@ -78,6 +78,9 @@ public sealed class PvPStore
     internal void Meet(int accountId, string name) =>
         sql.Execute("INSERT OR IGNORE INTO met_names VALUES ($1, $2)", accountId, name);
 
+    /// <summary>Forgets the names that the account has met, so that each may be offered to it once more.</summary>
+    internal void ForgetMet(int accountId) => sql.Execute("DELETE FROM met_names WHERE account_id = $1", accountId);
+
     /// <summary>
     /// The defences of other accounts, the closest in cups first, but for those that the account has taken since
     /// <paramref name="takenSince"/>.
