@@ -30,15 +30,13 @@ sealed class LateLetterJourney : GameJourney
         Assert.False(Player.Shows(Title));
         Player.Tap(mailbox.exitButton!);
         Player.Advance(1);
-        int unread = SettledCount(menu);
 
         Send(Title);
         Player.Tap(menu.mailButton);
         Player.WaitUntil(() => Player.Shows(Title), 10, "the letter sent while the game ran");
         Look("late-letter-mailbox");
         Player.Tap(mailbox.exitButton!);
-        Player.Advance(1);
-        Assert.Equal(unread + 1, CountOn(menu));
+        Player.WaitUntil(() => Counts(menu, Title), 10, "the late letter counted on the mail button");
 
         Enter(SceneKeys.Map);
         Send("Orders while away");
@@ -46,7 +44,7 @@ sealed class LateLetterJourney : GameJourney
         MapSteps.TakeWhatPopsUp(Player);
         var back = Window<UIWindowHome>();
         Player.WaitUntil(
-            () => CountOn(back) == unread + 2,
+            () => Counts(back, "Orders while away"),
             10,
             "the letter sent while away counted on the mail button"
         );
@@ -71,23 +69,14 @@ sealed class LateLetterJourney : GameJourney
     }
 
     /// <summary>
-    /// The count once the game holds every letter that the server keeps for the player, for two seconds on end: on a
-    /// busy machine the letters of the login can still be on their way, or not yet written.
+    /// Whether the menu counts every unread letter that the game holds, the one titled <paramref name="title"/> among
+    /// them: the server can write other letters of its own meanwhile, which a busy machine brings at any moment.
     /// </summary>
-    int SettledCount(UIWindowHome menu)
+    static bool Counts(UIWindowHome menu, string title)
     {
-        int account = Gate.GetAccountId();
-        int count = CountOn(menu);
-        for (int held = 0, turns = 0; held < 4 && turns < 60; turns++)
-        {
-            Player.Advance(0.5f);
-            int kept = 0;
-            Server.Administer(store => kept = store.Mail.GetNewest(account, 100).Count);
-            int now = CountOn(menu);
-            held = kept == Gate.GetDataMail().Count() && now == count ? held + 1 : 0;
-            count = now;
-        }
-        return count;
+        var mailbox = Gate.GetDataMail();
+        var unread = Enumerable.Range(0, mailbox.Count()).Select(mailbox.GetMail).Where(mail => mail.FlagRead == 0);
+        return unread.Count() == CountOn(menu) && unread.Any(mail => mail.Title == Words(title));
     }
 
     /// <summary>The menu's badge of unread letters, which hides at none.</summary>
