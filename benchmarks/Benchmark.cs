@@ -15,6 +15,15 @@ abstract class Benchmark
 
     public abstract void Run();
 
+    /// <summary>Whether a window can be opened; where none can, says so on the error stream.</summary>
+    protected static bool HasDisplay()
+    {
+        if (Engine.Desktop.DesktopHost.HasDisplay)
+            return true;
+        Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
+        return false;
+    }
+
     protected static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 
     /// <summary>Says on the error stream what is wrong, and makes the run fail.</summary>

@@ -28,11 +28,8 @@ sealed class FrameMailBenchmark : Benchmark
 
     public override void Run()
     {
-        if (!DesktopHost.HasDisplay)
-        {
-            Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
+        if (!HasDisplay())
             return;
-        }
         Console.WriteLine($"# load {FramePlayBenchmark.Load()}");
         using var host = FramePlayBenchmark.OpenBase();
         int rate = Application.TargetFrameRate;

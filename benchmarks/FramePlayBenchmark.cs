@@ -125,11 +125,8 @@ sealed partial class FramePlayBenchmark : Benchmark
 
     public override void Run()
     {
-        if (!DesktopHost.HasDisplay)
-        {
-            Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
+        if (!HasDisplay())
             return;
-        }
         Console.WriteLine($"# load {Load()}");
         PlayTheBase();
         DragTheMap();

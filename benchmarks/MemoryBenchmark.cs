@@ -22,11 +22,8 @@ sealed class MemoryBenchmark : Benchmark
 
     public override void Run()
     {
-        if (!DesktopHost.HasDisplay)
-        {
-            Console.Error.WriteLine("This benchmark needs a display; xvfb-run gives it one.");
+        if (!HasDisplay())
             return;
-        }
 
         using var host = new DesktopHost(new WindowOptions(1280, 720)) { FrameSkip = FrameSkip };
         host.Quality = host.Quality == GraphicsQuality.Fast ? GraphicsQuality.FastSmooth : host.Quality;
