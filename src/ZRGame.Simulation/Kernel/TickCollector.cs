@@ -8,19 +8,12 @@ namespace ZRGame.Simulation.Kernel;
 /// </summary>
 public static class TickCollector
 {
-    /// <summary>
-    /// The share of the learned budget, in fifths, after which a collection is brought on. The runtime moves its budget
-    /// as it goes, and has been seen to cut it to little more than half between two collections, so two fifths leave
-    /// room for such a cut; a collection that comes by itself teaches the new, smaller budget.
-    /// </summary>
-    const int FifthsBeforeCollecting = 2;
-
     static readonly Lock gate = new();
     static int collections = GC.CollectionCount(0);
     static int fullCollections = GC.CollectionCount(GC.MaxGeneration);
     static long allocatedAtCollection = GC.GetTotalAllocatedBytes();
     static long allocatedAtCheck = allocatedAtCollection;
-    static long budget;
+    static CollectionBudget budget;
 
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
@@ -37,18 +30,16 @@ public static class TickCollector
                 // most likely a host's, as between scenes, long before the budget is spent; learned from, it would
                 // bring one on after every few ticks from then on, as none would come by itself again to correct it.
                 if (GC.CollectionCount(GC.MaxGeneration) == fullCollections)
-                    budget = allocatedAtCheck - allocatedAtCollection;
+                    budget.CameByItself(allocatedAtCheck - allocatedAtCollection);
                 Reset(now);
                 return;
             }
             allocatedAtCheck = now;
-            // Collections come about two and a half times as often as by themselves, each of them small. One burst,
-            // such as an army made at once, brings on one collection, after which the count starts again.
-            long spent = now - allocatedAtCollection;
-            if (budget <= 0 || spent * 5 < budget * FifthsBeforeCollecting)
+            if (!budget.IsDue(now - allocatedAtCollection))
                 return;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;
+            budget.WasBrought();
             Reset(GC.GetTotalAllocatedBytes());
         }
     }
@@ -57,5 +48,45 @@ public static class TickCollector
     {
         (collections, fullCollections) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration));
         allocatedAtCollection = allocatedAtCheck = allocated;
+    }
+}
+
+/// <summary>
+/// What may be allocated between two young collections, as learned from those that came by themselves, and when one is
+/// due to be brought on.
+/// </summary>
+public struct CollectionBudget
+{
+    /// <summary>
+    /// The share of the learned budget, in fifths, after which a collection is brought on. The runtime moves its budget
+    /// as it goes, and has been seen to cut it to little more than half between two collections, so two fifths leave
+    /// room for such a cut; a collection that comes by itself teaches the new, smaller budget.
+    /// </summary>
+    const int FifthsBeforeCollecting = 2;
+
+    long budget;
+    long ceiling;
+
+    /// <summary>The budget as it stands: 0 until a collection has come by itself.</summary>
+    public readonly long Bytes => budget;
+
+    /// <summary>Whether a collection should be brought on with this much allocated since the last.</summary>
+    public readonly bool IsDue(long spent) => budget > 0 && spent * 5 >= budget * FifthsBeforeCollecting;
+
+    /// <summary>A collection came by itself with this much allocated since the last one that was seen.</summary>
+    public void CameByItself(long spent)
+    {
+        // While the budget climbs back, a collection that comes by itself marks how far it may climb; otherwise the
+        // largest budget learned stays the mark, so that one collection come early (another thread's, or one that the
+        // runtime ran under a passing shortage) does not leave every tick bringing one on from then on.
+        ceiling = budget < ceiling ? spent : Math.Max(ceiling, spent);
+        budget = spent;
+    }
+
+    /// <summary>A collection was brought on: a budget learned smaller than the largest climbs back towards it.</summary>
+    public void WasBrought()
+    {
+        if (budget > 0 && budget < ceiling)
+            budget = Math.Min(ceiling, budget * 2);
     }
 }
