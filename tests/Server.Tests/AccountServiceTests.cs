@@ -50,25 +50,51 @@ public sealed class AccountServiceTests : ServerTest
         Assert.True(Web.LoginThrottle.Wait(40) <= TimeSpan.FromMinutes(10));
     }
 
+    /// <summary>
+    /// A registration that cannot log in is refused: a known address with another password used to be answered with an
+    /// id that opened nothing, so that the game said that the account was ready, and then that the account server could
+    /// not be reached. The owner who registers again is let in, and each guess counts as a wrong password.
+    /// </summary>
     [Fact]
-    public void AKnownAddressIsNotToldByItsAnswers()
+    public void AKnownAddressRegisteredWithAnotherPasswordIsRefusedAsTaken()
     {
         string owner = Register(Email, Password).QuorvelId!;
-        var (guess, fresh) = (Register(Email, "guess"), Register("bob@example.org", "guess"));
-
-        // A guess answers as a new address does, with an id that opens nothing.
-        Assert.Equal(("0", "0"), (guess.Code, fresh.Code));
-        Assert.All([guess.QuorvelId, fresh.QuorvelId], id => Assert.Matches("^[0-9]+-[0-9a-f]{32}$", id));
-        Assert.Equal(ResultCode.NotAuthorised, NewClient().LoadAccount(guess.QuorvelId));
-        Assert.Equal(0, NewClient().LoadAccount(fresh.QuorvelId));
-        Assert.Equal(fresh.QuorvelId, Enter("bob@example.org", "guess").QuorvelId);
-
-        // The owner who registers again is let in; a guest who binds to a known address with a guess stays a guest.
+        AssertRefused(VQRefusal.EmailTaken, Register(Email, "guess"));
         Assert.Equal(owner, Register(Email, Password).QuorvelId);
+
         string guestId = client.EnterAsGuest("guest-device")!;
-        Assert.Equal("0", RegisterAndBind("guest-device", Email, "guess").Code);
+        AssertRefused(VQRefusal.EmailTaken, RegisterAndBind("guest-device", Email, "guess"));
         Assert.Equal(guestId, client.EnterAsGuest("guest-device"));
         Assert.Equal(owner, Enter(Email, Password).QuorvelId);
+
+        for (int n = 0; n < Web.LoginThrottle.FreeFailures; n++)
+            AssertRefused(VQRefusal.EmailTaken, Register(Email, "guess"));
+        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+    }
+
+    /// <summary>Of two registrations of one new address at once, one makes the account and the other is told that it is taken.</summary>
+    [Fact]
+    public void OfTwoRegistrationsOfOneAddressAtOnceOneIsTakenAndTheOtherRefused()
+    {
+        var answers = Enumerable
+            .Range(0, 8)
+            .Select(n => (Client: NewClient(), Password: $"password {n}"))
+            .AsParallel()
+            .WithDegreeOfParallelism(8)
+            .Select(one =>
+                (
+                    one.Password,
+                    Answer: one.Client.Post(
+                        new VQProtocolEmailRegister { Request = { Email = Email, Password = one.Password } }
+                    ).Response
+                )
+            )
+            .ToList();
+
+        var made = Assert.Single(answers, one => one.Answer.Code == VQProtocol.SuccessCode);
+        Assert.All(answers.Except([made]), one => AssertRefused(VQRefusal.EmailTaken, one.Answer));
+        Assert.Equal(made.Answer.QuorvelId, Enter(Email, made.Password).QuorvelId);
+        Assert.Equal(0, NewClient().LoadAccount(made.Answer.QuorvelId));
     }
 
     [Fact]
@@ -116,8 +142,8 @@ public sealed class AccountServiceTests : ServerTest
     }
 
     /// <summary>
-    /// An address that registers makes a new game as a guest does, from the same hourly share; a full share refuses a
-    /// known address with a wrong password alike, so the refusal tells nothing, and its owner still gets in.
+    /// An address that registers makes a new game as a guest does, from the same hourly share; a full share still lets
+    /// the owner in, and tells a guess that the address is taken.
     /// </summary>
     [Fact]
     public void RegisteredAddressesTakeFromTheSameShareOfNewGames()
@@ -131,7 +157,7 @@ public sealed class AccountServiceTests : ServerTest
         string? owner = Register(Email, Password).QuorvelId;
         Assert.NotNull(Register("bob@example.org", Password).QuorvelId);
         AssertRefused(VQRefusal.TooManyGuests, Register("eve@example.org", Password));
-        AssertRefused(VQRefusal.TooManyGuests, Register(Email, "guess"));
+        AssertRefused(VQRefusal.EmailTaken, Register(Email, "guess"));
         Assert.Equal(owner, Register(Email, Password).QuorvelId);
 
         Wait(TimeSpan.FromHours(1));

@@ -45,6 +45,11 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(-1, LogIn().Ask((gate, done) => gate.PlayerStoreBuy(CashPack, done)));
         Assert.Equal(-1, LogIn().Ask((gate, done) => gate.PlayerStoreBuy(99, done)));
         Assert.Equal(29, LogIn().Save.player.medal);
+
+        // Cash near the most that the save holds stops there, where it wrapped round to a debt.
+        Running.EditSave(player.Id, save => (save.player.money, save.player.medal) = (int.MaxValue - 100, 30));
+        Assert.Equal(0, LogIn().Ask((gate, done) => gate.PlayerStoreBuy(CashPack, done)));
+        Assert.Equal((int.MaxValue, 0), (LogIn().Save.player.money, LogIn().Save.player.medal));
     }
 
     [Fact]

@@ -35,9 +35,6 @@ sealed class UserStore
 
     public User Create() => new(sql.Number("INSERT INTO users DEFAULT VALUES RETURNING id")!.Value, null, null);
 
-    /// <summary>Forgets a user that nothing refers to; its id is never given again.</summary>
-    public void Delete(int userId) => sql.Execute("DELETE FROM users WHERE id = $1", userId);
-
     public void SetCredentials(int userId, string? email, string? passwordHash) =>
         sql.Execute("UPDATE users SET email = $2, password_hash = $3 WHERE id = $1", userId, email, passwordHash);
 

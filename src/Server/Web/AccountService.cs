@@ -89,10 +89,10 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
     }
 
     /// <summary>
-    /// Makes an account for a new address, from the client's share of new games as a guest is made. A known one answers
-    /// alike, with as much work: with its password it is a login, and with another it gets the id of a user who is made
-    /// and deleted at once, which opens nothing and takes from the share all the same. So the answer never tells whether
-    /// the address has an account, and a player who registers twice still gets in.
+    /// Makes an account for a new address, from the client's share of new games as a guest is made. A known address with
+    /// its password is a login, so that a player who registers twice still gets in; with another password it is refused
+    /// as taken, and counts as a wrong password. It used to answer with the id of a user made and deleted at once, so
+    /// that the game said that the account was ready and then could not reach the account server.
     /// </summary>
     async Task<User> Register(Form form, System.Net.IPAddress? client)
     {
@@ -101,20 +101,18 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             return known;
         return await database.RunAsync(store =>
         {
+            TakenMeanwhile(store, form.Email);
             if (!guests.TryTake(client))
                 throw Refuse(VQRefusal.TooManyGuests);
             var user = store.Users.Create();
-            if (hash == null || store.Users.FindByEmail(form.Email) != null)
-                store.Users.Delete(user.Id);
-            else
-                store.Users.SetCredentials(user.Id, form.Email, hash);
+            store.Users.SetCredentials(user.Id, form.Email, hash);
             return user;
         });
     }
 
     /// <summary>
     /// Gives the device's guest a new address, as <see cref="Register"/> makes one: a known address with its password is
-    /// bound as by <see cref="Bind"/>, and with another the guest is answered and stays as it was.
+    /// bound as by <see cref="Bind"/>, and with another it is refused, and the guest stays as it was.
     /// </summary>
     async Task<User> RegisterAndBind(Form form, System.Net.IPAddress? client)
     {
@@ -123,17 +121,23 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             return await BindTo(known, form, client);
         return await database.RunAsync(store =>
         {
+            TakenMeanwhile(store, form.Email);
             var guest = GuestOf(store, form.DeviceId, () => guests.TryTake(client));
-            bool taken = hash == null || store.Users.FindByEmail(form.Email) != null;
-            // The same write either way, for the same time.
-            store.Users.SetCredentials(guest.Id, taken ? null : form.Email, taken ? null : hash);
+            store.Users.SetCredentials(guest.Id, form.Email, hash);
             return guest;
         });
     }
 
+    /// <summary>Another registration of the address may have come in while this one's password was digested.</summary>
+    static void TakenMeanwhile(Store store, string email)
+    {
+        if (store.Users.FindByEmail(email) != null)
+            throw Refuse(VQRefusal.EmailTaken);
+    }
+
     /// <summary>
-    /// A new address's hash, made here; or, for a known address, its user when the password is right, and no hash.
-    /// Either way one password digest is worked out, and a wrong password counts against the address.
+    /// A new address's hash, made here; or, for a known address, its user when the password is right. A known address
+    /// with another password is refused as taken and counts against the address as a wrong password does.
     /// </summary>
     async Task<(User? Known, string? Hash)> Claim(Form form, System.Net.IPAddress? client)
     {
@@ -145,7 +149,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         if (!PasswordHash.Matches(password, user.PasswordHash))
         {
             throttle.Failed(email, client);
-            return (null, null);
+            throw Refuse(VQRefusal.EmailTaken);
         }
         throttle.Succeeded(email, client);
         return (user, null);

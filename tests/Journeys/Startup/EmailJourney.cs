@@ -3,7 +3,10 @@ using Client.Login;
 
 namespace Journeys.Startup;
 
-/// <summary>Registers, past each of the form's checks, and reaches the same game from a second data folder.</summary>
+/// <summary>
+/// Registers, past each of the form's checks, and reaches the same game from a second data folder, where registering
+/// the address again with another password is refused.
+/// </summary>
 sealed class EmailJourney : AccountJourney
 {
     protected override void Play()
@@ -21,6 +24,7 @@ sealed class EmailJourney : AccountJourney
         Restart(Path.Combine(DataFolder, "second"));
         PassNotice();
         Player.Tap("ByEmail");
+        RegisterTaken();
         Submit(Address, "guess");
         Dismiss("password is wrong");
         Submit(Address, Password);
@@ -42,6 +46,21 @@ sealed class EmailJourney : AccountJourney
         Look("login-forgot");
         Player.Tap("Submit");
         Dismiss("No reminder could be sent");
+        Player.Press(Key.Escape);
+    }
+
+    /// <summary>The address has an account, so a registration with another password is told so and logs nobody in.</summary>
+    void RegisterTaken()
+    {
+        Player.Tap("Register");
+        Player.Tap("Agree");
+        Player.Type("Email", Address);
+        Player.Type("Password", "guess");
+        Player.Type("Repeat", "guess");
+        Player.Tap("Submit");
+        Player.WaitForText("already an account");
+        Look("login-register-taken");
+        Player.Tap("Ok");
         Player.Press(Key.Escape);
     }
 

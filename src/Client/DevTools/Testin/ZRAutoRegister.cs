@@ -7,7 +7,7 @@ namespace Client.DevTools.Testin;
 /// <summary>Registers an e-mail account at the account service and logs in with it, as routines of its own.</summary>
 public sealed class ZRAutoRegister : SingleActor<ZRAutoRegister>
 {
-    /// <summary>An account service that tells which addresses it knows answers one with this code; ours answers as for a new one. The account is then only logged in.</summary>
+    /// <summary>The account service answers a known address with another password so; the account is then only logged in.</summary>
     public static readonly string AlreadyRegistered = ((int)VQRefusal.EmailTaken).ToString();
 
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
