@@ -315,7 +315,7 @@ public sealed class WiringTests
         var game = GameAssemblies().ToList();
         var (added, offences) = ComponentsArePlaced.AddedByCode(game, AddedByType);
         var placed = ComponentsArePlaced.WithAddedByType(
-            ComponentsArePlaced.InTrees(BuiltTrees()).Concat(added),
+            ComponentsArePlaced.InTrees(LoadedTrees()).Concat(added),
             AddedByType
         );
         Offences.None(
@@ -323,6 +323,82 @@ public sealed class WiringTests
                 ComponentsArePlaced.Check(game.SelectMany(assembly => assembly.GetTypes()), placed, Unplaced.Components)
             )
         );
+    }
+
+    [Fact]
+    public void EveryTemplateSoundAndEffectIsAskedForByName() =>
+        Offences.None(TemplatesAreAskedFor.Check(NamedByHand().ToList(), GameNames.Value, Unasked.Templates));
+
+    [Fact]
+    public void ATemplateThatNothingAsksForIsNamed()
+    {
+        var holder = new Template("Battle/Crate");
+        holder.Root.AddComponent<Crate>().lid = new Template("Lid");
+        TemplatesAreAskedFor.Built[] built =
+        [
+            new("resources", "Battle/Crate", holder),
+            new("resources", "Lid", holder.Root.GetComponent<Crate>()!.lid!),
+            new("resources", "Cards/FaceGold2", new Template("Cards/FaceGold2")),
+            new("resources", "Cards/Face", new Template("Cards/Face")),
+            new("resources", "Cards/PickCardItemBlueprintS", new Template("Cards/PickCardItemBlueprintS")),
+            new("resources", "Battle/Forgotten", new Template("Battle/Forgotten")),
+            new("resources", "Battle/Meant", new Template("Battle/Meant")),
+            new("audio", "hit_gone", new Template("hit_gone")),
+            new("resources", "Scenes/Alone", new SceneAsset("Scenes/Alone")),
+        ];
+        // The crate by its whole name, a face by a stem with a grade, and the lid only through the crate that holds it.
+        var texts = TemplatesAreAskedFor.WrittenIn([typeof(Crate)]).ToHashSet();
+        Assert.Contains("Battle/Crate", texts);
+        var names = new TemplatesAreAskedFor.Names(texts, ["PickCardItem"]);
+        var known = new Dictionary<string, string> { ["resources/Battle/Meant"] = "meant", ["resources/Gone"] = "" };
+
+        Assert.Equal(
+            [
+                "audio/hit_gone is built, but nothing in the game asks for it by name, so it is never loaded.",
+                "resources/Battle/Forgotten is built, but nothing in the game asks for it by name, so it is never loaded.",
+                "resources/Cards/Face is built, but nothing in the game asks for it by name, so it is never loaded.",
+                "resources/Gone is listed in Unasked, but it is asked for or gone now: strike it.",
+            ],
+            TemplatesAreAskedFor.Check(built, names, known)
+        );
+    }
+
+    /// <summary>The bundles whose templates code, tables and templates name as written, not by a table's model or map.</summary>
+    static readonly HashSet<string> ByHand =
+    [
+        BuiltInResources.BundleName,
+        BundleNames.Audio,
+        BundleNames.Effect,
+        BundleNames.UI,
+        BundleNames.WorldMap,
+        BundleNames.Building,
+        BundleNames.Commander,
+    ];
+
+    static IEnumerable<TemplatesAreAskedFor.Built> NamedByHand() =>
+        from found in NamedTrees()
+        let at = found.Where.Split('/', 2)
+        where ByHand.Any(bundle => string.Equals(bundle, at[0], StringComparison.OrdinalIgnoreCase))
+        select new TemplatesAreAskedFor.Built(at[0], at[1], found.Tree);
+
+    static readonly Lazy<TemplatesAreAskedFor.Names> GameNames = new(() =>
+    {
+        var texts = TemplatesAreAskedFor
+            .WrittenIn(GameAssemblies())
+            .Concat(TemplatesAreAskedFor.CellsOf(Tables.Value))
+            .Concat(TemplatesAreAskedFor.KeptBy(ComponentsArePlaced.Components(BuiltTrees())))
+            .ToHashSet(StringComparer.Ordinal);
+        return new(texts, Unasked.Made.Keys.ToList());
+    });
+
+    /// <summary>The trees that the game loads: every one but those that a bundle named by hand holds and nothing asks for.</summary>
+    static IEnumerable<IObjectTree> LoadedTrees()
+    {
+        var unasked = TemplatesAreAskedFor
+            .Unasked(NamedByHand().ToList(), GameNames.Value)
+            .Select(found => found.Tree)
+            .ToHashSet(ReferenceEqualityComparer.Instance);
+        return BuiltTrees().Where(tree => !unasked.Contains(tree));
     }
 
     [Fact]
@@ -770,6 +846,15 @@ public sealed class WiringTests
             animator.Play("Ajar");
             player.Play("Knock");
         }
+    }
+
+    /// <summary>Asks for its template by its whole name and a face by a stem, and holds its lid.</summary>
+    sealed class Crate : SceneComponent
+    {
+        [Authored]
+        internal Template? lid;
+
+        public static string[] Asks(int grade) => ["Battle/Crate", "FaceGold" + grade];
     }
 
     sealed class Helped : SceneComponent;
