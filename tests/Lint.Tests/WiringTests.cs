@@ -392,20 +392,20 @@ public sealed class WiringTests
     });
 
     /// <summary>The trees that the game loads: every one but those that a bundle named by hand holds and nothing asks for.</summary>
-    static IEnumerable<IObjectTree> LoadedTrees()
+    static HashSet<IObjectTree> LoadedTrees()
     {
         var unasked = TemplatesAreAskedFor
             .Unasked(NamedByHand().ToList(), GameNames.Value)
             .Select(found => found.Tree)
             .ToHashSet(ReferenceEqualityComparer.Instance);
-        return BuiltTrees().Where(tree => !unasked.Contains(tree));
+        return new(BuiltTrees().Where(tree => !unasked.Contains(tree)), ReferenceEqualityComparer.Instance);
     }
 
     [Fact]
     public void EveryOptionalMemberIsFilledByATemplateOrByCode() =>
         Offences.None(
             AuthoredMembersAreFilled.Check(
-                ComponentsArePlaced.Components(BuiltTrees()),
+                ComponentsArePlaced.Components(LoadedTrees()),
                 AuthoredMembersAreFilled.UsesIn(GameAssemblies()),
                 Unplaced.Members
             )
@@ -501,7 +501,7 @@ public sealed class WiringTests
         Assert.Contains(names, found => found is { Callee: "Animator.SetInt", Name: "LevelState" });
         Offences.None(
             AnimationNamesLeadSomewhere.Check(
-                AnimationNamesLeadSomewhere.Offered.By(PlacedWhere()),
+                AnimationNamesLeadSomewhere.Offered.By(PlacedWhere(LoadedTrees())),
                 names,
                 made,
                 Unanimated.Names
@@ -600,10 +600,10 @@ public sealed class WiringTests
         };
     }
 
-    /// <summary>Every component of every built template and scene, with the bundle and the name it stands under.</summary>
-    static IEnumerable<PlacedReferencesLeadSomewhere.Placed> PlacedWhere()
+    /// <summary>Every component of every built template and scene, or of those given, with the bundle and the name it stands under.</summary>
+    static IEnumerable<PlacedReferencesLeadSomewhere.Placed> PlacedWhere(IReadOnlySet<IObjectTree>? only = null)
     {
-        foreach (var (where, tree) in NamedTrees())
+        foreach (var (where, tree) in NamedTrees().Where(found => only?.Contains(found.Tree) ?? true))
         foreach (var component in ComponentsArePlaced.Components([tree]))
             yield return new(where, component);
     }
