@@ -327,7 +327,7 @@ public sealed class WiringTests
 
     [Fact]
     public void EveryTemplateSoundAndEffectIsAskedForByName() =>
-        Offences.None(TemplatesAreAskedFor.Check(NamedByHand().ToList(), GameNames.Value, Unasked.Templates));
+        Offences.None(TemplatesAreAskedFor.Check(NamedByHand().ToList(), GameNames, Unasked.Templates));
 
     [Fact]
     public void ATemplateThatNothingAsksForIsNamed()
@@ -381,25 +381,35 @@ public sealed class WiringTests
         where ByHand.Any(bundle => string.Equals(bundle, at[0], StringComparison.OrdinalIgnoreCase))
         select new TemplatesAreAskedFor.Built(at[0], at[1], found.Tree);
 
-    static readonly Lazy<TemplatesAreAskedFor.Names> GameNames = new(() =>
-    {
-        var texts = TemplatesAreAskedFor
-            .WrittenIn(GameAssemblies())
-            .Concat(TemplatesAreAskedFor.CellsOf(Tables.Value))
-            .Concat(TemplatesAreAskedFor.KeptBy(ComponentsArePlaced.Components(BuiltTrees())))
-            .ToHashSet(StringComparer.Ordinal);
-        return new(texts, Unasked.Made.Keys.ToList());
-    });
+    static TemplatesAreAskedFor.Names GameNames => Loading.Value.Names;
 
     /// <summary>The trees that the game loads: every one but those that a bundle named by hand holds and nothing asks for.</summary>
-    static HashSet<IObjectTree> LoadedTrees()
+    static HashSet<IObjectTree> LoadedTrees() => Loading.Value.Trees;
+
+    /// <summary>
+    /// The names that the game holds and the trees that it loads, found together: a text that only a template never
+    /// loaded keeps asks for nothing, so the trees are narrowed until what they keep asks for no fewer.
+    /// </summary>
+    static readonly Lazy<(TemplatesAreAskedFor.Names Names, HashSet<IObjectTree> Trees)> Loading = new(() =>
     {
-        var unasked = TemplatesAreAskedFor
-            .Unasked(NamedByHand().ToList(), GameNames.Value)
-            .Select(found => found.Tree)
-            .ToHashSet(ReferenceEqualityComparer.Instance);
-        return new(BuiltTrees().Where(tree => !unasked.Contains(tree)), ReferenceEqualityComparer.Instance);
-    }
+        var written = TemplatesAreAskedFor
+            .WrittenIn(GameAssemblies())
+            .Concat(TemplatesAreAskedFor.CellsOf(Tables.Value))
+            .ToList();
+        var byHand = NamedByHand().ToList();
+        var trees = new HashSet<IObjectTree>(BuiltTrees(), ReferenceEqualityComparer.Instance);
+        while (true)
+        {
+            var texts = written
+                .Concat(TemplatesAreAskedFor.KeptBy(ComponentsArePlaced.Components(trees)))
+                .ToHashSet(StringComparer.Ordinal);
+            var names = new TemplatesAreAskedFor.Names(texts, Unasked.Made.Keys.ToList());
+            var unasked = TemplatesAreAskedFor.Unasked(byHand, names).Select(found => found.Tree).ToList();
+            if (!trees.Overlaps(unasked))
+                return (names, trees);
+            trees.ExceptWith(unasked);
+        }
+    });
 
     [Fact]
     public void EveryOptionalMemberIsFilledByATemplateOrByCode() =>
