@@ -3,7 +3,7 @@ namespace Lint;
 /// <summary>
 /// Templates that the content build writes and that nothing in the game asks for by name, each with why, by bundle and
 /// name; and the stems of names that code makes from a value of its own. The check fails on a listed template that is
-/// asked for or gone, so this list only shrinks. What stands on a listed template counts as placed nowhere.
+/// asked for or gone, and on a stem that begins no template's name, so these lists only shrink. What stands on a listed template counts as placed nowhere.
 /// </summary>
 public static class Unasked
 {

@@ -349,7 +349,7 @@ public sealed class WiringTests
         // The crate by its whole name, a face by a stem with a grade, and the lid only through the crate that holds it.
         var texts = TemplatesAreAskedFor.WrittenIn([typeof(Crate)]).ToHashSet();
         Assert.Contains("Battle/Crate", texts);
-        var names = new TemplatesAreAskedFor.Names(texts, ["PickCardItem"]);
+        var names = new TemplatesAreAskedFor.Names(texts, ["PickCardItem", "Vanished"]);
         var known = new Dictionary<string, string> { ["resources/Battle/Meant"] = "meant", ["resources/Gone"] = "" };
 
         Assert.Equal(
@@ -358,6 +358,7 @@ public sealed class WiringTests
                 "resources/Battle/Forgotten is built, but nothing in the game asks for it by name, so it is never loaded.",
                 "resources/Cards/Face is built, but nothing in the game asks for it by name, so it is never loaded.",
                 "resources/Gone is listed in Unasked, but it is asked for or gone now: strike it.",
+                "The stem \"Vanished\" begins no template's name: strike it.",
             ],
             TemplatesAreAskedFor.Check(built, names, known)
         );

@@ -45,7 +45,11 @@ public static class TemplatesAreAskedFor
             yield return $"{key} is built, but nothing in the game asks for it by name, so it is never loaded.";
         foreach (var key in known.Keys.Where(key => !unasked.Contains(key)).Order(StringComparer.Ordinal))
             yield return $"{key} is listed in {nameof(Lint.Unasked)}, but it is asked for or gone now: strike it.";
+        foreach (var stem in names.Made.Where(stem => !built.Any(found => Stems(found.Name, stem))).Order())
+            yield return $"The stem \"{stem}\" begins no template's name: strike it.";
     }
+
+    static bool Stems(string name, string stem) => name.Split('/')[^1].StartsWith(stem, StringComparison.Ordinal);
 
     /// <summary>The templates that nothing asks for by name and that no other template holds.</summary>
     public static IEnumerable<Built> Unasked(IReadOnlyList<Built> built, Names names)
@@ -56,7 +60,7 @@ public static class TemplatesAreAskedFor
             found.Tree is Template
             && !held.Contains(found.Tree)
             && !Asked(found.Name, names.Texts, stems)
-            && !names.Made.Any(stem => found.Name.Split('/')[^1].StartsWith(stem, StringComparison.Ordinal))
+            && !names.Made.Any(stem => Stems(found.Name, stem))
         );
     }
 
