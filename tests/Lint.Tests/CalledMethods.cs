@@ -93,6 +93,10 @@ public static class CalledMethods
         }
     }
 
+    /// <summary>Every text that one method's own body loads as written: a literal or a constant's value.</summary>
+    public static IEnumerable<string> Texts(MethodBase method) =>
+        Operands(method, OperandType.InlineString, OpCodes.Ldstr).Select(method.Module.ResolveString);
+
     static bool TakesText(MethodBase method) =>
         (!method.IsStatic && method.DeclaringType == typeof(string))
         || method

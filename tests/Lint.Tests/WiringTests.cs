@@ -315,7 +315,7 @@ public sealed class WiringTests
         var game = GameAssemblies().ToList();
         var (added, offences) = ComponentsArePlaced.AddedByCode(game, AddedByType);
         var placed = ComponentsArePlaced.WithAddedByType(
-            ComponentsArePlaced.InTrees(BuiltTrees()).Concat(added),
+            ComponentsArePlaced.InTrees(LoadedTrees()).Concat(added),
             AddedByType
         );
         Offences.None(
@@ -326,10 +326,97 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryTemplateSoundAndEffectIsAskedForByName() =>
+        Offences.None(TemplatesAreAskedFor.Check(NamedByHand().ToList(), GameNames, Unasked.Templates));
+
+    [Fact]
+    public void ATemplateThatNothingAsksForIsNamed()
+    {
+        var holder = new Template("Battle/Crate");
+        holder.Root.AddComponent<Crate>().lid = new Template("Lid");
+        TemplatesAreAskedFor.Built[] built =
+        [
+            new("resources", "Battle/Crate", holder),
+            new("resources", "Lid", holder.Root.GetComponent<Crate>()!.lid!),
+            new("resources", "Cards/FaceGold2", new Template("Cards/FaceGold2")),
+            new("resources", "Cards/Face", new Template("Cards/Face")),
+            new("resources", "Cards/PickCardItemBlueprintS", new Template("Cards/PickCardItemBlueprintS")),
+            new("resources", "Battle/Forgotten", new Template("Battle/Forgotten")),
+            new("resources", "Battle/Meant", new Template("Battle/Meant")),
+            new("audio", "hit_gone", new Template("hit_gone")),
+            new("resources", "Scenes/Alone", new SceneAsset("Scenes/Alone")),
+        ];
+        // The crate by its whole name, a face by a stem with a grade, and the lid only through the crate that holds it.
+        var texts = TemplatesAreAskedFor.WrittenIn([typeof(Crate)]).ToHashSet();
+        Assert.Contains("Battle/Crate", texts);
+        var names = new TemplatesAreAskedFor.Names(texts, ["PickCardItem", "Vanished"]);
+        var known = new Dictionary<string, string> { ["resources/Battle/Meant"] = "meant", ["resources/Gone"] = "" };
+
+        Assert.Equal(
+            [
+                "audio/hit_gone is built, but nothing in the game asks for it by name, so it is never loaded.",
+                "resources/Battle/Forgotten is built, but nothing in the game asks for it by name, so it is never loaded.",
+                "resources/Cards/Face is built, but nothing in the game asks for it by name, so it is never loaded.",
+                "resources/Gone is listed in Unasked, but it is asked for or gone now: strike it.",
+                "The stem \"Vanished\" begins no template's name: strike it.",
+            ],
+            TemplatesAreAskedFor.Check(built, names, known)
+        );
+    }
+
+    /// <summary>The bundles whose templates code, tables and templates name as written, not by a table's model or map.</summary>
+    static readonly HashSet<string> ByHand =
+    [
+        BuiltInResources.BundleName,
+        BundleNames.Audio,
+        BundleNames.Effect,
+        BundleNames.UI,
+        BundleNames.WorldMap,
+        BundleNames.Building,
+        BundleNames.Commander,
+    ];
+
+    static IEnumerable<TemplatesAreAskedFor.Built> NamedByHand() =>
+        from found in NamedTrees()
+        let at = found.Where.Split('/', 2)
+        where ByHand.Any(bundle => string.Equals(bundle, at[0], StringComparison.OrdinalIgnoreCase))
+        select new TemplatesAreAskedFor.Built(at[0], at[1], found.Tree);
+
+    static TemplatesAreAskedFor.Names GameNames => Loading.Value.Names;
+
+    /// <summary>The trees that the game loads: every one but those that a bundle named by hand holds and nothing asks for.</summary>
+    static HashSet<IObjectTree> LoadedTrees() => Loading.Value.Trees;
+
+    /// <summary>
+    /// The names that the game holds and the trees that it loads, found together: a text that only a template never
+    /// loaded keeps asks for nothing, so the trees are narrowed until what they keep asks for no fewer.
+    /// </summary>
+    static readonly Lazy<(TemplatesAreAskedFor.Names Names, HashSet<IObjectTree> Trees)> Loading = new(() =>
+    {
+        var written = TemplatesAreAskedFor
+            .WrittenIn(GameAssemblies())
+            .Concat(TemplatesAreAskedFor.CellsOf(Tables.Value))
+            .ToList();
+        var byHand = NamedByHand().ToList();
+        var trees = new HashSet<IObjectTree>(BuiltTrees(), ReferenceEqualityComparer.Instance);
+        while (true)
+        {
+            var texts = written
+                .Concat(TemplatesAreAskedFor.KeptBy(ComponentsArePlaced.Components(trees)))
+                .ToHashSet(StringComparer.Ordinal);
+            var names = new TemplatesAreAskedFor.Names(texts, Unasked.Made.Keys.ToList());
+            var unasked = TemplatesAreAskedFor.Unasked(byHand, names).Select(found => found.Tree).ToList();
+            if (!trees.Overlaps(unasked))
+                return (names, trees);
+            trees.ExceptWith(unasked);
+        }
+    });
+
+    [Fact]
     public void EveryOptionalMemberIsFilledByATemplateOrByCode() =>
         Offences.None(
             AuthoredMembersAreFilled.Check(
-                ComponentsArePlaced.Components(BuiltTrees()),
+                ComponentsArePlaced.Components(LoadedTrees()),
                 AuthoredMembersAreFilled.UsesIn(GameAssemblies()),
                 Unplaced.Members
             )
@@ -425,7 +512,7 @@ public sealed class WiringTests
         Assert.Contains(names, found => found is { Callee: "Animator.SetInt", Name: "LevelState" });
         Offences.None(
             AnimationNamesLeadSomewhere.Check(
-                AnimationNamesLeadSomewhere.Offered.By(PlacedWhere()),
+                AnimationNamesLeadSomewhere.Offered.By(PlacedWhere(LoadedTrees())),
                 names,
                 made,
                 Unanimated.Names
@@ -524,10 +611,10 @@ public sealed class WiringTests
         };
     }
 
-    /// <summary>Every component of every built template and scene, with the bundle and the name it stands under.</summary>
-    static IEnumerable<PlacedReferencesLeadSomewhere.Placed> PlacedWhere()
+    /// <summary>Every component of every built template and scene, or of those given, with the bundle and the name it stands under.</summary>
+    static IEnumerable<PlacedReferencesLeadSomewhere.Placed> PlacedWhere(IReadOnlySet<IObjectTree>? only = null)
     {
-        foreach (var (where, tree) in NamedTrees())
+        foreach (var (where, tree) in NamedTrees().Where(found => only?.Contains(found.Tree) ?? true))
         foreach (var component in ComponentsArePlaced.Components([tree]))
             yield return new(where, component);
     }
@@ -770,6 +857,15 @@ public sealed class WiringTests
             animator.Play("Ajar");
             player.Play("Knock");
         }
+    }
+
+    /// <summary>Asks for its template by its whole name and a face by a stem, and holds its lid.</summary>
+    sealed class Crate : SceneComponent
+    {
+        [Authored]
+        internal Template? lid;
+
+        public static string[] Asks(int grade) => ["Battle/Crate", "FaceGold" + grade];
     }
 
     sealed class Helped : SceneComponent;

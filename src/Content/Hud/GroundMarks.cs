@@ -12,7 +12,6 @@ namespace Content.Hud;
 /// <summary>What the display draws on the field itself: paths, the scripts' marks, circles and countdowns.</summary>
 public sealed class GroundMarks : Feature
 {
-    public const string SplineTrails = "AA/ZRLine/SplineTrails";
     const float CellRadius = 15;
 
     static readonly Color Chalk = Color.Hex(0xFFD23C, 0.9f);
@@ -23,7 +22,7 @@ public sealed class GroundMarks : Feature
     public override void AddAssets(ContentAssets assets)
     {
         var resources = assets.Resources;
-        BuildSplineTrails(resources.AddTemplate(SplineTrails).AddComponent<TrailManager>());
+        BuildSplineTrails(resources.AddTemplate(TrailManager.TemplatePath).AddComponent<TrailManager>());
         BuildCross(resources.AddTemplate(BattleHint3D_Cross.Template));
         BuildEllipse(resources.AddTemplate(BattleHintMeshEllipse.Template));
         BuildRegion(resources.AddTemplate(BattleHint3D_Region.Template));

@@ -22,13 +22,17 @@ public sealed class AttackHintTemplates : Feature
 
     public override void AddAssets(ContentAssets assets)
     {
-        var fitted = assets.Resources.AddTemplate("Battle/AttackHints").AddComponent<UIBattleEffectManager>();
+        var fitted = assets
+            .Resources.AddTemplate(UIBattleEffectManager.TemplatePath)
+            .AddComponent<UIBattleEffectManager>();
         fitted.m_hitCircle_Red = Fading(Draped("BackCircle", Arc(Red)));
         fitted.m_hitCircle_Yellow = Fading(Draped("FlankCircle", Arc(Yellow)));
         fitted.m_hitArrow_Red = Draped("BackArrow", Arrow(Red));
         fitted.m_hitArrow_Yellow = Draped("FlankArrow", Arrow(Yellow));
 
-        var plain = assets.Resources.AddTemplate("Battle/AttackFlashes").AddComponent<UIBattleEffectManager2>();
+        var plain = assets
+            .Resources.AddTemplate(UIBattleEffectManager2.TemplatePath)
+            .AddComponent<UIBattleEffectManager2>();
         plain.m_hitCircle_Red = Level("BackFlash", Arc(Red));
         plain.m_hitCircle_Yellow = Level("FlankFlash", Arc(Yellow));
     }

@@ -11,8 +11,8 @@ public sealed class HealthBarTemplates : Feature
 
     public override void AddAssets(ContentAssets assets)
     {
-        BuildBloodPoint(assets.Resources.AddTemplate("Battle/BloodPoint"));
-        BuildBloodBar(assets.Resources.AddTemplate("Battle/BloodBar"));
+        BuildBloodPoint(assets.Resources.AddTemplate(BloodPoint.TemplatePath));
+        BuildBloodBar(assets.Resources.AddTemplate(BloodBar.TemplatePath));
     }
 
     static void BuildBloodPoint(SceneObject root)

@@ -23,7 +23,7 @@ public sealed class MarkTests : HudTest
     [Fact]
     public void A_spline_trail_drops_short_steps_and_gains_its_arrow_at_the_third_point()
     {
-        var (trails, id) = (HudTemplates.Make<TrailManager>(Content.Hud.GroundMarks.SplineTrails, null), 0);
+        var (trails, id) = (HudTemplates.Make<TrailManager>(TrailManager.TemplatePath, null), 0);
         foreach (var (x, count, arrow) in new[] { (0, 1, false), (2, 1, false), (10, 2, false), (35, 3, true) })
         {
             trails.AddPoint(ref id, new Vector2(x, 0));

@@ -180,6 +180,31 @@ sealed class BattleOverlaysJourney : AttackJourney
                         )
                 );
                 break;
+            case BattleOverlayPanel.AttackDirections:
+                // The arcs' circles carry their animators, and the flashes' their renderers alone.
+                var circles = SceneObject
+                    .FindComponents<Engine.Rendering.Renderer>()
+                    .SelectMany(renderer =>
+                        new[] { renderer.SceneObject.Name, renderer.SceneObject.Parent?.Name ?? "" }
+                    )
+                    .ToList();
+                // The arcs' circle for the back and one for each side, and the flashes' own circles.
+                foreach (var suffix in new[] { "_backCircle", "_leftCircle", "_RightCircle", "_AttackCircle" })
+                    Assert.Contains(circles, name => name.EndsWith(suffix, StringComparison.Ordinal));
+                Assert.Contains(
+                    SceneObject.FindComponents<ZRGame.Presentation.Hints.UIBattleMeshFitGround>(),
+                    fitted => fitted.SceneObject.Name.EndsWith("_arrow", StringComparison.Ordinal)
+                );
+                break;
+            case BattleOverlayPanel.SceneHealthBars:
+                // The team feeds the bar under its own object, as it would a bar that its template carried.
+                var fed = SceneObject.FindComponent<ZRGame.Presentation.HealthBars.BloodPoint>()!;
+                var actor =
+                    fed.SceneObject.Parent!.Parent!.Parent!.GetComponent<ZRGame.Presentation.Teams.TeamActor>()!;
+                var team = actor.GetTeam();
+                Assert.Equal(team.GetTeamHP() / team.TeamHPMax, fed.SceneObject.Find("Adjust/HP")!.LocalScale.X, 2);
+                Assert.NotNull(shown.GetComponentInChildren<ZRGame.Presentation.HealthBars.BloodBar>());
+                break;
             case BattleOverlayPanel.HeldEffects:
                 var crate = shown.FindDeep("Fading")!.GetComponent<Engine.Rendering.MeshRenderer>()!;
                 Assert.InRange(crate.Material.Color.A, 0.01f, 0.99f);

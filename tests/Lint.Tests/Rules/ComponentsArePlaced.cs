@@ -78,7 +78,7 @@ public static class ComponentsArePlaced
     }
 
     /// <summary>The trees in a component's fields, also in lists and in the plain records that it keeps.</summary>
-    static IEnumerable<IObjectTree> HeldTrees(object holder)
+    public static IEnumerable<IObjectTree> HeldTrees(object holder)
     {
         for (var type = holder.GetType(); type is not null && type != typeof(SceneComponent); type = type.BaseType)
             foreach (var field in type.GetFields(Declared & ~BindingFlags.Static))

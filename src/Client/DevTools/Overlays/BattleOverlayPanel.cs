@@ -115,6 +115,9 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     static readonly Color ViewBackground = new(0.16f, 0.18f, 0.2f, 1);
 
     readonly List<Overlay> overlays = [];
+
+    /// <summary>How many rounds of made-up attacks the attack directions have been told of.</summary>
+    int attackRound;
     bool open;
     float refreshed;
 
@@ -164,7 +167,13 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnCreate()
     {
-        foreach (var overlay in Catalogue().Concat(ModelCatalogue()).Concat(EffectCatalogue()).Concat(ViewCatalogue()))
+        foreach (
+            var overlay in Catalogue()
+                .Concat(ModelCatalogue())
+                .Concat(EffectCatalogue())
+                .Concat(HintCatalogue())
+                .Concat(ViewCatalogue())
+        )
         {
             overlay.panelOf = this;
             overlays.Add(overlay);

@@ -3,6 +3,9 @@ namespace Client.Hud.Marks;
 /// <summary>Draws paths as smooth trails with an arrow of their own. The battle scenes use <see cref="TrailManager3"/>.</summary>
 public sealed class TrailManager : SceneComponent
 {
+    /// <summary>The template in the built-in resources that carries the manager and its line, arrow and press mark.</summary>
+    public const string TemplatePath = "AA/ZRLine/SplineTrails";
+
     // A trail grows to its full width and fade between these lengths.
     const float ShortLength = 20;
     const float FullLength = 50;

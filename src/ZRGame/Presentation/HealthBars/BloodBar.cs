@@ -3,6 +3,9 @@ namespace ZRGame.Presentation.HealthBars;
 /// <summary>A plain red or blue bar over a grey one.</summary>
 public sealed class BloodBar : SceneComponent
 {
+    /// <summary>The template in the built-in resources that carries the bar.</summary>
+    public const string TemplatePath = "Battle/BloodBar";
+
     public enum BarColor
     {
         Grey,

@@ -3,6 +3,9 @@ namespace ZRGame.Presentation.HealthBars;
 /// <summary>A segmented health bar in the scene, one unit long, that turns with the camera.</summary>
 public sealed class BloodPoint : SceneComponent
 {
+    /// <summary>The template in the built-in resources that carries the bar.</summary>
+    public const string TemplatePath = "Battle/BloodPoint";
+
     const int FirstSegments = 5;
     const float HealthyAbove = 0.6f;
     const float WoundedAbove = 0.3f;

@@ -5,6 +5,9 @@ namespace ZRGame.Presentation.Hints;
 /// <summary>Marks the threatened side of an army, with an arrow for each attacker the first time that it strikes.</summary>
 public sealed class UIBattleEffectManager : AttackHints
 {
+    /// <summary>The template in the built-in resources that carries the manager and its hints.</summary>
+    public const string TemplatePath = "Battle/AttackHints";
+
     const float ArrowSeconds = 0.8f;
     const float LyingFlat = 270;
 

@@ -3,6 +3,9 @@ namespace ZRGame.Presentation.Hints;
 /// <summary>Flashes a circle towards the attacker for every hit on a flank or the back.</summary>
 public sealed class UIBattleEffectManager2 : AttackHints
 {
+    /// <summary>The template in the built-in resources that carries the manager and its circles.</summary>
+    public const string TemplatePath = "Battle/AttackFlashes";
+
     const float CircleSeconds = 0.6f;
 
     static UIBattleEffectManager2? m_instance;
