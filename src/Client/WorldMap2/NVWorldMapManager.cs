@@ -528,7 +528,20 @@ public sealed partial class NVWorldMapManager : UIEntity
 
     // The back key.
 
-    public void OnQuitApp() => QuitQuestion.Ask(LeftButtonAction, RightButtonAction);
+    /// <summary>
+    /// The back key. In a chapter it goes back out to the whole front, as the button beside the chapter's count does,
+    /// where a tap would reach that button now; at the whole front, or while the guide holds the player in the
+    /// chapter, it asks whether to close the game.
+    /// </summary>
+    public void OnQuitApp()
+    {
+        if (EnterKey.TapIfReachable(NVUIMapCanvas.Instance?.m_panelDetailUI?.Find(BackToTheWholeFront)))
+            return;
+        QuitQuestion.Ask(LeftButtonAction, RightButtonAction);
+    }
+
+    /// <summary>The name of the button beside a chapter's count that goes back out to the whole front.</summary>
+    public const string BackToTheWholeFront = "BackToGeneral";
 
     public void LeftButtonAction() => Application.Quit();
 

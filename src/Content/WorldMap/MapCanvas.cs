@@ -112,7 +112,7 @@ static class MapCanvas
             .Backed(Skin.Hud)
             .Named("DetailPanel")
             .At(Alignment.UpperLeft, 16, -96, height: 56);
-        var back = panel.Secondary("WorldMap_BackToFront", Icons.Back).Named("BackToGeneral");
+        var back = panel.Secondary("WorldMap_BackToFront", Icons.Back).Named(NVWorldMapManager.BackToTheWholeFront);
         back.OnClick.Bind(back.SceneObject.AddComponent<UIButtonBacktoGeneral>().OnClick);
         var count = panel.Row(gap: 8);
         count.Icon(Icons.Flag, 28, Palette.Brass);

@@ -36,6 +36,23 @@ public sealed class EnterKey : SingleActor<EnterKey>
         if (m_answers.Count == 0 || !Input.WasPressed(Key.Enter) || InFront is not { } answer)
             return;
         Input.Consume(Key.Enter);
+        Tap(answer);
+    }
+
+    /// <summary>
+    /// Taps a control as a tap at its middle would, when such a tap would reach it now, past no cover, dialog or mask
+    /// of the guide; whether it did.
+    /// </summary>
+    public static bool TapIfReachable(SceneObject? control)
+    {
+        if (control is null || !Reachable(control))
+            return false;
+        Tap(control);
+        return true;
+    }
+
+    static void Tap(SceneObject answer)
+    {
         var middle = answer.GetUIRect().ScreenArea.Center;
         var hit = UIEvents.RaycastAll(middle).FirstOrDefault();
         var tap = new PointerEvent
