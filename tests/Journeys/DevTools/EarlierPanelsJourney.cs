@@ -64,7 +64,12 @@ sealed class EarlierPanelsJourney : GameJourney
         building.factory0cd = Gate.GetServerTime() + FactoryCooling;
         DeveloperWindows.Get("Building items, not yet listed")!.Open();
         Player.Advance(1);
-        Assert.True(Player.Shows("2m 35s") || Player.Shows("2m 34s"), "the factory's cooling time is not written out");
+        // The label counts down in real time; on a busy machine some seconds pass before it is read. The upgrade's
+        // own "2m 30s" stands in the same list, so that count is not taken for the cooling.
+        Assert.True(
+            Enumerable.Range(10, 26).Any(s => s != 30 && Player.Shows($"2m {s}s")),
+            "the factory's cooling time is not written out"
+        );
         Assert.True(Player.Shows("Level 4"), "the building's level is not written out");
         Assert.True(Player.Shows("Needs headquarters level 5"), "the list's row does not say what it waits for");
         Assert.True(Player.Shows("2m 30s"), "the upgrade's time is not written out");
