@@ -306,9 +306,16 @@ public sealed partial class GuideWaysOn
     void ShowOtherPointers()
     {
         foreach (var item in hidden)
-            item.IfAlive()?.SetActive(true);
+            if (item.IfAlive() is { } alive && !OfAnEndedSeries(alive))
+                alive.SetActive(true);
         hidden.Clear();
     }
+
+    /// <summary>
+    /// The tap of a series that ended while it waited hidden, as its window closed under a stray one: brought back, it
+    /// would cover the map with pages of a window that is gone, beside the hand that the map points with again.
+    /// </summary>
+    static bool OfAnEndedSeries(SceneObject item) => item.GetComponent<SeriesTap>()?.series is { Ended: true };
 
     /// <summary>A guide hand with its masks, or a guide line, or anything within one.</summary>
     static bool IsPointer(SceneObject item)

@@ -23,6 +23,12 @@ public sealed class NewbieGuideManager1 : SceneComponent
     /// <summary>Whether the last showing ended by a tap on one of the window's ways out, not by its last page.</summary>
     public bool PassedOn { get; private set; }
 
+    /// <summary>
+    /// Whether the series has ended, by its last page, a way out or its window's closing, since it last began: its tap
+    /// then stays down, whoever had hidden it meanwhile.
+    /// </summary>
+    public bool Ended { get; private set; }
+
     protected override void OnCreate() => objBtn.IfAlive()?.SetActive(false);
 
     protected override void OnDestroy() => EnterKey.Release(objBtn);
@@ -43,6 +49,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
     {
         CancelCalls(DealyStep);
         onCompleted = null;
+        Ended = true;
         ShowStep(ListStep.Count);
         objBtn.IfAlive()?.SetActive(false);
         EnterKey.Release(objBtn);
@@ -54,7 +61,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
         objBtn.SetActive(true);
         // Enter turns the page as a tap does.
         EnterKey.Instance.Register(objBtn);
-        PassedOn = false;
+        (PassedOn, Ended) = (false, false);
         curStep = 0;
         ShowStep(0);
     }
@@ -99,7 +106,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
             objBtn.SetActive(false);
             EnterKey.Release(objBtn);
             onCompleted = null;
-            PassedOn = true;
+            (PassedOn, Ended) = (true, true);
             button.OnPointerClick(tap);
             return true;
         }
@@ -121,6 +128,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
         ShowStep(curStep);
         if (curStep < ListStep.Count)
             return;
+        Ended = true;
         objBtn.SetActive(false);
         EnterKey.Release(objBtn);
         onCompleted?.Invoke();

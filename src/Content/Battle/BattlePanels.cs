@@ -32,6 +32,7 @@ public sealed class BattlePanels : Feature
                 body.Heading("Battle_Paused");
                 menu.txtForceExit = body.Text("Battle_ForceExit").Centered().Hidden().m_label!;
                 menu.btnResume = Choice(body.Primary("Battle_Resume", Icons.Play), "Resume", menu.OnClickResume);
+                menu.btnResume.AddComponent<Client.UI.Windows.EnterAnswer>();
                 menu.btnRetreat = Choice(body.Danger("Battle_Retreat", Icons.Retreat), "Retreat", menu.OnClickRetreat);
                 menu.btnRestart = Choice(
                     body.Secondary("Battle_Leave", Icons.Exit).Hidden(),

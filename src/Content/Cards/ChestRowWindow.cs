@@ -56,6 +56,7 @@ static class ChestRowWindow
         var collect = ending.Premium("Chest_Collect").Fill();
         collect.OnClick.Bind(window.HandleChestOnClick);
         collect.TapsOnly = true;
+        collect.SceneObject.AddComponent<Client.UI.Windows.EnterAnswer>();
         window.ScreenBtn = ending.Hidden();
     }
 

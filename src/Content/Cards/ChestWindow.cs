@@ -108,6 +108,7 @@ public sealed class ChestWindow : Feature
         var collect = ending.Premium("Chest_Collect").Sized(width: 240).Middle(0, -264);
         collect.OnClick.Bind(window.HandleReturn);
         collect.TapsOnly = true;
+        collect.SceneObject.AddComponent<Client.UI.Windows.EnterAnswer>();
         return ending.Plays(new AnimationClip("Appear").FadeIn(""));
     }
 

@@ -81,7 +81,8 @@ public sealed class LoginPages : Feature
         var dialog = Frame(root, "Login_Welcome_Title");
         dialog.Icon(Emblems.Crest, 112);
         dialog.Text("Login_Welcome_Text").Centered();
-        Does(dialog.Primary("Login_Button_Guest").Named("Guest").Sized(FullButton, 64), page.OnClickQuickGame);
+        Does(dialog.Primary("Login_Button_Guest").Named("Guest").Sized(FullButton, 64), page.OnClickQuickGame)
+            .SceneObject.AddComponent<Client.UI.Windows.EnterAnswer>();
         Does(
             dialog.Secondary("Login_Button_Email", Icons.Mail).Named("ByEmail").Sized(FullButton),
             page.OnClickLoginByEM

@@ -89,4 +89,36 @@ public sealed class GuideWaysOnMapTests : InterfaceTest
         Assert.True(series.objBtn.ActiveSelf);
         series.SceneObject.DestroyNow();
     }
+
+    /// <summary>
+    /// A series that ended while a stray window hid its tap, as when its own window closed under that one, leaves its
+    /// tap down once the stray window has gone: back up, it covered the map beside the level's hand.
+    /// </summary>
+    [Fact]
+    public void TheTapOfASeriesThatEndedWhileHiddenStaysDown()
+    {
+        var series = new SceneObject("Series").AddComponent<NewbieGuideManager1>();
+        series.objBtn = new SceneObject("GuideTap");
+        series.objBtn.AddComponent<SeriesTap>().series = series;
+        series.ShowNewbieStep(null);
+        Player.Advance(1);
+        Assert.True(series.objBtn.ActiveSelf);
+        var report = UIWindowWrapper.GetWindowAddMask<UIWindowStaffReport>(null, CanvasNames.Main);
+        report.Open();
+        Player.Advance(2);
+        var back = Assert.Single(Hands);
+        Assert.False(series.objBtn.ActiveSelf);
+
+        series.Stop();
+        Player.TapAt(back.GetUIRect().ScreenCenter);
+        Player.Advance(3);
+        Assert.False(IsShown(report));
+        Assert.False(series.objBtn.ActiveSelf);
+
+        // Begun again, the series shows its tap as before.
+        series.ShowNewbieStep(null);
+        Player.Advance(1);
+        Assert.True(series.objBtn.ActiveSelf);
+        series.SceneObject.DestroyNow();
+    }
 }

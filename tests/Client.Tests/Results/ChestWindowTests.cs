@@ -20,6 +20,26 @@ public sealed class ChestWindowTests : RewardTest
         Assert.Null(Chest);
     }
 
+    /// <summary>Enter collects the cards once COLLECT shows, as a tap on it does, and not before.</summary>
+    [Fact]
+    public void EnterCollectsTheCardsOnceCollectShows()
+    {
+        var cards = Open(ListOf(Money, Blueprint));
+        Player.WaitUntil(() => cards.Count == 1);
+        Player.Press(Key.Enter);
+        Player.Advance(0.5f);
+        Assert.NotNull(Chest);
+        while (!Player.Shows("COLLECT"))
+        {
+            Player.WaitUntil(() => Player.Shows("Click to continue") || Player.Shows("COLLECT"));
+            ClickAnywhere();
+        }
+        Player.Advance(1);
+        Player.Press(Key.Enter);
+        Player.Advance(1);
+        Assert.Null(Chest);
+    }
+
     [Theory]
     [InlineData("[]", null, 0)]
     [InlineData("""[{"Type":"Medal","Count":1},{"Type":"Hat"}]""", null, 1)]

@@ -85,6 +85,41 @@ public sealed class MailTests : InterfaceTest
         Assert.Equal([true, true, false], rows.Select(row => row.style1.ActiveSelf));
     }
 
+    /// <summary>
+    /// A long mailbox builds the rows in view and a few either side, each where the whole list would put it, and builds
+    /// others as it scrolls, down to the oldest letter, whose row lies in view at the bottom.
+    /// </summary>
+    [Fact]
+    public void A_long_mailbox_builds_only_the_rows_near_the_view_and_scrolls_to_the_end()
+    {
+        const int Letters = 100;
+        Deliver([.. Enumerable.Range(1, Letters).Select(id => Letter(id, id))]);
+        var mailbox = OpenMailbox();
+        Player.Advance(1);
+        var rows = Rows(mailbox);
+        Assert.InRange(rows.Count, 1, 20);
+        Assert.Equal(Letters, rows[0].m_mailConfItem.MailId);
+        var list = mailbox.mailList.mailItemAnchor.SceneObject.GetComponentInParents<ScrollView>()!;
+        var view = list.View.ScreenArea;
+        Assert.True(view.Contains(rows[0].SceneObject.GetUIRect().ScreenCenter), "The newest row is not in view.");
+
+        list.VerticalPosition = 0.5f;
+        Player.Advance(0.5f);
+        Assert.Contains(Rows(mailbox), row => view.Contains(row.SceneObject.GetUIRect().ScreenCenter));
+
+        list.VerticalPosition = 0;
+        Player.Advance(0.5f);
+        rows = Rows(mailbox);
+        Assert.InRange(rows.Count, 1, 20);
+        var oldest = Assert.Single(rows, row => row.m_mailConfItem.MailId == 1);
+        Assert.Same(rows[^1], oldest);
+        Assert.True(oldest.style2.ActiveSelf);
+        Assert.True(view.Contains(oldest.SceneObject.GetUIRect().ScreenCenter), "The oldest row is not in view.");
+        // Each row stands a row's height below the one before it, as in the whole list.
+        var tops = rows.Select(row => row.SceneObject.GetUIRect().ScreenArea.YMax).ToList();
+        Assert.All(tops.Zip(tops.Skip(1)), pair => Assert.True(pair.First > pair.Second));
+    }
+
     [Fact]
     public void The_base_camera_stops_while_the_mailbox_covers_it_even_when_closed_at_once()
     {

@@ -13,9 +13,17 @@ public static class NewbieGiftFlags
     public const string Shown = "1";
     public const string Seen = "0";
 
-    /// <summary>Today's key, by the device's local date.</summary>
+    /// <summary>
+    /// Today's key, by the device's local date of the game's time: a device clock set on by a day brings no new day,
+    /// as it moves no countdown.
+    /// </summary>
     public static string DailyKey() =>
-        DailyShowStatePrefix + Timestamp.Clock.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+        DailyShowStatePrefix
+        + LocalDate(DataCenter.GetInstance().GetServerTime()).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
+    /// <summary>The device's calendar day at a time in seconds since 1970.</summary>
+    internal static DateTime LocalDate(int seconds) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), Timestamp.Clock.LocalTimeZone).Date;
 
     /// <summary>Arms both flags, as a login does: the day's only when the day has none yet.</summary>
     public static void ArmOnLogin(int accountId)
