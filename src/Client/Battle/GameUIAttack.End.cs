@@ -261,6 +261,8 @@ public sealed partial class GameUIAttack
             return false;
         (verdictGiven, m_result) = (true, result);
         EndPlay();
+        // A campaign's retreat question too means nothing once the battle is decided under it.
+        WithdrawRetreatQuestion();
         Tasks.PostTaskLogicPauseTick();
         return true;
     }

@@ -6,10 +6,9 @@ public sealed partial class GameUIAttack
 
     public override void BtnRetreatClick()
     {
-        if (IsPvP)
+        // A retreat that loses asks first, in the campaign as in a raid: one slip on the pause menu lost the battle.
+        if (IsPvP || RetreatLoses)
             AskBeforeRetreat();
-        else if (RetreatLoses)
-            LoseByRetreat();
         else
             GameAttack_Back("");
     }
@@ -21,12 +20,8 @@ public sealed partial class GameUIAttack
     /// </summary>
     bool RetreatLoses => IsGameStart && !m_bGameOver && !bNewbieChapter && !isTrain() && m_gameAttack.IsPvE();
 
-    void LoseByRetreat()
-    {
-        // The pause is a crawl, not a stop: the defeat's banner waits in game time, which must run again.
-        BtnResumeClick();
-        OnPvEFail();
-    }
+    /// <summary>The retreat's question has resumed the battle: the defeat's banner waits in game time.</summary>
+    void LoseByRetreat() => OnPvEFail();
 
     public void OnCancelClickImplement() => CloseRetreatQuestion();
 
@@ -35,6 +30,12 @@ public sealed partial class GameUIAttack
         CloseRetreatQuestion();
         if (m_bGameOver)
             return;
+        if (!IsPvP)
+        {
+            if (RetreatLoses)
+                LoseByRetreat();
+            return;
+        }
         fullScreenMask.SetAsLastSibling();
         fullScreenMask.SetActive(true);
         TryGameOver(Lost, StarsByResult);

@@ -140,6 +140,8 @@ public sealed class HeadquartersTests : InterfaceTest
         screen.upgradeButton.Click();
         var dialog = UIWindowWrapper.GetWindow<UIWindowBuildingCommandUpgrade>(null, CanvasNames.Over);
         Assert.True(dialog.SceneObject.ActiveSelf);
+        // The player sees the price before pressing.
+        Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         return dialog;
     }
 

@@ -58,6 +58,7 @@ sealed class BriefingSkipJourney : AttackJourney
         Player.Advance(3);
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
+        Player.Tap("UIWindowDialog/Retreat");
         Player.WaitUntil(
             () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
             30,

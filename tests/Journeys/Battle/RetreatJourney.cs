@@ -37,9 +37,20 @@ sealed class RetreatJourney : AttackJourney
 
         PauseAndResume();
         PauseByTheButton();
+        // A retreat loses the battle, so it asks first; Fight on goes back to the battle as it was.
         Player.Tap("Pause");
         Player.Tap("PauseMenu/Retreat");
-        // A retreat loses the battle, and says so before the map.
+        Player.WaitForText("Fight on");
+        Look("retreat-question");
+        Assert.False(Battle.m_bGameOver, "the retreat lost the battle before its question was answered");
+        Player.Tap("Fight on");
+        Player.Advance(1);
+        Assert.False(Battle.m_bGameOver || IsPaused, "Fight on left the battle lost or paused");
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        Player.WaitForText("Fight on");
+        Player.Tap("UIWindowDialog/Retreat");
+        // The defeat says so before the map.
         Player.WaitUntil(
             () => SceneObject.FindComponent<GameUISettlementDefeat>() is { SceneObject.ActiveInHierarchy: true },
             30,

@@ -62,6 +62,8 @@ sealed class RetreatInTheGuideJourney : SkippedRoadJourney
         Player.Tap("Pause");
         Look("retreat-paused");
         Player.Tap("PauseMenu/Retreat");
+        // A retreat that loses asks first.
+        Player.Tap("UIWindowDialog/Retreat");
         retreated = true;
     }
 }

@@ -25,6 +25,7 @@ sealed class AdvanceAndBackJourney : TroopBayJourney
 
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV2");
+        Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         var figures = Figures();
         Player.Tap("Upgrade/Satisfied/Commit");
         Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 2);
@@ -53,6 +54,7 @@ sealed class AdvanceAndBackJourney : TroopBayJourney
         // A second advance, watched to its end: every bar's figure counts from the old value to the new.
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV3");
+        Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         figures = Figures();
         Player.Tap("Upgrade/Satisfied/Commit");
         Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 3);

@@ -18,6 +18,7 @@ sealed class AdvanceInARowJourney : TroopBayJourney
         OpenTroop(Advanced);
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV2");
+        Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         Player.Tap("Upgrade/Satisfied/Commit");
         Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 2);
         Player.WaitUntil(() => !Panel.SceneObject.ActiveInHierarchy);

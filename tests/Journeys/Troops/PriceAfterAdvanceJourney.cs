@@ -21,6 +21,7 @@ sealed class PriceAfterAdvanceJourney : TroopBayJourney
         Assert.Equal(Next(2), Detail.advanceCostTitle.m_label!.Text);
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV2");
+        Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         Player.Tap("Upgrade/Satisfied/Commit");
         Player.WaitUntil(() => Gate.GetDataSave().troops[Advanced].level == 2);
         Player.WaitUntil(() => !Panel.SceneObject.ActiveInHierarchy);

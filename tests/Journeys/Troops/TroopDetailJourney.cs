@@ -1,5 +1,6 @@
 using Client.Guide;
 using Client.UI.Dialogs;
+using Client.UI.Windows;
 using ZRData.Save;
 using ZRData.Tables;
 
@@ -62,6 +63,7 @@ sealed class TroopDetailJourney : TroopBayJourney
     {
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV2");
+        Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         Look("troop-advance-panel");
         Player.Tap("Upgrade/Satisfied/Commit");
         Player.WaitUntil(() => Saved.troops[Advanced].level == 2);

@@ -7,6 +7,9 @@ public sealed partial class UIWindowBuildingCommandUpgrade
 {
     public void OnClickUpgrade()
     {
+        // The screen's UPGRADE lies under BUILD: a double click there must not buy before the price is seen.
+        if (JustOpened)
+            return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         if (m_commandUpgradeConfItem is not { } next)
             return;

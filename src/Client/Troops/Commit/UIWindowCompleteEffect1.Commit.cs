@@ -30,6 +30,9 @@ public sealed partial class UIWindowCompleteEffect1
     /// <summary>The upgrade of the troop from its item to the next level's, or the offer that makes up what it lacks.</summary>
     public void OnClickCommitAdvance(IUnit2ConfItem confItem, IUnit2ConfItem advanceItem)
     {
+        // The detail's ADVANCE lies under this one: a double click there must not spend before the price is seen.
+        if (JustOpened)
+            return;
         var (c, t) = (confItem, advanceItem);
         var lack = ShortageRoutes.Missing(c.GetUpLevelCost(t));
         bool lacksResources = lack.GetTypeSet().Count > 0;
@@ -122,6 +125,8 @@ public sealed partial class UIWindowCompleteEffect1
 
     public void OnClickCommitRisingStar()
     {
+        if (JustOpened)
+            return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         if (m_unitConfItem!.IsUpStarSufficeExp())
             ZRCore

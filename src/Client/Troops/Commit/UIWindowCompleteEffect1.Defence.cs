@@ -55,6 +55,8 @@ public sealed partial class UIWindowCompleteEffect1
 
     public void OnClickCommitDefence()
     {
+        if (JustOpened)
+            return;
         if (m_defenceConfItem is { } current && IsTopLevel(current))
             return;
         var next = m_addDefenceConfItem!;

@@ -7,6 +7,12 @@ public class UIWindow : UIControl
 {
     public const float FadeSeconds = 0.3f;
 
+    /// <summary>
+    /// A press this soon after an opening, in unscaled seconds, is the second click of a double click on what opened
+    /// the window, made before the window could be seen.
+    /// </summary>
+    public const float UnseenSeconds = 0.4f;
+
     protected readonly Dictionary<string, UIControl> m_controls = [];
 
     /// <summary>Runs once, when the next fade-out has ended.</summary>
@@ -19,6 +25,15 @@ public class UIWindow : UIControl
 
     /// <summary>Set while a fade-out has taken the window's taps away, so that only the fade gives them back.</summary>
     bool tapsHeldByTheFade;
+
+    /// <summary>The unscaled clock at the latest opening.</summary>
+    float openedAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the window opened too lately for the player to have seen it: a button that spends or buys ignores a
+    /// press then, as the second click of a double click on the button under it that opened the window.
+    /// </summary>
+    public bool JustOpened => Clock.UnscaledTime - openedAt < UnseenSeconds;
 
     /// <summary>Whether the window fades out, shown still but on its way to close.</summary>
     public bool Closing => closing.IsAlive() && closing!.Enabled && SceneObject.ActiveInHierarchy;
@@ -55,6 +70,7 @@ public class UIWindow : UIControl
     public virtual void Open()
     {
         Reset();
+        openedAt = Clock.UnscaledTime;
         TakeTaps(true);
         SceneObject.SetActive(true);
         FadeIn();
