@@ -119,19 +119,19 @@ public sealed partial class UIWindowPlayerInfo
 
     public void SetPlayerCost()
     {
-        costHintText.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        // The block counts what is spent since the refresh, so its caption says so; the bar above counts what is left.
+        costHintText.SetLabelDirectly(Global("BaseUI_Lable_StaminaUsed"));
         if (costHintText.m_label is { } caption)
             caption.UIRect.Size = new Vector2(caption.PreferredWidth + CaptionMargin, CaptionHeight);
         UpdateAddCostButton();
         costHintButton.SetAction(OnClickCostInfo);
         buyCostButton.SetAction(OnClickBuyCost);
 
-        // The block shows the stamina held, as every other stamina figure does: a count of what is missing read
-        // "0/24" beside "Stamina full", and its bar stood empty when the stamina was whole.
         int current = UIData.GetPlayerCost();
         int max = UIData.GetPlayerCostMax();
-        costSlider.SetSlider(max > 0 ? float.Clamp((float)current / max, 0, 1) : 0);
-        costValue.SetLabelDirectly($"{current}/{max}");
+        int missing = max - current;
+        costSlider.SetSlider(max > 0 ? (float)missing / max : 0);
+        costValue.SetLabelDirectly($"{missing}/{max}");
 
         int earned = Save.shelterTaskMoneyRob;
         int dailyMax = Save.GetPvPLootAllowance();

@@ -125,16 +125,16 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     {
         costRemainTime.SceneObject.SetActive(false);
         UpdateAddCostButton();
-        costHintText.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
+        // The panel counts what is spent since the refresh, so its caption says so.
+        costHintText.SetLabelDirectly(Global("BaseUI_Lable_StaminaUsed"));
         costHintButton.OnClick.Clear();
         buyCostButton.OnClick.Clear();
         costHintButton.OnClick.Add(OnClickCostInfo);
         buyCostButton.OnClick.Add(OnClickBuyCost);
 
         var (left, most) = (Data.GetPlayerCost(), Data.GetPlayerCostMax());
-        // The stamina held, as on the base's bar.
-        costSlider.SetSlider(most > 0 ? float.Clamp(left / (float)most, 0, 1) : 0);
-        costValue.SetLabelDirectly($"{left}/{most}");
+        costSlider.SetSlider(most > 0 ? (most - left) / (float)most : 0);
+        costValue.SetLabelDirectly($"{most - left}/{most}");
 
         int earned = Save.shelterTaskMoneyRob;
         int cap = Save.GetPvPLootAllowance();
