@@ -52,25 +52,11 @@ public sealed partial class UIWindowPlayerInfo
         else
             medalCount.SetLabel(power);
 
-        if (level < maxLevel)
-        {
-            teamInfo.SetPlayerLevel(level);
-            teamInfo.SetSlider(ExpProgress(level, exp));
-        }
-        else
-        {
-            teamInfo.SetPlayerLevel(maxLevel);
-            teamInfo.SetSlider(1);
-        }
-
+        teamInfo.ShowLevel(level, exp, maxLevel);
         teamInfo.playerButton.SetAction(OnClickTeamInfo);
         teamInfo.playInfoButton1.SetAction(OnClickTeamInfo);
         teamInfo.gloryInfoButton.SetAction(OnClickOpenRewardInfo);
     }
-
-    /// <summary>The share of the level's experience already earned; 0 for a level without a row.</summary>
-    static float ExpProgress(int level, int exp) =>
-        Tables.PlayerExp.IndexLevel.Find(level) is PlayerExpItem { NeedExp: > 0 } row ? (float)exp / row.NeedExp : 0;
 
     public void UpdateMedalInfo() =>
         FillBar(
