@@ -13,7 +13,7 @@ namespace Server.Battles;
 /// </summary>
 static class RaidFight
 {
-    const int TicksPerSecond = 1000 / TimeManager.TickInterval;
+    const int TicksPerSecond = TimeManager.TicksPerSecond;
 
     /// <summary>How often the attackers look for a target, as a player glances at the field.</summary>
     const int TicksBetweenOrders = TicksPerSecond;

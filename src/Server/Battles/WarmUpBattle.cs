@@ -12,7 +12,7 @@ namespace Server.Battles;
 /// </summary>
 static class WarmUpBattle
 {
-    const int TicksPerSecond = 1000 / TimeManager.TickInterval;
+    const int TicksPerSecond = TimeManager.TicksPerSecond;
 
     /// <summary>Long enough for the armies to meet and for most troops to fire, aim and fall.</summary>
     const int Seconds = 60;
