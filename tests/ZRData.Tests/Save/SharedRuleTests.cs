@@ -122,6 +122,17 @@ public sealed class SharedRuleTests
         Assert.Equal(share, tables.PlayerExp.ShareOf(level, exp));
     }
 
+    [Theory]
+    [InlineData(new int[0], null)]
+    [InlineData(new[] { 0 }, 1)]
+    [InlineData(new[] { 1, 1, 0 }, 3)]
+    [InlineData(new[] { 1, 1 }, null)]
+    [InlineData(new[] { 0, 1 }, null)]
+    public void Only_the_last_day_opened_waits_for_its_login_reward_and_only_until_it_is_claimed(
+        int[] days,
+        int? day
+    ) => Assert.Equal(day, new DataSave.LoginReward { status = [.. days] }.ClaimableDay);
+
     [Fact]
     public void A_level_counts_as_won_in_whichever_schedule_holds_its_chapter()
     {
