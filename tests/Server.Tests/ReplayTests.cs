@@ -17,7 +17,7 @@ public sealed class ReplayTests : ServerTest
 {
     internal const int Post = 1;
     const int BattleSeconds = 45;
-    const int TicksPerSecond = 8;
+    const int TicksPerSecond = TimeManager.TicksPerSecond;
 
     /// <summary>A hexagon in the second row, from which the defence is laid out eastwards.</summary>
     internal const int NorthernGrid = 10;

@@ -9,7 +9,7 @@ namespace Client.Guide;
 public static class GuideLevels
 {
     /// <summary>The chapter that the guide leads the player through.</summary>
-    public const int Chapter = 1;
+    public const int Chapter = GuideSteps.GuidedChapter;
 
     /// <summary>The first level: its lesson reads the orders, and its end presses the battle button.</summary>
     public const int First = 1;
@@ -17,27 +17,14 @@ public static class GuideLevels
     /// <summary>The stronghold level: its lesson shows the weather that bans some troops, and the stronghold.</summary>
     public const int Stronghold = 7;
 
-    /// <summary>
-    /// The levels that the guide leads to, each at the status that leads there, in the order of the guide's road; the
-    /// server's road moves on at each of these statuses once its level is won.
-    /// </summary>
-    public static IReadOnlyList<(int Status, int Level)> Led { get; } =
-    [
-        (UINewbieEventDefine.NewbieStatuePVE1_1, 1),
-        ((int)UINewbieEventDefine.NewbieStatuePVE1_2, 2),
-        (UINewbieEventDefine.NewbieStatuePVE1_3, 3),
-        (UINewbieEventDefine.NewbieStatuePVE1_4, 4),
-        (UINewbieEventDefine.NewbieStatuePVE1_5, 5),
-        (UINewbieEventDefine.NewbieStatuePVE1_End, 6),
-    ];
+    /// <inheritdoc cref="GuideSteps.LevelsLed"/>
+    public static IReadOnlyList<(int Status, int Level)> Led => GuideSteps.LevelsLed;
 
-    /// <summary>The level that the guide leads to at this status; null at a status that leads to none.</summary>
-    public static int? LedTo(int status) =>
-        Led.FirstOrDefault(step => step.Status == status) is (_, > 0) step ? step.Level : null;
+    /// <inheritdoc cref="GuideSteps.LevelLedTo"/>
+    public static int? LedTo(int status) => GuideSteps.LevelLedTo(status);
 
-    /// <summary>The status at which the guide leads to this level; null for a level that it does not lead to.</summary>
-    public static int? StatusLeadingTo(int level) =>
-        Led.FirstOrDefault(step => step.Level == level) is (_, > 0) step ? step.Status : null;
+    /// <inheritdoc cref="GuideSteps.StatusLeadingTo"/>
+    public static int? StatusLeadingTo(int level) => GuideSteps.StatusLeadingTo(level);
 
     /// <summary>Kept for each account once the stronghold's lesson has shown.</summary>
     public const string StrongholdToldKey = "GuideStronghold_1";

@@ -32,8 +32,7 @@ public sealed class UIMapBtn_Battlelog : SceneComponent
     protected override void OnEnable() => StartRoutine(CountRewards());
 
     /// <summary>Reports that still owe medals: claimed once, a report no longer counts.</summary>
-    public static int UnclaimedRewards(IEnumerable<DataSave.PvPLog>? logs) =>
-        logs?.Count(log => log.claim == DataSave.PvPLog.Unclaimed && log.rewardMedal > 0) ?? 0;
+    public static int UnclaimedRewards(IEnumerable<DataSave.PvPLog>? logs) => logs?.Count(log => log.OwesMedals) ?? 0;
 
     IEnumerator CountRewards()
     {

@@ -14,6 +14,12 @@ public static class Roster
     public const int Axis = 1;
     public const int RiflemenId = UnitIds.Riflemen;
 
+    /// <summary>The first scout and the first medium tank, which the test battles and screens field by id.</summary>
+    public const int CourierId = 4;
+
+    /// <inheritdoc cref="CourierId"/>
+    public const int YeomanId = 6;
+
     // The motorcycles are scouts too, but the lists set them beside the cars, so they bear a name and a picture of
     // their own; counters still take them for scouts.
     internal static readonly UnitClass Motorcycles = Scout with
@@ -32,8 +38,8 @@ public static class Roster
         new(UnitIds.Tank, "Terrier", LightTank, Allies, Unlock: 1),
         new(RiflemenId, "Line Company", Infantry, Allies, Unlock: 1),
         new(UnitIds.AntiTankGun, "Thorn", AntiTankGun, Allies, Unlock: 1),
-        new(4, "Courier", Scout, Allies, Unlock: 1),
-        new(6, "Yeoman", MediumTank, Allies, Unlock: 2, Quality: 1),
+        new(CourierId, "Courier", Scout, Allies, Unlock: 1),
+        new(YeomanId, "Yeoman", MediumTank, Allies, Unlock: 2, Quality: 1),
         new(5, "Anvil", Howitzer, Allies, Unlock: 2, Quality: 1),
         new(7, "Skylark", AntiAircraftGun, Allies, Unlock: 3),
         new(8, "Pikeman", TankDestroyer, Allies, Unlock: 4, Quality: 2) { ExtraSpeed = 2, Toughness = 0.95f },

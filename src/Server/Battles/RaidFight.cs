@@ -13,7 +13,7 @@ namespace Server.Battles;
 /// </summary>
 static class RaidFight
 {
-    const int TicksPerSecond = 1000 / TimeManager.TickInterval;
+    const int TicksPerSecond = TimeManager.TicksPerSecond;
 
     /// <summary>How often the attackers look for a target, as a player glances at the field.</summary>
     const int TicksBetweenOrders = TicksPerSecond;
@@ -39,9 +39,9 @@ static class RaidFight
             game.EnableRecord();
             var tasks = TaskManager.GetInstance();
             tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = order.Map });
-            Step(game, judge);
+            JudgedTicks.Step(game, judge);
             Deploy(order, tasks, attackerNorth);
-            Step(game, judge);
+            JudgedTicks.Step(game, judge);
 
             var time = TimeManager.GetInstance();
             AttackVerdict? verdict = null;
@@ -50,12 +50,10 @@ static class RaidFight
                 stop.ThrowIfCancellationRequested();
                 if (time.TickCount % TicksBetweenOrders == 0)
                     Advance(tasks);
-                Step(game, judge);
+                JudgedTicks.Step(game, judge);
                 verdict = judge.Verdict ?? (time.TickCount >= limit ? TimeOut(seconds is not null, judge) : null);
             }
-            tasks.PostTaskLogicGameEnd();
-            for (int spare = 0; judge.EndTick < 0 && spare < TicksPerSecond; spare++)
-                Step(game, judge);
+            JudgedTicks.End(game, judge);
             return new RaidReport(game.GetRecordSave() ?? [], verdict.Value);
         }
         finally
@@ -67,14 +65,6 @@ static class RaidFight
 
     static AttackVerdict TimeOut(bool timed, ReplayJudge judge) =>
         timed ? AttackVerdict.OnTime(judge.StarsNow) : AttackVerdict.Defeat;
-
-    static void Step(GameManager game, ReplayJudge judge)
-    {
-        game.LateUpdate();
-        game.Step();
-        game.Update();
-        judge.AfterTick(TimeManager.GetInstance().TickCount);
-    }
 
     /// <summary>Whether the garrison stands, on the whole, in the south of the field.</summary>
     static bool DefendersSouth(RaidOrder order) =>

@@ -70,7 +70,7 @@ static class ReplayHost
         var removals = Removals(entries);
         float? seconds = DataInScript.Instance.AttackSeconds;
         var judge = new ReplayJudge(seconds);
-        int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * 1000 / TimeManager.TickInterval;
+        int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * TimeManager.TicksPerSecond;
 
         DataInScript.Instance.GameMode = "PvP";
         var game = GameManager.CreateInstance();

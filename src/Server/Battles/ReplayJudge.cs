@@ -23,7 +23,7 @@ sealed class ReplayJudge : SilentHost
     /// </summary>
     const int ClockSlack = 5 * TicksPerSecond;
 
-    const int TicksPerSecond = 1000 / TimeManager.TickInterval;
+    const int TicksPerSecond = TimeManager.TicksPerSecond;
 
     readonly Dictionary<int, Tally> tallies = [];
 

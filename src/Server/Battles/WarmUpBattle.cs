@@ -12,7 +12,7 @@ namespace Server.Battles;
 /// </summary>
 static class WarmUpBattle
 {
-    const int TicksPerSecond = 1000 / TimeManager.TickInterval;
+    const int TicksPerSecond = TimeManager.TicksPerSecond;
 
     /// <summary>Long enough for the armies to meet and for most troops to fire, aim and fall.</summary>
     const int Seconds = 60;
@@ -48,7 +48,7 @@ static class WarmUpBattle
             game.EnableRecord();
             var tasks = TaskManager.GetInstance();
             tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = map });
-            Step(game, judge);
+            JudgedTicks.Step(game, judge);
             Deploy(tasks, tables);
             var time = TimeManager.GetInstance();
             // On past a decision, since a replay goes on to the record's end.
@@ -57,11 +57,9 @@ static class WarmUpBattle
                 stop.ThrowIfCancellationRequested();
                 if (time.TickCount % TicksPerSecond == 0)
                     Advance(tasks);
-                Step(game, judge);
+                JudgedTicks.Step(game, judge);
             }
-            tasks.PostTaskLogicGameEnd();
-            for (int spare = 0; judge.EndTick < 0 && spare < TicksPerSecond; spare++)
-                Step(game, judge);
+            JudgedTicks.End(game, judge);
             return game.GetRecordSave();
         }
         finally
@@ -69,14 +67,6 @@ static class WarmUpBattle
             game.Stop();
             GameManager.DestroyInstance();
         }
-    }
-
-    static void Step(GameManager game, ReplayJudge judge)
-    {
-        game.LateUpdate();
-        game.Step();
-        game.Update();
-        judge.AfterTick(TimeManager.GetInstance().TickCount);
     }
 
     /// <summary>The attacker in the south, the defender in the north, each kind at its own level and star.</summary>

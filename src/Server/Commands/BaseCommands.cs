@@ -82,7 +82,7 @@ static class BaseCommands
     public static void PvPGetLogReward(CommandContext context)
     {
         var log = context.Save.GetPvPLog(context.Arguments.ReadString()) ?? throw new RefusedException();
-        if (log.claim == DataSave.PvPLog.Claimed || log.rewardMedal <= 0)
+        if (!log.OwesMedals)
             return;
         log.claim = DataSave.PvPLog.Claimed;
         context.Player.medal = int.CreateSaturating((long)context.Player.medal + log.rewardMedal);

@@ -11,13 +11,13 @@ static class RewardCommands
     /// </summary>
     public static void LoginRewardClaim(CommandContext context)
     {
-        var days = context.Save.loginReward.status;
+        var days = context.Save.loginReward;
         if (
-            days is not [.., DataSave.LoginReward.Unclaimed]
-            || context.Tables.LoginReward.GetItems().ElementAtOrDefault(days.Count - 1) is not { } day
+            days.ClaimableDay is not { } claimable
+            || context.Tables.LoginReward.GetItems().ElementAtOrDefault(claimable - 1) is not { } day
         )
             return;
-        days[^1] = DataSave.LoginReward.Claimed;
+        days.status[^1] = DataSave.LoginReward.Claimed;
         foreach (var reward in Reward.TryParseWhole(day.LoginRewardGiftList) ?? [])
             reward.GrantTo(context.Save, context.Tables);
     }

@@ -17,7 +17,7 @@ static class DailyRefresh
         save.shelterTaskMoneyRob = 0;
         GarrisonPosts.Offer(save, tables, now);
         ResetDailyStats(save.stat);
-        OpenLoginRewardDay(save.loginReward.status, tables.LoginReward.Count());
+        OpenLoginRewardDay(save.loginReward, tables.LoginReward.Count());
         return true;
     }
 
@@ -44,12 +44,12 @@ static class DailyRefresh
     }
 
     /// <summary>An unclaimed day waits for the player; after the last day the cycle starts again.</summary>
-    static void OpenLoginRewardDay(List<int> days, int cycleLength)
+    static void OpenLoginRewardDay(DataSave.LoginReward reward, int cycleLength)
     {
-        if (cycleLength == 0 || days is [.., DataSave.LoginReward.Unclaimed])
+        if (cycleLength == 0 || reward.ClaimableDay is not null)
             return;
-        if (days.Count >= cycleLength)
-            days.Clear();
-        days.Add(DataSave.LoginReward.Unclaimed);
+        if (reward.status.Count >= cycleLength)
+            reward.status.Clear();
+        reward.status.Add(DataSave.LoginReward.Unclaimed);
     }
 }

@@ -3,14 +3,14 @@ namespace Server.Game;
 /// <summary>The commands' way onto the guide's road: each names the act that it is.</summary>
 static class NewbiePath
 {
-    public static readonly (int Status, int Sub) Tutorial = (1, 0);
-    public static readonly (int Status, int Sub) TutorialOver = (50, 0);
-    public static readonly (int Status, int Sub) PvPTeaching = (82, 1);
+    public static readonly (int Status, int Sub) Tutorial = (GuideSteps.Tutorial, 0);
+    public static readonly (int Status, int Sub) TutorialOver = (GuideSteps.TutorialOver, 0);
+    public static readonly (int Status, int Sub) PvPTeaching = (GuideSteps.Garrison, GuideSteps.GarrisonSearch);
 
     /// <summary>The lesson that raises a tank one level.</summary>
-    public static readonly (int Status, int Sub) TroopLesson = (56, 0);
+    public static readonly (int Status, int Sub) TroopLesson = (GuideSteps.TroopLesson, 0);
 
-    const int GuidedChapter = 1;
+    const int GuidedChapter = GuideSteps.GuidedChapter;
 
     public static (int Status, int Sub) First => NewbieRoad.Steps[0].At;
 

@@ -35,44 +35,52 @@ static class NewbieRoad
     static readonly NewbieAct[] Reported = [NewbieAct.Complete];
 
     /// <summary>The last step; nothing ends it.</summary>
-    public static readonly (int Status, int Sub) Done = (151, 0);
+    public static readonly (int Status, int Sub) Done = (GuideSteps.Done, 0);
 
     public static readonly IReadOnlyList<Step> Steps =
     [
         // The first tutorial battle; the map reports it once more when it first opens.
-        new((1, 0), Reported),
+        new((GuideSteps.Tutorial, 0), Reported),
         // The calendar on the map.
-        new((50, 0), Reported),
+        new((GuideSteps.TutorialOver, 0), Reported),
         // The opening story at the base.
         new((51, 0), Reported),
         // The research building appears.
         new((52, 0), Reported),
         // The research tree.
         new((53, 0), Reported),
-        new((54, 0), [NewbieAct.TroopCreate, NewbieAct.Complete]),
+        new((GuideSteps.FormingLesson, 0), [NewbieAct.TroopCreate, NewbieAct.Complete]),
         // The headquarters first: a troop's next level waits for the headquarters' next level.
-        new((55, 0), [NewbieAct.CommandUpgrade, NewbieAct.Complete]),
-        new((56, 0), [NewbieAct.TroopUpgrade, NewbieAct.Complete]),
+        new((GuideSteps.HeadquartersLesson, 0), [NewbieAct.CommandUpgrade, NewbieAct.Complete]),
+        new((GuideSteps.TroopLesson, 0), [NewbieAct.TroopUpgrade, NewbieAct.Complete]),
         // The chest building appears.
         new((57, 0), Reported),
-        new((58, 0), [NewbieAct.BoxBuy, NewbieAct.Complete]),
-        new((71, 0), [NewbieAct.LevelWon], Level: 1),
-        new((72, 0), Reported),
-        new((81, 0), [NewbieAct.LevelWon], Level: 2),
+        new((GuideSteps.ChestLesson, 0), [NewbieAct.BoxBuy, NewbieAct.Complete]),
+        Won(1),
+        new((GuideSteps.BackFromLevel1, 0), Reported),
+        Won(2),
         // The garrison lesson at the base.
-        new((82, 0), Reported),
-        new((82, 1), [NewbieAct.NewbieSearch]),
-        new((82, 2), [NewbieAct.EnemiesBeaten]),
-        new((82, 3), Reported),
-        new((90, 0), [NewbieAct.LevelWon], Level: 3),
-        new((95, 0), [NewbieAct.LevelWon], Level: 4),
-        new((100, 0), [NewbieAct.LevelWon], Level: 5),
-        new((105, 0), [NewbieAct.LevelWon], Level: 6),
-        new((110, 0), [NewbieAct.Search]),
+        new((GuideSteps.Garrison, 0), Reported),
+        new((GuideSteps.Garrison, GuideSteps.GarrisonSearch), [NewbieAct.NewbieSearch]),
+        new((GuideSteps.Garrison, GuideSteps.GarrisonRivals), [NewbieAct.EnemiesBeaten]),
+        new((GuideSteps.Garrison, GuideSteps.GarrisonReport), Reported),
+        Won(3),
+        Won(4),
+        Won(5),
+        Won(6),
+        new((GuideSteps.SearchLesson, 0), [NewbieAct.Search]),
         // The PvP lesson on the map.
-        new((120, 0), Reported),
+        new((GuideSteps.PvPLesson, 0), Reported),
         new(Done, []),
     ];
+
+    /// <summary>The step that leads to a guided level, which the level's first win ends.</summary>
+    static Step Won(int level) =>
+        new(
+            (GuideSteps.StatusLeadingTo(level) ?? throw new ArgumentOutOfRangeException(nameof(level)), 0),
+            [NewbieAct.LevelWon],
+            level
+        );
 
     public static int IndexOf((int Status, int Sub) step)
     {

@@ -166,7 +166,13 @@ public sealed partial class DataSave
     /// out every buff that would take some off, so that the layout screen's count is the server's.
     /// </summary>
     public static int DeployCost(int troopCost, Conf tables, int lowered = 0) =>
-        int.Max(troopCost - lowered, tables.GlobalValueInt("G_Cost_Min"));
+        DeployCost(troopCost, tables.GlobalValueInt("G_Cost_Min"), lowered);
+
+    /// <summary>
+    /// The same rule with the least cost given, for the battle, which reads its global values once a battle and counts
+    /// a team's supply with this as the server counts a garrison.
+    /// </summary>
+    public static int DeployCost(int troopCost, int least, int lowered) => int.Max(troopCost - lowered, least);
 
     /// <summary>The supply that one deploy spot stands for, and that a bought spot adds; never less than one.</summary>
     public static int SupplyPerSpot(Conf tables) => int.Max(1, tables.GlobalValueInt("param_cost"));

@@ -196,6 +196,12 @@ public sealed partial class DataSave
         public int refreshTime;
         public List<int> status = [];
 
+        /// <summary>
+        /// The day of the cycle, from 1, whose reward waits to be claimed: the last that the daily refresh opened, while
+        /// it is unclaimed; null once it is claimed.
+        /// </summary>
+        public int? ClaimableDay => status is [.., Unclaimed] ? status.Count : null;
+
         public void Transfer(Wire wire)
         {
             wire.Int(ref refreshTime);

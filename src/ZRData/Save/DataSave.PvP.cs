@@ -118,6 +118,9 @@ public sealed partial class DataSave
         public int star;
         public int robMoney;
 
+        /// <summary>Whether the report holds medals, those of a held defence, that are still to be claimed.</summary>
+        public bool OwesMedals => claim == Unclaimed && rewardMedal > 0;
+
         public void Transfer(Wire wire)
         {
             wire.Text(ref logId);

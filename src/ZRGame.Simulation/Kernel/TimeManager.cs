@@ -10,8 +10,11 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Milliseconds between ticks at normal speed.</summary>
     public const int TickInterval = 125;
 
+    /// <summary>Ticks in one simulated second.</summary>
+    public const int TicksPerSecond = 1000 / TickInterval;
+
     /// <summary>Simulated seconds in one tick, whatever the speed.</summary>
-    public const float DeltaTime = 0.125f;
+    public const float DeltaTime = TickInterval / 1000f;
 
     const int NoLimit = 99999999;
 

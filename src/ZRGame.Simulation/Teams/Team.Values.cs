@@ -66,7 +66,8 @@ public partial class Team
 
     public float GetPlaneCoolDown() => unitAttributeItem.AirAttackCoolDown * GetBuffedSupply();
 
-    public int GetTeamCostAttack() => Math.Max(unitAttributeItem.TroopCost - GetBuffedSubCost(), rules.CostMin);
+    public int GetTeamCostAttack() =>
+        DataSave.DeployCost(unitAttributeItem.TroopCost, rules.CostMin, GetBuffedSubCost());
 
     public int GetTeamCostDefence() => GetTeamCostAttack();
 

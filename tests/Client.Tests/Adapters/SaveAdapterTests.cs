@@ -8,8 +8,8 @@ namespace Client.Tests.Adapters;
 /// <summary>The adapters over the game's own tables and the save that the server gives a new player.</summary>
 public sealed class SaveAdapterTests : InterfaceTest
 {
-    const int Tank = 1;
-    const int Yeoman = 6;
+    const int Tank = UnitIds.Tank;
+    const int Yeoman = Content.Army.Roster.YeomanId;
 
     readonly IDataAdapter data;
     readonly DataSave save;

@@ -15,7 +15,7 @@ namespace Client.Tests.Audio;
 public sealed class AudioFacadeTests : InterfaceTest
 {
     const string Click = "UI_Click01";
-    const int Tank = 1;
+    const int Tank = UnitIds.Tank;
 
     readonly DirectoryInfo documents = Directory.CreateTempSubdirectory("salient-audio");
 

@@ -160,6 +160,19 @@ public sealed class PlayerBarTests : InterfaceTest
         Assert.False(team.levelTens.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_badge_fills_with_the_level_earned_and_stands_full_at_the_top_level()
+    {
+        var team = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>().teamInfo;
+        int need = Conf.GetInstance().PlayerExp.IndexLevel.Find(3)!.NeedExp;
+        team.ShowLevel(3, need / 2, maxLevel: 30);
+        Assert.Equal(0.5f, team.process.m_icon.FillAmount, 0.01f);
+        team.ShowLevel(31, 0, maxLevel: 30);
+        Assert.Equal(1, team.process.m_icon.FillAmount);
+        Assert.Equal(UITeamInfoSlider.GetLevelIcon(3), team.levelTens.m_icon.Sprite?.Name);
+        Assert.Equal(UITeamInfoSlider.GetLevelIcon(0), team.levelSingle.m_icon.Sprite?.Name);
+    }
+
     [Theory]
     [InlineData(0, "C")]
     [InlineData(1, "B")]

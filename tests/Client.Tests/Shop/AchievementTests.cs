@@ -6,7 +6,7 @@ namespace Client.Tests.Shop;
 public sealed class AchievementTests : AchievementTest
 {
     /// <summary>The first achievement of the table has five levels.</summary>
-    const int Campaign = 1;
+    const int Campaign = AchievementKind.CampaignWins;
 
     /// <summary>Its third level pays elite points.</summary>
     const int Stonewall = 3;

@@ -6,8 +6,8 @@ namespace Client.Tests.Shop;
 /// <summary>The medal popup's cash reaches the player bar when the player goes on, not while its card offers it.</summary>
 public sealed class MedalCashTests : AchievementTest
 {
-    const int Campaign = 1;
-    const int Raider = 2;
+    const int Campaign = AchievementKind.CampaignWins;
+    const int Raider = AchievementKind.AttackWins;
 
     /// <summary>What the campaign's second level pays, in the save's units.</summary>
     const int SecondLevelCash = 2000;

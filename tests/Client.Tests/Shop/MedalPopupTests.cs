@@ -8,11 +8,11 @@ namespace Client.Tests.Shop;
 /// <summary>The medal popup: one medal a reached level, each claimed as it shows, the continue held back by the effect.</summary>
 public sealed class MedalPopupTests : AchievementTest
 {
-    const int Campaign = 1;
-    const int Raider = 2;
+    const int Campaign = AchievementKind.CampaignWins;
+    const int Raider = AchievementKind.AttackWins;
 
     /// <summary>Cash for five troops, then experience for ten.</summary>
-    const int OrderOfBattle = 7;
+    const int OrderOfBattle = AchievementKind.Troops;
 
     static UIWindowGetMedal Popup => UIWindowWrapper.GetWindow<UIWindowGetMedal>(null, CanvasNames.Main);
 

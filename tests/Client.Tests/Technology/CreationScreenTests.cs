@@ -5,7 +5,7 @@ namespace Client.Tests.Technology;
 
 public sealed class CreationScreenTests : InterfaceTest
 {
-    const int Yeoman = 6;
+    const int Yeoman = Content.Army.Roster.YeomanId;
 
     static string Global(string key) => ZR.GetSingleton<ILanguageAdapter>().GetGlobal(key);
 

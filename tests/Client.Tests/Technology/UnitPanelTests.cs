@@ -8,7 +8,7 @@ namespace Client.Tests.Technology;
 /// <summary>The property and skill panels that the unit details and troop creation fill from the unit's rows.</summary>
 public sealed class UnitPanelTests : InterfaceTest
 {
-    const int Yeoman = 6;
+    const int Yeoman = Content.Army.Roster.YeomanId;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 

@@ -9,7 +9,7 @@ namespace Client.Tests.Troops;
 /// <summary>The classic troop detail at the base: its tabs, its checks before asking, and what follows an answer.</summary>
 public sealed class ClassicDetailTests : InterfaceTest
 {
-    const int Tank = 1;
+    const int Tank = UnitIds.Tank;
     const string TroopId = "classic";
 
     readonly List<TroopUpgradeLevelEvent> upgrades = [];

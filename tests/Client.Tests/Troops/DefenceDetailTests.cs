@@ -11,7 +11,7 @@ namespace Client.Tests.Troops;
 public sealed class DefenceDetailTests : InterfaceTest
 {
     /// <summary>The strongpoint that the guide names.</summary>
-    const int Strongpoint = 15;
+    const int Strongpoint = UnitIds.Strongpoint;
 
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
 

@@ -9,7 +9,7 @@ namespace Journeys.Battle;
 /// </summary>
 sealed class StandoffJourney : AttackJourney
 {
-    const int Scout = 4;
+    const int Scout = Content.Army.Roster.CourierId;
     const string Why = "Nothing you have left can hurt what they hold.";
 
     protected override void Play()

@@ -11,7 +11,7 @@ namespace Journeys.Battle;
 /// </summary>
 sealed class TipAfterTheTalkJourney : AttackJourney
 {
-    const int Scout = 4;
+    const int Scout = Content.Army.Roster.CourierId;
     const string TipWords = "Their rearguard is pulling out";
     const string Line = "Hold fast, and watch the ford.";
 

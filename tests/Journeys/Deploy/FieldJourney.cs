@@ -14,7 +14,7 @@ namespace Journeys.Deploy;
 abstract class FieldJourney : GameJourney
 {
     // The troops that journeys deploy by hand: a new player's first three, and a plane of each kind.
-    protected const int Tank = 1;
+    protected const int Tank = ZRData.Tables.UnitIds.Tank;
     protected const int Riflemen = Content.Army.Roster.RiflemenId;
     protected const int Gun = 3;
     protected const int Howitzer = 5;

@@ -17,8 +17,6 @@ namespace Journeys.DevTools;
 /// </summary>
 sealed class DevPromptJourney : GameJourney
 {
-    const float ToggleY = 110;
-
     protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
@@ -146,7 +144,9 @@ sealed class DevPromptJourney : GameJourney
     TPanel Open<TPanel>(TPanel panel, string picture)
         where TPanel : TCBase
     {
-        Player.TapAt(new(TCBase.startX + TCBase.ToggleWidth * panel.seq + 8, Screen.Height - ToggleY));
+        // The toggle's box lies at its left end, and the interface counts y down from the top.
+        var toggle = panel.ToggleArea;
+        Player.TapAt(new(toggle.X + 8, Screen.Height - toggle.Center.Y));
         Assert.True(panel.enableTc);
         Look(picture);
         return panel;

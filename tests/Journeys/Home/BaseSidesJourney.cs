@@ -11,7 +11,7 @@ namespace Journeys.Home;
 /// </summary>
 sealed class BaseSidesJourney : GameJourney
 {
-    const int Strongpoint = 15;
+    const int Strongpoint = ZRData.Tables.UnitIds.Strongpoint;
 
     static readonly (int Width, int Height)[] HeadlessSizes =
     [

@@ -6,7 +6,7 @@ namespace Journeys.Levels;
 /// <summary>Fails the tank range head on, then passes it, just after a campaign win whose rewards must not show again.</summary>
 sealed class TrainingJourney : PlanJourney
 {
-    const int Terrier = 1;
+    const int Terrier = ZRData.Tables.UnitIds.Tank;
     const int Rank = 1;
     const int Passed = 2;
 

@@ -13,7 +13,7 @@ namespace Journeys.Results;
 /// </summary>
 sealed class OrdersThroughTheVerdictJourney : SkippedRoadJourney
 {
-    const int ThirdLevel = 90;
+    const int ThirdLevel = ZRData.Save.GuideSteps.ToLevel3;
 
     /// <summary>How long the player goes on drawing orders over each screen, longer than any of them waits.</summary>
     const float DrawingSeconds = 8;

@@ -11,7 +11,7 @@ namespace Journeys.Results;
 /// </summary>
 sealed class RaidVerdictFirstJourney : SkippedRoadJourney
 {
-    const int RaidLesson = 82;
+    const int RaidLesson = ZRData.Save.GuideSteps.Garrison;
 
     /// <summary>How long the player leaves a victory screen alone, longer than a card stands by itself.</summary>
     const float LeftAloneSeconds = 10;

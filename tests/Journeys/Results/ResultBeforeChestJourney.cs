@@ -10,7 +10,7 @@ namespace Journeys.Results;
 /// </summary>
 sealed class ResultBeforeChestJourney : SkippedRoadJourney
 {
-    const int AfterTheFirstLevel = 72;
+    const int AfterTheFirstLevel = ZRData.Save.GuideSteps.BackFromLevel1;
 
     /// <summary>The while in which the stars land and the amounts come in.</summary>
     const float LeastSeconds = 1.5f;

@@ -15,7 +15,7 @@ namespace Journeys.Results;
 /// </summary>
 sealed class VictoryListJourney : AttackJourney
 {
-    const int TopHeadquarters = 10;
+    const int TopHeadquarters = Content.Army.Roster.MaxLevel;
 
     protected override void Play()
     {

@@ -25,7 +25,7 @@ sealed class RoughMenusJourney : FieldJourney
     const int MostEscapes = 20;
     const int SandTableVisits = 2;
     const int AccountWindowActs = 150;
-    const int Terrier = 1;
+    const int Terrier = ZRData.Tables.UnitIds.Tank;
     const int Rank = 1;
 
     /// <summary>What a hand might type into a field: nothing, a good address, a bad one, a long one, and other scripts.</summary>

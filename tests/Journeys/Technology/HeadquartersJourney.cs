@@ -15,7 +15,7 @@ namespace Journeys.Technology;
 /// </summary>
 sealed class HeadquartersJourney : GameJourney
 {
-    const int Strongpoint = 15;
+    const int Strongpoint = ZRData.Tables.UnitIds.Strongpoint;
 
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
 

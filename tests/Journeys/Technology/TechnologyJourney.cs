@@ -16,8 +16,8 @@ namespace Journeys.Technology;
 /// </summary>
 sealed class TechnologyJourney : GameJourney
 {
-    const int Yeoman = 6;
-    const int Terrier = 1;
+    const int Yeoman = Content.Army.Roster.YeomanId;
+    const int Terrier = UnitIds.Tank;
 
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
 

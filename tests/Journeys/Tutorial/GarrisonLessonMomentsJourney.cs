@@ -10,7 +10,7 @@ namespace Journeys.Tutorial;
 /// </summary>
 sealed class GarrisonLessonMomentsJourney : DefenceJourney
 {
-    const int GarrisonLesson = 82;
+    const int GarrisonLesson = ZRData.Save.GuideSteps.Garrison;
 
     protected override void Play()
     {

@@ -5,7 +5,7 @@ namespace Journeys.Tutorial;
 /// <summary>The tank range, the first lesson of the training ground, sampled every second as it is passed.</summary>
 sealed class TankRangeMomentsJourney : PlanJourney
 {
-    const int Terrier = 1;
+    const int Terrier = ZRData.Tables.UnitIds.Tank;
     const int Rank = 1;
 
     static readonly Detachment[] Pincer =

@@ -70,7 +70,10 @@ sealed class NextChapterCardJourney : GameJourney
         // Clear of the bar by more than the band in which it gives way to it, or a view a little off would fade it.
         var bar = MapLabelCovers.PlayerBar()!.Value;
         float gap = bar.YMin - card.SceneObject.GetUIRect().ScreenArea.YMax;
-        Assert.True(gap > bar.Height / 8 + BarRoom, $"the card stands {gap:0} px under the bar and fades at a nudge");
+        Assert.True(
+            gap > UIMapChapterInfo.FadeBand(bar) + BarRoom,
+            $"the card stands {gap:0} px under the bar and fades at a nudge"
+        );
     }
 
     const float Step = 0.25f;

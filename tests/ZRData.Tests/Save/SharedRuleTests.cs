@@ -103,6 +103,36 @@ public sealed class SharedRuleTests
         Assert.Equal(taken, DataSave.DeployCost(cost, tables, lowered));
     }
 
+    [Theory]
+    [InlineData(1, 50, 0.5f)]
+    [InlineData(1, 0, 0f)]
+    [InlineData(1, 150, 1f)]
+    [InlineData(1, -20, 0f)]
+    [InlineData(2, 10, 0f)]
+    [InlineData(7, 10, 0f)]
+    public void A_badge_fills_with_the_share_of_its_level_earned_and_stays_empty_without_a_need(
+        int level,
+        int exp,
+        float share
+    )
+    {
+        var tables = new ConfBuilder()
+            .Add(new PlayerExpItem { ["Level"] = 1, NeedExp = 100 }, new PlayerExpItem { ["Level"] = 2, NeedExp = 0 })
+            .Build();
+        Assert.Equal(share, tables.PlayerExp.ShareOf(level, exp));
+    }
+
+    [Theory]
+    [InlineData(new int[0], null)]
+    [InlineData(new[] { 0 }, 1)]
+    [InlineData(new[] { 1, 1, 0 }, 3)]
+    [InlineData(new[] { 1, 1 }, null)]
+    [InlineData(new[] { 0, 1 }, null)]
+    public void Only_the_last_day_opened_waits_for_its_login_reward_and_only_until_it_is_claimed(
+        int[] days,
+        int? day
+    ) => Assert.Equal(day, new DataSave.LoginReward { status = [.. days] }.ClaimableDay);
+
     [Fact]
     public void A_level_counts_as_won_in_whichever_schedule_holds_its_chapter()
     {

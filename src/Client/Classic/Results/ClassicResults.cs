@@ -12,7 +12,7 @@ public static class ClassicResults
     public const string StatisticsTemplate = Folder + "GameUIStatistics";
     const int Won = DataSave.PvPLog.Won;
     const int Lost = DataSave.PvPLog.Lost;
-    const float TickSeconds = 0.125f;
+    const float TickSeconds = TimeManager.DeltaTime;
 
     /// <summary>The template of each earlier screen.</summary>
     public static string TemplateOf(ClassicResult result) =>

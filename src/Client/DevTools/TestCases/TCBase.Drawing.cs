@@ -5,11 +5,7 @@ public abstract partial class TCBase
     protected override void OnGui()
     {
         var wasOpen = enableTc;
-        enableTc = Gui.Toggle(
-            new Rect(startX + ToggleWidth * seq, ToggleY, ToggleWidth, ToggleHeight),
-            enableTc,
-            GetType().Name
-        );
+        enableTc = Gui.Toggle(ToggleArea, enableTc, GetType().Name);
         if (enableTc && !wasOpen)
             TCManager.Instance.Reset(this);
         if (!enableTc)

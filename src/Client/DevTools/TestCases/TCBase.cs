@@ -25,6 +25,9 @@ public abstract partial class TCBase : SceneComponent
     internal bool enableTc;
     internal int seq;
 
+    /// <summary>The panel's toggle in the managers' row, in the immediate interface's space, y down.</summary>
+    internal Rect ToggleArea => new(startX + ToggleWidth * seq, ToggleY, ToggleWidth, ToggleHeight);
+
     // Keyed by the caption function itself; the same method on the same panel is the same key.
     internal readonly OrderedDictionary<Func<string>, Action?> actionNoParamDic = [];
     internal readonly OrderedDictionary<Func<string>, Action<string>?> action1ParamDic = [];

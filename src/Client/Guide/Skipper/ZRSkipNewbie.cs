@@ -10,7 +10,7 @@ namespace Client.Guide.Skipper;
 public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
 {
     const float PollSeconds = 1;
-    public const int DoneStatus = 151;
+    public const int DoneStatus = GuideSteps.Done;
     const int GuidedSchedule = 1;
     const int GuidedChapter = GuideLevels.Chapter;
 
@@ -18,10 +18,10 @@ public sealed partial class ZRSkipNewbie : SingleActor<ZRSkipNewbie>
     const int LessonEnemiesBeaten = UINewbieEventDefine.NewbieStatueGarrisonReport;
 
     /// <summary>The base's lessons that end by what they teach: a troop formed, the headquarters, a tank, a chest.</summary>
-    const int FormingLesson = 54,
-        HeadquartersLesson = 55,
-        TroopLesson = 56,
-        ChestLesson = 58;
+    const int FormingLesson = GuideSteps.FormingLesson,
+        HeadquartersLesson = GuideSteps.HeadquartersLesson,
+        TroopLesson = GuideSteps.TroopLesson,
+        ChestLesson = GuideSteps.ChestLesson;
 
     const int FirstGrade = UnitModelTable.FirstGrade;
     const string NoMedals = "0";

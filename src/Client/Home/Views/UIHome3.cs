@@ -72,7 +72,7 @@ public sealed class UIHome3 : ZRView
 
     /// <summary>True when the login reward should pop up: the feature is on and today's entry, the last, is unclaimed.</summary>
     public static bool IsLoginRewardWaiting() =>
-        Conf.GetInstance().GlobalValueInt("Index_Gift_Login") >= 1 && Save.loginReward?.status is [.., 0];
+        Conf.GetInstance().GlobalValueInt("Index_Gift_Login") >= 1 && Save.loginReward?.ClaimableDay is not null;
 
     public void SetLoginRewards()
     {

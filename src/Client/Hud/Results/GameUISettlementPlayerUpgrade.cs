@@ -86,8 +86,6 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
 
     static PlayerExpItem RowOf(int level) => Sources.Required(Sources.Tables.PlayerExp.IndexLevel.Find(level), level);
 
-    static float ShareOf(int level, int exp) => MathF.Min(1, (float)exp / RowOf(level).NeedExp);
-
     /// <summary>
     /// What the bar stands for, as it runs: so much of the level's need, or the top reached; nothing for a level that
     /// the table does not hold, such as none yet shown.
@@ -129,7 +127,7 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         ShowFigures();
     }
 
-    void UpdateRate(int lv, int exp) => Fill(ShareOf(lv, exp));
+    void UpdateRate(int lv, int exp) => Fill(Sources.Tables.PlayerExp.ShareOf(lv, exp));
 
     IEnumerator StartUpAnimation(int startLv, int endLv, int endExp)
     {
@@ -143,7 +141,7 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
             imageUp.FillAmount = 0;
             UpdateLv(level + 1);
         }
-        yield return SetAni(from, ShareOf(endLv, endExp));
+        yield return SetAni(from, Sources.Tables.PlayerExp.ShareOf(endLv, endExp));
         UpdateLv(endLv);
     }
 

@@ -86,13 +86,13 @@ public sealed class UIWindowLoginReward : UIWindowExit
             ParseJson(rows[i].LoginRewardGiftList, i, day);
         }
 
-        var status = DataCenter.GetInstance().GetDataSave().loginReward?.status ?? [];
-        m_curDay = Math.Min(status.Count, rewardItems.Count);
+        var days = DataCenter.GetInstance().GetDataSave().loginReward;
+        m_curDay = Math.Min(days?.status.Count ?? 0, rewardItems.Count);
         for (int i = 0; i < rewardItems.Count; i++)
         {
             var slot = rewardItems[i];
             bool past = i < m_curDay;
-            bool claimable = i == m_curDay - 1 && status[i] == DataSave.LoginReward.Unclaimed;
+            bool claimable = i + 1 == days?.ClaimableDay;
             slot.canReceive.SetShown(claimable);
             slot.mask.SetShown(past && !claimable);
             if (claimable)

@@ -160,7 +160,7 @@ public sealed class UIReportItem : SceneComponent
     public void SetClaim()
     {
         var log = DataCenter.GetInstance().GetDataSave().GetPvPLog(m_reportId);
-        bool owed = log is { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 };
+        bool owed = log is { OwesMedals: true };
         if (claim is not null)
         {
             claim.SceneObject.SetActive(owed);
@@ -177,7 +177,7 @@ public sealed class UIReportItem : SceneComponent
     public void OnClickClaim()
     {
         var log = DataCenter.GetInstance().GetDataSave().GetPvPLog(m_reportId);
-        if (log is not { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 } || claiming)
+        if (log is not { OwesMedals: true } || claiming)
             return;
         claiming = true;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");

@@ -52,25 +52,11 @@ public sealed partial class UIWindowPlayerInfo
         else
             medalCount.SetLabel(power);
 
-        if (level < maxLevel)
-        {
-            teamInfo.SetPlayerLevel(level);
-            teamInfo.SetSlider(ExpProgress(level, exp));
-        }
-        else
-        {
-            teamInfo.SetPlayerLevel(maxLevel);
-            teamInfo.SetSlider(1);
-        }
-
+        teamInfo.ShowLevel(level, exp, maxLevel);
         teamInfo.playerButton.SetAction(OnClickTeamInfo);
         teamInfo.playInfoButton1.SetAction(OnClickTeamInfo);
         teamInfo.gloryInfoButton.SetAction(OnClickOpenRewardInfo);
     }
-
-    /// <summary>The share of the level's experience already earned; 0 for a level without a row.</summary>
-    static float ExpProgress(int level, int exp) =>
-        Tables.PlayerExp.IndexLevel.Find(level) is PlayerExpItem { NeedExp: > 0 } row ? (float)exp / row.NeedExp : 0;
 
     public void UpdateMedalInfo() =>
         FillBar(
@@ -127,18 +113,29 @@ public sealed partial class UIWindowPlayerInfo
         costHintButton.SetAction(OnClickCostInfo);
         buyCostButton.SetAction(OnClickBuyCost);
 
-        int current = UIData.GetPlayerCost();
-        int max = UIData.GetPlayerCostMax();
-        int missing = max - current;
-        costSlider.SetSlider(max > 0 ? (float)missing / max : 0);
-        costValue.SetLabelDirectly($"{missing}/{max}");
+        ShowSpentAndTaken(costSlider, costValue, defensiveEarningsSlider, defensiveEarningsValue);
+    }
 
-        int earned = Save.shelterTaskMoneyRob;
-        int dailyMax = Save.GetPvPLootAllowance();
-        defensiveEarningsValue.SetLabelDirectly(
-            $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(dailyMax)}"
-        );
-        defensiveEarningsSlider.SetSlider(earned < dailyMax ? (float)earned / dailyMax : 1);
+    /// <summary>
+    /// The stamina spent since the day's refill of its most, and the money that the garrison's defences have taken
+    /// today of what a day allows, each as a bar and its figures: for this bar's stamina block and the map's panel.
+    /// </summary>
+    internal static void ShowSpentAndTaken(
+        UISlider spentBar,
+        UILocalLabel spentValue,
+        UISlider takenBar,
+        UIValueLerp takenValue
+    )
+    {
+        int most = UIData.GetPlayerCostMax();
+        int spent = most - UIData.GetPlayerCost();
+        spentBar.SetSlider(most > 0 ? (float)spent / most : 0);
+        spentValue.SetLabelDirectly($"{spent}/{most}");
+
+        int taken = Save.shelterTaskMoneyRob;
+        int allowed = Save.GetPvPLootAllowance();
+        takenValue.SetLabelDirectly($"{Client.Global.GetMoneyText(taken)}/{Client.Global.GetMoneyText(allowed)}");
+        takenBar.SetSlider(taken < allowed ? (float)taken / allowed : 1);
     }
 
     public void UpdateAddCostButton()

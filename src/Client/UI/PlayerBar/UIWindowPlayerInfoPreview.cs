@@ -76,17 +76,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
         int maxLevel = UIData.GetPlayerMaxLevel();
         teamInfo.SetPlayerName(UIData.GetPlayerName());
         gloryCount.SetLabelDirectly(Amounts.Count(DataCenter.GetInstance().GetDataSave().player.combatPower));
-        int next = UIData.GetPlayerNextExp();
-        if (level < maxLevel)
-        {
-            teamInfo.SetPlayerLevel(level);
-            teamInfo.SetSlider(next > 0 ? (float)UIData.GetPlayerCurExp() / next : 0);
-        }
-        else
-        {
-            teamInfo.SetPlayerLevel(maxLevel);
-            teamInfo.SetSlider(1);
-        }
+        teamInfo.ShowLevel(level, UIData.GetPlayerCurExp(), maxLevel);
         teamInfo.playerButton.SetAction(OnClickTeamInfo);
     }
 

@@ -33,7 +33,7 @@ public static class OwedMedalsReport
     static List<string> NotOffered(DataSave save) =>
         [
             .. (save.pvpLogs ?? [])
-                .Where(log => log.claim == DataSave.PvPLog.Unclaimed && log.rewardMedal > 0)
+                .Where(log => log.OwesMedals)
                 .Select(log => log.logId)
                 .Where(id => !offered.Contains(id)),
         ];

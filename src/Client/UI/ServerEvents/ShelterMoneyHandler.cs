@@ -131,11 +131,7 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     /// medals are still to be claimed, as only the war reports pay them and the map's list of reports does not.
     /// </summary>
     public static DataSave.PvPLog? ReportToShow() =>
-        FirstUnreadRaid()
-        ?? DataCenter
-            .GetInstance()
-            .GetDataSave()
-            .pvpLogs?.FirstOrDefault(log => log.claim == DataSave.PvPLog.Unclaimed && log.rewardMedal > 0);
+        FirstUnreadRaid() ?? DataCenter.GetInstance().GetDataSave().pvpLogs?.FirstOrDefault(log => log.OwesMedals);
 
     void ShowRaidReport()
     {

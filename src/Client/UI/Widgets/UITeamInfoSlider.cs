@@ -47,6 +47,14 @@ public sealed class UITeamInfoSlider : SceneComponent
 
     public void SetPlayerName(string name) => playerName.SetLabelDirectly(name);
 
+    /// <summary>A level and how far into it the player's experience has come; from the top level on, that level full.</summary>
+    public void ShowLevel(int level, int exp, int maxLevel)
+    {
+        bool top = level >= maxLevel;
+        SetPlayerLevel(top ? maxLevel : level);
+        SetSlider(top ? 1 : Conf.GetInstance().PlayerExp.ShareOf(level, exp));
+    }
+
     public void SetPlayerLevel(int level)
     {
         // Two digits are all the badge has room for; a level of 100 or more shows 99.

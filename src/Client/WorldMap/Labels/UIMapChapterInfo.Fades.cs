@@ -40,8 +40,11 @@ public sealed partial class UIMapChapterInfo
         if (bar is not { Height: > 0 } strip || panel.XMax <= strip.X || panel.X >= strip.XMax)
             return 1;
         float gap = strip.Y - panel.YMax;
-        return Math.Clamp(gap / (strip.Height / 8), 0, 1);
+        return Math.Clamp(gap / FadeBand(strip), 0, 1);
     }
+
+    /// <summary>The gap under the player bar in which a panel fades: an eighth of the bar's height.</summary>
+    internal static float FadeBand(Rect bar) => bar.Height / 8;
 
     /// <summary>
     /// How much of a panel shows as the view comes down towards a chapter: none in the last map unit above the

@@ -79,7 +79,7 @@ public sealed class NVUIWarReportItem : SceneComponent
         textRewardCupNum.Text = Amounts.Count(log.rewardCombatPower);
         // A base taken pays the defender nothing, so its row neither offers a claim nor says that one was made.
         objGoldReveived.SetActive(log.claim != DataSave.PvPLog.Unclaimed);
-        objClaim.SetActive(log is { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 });
+        objClaim.SetActive(log.OwesMedals);
 
         textRewardGoldNum.Text = log.rewardMedal.ToString(CultureInfo.InvariantCulture);
         textRewardGoldNum.SceneObject.Parent?.SetActive(log.rewardMedal > 0);
@@ -92,7 +92,7 @@ public sealed class NVUIWarReportItem : SceneComponent
 
     public void OnClaim()
     {
-        if (pvpLogData is not { claim: DataSave.PvPLog.Unclaimed, rewardMedal: > 0 } log)
+        if (pvpLogData is not { OwesMedals: true } log)
             return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         DataCenter.GetInstance().PvPGetLogReward(log.logId, OnCommandComplete_Claim);

@@ -132,16 +132,12 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         costHintButton.OnClick.Add(OnClickCostInfo);
         buyCostButton.OnClick.Add(OnClickBuyCost);
 
-        var (left, most) = (Data.GetPlayerCost(), Data.GetPlayerCostMax());
-        costSlider.SetSlider(most > 0 ? (most - left) / (float)most : 0);
-        costValue.SetLabelDirectly($"{most - left}/{most}");
-
-        int earned = Save.shelterTaskMoneyRob;
-        int cap = Save.GetPvPLootAllowance();
-        defensiveEarningsValue.SetLabelDirectly(
-            $"{Client.Global.GetMoneyText(earned)}/{Client.Global.GetMoneyText(cap)}"
+        Client.UI.PlayerBar.UIWindowPlayerInfo.ShowSpentAndTaken(
+            costSlider,
+            costValue,
+            defensiveEarningsSlider,
+            defensiveEarningsValue
         );
-        defensiveEarningsSlider.SetSlider(earned < cap ? earned / (float)cap : 1);
     }
 
     public void UpdateAddCostButton()
