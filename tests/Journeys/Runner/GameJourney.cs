@@ -272,8 +272,24 @@ abstract class GameJourney : Journey
         Player.WaitUntil(() => State.GetSwitchTo() == scene, LoadingSeconds, $"a switch to {scene}");
         // A switch begins in the frame after its request.
         Player.Step();
-        Player.WaitUntil(() => !IsSwitching, LoadingSeconds, $"the scene {scene}");
+        // A full collection in the frame that the cover goes holds the first frame that the player sees of the scene.
+        int fullCollections = 0;
+        Player.WaitUntil(
+            () =>
+            {
+                if (!IsSwitching)
+                    return true;
+                fullCollections = GC.CollectionCount(GC.MaxGeneration);
+                return false;
+            },
+            LoadingSeconds,
+            $"the scene {scene}"
+        );
         Assert.Equal(scene, State.GetSwitchCurrent());
+        Assert.True(
+            fullCollections == GC.CollectionCount(GC.MaxGeneration),
+            $"a full collection began in the first frame that the player saw of {scene}"
+        );
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ public sealed partial class SceneSwitch : SceneComponent
 
     static SceneSwitch? running;
 
+    /// <summary>Whether a switch's cover stands over the screen.</summary>
+    public static bool Covers => running.IsAlive();
+
     /// <summary>Set when the enter step cannot go on. The player is then told why, and starts over.</summary>
     DisconnectReason failure;
 
@@ -130,6 +133,11 @@ public sealed partial class SceneSwitch : SceneComponent
             && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
         )
             yield return HoldWhileSettling(to is SceneKeys.Home ? [.. HomeWindows.ReadAhead()] : []);
+        // A battle, like any scene that does not settle under the cover, has what its load left behind collected
+        // there too: the collection's start, begun as the cover went, held the first frame of the battle that the
+        // player saw for 1 to 3 ms on a quiet machine and up to 40 on a busy one.
+        if (!collected)
+            yield return CollectUnderTheCover();
 
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
@@ -166,6 +174,14 @@ public sealed partial class SceneSwitch : SceneComponent
                 yield break;
             yield return null;
         }
+    }
+
+    /// <summary>Starts the collection, and holds the cover for the frames that take what it holds the game up for.</summary>
+    IEnumerator CollectUnderTheCover()
+    {
+        CollectBeside();
+        for (int frame = 0; frame < FramesAfterCollecting; frame++)
+            yield return null;
     }
 
     /// <summary>Reads ahead from <paramref name="next"/> on for a frame's share of time; returns where it stopped.</summary>
