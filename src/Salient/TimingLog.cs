@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Diagnostics.Tracing;
 using System.IO;
 using System.Threading;
+using Client.Startup.Switching;
 using Engine.Desktop;
 using Engine.Hosting;
 using Engine.Scenes;
@@ -54,7 +55,8 @@ sealed class TimingLog : ITickObserver, IDisposable
         int Middle,
         int Full,
         double PausedMilliseconds,
-        string Scene
+        string Scene,
+        bool Covered = false
     );
 
     readonly Lock gate = new();
@@ -90,14 +92,14 @@ sealed class TimingLog : ITickObserver, IDisposable
     public TimingLog(string path)
     {
         file = new StreamWriter(path, append: false);
-        file.WriteLine("kind,at_ms,took_ms,work_ms,draw_ms,drawn,tick,gen0,gen1,gen2,paused_ms,scene");
+        file.WriteLine("kind,at_ms,took_ms,work_ms,draw_ms,drawn,tick,gen0,gen1,gen2,paused_ms,covered,scene");
         file.WriteLine(
             "# collection lines: kind,at_ms,first_pause_ms,second_pause_ms,heap_mb,background,index,generation,"
-                + "compacted,,promoted_mb,seen_in"
+                + "compacted,,promoted_mb,,seen_in"
         );
-        file.WriteLine("# collection_start lines: kind,at_ms,,,,,index,generation,reason,type,,reason_name");
+        file.WriteLine("# collection_start lines: kind,at_ms,,,,,index,generation,reason,type,,,reason_name");
         file.WriteLine(
-            "# costliest lines, after a frame whose work took longer than a slow frame: kind,at_ms,,,,,,,,,,work"
+            "# costliest lines, after a frame whose work took longer than a slow frame: kind,at_ms,,,,,,,,,,,work"
         );
         writer = new Thread(WriteUntilClosed) { Name = "Timing log", IsBackground = true };
         writer.Start();
@@ -186,7 +188,8 @@ sealed class TimingLog : ITickObserver, IDisposable
                     held.Middle,
                     held.Full,
                     held.PausedMilliseconds,
-                    SceneLoader.ActiveName
+                    SceneLoader.ActiveName,
+                    SceneSwitch.Covers
                 )
             );
             if (held.Young > 0)
@@ -330,6 +333,7 @@ sealed class TimingLog : ITickObserver, IDisposable
         Put(span, ref at, line.Middle, "0");
         Put(span, ref at, line.Full, "0");
         Put(span, ref at, line.PausedMilliseconds, "0.00");
+        Put(span, ref at, line.Covered ? 1 : 0, "0");
         Put(span, ref at, line.Scene);
         file.WriteLine(span[..(at - 1)]);
     }
