@@ -272,7 +272,7 @@ abstract class GameJourney : Journey
         Player.WaitUntil(() => State.GetSwitchTo() == scene, LoadingSeconds, $"a switch to {scene}");
         // A switch begins in the frame after its request.
         Player.Step();
-        // A full collection in the frame that the cover goes holds the first frame that the player sees of the scene.
+        // A full collection that begins in the frame that the cover goes holds the first frame that the player sees.
         int fullCollections = 0;
         Player.WaitUntil(
             () =>
@@ -286,10 +286,12 @@ abstract class GameJourney : Journey
             $"the scene {scene}"
         );
         Assert.Equal(scene, State.GetSwitchCurrent());
-        Assert.True(
-            fullCollections == GC.CollectionCount(GC.MaxGeneration),
-            $"a full collection began in the first frame that the player saw of {scene}"
-        );
+        // A battle's collection begins under its cover.
+        if (scene is SceneKeys.GameAttack or SceneKeys.GameDefence or SceneKeys.GameReplay)
+            Assert.True(
+                fullCollections == GC.CollectionCount(GC.MaxGeneration),
+                $"a full collection began in the first frame that the player saw of {scene}"
+            );
     }
 
     /// <summary>

@@ -123,6 +123,10 @@ public sealed partial class SceneSwitch : SceneComponent
         {
             battleCamera.Enabled = true;
             Client.Battle.BattleSurfaces.Prepare(battleCamera);
+            // What the load left behind is collected in that frame too: the collection's start, begun as the cover
+            // went, held the first frame of the battle that the player saw for 1 to 3 ms on a quiet machine and up to
+            // 40 on a busy one. The cover stays no longer, since the battle's first ticks already run under it.
+            CollectBeside();
             // A frame more under the cover, which then takes that work and not the first frame that is seen.
             yield return null;
         }
@@ -133,12 +137,6 @@ public sealed partial class SceneSwitch : SceneComponent
             && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
         )
             yield return HoldWhileSettling(to is SceneKeys.Home ? [.. HomeWindows.ReadAhead()] : []);
-        // A battle, like any scene that does not settle under the cover, has what its load left behind collected
-        // there too: the collection's start, begun as the cover went, held the first frame of the battle that the
-        // player saw for 1 to 3 ms on a quiet machine and up to 40 on a busy one.
-        if (!collected)
-            yield return CollectUnderTheCover();
-
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
         ZRGUI.Log($"{nameof(SwitchProc)}:{Clock.RealTime - start}");
@@ -174,14 +172,6 @@ public sealed partial class SceneSwitch : SceneComponent
                 yield break;
             yield return null;
         }
-    }
-
-    /// <summary>Starts the collection, and holds the cover for the frames that take what it holds the game up for.</summary>
-    IEnumerator CollectUnderTheCover()
-    {
-        CollectBeside();
-        for (int frame = 0; frame < FramesAfterCollecting; frame++)
-            yield return null;
     }
 
     /// <summary>Reads ahead from <paramref name="next"/> on for a frame's share of time; returns where it stopped.</summary>
