@@ -51,6 +51,9 @@ public sealed class DesktopHost : Host
     /// </summary>
     public bool KeepsStillFrames { get; set; }
 
+    /// <summary>Told of every frame that <see cref="Run"/> runs, once it is done; for a developer's timing log, or null.</summary>
+    public Action<FrameTiming>? FrameTimed { get; set; }
+
     /// <summary>Whether the last frame was drawn, not kept from the one before.</summary>
     public bool LastFrameDrawn { get; private set; }
 
@@ -78,6 +81,7 @@ public sealed class DesktopHost : Host
         {
             double now = pacer.Now;
             RunFrame((float)(now - last));
+            FrameTimed?.Invoke(new(now - last, pacer.Now - now, DrawTime.TotalSeconds, LastFrameDrawn));
             last = now;
             if (LastFrameDrawn)
                 Quality = governor?.Next(DrawTime) ?? Quality;

@@ -60,6 +60,7 @@ static class Game
         var host = new DesktopHost(options.Window with { Title = Title, Sound = true });
         GameSession? session = null;
         GameLog? log = null;
+        TimingLog? timing = null;
         try
         {
             session = Claim(starting, reason => TellBeforeLeaving(host, reason));
@@ -71,6 +72,8 @@ static class Game
                 AppLog.Info
             );
             session.Begin();
+            timing = options.TimingLog is { } path ? new TimingLog(path) : null;
+            timing?.Attach(host);
             host.Run();
             session.ThrowIfServerFailed();
         }
@@ -78,6 +81,11 @@ static class Game
         {
             // The game lets go of its sockets before the server stops, and the log hears both.
             host.Dispose();
+            if (timing is not null)
+            {
+                timing.Dispose();
+                AppLog.Info($"Timing: {timing.Summary()}");
+            }
             session?.Dispose();
             log?.Dispose();
         }

@@ -22,6 +22,9 @@ sealed record GameOptions
     /// <summary>With <see cref="Battle"/>: play it as a classic battle, with an older camera and result screen.</summary>
     public ClassicOptions? Classic { get; init; }
 
+    /// <summary>Where to write every frame's and every battle tick's timing, for a developer.</summary>
+    public string? TimingLog { get; init; }
+
     /// <summary>The developer scene to open right after the login.</summary>
     public string? Scene { get; init; }
 }

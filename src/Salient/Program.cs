@@ -28,6 +28,11 @@ serverKey.Validators.Add(given =>
     )
         given.AddError("--server-key takes the 64 hexadecimal digits of the fingerprint that the server printed.");
 });
+Option<FileInfo> timingLog = new("--timing-log")
+{
+    HelpName = "FILE",
+    Description = "With --dev: write every frame's and every battle tick's time to a file",
+};
 var battle = BattleOption.Create();
 var classic = ClassicOption.CreateCamera();
 var classicResult = ClassicOption.CreateResult();
@@ -44,14 +49,15 @@ RootCommand command = new($"{Game.Title}, a real-time strategy game of the Secon
     classic,
     classicResult,
     scene,
+    timingLog,
 };
 command.Validators.Add(given =>
 {
     if (
-        (given.GetResult(battle) ?? given.GetResult(scene)) is not null
+        (given.GetResult(battle) ?? given.GetResult(scene) ?? given.GetResult(timingLog)) is not null
         && given.GetResult(dev) is null or { Implicit: true }
     )
-        given.AddError("--battle and --scene need --dev.");
+        given.AddError("--battle, --scene and --timing-log need --dev.");
     if (
         (given.GetResult(classic) ?? given.GetResult(classicResult)) is { Implicit: false }
         && given.GetResult(battle) is null or { Implicit: true }
@@ -76,6 +82,7 @@ command.SetAction(given =>
                 given.GetValue(classicResult)
             ),
             Scene = given.GetValue(scene),
+            TimingLog = given.GetValue(timingLog)?.FullName,
         }
     )
 );

@@ -31,6 +31,9 @@ public sealed class TimeManager : Singleton<TimeManager>
     bool runOneTick;
     int singleTick;
 
+    /// <summary>Told of every tick that runs, from any battle; set by a developer's timing log, or null.</summary>
+    public static ITickObserver? Observer { get; set; }
+
     public int TickCount => tickCount;
 
     public float TickScale
@@ -77,6 +80,8 @@ public sealed class TimeManager : Singleton<TimeManager>
             ticking = true;
         }
 
+        var observer = Observer;
+        observer?.Began();
         try
         {
             onUpdate();
@@ -85,6 +90,7 @@ public sealed class TimeManager : Singleton<TimeManager>
         {
             ticking = false;
         }
+        observer?.Ended(tickCount);
         return true;
     }
 

@@ -272,8 +272,26 @@ abstract class GameJourney : Journey
         Player.WaitUntil(() => State.GetSwitchTo() == scene, LoadingSeconds, $"a switch to {scene}");
         // A switch begins in the frame after its request.
         Player.Step();
-        Player.WaitUntil(() => !IsSwitching, LoadingSeconds, $"the scene {scene}");
+        // A full collection that begins in the frame that the cover goes holds the first frame that the player sees.
+        int fullCollections = 0;
+        Player.WaitUntil(
+            () =>
+            {
+                if (!IsSwitching)
+                    return true;
+                fullCollections = GC.CollectionCount(GC.MaxGeneration);
+                return false;
+            },
+            LoadingSeconds,
+            $"the scene {scene}"
+        );
         Assert.Equal(scene, State.GetSwitchCurrent());
+        // A battle's collection begins under its cover.
+        if (scene is SceneKeys.GameAttack or SceneKeys.GameDefence or SceneKeys.GameReplay)
+            Assert.True(
+                fullCollections == GC.CollectionCount(GC.MaxGeneration),
+                $"a full collection began in the first frame that the player saw of {scene}"
+            );
     }
 
     /// <summary>

@@ -24,6 +24,52 @@ public class ClockTests
     }
 
     [Fact]
+    public void AnObserverHearsEveryTickThatRunsAndNoneWhilePaused()
+    {
+        using var battle = new TestBattle();
+        var observer = new ThreadObserver();
+        int before = battle.Tick;
+        TimeManager.Observer = observer;
+        try
+        {
+            battle.Step(3);
+            TimeManager.GetInstance().PauseTick();
+            battle.Game.Step();
+            TimeManager.GetInstance().RecoverTick();
+            battle.Step(1);
+        }
+        finally
+        {
+            TimeManager.Observer = null;
+        }
+        Assert.Equal(before + 4, battle.Tick);
+        Assert.Equal(
+            Enumerable.Range(before + 1, 4).SelectMany(tick => new[] { "began", $"ended {tick}" }),
+            observer.Heard
+        );
+    }
+
+    /// <summary>Hears only the ticks of the thread that made it: other tests' battles may tick meanwhile.</summary>
+    sealed class ThreadObserver : ITickObserver
+    {
+        readonly int thread = Environment.CurrentManagedThreadId;
+
+        public List<string> Heard { get; } = [];
+
+        public void Began()
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                Heard.Add("began");
+        }
+
+        public void Ended(int tick)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                Heard.Add($"ended {tick}");
+        }
+    }
+
+    [Fact]
     public void ASingleStepRunsCommandsButMovesNothing()
     {
         using var battle = new TestBattle();

@@ -18,6 +18,9 @@ public sealed partial class SceneSwitch : SceneComponent
 
     static SceneSwitch? running;
 
+    /// <summary>Whether a switch's cover stands over the screen.</summary>
+    public static bool Covers => running.IsAlive();
+
     /// <summary>Set when the enter step cannot go on. The player is then told why, and starts over.</summary>
     DisconnectReason failure;
 
@@ -120,6 +123,10 @@ public sealed partial class SceneSwitch : SceneComponent
         {
             battleCamera.Enabled = true;
             Client.Battle.BattleSurfaces.Prepare(battleCamera);
+            // What the load left behind is collected in that frame too: the collection's start, begun as the cover
+            // went, held the first frame of the battle that the player saw for 1 to 3 ms on a quiet machine and up to
+            // 40 on a busy one. The cover stays no longer, since the battle's first ticks already run under it.
+            CollectBeside();
             // A frame more under the cover, which then takes that work and not the first frame that is seen.
             yield return null;
         }
@@ -130,7 +137,6 @@ public sealed partial class SceneSwitch : SceneComponent
             && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
         )
             yield return HoldWhileSettling(to is SceneKeys.Home ? [.. HomeWindows.ReadAhead()] : []);
-
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
         ZRGUI.Log($"{nameof(SwitchProc)}:{Clock.RealTime - start}");
