@@ -185,6 +185,7 @@ static class GuideSeries
             room,
             words.SceneObject.GetComponent<Label>()!
         );
+        (beside.paper, beside.plainPaper) = (paper.Object.GetComponent<Image>(), Skin.PaperPlain);
         beside.parts = [.. content.Named.Select(part => part.GetUIRect())];
         beside.clear = [.. clear];
     }

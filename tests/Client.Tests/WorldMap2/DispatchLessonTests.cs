@@ -147,6 +147,12 @@ public sealed class DispatchLessonTests : InterfaceTest
                 Within(card, window) || !card.Overlaps(window),
                 $"{page.Name}'s card {card} lies across the window's edge {window}"
             );
+            // Small words stand nearer the card's edge than the paper's ruled line, which would cut through them.
+            bool small = lesson.words.FontSize < 16;
+            Assert.True(
+                (lesson.paper!.Sprite == lesson.plainPaper) == small,
+                $"{page.Name}'s card of {lesson.words.FontSize}-point words stands on the wrong paper"
+            );
             Assert.NotEmpty(lesson.clear);
             foreach (var part in lesson.clear.Where(part => part.SceneObject.ActiveInHierarchy))
             {

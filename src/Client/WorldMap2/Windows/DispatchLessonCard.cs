@@ -47,6 +47,18 @@ public sealed class DispatchLessonCard : SceneComponent
     [Authored]
     public Label words = null!;
 
+    /// <summary>
+    /// The card's paper, and the same paper without its ruled line: small words stand nearer the edge than the line,
+    /// which would cut through them.
+    /// </summary>
+    [Authored(Optional = true)]
+    public Image? paper;
+
+    [Authored(Optional = true)]
+    public Sprite? plainPaper;
+
+    Sprite? ruledPaper;
+
     float tallest;
     int fullFontSize;
     (string Text, bool Compact)? measured;
@@ -104,7 +116,15 @@ public sealed class DispatchLessonCard : SceneComponent
         || TryClear(lit, keep, size, Grown(window, -Margin), out box, gap);
 
     /// <summary>Gives the card its words' size and the height that they need, and returns the card's size.</summary>
-    Vector2 Resize(bool compact) => card.SizeDelta = new Vector2(card.SizeDelta.X, Height(compact));
+    Vector2 Resize(bool compact)
+    {
+        if (paper.IsAlive() && plainPaper is not null)
+        {
+            ruledPaper ??= paper!.Sprite;
+            paper!.Sprite = compact ? plainPaper : ruledPaper;
+        }
+        return card.SizeDelta = new Vector2(card.SizeDelta.X, Height(compact));
+    }
 
     /// <summary>The card's height for its words, measured again only when they or their size change.</summary>
     float Height(bool compact)

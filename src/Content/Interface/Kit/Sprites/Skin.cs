@@ -65,6 +65,9 @@ public static class Skin
     );
     public static readonly Art Paper = Sliced(64, 64, 20, PaintPaper);
 
+    /// <summary>The paper without its ruled line, for words that stand too near its edge to keep inside the line.</summary>
+    public static readonly Art PaperPlain = Sliced(64, 64, 20, b => PaintSheet(b));
+
     /// <summary>Smoked glass, for plates over the battlefield.</summary>
     public static readonly Art Hud = Sliced(
         32,
@@ -217,12 +220,13 @@ public static class Skin
             .Fill(Box(0, 54, 48, 1.6f), Palette.Brass)
             .Fill(Box(0, 55.6f, 48, 1.4f), Ink.Black(0.45f));
 
-    static void PaintPaper(Brush b)
+    static void PaintPaper(Brush b) => PaintSheet(b).Stroke(Box(5.5f, 5.5f, 53, 53), Palette.Ink.WithAlpha(0.22f));
+
+    static Brush PaintSheet(Brush b)
     {
         var sheet = Box(1, 1, 62, 62, 3);
-        b.Edged(sheet, (0xEFE5C9, 0xE2D3AC), Ink.Black(0.6f))
-            .Within(sheet, inside => inside.Stroke(sheet, Color.Hex(0x9C7B42, 0.4f), 5, blur: 4))
-            .Stroke(Box(5.5f, 5.5f, 53, 53), Palette.Ink.WithAlpha(0.22f));
+        return b.Edged(sheet, (0xEFE5C9, 0xE2D3AC), Ink.Black(0.6f))
+            .Within(sheet, inside => inside.Stroke(sheet, Color.Hex(0x9C7B42, 0.4f), 5, blur: 4));
     }
 
     static void Rivet(Brush b, float x, float y) => b.Edged(Circle(x, y, 2.2f), BrassEdge, Ink.Black(0.6f), 0.7f);
