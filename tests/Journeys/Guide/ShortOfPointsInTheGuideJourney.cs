@@ -121,6 +121,7 @@ abstract class ShortOfPointsRoad : SkippedRoadJourney
         DefeatInTheGuideJourney.AssertOneWayLit(defeat);
         // The cash alone raises none of the bare kind: the advice says that medals make up its points.
         Assert.Contains("with medals for the research points that are short", defeat.textDefeatReason.Text);
+        Look("short-of-points-defeat");
 
         follower.FollowUntil(() => PointsAtTheMakeUp, "the hand on the medals that make up the missing points");
         Assert.True(Player.Shows("Your medals make up the missing points"), string.Join(" | ", Player.Texts));
