@@ -83,7 +83,8 @@ public sealed class DefeatSpendingTests : InterfaceTest
 
     /// <summary>
     /// In the guide, which holds every other way to points, the medals that make up a troop's missing points count as
-    /// paying for its level, as the lead through the upgrade spends them; without the medals nothing is advised.
+    /// paying for its level, as the lead through the upgrade spends them, and the words say that the cash alone is not
+    /// enough; without the medals nothing is advised.
     /// </summary>
     [Theory]
     [InlineData(1000, true)]
@@ -97,6 +98,8 @@ public sealed class DefeatSpendingTests : InterfaceTest
 
         var spend = DefeatSpending.Find();
         Assert.Equal(advised, spend is { Where: DefeatSpending.Where.Troop, TroopId: "t0" });
+        if (advised)
+            Assert.Contains("with medals for the research points that are short", DefeatSpending.Words(spend));
     }
 
     /// <summary>

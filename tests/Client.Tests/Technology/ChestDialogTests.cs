@@ -98,6 +98,34 @@ public sealed class ChestDialogTests : InterfaceTest
         Assert.Equal(["12", "4", "0-1", null], dialog.PointLines(false).Select(Shown));
     }
 
+    /// <summary>
+    /// Every point line marks its disc, with its grade's ornament or the sign of a unit still unknown: the lowest
+    /// grade has no ornament, and its blueprints' bare disc read as an empty picture.
+    /// </summary>
+    [Fact]
+    public void Every_point_line_marks_its_disc()
+    {
+        HomeViews.Load(3);
+        var dialog = UIWindowWrapper.GetWindow<UIWindowCardDialog>(null, CanvasNames.Dialog);
+        dialog.Open();
+        dialog.SetBlueprintPreview(3);
+        static bool Drawn(UIIcon icon) =>
+            icon.SceneObject.ActiveInHierarchy
+            && icon.m_icon.Enabled
+            && icon.m_icon.Sprite is { } sprite
+            && sprite.Name != Content.Interface.Kit.Skin.Blank.Name;
+        var shown = dialog
+            .PointLines(true)
+            .Concat(dialog.PointLines(false))
+            .Where(line => line.SceneObject.ActiveInHierarchy)
+            .ToList();
+        Assert.Contains(dialog.blueprintItemQuality0, shown);
+        Assert.All(
+            shown,
+            line => Assert.True(Drawn(line.qualityGuilloche) || Drawn(line.qualityIcon), line.desc.m_label!.Text)
+        );
+    }
+
     /// <summary>The field crate: what its dialog promises is what the server may give, lowest to highest.</summary>
     [Fact]
     public void The_field_crate_shows_the_ranges_that_it_gives()

@@ -119,6 +119,9 @@ abstract class ShortOfPointsRoad : SkippedRoadJourney
         var defeat = DefeatInTheGuideJourney.Defeat!;
         Assert.True(defeat.LeadsToTheBase, $"the defeat does not lead to the base: {defeat.textDefeatReason.Text}");
         DefeatInTheGuideJourney.AssertOneWayLit(defeat);
+        // The cash alone raises none of the bare kind: the advice says that medals make up its points.
+        Assert.Contains("with medals for the research points that are short", defeat.textDefeatReason.Text);
+        Look("short-of-points-defeat");
 
         follower.FollowUntil(() => PointsAtTheMakeUp, "the hand on the medals that make up the missing points");
         Assert.True(Player.Shows("Your medals make up the missing points"), string.Join(" | ", Player.Texts));

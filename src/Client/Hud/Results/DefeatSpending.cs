@@ -17,6 +17,7 @@ public static class DefeatSpending
 {
     const string HoldsText = "results_failed_spend";
     const string HoldsCostText = "results_failed_spend_cost";
+    const string HoldsWithMedalsText = "results_failed_spend_medals";
     const string HeadquartersText = "results_failed_spend_headquarters";
     const string FormText = "results_failed_spend_form";
     public const string TroopText = "results_failed_spend_troop";
@@ -56,7 +57,8 @@ public static class DefeatSpending
         int UnitId = 0,
         int Bays = 0,
         long Cost = 0,
-        bool StayedOut = false
+        bool StayedOut = false,
+        bool Medals = false
     );
 
     /// <summary>Where the BASE button of the defeat leads, until the base has opened it.</summary>
@@ -123,18 +125,31 @@ public static class DefeatSpending
                 ? brought
             : troops[0];
         // Each can rise alone; together the cash, and the points that troops of one kind share, may pay for fewer, and
-        // the words promise no more than they pay for, the one led to first and then the cheapest.
+        // the words promise no more than they pay for, the one led to first and then the cheapest. In the guide the
+        // medals held make up points that fall short, as far as they go, and the words then say so.
         int raised = 0;
         long cash = player.money;
+        long medals = guided ? player.medal : 0;
+        bool madeUp = false;
         var points = new Dictionary<int, int>();
         foreach (var step in troops.Where(step => step != led).Prepend(led))
         {
             int left = points.GetValueOrDefault(step.UnitId, step.PointsHeld);
-            if (step.Cash > cash || step.Points > left)
+            int missing = Math.Max(0, step.Points - left);
+            long medalsFor =
+                missing > 0 ? DataSave.CalcShortfallMedals(Conf.GetInstance(), step.UnitId, 0, missing) : 0;
+            if (step.Cash > cash || missing > 0 && (!guided || medalsFor > medals))
                 continue;
-            (cash, points[step.UnitId]) = (cash - step.Cash, left - step.Points);
+            (cash, points[step.UnitId], medals) = (
+                cash - step.Cash,
+                Math.Max(0, left - step.Points),
+                medals - medalsFor
+            );
+            madeUp |= missing > 0;
             raised++;
         }
+        // The troop led to rises by medals where nothing else could be counted: it is in the list only where they pay.
+        madeUp |= raised == 0 && led.Points > led.PointsHeld;
         long cost = raised > 0 ? player.money - cash : led.Cash;
         return new(
             Where.Troop,
@@ -142,7 +157,8 @@ public static class DefeatSpending
             led.TroopId,
             named.Contains(led.UnitId),
             Cost: guided ? 0 : cost,
-            StayedOut: fought is not null && !fought.Contains(led.TroopId)
+            StayedOut: fought is not null && !fought.Contains(led.TroopId),
+            Medals: madeUp
         );
     }
 
@@ -264,6 +280,9 @@ public static class DefeatSpending
                 found.Troops == 1
                     ? texts.GetGlobal(ItStayedOutText, what)
                     : texts.GetGlobal(StayedOutText, what, KindOf(found.TroopId));
+        // Where medals make up points that fall short, the cash alone is not enough, and the words do not say it is.
+        if (found.Medals)
+            return texts.GetGlobal(HoldsWithMedalsText, Global.GetMoneyText(cash), what);
         // Past the guide, the words say what the levels cost of the cash held, so that the player sees what is left.
         return found is { Where: Where.Troop, Cost: > 0 }
             ? texts.GetGlobal(HoldsCostText, Global.GetMoneyText(cash), what, Global.GetMoneyText((int)found.Cost))

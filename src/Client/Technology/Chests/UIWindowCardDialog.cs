@@ -164,7 +164,9 @@ public sealed class UIWindowCardDialog : UIWindowExit
             line.backgroud.SetIcon(QualitySprites.Research2[quality]);
             if (QualitySprites.Guilloche[quality] is { } guilloche)
                 line.qualityGuilloche.SetIcon(guilloche);
-            if (!blueprints)
+            // Research points go to a unit that the chest names once open, and so do the lowest grade's blueprints,
+            // whose grade has no ornament to mark its disc: both show the sign of a unit still unknown.
+            if (!blueprints || QualitySprites.Guilloche[quality] is null)
                 line.qualityIcon.SetIcon(ChestUnknown);
             line.desc.SetLabelDirectly(
                 Words(blueprints ? "CurrencyInfo_Lable_Lisence" : "CurrencyInfo_Lable_ResearchPoints", quality)

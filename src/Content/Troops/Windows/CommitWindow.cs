@@ -14,9 +14,19 @@ namespace Content.Troops.Windows;
 public sealed class CommitWindow : Feature
 {
     const float Width = DetailWindow.PanelWidth;
-    const float Height = 496;
+
+    /// <summary>
+    /// As tall as the detail's panel under it, and in its place: each price stands clear of the button below it by the
+    /// room of a guide's frame round it, which stood on the button's top.
+    /// </summary>
+    const float Height = 512,
+        Lower = 22;
     const int PreviewRows = 5;
     const int UnlockItems = 4;
+
+    /// <summary>Where the gains' rows start under the levels, and where a price stands above the panel's foot.</summary>
+    const float PreviewTop = 48,
+        PriceFromFoot = 76;
 
     public override void AddAssets(ContentAssets assets) => assets.AddWindow<UIWindowCompleteEffect1>(LayOut);
 
@@ -51,7 +61,7 @@ public sealed class CommitWindow : Feature
             .OneLine()
             .At(Alignment.LowerLeft, 16, 4, 260, 24);
         window.content1 = caption.Text(look: TextLook.Note).OneLine().At(Alignment.LowerLeft, 280, 4, 260, 24);
-        var card = root.Group("Card").At(Alignment.MiddleRight, -16, -14, Width, Height).Backed(Skin.Card);
+        var card = root.Group("Card").At(Alignment.MiddleRight, -16, -Lower, Width, Height).Backed(Skin.Card);
         window.skillDecAnchor = card.Group("SkillTip").At(Alignment.UpperLeft, -300, -300, 10, 10).Object;
         Upgrade(window, card);
         Rising(window, card);
@@ -77,11 +87,11 @@ public sealed class CommitWindow : Feature
         Levels(window, group);
         var allowed = group.Group("Satisfied").Fill();
         window.satisfiedUpgrade = allowed.Object;
-        var rows = allowed.Column(gap: 0).Named("Rows").At(Alignment.UpperLeft, 0, -48, 404, PreviewRows * 40);
+        var rows = allowed.Column(gap: 0).Named("Rows").At(Alignment.UpperLeft, 0, -PreviewTop, 404, PreviewRows * 40);
         window.unitPropertyInfoAnchor = rows.Object;
         for (int i = 0; i < PreviewRows; i++)
             window.upgradePropertyItems.Add(UnitItems.UpgradePropertyItem(rows.Group($"Row{i + 1}").Sized(height: 40)));
-        var unlock = allowed.Group("Unlock").At(Alignment.UpperLeft, 0, -252, 404, 110);
+        var unlock = allowed.Group("Unlock").At(Alignment.UpperLeft, 0, -PreviewTop - PreviewRows * 40, 404, 110);
         window.unlockSkillAnchor = unlock.Object;
         window.upgradeUnlockSkillHint = unlock
             .Text(look: TextLook.Subheading)
@@ -93,7 +103,7 @@ public sealed class CommitWindow : Feature
         var cost = allowed
             .Row(gap: 12)
             .Named("Cost")
-            .At(Alignment.LowerLeft, 0, 64, 404, 40)
+            .At(Alignment.LowerLeft, 0, PriceFromFoot, 404, 40)
             .Aligned(Alignment.MiddleCenter);
         // The points' picture is the unit's own, which says nothing of what is counted: a caption names them.
         window.upgradeCostResearch = cost.ResearchPoints(
@@ -158,7 +168,7 @@ public sealed class CommitWindow : Feature
         var cost = allowed
             .Row(gap: 8)
             .Named("Cost")
-            .At(Alignment.LowerLeft, 0, 64, 404, 40)
+            .At(Alignment.LowerLeft, 0, PriceFromFoot, 404, 40)
             .Aligned(Alignment.MiddleCenter);
         window.expPointItem = ExperiencePoints(cost);
         window.risingCommitButton = allowed.Premium().Named("Commit").At(Alignment.LowerCenter, 0, 8, 220, 52);
