@@ -48,8 +48,10 @@ sealed class BackLabelsJourney : SkippedRoadJourney
     /// <summary>
     /// The detail slides in on a busy machine for longer than a second, and its BACK button's label rides with it; the
     /// advance's reply may land later still and change the price under a label that has come to rest, which chooses its
-    /// side again a few times a second. The label and the price are looked at once both have stood still for longer
-    /// than that.
+    /// side again a few times a second. Where the reply is slow, the lesson names the way back while the upgrade's
+    /// panel still stands over the detail, and the label keeps clear of that panel's words, or waits hidden while
+    /// another pointer shows. The label and the price are looked at once the panel has gone and both have stood still
+    /// for longer than a choice takes.
     /// </summary>
     void WaitUntilTheLabelStandsStill()
     {
@@ -57,33 +59,48 @@ sealed class BackLabelsJourney : SkippedRoadJourney
         int frames = Scalar.CeilToInt(StillSeconds / Host.FrameTime);
         var last = LabelAndPrice();
         int still = 0;
-        Player.WaitUntil(() =>
-        {
-            var now = LabelAndPrice();
-            still = now.SequenceEqual(last) ? still + 1 : 0;
-            last = now;
-            return still >= frames;
-        });
+        Player.WaitUntil(
+            () =>
+            {
+                var now = LabelAndPrice();
+                still = now is not null && last is not null && now.SequenceEqual(last) ? still + 1 : 0;
+                last = now;
+                return still >= frames;
+            },
+            30,
+            "the troop detail's way back to stand still"
+        );
     }
 
-    /// <summary>The label's area, and the areas and text of the detail's price.</summary>
-    static List<object> LabelAndPrice()
+    static bool UpgradePanelStands =>
+        SceneObject.FindComponent<Client.Troops.Commit.UIWindowCompleteEffect1>()
+            is { SceneObject.ActiveInHierarchy: true };
+
+    /// <summary>
+    /// The label's area, and the areas and text of the detail's price; null while the upgrade's panel stands or no
+    /// label shows.
+    /// </summary>
+    static List<object>? LabelAndPrice()
     {
         var detail = SceneObject.FindComponent<UIWindowTroopsShow2>()!;
+        if (UpgradePanelStands || ShownBackLabel() is not { } label)
+            return null;
         return
         [
-            BackLabel(),
+            label,
             detail.advanceCostTitle.m_label?.Text ?? "",
             detail.advanceCostTitle.SceneObject.GetUIRect().ScreenArea,
             detail.advanceCost.SceneObject.GetUIRect().ScreenArea,
         ];
     }
 
-    static Rect BackLabel() =>
+    static Rect BackLabel() => ShownBackLabel() ?? throw new DriverException("No line names the way back");
+
+    static Rect? ShownBackLabel() =>
         SceneObject
             .FindComponents<NewBieLabelHint>()
-            .Single(line => line.SceneObject.ActiveInHierarchy && line.labelText.Text == "Back to the base")
-            .labelBackground.ScreenArea;
+            .SingleOrDefault(line => line.SceneObject.ActiveInHierarchy && line.labelText.Text == "Back to the base")
+            ?.labelBackground.ScreenArea;
 
     static void TheLabelStandsBesideItsButton(string where)
     {

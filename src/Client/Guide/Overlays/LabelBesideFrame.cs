@@ -270,7 +270,8 @@ public static class LabelBesideFrame
 
     /// <summary>
     /// On the screen, the map's markers and the panels that show over them, which stand in the world and are measured
-    /// through the camera that draws the map, the player's bar and the pictures of the guide's hands.
+    /// through the camera that draws the map, the player's bar and the pictures of the guide's hands that do not move
+    /// off the labels themselves.
     /// </summary>
     static List<Rect> MapPanelsAndHands()
     {
@@ -287,10 +288,15 @@ public static class LabelBesideFrame
         // The player's bar at the top, where the money and the stamina are read, even while a pop-up dims it.
         if (UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is { } bar)
             areas.Add(bar);
+        // A hand that makes room for the guide's labels itself is no place for a label to give way to: where both gave
+        // way, a hand that had stepped aside for a pop-up over the window kept the label's place once the pop-up went,
+        // and the label stood over the figures beside it for as long as the lesson waited.
         foreach (var mask in SceneObject.FindComponents<UINewbieCommonMask>())
             if (
                 mask.SceneObject.ActiveInHierarchy
-                && mask.SceneObject.Parent?.Find(HandName) is { ActiveInHierarchy: true } hand
+                && mask.SceneObject.Parent is { } handle
+                && handle.GetComponent<HandRoom>() is null
+                && handle.Find(HandName) is { ActiveInHierarchy: true } hand
                 && hand.GetComponent<UIRect>() is { } rect
             )
                 areas.Add(rect.ScreenArea);
