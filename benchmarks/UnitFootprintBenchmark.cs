@@ -266,9 +266,10 @@ sealed class UnitFootprintBenchmark : Benchmark
         return (size + 7) & ~7L;
     }
 
+    // A type nested in a generic one is generic too, with its outer type's arguments, but its name has no arity.
     static string TypeName(Type type) =>
         type.IsGenericType
-            ? $"{type.Name[..type.Name.IndexOf('`')]}<{string.Join(", ", type.GetGenericArguments().Select(TypeName))}>"
+            ? $"{type.Name.Split('`')[0]}<{string.Join(", ", type.GetGenericArguments().Select(TypeName))}>"
         : type.IsArray ? TypeName(type.GetElementType()!) + "[]"
         : type.DeclaringType is { } outer ? $"{TypeName(outer)}.{type.Name}"
         : type.Name;
