@@ -88,8 +88,10 @@ public sealed record ServerOptions
     readonly HeldClock held = new();
 
     /// <summary>The server's clock, in seconds since 1970.</summary>
-    internal int Now => (int)held.Now(Clock).ToUnixTimeSeconds() + shift.Seconds;
+    internal int Now => (int)(Unshifted + shift.Seconds);
 
-    /// <summary>Moves the server's clock on, for a developer who wants tomorrow now.</summary>
-    internal void MoveClock(int seconds) => shift.Add(seconds);
+    long Unshifted => held.Now(Clock).ToUnixTimeSeconds();
+
+    /// <summary>Moves the server's clock on, for a developer who wants tomorrow now; false where it would go too far.</summary>
+    internal bool MoveClock(int seconds) => shift.TryAdd(seconds, Unshifted);
 }

@@ -404,6 +404,28 @@ public sealed class BaseTests : ServerTest
     }
 
     /// <summary>
+    /// A base taken while the server's clock was days ahead counts as taken on the day that the clock is set right: the
+    /// taker finds it again the next day, where it stayed out of his searches until the clock came round to the wrong day.
+    /// </summary>
+    [Fact]
+    public void ABaseTakenUnderAClockSetOnIsOfferedAgainTheNextDay()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Wait(TimeSpan.FromDays(10));
+        Fight(attacker, Search(attacker).Single(one => one.accountId == defender.Id), won: true);
+
+        // The held clock follows a clock set back only from a start.
+        Wait(TimeSpan.FromDays(-10));
+        Restart();
+        attacker = LogIn("attacker");
+        Running.EditSave(attacker.Id, save => save.player.medal = 100_000);
+        Assert.DoesNotContain(Search(attacker), one => one.accountId == defender.Id);
+        Wait(TimeSpan.FromDays(1));
+        Assert.Contains(Search(attacker), one => one.accountId == defender.Id);
+    }
+
+    /// <summary>
     /// A base taken days ago, which no search asks about any more, is forgotten at the taker's next win, where every base
     /// that a player had ever taken stayed on record.
     /// </summary>

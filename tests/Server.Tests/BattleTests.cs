@@ -15,6 +15,10 @@ public sealed class BattleTests : ServerTest
     /// <summary>The defence that a new account owns.</summary>
     const int Bunker = 15;
 
+    /// <summary>Medals of an attack's first and second extra deploy spots.</summary>
+    const int FirstSpotPrice = 10,
+        SecondSpotPrice = 25;
+
     readonly ServerOptions withTables;
 
     public BattleTests()
@@ -115,6 +119,8 @@ public sealed class BattleTests : ServerTest
             ("PvPBuyRefreshCount", 5),
             ("CostMedalRefreshEnemyBase", 50),
             ("CostMedalRefreshEnemyGrow", 10),
+            ("param_cost_price1", FirstSpotPrice),
+            ("param_cost_price2", SecondSpotPrice),
         ];
         foreach (var (name, value) in globals)
             tables.SetGlobal(name, value);
@@ -351,6 +357,29 @@ public sealed class BattleTests : ServerTest
             Assert.Equal(next.fileId, store.PvP.FindDefence(defender.Id));
             Assert.NotNull(store.Files.Find(next.fileId));
         });
+    }
+
+    /// <summary>
+    /// An attack's second extra deploy spot, asked for before its first, pays for both at the table's prices, where the
+    /// first came free; asking again for either then pays nothing.
+    /// </summary>
+    [Fact]
+    public void ASecondDeploySpotBoughtFirstPaysForBoth()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.medal = 100);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerFightCostBuy(2, done)));
+        Assert.Equal(100 - FirstSpotPrice - SecondSpotPrice, player.Save.player.medal);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerFightCostBuy(1, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerFightCostBuy(2, done)));
+        Assert.Equal(100 - FirstSpotPrice - SecondSpotPrice, player.Save.player.medal);
+
+        // Short of the medals for both, neither is bought.
+        var poorer = LogIn("poorer");
+        Running.EditSave(poorer.Id, save => save.player.medal = SecondSpotPrice);
+        Assert.Equal(-1, poorer.Ask((gate, done) => gate.PlayerFightCostBuy(2, done)));
+        Assert.Equal(SecondSpotPrice, LogIn("poorer").Save.player.medal);
+        Assert.Equal(0, LogIn("poorer").Ask((gate, done) => gate.PlayerFightCostBuy(1, done)));
     }
 
     /// <summary>Opens a level as the map's unlocking would.</summary>

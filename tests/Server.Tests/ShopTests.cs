@@ -93,6 +93,26 @@ public sealed class ShopTests : ServerTest
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerUpgradeGiftBagClaim(2, done)));
     }
 
+    /// <summary>
+    /// A developer's move that would carry the clock past the seconds that a save stamps is refused, where it wrapped
+    /// the clock round to before 1970 for every player, whose next commands stamped their saves there.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(30 * 365 * Day)]
+    public void A_developers_clock_moves_only_as_far_as_a_save_can_stamp(int seconds)
+    {
+        var player = LogIn();
+        long now = Options.Clock.GetUtcNow().ToUnixTimeSeconds();
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestClockForward(seconds, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestClockForward(Day, done)));
+
+        Assert.Equal(0, player.Ask((gate, done) => gate.GateSyncTime(done)));
+        Assert.InRange(player.Gate.GetServerTime(), now + Day - 5, now + Day + 5);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.InRange(player.Save.player.timeLastRun, now + Day - 5, now + Day + 5);
+    }
+
     [Fact]
     public void Only_a_developers_server_moves_its_clock()
     {

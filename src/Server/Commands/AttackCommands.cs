@@ -96,16 +96,20 @@ static class AttackCommands
     /// <summary>
     /// Buys the first or the second extra deploy spot of an attack. A spot is paid for once until an attack is reported:
     /// the game asks again for each spot of every attack, and an attack that a restart of the server or a login
-    /// elsewhere cut off, which was never reported, leaves its spots to the next one.
+    /// elsewhere cut off, which was never reported, leaves its spots to the next one. The game buys them in order; a
+    /// later spot asked for first pays for the ones before it too, each at its own price.
     /// </summary>
     public static void FightCostBuy(CommandContext context)
     {
         int nth = context.Arguments.ReadInt32();
-        int price = DataSave.FightGridPrice(nth, context.Tables) ?? throw new RefusedException();
+        RefusedException.Unless(DataSave.FightGridPrice(nth, context.Tables) is not null);
         int paid = context.Store.PvP.SpotsPaid(context.AccountId);
         if (paid >= nth)
             return;
-        Pay(context.Player, price);
+        Pay(
+            context.Player,
+            Enumerable.Range(paid + 1, nth - paid).Sum(spot => DataSave.FightGridPrice(spot, context.Tables)!.Value)
+        );
         context.Store.PvP.PaySpots(context.AccountId, nth);
     }
 

@@ -26,8 +26,10 @@ sealed class CommandContext
     /// <summary>Whether the answer carries every section, not only the changed ones.</summary>
     public bool SendsWholeSave { get; set; }
 
-    /// <summary>Moves the server's clock on by some seconds; null where the clock cannot be moved.</summary>
-    public Action<int>? MoveClock { get; init; }
+    /// <summary>
+    /// Moves the server's clock on by some seconds, and says whether it could; null where the clock cannot be moved.
+    /// </summary>
+    public Func<int, bool>? MoveClock { get; init; }
 
     /// <summary>How a PvP report's record replayed; null on a server that takes reports on the attacker's word.</summary>
     public ReplayCheck? Replay { get; init; }

@@ -50,11 +50,13 @@ static class TestCommands
         Experience.Add(context.Player, exp, context.Tables);
     }
 
-    /// <summary>Moves the server's clock on, so that the next command finds a later day.</summary>
+    /// <summary>
+    /// Moves the server's clock on, so that the next command finds a later day; never so far that the seconds which a
+    /// save stamps wrap round to before 1970.
+    /// </summary>
     public static void ClockForward(CommandContext context)
     {
         int seconds = context.Arguments.ReadInt32();
-        RefusedException.Unless(seconds > 0 && context.MoveClock is not null);
-        context.MoveClock!(seconds);
+        RefusedException.Unless(seconds > 0 && context.MoveClock?.Invoke(seconds) == true);
     }
 }

@@ -54,7 +54,12 @@ static class Opponents
         int? now = null
     )
     {
-        int takenSince = now is { } time ? DailyRefresh.DayBegan(save, time) : int.MaxValue;
+        int takenSince = int.MaxValue;
+        if (now is { } time)
+        {
+            store.PvP.BringBackTaken(accountId, time);
+            takenSince = DailyRefresh.DayBegan(save, time);
+        }
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count, takenSince) : [];
         // The orders read a rival's level as its headquarters', which the owner's rank that the search finds is not; a
         // made-up garrison's too is its headquarters', while its file keeps the commander's own, which the leader board shows.

@@ -107,6 +107,13 @@ public sealed class PvPStore
         );
 
     /// <summary>
+    /// Counts the attacker's wins stamped later than <paramref name="now"/> as won now: a clock that was set too far on,
+    /// and then right again, stamped them, and they would keep those bases out of his searches until it came round.
+    /// </summary>
+    internal void BringBackTaken(int attackerId, int now) =>
+        sql.Execute("UPDATE taken SET time = $2 WHERE attacker_id = $1 AND time > $2", attackerId, now);
+
+    /// <summary>
     /// Notes that the attacker has just won a raid on the defender's base, and forgets his wins of days before, which
     /// his searches, that ask only about his present day, never read again.
     /// </summary>
