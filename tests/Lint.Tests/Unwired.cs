@@ -186,6 +186,12 @@ public static class Unwired
         ),
     ]);
 
+    /// <summary>
+    /// Tracks of placed clips, by clip and path, that move an object which none of the clip's players has, each with
+    /// why. The check fails on a listed track that leads somewhere or is gone, so this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Tracks = new Dictionary<string, string>();
+
     static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
         names.Select(name => KeyValuePair.Create(name, why));
 }

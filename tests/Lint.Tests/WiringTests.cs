@@ -521,6 +521,51 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryClipTrackAndEventLeadsSomewhere() =>
+        Offences.None(ClipsLeadSomewhere.Check(PlacedWhere(LoadedTrees()), Unwired.Tracks));
+
+    [Fact]
+    public void AClipTrackOrEventThatLeadsNowhereIsNamed()
+    {
+        AnimationClip Sway() => new AnimationClip("Sway").Turn("Hull", (0, default)).Move("Hull/Gun", (0, default));
+        var tank = new SceneObject("Tank", dormant: true);
+        tank.AddChild("Hull").AddChild("Gun");
+        tank.AddComponent<ClipPlayer>().Add(Sway());
+        var truck = new SceneObject("Truck", dormant: true);
+        truck.AddChild("Hull");
+        truck.AddComponent<ClipPlayer>().Add(Sway());
+        truck.AddComponent<ClipPlayer>().Add(new AnimationClip("Honk").Move("Horn", (0, default)).Raise(0.5f, "Beep"));
+        var door = new SceneObject("Door", dormant: true);
+        var animator = door.AddComponent<Animator>();
+        animator.AddState("Shut", new AnimationClip("Swing").Turn("Leaf", (0, default)));
+        var known = new Dictionary<string, string>
+        {
+            ["Swing Leaf"] = "meant",
+            ["Sway Hull"] = "stale",
+            ["Gone Lid"] = "",
+        };
+
+        Assert.Equal(
+            [
+                "Yard:Truck: the clip \"Honk\" raises \"Beep\", but no component beside its player hears clip events.",
+                "The clip \"Honk\" moves \"Horn\", which stands under none of its players: Yard:Truck.",
+                "\"Sway Hull\" is listed in Unwired.Tracks, but leads somewhere now: strike it.",
+                "\"Gone Lid\" is listed in Unwired.Tracks, but no placed clip has such a track: strike it.",
+            ],
+            ClipsLeadSomewhere.Check(
+                [
+                    new("Yard", tank.GetComponent<ClipPlayer>()!),
+                    .. truck
+                        .GetComponents<ClipPlayer>()
+                        .Select(player => new PlacedReferencesLeadSomewhere.Placed("Yard", player)),
+                    new("Yard", animator),
+                ],
+                known
+            )
+        );
+    }
+
+    [Fact]
     public void AnAnimationNameThatLeadsNowhereIsNamed()
     {
         var (names, made) = AnimationNamesLeadSomewhere.WrittenIn([typeof(WiringTests).Assembly]);
