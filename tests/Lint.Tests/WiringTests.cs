@@ -21,6 +21,7 @@ using ZRData.Tables;
 using ZRData.Texts;
 using ZRGame.Assets;
 using ZRGame.Audio;
+using ZRGame.Flow;
 using ZRGame.Maps.Markers;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
@@ -631,6 +632,21 @@ public sealed class WiringTests
             "clip",
             (holder, name) => holder.GetComponent<ClipPlayer>()?.GetClip(name) is not null
         );
+        var eventBundle =
+            Bundle.Open(BundlePath(BundleNames.GameEventPvE))
+            ?? throw new FileNotFoundException(BundleNames.GameEventPvE);
+        var eventTemplate = new PlacedReferencesLeadSomewhere.Lookup(
+            "template of the scripted events",
+            (_, name) => eventBundle.Contains(name)
+        );
+        // A lesson's hand and pulse find their control by its path under the battle's main canvas.
+        var battleCanvas = NamedTrees()
+            .Single(found => found.Where.EndsWith("/" + SceneKeys.GameAttack, StringComparison.Ordinal))
+            .Tree.Root.Find(CanvasNames.Main)!;
+        var control = new PlacedReferencesLeadSomewhere.Lookup(
+            "control on the battle's canvas",
+            (_, path) => battleCanvas.Find(path) is not null
+        );
         return new()
         {
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.titleID)}"] = text,
@@ -653,6 +669,9 @@ public sealed class WiringTests
             [$"{typeof(CameraClipHandler).FullName}.{nameof(CameraClipHandler.animationName)}"] = cameraMove,
             [$"{typeof(GEHandlerBulletFollow).FullName}.{nameof(GEHandlerBulletFollow.animationName)}"] = cameraMove,
             [$"{typeof(IgnoreTimeScaleAnimation).FullName}.{nameof(IgnoreTimeScaleAnimation.clipName)}"] = clip,
+            [$"{typeof(GEHandlerFlagShow).FullName}.{nameof(GEHandlerFlagShow.FlagName)}"] = eventTemplate,
+            [$"{typeof(GEHandlerNewbie).FullName}.{nameof(GEHandlerNewbie.AnchorToUI)}"] = control,
+            [$"{typeof(GEHandlerNewbie).FullName}.{nameof(GEHandlerNewbie.BreatheUI)}"] = control,
         };
     }
 
