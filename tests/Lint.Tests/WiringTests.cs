@@ -522,6 +522,43 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryHiddenPartCanShow()
+    {
+        var loaded = LoadedTrees();
+        var trees = NamedTrees()
+            .Where(found => loaded.Contains(found.Tree))
+            .Select(found => new HiddenPartsCanShow.Tree(found.Where, found.Tree));
+        Offences.None(HiddenPartsCanShow.Check(trees, GameNames, Unwired.Hidden));
+    }
+
+    [Fact]
+    public void AHiddenPartThatNothingCanShowIsNamed()
+    {
+        var panel = new Template("Panel");
+        var root = panel.Root;
+        var frame = root.AddChild("Frame");
+        frame.SetActive(false);
+        var card = frame.AddChild("Card");
+        Fill(root.AddComponent<Badge>(), ("caption", card));
+        var flash = root.AddChild("Flash");
+        flash.SetActive(false);
+        root.AddComponent<ClipPlayer>().Add(new AnimationClip("Blink").Show("Flash", (0, true)));
+        root.AddChild("Star3").SetActive(false);
+        root.AddChild("Forgotten").SetActive(false);
+        root.AddChild("Meant").SetActive(false);
+        var names = new TemplatesAreAskedFor.Names(new HashSet<string> { "Star" }, []);
+        var known = new Dictionary<string, string> { ["ui/Panel:Panel/Meant"] = "meant", ["ui/Panel:Panel/Gone"] = "" };
+
+        Assert.Equal(
+            [
+                "ui/Panel:Panel/Forgotten starts hidden, and nothing keeps it, shows it by a clip or names it: it never shows.",
+                "ui/Panel:Panel/Gone is listed in Unwired.Hidden, but no loaded tree places it hidden now: strike it.",
+            ],
+            HiddenPartsCanShow.Check([new("ui/Panel", panel)], names, known)
+        );
+    }
+
+    [Fact]
     public void EveryClipTrackAndEventLeadsSomewhere() =>
         Offences.None(ClipsLeadSomewhere.Check(PlacedWhere(LoadedTrees()), Unwired.Tracks));
 

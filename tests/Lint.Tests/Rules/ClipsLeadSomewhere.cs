@@ -66,7 +66,7 @@ public static class ClipsLeadSomewhere
         return offences;
     }
 
-    static IEnumerable<AnimationClip> ClipsOf(SceneComponent component) =>
+    public static IEnumerable<AnimationClip> ClipsOf(SceneComponent component) =>
         component switch
         {
             ClipPlayer player => player
