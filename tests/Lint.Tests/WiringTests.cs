@@ -546,13 +546,22 @@ public sealed class WiringTests
         root.AddChild("Star3").SetActive(false);
         root.AddChild("Forgotten").SetActive(false);
         root.AddChild("Meant").SetActive(false);
+        root.AddChild("Lamp").AddComponent<Animator>().Enabled = false;
+        card.AddComponent<Animator>().Enabled = false;
         var names = new TemplatesAreAskedFor.Names(new HashSet<string> { "Star" }, []);
-        var known = new Dictionary<string, string> { ["ui/Panel:Panel/Meant"] = "meant", ["ui/Panel:Panel/Gone"] = "" };
+        var known = new Dictionary<string, string>
+        {
+            ["ui/Panel:Panel/Meant"] = "meant",
+            ["ui/Panel:Panel/Flash"] = "stale",
+            ["ui/Panel:Panel/Gone"] = "",
+        };
 
         Assert.Equal(
             [
+                "ui/Panel:Panel/Flash is listed in Unwired.Hidden, but can be reached now: strike it.",
                 "ui/Panel:Panel/Forgotten starts hidden, and nothing keeps it, shows it by a clip or names it: it never shows.",
-                "ui/Panel:Panel/Gone is listed in Unwired.Hidden, but no loaded tree places it hidden now: strike it.",
+                "ui/Panel:Panel/Lamp Animator starts switched off, and nothing keeps it or its object or names the object: it never runs.",
+                "ui/Panel:Panel/Gone is listed in Unwired.Hidden, but no loaded tree places it hidden or switched off now: strike it.",
             ],
             HiddenPartsCanShow.Check([new("ui/Panel", panel)], names, known)
         );

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine.Animation;
 using Engine.Assets;
 using Engine.Assets.Storage;
@@ -9,8 +8,9 @@ namespace Lint.Rules;
 /// Every object that a loaded template or scene places hidden can be shown: a component of its tree keeps it, or
 /// something under it, in a member; a clip of its tree shows it; or the game's code or a table writes its name, whole,
 /// as the end of a path, or as a stem with a number after it. A hidden object that nothing can reach stays hidden
-/// while the game runs, and what stands on it never runs where a player meets it. Each one that is meant is listed
-/// with why.
+/// while the game runs, and what stands on it never runs where a player meets it. A component that the tree places
+/// switched off is held to the same test by its object: what holds the object, or finds it, may switch it on. Each
+/// one that is meant is listed with why.
 /// </summary>
 /// <remarks>
 /// What code keeps it may also show the object's parents, as a card that shows the frame around it does, so an
@@ -35,29 +35,52 @@ public static class HiddenPartsCanShow
             .ToHashSet(StringComparer.Ordinal);
         var hidden = new SortedSet<string>(StringComparer.Ordinal);
         var seen = new HashSet<string>();
+        void Judge(string at, bool canReach, string fault)
+        {
+            if (!canReach && !known.ContainsKey(at))
+                hidden.Add($"{at} {fault}");
+            else if (canReach && known.ContainsKey(at))
+                hidden.Add(
+                    $"{at} is listed in {nameof(Unwired)}.{nameof(Unwired.Hidden)}, but can be reached now: strike it."
+                );
+        }
+
         foreach (var (where, tree) in trees)
         {
             var reached = Reached(tree);
+            bool CanReach(SceneObject node) =>
+                reached.Contains(node)
+                || ends.Contains(node.Name)
+                || TemplatesAreAskedFor.Asked(node.Name, names.Texts, stems);
             foreach (var node in tree.Root.DescendantsAndSelf())
             {
-                if (node.ActiveSelf || node == tree.Root)
-                    continue;
                 string at = $"{where}:{node.Path}";
-                seen.Add(at);
-                if (
-                    reached.Contains(node)
-                    || ends.Contains(node.Name)
-                    || TemplatesAreAskedFor.Asked(node.Name, names.Texts, stems)
-                )
-                    continue;
-                if (!known.ContainsKey(at))
-                    hidden.Add(at);
+                if (!node.ActiveSelf && node != tree.Root)
+                {
+                    seen.Add(at);
+                    Judge(
+                        at,
+                        CanReach(node),
+                        "starts hidden, and nothing keeps it, shows it by a clip or names it: it never shows."
+                    );
+                }
+                // What holds an object, or finds it by name, may switch on its components.
+                foreach (var component in node.Components.Where(component => !component.Enabled))
+                {
+                    string named = $"{at} {component.GetType().Name}";
+                    seen.Add(named);
+                    Judge(
+                        named,
+                        CanReach(node),
+                        "starts switched off, and nothing keeps it or its object or names the object: it never runs."
+                    );
+                }
             }
         }
-        foreach (var at in hidden)
-            yield return $"{at} starts hidden, and nothing keeps it, shows it by a clip or names it: it never shows.";
+        foreach (var offence in hidden)
+            yield return offence;
         foreach (var at in known.Keys.Where(at => !seen.Contains(at)).Order(StringComparer.Ordinal))
-            yield return $"{at} is listed in {nameof(Unwired)}.{nameof(Unwired.Hidden)}, but no loaded tree places it hidden now: strike it.";
+            yield return $"{at} is listed in {nameof(Unwired)}.{nameof(Unwired.Hidden)}, but no loaded tree places it hidden or switched off now: strike it.";
     }
 
     /// <summary>The objects that the tree's components keep, with every object above them, and those its clips show.</summary>
@@ -86,7 +109,7 @@ public static class HiddenPartsCanShow
             SceneComponent component when component.IsAlive() => [component.SceneObject],
             EngineObject => [],
             System.Collections.IEnumerable many => many.Cast<object?>().SelectMany(Kept),
-            _ when value.GetType().IsDefined(typeof(AuthoredAttribute)) => TypeShape
+            _ when !value.GetType().IsValueType && TypeShape.Of(value.GetType()).Kind == ValueKind.Record => TypeShape
                 .Of(value.GetType())
                 .Members.SelectMany(member => Kept(member.Get(value))),
             _ => [],
