@@ -22,6 +22,7 @@ using ZRData.Texts;
 using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Flow;
+using ZRGame.Flow.Lessons;
 using ZRGame.Maps.Markers;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
@@ -716,6 +717,7 @@ public sealed class WiringTests
             [$"{typeof(GEHandlerBulletFollow).FullName}.{nameof(GEHandlerBulletFollow.animationName)}"] = cameraMove,
             [$"{typeof(IgnoreTimeScaleAnimation).FullName}.{nameof(IgnoreTimeScaleAnimation.clipName)}"] = clip,
             [$"{typeof(GEHandlerFlagShow).FullName}.{nameof(GEHandlerFlagShow.FlagName)}"] = eventTemplate,
+            [$"{typeof(NewbiePvE).FullName}.{nameof(NewbiePvE.languageIds)}"] = text,
             [$"{typeof(GEHandlerNewbie).FullName}.{nameof(GEHandlerNewbie.AnchorToUI)}"] = control,
             [$"{typeof(GEHandlerNewbie).FullName}.{nameof(GEHandlerNewbie.BreatheUI)}"] = control,
         };
@@ -743,10 +745,16 @@ public sealed class WiringTests
             ("arrow", holder),
             ("posts", new List<SceneObject> { holder }),
             ("lamp", holder),
-            ("caption", "Signpost_Road")
+            ("caption", "Signpost_Road"),
+            ("words", new List<string> { "Signpost_Road" })
         );
         var empty = holder.AddChild("Empty").AddComponent<Signpost>();
-        Fill(empty, ("posts", new List<SceneObject?> { holder, null }), ("caption", "Signpost_Gone"));
+        Fill(
+            empty,
+            ("posts", new List<SceneObject?> { holder, null }),
+            ("caption", "Signpost_Gone"),
+            ("words", new List<string> { "Signpost_Road", "Signpost_Far" })
+        );
         Fill(empty.plate, ("word", "Signpost_Lost"));
         string prefix = typeof(Signpost).FullName!;
         var text = new PlacedReferencesLeadSomewhere.Lookup("text", (_, key) => key == "Signpost_Road");
@@ -754,6 +762,7 @@ public sealed class WiringTests
         {
             [$"{prefix}.caption"] = text,
             [$"{typeof(Plate).FullName}.word"] = text,
+            [$"{prefix}.words"] = text,
             ["Lint.Gone.name"] = text,
         };
         var known = new Dictionary<string, string> { [$"{prefix}.arrow"] = "meant", ["Lint.Gone.field"] = "" };
@@ -762,6 +771,7 @@ public sealed class WiringTests
             [
                 $"Sign:Holder/Empty: {prefix}.caption names the text \"Signpost_Gone\", which does not exist.",
                 $"Sign:Holder/Empty: {typeof(Plate).FullName}.word names the text \"Signpost_Lost\", which does not exist.",
+                $"Sign:Holder/Empty: {prefix}.words names the text \"Signpost_Far\", which does not exist.",
                 $"{prefix}.lamp is passed over where it is empty, but is left empty at Sign:Holder/Empty.",
                 $"{prefix}.posts is read as never empty, but is left empty at Sign:Holder/Empty.",
                 $"{prefix}.rails is read for what it holds, but is left empty at Sign:Holder, Sign:Holder/Empty.",
@@ -934,7 +944,11 @@ public sealed class WiringTests
         [Authored]
         internal Plate plate = new();
 
-        internal string Reads => $"{arrow.Name} {posts[0].Name} {lamp?.Name} {rails.Count} {caption} {plate.word}";
+        [Authored]
+        internal List<string> words = [];
+
+        internal string Reads =>
+            $"{arrow.Name} {posts[0].Name} {lamp?.Name} {rails.Count} {caption} {plate.word} {words.Count}";
     }
 
     [Authored]
