@@ -585,7 +585,11 @@ public sealed class WiringTests
         truck.AddComponent<ClipPlayer>().Add(new AnimationClip("Honk").Move("Horn", (0, default)).Raise(0.5f, "Beep"));
         var door = new SceneObject("Door", dormant: true);
         var animator = door.AddComponent<Animator>();
-        animator.AddState("Shut", new AnimationClip("Swing").Turn("Leaf", (0, default)));
+        animator.AddState(
+            "Shut",
+            new AnimationClip("Swing").Turn("Leaf", (0, default)).Raise(0, "Ring").Raise(1, "Tock")
+        );
+        door.AddComponent<Bell>();
         var known = new Dictionary<string, string>
         {
             ["Swing Leaf"] = "meant",
@@ -595,7 +599,8 @@ public sealed class WiringTests
 
         Assert.Equal(
             [
-                "Yard:Truck: the clip \"Honk\" raises \"Beep\", but no component beside its player hears clip events.",
+                "Yard:Truck: the clip \"Honk\" raises \"Beep\", but no component beside its player answers it.",
+                "Yard:Door: the clip \"Swing\" raises \"Tock\", but no component beside its player answers it.",
                 "The clip \"Honk\" moves \"Horn\", which stands under none of its players: Yard:Truck.",
                 "\"Sway Hull\" is listed in Unwired.Tracks, but leads somewhere now: strike it.",
                 "\"Gone Lid\" is listed in Unwired.Tracks, but no placed clip has such a track: strike it.",
@@ -990,6 +995,18 @@ public sealed class WiringTests
         internal Template? lid;
 
         public static string[] Asks(int grade) => ["Battle/Crate", "FaceGold" + grade];
+    }
+
+    /// <summary>Answers a clip's ring, and nothing else.</summary>
+    sealed class Bell : SceneComponent, IClipEventListener
+    {
+        public int Rings { get; private set; }
+
+        public void OnClipEvent(ClipEvent clipEvent)
+        {
+            if (clipEvent.Name == "Ring")
+                Rings++;
+        }
     }
 
     sealed class Helped : SceneComponent;

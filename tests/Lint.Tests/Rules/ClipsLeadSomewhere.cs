@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using Engine.Animation;
 
 namespace Lint.Rules;
 
 /// <summary>
 /// Every track of a clip that a template gives a clip player or an animator moves an object that stands under that
-/// player, and every event that such a clip raises is heard by a component beside the player. A track whose path finds
+/// player, and every event that such a clip raises is answered by a component beside the player. A track whose path finds
 /// nothing is passed over as the clip plays, and an event that nothing hears is lost: the part never moves, shows or
 /// answers, and nothing says so.
 /// </summary>
@@ -38,9 +40,9 @@ public static class ClipsLeadSomewhere
                         places.Add(at);
                     tracks[key] = (found || here, places);
                 }
-                foreach (var clipEvent in clip.events.Where(clipEvent => !IsHeard(component)))
+                foreach (var clipEvent in clip.events.Where(clipEvent => !IsHeard(component, clipEvent.Name)))
                     offences.Add(
-                        $"{at}: the clip \"{clip.Name}\" raises \"{clipEvent.Name}\", but no component beside its player hears clip events."
+                        $"{at}: the clip \"{clip.Name}\" raises \"{clipEvent.Name}\", but no component beside its player answers it."
                     );
             }
         }
@@ -78,6 +80,24 @@ public static class ClipsLeadSomewhere
             _ => [],
         };
 
-    /// <summary>A playing clip hands its events to the components of its player's own object.</summary>
-    static bool IsHeard(SceneComponent player) => player.SceneObject.Components.OfType<IClipEventListener>().Any();
+    /// <summary>
+    /// A playing clip hands its events to the components of its player's own object. A listener that reads an event's
+    /// name answers the names that its code writes; one that does not answers them all.
+    /// </summary>
+    static bool IsHeard(SceneComponent player, string name) =>
+        player
+            .SceneObject.Components.OfType<IClipEventListener>()
+            .Any(listener => Answers.GetOrAdd(listener.GetType(), Answered) is not { } names || names.Contains(name));
+
+    static readonly ConcurrentDictionary<Type, HashSet<string>?> Answers = new();
+
+    static readonly MethodInfo NameOfEvent = typeof(ClipEvent).GetProperty(nameof(ClipEvent.Name))!.GetMethod!;
+
+    static HashSet<string>? Answered(Type listener)
+    {
+        var hears = listener.GetInterfaceMap(typeof(IClipEventListener)).TargetMethods.Single();
+        return CalledMethods.In(hears).Contains(NameOfEvent)
+            ? TemplatesAreAskedFor.WrittenIn([listener]).ToHashSet(StringComparer.Ordinal)
+            : null;
+    }
 }
