@@ -198,7 +198,7 @@ public static class Unwired
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string> Hidden = new Dictionary<string, string>([
         .. Each(
-            "a bag's seal, which the bag finds by a name that it makes from its number",
+            "a bag's seal, which the bag finds by a name that it makes from its number and the supply screen shows while the bag is locked",
             "deskscene/DeskScene:DeskScene/DeskScene/Briefbag04_P/Briefbag_04_open/Briefbag_04_seal"
         ),
         .. Each(
@@ -206,7 +206,7 @@ public static class Unwired
             [.. Stars("Image_Enemy"), .. Stars("Image_Self")]
         ),
         .. Each(
-            "the battle's speed, lasso and developer's win, which a replay hides: it shows its own speed tabs",
+            "the battle's own speed button, which a replay hides: it shows its own speed tabs",
             "resources/GameReplay:GameReplay/Canvas/Hud/Accelerater"
         ),
         .. Each(
