@@ -523,6 +523,33 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryNeighbourThatAComponentLooksForIsThere()
+    {
+        var (added, _) = ComponentsArePlaced.AddedByCode(GameAssemblies(), AddedByType);
+        Offences.None(NeighboursAreThere.Check(ComponentsArePlaced.Components(LoadedTrees()), added));
+    }
+
+    [Fact]
+    public void ANeighbourThatIsNeverThereIsNamed()
+    {
+        var lit = new SceneObject("Lit", dormant: true);
+        lit.AddComponent<Lantern>();
+        lit.AddComponent<Animator>();
+        var dark = new SceneObject("Dark", dormant: true);
+        dark.AddComponent<Lantern>();
+        var lone = new SceneObject("Lone", dormant: true);
+        lone.AddComponent<Wick>();
+
+        Assert.Equal(
+            [
+                $"{typeof(Wick).FullName} looks beside itself for its Animator, but no object where it is placed has one, and no game code adds one.",
+            ],
+            NeighboursAreThere.Check([.. lit.Components, .. dark.Components, .. lone.Components], new HashSet<Type>())
+        );
+        Assert.Empty(NeighboursAreThere.Check(lone.Components, new HashSet<Type> { typeof(Animator) }));
+    }
+
+    [Fact]
     public void EveryHiddenPartCanShow()
     {
         var loaded = LoadedTrees();
@@ -996,6 +1023,17 @@ public sealed class WiringTests
 
         public static string[] Asks(int grade) => ["Battle/Crate", "FaceGold" + grade];
     }
+
+    /// <summary>Swings with an animator beside it, as it starts.</summary>
+    class Lantern : SceneComponent
+    {
+        protected Animator? swing;
+
+        protected override void OnStart() => swing = GetComponent<Animator>();
+    }
+
+    /// <summary>Looks for its animator through the lantern's start, and stands where none is.</summary>
+    sealed class Wick : Lantern;
 
     /// <summary>Answers a clip's ring, and nothing else.</summary>
     sealed class Bell : SceneComponent, IClipEventListener
