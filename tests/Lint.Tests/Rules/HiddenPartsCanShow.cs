@@ -33,14 +33,14 @@ public static class HiddenPartsCanShow
             .Texts.Where(text => text.Contains('/'))
             .Select(text => text[(text.LastIndexOf('/') + 1)..])
             .ToHashSet(StringComparer.Ordinal);
-        var hidden = new SortedSet<string>(StringComparer.Ordinal);
+        var offences = new SortedSet<string>(StringComparer.Ordinal);
         var seen = new HashSet<string>();
         void Judge(string at, bool canReach, string fault)
         {
             if (!canReach && !known.ContainsKey(at))
-                hidden.Add($"{at} {fault}");
+                offences.Add($"{at} {fault}");
             else if (canReach && known.ContainsKey(at))
-                hidden.Add(
+                offences.Add(
                     $"{at} is listed in {nameof(Unwired)}.{nameof(Unwired.Hidden)}, but can be reached now: strike it."
                 );
         }
@@ -77,7 +77,7 @@ public static class HiddenPartsCanShow
                 }
             }
         }
-        foreach (var offence in hidden)
+        foreach (var offence in offences)
             yield return offence;
         foreach (var at in known.Keys.Where(at => !seen.Contains(at)).Order(StringComparer.Ordinal))
             yield return $"{at} is listed in {nameof(Unwired)}.{nameof(Unwired.Hidden)}, but no loaded tree places it hidden or switched off now: strike it.";
