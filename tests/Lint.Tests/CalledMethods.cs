@@ -38,6 +38,38 @@ public static class CalledMethods
             )
             .OfType<MethodBase>();
 
+    /// <summary>The calls of one method's own body that take nothing but the method's own object, loaded just before.</summary>
+    public static IEnumerable<MethodBase> OnItself(MethodBase method)
+    {
+        var code = method.GetMethodBody()?.GetILAsByteArray();
+        if (code is null || method.IsStatic)
+            yield break;
+
+        bool itself = false;
+        for (int at = 0; at < code.Length; )
+        {
+            short value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
+            at += code[at] == 0xFE ? 2 : 1;
+            if (!Codes.TryGetValue(value, out var op))
+                break;
+
+            if (
+                itself
+                && (op == OpCodes.Call || op == OpCodes.Callvirt)
+                && Resolve<MethodBase>(
+                    method,
+                    BitConverter.ToInt32(code, at),
+                    (module, t, types, methods) => module.ResolveMethod(t, types, methods)
+                )
+                    is { IsStatic: false } callee
+                && callee.GetParameters().Length == 0
+            )
+                yield return callee;
+            itself = op == OpCodes.Ldarg_0;
+            at += OperandSize(op.OperandType, code, at);
+        }
+    }
+
     /// <summary>Every field that one method's own body stores into, of an object or of a class.</summary>
     public static IEnumerable<FieldInfo> Stored(MethodBase method) =>
         Operands(method, OperandType.InlineField, OpCodes.Stfld, OpCodes.Stsfld)

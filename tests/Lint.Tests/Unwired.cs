@@ -186,6 +186,44 @@ public static class Unwired
         ),
     ]);
 
+    /// <summary>
+    /// Tracks of placed clips, by clip and path, that move an object which none of the clip's players has, each with
+    /// why. The check fails on a listed track that leads somewhere or is gone, so this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Tracks = new Dictionary<string, string>();
+
+    /// <summary>
+    /// Objects that a loaded tree places hidden and that nothing keeps, shows by a clip or names, by where they stand,
+    /// each with why. The check fails on a listed object that is no longer placed hidden, so this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Hidden = new Dictionary<string, string>([
+        .. Each(
+            "a bag's seal, which the bag finds by a name that it makes from its number and the supply screen shows while the bag is locked",
+            "deskscene/DeskScene:DeskScene/DeskScene/Briefbag04_P/Briefbag_04_open/Briefbag_04_seal"
+        ),
+        .. Each(
+            "a kill row's empty star, the first child of each star, which the row hides whenever it sets the stars: a star that is not earned is not shown at all",
+            [.. Stars("Image_Enemy"), .. Stars("Image_Self")]
+        ),
+        .. Each(
+            "the battle's own speed button, which a replay hides: it shows its own speed tabs",
+            "resources/GameReplay:GameReplay/Canvas/Hud/Accelerater"
+        ),
+        .. Each(
+            "a filter mark's tick, which the warehouse finds by searching the mark's button and shows while the mark holds",
+            "resources/Home/Windows/UIWindowCardWarehouseBlueprint:UIWindowCardWarehouseBlueprint/FilterPanel/Column/Row/Premium/Icon",
+            "resources/Home/Windows/UIWindowCardWarehouseExpPoints:UIWindowCardWarehouseExpPoints/FilterPanel/Column/Row/Premium/Icon",
+            "resources/Home/Windows/UIWindowCardWarehouseResearchPoints:UIWindowCardWarehouseResearchPoints/FilterPanel/Column/Row/Premium/Icon"
+        ),
+    ]);
+
+    static IEnumerable<string> Stars(string side) =>
+        Enumerable
+            .Range(0, 5)
+            .Select(star =>
+                $"resources/AA/GameInUI/GameUISettlement3:GameUISettlement3/StatisticsInfo/{side}/ScrollView_KillStatistics/Viewport/Content/UnitKillStatistics/Stars/Star{star}/Empty"
+            );
+
     static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
         names.Select(name => KeyValuePair.Create(name, why));
 }

@@ -21,6 +21,8 @@ using ZRData.Tables;
 using ZRData.Texts;
 using ZRGame.Assets;
 using ZRGame.Audio;
+using ZRGame.Flow;
+using ZRGame.Flow.Lessons;
 using ZRGame.Maps.Markers;
 using ZRGame.ScriptedEvents;
 using ZRGame.ScriptedEvents.Handlers;
@@ -521,6 +523,129 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryNeighbourThatAComponentLooksForIsThere()
+    {
+        var (added, _) = ComponentsArePlaced.AddedByCode(GameAssemblies(), AddedByType);
+        Offences.None(NeighboursAreThere.Check(ComponentsArePlaced.Components(LoadedTrees()), added));
+    }
+
+    [Fact]
+    public void ANeighbourThatIsNeverThereIsNamed()
+    {
+        var lit = new SceneObject("Lit", dormant: true);
+        lit.AddComponent<Lantern>();
+        lit.AddComponent<Animator>();
+        var dark = new SceneObject("Dark", dormant: true);
+        dark.AddComponent<Lantern>();
+        var lone = new SceneObject("Lone", dormant: true);
+        lone.AddComponent<Wick>();
+
+        Assert.Equal(
+            [
+                $"{typeof(Wick).FullName} looks beside itself for its Animator, but no object where it is placed has one, and no game code adds one.",
+            ],
+            NeighboursAreThere.Check([.. lit.Components, .. dark.Components, .. lone.Components], new HashSet<Type>())
+        );
+        Assert.Empty(NeighboursAreThere.Check(lone.Components, new HashSet<Type> { typeof(Animator) }));
+    }
+
+    [Fact]
+    public void EveryHiddenPartCanShow()
+    {
+        var loaded = LoadedTrees();
+        var trees = NamedTrees()
+            .Where(found => loaded.Contains(found.Tree))
+            .Select(found => new HiddenPartsCanShow.Tree(found.Where, found.Tree));
+        Offences.None(HiddenPartsCanShow.Check(trees, GameNames, Unwired.Hidden));
+    }
+
+    [Fact]
+    public void AHiddenPartThatNothingCanShowIsNamed()
+    {
+        var panel = new Template("Panel");
+        var root = panel.Root;
+        var frame = root.AddChild("Frame");
+        frame.SetActive(false);
+        var card = frame.AddChild("Card");
+        Fill(root.AddComponent<Badge>(), ("caption", card));
+        var flash = root.AddChild("Flash");
+        flash.SetActive(false);
+        root.AddComponent<ClipPlayer>().Add(new AnimationClip("Blink").Show("Flash", (0, true)));
+        root.AddChild("Star3").SetActive(false);
+        root.AddChild("Forgotten").SetActive(false);
+        root.AddChild("Meant").SetActive(false);
+        root.AddChild("Lamp").AddComponent<Animator>().Enabled = false;
+        card.AddComponent<Animator>().Enabled = false;
+        var names = new TemplatesAreAskedFor.Names(new HashSet<string> { "Star" }, []);
+        var known = new Dictionary<string, string>
+        {
+            ["ui/Panel:Panel/Meant"] = "meant",
+            ["ui/Panel:Panel/Flash"] = "stale",
+            ["ui/Panel:Panel/Gone"] = "",
+        };
+
+        Assert.Equal(
+            [
+                "ui/Panel:Panel/Flash is listed in Unwired.Hidden, but can be reached now: strike it.",
+                "ui/Panel:Panel/Forgotten starts hidden, and nothing keeps it, shows it by a clip or names it: it never shows.",
+                "ui/Panel:Panel/Lamp Animator starts switched off, and nothing keeps it or its object or names the object: it never runs.",
+                "ui/Panel:Panel/Gone is listed in Unwired.Hidden, but no loaded tree places it hidden or switched off now: strike it.",
+            ],
+            HiddenPartsCanShow.Check([new("ui/Panel", panel)], names, known)
+        );
+    }
+
+    [Fact]
+    public void EveryClipTrackAndEventLeadsSomewhere() =>
+        Offences.None(ClipsLeadSomewhere.Check(PlacedWhere(LoadedTrees()), Unwired.Tracks));
+
+    [Fact]
+    public void AClipTrackOrEventThatLeadsNowhereIsNamed()
+    {
+        AnimationClip Sway() => new AnimationClip("Sway").Turn("Hull", (0, default)).Move("Hull/Gun", (0, default));
+        var tank = new SceneObject("Tank", dormant: true);
+        tank.AddChild("Hull").AddChild("Gun");
+        tank.AddComponent<ClipPlayer>().Add(Sway());
+        var truck = new SceneObject("Truck", dormant: true);
+        truck.AddChild("Hull");
+        truck.AddComponent<ClipPlayer>().Add(Sway());
+        truck.AddComponent<ClipPlayer>().Add(new AnimationClip("Honk").Move("Horn", (0, default)).Raise(0.5f, "Beep"));
+        var door = new SceneObject("Door", dormant: true);
+        var animator = door.AddComponent<Animator>();
+        animator.AddState(
+            "Shut",
+            new AnimationClip("Swing").Turn("Leaf", (0, default)).Raise(0, "Ring").Raise(1, "Tock")
+        );
+        door.AddComponent<Bell>();
+        var known = new Dictionary<string, string>
+        {
+            ["Swing Leaf"] = "meant",
+            ["Sway Hull"] = "stale",
+            ["Gone Lid"] = "",
+        };
+
+        Assert.Equal(
+            [
+                "Yard:Truck: the clip \"Honk\" raises \"Beep\", but no component beside its player answers it.",
+                "Yard:Door: the clip \"Swing\" raises \"Tock\", but no component beside its player answers it.",
+                "The clip \"Honk\" moves \"Horn\", which stands under none of its players: Yard:Truck.",
+                "\"Sway Hull\" is listed in Unwired.Tracks, but leads somewhere now: strike it.",
+                "\"Gone Lid\" is listed in Unwired.Tracks, but no placed clip has such a track: strike it.",
+            ],
+            ClipsLeadSomewhere.Check(
+                [
+                    new("Yard", tank.GetComponent<ClipPlayer>()!),
+                    .. truck
+                        .GetComponents<ClipPlayer>()
+                        .Select(player => new PlacedReferencesLeadSomewhere.Placed("Yard", player)),
+                    new("Yard", animator),
+                ],
+                known
+            )
+        );
+    }
+
+    [Fact]
     public void AnAnimationNameThatLeadsNowhereIsNamed()
     {
         var (names, made) = AnimationNamesLeadSomewhere.WrittenIn([typeof(WiringTests).Assembly]);
@@ -586,6 +711,21 @@ public sealed class WiringTests
             "clip",
             (holder, name) => holder.GetComponent<ClipPlayer>()?.GetClip(name) is not null
         );
+        var eventBundle =
+            Bundle.Open(BundlePath(BundleNames.GameEventPvE))
+            ?? throw new FileNotFoundException(BundleNames.GameEventPvE);
+        var eventTemplate = new PlacedReferencesLeadSomewhere.Lookup(
+            "template of the scripted events",
+            (_, name) => eventBundle.Contains(name)
+        );
+        // A lesson's hand and pulse find their control by its path under the battle's main canvas.
+        var battleCanvas = NamedTrees()
+            .Single(found => found.Where.EndsWith("/" + SceneKeys.GameAttack, StringComparison.Ordinal))
+            .Tree.Root.Find(CanvasNames.Main)!;
+        var control = new PlacedReferencesLeadSomewhere.Lookup(
+            "control on the battle's canvas",
+            (_, path) => battleCanvas.Find(path) is not null
+        );
         return new()
         {
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.titleID)}"] = text,
@@ -608,6 +748,10 @@ public sealed class WiringTests
             [$"{typeof(CameraClipHandler).FullName}.{nameof(CameraClipHandler.animationName)}"] = cameraMove,
             [$"{typeof(GEHandlerBulletFollow).FullName}.{nameof(GEHandlerBulletFollow.animationName)}"] = cameraMove,
             [$"{typeof(IgnoreTimeScaleAnimation).FullName}.{nameof(IgnoreTimeScaleAnimation.clipName)}"] = clip,
+            [$"{typeof(GEHandlerFlagShow).FullName}.{nameof(GEHandlerFlagShow.FlagName)}"] = eventTemplate,
+            [$"{typeof(NewbiePvE).FullName}.{nameof(NewbiePvE.languageIds)}"] = text,
+            [$"{typeof(GEHandlerNewbie).FullName}.{nameof(GEHandlerNewbie.AnchorToUI)}"] = control,
+            [$"{typeof(GEHandlerNewbie).FullName}.{nameof(GEHandlerNewbie.BreatheUI)}"] = control,
         };
     }
 
@@ -633,10 +777,16 @@ public sealed class WiringTests
             ("arrow", holder),
             ("posts", new List<SceneObject> { holder }),
             ("lamp", holder),
-            ("caption", "Signpost_Road")
+            ("caption", "Signpost_Road"),
+            ("words", new List<string> { "Signpost_Road" })
         );
         var empty = holder.AddChild("Empty").AddComponent<Signpost>();
-        Fill(empty, ("posts", new List<SceneObject?> { holder, null }), ("caption", "Signpost_Gone"));
+        Fill(
+            empty,
+            ("posts", new List<SceneObject?> { holder, null }),
+            ("caption", "Signpost_Gone"),
+            ("words", new List<string> { "Signpost_Road", "Signpost_Far" })
+        );
         Fill(empty.plate, ("word", "Signpost_Lost"));
         string prefix = typeof(Signpost).FullName!;
         var text = new PlacedReferencesLeadSomewhere.Lookup("text", (_, key) => key == "Signpost_Road");
@@ -644,6 +794,7 @@ public sealed class WiringTests
         {
             [$"{prefix}.caption"] = text,
             [$"{typeof(Plate).FullName}.word"] = text,
+            [$"{prefix}.words"] = text,
             ["Lint.Gone.name"] = text,
         };
         var known = new Dictionary<string, string> { [$"{prefix}.arrow"] = "meant", ["Lint.Gone.field"] = "" };
@@ -652,6 +803,7 @@ public sealed class WiringTests
             [
                 $"Sign:Holder/Empty: {prefix}.caption names the text \"Signpost_Gone\", which does not exist.",
                 $"Sign:Holder/Empty: {typeof(Plate).FullName}.word names the text \"Signpost_Lost\", which does not exist.",
+                $"Sign:Holder/Empty: {prefix}.words names the text \"Signpost_Far\", which does not exist.",
                 $"{prefix}.lamp is passed over where it is empty, but is left empty at Sign:Holder/Empty.",
                 $"{prefix}.posts is read as never empty, but is left empty at Sign:Holder/Empty.",
                 $"{prefix}.rails is read for what it holds, but is left empty at Sign:Holder, Sign:Holder/Empty.",
@@ -824,7 +976,11 @@ public sealed class WiringTests
         [Authored]
         internal Plate plate = new();
 
-        internal string Reads => $"{arrow.Name} {posts[0].Name} {lamp?.Name} {rails.Count} {caption} {plate.word}";
+        [Authored]
+        internal List<string> words = [];
+
+        internal string Reads =>
+            $"{arrow.Name} {posts[0].Name} {lamp?.Name} {rails.Count} {caption} {plate.word} {words.Count}";
     }
 
     [Authored]
@@ -866,6 +1022,29 @@ public sealed class WiringTests
         internal Template? lid;
 
         public static string[] Asks(int grade) => ["Battle/Crate", "FaceGold" + grade];
+    }
+
+    /// <summary>Swings with an animator beside it, as it starts.</summary>
+    class Lantern : SceneComponent
+    {
+        protected Animator? swing;
+
+        protected override void OnStart() => swing = GetComponent<Animator>();
+    }
+
+    /// <summary>Looks for its animator through the lantern's start, and stands where none is.</summary>
+    sealed class Wick : Lantern;
+
+    /// <summary>Answers a clip's ring, and nothing else.</summary>
+    sealed class Bell : SceneComponent, IClipEventListener
+    {
+        public int Rings { get; private set; }
+
+        public void OnClipEvent(ClipEvent clipEvent)
+        {
+            if (clipEvent.Name == "Ring")
+                Rings++;
+        }
     }
 
     sealed class Helped : SceneComponent;

@@ -191,8 +191,9 @@ public sealed class MapClassicScene : Feature
     static void Mask(Panel over)
     {
         var mask = over.Group(nameof(MapMessageMask)).Fill();
-        mask.With<MapMessageMask>();
+        var blocker = mask.With<MapMessageMask>();
         var baffle = mask.Group("Baffle").Fill();
+        blocker.m_msgBaffle = baffle.Object;
         baffle.Object.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
         baffle.Object.SetActive(false);
     }

@@ -7,10 +7,10 @@ namespace Lint.Rules;
 
 /// <summary>
 /// Wherever a template or a scene places a component, the references that its code reads are filled, and every name
-/// that it keeps of a text, a sound, an effect, a camera move or a clip names one that exists. An empty reference
-/// throws where the code reads it as never empty, and quietly does nothing where the code passes over it: a label
-/// whose text never shows, an animation with no clip, a list with nothing in it. Each empty one that is meant is
-/// listed with why.
+/// that it keeps, alone or in a list, of a text, a sound, an effect, a camera move, a clip, a control or a template
+/// names one that exists. An empty reference throws where the code reads it as never empty, and quietly does nothing
+/// where the code passes over it: a label whose text never shows, an animation with no clip, a list with nothing in
+/// it. Each empty one that is meant is listed with why.
 /// </summary>
 /// <remarks>
 /// A member counts where the game's code reads it and does not set it, as in <see cref="AuthoredMembersAreFilled"/>.
@@ -123,6 +123,14 @@ public static class PlacedReferencesLeadSomewhere
                         ? (name, State.Named, $"names the {lookup.What} \"{text}\", which does not exist.")
                         : (name, State.Named, null);
                 continue;
+            }
+
+            // A list of names is told entry by entry, and is then held to the rules of any list.
+            if (value is IEnumerable<string> texts && named.TryGetValue(name, out var each))
+            {
+                yield return (name, State.Named, null);
+                foreach (var text in texts.Where(text => text.Length > 0 && !each.Exists(component, text)))
+                    yield return (name, State.Named, $"names the {each.What} \"{text}\", which does not exist.");
             }
 
             // What code stores into it may fill it later, but the names within it are read as they are.

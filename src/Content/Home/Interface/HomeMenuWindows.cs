@@ -105,7 +105,6 @@ public sealed class HomeMenuWindows : Feature
         // Over the button's corner, out of its row, where the caption leaves it no room.
         new Panel(window.newbieGiftInfo.SceneObject.Parent!).At(Alignment.UpperRight, -4, 12, 104, 24);
         window.newbieGiftInfo.SceneObject.Parent!.GetUIRect().Pivot = new(1, 1);
-        window.newbieGift.Inside.Group("Info").At(Alignment.UpperRight).Object.SetActive(false);
 
         window.growthGiftButton = column.Button<Button>(Skin.ButtonOlive, icon: Emblems.Money).Sized(200, 56);
         window.growthGiftButtonText = window.growthGiftButton.SceneObject.GetComponentInChildren<UILocalLabel>()!;

@@ -27,7 +27,7 @@ static class VehicleClips
 
     public static AnimationClip[] Car { get; } = [.. Driving("Vehicle_", recoil: 0.12f, rock: 0.4f), .. Deaths];
 
-    public static AnimationClip[] Truck { get; } = [Rumble("Forward01"), .. Deaths];
+    public static AnimationClip[] Truck { get; } = [Rumble("Forward01", hasGun: false), .. Deaths];
 
     public static AnimationClip[] Plane { get; } =
     [
@@ -60,10 +60,12 @@ static class VehicleClips
             ),
         ];
 
-    static AnimationClip Rumble(string name)
+    /// <param name="hasGun">A truck has no barrel for the clip to hold still.</param>
+    static AnimationClip Rumble(string name, bool hasGun = true)
     {
         var clip = Sway(
             name,
+            hasGun,
             (0, new(0.5f, 0, 0)),
             (0.2f, new(-0.6f, 0, 0.6f)),
             (0.45f, new(0.3f, 0, 0)),
@@ -74,7 +76,12 @@ static class VehicleClips
         return clip;
     }
 
-    static AnimationClip Sway(string name, params (float, Vector3)[] angles) => Clip(name, angles, Still, Still);
+    static AnimationClip Sway(string name, params (float, Vector3)[] angles) => Sway(name, true, angles);
+
+    static AnimationClip Sway(string name, bool hasGun, params (float, Vector3)[] angles) =>
+        hasGun
+            ? Clip(name, angles, Still, Still)
+            : new AnimationClip(name).Turn(Chassis.HullPath, angles).Move(Chassis.ShovePath, Still);
 
     // Each keys all three, so that one cut short by another leaves nothing out of place.
     static AnimationClip Clip(

@@ -40,8 +40,9 @@ public static class MissionSceneParts
     static void Blocker(Panel over)
     {
         var mask = over.Group(nameof(MapMessageMask)).Fill();
-        mask.With<MapMessageMask>();
+        var blocker = mask.With<MapMessageMask>();
         var baffle = mask.Group("Baffle").Fill();
+        blocker.m_msgBaffle = baffle.Object;
         var cover = baffle.Object.AddComponent<Image>();
         cover.Color = new Color(0, 0, 0, 0);
         baffle.Object.SetActive(false);
