@@ -366,28 +366,32 @@ public sealed class ServerProgramTests : IDisposable
     [Fact]
     public async Task AProgramStoppedWithReplaysWaitingEndsCleanlyAndSettlesNoneOfThem()
     {
-        string untimed = Directory.CreateDirectory(Path.Combine(folder, "untimed")).FullName;
-        var army = new SimulationTables();
-        ReplayTests.AddServerRows(army);
-        army.Install();
-        army.Builder.SetGlobal("BattleTime", 0);
-        File.WriteAllBytes(Path.Combine(untimed, TablePack), army.Builder.ToPack());
-        foreach (string map in new[] { TestMaps.Plain, TestMaps.Rough })
-            File.WriteAllBytes(Path.Combine(untimed, MapPack.FileName(map)), TestMaps.Read(MapPack.FileName(map))!);
         string data = Path.Combine(folder, "replaying");
-        string[] arguments =
-        [
-            typeof(LocalServer).Assembly.Location,
-            "--data",
-            data,
-            "--tables",
-            Path.Combine(untimed, TablePack),
-        ];
-        var run = new ProcessStartInfo("dotnet", arguments)
+        ProcessStartInfo Run(string tables, int battleSeconds)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+            string pack = Directory.CreateDirectory(Path.Combine(folder, tables)).FullName;
+            var army = new SimulationTables();
+            ReplayTests.AddServerRows(army);
+            army.Install();
+            army.Builder.SetGlobal("BattleTime", battleSeconds);
+            File.WriteAllBytes(Path.Combine(pack, TablePack), army.Builder.ToPack());
+            foreach (string map in new[] { TestMaps.Plain, TestMaps.Rough })
+                File.WriteAllBytes(Path.Combine(pack, MapPack.FileName(map)), TestMaps.Read(MapPack.FileName(map))!);
+            string[] arguments =
+            [
+                typeof(LocalServer).Assembly.Location,
+                "--data",
+                data,
+                "--tables",
+                Path.Combine(pack, TablePack),
+            ];
+            return new ProcessStartInfo("dotnet", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+        }
+        var run = Run("untimed", battleSeconds: 0);
 
         using var first = Process.Start(run)!;
         string url = first.StandardOutput.ReadLine() ?? throw new InvalidOperationException("It did not start.");
@@ -436,7 +440,10 @@ public sealed class ServerProgramTests : IDisposable
             $"answered {string.Join(", ", answers)}; the program said: {told}"
         );
 
-        using var second = Process.Start(run)!;
+        // The restart replays the reports that the stop left. Their record never ends, and a machine too busy to replay
+        // half an hour of it within the replay's limit would take them on their word; with battles of a few seconds a
+        // replay is done in moments, and a record that goes on past the battle's time is refused all the same.
+        using var second = Process.Start(Run("timed", battleSeconds: 5))!;
         try
         {
             Assert.Equal(url, second.StandardOutput.ReadLine());
