@@ -65,6 +65,7 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         m_boxResult = boxResult;
         // The server has paid the chest already; the bar shows its cash and medals once its cards have been seen.
         Client.Cards.HeldCash.Hold(RewardList.Parse(boxResult));
+        Client.Cards.HeldCash.StopAwaiting();
         rimg.Texture = chest?.View;
         rimg.SetShown(chest is not null);
         AndroidEscape.Instance.Register(OnClickAll);
