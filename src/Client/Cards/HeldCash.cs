@@ -48,7 +48,11 @@ public sealed class HeldCash
     /// <summary>Keeps a level-up's paid chest off the bar until its window opens and holds it with <see cref="Hold"/>.</summary>
     public static void AwaitShowing(IEnumerable<RewardEntry> rewards)
     {
-        awaited = Sums(rewards);
+        var sums = Sums(rewards);
+        // A level-up without cash leaves the bar to whatever holds it now.
+        if (sums == awaited)
+            return;
+        awaited = sums;
         Show();
     }
 
