@@ -187,6 +187,8 @@ public sealed partial class SceneLogin : SceneComponent
     void OnLoginGateOk()
     {
         AppLog.Info(nameof(OnLoginGateOk));
+        // A level-up answered before the connection went is not shown again, so its chest is no longer kept off the bar.
+        Client.Cards.HeldCash.StopAwaiting();
         HideConnecting();
         ReleaseGate();
         DataCache.GetInstance().SetString(SceneLaunch.LastAccountKey, Gate.GetAccountIdText());

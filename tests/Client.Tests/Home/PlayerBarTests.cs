@@ -64,6 +64,37 @@ public sealed class PlayerBarTests : InterfaceTest
 
     const int SecondsPerDay = 86400;
 
+    /// <summary>
+    /// A level-up's chest is paid as the server answers, and its window may wait behind the daily drop: the bar keeps
+    /// the chest's cash and medals off its figures from the answer on, also while the daily drop's own cards hold
+    /// theirs, and shows them once the level-up's cards have been seen.
+    /// </summary>
+    [Fact]
+    public void A_level_up_chest_stays_off_the_bar_until_its_window_holds_it()
+    {
+        var player = DataCenter.GetInstance().GetDataSave().player;
+        (player.money, player.medal) = (1308, 8);
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>();
+        bar.Open();
+        Player.Step();
+        List<RewardEntry> chest = [new(RewardEntry.Money, 1268), new(RewardEntry.Medal, 8)];
+
+        Client.Cards.HeldCash.AwaitShowing(chest);
+        Assert.Equal((40, 0), (bar.ShownMoney, bar.ShownMedals));
+
+        player.money += 500;
+        var daily = Client.Cards.HeldCash.Hold([new(RewardEntry.Money, 500)]);
+        Assert.Equal((40, 0), (bar.ShownMoney, bar.ShownMedals));
+        daily.ShowAll();
+        Assert.Equal((540, 0), (bar.ShownMoney, bar.ShownMedals));
+
+        var cards = Client.Cards.HeldCash.Hold(chest);
+        Client.Cards.HeldCash.StopAwaiting();
+        Assert.Equal((540, 0), (bar.ShownMoney, bar.ShownMedals));
+        cards.ShowAll();
+        Assert.Equal((1808, 8), (bar.ShownMoney, bar.ShownMedals));
+    }
+
     [Fact]
     public void Stamina_is_sold_only_while_it_fits_under_the_maximum_and_the_day_allows()
     {

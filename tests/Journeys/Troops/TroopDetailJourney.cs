@@ -59,12 +59,15 @@ sealed class TroopDetailJourney : TroopBayJourney
 
     static DataSave Saved => Gate.GetDataSave();
 
+    const string StrongerLine = "Each level and each star makes the troop stronger.";
+
     void AdvanceIt()
     {
         Player.Tap("Actions/Advance");
         Player.WaitForText("LV2");
         Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         Look("troop-advance-panel");
+        Assert.True(Player.Shows(StrongerLine), string.Join(" | ", Player.Texts));
         Player.Tap("Upgrade/Satisfied/Commit");
         Player.WaitUntil(() => Saved.troops[Advanced].level == 2);
         Player.Advance(3.6f);
@@ -80,6 +83,8 @@ sealed class TroopDetailJourney : TroopBayJourney
         Player.Tap("Actions/RisingStar");
         Player.Advance(1);
         Look("troop-star-panel");
+        // The line under the model serves both panels, so it may not speak of a level alone where a star is raised.
+        Assert.True(Player.Shows(StrongerLine), string.Join(" | ", Player.Texts));
         Player.Tap("Rising/Satisfied/Commit");
         Player.WaitUntil(() => Saved.troops[Advanced].star == 1);
         Player.Advance(8);

@@ -40,6 +40,9 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
     string m_boxResult = "";
     RewardChest? chest;
 
+    /// <summary>The chest's cash and medals, off the player bar until its cards have been seen.</summary>
+    Client.Cards.HeldCash? cash;
+
     /// <summary>The level that the digits and the bar stand for.</summary>
     int shownLevel;
 
@@ -64,7 +67,8 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
         chest = RewardChest.LoadBoxEntity(RowOf(curLevel).RewardBoxId, count: 1);
         m_boxResult = boxResult;
         // The server has paid the chest already; the bar shows its cash and medals once its cards have been seen.
-        Client.Cards.HeldCash.Hold(RewardList.Parse(boxResult));
+        cash = Client.Cards.HeldCash.Hold(RewardList.Parse(boxResult));
+        Client.Cards.HeldCash.StopAwaiting();
         rimg.Texture = chest?.View;
         rimg.SetShown(chest is not null);
         AndroidEscape.Instance.Register(OnClickAll);
@@ -169,6 +173,7 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
 
     void OpenChestEnd()
     {
+        cash?.ShowAll();
         SceneObject.FindComponent<Client.UI.PlayerBar.UIWindowPlayerInfo>()?.ReleaseLocalData();
         IIdleScene.Current?.RemoveSceneHomeIdle(this);
         SceneObject.SetActive(false);

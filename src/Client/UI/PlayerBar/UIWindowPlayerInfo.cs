@@ -186,6 +186,11 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
         UpdateMedalInfo();
     }
 
+    /// <summary>The cash that the bar stands for now, short of what it holds back.</summary>
+    public int ShownMoney => useLocal ? m_playerMoney : UIData.GetResource(ZREnum.ResourceType.Steel);
+
+    public int ShownMedals => useLocal ? m_playerMedals : UIData.GetResource(ZREnum.ResourceType.Medal);
+
     /// <summary>Shows the save's own values again.</summary>
     public void ReleaseLocalData()
     {

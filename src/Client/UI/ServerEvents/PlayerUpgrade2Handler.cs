@@ -34,6 +34,8 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
         if (code < 0)
             return;
         (result, waiting) = (DataCenter.GetInstance().GetParameter(ResultParameter) as string, true);
+        // The save holds the chest's cash from this answer on, while its window may wait behind others.
+        Client.Cards.HeldCash.AwaitShowing(RewardList.Parse(result));
         Show();
     }
 
