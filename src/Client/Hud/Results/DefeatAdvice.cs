@@ -116,12 +116,12 @@ public static class DefeatAdvice
             .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Enemy))
             .Select(team => new Enemy(team.unitId, team.unitLv, !team.IsDeath()))
             .ToList();
-        DefeatSpending.Fought(
-            BattleTeams
-                .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player))
-                .Where(team => !team.IsAliance)
-                .Select(team => team.GetTroopId())
-        );
+        // The battle's tally keeps every troop that took the field; the logic's own list has let the fallen go, and a
+        // troop that fought to its last man did not stay out.
+        var fielded =
+            GameUIBase.Instance?.gameStatistics?.GetPlayerTeams()
+            ?? BattleTeams.WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Player));
+        DefeatSpending.Fought(fielded.Where(team => !team.IsAliance).Select(team => team.GetTroopId()));
         // A save that some section has not reached yet, as before the first login's answer, gives the plain words.
         var save = DataCenter.GetInstance().GetDataSave();
         var own = save.troops?.Values.Select(troop => troop.unitId).ToHashSet() ?? [];

@@ -84,6 +84,9 @@ public static class DefeatSpending
     /// </summary>
     public static void Fought(IEnumerable<string>? troopIds) => fought = troopIds?.ToHashSet();
 
+    /// <summary>The troops that the battle just lost brought to the field, as <see cref="Fought"/> last told them.</summary>
+    public static IReadOnlySet<string>? FoughtTroops => fought;
+
     /// <summary>
     /// What the player's cash buys now, the headquarters first, or null. In the guide, only the troops' next levels
     /// count, from the base's first lesson on: the tutorial's battles know no base.
