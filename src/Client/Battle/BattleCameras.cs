@@ -30,6 +30,19 @@ public static class BattleCameras
         shownAgain = true;
     }
 
+    /// <summary>
+    /// Readies, while the battle's cover is up, what the frame that opens the result screen would otherwise make: the
+    /// blur's programs and pictures, and a picture of the interface's size for the still behind the screen, which a
+    /// software renderer took 15 to 30 ms over in that frame.
+    /// </summary>
+    public static void PrepareResult()
+    {
+        if (Interface?.GetComponent<Camera>() is not { } camera)
+            return;
+        Graphics.PrepareEffects(camera);
+        Cameras.ZRCameraCapture.MakeReady(camera);
+    }
+
     /// <summary>Blurs all that the two show, and gives the camera to capture it from.</summary>
     public static Camera? Blur(bool blurred)
     {

@@ -8,8 +8,8 @@ namespace Client.Battle;
 /// <summary>
 /// What the first selection and the first order of a battle draw, made ready on the device while the cover over the
 /// battle's loading is up: the outline round the units, their circles, the closed ground that a drag shows, the rings
-/// of sight, fire and facing and the order's line. Their first frame would otherwise build their programs and send
-/// their pictures, 20 ms or more.
+/// of sight, fire and facing and the order's line, and the deploy grid's spots that show once the briefing ends. Their
+/// first frame would otherwise build their programs and send their pictures, 20 ms or more.
 /// </summary>
 public static class BattleSurfaces
 {
@@ -43,6 +43,7 @@ public static class BattleSurfaces
         foreach (var picture in materials.Select(material => material.MainTexture).OfType<Texture>().Distinct())
             Graphics.Send(picture);
         RehearseSelection();
+        BattleCameras.PrepareResult();
     }
 
     /// <summary>
@@ -88,6 +89,7 @@ public static class BattleSurfaces
             .. Outlines
                 .Select(BuiltInResources.Load<Material>)
                 .Append(ZRGame.Maps.MapGroundObstacleManager.Instance?.BlockMaterial)
+                .Concat(ZRGame.Maps.MapGroundGridManager.Instance?.Looks ?? [])
                 .Concat(templates.SelectMany(MaterialsOf))
                 .OfType<Material>()
                 .Distinct(),

@@ -117,7 +117,11 @@ public sealed partial class GameUIAttack
             return;
         fullScreenMask.SetActive(false);
         if (code == 0)
-            Exhibit(m_result == Won ? Banner.Victory : Banner.Defeat, PvPSettlement);
+            Exhibit(
+                m_result == Won ? Banner.Victory : Banner.Defeat,
+                PvPSettlement,
+                m_result == Won ? null : DefeatAdviceAhead
+            );
         else
             LeaveUnreported($"OnPvPFightComplete error!! code{code}");
     }
@@ -179,7 +183,7 @@ public sealed partial class GameUIAttack
         ShowFailSettlementPvE();
     }
 
-    public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement);
+    public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement, DefeatAdviceAhead);
 
     void OnSideWipedOut(bool own)
     {

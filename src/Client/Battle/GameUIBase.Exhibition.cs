@@ -20,9 +20,9 @@ public abstract partial class GameUIBase
     }
 
     /// <summary>Flies to the last death under a banner, and then goes on to the result screen.</summary>
-    protected void Exhibit(Banner banner, Action openResult)
+    protected void Exhibit(Banner banner, Action openResult, Action? ahead = null)
     {
-        (preResult, RealSettlement) = (banner, openResult);
+        (preResult, RealSettlement, resultAhead) = (banner, openResult, ahead);
         StartRoutine(UISettlementExhibition());
     }
 
@@ -40,6 +40,9 @@ public abstract partial class GameUIBase
         FlyToLastDeath();
         var banner = ShowVerdict(preResult);
         UIVoiceManager.Instance.PlayUIVoice(preResult == Banner.Defeat ? "UI_Lose01" : "UI_Win01");
+        // The banner's frame has its own work: the result's comes in the next, while the banner stands anyway.
+        yield return null;
+        resultAhead?.Invoke();
         yield return Wait.Seconds(ExhibitionSeconds);
         banner?.Destroy();
         RealSettlement?.Invoke();

@@ -122,6 +122,9 @@ public abstract partial class GameUIBase : SceneComponent
     int cheat_count = -1;
 
     protected Action? RealSettlement;
+
+    /// <summary>What the result screen would do in the frame that opens it, done a frame after the verdict's banner.</summary>
+    Action? resultAhead;
     protected Banner preResult;
 
     /// <summary>Where the last unit fell.</summary>

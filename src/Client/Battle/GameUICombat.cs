@@ -156,6 +156,16 @@ public abstract partial class GameUICombat : GameUIBase
     }
 
     /// <param name="won">With the answer, what a classic battle's own result screen shows in place of this one.</param>
+    /// <summary>
+    /// Works out the advice that a defeat's result screen gives, while the verdict's banner stands. A classic battle's
+    /// result screen gives none, and is left to do without.
+    /// </summary>
+    protected static void DefeatAdviceAhead()
+    {
+        if (Classic.ClassicBattle.Current is null)
+            DefeatAdvice.Prepare();
+    }
+
     protected void OpenResult(
         Action<GameUISettlement5> fill,
         bool won = false,

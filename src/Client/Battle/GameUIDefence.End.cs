@@ -98,7 +98,7 @@ public sealed partial class GameUIDefence
             Exhibit(Banner.Defeat, () => OpenExerciseVerdict(held: false));
     }
 
-    public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement);
+    public void ShowFailSettlementPvE() => Exhibit(Banner.Defeat, PvEFailSettlement, DefeatAdviceAhead);
 
     /// <summary>After an exercise and its verdict, back to the layout that was saved before it.</summary>
     public void BaseDefenceSettlement() =>

@@ -199,11 +199,12 @@ public sealed partial class GuideWaysOn
                     // least beside the target's frame.
                     var (rect, room) = (label.GetUIRect(), canvas.GetUIRect());
                     var centre = UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY;
-                    if (!Overlays.LabelBesideFrame.HidesWords(rect, chosen, centre, room))
+                    var around = new Overlays.LabelSurroundings(room);
+                    if (!Overlays.LabelBesideFrame.HidesWords(rect, chosen, centre, room, around))
                         return chosen;
                     var place =
-                        (y > 0 ? Overlays.LabelBesideFrame.Raised(rect, chosen, centre, room) : null)
-                        ?? Overlays.LabelBesideFrame.Offset(rect, centre, frame, room);
+                        (y > 0 ? Overlays.LabelBesideFrame.Raised(rect, chosen, centre, room, around) : null)
+                        ?? Overlays.LabelBesideFrame.Offset(rect, centre, frame, room, around);
                     // What is to be read, as a result's chest, comes before a word that the line stands near.
                     return clearOfTheShown && OverTheShown(label, point(), place, way, canvas) ? chosen : place;
                 },

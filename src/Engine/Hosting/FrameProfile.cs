@@ -30,8 +30,8 @@ public static class FrameProfile
         open.Clear();
     }
 
-    /// <summary>Nonzero while profiling: hand it back to <see cref="Leave"/>.</summary>
-    internal static long Enter()
+    /// <summary>Nonzero while profiling: hand it back to a <c>Leave</c> when the work is done.</summary>
+    public static long Enter()
     {
         if (!Enabled)
             return 0;
@@ -39,6 +39,9 @@ public static class FrameProfile
         open.Push((now, 0));
         return now;
     }
+
+    /// <summary>Ends work that <see cref="Enter"/> began, counted under a name that is the same string each time.</summary>
+    public static void Leave(long began, string what) => Leave(began, what, LifeStep.Update);
 
     internal static void Leave(long began, object who, LifeStep step = LifeStep.Update)
     {
@@ -70,6 +73,9 @@ public static class FrameProfile
     static string Name(object who, LifeStep step) =>
         who switch
         {
+            // A routine's sequence, made by the compiler from a method of the type that holds it.
+            Type { Name: ['<', ..] } steps when steps.Name.IndexOf('>') is > 1 and int end =>
+                $"{steps.DeclaringType?.Name}.{steps.Name[1..end]} (routine)",
             Type type => $"{type.Name}.On{step}",
             System.Reflection.MethodInfo method => $"{method.DeclaringType?.Name}.{method.Name}",
             (Type handler, Type kind) => $"{handler.Name} as {kind.Name}",

@@ -36,7 +36,7 @@ public sealed class Routine(IEnumerator steps) : Operation
         LastFrame = Clock.FrameCount;
         while (!IsDone && nesting.TryPeek(out var current))
         {
-            if (!current.MoveNext())
+            if (!MoveNext(current))
                 nesting.Pop();
             else if (current.Current is IEnumerator nested)
                 nesting.Push(nested);
@@ -48,5 +48,14 @@ public sealed class Routine(IEnumerator steps) : Operation
         }
         ended = true;
         return false;
+    }
+
+    /// <summary>One step of one of the routine's sequences, timed for a frame's profile by the method that it runs.</summary>
+    static bool MoveNext(IEnumerator steps)
+    {
+        long began = FrameProfile.Enter();
+        bool more = steps.MoveNext();
+        FrameProfile.Leave(began, steps.GetType());
+        return more;
     }
 }

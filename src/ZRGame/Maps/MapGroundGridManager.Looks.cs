@@ -22,6 +22,18 @@ public sealed partial class MapGroundGridManager
     /// <summary>True when a troop of the path type may not stand on the spot at the position.</summary>
     public delegate bool QueryGridValide(int pathType, Vector2 position);
 
+    /// <summary>Every look that a spot takes, so that their programs can be made before the grid first shows.</summary>
+    public IReadOnlyList<Material> Looks =>
+        [
+            m_matGrid_Gray,
+            m_matGrid_Green,
+            m_matGrid_GreenShine,
+            m_matGrid_GreenPut,
+            m_matGrid_GreenPick,
+            m_matGrid_Red,
+            m_matGrid_RedShine,
+        ];
+
     public Material? GetMaterialByGridState(EGridState state) =>
         state switch
         {

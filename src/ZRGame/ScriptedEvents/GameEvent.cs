@@ -83,7 +83,12 @@ public sealed class GameEvent : SceneComponent
         EventBegin = true;
         ZROutput.Log($"RunHandler: {SceneObject.Name}");
         foreach (var handler in Handlers)
+        {
+            long began = FrameProfile.Enter();
             handler.RunHandler();
+            if (began != 0)
+                FrameProfile.Leave(began, handler.GetType().Name);
+        }
 
         // A handler has reset this very event: those after it must be ready to run in the next round too.
         if (!EventBegin)

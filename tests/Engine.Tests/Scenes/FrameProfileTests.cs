@@ -26,6 +26,46 @@ public class FrameProfileTests : HeadlessTest
         static void Busy() => System.Threading.Thread.SpinWait(100_000);
     }
 
+    sealed class Loader : SceneComponent
+    {
+        protected override void OnStart() => StartRoutine(Load());
+
+        System.Collections.IEnumerator Load()
+        {
+            yield return null;
+            System.Threading.Thread.SpinWait(100_000);
+            yield return Ready();
+        }
+
+        static System.Collections.IEnumerator Ready()
+        {
+            System.Threading.Thread.SpinWait(100_000);
+            yield break;
+        }
+    }
+
+    /// <summary>
+    /// A routine's steps are named by the methods that they run, a nested one apart from the routine that yielded it,
+    /// where all of them were the routine runner's.
+    /// </summary>
+    [Fact]
+    public void ARoutineIsNamedByItsMethods()
+    {
+        new SceneObject("Loading").AddComponent<Loader>();
+        FrameProfile.Enabled = true;
+        try
+        {
+            Host.Step(2);
+            var names = FrameProfile.Costliest(20).Select(work => work.What).ToList();
+            Assert.Contains("Loader.Load (routine)", names);
+            Assert.Contains("Loader.Ready (routine)", names);
+        }
+        finally
+        {
+            FrameProfile.Enabled = false;
+        }
+    }
+
     /// <summary>
     /// A frame names its work by what did it, each piece apart from the work that it was done inside, and forgets it
     /// when the next frame begins.

@@ -36,15 +36,21 @@ public static class LabelBesideFrame
     const float AcrossBorder = 0.5f;
 
     /// <summary>The label's offset from the frame's middle, in the canvas's units.</summary>
-    public static Vector2 Offset(UIRect label, Vector2 centre, Vector2 frame, UIRect canvas)
+    public static Vector2 Offset(
+        UIRect label,
+        Vector2 centre,
+        Vector2 frame,
+        UIRect canvas,
+        LabelSurroundings? around = null
+    )
     {
+        around ??= new(canvas);
         var size = label.Size;
         var room = canvas.Area;
         var places = Ring(centre, frame, size);
-        var hidden = UnseenWindows.Now();
-        var texts = Texts(label, canvas, hidden);
-        List<Rect> kept = [new Rect(centre - frame / 2, frame), .. OnCanvas(MapPanelsAndHands(), canvas)];
-        var framed = FramedWindow(centre, canvas, hidden);
+        var texts = around.TextsBut(label);
+        List<Rect> kept = [new Rect(centre - frame / 2, frame), .. around.Kept];
+        var framed = around.FramedWindow(centre);
         List<Rect> panels = framed is null
             ? []
             : [.. OnCanvas(Guide.GuidePointers.Panels(window => window == framed), canvas)];
@@ -103,10 +109,16 @@ public static class LabelBesideFrame
     /// Whether a label at an offset from a frame's middle stands over a text, a figure, a control or a small picture
     /// that shows now, as a price's figures under a line put above its button.
     /// </summary>
-    public static bool HidesWords(UIRect label, Vector2 offset, Vector2 centre, UIRect canvas)
+    public static bool HidesWords(
+        UIRect label,
+        Vector2 offset,
+        Vector2 centre,
+        UIRect canvas,
+        LabelSurroundings? around = null
+    )
     {
         var box = new Rect(centre + offset - label.Size * label.Pivot, label.Size);
-        return Guide.GuidePointers.Covered([box], Texts(label, canvas, UnseenWindows.Now())) > WordSlack;
+        return Guide.GuidePointers.Covered([box], (around ?? new(canvas)).TextsBut(label)) > WordSlack;
     }
 
     /// <summary>
@@ -114,22 +126,28 @@ public static class LabelBesideFrame
     /// stands over, as past a price's line above its button; null where it would then still hide one, a hand or the
     /// player's bar, stand across the border of a panel of the framed window or leave the screen.
     /// </summary>
-    public static Vector2? Raised(UIRect label, Vector2 offset, Vector2 centre, UIRect canvas)
+    public static Vector2? Raised(
+        UIRect label,
+        Vector2 offset,
+        Vector2 centre,
+        UIRect canvas,
+        LabelSurroundings? around = null
+    )
     {
-        var hidden = UnseenWindows.Now();
-        var texts = Texts(label, canvas, hidden);
+        around ??= new(canvas);
+        var texts = around.TextsBut(label);
         var size = label.Size;
         var corner = centre + offset - size * label.Pivot;
         for (int push = 0; push < Pushes; push++)
             if (Past(new Rect(corner, size), Vector2.UnitY, texts) is { } raised)
                 corner = raised;
         var box = new Rect(corner, size);
-        List<Rect> panels = FramedWindow(centre, canvas, hidden) is { } framed
+        List<Rect> panels = around.FramedWindow(centre) is { } framed
             ? [.. OnCanvas(Guide.GuidePointers.Panels(window => window == framed), canvas)]
             : [];
         bool clear =
             Guide.GuidePointers.Covered([box], texts) <= WordSlack
-            && Guide.GuidePointers.Covered([box], [.. OnCanvas(MapPanelsAndHands(), canvas)]) <= WordSlack
+            && Guide.GuidePointers.Covered([box], around.Kept) <= WordSlack
             && !Guide.GuidePointers.IsAcross(box, panels)
             && IntoTheRoom(box, canvas.Area) == Vector2.Zero;
         return clear ? corner + size * label.Pivot - centre : null;
@@ -178,7 +196,7 @@ public static class LabelBesideFrame
     /// The window of the framed control: the frontmost that shows a control under the frame's middle. Only its panels
     /// count, as a dialog's frame; those of a window that it opened over lie under its shade.
     /// </summary>
-    static UIWindow? FramedWindow(Vector2 centre, UIRect canvas, HashSet<UIWindow> hidden)
+    internal static UIWindow? FramedWindow(Vector2 centre, UIRect canvas, HashSet<UIWindow> hidden)
     {
         UIWindow? front = null;
         foreach (var control in SceneObject.FindComponents<Selectable>())
@@ -273,6 +291,8 @@ public static class LabelBesideFrame
     /// through the camera that draws the map, the player's bar and the pictures of the guide's hands that do not move
     /// off the labels themselves.
     /// </summary>
+    internal static List<Rect> MapPanelsAndHandsOn(UIRect canvas) => [.. OnCanvas(MapPanelsAndHands(), canvas)];
+
     static List<Rect> MapPanelsAndHands()
     {
         List<Rect> areas = Engine.Rendering.Camera.Main is { } eye
@@ -309,32 +329,31 @@ public static class LabelBesideFrame
         screen.Select(area => Guide.GuidePointers.OnCanvas(area, canvas)).OfType<Rect>();
 
     /// <summary>
-    /// The areas, in the canvas's space, of the texts that show now, but for the label's own, and of the controls: a
-    /// button, a gauge or a card that the player must still read and reach, as a card's corner badge is. A window
-    /// that closes or that a full screen hides has none to keep clear of.
+    /// The areas, in the canvas's space, of the texts that show now, each with its text, which a label leaves out of
+    /// its own, and of the controls: a button, a gauge or a card that the player must still read and reach, as a
+    /// card's corner badge is. A window that closes or that a full screen hides has none to keep clear of.
     /// </summary>
-    static List<Rect> Texts(UIRect label, UIRect canvas, HashSet<UIWindow> hidden)
+    internal static List<(Rect Area, SceneObject? Text)> TextsAndMarks(UIRect canvas, HashSet<UIWindow> hidden)
     {
-        var areas = new List<Rect>();
+        var areas = new List<(Rect, SceneObject?)>();
         foreach (var text in SceneObject.FindComponents<Label>())
             if (
                 text.SceneObject.ActiveInHierarchy
                 && text.Text.Length > 0
-                && !text.SceneObject.IsWithin(label.SceneObject)
                 && text.SceneObject.GetComponentInParents<HeldNote>() is null
                 && !InTheWorld(text.SceneObject)
                 && !Hidden(text.SceneObject, hidden)
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
                 && Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area
             )
-                areas.Add(area);
+                areas.Add((area, text.SceneObject));
         foreach (var control in Guide.GuidePointers.Controls(shown: window => !hidden.Contains(window)))
             if (Guide.GuidePointers.OnCanvas(control, canvas) is { } area)
-                areas.Add(area);
+                areas.Add((area, null));
         // The small pictures that go with the figures, as a price's note of cash or a gauge's bar.
         foreach (var mark in Guide.GuidePointers.Marks(window => !hidden.Contains(window)))
             if (Guide.GuidePointers.OnCanvas(mark, canvas) is { } area)
-                areas.Add(area);
+                areas.Add((area, null));
         return areas;
     }
 

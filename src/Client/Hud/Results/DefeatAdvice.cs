@@ -78,6 +78,9 @@ public static class DefeatAdvice
     /// <summary>The troop lists of the barracks, whose kinds a player raises in an empty bay.</summary>
     static readonly int[] TroopTrees = [1, 2, 3, 4];
 
+    /// <summary>The advice worked out ahead for the battle of that interface, until its result screen takes it.</summary>
+    static (GameUIBase Battle, string Words)? ahead;
+
     /// <summary>Why the advice names the enemy's kind that it names.</summary>
     public enum Reason
     {
@@ -109,8 +112,28 @@ public static class DefeatAdvice
         Reason Why = Reason.Strongest
     );
 
-    /// <summary>The reason that the battle just lost gives: the advice, or plain words where the tables name no counter.</summary>
+    /// <summary>
+    /// Works the advice out ahead of the result screen, in a frame of the verdict's banner that has little else to do:
+    /// weighing the enemy's kinds and the cash to spend took 10 to 35 ms of the frame that opens the screen.
+    /// </summary>
+    public static void Prepare()
+    {
+        if (GameUIBase.Instance is { } battle)
+            ahead = (battle, WorkOut());
+    }
+
+    /// <summary>
+    /// The reason that the battle just lost gives: the advice, or plain words where the tables name no counter. Advice
+    /// worked out ahead for this battle is taken once; any other, from a battle left before its result, is dropped.
+    /// </summary>
     public static string ForThisBattle()
+    {
+        var made = ahead;
+        ahead = null;
+        return made is { } words && words.Battle == GameUIBase.Instance ? words.Words : WorkOut();
+    }
+
+    static string WorkOut()
     {
         var enemies = BattleTeams
             .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Enemy))
