@@ -12,7 +12,6 @@ namespace Client.Technology.Headquarters;
 public sealed partial class UIWindowCommandUnlock : UIWindowUnitProperties
 {
     public const string LightName = "Directional light";
-    public const string NewUnitKeyPrefix = "UnlockUnit_";
     public const string HintClip = "TaskState";
 
     const float UnlockVoiceSeconds = 1.5f;
