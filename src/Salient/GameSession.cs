@@ -9,6 +9,7 @@ using Engine.Scenes;
 using Server;
 using Server.Battles;
 using ZRData.Network;
+using ZRData.Tables;
 using ZRGame.Downloads;
 using ZRGame.Flow;
 using ZRGame.Simulation.Kernel;
@@ -22,8 +23,6 @@ sealed class GameSession : IDisposable
 {
     /// <summary>The machine's own settings and marks, in the data folder.</summary>
     internal const string PreferencesFile = "preferences.json";
-    const string BundleFolder = "data_asset";
-    const string TablesFile = "ConfClient.dat.bytes";
     const int LevelsOwnShelterTask = -1;
 
     /// <summary>The first scene's pictures, the interface's sheet among them, are at least this large unpacked.</summary>
@@ -106,10 +105,10 @@ sealed class GameSession : IDisposable
     }
 
     static string ResourcesPath =>
-        FileDataManager.GetInstance().GetPath(BundleFolder, Bundle.FileNameOf(BuiltInResources.BundleName));
+        FileDataManager.GetInstance().GetPath(ContentFolder.AssetsName, Bundle.FileNameOf(BuiltInResources.BundleName));
 
     static byte[]? PackagedTables() =>
-        FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile);
+        FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, ConfAhead.ClientFile);
 
     /// <summary>A map pack as the game finds it when it has downloaded none; null when there is none.</summary>
     static byte[]? PackagedMap(string file) =>
