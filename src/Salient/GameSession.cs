@@ -9,6 +9,7 @@ using Engine.Scenes;
 using Server;
 using Server.Battles;
 using ZRData.Network;
+using ZRData.Protocol;
 using ZRData.Tables;
 using ZRGame.Downloads;
 using ZRGame.Flow;
@@ -130,7 +131,8 @@ sealed class GameSession : IDisposable
     /// Fetches the first pack once while the entry scene waits, so that the launch scene finds the connection open and
     /// both ends of it ready: the first request of a process takes several times as long as the next.
     /// </summary>
-    static void Preconnect(Task<LocalServer> started) => WebRequest.Get($"{started.Result.BaseUrl}/ZR.dat");
+    static void Preconnect(Task<LocalServer> started) =>
+        WebRequest.Get($"{started.Result.BaseUrl}/{ContentServerFiles.LaunchPack}");
 
     void OnSceneLoaded(string sceneName)
     {
