@@ -3,9 +3,6 @@ namespace Client.Shop.Gifts;
 /// <summary>The claim dialog of one growth-gift level, the same from the home menu's gift button and from the shop.</summary>
 public static class GrowthGiftClaim
 {
-    /// <summary>The body's height in the dialog, above the reward's panel.</summary>
-    const float TextHeight = 75;
-
     /// <summary>
     /// Opens the dialog on a level's rewards, each merged by kind, with <paramref name="claim"/> on its button and the
     /// back key. It shows the last reward that it has a panel for; a level of blueprints alone has none, and is offered
@@ -20,7 +17,7 @@ public static class GrowthGiftClaim
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(claim);
         dialog.SetTitle(texts.GetGlobal("MsgWarFundClaim_Lable_Title"));
-        dialog.SetContext(texts.GetGlobal("MsgWarFundClaim_Text_Desc", level), TextHeight);
+        dialog.SetContext(texts.GetGlobal("MsgWarFundClaim_Text_Desc", level), UIWindowDialog.TextAbovePanel);
         dialog.SetMiddleButtonText(texts.GetGlobal("MsgWarFundClaim_Button_Claim"));
         foreach (var reward in rewards)
             if (Panel(reward) is var (group, unit))
