@@ -1,4 +1,5 @@
 using Client.Cards.Desk;
+using Client.Home.Buildings;
 using Client.Home.Menu;
 using Client.Home.Scene;
 using Client.Troops.Camp;
@@ -65,7 +66,7 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_timeAnchor = SceneObject.FindInScene("TimeAnchor");
+        m_timeAnchor = SceneObject.FindInScene(ZRBuilding3Command.TimeParentName);
         m_buildingUIAnchor = SceneObject.FindInScene("BuildingUIAnchor");
     }
 
