@@ -120,7 +120,7 @@ public sealed partial class UIWindowCardLottery : UIWindowExit
         IsOpen = true;
         m_timeAnchor = SceneObject.FindInScene(ZRBuilding3Command.TimeParentName);
         m_timeAnchor?.SetActive(false);
-        medal.SetIcon(ZR.GetSingleton<IUIGetData>().LocalSprite("resource_shuijing_icon"), 1);
+        medal.SetIcon(ZR.GetSingleton<IUIGetData>().GetResourceIcon(ZREnum.ResourceType.Medal), UIResourceBar.ToShop);
         name.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("lab_name"));
         if (SceneLoader.ActiveName == SceneKeys.Map)
         {

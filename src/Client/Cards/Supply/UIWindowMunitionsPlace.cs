@@ -101,7 +101,10 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         m_timeAnchor.IfAlive()?.SetActive(false);
         m_buildingUIAnchor.IfAlive()?.SetActive(false);
         buyBagUIAnchor.SetActive(true);
-        medalResources.SetIcon(ZR.GetSingleton<IUIGetData>().LocalSprite("resource_shuijing_icon"), 1);
+        medalResources.SetIcon(
+            ZR.GetSingleton<IUIGetData>().GetResourceIcon(ZREnum.ResourceType.Medal),
+            UIResourceBar.ToShop
+        );
         titleName.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("WarSupplyCenter_Lable_Title"));
         InitBuyCost();
         InitBagUnlockHint();

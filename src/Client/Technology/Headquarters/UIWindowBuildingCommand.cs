@@ -159,8 +159,8 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         base.Open();
         AndroidEscape.Instance.Register(BackKey);
         IIdleScene.Current?.SetSceneHomeIdle(this);
-        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
-        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, UIResourceBar.ToShop);
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())
         {

@@ -109,8 +109,8 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         AndroidEscape.Instance.Register(Close);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         effectMask.SetActive(false);
-        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
-        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, UIResourceBar.ToShop);
         openFlag = true;
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())

@@ -259,8 +259,8 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
         AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         effectMask.SceneObject.SetActive(false);
-        medalResourceBar.SetIcon(MedalIcon, 1);
-        moneyResourceBar.SetIcon(MoneyIcon, 1);
+        medalResourceBar.SetIcon(MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(MoneyIcon, UIResourceBar.ToShop);
         EnterCameraBlurrr();
         if (m_blurrrrCamera.IsAlive())
         {
