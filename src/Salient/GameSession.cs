@@ -9,6 +9,8 @@ using Engine.Scenes;
 using Server;
 using Server.Battles;
 using ZRData.Network;
+using ZRData.Protocol;
+using ZRData.Tables;
 using ZRGame.Downloads;
 using ZRGame.Flow;
 using ZRGame.Simulation.Kernel;
@@ -22,8 +24,6 @@ sealed class GameSession : IDisposable
 {
     /// <summary>The machine's own settings and marks, in the data folder.</summary>
     internal const string PreferencesFile = "preferences.json";
-    const string BundleFolder = "data_asset";
-    const string TablesFile = "ConfClient.dat.bytes";
     const int LevelsOwnShelterTask = -1;
 
     /// <summary>The first scene's pictures, the interface's sheet among them, are at least this large unpacked.</summary>
@@ -106,10 +106,10 @@ sealed class GameSession : IDisposable
     }
 
     static string ResourcesPath =>
-        FileDataManager.GetInstance().GetPath(BundleFolder, Bundle.FileNameOf(BuiltInResources.BundleName));
+        FileDataManager.GetInstance().GetPath(ContentFolder.AssetsName, Bundle.FileNameOf(BuiltInResources.BundleName));
 
     static byte[]? PackagedTables() =>
-        FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, TablesFile);
+        FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, ConfAhead.ClientFile);
 
     /// <summary>A map pack as the game finds it when it has downloaded none; null when there is none.</summary>
     static byte[]? PackagedMap(string file) =>
@@ -131,7 +131,8 @@ sealed class GameSession : IDisposable
     /// Fetches the first pack once while the entry scene waits, so that the launch scene finds the connection open and
     /// both ends of it ready: the first request of a process takes several times as long as the next.
     /// </summary>
-    static void Preconnect(Task<LocalServer> started) => WebRequest.Get($"{started.Result.BaseUrl}/ZR.dat");
+    static void Preconnect(Task<LocalServer> started) =>
+        WebRequest.Get($"{started.Result.BaseUrl}/{ContentServerFiles.LaunchPack}");
 
     void OnSceneLoaded(string sceneName)
     {

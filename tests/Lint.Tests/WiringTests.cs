@@ -852,7 +852,7 @@ public sealed class WiringTests
     }
 
     /// <summary>Every template and scene of every bundle that the content build wrote.</summary>
-    const string SceneExtension = ".stage3d";
+    const string SceneExtension = Client.Startup.Switching.SceneSwitch.SceneFileExtension;
 
     static IEnumerable<IObjectTree> BuiltTrees() => NamedTrees().Select(found => found.Tree);
 

@@ -19,7 +19,7 @@ namespace Server.Tests;
 /// </summary>
 public sealed class ServerProgramTests : IDisposable
 {
-    const string TablePack = "ConfClient.dat.bytes";
+    const string TablePack = ZRData.Tables.ConfAhead.ClientFile;
 
     /// <summary>Only turns a program that never answers, or never ends, into a failure.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

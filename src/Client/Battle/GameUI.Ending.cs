@@ -18,7 +18,7 @@ public sealed partial class GameUI
     const float EndSeconds = 3;
 
     /// <summary>Where the verdict's text stands in its dialog.</summary>
-    const float VerdictTextHeight = 20;
+    const float VerdictTextHeight = UIWindowDialog.TextHeight;
 
     /// <summary>
     /// Starts the clock, and in a defence sends attackers from the enemy's spots, since nothing else would come.

@@ -2,7 +2,7 @@ namespace Client.Battle;
 
 public sealed partial class GameUIAttack
 {
-    const float RetreatTextHeight = 20;
+    const float RetreatTextHeight = UIWindowDialog.TextHeight;
 
     public override void BtnRetreatClick()
     {

@@ -14,7 +14,6 @@ namespace Client.Battle;
 public sealed partial class GameUIAttack : GameUICombat
 {
     /// <summary>A unit's training levels are numbered as a chapter of their own, this far up.</summary>
-    const int TrainingChapters = 1000;
     const float Untimed = -1;
 
     [Authored]
@@ -82,7 +81,7 @@ public sealed partial class GameUIAttack : GameUICombat
     /// <summary>What names the map and the script.</summary>
     (int Chapter, int Level) Stage =>
         isTrain()
-            ? (m_gameAttack.GetUnitId() + TrainingChapters, m_gameAttack.GetRankId())
+            ? (BattleMapName.TrainingChapter(m_gameAttack.GetUnitId()), m_gameAttack.GetRankId())
             : (m_gameAttack.GetChapterId(), m_gameAttack.GetLevelId());
 
     bool IsFirstLesson => m_gameAttack.IsPvE() && Stage == (0, 1);

@@ -3,7 +3,7 @@ namespace Client.Battle;
 public sealed partial class GameUIDefence
 {
     /// <summary>Where the verdict's text stands in its dialog.</summary>
-    const float VerdictTextHeight = 20;
+    const float VerdictTextHeight = UIWindowDialog.TextHeight;
 
     /// <summary>
     /// Says how a test of the layout went, in figures, and offers the layout again or the base. The back key goes

@@ -31,7 +31,7 @@ public sealed class ZRGlobalLightHelper : SingleActorAuto<ZRGlobalLightHelper>
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_light = SceneObject.FindInScene("Directional light");
+        m_light = SceneObject.FindInScene(ScenePartNames.Sun);
         m_lastQuaternion = m_light?.Rotation ?? Quaternion.Identity;
     }
 

@@ -127,18 +127,7 @@ public sealed partial class GameUITokenControl3
         var ahead = m_launchPoints.Select(point => (point - first).Normalized).FirstOrDefault(way => way != default);
         if (ahead == default)
             return false;
-        float width = Conf.GetInstance().GlobalValueFloat("MoveForAttackWidth");
-        return TeamManager
-                .GetInstance()
-                .SearchEnemy(
-                    lead,
-                    needDetected: true,
-                    checkAttackRange: true,
-                    canDestroyFirst: true,
-                    width,
-                    ahead.X,
-                    ahead.Y
-                ) > 0;
+        return TeamManager.GetInstance().SearchCorridor(lead, ahead) > 0;
     }
 
     static void WarnOfObstacle(Team team, Vector2 goal)

@@ -7,7 +7,7 @@ public sealed partial class MapSelect
 {
     const string CommonFile = "mapcommon.assetbundle";
 
-    static string SceneFile => $"Map_{MapWeather}.stage3d";
+    static string SceneFile => $"Map_{MapWeather}{Startup.Switching.SceneSwitch.SceneFileExtension}";
 
     static string GroupName => $"mapgroup{char.ToLowerInvariant(MapWeather[MapPrefix.Length])}";
 

@@ -125,6 +125,8 @@ public static class GuideOver
         if (SceneObject.FindComponent<UIWindowStory>() is { SceneObject.ActiveInHierarchy: true })
             return false;
         return SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
-            || !canvas.DescendantsAndSelf().Any(item => item.Name == "Image_Hand" && item.ActiveInHierarchy);
+            || !canvas
+                .DescendantsAndSelf()
+                .Any(item => item.Name == UIMapStaticFunction.HandPicture && item.ActiveInHierarchy);
     }
 }

@@ -1,3 +1,5 @@
+using Client.WorldMap;
+
 namespace Client.Guide;
 
 /// <summary>
@@ -9,8 +11,8 @@ public static class GuidePointers
     /// <summary>A cut-out wider than this share of the screen lights the whole screen, and points at nothing.</summary>
     const float WholeScreenShare = 0.5f;
 
-    const string HandName = "Image_Hand";
-    const string FrameName = "Image_Kuang";
+    const string HandName = UIMapStaticFunction.HandPicture;
+    const string FrameName = UIMapStaticFunction.HandFrame;
 
     /// <summary>The screen areas of every pointer that shows, in pixels.</summary>
     public static List<Rect> ScreenAreas()

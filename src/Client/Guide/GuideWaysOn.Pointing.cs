@@ -322,7 +322,10 @@ public sealed partial class GuideWaysOn
     static bool IsPointer(SceneObject item)
     {
         for (var node = item; node is not null; node = node.Parent)
-            if (node.Find("Image_Hand") is not null || node.GetComponent<NewBieLabelHint>() is not null)
+            if (
+                node.Find(UIMapStaticFunction.HandPicture) is not null
+                || node.GetComponent<NewBieLabelHint>() is not null
+            )
                 return true;
         return false;
     }

@@ -279,7 +279,11 @@ public sealed class HeldNote : SceneComponent
     {
         List<Rect> areas = [];
         foreach (var item in canvas.DescendantsAndSelf())
-            if (item.ActiveInHierarchy && item.Name == "Image_Hand" && item.GetComponent<UIRect>() is { } hand)
+            if (
+                item.ActiveInHierarchy
+                && item.Name == UIMapStaticFunction.HandPicture
+                && item.GetComponent<UIRect>() is { } hand
+            )
                 areas.Add(hand.ScreenArea);
         foreach (var line in canvas.GetComponentsInChildren<NewBieLabelHint>())
             if (line.labelBackground.IsAlive() && line.GetComponent<HeldNote>() is null)
@@ -383,5 +387,7 @@ public sealed class HeldNote : SceneComponent
 
     static bool GuideHandShows() =>
         SceneObject.FindInScene(CanvasNames.Dialog) is { } canvas
-        && canvas.DescendantsAndSelf().Any(item => item.Name == "Image_Hand" && item.ActiveInHierarchy);
+        && canvas
+            .DescendantsAndSelf()
+            .Any(item => item.Name == UIMapStaticFunction.HandPicture && item.ActiveInHierarchy);
 }

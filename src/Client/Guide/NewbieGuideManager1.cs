@@ -1,3 +1,5 @@
+using Client.WorldMap;
+
 namespace Client.Guide;
 
 /// <summary>A series of prepared hint pages over a window, one page a tap, and a call when the last is gone.</summary>
@@ -117,7 +119,10 @@ public sealed class NewbieGuideManager1 : SceneComponent
     static bool IsGuidePointer(SceneObject item)
     {
         for (var node = item; node is not null; node = node.Parent)
-            if (node.Find("Image_Hand") is not null || node.GetComponent<NewBieLabelHint>() is not null)
+            if (
+                node.Find(UIMapStaticFunction.HandPicture) is not null
+                || node.GetComponent<NewBieLabelHint>() is not null
+            )
                 return true;
         return false;
     }

@@ -1,16 +1,17 @@
+using Client.Home.Archive;
+
 namespace Client.Guide;
 
 /// <summary>The first-enter marks of the home's small guides, and the window that explains one of them.</summary>
 public static class UIBeginnerGuideManager
 {
     public const string WindowTemplate = "Common/Windows/BeginnerGuide/UIBeginnerGuide";
-    const string Shown = "1";
+    static UIHomeLocalArchive Archive =>
+        UIHomeLocalArchive.HasInstance ? UIHomeLocalArchive.GetInstance() : UIHomeLocalArchive.CreateInstance();
 
-    static UIHomeLocalArchive Archive => UIHomeLocalArchive.GetInstance() ?? UIHomeLocalArchive.CreateInstance();
+    public static bool IsFirstEnter(int id) => Archive.PlayerIsFirstEnter(id);
 
-    public static bool IsFirstEnter(string id) => Archive.PlayerIsFirstEnter(id);
-
-    public static void MarkGuide(string id) => Archive.RecordLocalArchive(id, Shown);
+    public static void MarkGuide(int id) => Archive.RecordLocalArchive(id, UIHomeLocalArchive.Seen);
 
     [Client.DevTools.Windows.DeveloperWindow("Beginner guide")]
     static void OpenSample() =>

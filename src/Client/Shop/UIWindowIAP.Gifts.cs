@@ -113,30 +113,8 @@ public sealed partial class UIWindowIAP
     /// The claim of one growth-gift level. The dialog shows the last reward that it has a panel for; a level of
     /// blueprints alone has none, and is offered all the same, as the home menu's gift button offers it.
     /// </summary>
-    public void GetGrowthGift(string itemRewards, int level)
-    {
-        if (RewardList.ParseWhole(itemRewards) is not { } rewards)
-            return;
-        var dialog = Dialog;
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(() => OnClickGetRewards(level, itemRewards));
-        dialog.SetTitle(Global("MsgWarFundClaim_Lable_Title"));
-        dialog.SetContext(Global("MsgWarFundClaim_Text_Desc", level), 75);
-        dialog.SetMiddleButtonText(Global("MsgWarFundClaim_Button_Claim"));
-        foreach (var reward in rewards)
-        {
-            (int group, int unit)? ids = reward.Type switch
-            {
-                RewardEntry.Money or RewardEntry.Medal => (-1, -1),
-                RewardEntry.ElitePoint => (reward.UnitGroup, -1),
-                RewardEntry.ResearchPoint => (-1, reward.UnitId),
-                _ => null,
-            };
-            if (ids is var (group, unit))
-                dialog.SetGrowthGiftBag(reward.Type, reward.Count, group, unit);
-        }
-        dialog.SetAndroidHandle(() => OnClickGetRewards(level, itemRewards));
-    }
+    public void GetGrowthGift(string itemRewards, int level) =>
+        GrowthGiftClaim.Open(itemRewards, level, () => OnClickGetRewards(level, itemRewards));
 
     /// <summary>The rewards show once the server has granted them, never for a claim that it refused.</summary>
     public void OnClickGetRewards(int level, string rewards)

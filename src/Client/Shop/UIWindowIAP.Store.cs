@@ -66,7 +66,7 @@ public sealed partial class UIWindowIAP
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, () => CommitBuyResource(cost, id));
         dialog.SetTitle(Global("IAP_title2"));
-        dialog.SetContext(Global("IAP_tips2"), 20);
+        dialog.SetContext(Global("IAP_tips2"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(Global("MessageCashConfirm_Button_Cancel"));
         dialog.SetRightButtonText(Global("MessageCashConfirm_Button_Confirm"));
         dialog.SetResourceExchange(gain, cost);
@@ -126,7 +126,7 @@ public sealed partial class UIWindowIAP
         var dialog = Dialog;
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, () => CommitBuyFactory(cost, index, callBack));
-        dialog.SetContext(Global("IAP_tips3"), 20);
+        dialog.SetContext(Global("IAP_tips3"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(Global("downloading_button_no"));
         dialog.SetRightButtonText(Global("downloading_button_yes"));
         dialog.SetResourceList(cost);

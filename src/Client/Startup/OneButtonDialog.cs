@@ -3,7 +3,7 @@ namespace Client.Startup;
 /// <summary>The dialog with which start-up, login and a lost connection report trouble.</summary>
 sealed record OneButtonDialog(string? Title, string Body, string Button, Action Action)
 {
-    const float BodyHeight = 20;
+    const float BodyHeight = UIWindowDialog.TextHeight;
 
     public bool Sound { get; init; }
     public bool AnswersBackKey { get; init; } = true;

@@ -46,7 +46,7 @@ public sealed partial class SceneLaunch
         LoadTables();
         LoadEffects();
         LoadCameraAnimations();
-        Language.GetInstance().Load(FileDownloader.GetInstance().ReadConf("Language.dat.bytes"));
+        Language.GetInstance().Load(FileDownloader.GetInstance().ReadConf(Language.PackFile));
         CreateAccountClient();
         Notification.Initialize();
     }

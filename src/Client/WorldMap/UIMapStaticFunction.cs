@@ -19,11 +19,20 @@ public static class UIMapStaticFunction
     /// <inheritdoc cref="HandTemplate"/>
     public const string RingTemplate = "Map/Ellipse/UIEllipse";
 
-    /// <summary>The parts of a guide hand that point, beside its mask.</summary>
+    /// <summary>The pointing hand's own picture.</summary>
+    internal const string HandPicture = "Image_Hand";
+
+    /// <summary>The frame that a hand draws round what it points at.</summary>
+    internal const string HandFrame = "Image_Kuang";
+
     /// <summary>The arrow that a hand shows above its rings.</summary>
     internal const string HandMark = "Image_mark_01";
 
-    internal static readonly string[] HandParts = ["Image_Circle", "Image_Hand", "Image_Circle01", HandMark];
+    /// <summary>The hand's inner and outer rings.</summary>
+    internal static readonly string[] HandRings = ["Image_Circle", "Image_Circle01"];
+
+    /// <summary>The parts of a guide hand that point, beside its mask.</summary>
+    internal static readonly string[] HandParts = [HandRings[0], HandPicture, HandRings[1], HandMark];
 
     public static void MapDebugLog(string str) => AppLog.Info($"<color=#20a716>{str}</color>");
 
@@ -242,7 +251,7 @@ public static class UIMapStaticFunction
 
     static void Frame(SceneObject hand, bool isShowRect, float rtwidth, float rtheight)
     {
-        if (hand.Find("Image_Kuang") is not { } frame)
+        if (hand.Find(HandFrame) is not { } frame)
             return;
         frame.SetActive(isShowRect);
         if (isShowRect)
@@ -272,12 +281,12 @@ public static class UIMapStaticFunction
     /// </summary>
     public static void KeepTheHandInside(SceneObject hand, SceneObject button)
     {
-        if (hand.Find("Image_Hand") is not { } picture || hand.Parent?.GetComponent<UIRect>() is not { } canvas)
+        if (hand.Find(HandPicture) is not { } picture || hand.Parent?.GetComponent<UIRect>() is not { } canvas)
             return;
         var rect = picture.GetUIRect();
         // Where the hand's follower puts it, which is not yet where it was made.
         var centre = ScreenToCanvas(ScreenPointOf(button), hand.Parent).XY;
-        float frame = hand.Find("Image_Kuang") is { ActiveSelf: true } kuang ? kuang.GetUIRect().Size.X : 0;
+        float frame = hand.Find(HandFrame) is { ActiveSelf: true } kuang ? kuang.GetUIRect().Size.X : 0;
         var others = OtherButtons(button, canvas);
         rect.AnchoredPosition = HandBeside(centre, rect.AnchoredPosition, rect.Size, canvas.Size, frame, others);
         var (face, all) = WordsBy(button, canvas);
@@ -451,7 +460,7 @@ public static class UIMapStaticFunction
     /// <summary>Takes the rings off a hand whose frame marks a button: over it they would hide the word on its face.</summary>
     public static void HideRings(SceneObject hand)
     {
-        foreach (string ring in (string[])["Image_Circle", "Image_Circle01"])
+        foreach (string ring in HandRings)
             hand.Find(ring)?.SetActive(false);
     }
 

@@ -65,11 +65,11 @@ public sealed class ContentData
         var conf = Conf.CreateInstance();
         var errors = ConfLog.CollectErrors(() =>
         {
-            conf.Load(Ship("ConfClient.dat.bytes", tables.ToPack()));
-            conf.LoadEffectDeath(Ship("EffectDeath.conf.bytes", tables.ToEffectDeathPack()));
+            conf.Load(Ship(ConfAhead.ClientFile, tables.ToPack()));
+            conf.LoadEffectDeath(Ship(ConfAhead.EffectDeathFile, tables.ToEffectDeathPack()));
         });
         errors.ForEach(error => faults.Add($"tables: {error}"));
-        Language.CreateInstance().Load(Ship("Language.dat.bytes", LanguagePack.Write((Language.English, texts))));
+        Language.CreateInstance().Load(Ship(Language.PackFile, LanguagePack.Write((Language.English, texts))));
     }
 
     byte[] Ship(string name, byte[] pack)

@@ -6,7 +6,7 @@ namespace Content.Building;
 public sealed class ContentFiles
 {
     public const string ConfFolder = ZRGame.Downloads.FileDownloader.PackagedConfFolder;
-    public const string BundleFolder = "data_asset";
+    public const string BundleFolder = ZRGame.Downloads.ContentFolder.AssetsName;
 
     readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
 

@@ -4,6 +4,7 @@ using Engine.Animation;
 using Engine.Rendering;
 using Engine.UI;
 using ZRCommon.Detail;
+using ZRGame.Flow;
 
 namespace Content.Cameras;
 
@@ -21,7 +22,7 @@ public sealed class BattleCameraRig : Feature
 
     public static void BuildRig(SceneObject rig)
     {
-        var eye = rig.AddChild("Main Camera");
+        var eye = rig.AddChild(ScenePartNames.MainCamera);
         eye.Tag = Camera.MainTag;
         var camera = eye.AddComponent<Camera>();
         (camera.FieldOfView, camera.NearClip, camera.FarClip) = (45, 4, 2000);

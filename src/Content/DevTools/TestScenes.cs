@@ -12,6 +12,7 @@ using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
 using ZRCommon;
+using ZRGame.Flow;
 
 namespace Content.DevTools;
 
@@ -184,7 +185,7 @@ public sealed class TestScenes : Feature
     {
         SceneCanvases.AddTo(scene);
         Daylight(scene);
-        var eye = Eye(scene, "Main Camera");
+        var eye = Eye(scene, ScenePartNames.MainCamera);
         eye.LocalPosition = eyePosition;
         eye.LocalEulerAngles = eyeAngles;
         eye.AddComponent<Camera>().CullingMask = ~(1 << Layers.UI);
@@ -209,7 +210,7 @@ public sealed class TestScenes : Feature
     internal static void Daylight(SceneObject scene)
     {
         var climate = Climate.Groups['A'];
-        var sun = scene.AddChild("Directional light");
+        var sun = scene.AddChild(ScenePartNames.Sun);
         sun.LocalEulerAngles = climate.SunAngles.AtDepth();
         sun.AddComponent<Light>().Color = climate.Sun;
         var sky = scene.AddChild("Sky").AddComponent<ZRGame.Maps.MapLight>();

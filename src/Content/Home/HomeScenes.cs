@@ -148,7 +148,7 @@ public sealed class HomeScenes : Feature
     static void Ground(SceneObject root, int tier)
     {
         var climate = Climate.Groups['A'];
-        var sun = root.AddChild("Directional light");
+        var sun = root.AddChild(ScenePartNames.Sun);
         sun.LocalEulerAngles = climate.SunAngles.AtDepth();
         sun.AddComponent<Light>().Color = climate.Sun;
         var sky = root.AddChild("Sky").AddComponent<MapLight>();

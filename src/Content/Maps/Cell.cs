@@ -6,10 +6,10 @@ namespace Content.Maps;
 /// <summary>A hexagon, by row from the north and column from the west. The scenery carries on past the field's.</summary>
 public readonly record struct Cell(int Row, int Column)
 {
-    public const int Rows = 10;
+    public const int Rows = MapCell.Rows;
     public const float Radius = MapHexagon.Edge;
 
-    const int WideRow = 9;
+    const int WideRow = MapCell.WideRow;
     const float Width = 50.004307f;
     const float RowStep = 1.5f * Radius;
 

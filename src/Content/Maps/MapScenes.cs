@@ -7,6 +7,7 @@ using ZRCommon;
 using ZRCommon.Roams;
 using ZRCommon.Tracks;
 using ZRGame.Assets;
+using ZRGame.Flow;
 using ZRGame.Maps;
 using ZRGame.Maps.Markers;
 using ZRGame.Simulation.Kernel;
@@ -71,7 +72,7 @@ public sealed class MapScenes : Feature
 
     static void Light(SceneObject root, Climate climate)
     {
-        var sun = root.AddChild("Directional light");
+        var sun = root.AddChild(ScenePartNames.Sun);
         sun.LocalEulerAngles = climate.SunAngles.AtDepth();
         sun.AddComponent<Light>().Color = climate.Sun;
 

@@ -6,8 +6,6 @@ namespace Content.Models;
 /// <summary>The materials of the units. Colour is in the vertices, so one material serves every model.</summary>
 public static class UnitMaterials
 {
-    /// <summary>The battle fades only materials whose shader has this name.</summary>
-    const string ShaderName = "Standard Fire Effect";
     const float OutlinePixels = 2;
 
     public static Material Body { get; } = Lit("UnitMaterial", Color.White);
@@ -26,15 +24,16 @@ public static class UnitMaterials
     static Material Lit(string name, Color color)
     {
         var shader = Shader.Lit;
-        shader.Name = ShaderName;
+        // The battle fades and disguises only materials whose shader has this name.
+        shader.Name = ZRGame.Presentation.Models.UnitActor.ModelShader;
         return new(shader) { Name = name, Color = color };
     }
 
     static Material Outline(string name, Color color)
     {
         var material = new Material(Shader.Outlined) { Name = name };
-        material.SetColor("_OutlineColor", color);
-        material.SetFloat("_OutlineWidthMax", OutlinePixels);
+        material.SetColor(Material.OutlineColor, color);
+        material.SetFloat(Material.OutlineWidth, OutlinePixels);
         return material;
     }
 }

@@ -113,16 +113,20 @@ static class GuideTemplates
     static void Hand(Panel hand)
     {
         hand.Rect.Size = new Vector2(HandSize);
-        var frame = hand.Group("Image_Kuang").Backed(Skin.Rim, Palette.Gold).Sized(100, 100);
+        var frame = hand.Group(UIMapStaticFunction.HandFrame).Backed(Skin.Rim, Palette.Gold).Sized(100, 100);
         frame.At(Alignment.MiddleCenter, width: 100, height: 100);
         // The frame only marks what is pointed at; a tap inside it must reach the button below.
         frame.Object.GetComponent<Graphic>()!.CatchesPointer = false;
-        hand.Picture(Skin.Ring, Palette.Gold).Named("Image_Circle").At(Alignment.MiddleCenter, width: 88, height: 88);
+        hand.Picture(Skin.Ring, Palette.Gold)
+            .Named(UIMapStaticFunction.HandRings[0])
+            .At(Alignment.MiddleCenter, width: 88, height: 88);
         hand.Picture(Skin.Ring, Palette.Gold.WithAlpha(0.5f))
-            .Named("Image_Circle01")
+            .Named(UIMapStaticFunction.HandRings[1])
             .At(Alignment.MiddleCenter, width: 120, height: 120);
-        hand.Icon(Icons.Hand, 64, Palette.Parchment).Named("Image_Hand").At(Alignment.MiddleCenter, 28, -36);
-        hand.Icon(Icons.Down, 24, Palette.Gold).Named("Image_mark_01").At(Alignment.MiddleCenter, 0, 64);
+        hand.Icon(Icons.Hand, 64, Palette.Parchment)
+            .Named(UIMapStaticFunction.HandPicture)
+            .At(Alignment.MiddleCenter, 28, -36);
+        hand.Icon(Icons.Down, 24, Palette.Gold).Named(UIMapStaticFunction.HandMark).At(Alignment.MiddleCenter, 0, 64);
         hand.With<UIBreath>();
     }
 

@@ -12,7 +12,7 @@ namespace Content.WorldMap;
 /// </summary>
 static class MapGlyphs
 {
-    const string Letters = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ.-/ ";
+    const string Letters = WorldmapFontCreator.Glyphs;
 
     /// <summary>Pixels of the tracing grid to a unit: a capital's height.</summary>
     const int Grid = 22;

@@ -62,7 +62,7 @@ public sealed class WorldMapScene : Feature
     internal static void Light(SceneObject scene)
     {
         var climate = Painter.ClimateOf('A');
-        var sun = scene.AddChild("Directional light");
+        var sun = scene.AddChild(ScenePartNames.Sun);
         sun.LocalEulerAngles = new Vector3(52, 40, 0);
         sun.AddComponent<Light>().Color = climate.Sun;
         var sky = scene.AddChild("Sky");
@@ -88,7 +88,7 @@ public sealed class WorldMapScene : Feature
     /// </summary>
     internal static (SceneObject Eye, Engine.Rendering.Camera Camera) Eye(SceneObject scene, float fieldOfView)
     {
-        var eye = scene.AddChild("Main Camera");
+        var eye = scene.AddChild(ScenePartNames.MainCamera);
         eye.Tag = Engine.Rendering.Camera.MainTag;
         var camera = eye.AddComponent<Engine.Rendering.Camera>();
         (camera.FieldOfView, camera.NearClip, camera.FarClip) = (fieldOfView, 0.5f, 400);

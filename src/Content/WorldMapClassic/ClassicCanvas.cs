@@ -13,6 +13,7 @@ using Content.WorldMap.Windows;
 using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
+using ZRGame.Flow;
 
 namespace Content.WorldMapClassic;
 
@@ -26,7 +27,7 @@ static class ClassicCanvas
         missions.m_radarScan = Content.WorldMap.MapRadar.AddTo(root);
         canvas.rtDialog = root.Group("Dialog").Fill().Rect;
         canvas.PreviewCamera = MapWindowRig.AddPreviewCamera(scene);
-        canvas.WorldMapBlurs = [scene.Find("Main Camera")?.GetComponent<CameraBlur>()];
+        canvas.WorldMapBlurs = [scene.Find(ScenePartNames.MainCamera)?.GetComponent<CameraBlur>()];
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
         DetailPanel(root, canvas);
         WindowMap(root, canvas, missions);

@@ -10,6 +10,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
+using ZRGame.Flow;
 using ZRGame.Presentation.Arrows;
 
 namespace Content.WorldMapClassic;
@@ -218,7 +219,12 @@ static class EntityMapParts
         var over = overCanvas.Group("MapViewSwitch").At(Alignment.UpperRight, -16, -160, 216, 168);
         var view = over.Object.AddComponent<MapViewSwitch>();
         view.m_entityMap = entityMap;
-        view.m_classicParts = [scene.Find("Main Camera")!, scene.Find("WorldMapRoot")!, scene.Find("WorldMap")!];
+        view.m_classicParts =
+        [
+            scene.Find(ScenePartNames.MainCamera)!,
+            scene.Find("WorldMapRoot")!,
+            scene.Find("WorldMap")!,
+        ];
         var column = over.Column(gap: 8).Fill();
         view.m_buttons = column.Object;
         var toggle = column.Secondary("MapClassic_Regions", Icons.Map).Named("BtnRegions").Sized(height: 48);

@@ -137,9 +137,9 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
     void DrawOutline(in DrawItem item, GpuMesh mesh, int start, int copies)
     {
         var program = Use(Features.Silhouette);
-        program.Set(Uniform.MainColor, item.Material.GetColor("_OutlineColor").ToVector4());
+        program.Set(Uniform.MainColor, item.Material.GetColor(Material.OutlineColor).ToVector4());
         SetBlend(BlendMode.Alpha, depthWrite: false);
-        float y = 2 * item.Material.GetFloat("_OutlineWidthMax", 2) / OutlineViewHeight;
+        float y = 2 * item.Material.GetFloat(Material.OutlineWidth, 2) / OutlineViewHeight;
         float x = y * viewport.Height / viewport.Width;
         for (int i = 0; i < 4; i++)
         {

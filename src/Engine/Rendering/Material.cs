@@ -6,6 +6,12 @@ public sealed class Material : GraphicsAsset
     public const string MainColor = "_Color";
     public const string MainTextureName = "_MainTex";
 
+    /// <summary>The colour of an outlined shader's rim.</summary>
+    public const string OutlineColor = "_OutlineColor";
+
+    /// <summary>How wide an outlined shader's rim is, in pixels of a 720-pixel-high view.</summary>
+    public const string OutlineWidth = "_OutlineWidthMax";
+
     static readonly Vector4 WholeTexture = new(1, 1, 0, 0);
 
     [Authored]

@@ -35,7 +35,7 @@ public sealed class Shader : Asset
     [Authored]
     public bool Decal;
 
-    /// <summary>Adds a rim of "_OutlineColor", "_OutlineWidthMax" pixels wide on a 720-pixel-high view.</summary>
+    /// <summary>Adds a rim of <see cref="Material.OutlineColor"/>, <see cref="Material.OutlineWidth"/> pixels wide on a 720-pixel-high view.</summary>
     [Authored]
     public bool Outline;
 

@@ -9,8 +9,8 @@ namespace Server.Web;
 /// <summary>Everything that a game fetches by GET: the two launch packs, downloadable content and the licence.</summary>
 sealed class ContentService(string? contentFolder)
 {
-    const string LaunchPack = "ZR.dat";
-    const string AnyKey = "Default";
+    const string LaunchPack = ContentServerFiles.LaunchPack;
+    const string AnyKey = ContentServerFiles.AnyKey;
 
     static readonly byte[] NoContentVersion = "none"u8.ToArray();
     static readonly byte[] AboutPage =
@@ -24,7 +24,8 @@ sealed class ContentService(string? contentFolder)
         await http.Response.Body.WriteAsync(body);
     }
 
-    static byte[] PlatformDirectory(string baseUrl) => Pack(("Platform.json", Any(Any(Any($"{baseUrl}/launch")))));
+    static byte[] PlatformDirectory(string baseUrl) =>
+        Pack((ContentServerFiles.PlatformEntry, Any(Any(Any($"{baseUrl}/launch")))));
 
     static Dictionary<string, object> Any(object value) => new() { [AnyKey] = value };
 
@@ -33,9 +34,9 @@ sealed class ContentService(string? contentFolder)
         var (launch, url) = (server.Launch, server.BaseUrl);
         string about = $"{url}/about";
         return Pack(
-            ("App.json", new { launch.AppVersion, AppUpdate = about }),
+            (ContentServerFiles.AppEntry, new { launch.AppVersion, AppUpdate = about }),
             (
-                "Url.json",
+                ContentServerFiles.UrlEntry,
                 new
                 {
                     Contact = about,
@@ -45,10 +46,10 @@ sealed class ContentService(string? contentFolder)
                     License = $"{url}/licence",
                 }
             ),
-            ("Maintenance.json", new { launch.MaintenanceStatus, launch.MaintenanceText }),
-            ("Notice.json", new { launch.NoticeId, launch.NoticeText }),
+            (ContentServerFiles.MaintenanceEntry, new { launch.MaintenanceStatus, launch.MaintenanceText }),
+            (ContentServerFiles.NoticeEntry, new { launch.NoticeId, launch.NoticeText }),
             (
-                "Server.json",
+                ContentServerFiles.ServerEntry,
                 new
                 {
                     launch.ServerName,
@@ -79,9 +80,9 @@ sealed class ContentService(string? contentFolder)
     static byte[]? EmptyIndex(string name) =>
         name switch
         {
-            "asset.ver" or "conf.ver" => NoContentVersion,
-            "asset.dat" => FilePack.Pack(Settings.Current.AssetListKey, []),
-            "conf.dat" => FilePack.Pack(Settings.Current.ConfListKey, []),
+            ContentServerFiles.AssetVersion or ContentServerFiles.ConfVersion => NoContentVersion,
+            ContentServerFiles.AssetList => FilePack.Pack(Settings.Current.AssetListKey, []),
+            ContentServerFiles.ConfList => FilePack.Pack(Settings.Current.ConfListKey, []),
             _ => null,
         };
 

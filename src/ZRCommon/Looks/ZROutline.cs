@@ -7,12 +7,12 @@ namespace ZRCommon.Looks;
 /// <summary>Gives renderers an outline by swapping their materials, and swaps them back.</summary>
 public sealed class ZROutline(Material sample)
 {
-    const string ColorProperty = "_OutlineColor";
+    const string ColorProperty = Material.OutlineColor;
 
     static readonly string[] NumberProperties =
     [
         "_OutlineWidthMin",
-        "_OutlineWidthMax",
+        Material.OutlineWidth,
         "_OutlineFactor",
         "_OutlineZWrite",
         "_OutlineNearPanel",

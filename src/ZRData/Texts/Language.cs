@@ -12,6 +12,9 @@ public sealed class Language : Singleton<Language>
     public const string English = "en";
     public const string Chinese = "zh";
 
+    /// <summary>The packed texts of every language, among the configuration files.</summary>
+    public const string PackFile = "Language.dat.bytes";
+
     readonly Dictionary<string, string> texts = [];
     string language = English;
 

@@ -233,17 +233,5 @@ public partial class TeamAIAttacker : TeamAIImpl
                 m_team.GetAttackRangeMax(0)
             );
 
-    int SearchCorridor(Vector2 heading) =>
-        Teams.SearchEnemy(
-            m_team,
-            needDetected: true,
-            checkAttackRange: true,
-            canDestroyFirst: true,
-            // With no way ahead there is no corridor, only what is in range.
-            SimMath.Normalize(heading) == Vector2.Zero
-                ? TeamManager.NoCorridor
-                : Teams.Rules.CorridorWidth,
-            heading.X,
-            heading.Y
-        );
+    int SearchCorridor(Vector2 heading) => Teams.SearchCorridor(m_team, heading);
 }

@@ -5,8 +5,6 @@ public sealed partial class FighterAttackGound
     /// <summary>Flies one dive step by step in the vertical plane of the flight axis.</summary>
     sealed class Dive(InputParam input)
     {
-        const float ClimbPitch = -30;
-        const float AlignedCosine = 0.997f;
         const int FiringClockMilliseconds = 100;
 
         readonly float step = input.LogicInter / 1000f;

@@ -6,6 +6,12 @@ namespace ZRGame.Simulation.Aircraft;
 /// <summary>Works a fighter's strafing dive out in advance, so that logic and presentation fly the same one.</summary>
 public sealed partial class FighterAttackGound : Singleton<FighterAttackGound>
 {
+    /// <summary>The pitch, in degrees, at which a fighter climbs away once it has fired.</summary>
+    public const float ClimbPitch = -30;
+
+    /// <summary>How near the cosine between nose and wanted pitch comes to 1 before the nose counts as on it.</summary>
+    public const float AlignedCosine = 0.997f;
+
     readonly Lock gate = new();
 
     /// <summary>The runs by team id; read on the main thread.</summary>

@@ -5,7 +5,11 @@ public sealed class MapCell : SingletonAuto<MapCell>
 {
     const float m_mapWidth = 450;
     const float m_cellSize = 28.86f;
-    const int Rows = 10;
+
+    /// <summary>The rows of cells, from the north; the first and every other row hold <see cref="WideRow"/> cells, the rest one fewer.</summary>
+    public const int Rows = 10;
+
+    public const int WideRow = (int)(m_mapWidth / (m_cellSize * 1.732f));
     const float RowPitch = 43.29f;
     const float TopRow = 194.805f;
 
@@ -52,12 +56,11 @@ public sealed class MapCell : SingletonAuto<MapCell>
     static IEnumerable<Vector2> PlaceCentres()
     {
         const float pitch = m_cellSize * 1.732f;
-        const int perRow = (int)(m_mapWidth / pitch);
-        const float left = pitch * 0.5f + pitch * -perRow * 0.5f;
+        const float left = pitch * 0.5f + pitch * -WideRow * 0.5f;
         for (int row = 0; row < Rows; row++)
         {
             float x = row % 2 == 0 ? left : pitch * 0.5f + left;
-            for (int i = 0; i < perRow - row % 2; i++, x += pitch)
+            for (int i = 0; i < WideRow - row % 2; i++, x += pitch)
                 yield return new Vector2(x, row * -RowPitch + TopRow);
         }
     }

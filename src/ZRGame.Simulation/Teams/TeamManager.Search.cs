@@ -77,6 +77,21 @@ public sealed partial class TeamManager
         return !anyFoe;
     }
 
+    /// <summary>
+    /// The enemy that a ground team moving along <paramref name="heading"/> stops to fire at: one detected and in range
+    /// in the corridor ahead, or, with no way ahead, in range at all; -1 for none. Any thread.
+    /// </summary>
+    public int SearchCorridor(Team team, Vector2 heading) =>
+        SearchEnemy(
+            team,
+            needDetected: true,
+            checkAttackRange: true,
+            canDestroyFirst: true,
+            SimMath.Normalize(heading) == Vector2.Zero ? NoCorridor : Rules.CorridorWidth,
+            heading.X,
+            heading.Y
+        );
+
     /// <summary>The id of the best enemy for a ground team to engage, or -1. Any thread.</summary>
     /// <param name="canDestroyFirst">Prefers any enemy that the team can hurt to a nearer one that it cannot.</param>
     /// <param name="rectSearchWidth">The width of a corridor ahead to which the search keeps.</param>

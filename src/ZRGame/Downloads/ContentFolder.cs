@@ -1,3 +1,4 @@
+using ZRData.Protocol;
 using ZRLibrary.IO;
 
 namespace ZRGame.Downloads;
@@ -5,8 +6,22 @@ namespace ZRGame.Downloads;
 /// <summary>One of the two downloaded folders. Its files have the same names on the server and on the device.</summary>
 public sealed record ContentFolder(string Name, string VersionFile, string ListFile, string FileSuffix)
 {
-    public static readonly ContentFolder Assets = new("data_asset", "asset.ver", "asset.dat", "");
-    public static readonly ContentFolder Conf = new("data_conf", "conf.ver", "conf.dat", ".dat");
+    /// <summary>The folder of asset bundles, also where the packaged ones lie beside the program.</summary>
+    public const string AssetsName = "data_asset";
+
+    public static readonly ContentFolder Assets = new(
+        AssetsName,
+        ContentServerFiles.AssetVersion,
+        ContentServerFiles.AssetList,
+        ""
+    );
+
+    public static readonly ContentFolder Conf = new(
+        "data_conf",
+        ContentServerFiles.ConfVersion,
+        ContentServerFiles.ConfList,
+        ".dat"
+    );
 
     /// <summary>The file that a key of the folder's list stands for.</summary>
     public string FileOf(string key) => key + FileSuffix;

@@ -10,7 +10,7 @@ namespace ZRGame.Maps;
 public sealed class MapGroundObstacleManager : SceneComponent
 {
     public const string FillProperty = "_MapColor";
-    public const string OutlineProperty = "_OutlineColor";
+    public const string OutlineProperty = Material.OutlineColor;
     public const string ZoneName = "Zone";
     public const int BlockQueue = 1501;
 

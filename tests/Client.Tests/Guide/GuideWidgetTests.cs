@@ -1,4 +1,6 @@
+using System.IO;
 using Client.Guide;
+using Client.Home.Archive;
 using Client.Tests.Support;
 
 namespace Client.Tests.Guide;
@@ -95,14 +97,19 @@ public sealed class GuideWidgetTests : InterfaceTest
     public void AGuideMarkedOnceIsNoLongerFirstAlsoAfterARestart()
     {
         StartAssets();
-        UIHomeLocalArchive.DeleteInstance();
-        Assert.True(UIBeginnerGuideManager.IsFirstEnter("Workshop"));
-        UIBeginnerGuideManager.MarkGuide("Workshop");
-        Assert.False(UIBeginnerGuideManager.IsFirstEnter("Workshop"));
-        UIHomeLocalArchive.DeleteInstance();
-        Assert.False(UIBeginnerGuideManager.IsFirstEnter("Workshop"));
-        Assert.True(UIBeginnerGuideManager.IsFirstEnter("Depot"));
-        UIHomeLocalArchive.DeleteInstance();
+        string file = Path.Combine(Salient.Testing.TemporaryDocuments.Folder, UIHomeLocalArchive.FileName);
+        File.Delete(file);
+        UIHomeLocalArchive.DestroyInstance();
+        Assert.True(UIBeginnerGuideManager.IsFirstEnter(7));
+        UIBeginnerGuideManager.MarkGuide(7);
+        Assert.False(UIBeginnerGuideManager.IsFirstEnter(7));
+        // The base's hints keep their marks in the same file, so the guide's mark is written as they are.
+        Assert.Equal("7-1,", File.ReadAllText(file));
+        UIHomeLocalArchive.DestroyInstance();
+        Assert.False(UIBeginnerGuideManager.IsFirstEnter(7));
+        Assert.True(UIBeginnerGuideManager.IsFirstEnter(8));
+        UIHomeLocalArchive.DestroyInstance();
+        File.Delete(file);
     }
 
     [Fact]

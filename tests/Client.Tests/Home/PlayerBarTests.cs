@@ -99,7 +99,7 @@ public sealed class PlayerBarTests : InterfaceTest
     public void Stamina_is_sold_only_while_it_fits_under_the_maximum_and_the_day_allows()
     {
         var save = DataCenter.GetInstance().GetDataSave();
-        int room = save.GetPlayerCostMax() - Conf.GetInstance().GlobalValueInt("BuyCostCount");
+        int room = save.GetPlayerCostMax() - save.GetPlayerCostBuyAmount();
         save.player.cost = room;
         Assert.True(UIWindowPlayerInfo.CanBuyCost());
         save.player.cost = room + 1;

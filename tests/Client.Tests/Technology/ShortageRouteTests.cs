@@ -56,7 +56,7 @@ public sealed class ShortageRouteTests : InterfaceTest
             "MessageLisenceNotEnough_Lable_Title",
             "MessageLisenceNotEnough_Button_Confirm"
         );
-        Player.Advance(Conf.GetInstance().GlobalValueFloat("ShopTipsWait"));
+        Player.Advance(Client.UI.Dialogs.UIWindowLackCardDialog.ShownSeconds);
         LetFadesEnd();
         Assert.False(IsShown(notice));
     }

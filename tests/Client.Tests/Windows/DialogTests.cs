@@ -219,7 +219,7 @@ public sealed class DialogTests : InterfaceTest
     [Fact]
     public void An_earlier_timed_close_spares_a_reopened_dialog()
     {
-        float wait = Conf.GetInstance().GlobalValueFloat("ShopTipsWait");
+        float wait = UIWindowLackCardDialog.ShownSeconds;
         var (cards, shop) = (Window<UIWindowLackCardDialog>(), Window<UIWindowLackIAPDialog>());
         for (int opening = 0; opening < 2; opening++)
         {

@@ -26,7 +26,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
     const int FlankFrames = 400;
     const float OrderSeconds = 12;
     const float EscapeSeconds = 2;
-    const string HandPicture = "Image_Hand";
+    const string HandPicture = Client.WorldMap.UIMapStaticFunction.HandPicture;
 
     readonly HashSet<string> looked = [];
 

@@ -8,7 +8,7 @@ sealed class TrainingJourney : PlanJourney
 {
     const int Terrier = ZRData.Tables.UnitIds.Tank;
     const int Rank = 1;
-    const int Passed = 2;
+    const int Passed = ZRData.Save.DataSave.TrainingWon;
 
     static readonly Detachment[] Pincer =
     [

@@ -187,7 +187,7 @@ sealed class TechnologyJourney : GameJourney
     /// <summary>The windows that only the developer's list opens.</summary>
     void SecondLayout()
     {
-        Player.Advance(Conf.GetInstance().GlobalValueFloat("ShopTipsWait"));
+        Player.Advance(Client.UI.Dialogs.UIWindowLackCardDialog.ShownSeconds);
         UIWindowTechnologyTree2.OpenForDeveloper();
         var tree = WindowInPlace<UIWindowTechnologyTree2>();
         Player.WaitUntil(() => tree.SceneObject.ActiveInHierarchy);

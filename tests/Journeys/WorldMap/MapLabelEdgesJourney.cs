@@ -114,6 +114,5 @@ sealed class MapLabelEdgesJourney : GameJourney
     /// The rivals stand at random, and one beyond the edge may lie further than the camera's limits let a drag bring
     /// it; a level's label, which covers the same way, stands in when no rival is in view.
     /// </summary>
-    static bool OnScreen(Rect area) =>
-        area.XMin >= 0 && area.YMin >= 0 && area.XMax <= Screen.Size.X && area.YMax <= Screen.Size.Y;
+    static bool OnScreen(Rect area) => Client.WorldMap2.Missions.MapLabelCovers.OnScreen(area);
 }

@@ -16,7 +16,7 @@ namespace Server.Tests.Support;
 /// </summary>
 public sealed class ProgramAlone : IDisposable
 {
-    const string TablePack = "ConfClient.dat.bytes";
+    const string TablePack = ZRData.Tables.ConfAhead.ClientFile;
 
     /// <summary>Seconds that a connection may be quiet once it has exchanged keys: short, so that a test sees it.</summary>
     public const int QuietSeconds = 4;

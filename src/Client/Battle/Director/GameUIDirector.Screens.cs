@@ -6,7 +6,7 @@ namespace Client.Battle.Director;
 
 public sealed partial class GameUIDirector
 {
-    const float PromptTextHeight = 20;
+    const float PromptTextHeight = UIWindowDialog.TextHeight;
 
     public void UIShowStart() => GameUIStatic.GameUIStart();
 

@@ -60,7 +60,7 @@ public sealed partial class OnClickChestEvent
         UIWindowCardLottery windowCard
     )
     {
-        m_light = SceneObject.FindInScene("Directional light");
+        m_light = SceneObject.FindInScene(ScenePartNames.Sun);
         (m_boxItem, m_boxId, m_cardItem, m_chest, m_windowCard) = (boxItem, boxId, cardItem, chest, windowCard);
         m_cardAnchor = windowCard.cardAnchor;
         m_selectedAnchor = windowCard.selectdAnchor;

@@ -1,4 +1,5 @@
 using Client.DevTools.Windows;
+using Client.Home.Buildings;
 using Client.Home.Menu;
 using Client.Troops.Items;
 using Client.UI.PlayerBar;
@@ -104,7 +105,7 @@ public sealed partial class UIWindowCardLottery : UIWindowExit
         m_listCopy.sample = cardObj;
         m_unlockCopy = cardAnchor.AddComponent<UICopy>();
         m_unlockCopy.sample = unlockCardObj;
-        m_light = SceneObject.FindInScene("Directional light");
+        m_light = SceneObject.FindInScene(ScenePartNames.Sun);
         initQuaternion = m_light?.Rotation ?? Quaternion.Identity;
     }
 
@@ -117,9 +118,9 @@ public sealed partial class UIWindowCardLottery : UIWindowExit
     {
         Open();
         IsOpen = true;
-        m_timeAnchor = SceneObject.FindInScene("TimeAnchor");
+        m_timeAnchor = SceneObject.FindInScene(ZRBuilding3Command.TimeParentName);
         m_timeAnchor?.SetActive(false);
-        medal.SetIcon(ZR.GetSingleton<IUIGetData>().LocalSprite("resource_shuijing_icon"), 1);
+        medal.SetIcon(ZR.GetSingleton<IUIGetData>().GetResourceIcon(ZREnum.ResourceType.Medal), UIResourceBar.ToShop);
         name.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("lab_name"));
         if (SceneLoader.ActiveName == SceneKeys.Map)
         {

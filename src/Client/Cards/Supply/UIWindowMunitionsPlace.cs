@@ -1,4 +1,5 @@
 using Client.Cards.Desk;
+using Client.Home.Buildings;
 using Client.Home.Menu;
 using Client.Home.Scene;
 using Client.Troops.Camp;
@@ -65,7 +66,7 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_timeAnchor = SceneObject.FindInScene("TimeAnchor");
+        m_timeAnchor = SceneObject.FindInScene(ZRBuilding3Command.TimeParentName);
         m_buildingUIAnchor = SceneObject.FindInScene("BuildingUIAnchor");
     }
 
@@ -100,7 +101,10 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         m_timeAnchor.IfAlive()?.SetActive(false);
         m_buildingUIAnchor.IfAlive()?.SetActive(false);
         buyBagUIAnchor.SetActive(true);
-        medalResources.SetIcon(ZR.GetSingleton<IUIGetData>().LocalSprite("resource_shuijing_icon"), 1);
+        medalResources.SetIcon(
+            ZR.GetSingleton<IUIGetData>().GetResourceIcon(ZREnum.ResourceType.Medal),
+            UIResourceBar.ToShop
+        );
         titleName.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("WarSupplyCenter_Lable_Title"));
         InitBuyCost();
         InitBagUnlockHint();

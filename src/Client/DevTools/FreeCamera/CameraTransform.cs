@@ -8,7 +8,7 @@ namespace Client.DevTools.FreeCamera;
 /// </summary>
 public sealed partial class CameraTransform : SceneComponent
 {
-    const string MainCameraName = "Main Camera";
+    const string MainCameraName = ScenePartNames.MainCamera;
     const float Smoothing = 0.3f;
 
     [Authored(Optional = true)]

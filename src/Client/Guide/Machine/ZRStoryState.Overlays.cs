@@ -192,8 +192,7 @@ public partial class ZRStoryState
 
     static bool InAList(SceneObject text) => text.GetComponentInParents<ScrollView>() is not null;
 
-    static bool Shows(Graphic graphic) =>
-        graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;
+    static bool Shows(Graphic graphic) => FrameFit.Shows(graphic);
 
     /// <summary>Moves a control's label beside its frame, where it hides least.</summary>
     internal static void PutBesideTheFrame(SceneObject? label, Func<Vector2> point, Func<Vector2> frame)

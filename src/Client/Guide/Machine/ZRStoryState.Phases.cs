@@ -5,7 +5,7 @@ namespace Client.Guide.Machine;
 
 public partial class ZRStoryState
 {
-    const string CommandUpgradeEvent = "CommandUpgrade";
+    const string CommandUpgradeEvent = ServerEventType.CommandUpgrade;
     const string CommandUnlockWindow = "UIWindowCommandUnlock";
 
     /// <summary>The state of a newbie pair: the class that its row names, or a plain one.</summary>

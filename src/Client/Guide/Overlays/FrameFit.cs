@@ -153,7 +153,8 @@ public static class FrameFit
         return area;
     }
 
-    static bool Shows(Graphic graphic) =>
+    /// <summary>Whether a picture or a text can be seen at all: drawn, in a shown tree, and not wholly clear.</summary>
+    internal static bool Shows(Graphic graphic) =>
         graphic.Enabled && graphic.SceneObject.ActiveInHierarchy && graphic.Color.A > 0;
 
     static bool Holds(Rect outer, Rect inner) =>

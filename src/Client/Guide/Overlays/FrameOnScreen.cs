@@ -1,3 +1,5 @@
+using Client.WorldMap;
+
 namespace Client.Guide.Overlays;
 
 /// <summary>
@@ -9,7 +11,7 @@ namespace Client.Guide.Overlays;
 /// </summary>
 public sealed class FrameOnScreen : SceneComponent
 {
-    const string FrameName = "Image_Kuang";
+    const string FrameName = UIMapStaticFunction.HandFrame;
 
     /// <summary>What only the round cut-out's template has, round its hole.</summary>
     const string RoundCorners = "Corners";

@@ -1,3 +1,5 @@
+using Client.WorldMap;
+
 namespace Client.Guide.Overlays;
 
 /// <summary>
@@ -7,9 +9,9 @@ namespace Client.Guide.Overlays;
 /// </summary>
 public sealed class HandRoom : SceneComponent
 {
-    const string HandName = "Image_Hand";
-    const string MarkName = "Image_mark_01";
-    static readonly string[] RingNames = ["Image_Circle", "Image_Circle01"];
+    const string HandName = UIMapStaticFunction.HandPicture;
+    const string MarkName = UIMapStaticFunction.HandMark;
+    static readonly string[] RingNames = UIMapStaticFunction.HandRings;
 
     /// <summary>How often the placement is chosen again, in seconds: the words and the point may move.</summary>
     const float RecheckSeconds = 0.2f;

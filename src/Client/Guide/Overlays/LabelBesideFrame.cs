@@ -1,3 +1,5 @@
+using Client.WorldMap;
+
 namespace Client.Guide.Overlays;
 
 /// <summary>
@@ -323,7 +325,7 @@ public static class LabelBesideFrame
         return areas;
     }
 
-    const string HandName = "Image_Hand";
+    const string HandName = UIMapStaticFunction.HandPicture;
 
     static IEnumerable<Rect> OnCanvas(List<Rect> screen, UIRect canvas) =>
         screen.Select(area => Guide.GuidePointers.OnCanvas(area, canvas)).OfType<Rect>();

@@ -1,3 +1,5 @@
+using Client.WorldMap;
+
 namespace Client.Guide.Overlays;
 
 /// <summary>Keeps a guide's hand, its cut-out and its tap catcher on a screen point that may move.</summary>
@@ -81,7 +83,7 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
         if (isRect && !isCircle)
         {
             UIMapStaticFunction.HideRings(hand);
-            hand.Find("Image_mark_01")?.SetActive(false);
+            hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
         }
         var wrapper = hand.AddComponent<ZRStoryHandleWrapper>();
         (wrapper.Catcher, wrapper.m_onTap, wrapper.m_click) = (catcher, onClick, isClick);
@@ -121,11 +123,11 @@ public sealed class ZRStoryHandleWrapper : SceneComponent
         m_rtCanvas = SceneObject.FindInScene(CanvasNames.Dialog)?.GetUIRect();
         m_canvasScaler = m_rtCanvas?.Canvas;
         m_camCanvas = m_canvasScaler?.ViewCamera;
-        m_circle = SceneObject.Find("Image_Circle");
-        m_circle1 = SceneObject.Find("Image_Circle01");
-        m_hand = SceneObject.Find("Image_Hand");
-        m_rect = SceneObject.Find("Image_Kuang");
-        m_mark = SceneObject.Find("Image_mark_01");
+        m_circle = SceneObject.Find(UIMapStaticFunction.HandRings[0]);
+        m_circle1 = SceneObject.Find(UIMapStaticFunction.HandRings[1]);
+        m_hand = SceneObject.Find(UIMapStaticFunction.HandPicture);
+        m_rect = SceneObject.Find(UIMapStaticFunction.HandFrame);
+        m_mark = SceneObject.Find(UIMapStaticFunction.HandMark);
         m_uiNewbieMask = SceneObject.GetComponentInChildren<UINewbieCommonMask>(includeInactive: true)?.SceneObject;
         m_canvasGroup = GetGroup();
         m_canvasGroup.Alpha = 0;

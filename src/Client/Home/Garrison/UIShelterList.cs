@@ -192,7 +192,7 @@ public sealed class UIShelterList : SceneComponent
         dialog.SetLeftButtonText(Global("MsgGarrisonInstantRefresh_Button_Cancel"));
         dialog.SetRightButtonText(Global("MsgGarrisonInstantRefresh_Button_Confirm"));
         dialog.SetTitle(Global("MsgGarrisonInstantRefresh_Lable_Title"));
-        dialog.SetContext(Global("MsgGarrisonInstantRefresh_Text_Desc"), 20);
+        dialog.SetContext(Global("MsgGarrisonInstantRefresh_Text_Desc"), UIWindowDialog.TextHeight);
         dialog.SetRightButtonResource(new Resource(ZREnum.ResourceType.Medal, cost));
     }
 

@@ -22,7 +22,7 @@ public sealed partial class UIShelterTaskMap
         dialog.SetLeftButtonText(Global(question + "_Button_Cancel"));
         dialog.SetRightButtonText(Global(question + "_Button_Confirm"));
         dialog.SetTitle(Global(question + "_Lable_Title"));
-        dialog.SetContext(Global(question + "_Text_Desc"), 20);
+        dialog.SetContext(Global(question + "_Text_Desc"), UIWindowDialog.TextHeight);
         UIWindowWrapper.GetWindow<UIWindowHome>().HideGarrisonHint();
     }
 

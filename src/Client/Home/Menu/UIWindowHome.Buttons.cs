@@ -222,7 +222,7 @@ public sealed partial class UIWindowHome
         );
         dialog.EnterTakesRight();
         dialog.SetTitle(texts.GetGlobal("BaseUI_Missions_Title"));
-        dialog.SetContext(texts.GetGlobal("BaseUI_Missions_Desc"), 20);
+        dialog.SetContext(texts.GetGlobal("BaseUI_Missions_Desc"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(texts.GetGlobal("BaseUI_Missions_Cancel"));
         dialog.SetRightButtonText(texts.GetGlobal("BaseUI_Missions_ToMap"));
     }

@@ -145,38 +145,8 @@ public sealed partial class UIWindowHome
     }
 
     /// <summary>Shows the level's reward and offers its claim; a level of blueprints alone can be claimed too.</summary>
-    public void GetGrowthGift(string itemRewards, int level)
-    {
-        List<RewardEntry> rewards = [];
-        if (!RewardList.TryMerge(rewards, itemRewards))
-        {
-            AppLog.Error(RewardList.ParseError);
-            return;
-        }
-
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(() => OnClickGetRewards(level, itemRewards));
-        dialog.SetTitle(Global("MsgWarFundClaim_Lable_Title"));
-        dialog.SetContext(Global("MsgWarFundClaim_Text_Desc", level), 75);
-        dialog.SetMiddleButtonText(Global("MsgWarFundClaim_Button_Claim"));
-        foreach (var reward in rewards)
-        {
-            if (GrowthPanel(reward) is var (type, group, unit))
-                dialog.SetGrowthGiftBag(type, reward.Count, group, unit);
-        }
-        dialog.SetAndroidHandle(() => OnClickGetRewards(level, itemRewards));
-    }
-
-    /// <summary>The growth-gift panel's type, unit group and unit id of a reward; null for one that it cannot show.</summary>
-    static (string Type, int UnitGroup, int UnitId)? GrowthPanel(RewardEntry reward) =>
-        reward.Type switch
-        {
-            RewardEntry.Money or RewardEntry.Medal => (reward.Type, -1, -1),
-            RewardEntry.ElitePoint => (reward.Type, reward.UnitGroup, -1),
-            RewardEntry.ResearchPoint => (reward.Type, -1, reward.UnitId),
-            _ => null,
-        };
+    public void GetGrowthGift(string itemRewards, int level) =>
+        GrowthGiftClaim.Open(itemRewards, level, () => OnClickGetRewards(level, itemRewards));
 
     public void OnClickGetRewards(int level, string rewards)
     {

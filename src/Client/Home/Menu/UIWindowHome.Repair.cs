@@ -26,7 +26,7 @@ public sealed partial class UIWindowHome
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, () => CommitRepair(price));
-        dialog.SetContext(Global("repair_tips1"), 20);
+        dialog.SetContext(Global("repair_tips1"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(Global("downloading_button_no"));
         dialog.SetRightButtonText(Global("downloading_button_yes"));
         dialog.SetResourceList(price);

@@ -50,7 +50,7 @@ public sealed partial class UIWindowOptionsDialog
         dialog.SetStyle(OnCancel, () => OnSwitchQuality(quality));
         dialog.EnterTakesRight();
         dialog.SetTitle(Global("MsgConfigSetQuality_Lable_Title"));
-        dialog.SetContext(Global("MsgConfigSetQuality_Text_Desc"), 20);
+        dialog.SetContext(Global("MsgConfigSetQuality_Text_Desc"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(Global("MsgConfigSetQuality_Button_Cancel"));
         dialog.SetRightButtonText(Global("MsgConfigSetQuality_Button_Confirm"));
     }

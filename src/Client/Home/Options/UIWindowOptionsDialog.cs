@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Client.Login;
 using Client.Startup.Launching;
 using Client.Startup.Platform;
+using Client.Startup.Video;
 using ZRGame.Audio;
 
 namespace Client.Home.Options;
@@ -10,10 +11,10 @@ namespace Client.Home.Options;
 /// <summary>The settings popup of the base: music, sound, texture quality for the next start, the account and the links.</summary>
 public sealed partial class UIWindowOptionsDialog : UIWindowExit
 {
-    public const string QualityKey = "GraphicsQuality";
-    public const string Low = "Low";
-    public const string Medium = "Medium";
-    public const string High = "High";
+    public const string QualityKey = ZRVideoSettingConfig.OptionKey;
+    public const string Low = ZRVideoSettingConfig.QUALITY_LOW;
+    public const string Medium = ZRVideoSettingConfig.QUALITY_MEDIUM;
+    public const string High = ZRVideoSettingConfig.QUALITY_HIGH;
 
     /// <summary>The game's title in the contact address, already escaped: for Chinese, and for every other language.</summary>
     const string TitleChinese = "%E7%AA%81%E5%87%BA%E9%83%A8";

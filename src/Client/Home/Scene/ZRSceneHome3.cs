@@ -24,7 +24,7 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     public const string TankAnchorRootName = "AnchorBox_ALL_Tank";
     public const string PlaneAnchorRootName = "AnchorBox_ALL_Plane";
     public const string PathsName = "Paths_All";
-    public const string MainCameraName = "Main Camera";
+    public const string MainCameraName = ScenePartNames.MainCamera;
     public const string OutStandingCameraName = "OutStandingCamera";
 
     readonly HashSet<object> m_sceneHomeIsIdle = [];

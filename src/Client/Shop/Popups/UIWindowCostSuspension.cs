@@ -55,7 +55,10 @@ public sealed class UIWindowCostSuspension : UIWindowSticky
         dialog.SetLeftButtonText(Global("MsgStaminaRecoverConfirm_Button_Cancel"));
         dialog.SetRightButtonText(Global("MsgStaminaRecoverConfirm_Button_Confirm"));
         dialog.SetTitle(Global("MsgStaminaRecoverConfirm_Lable_Title"));
-        dialog.SetContext(Global("MsgStaminaRecoverConfirm_Lable_Desc", added, Save.GetPlayerCostBuysLeft()), 20);
+        dialog.SetContext(
+            Global("MsgStaminaRecoverConfirm_Lable_Desc", added, Save.GetPlayerCostBuysLeft()),
+            UIWindowDialog.TextHeight
+        );
         dialog.SetBuyCostPower(added, Medals(Save.GetPlayerCostPrice()));
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using ZRData.Protocol;
 using ZRLibrary;
 using ZRLibrary.IO;
 
@@ -7,7 +8,7 @@ namespace Client.Startup.Launching;
 /// <summary>What the content server tells a game that is starting: version, addresses, maintenance and the notice.</summary>
 public sealed class LaunchData
 {
-    const string AnyKey = "Default";
+    const string AnyKey = ContentServerFiles.AnyKey;
 
     string appVersion = "";
     string appUpdate = "";
@@ -35,7 +36,7 @@ public sealed class LaunchData
             dat,
             entry =>
                 url = ((string?[])[platform, bundleIdentifier, version])
-                    .Aggregate(entry("Platform.json"), MemberOrDefault)
+                    .Aggregate(entry(ContentServerFiles.PlatformEntry), MemberOrDefault)
                     .GetString()
         );
         AppLog.Info($"LaunchData.PlatformUrl:{url}");
@@ -119,21 +120,21 @@ public sealed class LaunchData
 
     void ReadEntries(Func<string, JsonElement> entry)
     {
-        var app = entry("App.json");
+        var app = entry(ContentServerFiles.AppEntry);
         (appVersion, appUpdate) = (Text(app, "AppVersion"), Text(app, "AppUpdate"));
 
-        var url = entry("Url.json");
+        var url = entry(ContentServerFiles.UrlEntry);
         (urlContact, urlForum) = (Text(url, "Contact"), Text(url, "Forum"));
         (urlRating, urlHelp, urlLicense) = (Text(url, "Rating"), Text(url, "Help"), Localised(url, "License"));
 
-        var maintenance = entry("Maintenance.json");
+        var maintenance = entry(ContentServerFiles.MaintenanceEntry);
         maintenanceStatus = maintenance.GetProperty("MaintenanceStatus").GetInt32();
         maintenanceText = Localised(maintenance, "MaintenanceText");
 
-        var notice = entry("Notice.json");
+        var notice = entry(ContentServerFiles.NoticeEntry);
         (noticeId, noticeText) = (notice.GetProperty("NoticeId").GetInt32(), Localised(notice, "NoticeText"));
 
-        var server = entry("Server.json");
+        var server = entry(ContentServerFiles.ServerEntry);
         (serverName, serverVQ) = (Text(server, "ServerName"), Text(server, "ServerVQ"));
         (serverAsset, serverConf) = (Text(server, "ServerAsset"), Text(server, "ServerConf"));
         (serverLogin, serverGate) = (Texts(server, "ServerLogin"), Texts(server, "ServerGate"));

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 using Client.Startup.Platform;
+using ZRData.Protocol;
 using ZRGame.Downloads;
 using ZRLibrary;
 
@@ -73,7 +74,7 @@ public sealed partial class LaunchGO : SceneComponent
 
     static WebRequest RequestPack(string baseAddress)
     {
-        string address = $"{baseAddress}/ZR.dat?rand={GetTime()}";
+        string address = $"{baseAddress}/{ContentServerFiles.LaunchPack}?rand={GetTime()}";
         AppLog.Info($"Get:{address}");
         return WebRequest.Get(address);
     }

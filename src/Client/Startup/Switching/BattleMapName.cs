@@ -6,12 +6,15 @@ public static class BattleMapName
     /// <summary>A unit's training levels are numbered as a chapter of their own, this far up.</summary>
     const int TrainingChapters = 1000;
 
+    /// <summary>The chapter under which a unit's training levels are numbered, for their maps and scripts.</summary>
+    public static int TrainingChapter(int unitId) => unitId + TrainingChapters;
+
     static DataCenter Gate => DataCenter.GetInstance();
 
     public static string? Of(State.GameAttack attack) =>
         attack.IsPvP() ? OfRaid(attack)
         : attack.IsPvE() ? $"PvE_{attack.GetChapterId()}_{attack.GetLevelId()}"
-        : attack.IsTrain() ? $"PvE_{attack.GetUnitId() + TrainingChapters}_{attack.GetRankId()}"
+        : attack.IsTrain() ? $"PvE_{TrainingChapter(attack.GetUnitId())}_{attack.GetRankId()}"
         : "";
 
     public static string? Of(State.GameDefence defence) => OfShelterTask(defence.GetShelterTaskId());

@@ -194,8 +194,8 @@ public sealed partial class UIWindowArmyTroopsCreate : UIWindowUnitProperties
         base.Open();
         AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
-        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
-        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, UIResourceBar.ToShop);
         m_slot = slot;
         m_propertyPanel.openFlag = true;
         trigger?.RemoveEvent();

@@ -18,7 +18,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
 {
     /// <summary>The blueprint warehouse's plain view: no stepping and no forming.</summary>
     public const int PlainView = 2;
-    const string LightName = "Directional light";
+    const string LightName = ScenePartNames.Sun;
 
     [Authored]
     internal RawImage unitRawImage = null!;

@@ -1,3 +1,4 @@
+using Client.Home.Buildings;
 using Client.Home.Buildings.Items;
 using Client.Troops.Items;
 
@@ -9,8 +10,8 @@ namespace Client.Technology.Headquarters;
 /// </summary>
 public sealed partial class UIWindowBuildingCommand : UIWindowExit
 {
-    public const string MainCameraName = "Main Camera";
-    public const string TimeAnchorName = "TimeAnchor";
+    public const string MainCameraName = ScenePartNames.MainCamera;
+    public const string TimeAnchorName = ZRBuilding3Command.TimeParentName;
 
     /// <summary>The width that each unlock icon takes in its row.</summary>
     const float UnlockIconWidth = 145;
@@ -158,8 +159,8 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         base.Open();
         AndroidEscape.Instance.Register(BackKey);
         IIdleScene.Current?.SetSceneHomeIdle(this);
-        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
-        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, UIResourceBar.ToShop);
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())
         {

@@ -118,8 +118,8 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
         AndroidEscape.Instance.Register(BackKey);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         backgroundImage.Texture = Screen.backgroundImage.Texture;
-        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
-        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, UIResourceBar.ToShop);
         SetBlur(true);
         m_commandConfItem = confItem;
         m_commandUpgradeConfItem = confItem.GetUpgradeItem();

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Client.Home.Views;
-using Client.Troops.Items;
+using Client.Technology.Tree;
 using ZRGame.Downloads;
 
 namespace Client.Technology.Headquarters;
@@ -144,14 +144,8 @@ public sealed partial class UIWindowCommandUnlock
     /// <summary>Marks a new unit type for the technology tree and for troop creation, which clear the marks.</summary>
     public static void MarkNew(IUnit2ConfItem unit)
     {
-        var cache = DataCache.GetInstance();
-        long account = DataCenter.GetInstance().GetAccountId();
-        string suffix =
-            unit.GetUnitId().ToString(CultureInfo.InvariantCulture)
-            + "_"
-            + unit.GetLevel().ToString(CultureInfo.InvariantCulture);
-        cache.SetString(account, NewUnitKeyPrefix + suffix, UITroopCreatePreviewItem.Marked);
-        cache.SetString(account, UITroopCreatePreviewItem.NewUnlockKey(unit), UITroopCreatePreviewItem.Marked);
+        UnlockMarks.MarkNew(UnlockMarks.Tree, unit.GetUnitId(), unit.GetLevel());
+        UnlockMarks.MarkNew(UnlockMarks.Creation, unit.GetUnitId(), unit.GetLevel());
     }
 
     public void PlayUnlockNewUnitVoice() => UIVoiceManager.Instance.PlayUIVoice("UI_Unlocked01");

@@ -11,8 +11,7 @@ namespace Client.Technology.Headquarters;
 /// </summary>
 public sealed partial class UIWindowCommandUnlock : UIWindowUnitProperties
 {
-    public const string LightName = "Directional light";
-    public const string NewUnitKeyPrefix = "UnlockUnit_";
+    public const string LightName = ScenePartNames.Sun;
     public const string HintClip = "TaskState";
 
     const float UnlockVoiceSeconds = 1.5f;

@@ -139,7 +139,7 @@ public sealed partial class UIWindowBuildingFactory
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>();
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, confirm);
-        dialog.SetContext(Texts.GetGlobal("IAP_tips3"), 20);
+        dialog.SetContext(Texts.GetGlobal("IAP_tips3"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(Texts.GetGlobal("downloading_button_no"));
         return dialog;
     }

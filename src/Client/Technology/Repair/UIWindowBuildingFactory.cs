@@ -1,4 +1,5 @@
 using Client.DevTools.Windows;
+using Client.Home.Buildings;
 using Client.Home.Scene;
 using Client.Home.Troops;
 using Client.Troops.Items;
@@ -11,7 +12,7 @@ namespace Client.Technology.Repair;
 /// </summary>
 public sealed partial class UIWindowBuildingFactory : UIWindowExit
 {
-    public const string TimeAnchorName = "TimeAnchor";
+    public const string TimeAnchorName = ZRBuilding3Command.TimeParentName;
 
     /// <summary>The seconds of unit time whose medal price buys a factory.</summary>
     const int FactoryPriceSeconds = 100;

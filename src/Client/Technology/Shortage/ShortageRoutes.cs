@@ -71,7 +71,7 @@ public static class ShortageRoutes
             dialog.SetTitle(Words.GetGlobal(title));
         dialog.SetLeftButtonText(Words.GetGlobal(offer.CancelKey));
         dialog.SetRightButtonText(Words.GetGlobal(offer.ConfirmKey));
-        dialog.SetContext(Words.GetGlobal(offer.BodyKey), 20);
+        dialog.SetContext(Words.GetGlobal(offer.BodyKey), UIWindowDialog.TextHeight);
         dialog.SetResourceExchange(missing, new Resource(ZREnum.ResourceType.Medal, price));
         return dialog;
     }

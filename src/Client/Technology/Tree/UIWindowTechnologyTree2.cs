@@ -1,4 +1,5 @@
 using Client.DevTools.Windows;
+using Client.Home.Buildings;
 using Client.Home.Scene;
 using Client.Technology.Tree.Items;
 using Client.UI.Anchors;
@@ -105,7 +106,7 @@ public sealed partial class UIWindowTechnologyTree2 : UIWindowExit
             var angles = light.LocalRotation.EulerAngles;
             Lerp.StartLerpRotation(light, initQuaternion, Rotation.Euler(115, angles.Y, angles.Z), 0.5f);
         }
-        m_timeAnchor = SceneObject.FindInScene("TimeAnchor");
+        m_timeAnchor = SceneObject.FindInScene(ZRBuilding3Command.TimeParentName);
         SceneObject.FindInScene("UT_Map")?.LocalPosition = new(0, 0, -1);
         m_timeAnchor?.SetActive(false);
         PlaceCamera(Screen.Width, Screen.Height);
@@ -150,7 +151,7 @@ public sealed partial class UIWindowTechnologyTree2 : UIWindowExit
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_light = SceneObject.FindInScene("Directional light");
+        m_light = SceneObject.FindInScene(ScenePartNames.Sun);
         initQuaternion = m_light?.LocalRotation ?? Quaternion.Identity;
     }
 

@@ -86,7 +86,7 @@ public sealed class UITroopsRecoverTime : SceneComponent
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, () => CommitRepair(price));
-        dialog.SetContext(texts.GetGlobal("troop_tips10"), 20);
+        dialog.SetContext(texts.GetGlobal("troop_tips10"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(texts.GetGlobal("downloading_button_no"));
         dialog.SetRightButtonText(texts.GetGlobal("downloading_button_yes"));
         dialog.SetResourceList(price);

@@ -1,3 +1,4 @@
+using Client.Home.Buildings;
 using Client.Home.Defences;
 using Client.Home.Scene;
 using Client.Home.Troops;
@@ -12,7 +13,7 @@ namespace Client.Troops.Camp;
 /// </summary>
 public sealed partial class UIWindowUnitBaseInfo : UIWindow
 {
-    public const string TimeAnchorName = "TimeAnchor";
+    public const string TimeAnchorName = ZRBuilding3Command.TimeParentName;
 
     /// <summary>Seconds between the hint animations of consecutive items.</summary>
     const float HintStagger = 0.5f;

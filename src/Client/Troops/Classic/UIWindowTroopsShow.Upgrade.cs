@@ -316,7 +316,7 @@ public sealed partial class UIWindowTroopsShow
         dialog.SetTitle(Words.GetGlobal(prefix + "_Lable_Title"));
         dialog.SetLeftButtonText(Words.GetGlobal(prefix + "_Button_Cancel"));
         dialog.SetRightButtonText(Words.GetGlobal(prefix + "_Button_Confirm"));
-        dialog.SetContext(Words.GetGlobal(prefix + "_Text_Desc"), 20);
+        dialog.SetContext(Words.GetGlobal(prefix + "_Text_Desc"), UIWindowDialog.TextHeight);
         return dialog;
     }
 

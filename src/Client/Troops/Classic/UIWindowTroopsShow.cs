@@ -1,4 +1,5 @@
 using Client.DevTools.Windows;
+using Client.Home.Buildings;
 using Client.Home.Menu;
 using Client.Home.Troops;
 using Client.Troops.Items;
@@ -14,8 +15,8 @@ namespace Client.Troops.Classic;
 /// </summary>
 public sealed partial class UIWindowTroopsShow : UIWindowUnitProperties
 {
-    public const string MainCameraName = "Main Camera";
-    public const string TimeAnchorName = "TimeAnchor";
+    public const string MainCameraName = ScenePartNames.MainCamera;
+    public const string TimeAnchorName = ZRBuilding3Command.TimeParentName;
     public const string ChosenTabSprite = "bg_cijitankuangbiaoti_L135R128";
     public const string OtherTabSprite = "bg_cijitankuangbiaoti_L135R128_1";
 

@@ -98,7 +98,7 @@ public sealed partial class UIWindowCompleteEffect1
             dialog.SetTitle(Words.GetGlobal(title));
         dialog.SetLeftButtonText(Words.GetGlobal(offer.CancelKey));
         dialog.SetRightButtonText(Words.GetGlobal(offer.ConfirmKey));
-        dialog.SetContext(Words.GetGlobal(offer.BodyKey), 20);
+        dialog.SetContext(Words.GetGlobal(offer.BodyKey), UIWindowDialog.TextHeight);
         return dialog;
     }
 

@@ -192,8 +192,8 @@ public sealed partial class UIWindowCompleteEffect1 : UIWindowExit
         AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         backgroundImage.Texture = texture;
-        medalResourceBar.SetIcon(UIWindowTroopsShow2.MedalIcon, 1);
-        moneyResourceBar.SetIcon(UIWindowTroopsShow2.MoneyIcon, 1);
+        medalResourceBar.SetIcon(UIWindowTroopsShow2.MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(UIWindowTroopsShow2.MoneyIcon, UIResourceBar.ToShop);
         SetCameraBlurOptimizedTrue();
         trigger.RemoveEvent();
         trigger.AddEvent(PointerEventKind.Drag, UnitUISceneHelper.Instance.OnDrag);

@@ -1,3 +1,4 @@
+using Client.Home.Buildings;
 using Client.Home.Defences;
 using Client.Home.Scene;
 using Client.Troops.Properties;
@@ -11,9 +12,9 @@ namespace Client.Troops.Defences;
 /// </summary>
 public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
 {
-    public const string MainCameraName = "Main Camera";
-    public const string LightName = "Directional light";
-    public const string TimeAnchorName = "TimeAnchor";
+    public const string MainCameraName = ScenePartNames.MainCamera;
+    public const string LightName = ScenePartNames.Sun;
+    public const string TimeAnchorName = ZRBuilding3Command.TimeParentName;
 
     /// <summary>Canvas units of one property row, and of the room round the rows.</summary>
     public const float PropertyRowHeight = 44;
@@ -108,8 +109,8 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         AndroidEscape.Instance.Register(Close);
         IIdleScene.Current?.SetSceneHomeIdle(this);
         effectMask.SetActive(false);
-        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, 1);
-        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, 1);
+        medalResourceBar.SetIcon(UIResourceBar.MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(UIResourceBar.MoneyIcon, UIResourceBar.ToShop);
         openFlag = true;
         SetBlur(true);
         if (m_blurrrrCamera.IsAlive())

@@ -19,7 +19,7 @@ static class TroopDialogs
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(CloseQuestion, disband);
         dialog.SetTitle(Words.GetGlobal("MsgDisbandTroops_Lable_Title"));
-        dialog.SetContext(Words.GetGlobal("MsgDisbandTroops_Lable_Desc"), 20);
+        dialog.SetContext(Words.GetGlobal("MsgDisbandTroops_Lable_Desc"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(Words.GetGlobal(cancelKey));
         dialog.SetRightButtonText(Words.GetGlobal(confirmKey));
         dialog.SetTroopsDissolve(unit);

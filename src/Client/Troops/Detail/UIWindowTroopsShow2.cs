@@ -18,7 +18,7 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
     public const string MedalIcon = UIResourceBar.MedalIcon;
     public const string MoneyIcon = UIResourceBar.MoneyIcon;
     public const string MainCameraName = ZRSceneHome3.MainCameraName;
-    public const string LightName = "Directional light";
+    public const string LightName = ScenePartNames.Sun;
     public const string PanelEnterClip = "AnchorRight_enterance";
     public const string PanelExitClip = "AnchorRight_exit";
     public const string TagEnterClip = "UnitTagInfo_enterance";
@@ -259,8 +259,8 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
         AndroidEscape.Instance.Register(BackKey);
         ZRSceneHome3.Current?.SetSceneHomeIdle(this);
         effectMask.SceneObject.SetActive(false);
-        medalResourceBar.SetIcon(MedalIcon, 1);
-        moneyResourceBar.SetIcon(MoneyIcon, 1);
+        medalResourceBar.SetIcon(MedalIcon, UIResourceBar.ToShop);
+        moneyResourceBar.SetIcon(MoneyIcon, UIResourceBar.ToShop);
         EnterCameraBlurrr();
         if (m_blurrrrCamera.IsAlive())
         {

@@ -1,13 +1,10 @@
-using System.Globalization;
+using Client.Technology.Tree;
 
 namespace Client.Troops.Items;
 
 /// <summary>One unit on offer in troop creation, marked while the headquarters has newly opened it.</summary>
 public sealed class UITroopCreatePreviewItem : SceneComponent
 {
-    public const string NewUnlockKeyPrefix = "UnlockUnitCreate_";
-    public const string Marked = "1";
-
     [Authored]
     internal Image newUnlockHint = null!;
 
@@ -50,19 +47,9 @@ public sealed class UITroopCreatePreviewItem : SceneComponent
     [Authored]
     internal SceneObject createCostAnchor = null!;
 
-    /// <summary>The cache key under which a unit's level is marked new for troop creation.</summary>
-    public static string NewUnlockKey(IUnit2ConfItem unit) =>
-        NewUnlockKeyPrefix
-        + unit.GetUnitId().ToString(CultureInfo.InvariantCulture)
-        + "_"
-        + unit.GetLevel().ToString(CultureInfo.InvariantCulture);
-
     public void SetNewUnlockUnitHint(IUnit2ConfItem unitConfItem)
     {
-        long account = DataCenter.GetInstance().GetAccountId();
-        newUnlockHint.SceneObject.SetActive(
-            ZRGame.Downloads.DataCache.GetInstance().GetString(account, NewUnlockKey(unitConfItem)) == Marked
-        );
+        newUnlockHint.SceneObject.SetActive(UnlockMarks.IsNew(UnlockMarks.Creation, unitConfItem));
         unitFeature.SetLabelDirectly(unitConfItem.GetUnitTypeFeatures());
     }
 }

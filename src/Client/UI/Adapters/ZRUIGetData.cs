@@ -10,6 +10,12 @@ public sealed class ZRUIGetData : IUIGetData
     internal const string Ink = "<color=#37281EFF>";
     internal const string GreenInk = "<color=#46693CFF>";
 
+    /// <summary>The sprite ids of the money and medal pictures, which the bars and the rewards show.</summary>
+    public const string MoneySprite = "resource_money_icon";
+
+    /// <inheritdoc cref="MoneySprite"/>
+    public const string MedalSprite = "resource_shuijing_icon";
+
     public int GetResource(int resourceType) => Adapter.GetResource().Get(resourceType);
 
     public int GetResourceVolume(int resourceType) => Adapter.GetResourceVolume()?.Get(resourceType) ?? 0;
@@ -21,8 +27,8 @@ public sealed class ZRUIGetData : IUIGetData
     public string GetResourceIcon(int resourceType) =>
         resourceType switch
         {
-            ZREnum.ResourceType.Steel => LocalSprite("resource_money_icon"),
-            ZREnum.ResourceType.Medal => LocalSprite("resource_shuijing_icon"),
+            ZREnum.ResourceType.Steel => LocalSprite(MoneySprite),
+            ZREnum.ResourceType.Medal => LocalSprite(MedalSprite),
             _ => "default",
         };
 

@@ -13,7 +13,7 @@ public static class QuitQuestion
         // The olive button is the one to stay, and Enter takes the button that looks like the answer.
         dialog.EnterTakesRight();
         dialog.SetTitle(texts.GetGlobal("MsgSystemClose_Lable_Title"));
-        dialog.SetContext(texts.GetGlobal("MsgSystemClose_Text_Desc"), 20);
+        dialog.SetContext(texts.GetGlobal("MsgSystemClose_Text_Desc"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(texts.GetGlobal("MsgSystemClose_Button_Confirm"));
         dialog.SetRightButtonText(texts.GetGlobal("MsgSystemClose_Button_Cancel"));
         return dialog;

@@ -5,6 +5,12 @@ namespace Client.UI.Dialogs;
 /// <summary>The common question: a title, a text, one or two buttons, and perhaps a panel that shows a price.</summary>
 public partial class UIWindowDialog : UIWindowSticky
 {
+    /// <summary>The body's height for a message alone.</summary>
+    public const float TextHeight = 20;
+
+    /// <summary>The body's height above a panel of rewards or money.</summary>
+    public const float TextAbovePanel = 75;
+
     const string OpenVoice = "UI_Info01";
     const string CloseVoice = "UI_Cancel01";
 

@@ -19,7 +19,7 @@ public sealed class UIWindowLackIAPDialog : UIWindowExit
         AndroidEscape.Instance.Register(Close);
         InitInfo();
         CancelCalls();
-        CallAfter(Conf.GetInstance().GlobalValueFloat("ShopTipsWait"), Close);
+        CallAfter(UIWindowLackCardDialog.ShownSeconds, Close);
     }
 
     public override void Close()

@@ -2,7 +2,6 @@ namespace Client.UI.PlayerBar;
 
 public sealed partial class UIWindowPlayerInfo
 {
-    const int ResourceWay = 1;
     const float CaptionMargin = 10;
     const float CaptionHeight = 30;
 
@@ -63,7 +62,7 @@ public sealed partial class UIWindowPlayerInfo
             medalInfo,
             useLocal ? m_playerMedals : UIData.GetResource(ZREnum.ResourceType.Medal),
             ZREnum.ResourceType.Medal,
-            "resource_shuijing_icon",
+            ZRUIGetData.MedalSprite,
             "BaseUI_Lable_Gold"
         );
 
@@ -72,7 +71,7 @@ public sealed partial class UIWindowPlayerInfo
             steelInfo,
             useLocal ? m_playerMoney : UIData.GetResource(ZREnum.ResourceType.Steel),
             ZREnum.ResourceType.Steel,
-            "resource_money_icon",
+            ZRUIGetData.MoneySprite,
             "BaseUI_Lable_Cash"
         );
 
@@ -80,7 +79,7 @@ public sealed partial class UIWindowPlayerInfo
     {
         bar.SetAddButton(true);
         bar.SetValue(amount, true, resourceType);
-        bar.SetIcon(UIData.LocalSprite(sprite), ResourceWay);
+        bar.SetIcon(UIData.LocalSprite(sprite), UIResourceBar.ToShop);
         bar.desc?.SetLabelDirectly(Global(caption));
         SetTaps(bar, OnClickMedal);
     }
@@ -96,7 +95,7 @@ public sealed partial class UIWindowPlayerInfo
     {
         powerInfo.SceneObject.SetAsFirstSibling();
         powerInfo.SetAddButton(true);
-        powerInfo.SetIcon("icon_tb_chuzhanbuji", ResourceWay);
+        powerInfo.SetIcon(UIResourceBar.StaminaIcon, UIResourceBar.ToShop);
         powerInfo.SetIconSize(StaminaIconSize.X, StaminaIconSize.Y);
         powerInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
         powerInfo.SetLabelDirectly($"{Data.GetPlayerCost()}/{Data.GetPlayerCostMax()}");

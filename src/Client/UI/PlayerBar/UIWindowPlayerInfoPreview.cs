@@ -8,7 +8,6 @@ namespace Client.UI.PlayerBar;
 public sealed class UIWindowPlayerInfoPreview : UIWindow
 {
     const float ButtonGroupDelay = 0.5f;
-    const int ResourceWay = 1;
     static readonly Vector2 StaminaIconSize = new(25, 32);
 
     [Authored]
@@ -84,7 +83,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     {
         medalInfo.SetAddButton(true);
         medalInfo.SetValue(UIData.GetResource(ZREnum.ResourceType.Medal), true, ZREnum.ResourceType.Medal);
-        medalInfo.SetIcon(UIData.LocalSprite("resource_shuijing_icon"), ResourceWay);
+        medalInfo.SetIcon(UIData.GetResourceIcon(ZREnum.ResourceType.Medal), UIResourceBar.ToShop);
         medalInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Gold"));
         medalInfo.SetAddButton(false);
     }
@@ -92,7 +91,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     public void UpdateSteelInfo()
     {
         steelInfo.SetValue(UIData.GetResource(ZREnum.ResourceType.Steel), true, ZREnum.ResourceType.Steel);
-        steelInfo.SetIcon(UIData.LocalSprite("resource_money_icon"), ResourceWay);
+        steelInfo.SetIcon(UIData.GetResourceIcon(ZREnum.ResourceType.Steel), UIResourceBar.ToShop);
         steelInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Cash"));
     }
 
@@ -100,7 +99,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     {
         powerInfo.SceneObject.SetAsFirstSibling();
         powerInfo.SetAddButton(true);
-        powerInfo.SetIcon("icon_tb_chuzhanbuji", ResourceWay);
+        powerInfo.SetIcon(UIResourceBar.StaminaIcon, UIResourceBar.ToShop);
         powerInfo.SetIconSize(StaminaIconSize.X, StaminaIconSize.Y);
         powerInfo.desc?.SetLabelDirectly(Global("BaseUI_Lable_Stamina"));
         powerInfo.SetLabelDirectly($"{UIData.GetPlayerCost()}/{UIData.GetPlayerCostMax()}");

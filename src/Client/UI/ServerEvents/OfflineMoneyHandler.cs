@@ -24,7 +24,10 @@ public sealed class OfflineMoneyHandler : ServerEventHandler
         dialog.Open(blur: false, audio: false);
         dialog.SetStyle(Claim);
         dialog.SetTitle(texts.GetGlobal("OfflineRevenue_Lable_Title"));
-        dialog.SetContext(texts.GetGlobal("OfflineRevenue_Text_Desc", Client.Global.GetMoneyText(m_money)), 20);
+        dialog.SetContext(
+            texts.GetGlobal("OfflineRevenue_Text_Desc", Client.Global.GetMoneyText(m_money)),
+            UIWindowDialog.TextHeight
+        );
         dialog.SetMiddleButtonText(texts.GetGlobal("OfflineRevenue_Button_Claim"));
         dialog.SetResourceList(new Resource(ZREnum.ResourceType.Steel, m_money));
     }

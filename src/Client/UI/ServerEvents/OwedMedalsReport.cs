@@ -11,7 +11,7 @@ namespace Client.UI.ServerEvents;
 /// </summary>
 public static class OwedMedalsReport
 {
-    const string GarrisonReport = "ShelterMoney";
+    const string GarrisonReport = ServerEventType.ShelterMoney;
 
     static readonly HashSet<string> offered = [];
     static SceneObject? window;

@@ -101,13 +101,16 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         // A garrison that gathered nothing, or had all of it taken, has nothing to claim: the window only tells the raids.
         if (m_gainMoney > 0)
         {
-            dialog.SetContext(Texts.GetGlobal(texts + "_Text_Desc", Client.Global.GetMoneyText(m_gainMoney)), 75);
+            dialog.SetContext(
+                Texts.GetGlobal(texts + "_Text_Desc", Client.Global.GetMoneyText(m_gainMoney)),
+                UIWindowDialog.TextAbovePanel
+            );
             dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Claim"));
             dialog.SetShelterMoney(m_gainMoney);
         }
         else
         {
-            dialog.SetContext(Texts.GetGlobal(texts + "_Text_Nothing"), 75);
+            dialog.SetContext(Texts.GetGlobal(texts + "_Text_Nothing"), UIWindowDialog.TextAbovePanel);
             dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Understood"));
         }
         UIWindowWrapper

@@ -5,8 +5,14 @@ namespace Client.UI.Widgets;
 /// <summary>A currency in the top bar: icon, amount, gauge and a way to the shop.</summary>
 public sealed class UIResourceBar : SceneComponent
 {
+    /// <summary>The way of a bar whose tap opens the shop.</summary>
+    public const int ToShop = 1;
+
     /// <summary>The way of a bar that does not open the shop.</summary>
     public const int NoShop = 2;
+
+    /// <summary>The picture of the stamina bar.</summary>
+    public const string StaminaIcon = "icon_tb_chuzhanbuji";
 
     /// <summary>The pictures of the medal and money bars on the screens over the base, and of those rewards.</summary>
     public const string MedalIcon = "ditu_ziyuan_4";

@@ -8,7 +8,7 @@ namespace Client.UI.Windows;
 /// </summary>
 public sealed class SceneSnapshot(SceneComponent owner)
 {
-    public const string MainCameraName = "Main Camera";
+    public const string MainCameraName = ScenePartNames.MainCamera;
 
     /// <summary>Seconds of scaled time after which a camera rests under a screen that shows no picture of it.</summary>
     public const float HideDelay = 0.1f;

@@ -19,7 +19,7 @@ public sealed class WorldMapLodType : SceneComponent
         WorldMapCityName2 = 8,
     }
 
-    const string MainCameraName = "Main Camera";
+    const string MainCameraName = ScenePartNames.MainCamera;
 
     [Authored]
     public ELodType LodType;

@@ -3,7 +3,8 @@ namespace Client.WorldMap.Nodes;
 /// <summary>Spells the names of capitals and nations on the map in rows of glyph objects, one a letter.</summary>
 public sealed class WorldmapFontCreator : SceneComponent
 {
-    const string Glyphs = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ.-/ ";
+    /// <summary>The letters that the map's glyph templates stand for, by index.</summary>
+    public const string Glyphs = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ.-/ ";
 
     [Authored(Optional = true)]
     public List<CName> CapitalNames = [];

@@ -30,6 +30,6 @@ public sealed class UIMapLanguage : SceneComponent
     {
         var language = Language.CreateInstance();
         language.SetLanguageCode(Language.English);
-        language.Load(FileDownloader.GetInstance()?.ReadConf("Language.dat.bytes"));
+        language.Load(FileDownloader.GetInstance()?.ReadConf(Language.PackFile));
     }
 }

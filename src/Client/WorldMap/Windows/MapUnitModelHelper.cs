@@ -61,7 +61,7 @@ public sealed class MapUnitModelHelper : SingleActorAuto<MapUnitModelHelper>
     /// </summary>
     public void LoadingMapUnitModelScene()
     {
-        originalGlobalLight = SceneObject.FindInScene("Directional light");
+        originalGlobalLight = SceneObject.FindInScene(ScenePartNames.Sun);
         m_scene = new SceneObject("MapUnitModelScene") { Position = StagePlace };
         m_scene.SetActive(false);
         string stageName = "PvP_" + m_sceneType + "99";

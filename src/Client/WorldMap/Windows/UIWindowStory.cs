@@ -205,7 +205,7 @@ public sealed partial class UIWindowStory : UIWindowExit
         shown = line;
         StandAt(TalkPlace.Below, line);
         KeepClearOfPointers();
-        if (SceneObject.FindInScene("Directional light") is { } light)
+        if (SceneObject.FindInScene(ScenePartNames.Sun) is { } light)
             portraits?.SetLight(light);
         if (line.items is { } items)
             ShowQuest(line, items);

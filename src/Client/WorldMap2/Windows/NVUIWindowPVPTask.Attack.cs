@@ -21,7 +21,7 @@ public sealed partial class NVUIWindowPVPTask
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, ConfirmWarning);
-        dialog.SetContext(language.GetGlobal("MsgStaminaNotEnough_Lable_Desc"), 20);
+        dialog.SetContext(language.GetGlobal("MsgStaminaNotEnough_Lable_Desc"), UIWindowDialog.TextHeight);
         dialog.SetLeftButtonText(language.GetGlobal("Message_Button_Cancel"));
         dialog.SetRightButtonText(language.GetGlobal("Message_Button_Confirm"));
     }

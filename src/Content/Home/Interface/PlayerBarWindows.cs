@@ -49,7 +49,7 @@ public sealed class PlayerBarWindows : Feature
     ];
 
     /// <summary>The stamina bar's own sign, asked for by name.</summary>
-    public static readonly Art Stamina = Emblems.Fuel.As("icon_tb_chuzhanbuji");
+    public static readonly Art Stamina = Emblems.Fuel.As(Client.UI.Widgets.UIResourceBar.StaminaIcon);
 
     static readonly (string Id, Art Sprite)[] SpriteIds =
     [

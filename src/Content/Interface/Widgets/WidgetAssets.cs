@@ -16,8 +16,8 @@ public sealed class WidgetAssets : Feature
 
     static readonly (string Id, Art Sprite)[] SpriteIds =
     [
-        ("resource_money_icon", Emblems.Money),
-        ("resource_shuijing_icon", Emblems.Medal),
+        (Client.UI.Adapters.ZRUIGetData.MoneySprite, Emblems.Money),
+        (Client.UI.Adapters.ZRUIGetData.MedalSprite, Emblems.Medal),
         ("uiResourceBar_sliderFill_icon", Skin.Fill),
         ("uiResourceBar_background_icon", Skin.Track),
         ("building_menu_background_icon", Skin.RoundButton),

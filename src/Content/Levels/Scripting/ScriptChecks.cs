@@ -9,7 +9,7 @@ namespace Content.Levels.Scripting;
 /// <summary>Refuses a script that could never complete, or that names something which does not exist.</summary>
 public sealed class ScriptChecks : Feature
 {
-    const string EveryTeam = "Tag*";
+    const string EveryTeam = ScriptOrders.EveryTeam;
 
     /// <summary>The defence scene makes this team itself.</summary>
     const string Headquarters = Client.Battle.GameUIDefence.HeadquartersTag;

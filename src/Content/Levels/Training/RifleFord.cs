@@ -4,7 +4,8 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Training;
 
 /// <summary>The riflemen's second rank: a stream with two fords, and a village held beyond it.</summary>
-public sealed class RifleFord() : BattleScript(1002, 2)
+public sealed class RifleFord()
+    : BattleScript(Client.Startup.Switching.BattleMapName.TrainingChapter(UnitIds.Riflemen), 2)
 {
     const string Unit = "Line Company";
     const int Supply = 27;

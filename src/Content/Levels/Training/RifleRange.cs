@@ -5,7 +5,8 @@ using ZRGame.Flow.Lessons;
 namespace Content.Levels.Training;
 
 /// <summary>The riflemen's first rank: close ground, scouts to chase off, and cover to use.</summary>
-public sealed class RifleRange() : BattleScript(1002, 1)
+public sealed class RifleRange()
+    : BattleScript(Client.Startup.Switching.BattleMapName.TrainingChapter(UnitIds.Riflemen), 1)
 {
     const string Unit = "Line Company";
     const int Supply = 18;

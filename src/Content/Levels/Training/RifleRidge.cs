@@ -5,7 +5,8 @@ using ZRGame.Flow.Lessons;
 namespace Content.Levels.Training;
 
 /// <summary>The riflemen's last rank: a gun line on a ridge, reached through the woods below it.</summary>
-public sealed class RifleRidge() : BattleScript(1002, 3)
+public sealed class RifleRidge()
+    : BattleScript(Client.Startup.Switching.BattleMapName.TrainingChapter(UnitIds.Riflemen), 3)
 {
     const string Unit = "Line Company";
     const int Supply = 36;

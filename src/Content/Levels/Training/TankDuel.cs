@@ -4,7 +4,7 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Training;
 
 /// <summary>The light tank's last rank: heavier armour behind two buttes, beaten only by speed and numbers.</summary>
-public sealed class TankDuel() : BattleScript(1001, 3)
+public sealed class TankDuel() : BattleScript(Client.Startup.Switching.BattleMapName.TrainingChapter(UnitIds.Tank), 3)
 {
     const string Unit = "Terrier";
     const int Supply = 36;

@@ -4,7 +4,7 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Training;
 
 /// <summary>The light tank's second rank: a wood splits the field, and only a flanking troop reaches the guns.</summary>
-public sealed class TankFlank() : BattleScript(1001, 2)
+public sealed class TankFlank() : BattleScript(Client.Startup.Switching.BattleMapName.TrainingChapter(UnitIds.Tank), 2)
 {
     const string Unit = "Terrier";
     const int Supply = 27;

@@ -4,7 +4,7 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Training;
 
 /// <summary>The light tank's first training rank, fought with lent troops. Its number is the unit's id plus a thousand.</summary>
-public sealed class TankRange() : BattleScript(1001, 1)
+public sealed class TankRange() : BattleScript(Client.Startup.Switching.BattleMapName.TrainingChapter(UnitIds.Tank), 1)
 {
     const string Unit = "Terrier";
     const int Supply = 18;

@@ -36,7 +36,7 @@ public sealed class WarReportWindows : Feature
         var grid = content.SceneObject.GetOrAddComponent<GridLayout>();
         (grid.CellSize, grid.Spacing, grid.Columns) = (new Vector2(RowWidth, RowHeight), new Vector2(0, RowGap), 1);
         window.rtContent = content;
-        window.objNullReportText = body.Text("WarReport_Empty", TextLook.Subheading with { Color = Palette.Muted })
+        window.objNullReportText = body.Text("Report_Text_None", TextLook.Subheading with { Color = Palette.Muted })
             .Centered()
             .Fill()
             .SceneObject;

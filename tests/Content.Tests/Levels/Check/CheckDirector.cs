@@ -30,7 +30,7 @@ sealed class CheckDirector(
     int? mostSupply = null
 ) : GameEventAPI
 {
-    const string HeadquartersTag = "TagA1";
+    const string HeadquartersTag = GameUIDefence.HeadquartersTag;
 
     readonly Dictionary<string, string> tagOfTroop = [];
 

@@ -6,9 +6,6 @@ namespace ZRGame.Presentation.Models.Kinds;
 /// <summary>A fighter's model. In height and pitch it flies the dive that the simulation worked out for its team.</summary>
 public sealed class UnitActorPlaneFighter : WarplaneActor
 {
-    const float ClimbPitch = -30;
-    const float AlignedCosine = 0.997f;
-
     /// <summary>Bounds the speed of a plane that points across its own course.</summary>
     const float LeastAlongCourse = 0.2f;
 
