@@ -1,4 +1,3 @@
-using ZRData.Tables;
 using ZRLibrary;
 
 namespace ZRCommon.Effects;
@@ -19,19 +18,14 @@ public sealed class EffectHook : Singleton<EffectHook>
 
     public void SetHookEffectNameSuffix(string s) => suffix = s;
 
-    /// <summary>The suffix of the hit effects on a terrain group's ground: sand for the desert, snow for the snowfields.</summary>
-    public static string SuffixOf(char? group) =>
-        group is { } letter
-            ? char.ToLowerInvariant(letter) switch
-            {
-                'd' => Sand,
-                'c' => Snow,
-                _ => "",
-            }
-            : "";
-
-    /// <summary>For the start of every battle, and for the windows that lead to one.</summary>
-    public void UseTerrainOf(string mapSceneBase) => suffix = SuffixOf(Grounds.GroupOf(mapSceneBase));
+    /// <summary>For the start of every battle. The fifth letter of a map's scene name tells its terrain.</summary>
+    public void UseTerrainOf(string mapSceneBase) =>
+        suffix = char.ToLowerInvariant(mapSceneBase.ElementAtOrDefault(4)) switch
+        {
+            'd' => Sand,
+            'c' => Snow,
+            _ => "",
+        };
 
     public string HookEffectName(string name) => hookedNames?.Contains(name) == true ? name + suffix : name;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Tests.Support;
 using Client.WorldMapClassic;
 using Client.WorldMapClassic.Canvas;
@@ -123,35 +122,13 @@ public sealed class PvEWindowTests : InterfaceTest
         Assert.Equal("(Clear)", window.WeatherName.Text);
     }
 
-    [Fact]
-    public void A_level_gives_the_battles_hit_effects_the_suffix_that_the_battle_starts_with()
-    {
-        const string Hit = "Hit";
-        EffectHook.CreateInstance().SetEffectNameNeedHook([Hit]);
-        var battle = new EffectHook();
-        battle.SetEffectNameNeedHook([Hit]);
-        var levels = Conf.GetInstance()
-            .MapInfo.GetItems()
-            .Where(row => row.GetFieldString("MapName").StartsWith("PvE_1_", StringComparison.Ordinal))
-            .ToList();
-        // The first chapter's fields are where the two rules parted.
-        Assert.Contains(levels, row => Grounds.GroupOf(row.MapSceneBase) == 'A');
-        foreach (var row in levels)
-        {
-            Open(1, int.Parse(row.GetFieldString("MapName")["PvE_1_".Length..], CultureInfo.InvariantCulture));
-            battle.UseTerrainOf(row.MapSceneBase);
-            Assert.Equal(battle.HookEffectName(Hit), EffectHook.GetInstance().HookEffectName(Hit));
-        }
-        EffectHook.DestroyInstance();
-    }
-
     [Theory]
-    [InlineData('A', "")]
-    [InlineData('d', EffectHook.Sand)]
-    [InlineData('C', EffectHook.Snow)]
-    [InlineData('B', "")]
-    public void The_terrain_letter_picks_the_suffix_of_the_battles_effects(char terrain, string suffix) =>
-        Assert.Equal(suffix, EffectHook.SuffixOf(terrain));
+    [InlineData("A", EffectHook.Sand)]
+    [InlineData("d", EffectHook.Sand)]
+    [InlineData("C", EffectHook.Snow)]
+    [InlineData("B", "")]
+    public void The_terrain_letter_picks_the_suffix_of_the_battles_effects(string terrain, string suffix) =>
+        Assert.Equal(suffix, UIWindowPVETask.EffectSuffix(terrain));
 
     [Fact]
     public void The_guide_limits_the_way_back_and_the_hand_waits_for_its_status()

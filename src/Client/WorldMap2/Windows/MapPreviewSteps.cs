@@ -60,7 +60,12 @@ public static partial class MapPreviewSteps
     /// <summary>Hit effects of the battle that follows take the terrain's suffix.</summary>
     public static void SetEffectSuffix(string group) =>
         (EffectHook.HasInstance ? EffectHook.GetInstance() : EffectHook.CreateInstance()).SetHookEffectNameSuffix(
-            EffectHook.SuffixOf(group is [var letter] ? letter : null)
+            group.ToLowerInvariant() switch
+            {
+                "d" => EffectHook.Sand,
+                "c" => EffectHook.Snow,
+                _ => "",
+            }
         );
 
     public static string? TerrainTextId(string group) =>

@@ -124,15 +124,31 @@ public sealed class UIWindowPVETask : UIMapWnd
         TaskWindowFacts.ShowWeather(row.WeatherEffect, WeatherImg, WeatherDes, WeatherName, BanUnitImg);
 
         string mapName = $"PvE_{mission.ChapterId}_{mission.LevelId}";
-        if (MapPreviewSteps.LookOf(mapName) is not { } look)
+        if (Tables.MapInfo.IndexMapName.Find(mapName) is not { MapSceneBase.Length: >= 7 } map)
+        {
+            ZROutput.LogError("no map in map config : " + mapName);
             return;
-        MapPreviewSteps.SetEffectSuffix(look.Group);
+        }
+        string terrain = map.MapSceneBase.Substring(4, 1);
+        string baseName = map.MapSceneBase.Substring(4, 3);
+        (EffectHook.HasInstance ? EffectHook.GetInstance() : EffectHook.CreateInstance()).SetHookEffectNameSuffix(
+            EffectSuffix(terrain)
+        );
         ZROutput.Log("PvE mapName=" + mapName);
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
-        ShowPreview(mapName, look.BaseName);
+        ShowPreview(mapName, baseName);
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The suffix of the battle's hit effects: sand for the first and fourth terrains, snow for the third.</summary>
+    internal static string EffectSuffix(string terrain) =>
+        terrain.ToLowerInvariant() switch
+        {
+            "a" or "d" => EffectHook.Sand,
+            "c" => EffectHook.Snow,
+            _ => "",
+        };
 
     /// <summary>The level's map drawn once into a picture, with a token on each troop but the scenery.</summary>
     void ShowPreview(string mapName, string baseName)
