@@ -209,6 +209,13 @@ public sealed partial class DataSave
         CalcMoney2Medal(int.Max(0, missingMoney), tables)
         + int.Max(0, missingPoints) * (tables.UnitInfo.FindById(unitId)?.BuyMedal ?? 0);
 
+    /// <summary>
+    /// The medals that make up what <paramref name="heldMoney"/> lacks of <paramref name="price"/>: the shortage
+    /// dialog's figure, and the least that the server takes for the same shortfall.
+    /// </summary>
+    public static int CalcMoneyShortfallMedals(int heldMoney, int price, Conf tables) =>
+        CalcMoney2Medal(int.Max(0, price - heldMoney), tables);
+
     /// <summary>What forming a troop at <paramref name="level"/> costs: the money of every level up to it, and the research points of that level.</summary>
     public static (int Money, int Points) CalcTroopCreationPrice(Conf tables, int unitId, int level) =>
         (
