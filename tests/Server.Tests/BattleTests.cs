@@ -270,9 +270,23 @@ public sealed class BattleTests : ServerTest
         Search(player);
         Search(player);
         Assert.Equal(medals, player.Save.player.medal);
+
+        // A client whose count of the day's searches says that the next one is free showed no price: the server, which
+        // would take sixty, refuses, and the refusal changes nothing.
+        var before = (player.Save.player.enemyRefreshCount, Offered(player));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        player = LogIn();
+        Assert.Equal(
+            (medals, before),
+            (player.Save.player.medal, (player.Save.player.enemyRefreshCount, Offered(player)))
+        );
+
         var garrison = Assert.Single(Search(player));
         Assert.Equal(medals - 60, player.Save.player.medal);
-        Assert.Equal(-1, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(
+            -1,
+            player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done))
+        );
 
         Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(garrison.fileId, done)));
         Assert.Equal(UnitIds.Headquarters, player.Gate.GetDataFile().GetFilePvP(garrison.fileId)!.troops[0].unitId);
@@ -372,7 +386,9 @@ public sealed class BattleTests : ServerTest
 
     static List<DataSave.PvPEnemy> Search(TestPlayer player)
     {
-        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done)));
         return player.Save.pvpEnemies;
     }
+
+    static string Offered(TestPlayer player) => string.Join(",", player.Save.pvpEnemies.Select(one => one.combatId));
 }

@@ -18,11 +18,18 @@ static class AttackCommands
     /// <summary>The medals that a player earns for each attack that the garrison held off.</summary>
     const int HeldDefenceMedals = 5;
 
+    /// <summary>
+    /// The search's question priced it by the day's searches that the client holds, which it sends: a search that would
+    /// cost more than that question said is refused, and one that costs less, as after the day's turn, is made.
+    /// </summary>
     public static void PvPRefresh(CommandContext context)
     {
+        int searchesTold = context.Arguments.ReadInt32();
         if (context.Save.HasPvPEnemyStanding())
         {
-            Pay(context.Player, context.Save.GetPvPRefreshPrice());
+            int price = context.Save.GetPvPRefreshPrice();
+            RefusedException.Unless(price <= DataSave.CalcPvPRefreshPrice(searchesTold, context.Tables));
+            Pay(context.Player, price);
             context.Player.enemyRefreshCount++;
         }
         ReplaceEnemies(context);
@@ -105,6 +112,8 @@ static class AttackCommands
         int paid = context.Store.PvP.SpotsPaid(context.AccountId);
         if (paid >= nth)
             return;
+        // Spots are bought in order: a client that asks for the second has been told the first is bought.
+        RefusedException.Unless(nth == paid + 1);
         Pay(context.Player, price);
         context.Store.PvP.PaySpots(context.AccountId, nth);
     }
