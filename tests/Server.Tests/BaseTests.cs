@@ -135,8 +135,24 @@ public sealed class BaseTests : ServerTest
     {
         var player = LogIn();
         Running.EditSave(player.Id, save => save.player.money = 480);
-        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(1, done)));
+        // The shortage dialog's figure for the missing twenty is twenty medals; an offer below it is refused, and the
+        // refusal leaves the save as it was.
+        foreach (int offered in (int[])[0, 19])
+        {
+            Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(offered, done)));
+            player = LogIn();
+            Assert.Equal(
+                (480, 100, 1, Headquarters.Idle),
+                (
+                    player.Save.player.money,
+                    player.Save.player.medal,
+                    player.Save.building.commandLevel,
+                    player.Save.building.commandUpgradeStatus
+                )
+            );
+        }
+        Assert.Equal(DataSave.CalcMoneyShortfallMedals(480, 500, conf), DataSave.CalcMoney2Medal(20, conf));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(20, done)));
         Assert.Equal((0, 100 - 20), (player.Save.player.money, player.Save.player.medal));
 
         // Four minutes left cost four medals.
@@ -730,7 +746,7 @@ public sealed class BaseTests : ServerTest
 
     static List<DataSave.PvPEnemy> Search(TestPlayer player)
     {
-        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done)));
         return player.Save.pvpEnemies;
     }
 }

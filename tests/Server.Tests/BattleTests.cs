@@ -276,9 +276,23 @@ public sealed class BattleTests : ServerTest
         Search(player);
         Search(player);
         Assert.Equal(medals, player.Save.player.medal);
+
+        // A client whose count of the day's searches says that the next one is free showed no price: the server, which
+        // would take sixty, refuses, and the refusal changes nothing.
+        var before = (player.Save.player.enemyRefreshCount, Offered(player));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        player = LogIn();
+        Assert.Equal(
+            (medals, before),
+            (player.Save.player.medal, (player.Save.player.enemyRefreshCount, Offered(player)))
+        );
+
         var garrison = Assert.Single(Search(player));
         Assert.Equal(medals - 60, player.Save.player.medal);
-        Assert.Equal(-1, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(
+            -1,
+            player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done))
+        );
 
         Assert.Equal(0, player.Ask((gate, done) => gate.FileGet(garrison.fileId, done)));
         Assert.Equal(UnitIds.Headquarters, player.Gate.GetDataFile().GetFilePvP(garrison.fileId)!.troops[0].unitId);
@@ -359,29 +373,6 @@ public sealed class BattleTests : ServerTest
         });
     }
 
-    /// <summary>
-    /// An attack's second extra deploy spot, asked for before its first, pays for both at the table's prices, where the
-    /// first came free; asking again for either then pays nothing.
-    /// </summary>
-    [Fact]
-    public void ASecondDeploySpotBoughtFirstPaysForBoth()
-    {
-        var player = LogIn();
-        Running.EditSave(player.Id, save => save.player.medal = 100);
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerFightCostBuy(2, done)));
-        Assert.Equal(100 - FirstSpotPrice - SecondSpotPrice, player.Save.player.medal);
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerFightCostBuy(1, done)));
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerFightCostBuy(2, done)));
-        Assert.Equal(100 - FirstSpotPrice - SecondSpotPrice, player.Save.player.medal);
-
-        // Short of the medals for both, neither is bought.
-        var poorer = LogIn("poorer");
-        Running.EditSave(poorer.Id, save => save.player.medal = SecondSpotPrice);
-        Assert.Equal(-1, poorer.Ask((gate, done) => gate.PlayerFightCostBuy(2, done)));
-        Assert.Equal(SecondSpotPrice, LogIn("poorer").Save.player.medal);
-        Assert.Equal(0, LogIn("poorer").Ask((gate, done) => gate.PlayerFightCostBuy(1, done)));
-    }
-
     /// <summary>Opens a level as the map's unlocking would.</summary>
     void Open(TestPlayer player, int chapter, int level) =>
         Running.EditSave(player.Id, save => CampaignProgress.Open(save, 1, chapter, level));
@@ -401,7 +392,9 @@ public sealed class BattleTests : ServerTest
 
     static List<DataSave.PvPEnemy> Search(TestPlayer player)
     {
-        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done)));
         return player.Save.pvpEnemies;
     }
+
+    static string Offered(TestPlayer player) => string.Join(",", player.Save.pvpEnemies.Select(one => one.combatId));
 }

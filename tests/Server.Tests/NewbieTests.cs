@@ -92,7 +92,10 @@ public sealed class NewbieTests : ServerTest
         {
             // All beaten, the next search is free.
             Running.EditSave(player.Id, save => save.pvpEnemies.ForEach(enemy => enemy.state = 1));
-            Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+            Assert.Equal(
+                0,
+                player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done))
+            );
             var enemies = player.Save.pvpEnemies;
             var names = new List<string>();
             Running.Administer(store => names = [.. enemies.Select(enemy => NameOf(store, enemy.fileId))]);
@@ -130,7 +133,10 @@ public sealed class NewbieTests : ServerTest
         for (int search = 0; search < 20; search++)
         {
             Running.EditSave(player.Id, save => save.pvpEnemies.ForEach(enemy => enemy.state = 1));
-            Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+            Assert.Equal(
+                0,
+                player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done))
+            );
             var names = new List<string>();
             Running.Administer(store =>
                 names = [.. player.Save.pvpEnemies.Select(enemy => NameOf(store, enemy.fileId))]
@@ -206,7 +212,7 @@ public sealed class NewbieTests : ServerTest
         (int Level, (int, int) Then)[] guided = [(3, (95, 0)), (4, (100, 0)), (5, (105, 0)), (6, (110, 0))];
         foreach (var (level, then) in guided)
             Win(player, level, then);
-        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done)));
         Expect(player, (120, 0));
         Win(player, 7, then: (120, 0));
         Newbie(player, 120, 0, then: NewbieRoad.Done);

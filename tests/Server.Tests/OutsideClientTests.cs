@@ -386,7 +386,7 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     {
         var player = LogIn("not reached");
         var beside = LogIn("plays beside");
-        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done)));
         string enemy = player.Save.pvpEnemies.Select(one => one.combatId).FirstOrDefault() ?? "no enemy";
         (string Action, bool Game, byte[] Parameter, int Code)[] requests =
         [
@@ -409,6 +409,8 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
             ("AchievementReward", false, Parameters(-1, int.MaxValue), ResultCode.Refused),
             ("UpgradeGiftBagClaim", false, Parameters(int.MinValue), ResultCode.Refused),
             ("FightCostBuy", false, Parameters(-3), ResultCode.Refused),
+            // The second spot of an attack that has bought no first one.
+            ("FightCostBuy", false, Parameters(2), ResultCode.Refused),
             ("EventDelete", false, Parameters("no such event"), 0),
             ("BuildingCommandUpgradeBoost", false, [], 0),
         ];

@@ -721,7 +721,10 @@ public sealed class ReplayTests : ServerTest
 
     internal static DataSave.PvPEnemy Fight(TestPlayer attacker, TestPlayer defender)
     {
-        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(
+            0,
+            attacker.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done))
+        );
         var enemy = attacker.Save.pvpEnemies.Single(one => one.accountId == defender.Id);
         Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
         return enemy;

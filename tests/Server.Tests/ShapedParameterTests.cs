@@ -17,7 +17,7 @@ public sealed class ShapedParameterTests : ServerTest
     public void EveryCommandTakesParametersOfAnyShapeWithoutFailing()
     {
         var player = LogIn("shaped");
-        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PvPRefresh(gate.GetDataSave().player.enemyRefreshCount, done)));
         var random = new System.Random(11);
         List<string> failed = [];
         var actions = Commands

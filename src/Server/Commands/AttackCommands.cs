@@ -18,11 +18,18 @@ static class AttackCommands
     /// <summary>The medals that a player earns for each attack that the garrison held off.</summary>
     const int HeldDefenceMedals = 5;
 
+    /// <summary>
+    /// The search's question priced it by the day's searches that the client holds, which it sends: a search that would
+    /// cost more than that question said is refused, and one that costs less, as after the day's turn, is made.
+    /// </summary>
     public static void PvPRefresh(CommandContext context)
     {
+        int searchesTold = context.Arguments.ReadInt32();
         if (context.Save.HasPvPEnemyStanding())
         {
-            Pay(context.Player, context.Save.GetPvPRefreshPrice());
+            int price = context.Save.GetPvPRefreshPrice();
+            RefusedException.Unless(price <= DataSave.CalcPvPRefreshPrice(searchesTold, context.Tables));
+            Pay(context.Player, price);
             context.Player.enemyRefreshCount++;
         }
         ReplaceEnemies(context);
@@ -96,20 +103,19 @@ static class AttackCommands
     /// <summary>
     /// Buys the first or the second extra deploy spot of an attack. A spot is paid for once until an attack is reported:
     /// the game asks again for each spot of every attack, and an attack that a restart of the server or a login
-    /// elsewhere cut off, which was never reported, leaves its spots to the next one. The game buys them in order; a
-    /// later spot asked for first pays for the ones before it too, each at its own price.
+    /// elsewhere cut off, which was never reported, leaves its spots to the next one. The game buys them in order, and a
+    /// later spot asked for before an earlier one is refused.
     /// </summary>
     public static void FightCostBuy(CommandContext context)
     {
         int nth = context.Arguments.ReadInt32();
-        RefusedException.Unless(DataSave.FightGridPrice(nth, context.Tables) is not null);
+        int price = DataSave.FightGridPrice(nth, context.Tables) ?? throw new RefusedException();
         int paid = context.Store.PvP.SpotsPaid(context.AccountId);
         if (paid >= nth)
             return;
-        Pay(
-            context.Player,
-            Enumerable.Range(paid + 1, nth - paid).Sum(spot => DataSave.FightGridPrice(spot, context.Tables)!.Value)
-        );
+        // Spots are bought in order: a client that asks for the second has been told the first is bought.
+        RefusedException.Unless(nth == paid + 1);
+        Pay(context.Player, price);
         context.Store.PvP.PaySpots(context.AccountId, nth);
     }
 

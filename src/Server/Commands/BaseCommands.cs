@@ -9,7 +9,7 @@ static class BaseCommands
     {
         int useMedal = context.Arguments.ReadInt32();
         var next = StartingUpgrade(context);
-        PayMoney(context, next.UpgradeMoney, useMedal > 0);
+        PayMoney(context, next.UpgradeMoney, useMedal);
         (context.Save.building.commandUpgradeStatus, context.Save.building.commandUpgradeTime) = (
             Headquarters.Upgrading,
             context.Now + next.UpgradeTime
@@ -24,7 +24,8 @@ static class BaseCommands
     public static void BuildingCommandUpgradeImmediate(CommandContext context)
     {
         var next = StartingUpgrade(context);
-        PayMoney(context, next.UpgradeMoney, withMedals: true);
+        // The instant upgrade's question names one sum for the money and the time, and sends none of it.
+        PayMoney(context, next.UpgradeMoney, offeredMedals: int.MaxValue);
         PayMedals(context.Player, DataSave.CalcBuildingTime2Medal(next.UpgradeTime, context.Tables));
         Headquarters.Finish(context.Save, context.Now);
         NewbiePath.Did(context.Player, NewbieAct.CommandUpgrade);
@@ -136,15 +137,19 @@ static class BaseCommands
         return next;
     }
 
-    /// <summary>With medals, what money is missing is bought at the server's own price, whatever the screen said.</summary>
-    static void PayMoney(CommandContext context, int money, bool withMedals)
+    /// <summary>
+    /// What money is missing is bought with medals at the server's own price, which the medals that the shortage dialog
+    /// offered must cover: the player is never charged more than the dialog said.
+    /// </summary>
+    static void PayMoney(CommandContext context, int money, int offeredMedals)
     {
         var player = context.Player;
         int missing = int.Max(0, money - player.money);
         if (missing > 0)
         {
-            RefusedException.Unless(withMedals);
-            PayMedals(player, DataSave.CalcMoney2Medal(missing, context.Tables));
+            int medals = DataSave.CalcMoneyShortfallMedals(player.money, money, context.Tables);
+            RefusedException.Unless(offeredMedals >= medals);
+            PayMedals(player, medals);
         }
         player.money -= money - missing;
     }

@@ -19,7 +19,7 @@ static class CardCommands
         var step =
             context.Tables.UnitModel.IndexUnitIdGrade.Find(unitId, grade, reform) ?? throw new RefusedException();
         int held = save.researchPoints.GetValueOrDefault(unitId);
-        RefusedException.Unless(count >= 1 && count <= held && step.ReformPointDecompose > 0);
+        RefusedException.Unless(DataSave.MayDecomposeBlueprints(count, held, step.ReformPointDecompose));
 
         long gained = (long)count * step.ReformPointDecompose + save.reformPoints.GetValueOrDefault(unitId);
         save.researchPoints[unitId] = held - count;

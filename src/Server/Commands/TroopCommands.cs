@@ -29,7 +29,6 @@ static class TroopCommands
 
         var (money, points) = DataSave.CalcTroopCreationPrice(tables, unitId, model.Level);
         RefusedException.Unless(save.researchPoints.GetValueOrDefault(unitId) >= points);
-        RefusedException.Unless(useMedal >= TroopPrices.CreationMedals(context.Player.money, money, tables));
         Pay(context, unitId, money, points, useMedal);
         var troop = new DataSave.Troop
         {

@@ -209,6 +209,21 @@ public sealed partial class DataSave
         CalcMoney2Medal(int.Max(0, missingMoney), tables)
         + int.Max(0, missingPoints) * (tables.UnitInfo.FindById(unitId)?.BuyMedal ?? 0);
 
+    /// <summary>
+    /// The medals that make up what <paramref name="heldMoney"/> lacks of <paramref name="price"/>: the shortage
+    /// dialog's figure, and the least that the server takes for the same shortfall.
+    /// </summary>
+    public static int CalcMoneyShortfallMedals(int heldMoney, int price, Conf tables) =>
+        CalcMoney2Medal(int.Max(0, price - heldMoney), tables);
+
+    /// <summary>
+    /// Whether <paramref name="count"/> of the <paramref name="held"/> blueprints of a unit may be broken down, at
+    /// <paramref name="perBlueprint"/> reform points each: one at least, no more than are held, of a step that gives some.
+    /// The split dialog offers no other, and the server breaks down no other.
+    /// </summary>
+    public static bool MayDecomposeBlueprints(int count, int held, int perBlueprint) =>
+        count >= 1 && count <= held && perBlueprint > 0;
+
     /// <summary>What forming a troop at <paramref name="level"/> costs: the money of every level up to it, and the research points of that level.</summary>
     public static (int Money, int Points) CalcTroopCreationPrice(Conf tables, int unitId, int level) =>
         (

@@ -1,7 +1,6 @@
 using Client.Technology.Creation;
 using Client.Technology.Shortage;
 using Client.Tests.Support;
-using Server.Game;
 
 namespace Client.Tests.Technology;
 
@@ -30,7 +29,7 @@ public sealed class CreationPriceTests : InterfaceTest
             {
                 save.player.money = held;
                 Assert.Equal(
-                    TroopPrices.CreationMedals(held, money, tables),
+                    DataSave.CalcMoneyShortfallMedals(held, money, tables),
                     ShortageRoutes.MedalPrice(ShortageRoutes.Missing(item.GetCreateCost()))
                 );
             }

@@ -187,6 +187,8 @@ public sealed class HeadquartersTests : InterfaceTest
         Assert.True(shortage.SceneObject.ActiveSelf);
         shortage.rightButton.Click();
         LetFadesEnd();
+        // The server takes the upgrade only where the medals offered cover its own price of the shortfall.
+        Assert.Equal(DataSave.CalcMoneyShortfallMedals(cash / 2, cash, Conf.GetInstance()), price);
         if (paid)
             Assert.Equal(price, Assert.Single(posted).useMedal);
         else

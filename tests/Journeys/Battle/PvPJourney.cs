@@ -9,7 +9,7 @@ abstract class PvPJourney : AttackJourney
     /// <param name="ground">The terrain letter that the raid's orders named, as the orders hand it on.</param>
     protected void EnterRaid(string? ground = null)
     {
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
         Command(done => Gate.FileGet(enemy.fileId, done));
         Tame(enemy.fileId);

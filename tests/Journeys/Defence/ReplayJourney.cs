@@ -96,7 +96,7 @@ sealed class ReplayJourney : DefenceJourney
     {
         LogInWithPlanes();
         EditSave(save => save.troops.Values.ToList().ForEach(troop => troop.level = 4));
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         var enemy = Save.pvpEnemies.Single(enemy => enemy.accountId == defender);
         Command(done => Gate.FileGet(enemy.fileId, done));
         State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level, Winter);

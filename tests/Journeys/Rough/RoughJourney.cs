@@ -107,7 +107,7 @@ sealed class RoughJourney : AttackJourney
     /// <summary>An opponent is drawn by lot, so its defence is replaced with one that is always the same, here and on the server.</summary>
     void PrepareRaid()
     {
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         var enemy = Gate.GetDataSave().pvpEnemies[0];
         var map = BattleMaps.Get(Gate.GetDataSave().GetPvPMap(RaidGround));
         var spots = map.GreenSpots.Where(spot => spot != map.Headquarters).Prepend(map.Headquarters!.Value);

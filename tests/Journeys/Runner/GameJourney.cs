@@ -221,7 +221,7 @@ abstract class GameJourney : Journey
         save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
     }
 
-    /// <summary>Sends a command and waits for it to succeed: <c>Command(done => Gate.PvPRefresh(0, done))</c>.</summary>
+    /// <summary>Sends a command and waits for it to succeed: <c>Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done))</c>.</summary>
     protected void Command(Action<DataCenter.OnCommandComplete> send)
     {
         int? result = null;

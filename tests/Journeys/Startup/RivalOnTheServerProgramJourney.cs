@@ -91,7 +91,7 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
     /// <summary>Searches until the other player is among the opponents: real players come before made-up ones.</summary>
     DataSave.PvPEnemy Find(int defender)
     {
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         var found = Save.pvpEnemies.Find(one => one.accountId == defender);
         Assert.True(
             found is not null,

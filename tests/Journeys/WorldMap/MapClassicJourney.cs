@@ -30,7 +30,7 @@ sealed class MapClassicJourney : GameJourney
             save.player.medal = 5000;
         });
         OpenLevels(1, 1);
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         Enter(SceneKeys.MapClassic);
         Player.Advance(3);
         Look("mapclassic-overview");

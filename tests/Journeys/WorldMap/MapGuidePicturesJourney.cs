@@ -35,7 +35,7 @@ sealed class MapGuidePicturesJourney : GameJourney
                 };
             save.campaigns[1] = new DataSave.CampaignSchedule { scheduleId = 1, chapters = { [1] = chapter } };
         });
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         Enter(SceneKeys.Map);
         Player.Advance(3);
         var canvas = NVUIMapCanvas.Instance!;

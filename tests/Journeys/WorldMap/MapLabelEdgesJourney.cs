@@ -20,7 +20,7 @@ sealed class MapLabelEdgesJourney : GameJourney
         LogInAsGuest();
         // Past the guide: a lesson's lit circle would hide the labels that its edge crosses.
         EditSave(save => PastTheGuideAt(save, 4, level => 2));
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         Enter(SceneKeys.Map);
         Player.Advance(3);
         var first = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;

@@ -20,7 +20,7 @@ sealed class MissionsJourney : GameJourney
     {
         LogInAsGuest();
         EditSave(save => PastTheGuideAt(save, 3, level => level == 1 ? 3 : 2));
-        Command(done => Gate.PvPRefresh(0, done));
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
         Enter(SceneKeys.Map);
         Player.Advance(3);
 

@@ -100,7 +100,7 @@ public sealed class UIWindowSplitDialog : UIWindowSticky
     int PerBlueprint => m_unitConfItem?.GetDecomposeReformPoint() ?? 0;
 
     /// <summary>The server breaks down one blueprint at least and no more than are held, of a unit that gives points.</summary>
-    bool CanBreakDown => point >= 1 && point <= (m_unitConfItem?.GetBlueprintCount() ?? 0) && PerBlueprint > 0;
+    bool CanBreakDown => DataSave.MayDecomposeBlueprints(point, m_unitConfItem?.GetBlueprintCount() ?? 0, PerBlueprint);
 
     void ShowCounts()
     {
