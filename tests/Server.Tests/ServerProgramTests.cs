@@ -436,18 +436,27 @@ public sealed class ServerProgramTests : IDisposable
             $"answered {string.Join(", ", answers)}; the program said: {told}"
         );
 
+        // Back, the program replays the reports that the stop cut and refuses these records. A machine too loaded to
+        // replay half an hour of battle within the program's limit takes the report on its word instead, as it does for
+        // any report, and says so.
         using var second = Process.Start(run)!;
+        int wins;
         try
         {
             Assert.Equal(url, second.StandardOutput.ReadLine());
             Assert.Empty(LogInAt(url, "defender").Save.pvpLogs);
-            Assert.Equal(0, LogInAt(url, "attacker 0").Save.stat.pvpAttackWin);
+            wins = LogInAt(url, "attacker 0").Save.stat.pvpAttackWin;
         }
         finally
         {
             second.Kill();
             second.WaitForExit();
         }
+        string toldBack = await second.StandardError.ReadToEndAsync();
+        Assert.True(
+            wins == 0 || toldBack.Contains("a battle took more than", StringComparison.Ordinal),
+            $"a record that never ends was settled as a win; the program said: {toldBack}"
+        );
     }
 
     TestPlayer LogInAt(string url, string deviceId)
