@@ -129,12 +129,29 @@ public sealed class CrowdMemoryTests : IDisposable
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
     }
 
-    /// <summary>Keyed connections from as many addresses as their share asks for.</summary>
+    /// <summary>
+    /// Keyed connections from as many addresses as their share asks for. Each exchanges its keys as soon as it is open:
+    /// the server closes a connection that has not done so within its limit, which opening thousands first can pass on a
+    /// loaded machine.
+    /// </summary>
     List<RawClient> Crowd(int size)
     {
-        for (int n = 0; n < size; n++)
-            crowd.Add(new RawClient(program.GateServer, IPAddress.Parse($"127.0.1.{n / PerAddress + 1}")));
-        Parallel.ForEach(crowd, client => client.ExchangeKeys());
+        var opened = new RawClient?[size];
+        try
+        {
+            Parallel.For(
+                0,
+                size,
+                n =>
+                    (
+                        opened[n] = new RawClient(program.GateServer, IPAddress.Parse($"127.0.1.{n / PerAddress + 1}"))
+                    ).ExchangeKeys()
+            );
+        }
+        finally
+        {
+            crowd.AddRange(opened.OfType<RawClient>());
+        }
         return crowd;
     }
 

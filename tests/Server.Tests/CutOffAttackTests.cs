@@ -10,11 +10,24 @@ namespace Server.Tests;
 /// account elsewhere: on the way back the attacker finds the opponent still on offer, with nothing taken for the
 /// attack, the defender's base is as it was, and the deploy spots bought with medals are paid for once.
 /// </summary>
-public sealed class CutOffAttackTests(ProgramAlone program, ITestOutputHelper output)
-    : IClassFixture<ProgramAlone>,
+public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, ITestOutputHelper output)
+    : IClassFixture<CutOffAttackTests.PatientProgram>,
         IDisposable
 {
+    readonly ProgramAlone program = alone.Program;
     readonly List<TestPlayer> players = [];
+
+    /// <summary>
+    /// The program with a quiet limit longer than the tests' pauses between one player's requests: a loaded machine takes
+    /// longer than the usual few seconds to log the other players in, and a player's line closed as quiet meanwhile waits
+    /// for its answer until the test's patience runs out.
+    /// </summary>
+    public sealed class PatientProgram : IDisposable
+    {
+        public ProgramAlone Program { get; } = new(quietSeconds: (int)Patience.TotalSeconds);
+
+        public void Dispose() => Program.Dispose();
+    }
 
     public void Dispose()
     {

@@ -92,20 +92,6 @@ public sealed partial class UIWindowIAP
     public void OnClickOpentNewbieGiftWindow(NewbieGiftBagItem item) =>
         UIWindowWrapper.GetWindow<UIWindowNewbieGiftBag>(null, CanvasNames.Dialog).Open(item);
 
-    /// <summary>
-    /// A pack on offer is priced in money, and nothing is sold for money: its tap says so, as a medal pack's does.
-    /// A pack that is locked or already owned shows what it holds.
-    /// </summary>
-    public void OnClickNewbiePack(NewbieGiftBagItem pack)
-    {
-        bool unlocked = (Save.building?.commandLevel ?? 0) >= pack.UnlockBaseLevel;
-        bool bought = IsNewbiePackBought(pack.NewbiePackageId, Save.player?.newbieGiftBag ?? 0);
-        if (unlocked && !bought)
-            OnClickMedalPack();
-        else
-            OnClickOpentNewbieGiftWindow(pack);
-    }
-
     public void OnClickOpenGrowthGift() =>
         UIWindowWrapper.GetWindow<UIWindowGrowthGiftBag>(null, CanvasNames.Dialog).Open();
 
@@ -169,7 +155,7 @@ public sealed partial class UIWindowIAP
     {
         var item = SetUpPack(giftBagItemObj, pack.LayoutIndex, pack.CostPrice, pack.ICON, -pack.NewbiePackageId);
         item.InitGiftBackground(pack.NewbiePackageId);
-        item.GetComponent<Button>()?.SetAction(() => OnClickNewbiePack(pack));
+        item.GetComponent<Button>()?.SetAction(() => OnClickOpentNewbieGiftWindow(pack));
         item.giftName.SetLabelDirectly(Language.GetInstance().GetText(pack.NewbiePackageTitle));
         // The level it needs shows only while the headquarters is below it.
         bool locked = (Save.building?.commandLevel ?? 0) < pack.UnlockBaseLevel;

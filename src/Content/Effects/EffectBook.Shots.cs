@@ -19,7 +19,14 @@ static partial class EffectBook
 
     const string HitDirt = "Hit_Dirt";
     const string HitStrafe = "Hit_Strafe";
-    const string HitMetal = "Hit_Metal";
+
+    // Blood and sparks that the battle turns back towards the shooter: their sprays are aimed along the effect.
+    const string HitBlood = "Hit_blood";
+    const string StrikeLight = "Strike_Armor_HT_Hit";
+    const string StrikeHeavy = "Jeep_Strike_Armor_td";
+    const string GlanceTank = "Strike_Armor_tank_Miss";
+    const string GlanceGun = "Strike_Armor_gun_Miss";
+
     const string HitWall = "Hit_Wall";
     const string HitRicochet = "Hit_Ricochet";
     const string HitFlak = "Hit_Flak";
@@ -34,9 +41,9 @@ static partial class EffectBook
     public static Shot ShotOf(ShotLook look) =>
         look switch
         {
-            ShotLook.Rifle => new(FlyBall, HitDirt, HitMetal),
-            ShotLook.Sniper or ShotLook.MachineGun => new(FlyTracer, HitDirt, HitMetal),
-            ShotLook.AircraftGuns => new(FlyTracer, HitStrafe, HitMetal),
+            ShotLook.Rifle => new(FlyBall, HitDirt, null),
+            ShotLook.Sniper or ShotLook.MachineGun => new(FlyTracer, HitDirt, null),
+            ShotLook.AircraftGuns => new(FlyTracer, HitStrafe, null),
             ShotLook.Rocket => new(FlyRocket, BurstSmall, HitArmour, HitArmourHeavy),
             ShotLook.Grenade => new(FlyGrenade, BurstSmall, BurstSmall),
             ShotLook.LightCannon => new(FlyCannon, HitStrafe, HitArmourLight, HitArmour),
@@ -78,7 +85,11 @@ static partial class EffectBook
         [
             new(HitDirt, soil => new(Kick(2, soil.Dust))),
             new(HitStrafe, soil => new(Kick(3.2f, soil.Dust), Kick(2, soil.Clods), Debris(1.5f, soil.Clods))),
-            new(HitMetal, new Effect(Sparks(2.6f, 4), Flash(1.6f))),
+            new(HitBlood, soil => new(Kick(1.4f, soil.Dust), Blood(1.6f))),
+            new(StrikeLight, new Effect(Sparks(2.6f, 5) with { Aimed = true, Spread = (0, 60) }, Flash(1.6f))),
+            new(StrikeHeavy, new Effect(Sparks(3, 6) with { Aimed = true, Spread = (0, 50) }, Flash(1.8f))),
+            new(GlanceTank, Glance(5, 9)),
+            new(GlanceGun, Glance(4, 7)),
             new(HitWall, new Effect(Kick(2, Pale), Debris(0.8f, Ash))),
             new(HitRicochet, new Effect(Sparks(5, 9), Flash(2.6f) with { Colors = [Color.White, Hot] }, Glow(4))),
             new(
@@ -119,6 +130,21 @@ static partial class EffectBook
     static Band Vapour(float width, float life) =>
         new(Stripe.Smoke, width, life, Pale) { Growth = [0.35f, 0.8f, 1], Alpha = [0.65f, 0.35f, 0] };
 
+    /// <summary>A round thrown off the plate: a fan of sparks back the way it came.</summary>
+    static Effect Glance(float size, int sparks) =>
+        new(
+            Sparks(size, sparks) with
+            {
+                Aimed = true,
+                Spread = (0, 55),
+            },
+            Flash(size * 0.5f) with
+            {
+                Colors = [Color.White, Hot],
+            },
+            Glow(size * 0.8f)
+        );
+
     static Effect Strike(float size) =>
         new(
             Smoke(size, Ash) with
@@ -153,10 +179,28 @@ static partial class EffectBook
             Crater = size * 1.1f,
         };
 
-    /// <summary>What a kind of shot shows in flight, on soft ground, on armour, and on armour with a critical hit.</summary>
-    public sealed record Shot(string Flight, string Ground, string Plate, string? Critical = null)
+    /// <summary>
+    /// What a kind of shot shows in flight, on soft ground, on armour, and on armour with a critical hit. Small arms
+    /// have no plate of their own: their bullets strike sparks that follow the armour, and blood from soldiers.
+    /// </summary>
+    public sealed record Shot(string Flight, string Ground, string? Plate, string? Critical = null)
     {
-        bool IsSmallArms => Plate == HitMetal;
+        bool IsSmallArms => Plate is null;
+
+        string PlateOn(Armour armour) =>
+            Plate
+            ?? armour switch
+            {
+                Armour.Light => StrikeLight,
+                Armour.CrewedGun => GlanceGun,
+                _ => StrikeHeavy,
+            };
+
+        /// <summary>A bullet that does no harm strikes sparks as any other; a shell glances off.</summary>
+        string GlanceOn(Armour armour) =>
+            IsSmallArms ? PlateOn(armour)
+            : armour == Armour.CrewedGun ? GlanceGun
+            : GlanceTank;
 
         /// <summary>The effects of a hit, a miss, a ricochet and a critical hit.</summary>
         public string On(Armour armour) =>
@@ -164,12 +208,14 @@ static partial class EffectBook
                 ';',
                 armour switch
                 {
+                    Armour.Soft when IsSmallArms => [HitBlood, Ground, Ground, HitBlood],
                     Armour.Soft => [Ground],
 
                     // The battle also takes this column for every shot with no target: misses, shells and bombs.
                     Armour.Aircraft => [Flight == FlyFlak ? HitFlak : Ground],
                     Armour.Building when IsSmallArms => [HitWall, Ground, HitWall, HitWall],
-                    _ => new[] { Plate, Ground, IsSmallArms ? HitMetal : HitRicochet, Critical ?? Plate },
+                    Armour.Building => [Plate!, Ground, HitRicochet, Critical ?? Plate!],
+                    _ => new[] { PlateOn(armour), Ground, GlanceOn(armour), Critical ?? PlateOn(armour) },
                 }
             );
     }

@@ -11,6 +11,7 @@ static class Sprays
     public static readonly Color Soot = Color.Hex(0x38332F);
     public static readonly Color Ash = Color.Hex(0x77726C);
     public static readonly Color Pale = Color.Hex(0xE4E0D8);
+    public static readonly Color Gore = Color.Hex(0x7A1C14);
 
     static readonly Vector3 Breeze = new(0.9f, 0, 0.35f);
     static readonly float[] Billow = [0.4f, 0.75f, 0.88f, 0.95f, 1];
@@ -94,6 +95,21 @@ static class Sprays
             Gravity = 1.2f,
             Stretch = 4,
             Growth = [1, 0.6f],
+        };
+
+    /// <summary>A soldier struck: a short dark spray along the effect's axis, which the battle turns to the shooter.</summary>
+    public static Spray Blood(float size) =>
+        new(Picture.Puff, size * 0.45f, 0.45f, Gore, Color.Lerp(Gore, Soot, 0.4f))
+        {
+            Count = 6,
+            Variety = 0.5f,
+            Aimed = true,
+            Spread = (0, 35),
+            Speed = size * 4,
+            Drag = 4,
+            Gravity = 1.4f,
+            Growth = [0.6f, 1, 0.8f],
+            Alpha = [0.9f, 0.7f, 0],
         };
 
     /// <summary>Pieces that are thrown up and die about when they land.</summary>

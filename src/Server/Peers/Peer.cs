@@ -23,6 +23,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>The packets that a connection may handle in a row before it lets the others have the threads.</summary>
     internal const int PacketsPerTurn = 16;
 
+    /// <summary>
+    /// Holds back every answer by what it gives, as a slow line would: set only to play the game against late answers.
+    /// Null answers at once.
+    /// </summary>
+    internal static Func<TimeSpan>? AnswerDelay;
+
     /// <summary>Whose share of the frame budget this connection's long frames take.</summary>
     readonly System.Net.IPAddress address = ConnectionWatch.AddressOf(connection);
 
@@ -315,7 +321,11 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
         byte[] plain = requestCipher.Decrypt(packet.GetPayload()) ?? throw new InvalidDataException("Bad cipher text.");
         if (await HandleAsync(route, plain) is { } answer)
+        {
+            if (AnswerDelay is { } delay)
+                await Task.Delay(delay());
             await SendAsync(route with { Command = route.Command + 1 }, answer, packet.GetReferenceId());
+        }
     }
 
     /// <summary>The next packet; null once this peer is dismissed.</summary>

@@ -60,7 +60,7 @@ public sealed class GiftPackTests : InterfaceTest
     }
 
     [Fact]
-    public void The_packs_tab_sells_nothing_for_money_and_tells_only_what_holds()
+    public void The_packs_tab_sells_nothing_for_money_and_a_pack_opens_to_show_what_it_holds()
     {
         var shop = ShopSamples.Shop();
         Save.building.commandLevel = 2;
@@ -83,8 +83,11 @@ public sealed class GiftPackTests : InterfaceTest
 
         Player.Tap(packs.Single(item => item.giftName.m_label!.Text == "Recruit's Kit").SceneObject);
         LetFadesEnd();
-        Assert.True(Player.Shows("NOT SOLD HERE"), "a pack on offer does not say that it is not sold");
-        Assert.False(IsShown(Window<UIWindowNewbieGiftBag>()), "a pack on offer opens with no way to get it");
+        var window = Window<UIWindowNewbieGiftBag>();
+        Assert.True(IsShown(window), "a pack on offer does not open to show what it holds");
+        Assert.False(Player.Shows("NOT SOLD HERE"), "a pack on offer answers with a notice in place of its window");
+        Assert.Equal("Recruit's Kit", window.newbiebagTitle.m_label!.Text);
+        Assert.NotEmpty(window.m_rewardsInstances);
     }
 
     [Theory]

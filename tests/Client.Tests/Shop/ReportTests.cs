@@ -37,20 +37,23 @@ public sealed class ReportTests : InterfaceTest
                 .Select(entry => entry.GetComponent<UIReportItem>()!),
         ];
 
+    /// <summary>The save keeps the logs oldest first, so that the newest attack would stand at the foot of a long list.</summary>
     [Fact]
-    public void Each_log_gets_a_folded_entry_in_the_save_order()
+    public void Each_log_gets_a_folded_entry_the_newest_first()
     {
+        DataCenter.GetInstance().GetDataSave().pvpLogs[1].result = DataSave.PvPLog.Lost;
+        DataCenter.GetInstance().GetDataSave().pvpLogs[2].result = DataSave.PvPLog.Won;
         var window = OpenReports();
         var entries = Entries(window);
-        Assert.Equal(["a", "b", "c"], entries.Select(entry => entry.m_reportId));
-        Assert.Equal(["Win", "Lose", "Win"], entries.Select(entry => entry.reportName.m_label!.Text));
+        Assert.Equal(["c", "b", "a"], entries.Select(entry => entry.m_reportId));
+        Assert.Equal(["Lose", "Win", "Win"], entries.Select(entry => entry.reportName.m_label!.Text));
         Assert.All(entries, entry => Assert.Equal(UIReportItem.FoldedHeight, entry.m_element.MinHeight));
         Assert.All(entries, entry => Assert.False(entry.reportDetail.ActiveSelf));
         Assert.Equal(900, window.reportListAnchor.Size.Y);
 
         DataCenter.GetInstance().GetDataSave().pvpLogs.RemoveAt(0);
         window.Open();
-        Assert.Equal(["b", "c"], Entries(window).Select(entry => entry.m_reportId));
+        Assert.Equal(["c", "b"], Entries(window).Select(entry => entry.m_reportId));
     }
 
     /// <summary>
@@ -85,7 +88,7 @@ public sealed class ReportTests : InterfaceTest
     {
         var entry = Entries(OpenReports())[0];
         entry.OnClickUnFold();
-        Assert.Equal("Major a", entry.enemyName.m_label!.Text);
+        Assert.Equal("Major c", entry.enemyName.m_label!.Text);
         Assert.False(entry.enemyCombatPower.SceneObject.ActiveSelf);
         Assert.False(entry.medalIcon.SceneObject.ActiveSelf);
         Assert.DoesNotContain(entry.destoryTroopAnchor.SceneObject.Children, loss => loss.ActiveSelf);
@@ -99,8 +102,8 @@ public sealed class ReportTests : InterfaceTest
     public void A_held_raid_that_owes_medals_offers_their_claim_in_its_entry()
     {
         var logs = DataCenter.GetInstance().GetDataSave().pvpLogs;
-        logs[0].rewardMedal = 5;
-        (logs[2].rewardMedal, logs[2].claim) = (5, DataSave.PvPLog.Claimed);
+        logs[2].rewardMedal = 5;
+        (logs[0].rewardMedal, logs[0].claim) = (5, DataSave.PvPLog.Claimed);
         var entries = Entries(OpenReports());
         LetFadesEnd();
 
@@ -111,7 +114,7 @@ public sealed class ReportTests : InterfaceTest
         Assert.False(entries[1].claimMedals!.SceneObject.ActiveInHierarchy);
 
         // The server's answer marks the report claimed in the save; the entry then says so.
-        logs[0].claim = DataSave.PvPLog.Claimed;
+        logs[2].claim = DataSave.PvPLog.Claimed;
         entries[0].OnClaimed(0);
         Assert.False(entries[0].claim!.SceneObject.ActiveInHierarchy);
         Assert.True(entries[0].claimed!.ActiveInHierarchy);

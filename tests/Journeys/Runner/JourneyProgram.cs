@@ -13,8 +13,14 @@ static class JourneyProgram
     /// <summary>How many of the frames after a cover the timings show: those that a player sees as the scene appears.</summary>
     const int FramesShownAfterACover = 4;
 
+    /// <summary>Milliseconds as "200-800": the game's own server holds back each answer by a time drawn between the two.</summary>
+    const string SlowAnswersVariable = "SALIENT_SLOW_ANSWERS";
+
     static int Main(string[] arguments)
     {
+        if (Environment.GetEnvironmentVariable(SlowAnswersVariable)?.Split('-') is [var least, var most])
+            Server.Peers.Peer.AnswerDelay = () =>
+                TimeSpan.FromMilliseconds(System.Random.Shared.Next(int.Parse(least), int.Parse(most) + 1));
         var entry = JourneyEntry.Find(arguments.FirstOrDefault());
         var window = arguments is [_, var size] ? WindowOptions.Parse(size) : null;
         if (entry is null || (arguments.Length > 1 && window is null))

@@ -1,5 +1,6 @@
 using Client.Home.Menu;
 using Client.Shop;
+using Client.Shop.Gifts;
 using Client.Shop.Login;
 using Client.Shop.Popups;
 using Client.UI.Dialogs;
@@ -77,11 +78,13 @@ sealed class ShopJourney : GameJourney
         Assert.False(Player.Shows("BUY CASH"));
         Player.Tap("Packs");
         Look("shop-packs");
-        // A pack on offer is priced in money too, and says the same.
+        // A pack opens to show what it holds and for whom.
         Player.Tap("Recruit's Kit");
-        Player.WaitForText("NOT SOLD HERE");
-        Look("shop-packs-not-sold");
-        Player.Tap("OK");
+        var pack = Window<UIWindowNewbieGiftBag>(CanvasNames.Dialog);
+        Player.WaitUntil(() => pack.SceneObject.ActiveInHierarchy && pack.m_rewardsInstances.Count > 0);
+        Player.Advance(1);
+        Look("shop-pack-window");
+        Player.Tap(pack.exitButton!);
         Player.Advance(1);
         Player.Tap(Window<UIWindowIAP>().exitButton!);
         Player.Advance(1);

@@ -31,17 +31,20 @@ public sealed class RawClient : IDisposable
     public RawClient ExchangeKeys()
     {
         Write(new Packet(Route.OuterConnect1Request, null).Pack());
-        var key = OuterConnect1Response.FromPayload(Read()!.GetPayload())!;
+        var key = OuterConnect1Response.FromPayload(ReadInHandshake().GetPayload())!;
         session.SetRSAPublicKeyModulus(key.RSAPublicKeyModulus);
         session.SetRSAPublicKeyExponent(key.RSAPublicKeyExponent);
         session.CreateResponseKey();
         byte[] request = new OuterConnect2Request { ResponseKey = session.GetResponseKey() }.ToPayload();
         Write(new Packet(Route.OuterConnect2Request, session.EncryptRequestRSA(request)).Pack());
         session.SetRequestKey(
-            OuterConnect2Response.FromPayload(session.DecryptResponse(Read()!.GetPayload()))!.RequestKey
+            OuterConnect2Response.FromPayload(session.DecryptResponse(ReadInHandshake().GetPayload()))!.RequestKey
         );
         return this;
     }
+
+    Packet ReadInHandshake() =>
+        Read() ?? throw new IOException("The server closed the connection before its keys were exchanged.");
 
     public byte[] Seal(Route route, byte[] plain, int referenceId = 1, int accountId = 0) =>
         new Packet(route.Protocol, route.Command, referenceId, accountId, session.EncryptRequest(plain)).Pack();

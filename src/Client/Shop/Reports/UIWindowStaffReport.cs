@@ -1,6 +1,6 @@
 namespace Client.Shop.Reports;
 
-/// <summary>The battle reports of the attacks on the player's base, which the world map opens as its battle log.</summary>
+/// <summary>The battle reports of the attacks on the player's base, newest first, which the world map opens as its battle log.</summary>
 public sealed class UIWindowStaffReport : UIWindowExit
 {
     [Authored]
@@ -39,7 +39,9 @@ public sealed class UIWindowStaffReport : UIWindowExit
     public void InitOrUpdateReportList()
     {
         title.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("staff_battleReport_title"));
+        // The save keeps the logs oldest first; a player looks for the latest attack at the top, as on the map's war reports.
         var reports = ZR.GetSingleton<IDataAdapter>().GetReportList();
+        reports.Reverse();
         noReportHint?.SetActive(reports.Count == 0);
         reportList.InitOrUpdateReportList(reports, reportListAnchor);
     }

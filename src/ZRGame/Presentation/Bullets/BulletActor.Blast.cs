@@ -41,7 +41,7 @@ public sealed partial class BulletActor
     void Burst()
     {
         TAudio.PlaySFXBulletExplosion(BulletType, m_position);
-        var angles = IsDirected(BlastPtlName)
+        var angles = TurnsToShooter(BlastPtlName)
             ? Rotation.Look((StartPosition - EndPosition).WithY(0)).EulerAngles
             : Vector3.Zero;
         if (LODManager.GetInstance() is not { bGodMode: true })
@@ -50,7 +50,8 @@ public sealed partial class BulletActor
             EffectCenter.PlayEffect(LODType.Near, BlastPtlName, team.GetBigTankScale(), m_position, angles);
     }
 
-    static bool IsDirected(string effect)
+    /// <summary>Whether a blast of this name is turned to face the shooter; its sprays are aimed for that.</summary>
+    public static bool TurnsToShooter(string effect)
     {
         foreach (string name in DirectedBlasts)
             if (effect.Contains(name, StringComparison.Ordinal))
