@@ -37,8 +37,53 @@ sealed class ReinforcementsJourney : AttackJourney
             var words = writer.WordsOnScreen(Client.Hud.HudSpace.FieldCamera!)!.Value;
             var covering = Client.Hud.Tokens.GameUITeamTokenManager.Instance!.ScreenAreas().Where(words.Overlaps);
             Assert.True(!covering.Any(), $"tokens at {string.Join(", ", covering)} cover the countdown at {words}");
+            TheWordsKeepOffTheMarks(writer, $"reinforcements-{chapter}-{level}-marks");
             TheWordsStayWholeByTheSide(writer, $"reinforcements-{chapter}-{level}-side");
         }
+    }
+
+    /// <summary>
+    /// Zooms the view in and out: at every zoom the countdown's words keep off the marks over the teams that the
+    /// battle points out, such as the crosshair over a target by the cell where the reserve comes.
+    /// </summary>
+    /// <summary>Nearer than this the words fill most of the view's width and have no room beside a mark.</summary>
+    const float NearestZoom = 0.1f;
+
+    void TheWordsKeepOffTheMarks(ReinforcementTimer writer, string picture)
+    {
+        var camera = Client.Hud.HudSpace.FieldCamera!;
+        var controller = Client.Cameras.CameraController3.Instance!;
+        var marks = new List<Engine.Maths.Rect>();
+        float start = controller.GetCameraCurrentLerp();
+        // The worst place is shown; with none, the nearest view at the widest turn, where the words stand largest.
+        var (worst, worstAt) = (0f, (Zoom: NearestZoom, Turn: 20f));
+        for (float turn = -20; turn <= 20; turn += 10)
+        {
+            controller.CameraRotate(turn);
+            for (float lerp = NearestZoom; lerp <= 1.001f; lerp += 0.1f)
+            {
+                controller.CameraScale(lerp);
+                Player.Advance(0.3f);
+                Client.Hud.Marks.BattleHintManager.Instance!.ScreenAreas(marks);
+                if (writer.WordsOnScreen(camera) is not { } words)
+                    continue;
+                foreach (var mark in marks.Where(words.Overlaps))
+                {
+                    float over = MathF.Min(words.XMax, mark.XMax) - MathF.Max(words.XMin, mark.XMin);
+                    if (over > worst)
+                        (worst, worstAt) = (over, (lerp, turn));
+                }
+            }
+            controller.CameraRotate(-turn);
+        }
+        controller.CameraRotate(worstAt.Turn);
+        controller.CameraScale(worstAt.Zoom);
+        Player.Advance(0.3f);
+        Look(picture);
+        Assert.True(worst == 0, $"the countdown's words lie {worst} pixels over a mark at {worstAt}");
+        controller.CameraRotate(-worstAt.Turn);
+        controller.CameraScale(start);
+        Player.Advance(0.3f);
     }
 
     /// <summary>Pans the view until the countdown's cell stands by the screen's left edge: its words stay whole.</summary>

@@ -48,6 +48,8 @@ class HeadquartersUnlockJourney : GameJourney
         var screen = WindowInPlace<UIWindowBuildingCommand>();
         Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
+        Look("hq-screen-opens");
+        ThePinKeepsOffTheRows(screen);
         Player.Tap("UPGRADE");
         var dialog = WindowInPlace<UIWindowBuildingCommandUpgrade>();
         Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy);
@@ -59,6 +61,17 @@ class HeadquartersUnlockJourney : GameJourney
         Player.WaitUntil(() => !dialog.SceneObject.ActiveInHierarchy);
         Player.Advance(1);
         return screen;
+    }
+
+    /// <summary>The brass pin between the rows of new units and of new models stands clear of both and their scroll bars.</summary>
+    internal static void ThePinKeepsOffTheRows(UIWindowBuildingCommand screen)
+    {
+        var pin = screen.unlockHideList[1];
+        if (!pin.ActiveInHierarchy)
+            return;
+        var at = pin.GetUIRect().ScreenArea;
+        foreach (var row in (SceneObject[])[screen.unlockTypeItemAnchor, screen.unlockModelItemAnchor])
+            Assert.False(at.Overlaps(row.GetUIRect().ScreenArea), $"the pin at {at} stands on the row {row.Name}");
     }
 
     protected static UIWindowCommandUnlock LevelUp => WindowInPlace<UIWindowCommandUnlock>();

@@ -89,6 +89,23 @@ sealed class TroopDetailJourney : TroopBayJourney
         Player.WaitUntil(() => Saved.troops[Advanced].star == 1);
         Player.Advance(8);
         Look("troop-star-raised");
+        TheSmallStarsStandInTheStrip();
+    }
+
+    /// <summary>The small stars stand inside the strip behind the big ones, not beside it.</summary>
+    static void TheSmallStarsStandInTheStrip()
+    {
+        var strip = Detail.unitStarBackgroundAnchor.GetUIRect().ScreenArea;
+        var stars = Detail.smallUnitStarAnchor.Children.Where(star => star.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(stars);
+        foreach (var star in stars)
+        {
+            var at = star.GetUIRect().ScreenArea;
+            Assert.True(
+                at.XMin >= strip.XMin && at.XMax <= strip.XMax && at.YMin >= strip.YMin && at.YMax <= strip.YMax,
+                $"a small star at {at} stands outside the strip at {strip}"
+            );
+        }
     }
 
     void RenameIt()

@@ -33,6 +33,15 @@ public abstract class ScreenHints : SceneComponent
 
     public void ShowShield(SceneObject? target) => Show(SignTemplate, ShieldSprite, Vector3.Zero, target, -1);
 
+    /// <summary>Fills the list with where the shown icons stand on the screen, in pixels; the caller keeps the list.</summary>
+    public void ScreenAreas(List<Rect> areas)
+    {
+        areas.Clear();
+        foreach (var hint in hints)
+            if (hint.obj.IsAlive() && hint.obj.SceneObject.ActiveInHierarchy)
+                areas.Add(hint.obj.ScreenArea);
+    }
+
     /// <summary>In canvas units from the middle of the screen.</summary>
     public Vector3 WorldPosToScreenPos(Vector3 position) =>
         SceneObject.GetUIRect().FromWorld(HudSpace.FieldCamera, position).AtDepth();

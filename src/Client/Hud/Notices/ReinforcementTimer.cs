@@ -36,6 +36,9 @@ public sealed class ReinforcementTimer : SceneComponent
     [Authored(Optional = true)]
     internal float keepBelow;
 
+    /// <summary>Where the marks over the teams that the battle points out stand, in pixels; kept between frames.</summary>
+    readonly List<Rect> marks = [];
+
     float m_timer_sec;
     int shownSeconds = -1;
 
@@ -118,6 +121,40 @@ public sealed class ReinforcementTimer : SceneComponent
         WordsDropped = Drop(camera, ahead);
         Words.Position = above - ahead * WordsDropped;
         Words.Position += eye.Right * Across(camera, eye.Right);
+        Words.Position += eye.Right * OffTheMarks(camera, eye.Right);
+    }
+
+    /// <summary>
+    /// How far along the camera's right the words must move to leave the marks over pointed-out teams free, in field
+    /// units: a crosshair over a target by the cell would otherwise stand in the words. They go to the nearer side that
+    /// keeps them on the screen, and stay where neither does, as in a view so near that they fill most of its width.
+    /// </summary>
+    float OffTheMarks(Camera camera, Vector3 right)
+    {
+        if (Client.Hud.Marks.BattleHintManager.Instance is not { } hints || WordsOnScreen(camera) is not { } area)
+            return 0;
+        var at = camera.WorldToScreenPoint(Words.Position);
+        float perRight = camera.WorldToScreenPoint(Words.Position + right).X - at.X;
+        if (at.Z <= 0 || perRight <= 0)
+            return 0;
+        hints.ScreenAreas(marks);
+        float edge = SideRoom * Screen.Width / Screen.DesignWidth;
+        float across = 0;
+        foreach (var mark in marks)
+        {
+            var moved = area with { X = area.X + across };
+            if (!moved.Overlaps(mark))
+                continue;
+            float toRight = mark.XMax + edge - moved.XMin,
+                toLeft = mark.XMin - edge - moved.XMax;
+            bool rightFits = moved.XMax + toRight <= Screen.Width - edge,
+                leftFits = moved.XMin + toLeft >= edge;
+            if (rightFits && (!leftFits || toRight <= -toLeft))
+                across += toRight;
+            else if (leftFits)
+                across += toLeft;
+        }
+        return across / perRight;
     }
 
     /// <summary>

@@ -99,21 +99,26 @@ public sealed class HeadquartersWindows : Feature
         window.unitCanUpgradeToLevel = hint;
         window.levelMaxHideList.Add(hint.SceneObject);
 
-        var area = card.Group("UnlockArea").Sized(height: 352);
+        // Two groups of a title and a row of icons, and between them a divider with a brass pin that keeps off both
+        // rows and their scroll bars.
+        const float TypesTop = -32,
+            ModelsTop = TypesTop - GroupHeight - PinSize - 2;
+        var area = card.Group("UnlockArea").Sized(height: -ModelsTop + GroupHeight + 2);
         window.unlockItemAnchor = area.Object;
         window.unlockUnitHint = area.Subheading().OneLine().At(Alignment.UpperLeft, 0, 0, 576, 28);
         (window.unlockTypeItemAnchor, window.unlockUnitTypeHint, window.unlockTypeIconAnchor) = Group(
             area,
             "Types",
-            -36
+            TypesTop
         );
-        var divider = area.Picture(Skin.Divider).At(Alignment.UpperLeft, 0, -188, 576, 8);
-        var pin = area.Icon(Icons.Plus, 20, Palette.Brass).At(Alignment.UpperCenter, 0, -182, 20, 20);
+        float between = TypesTop - GroupHeight - 1;
+        var divider = area.Picture(Skin.Divider).At(Alignment.UpperLeft, 0, between - (PinSize - 8) / 2f, 576, 8);
+        var pin = area.Icon(Icons.Plus, PinSize, Palette.Brass).At(Alignment.UpperCenter, 0, between, PinSize, PinSize);
         window.unlockHideList.AddRange([divider.SceneObject, pin.SceneObject]);
         (window.unlockModelItemAnchor, window.unlockUnitModelHint, window.unlockModelIconAnchor) = Group(
             area,
             "Models",
-            -200
+            ModelsTop
         );
         window.unlockItemIcon = UnlockIcon(new Panel(window.unlockTypeIconAnchor));
         window.unitDetailsAnchor = area.Group("DetailsAnchor").At(Alignment.MiddleCenter, 0, 0, 8, 8).Object;
@@ -132,9 +137,14 @@ public sealed class HeadquartersWindows : Feature
         unable.Object.SetActive(false);
     }
 
+    /// <summary>A group's title, and under it the row of icons with the row's scroll bar.</summary>
+    const float GroupHeight = 30 + IconHeight + 24;
+
+    const float PinSize = 16;
+
     static (SceneObject Group, UILocalLabel Title, SceneObject Icons) Group(Panel area, string name, float y)
     {
-        var group = area.Group(name).At(Alignment.UpperLeft, 0, y, 576, 152);
+        var group = area.Group(name).At(Alignment.UpperLeft, 0, y, 576, GroupHeight);
         var title = group
             .Text("", TextLook.Body with { Color = Palette.Brass })
             .OneLine()

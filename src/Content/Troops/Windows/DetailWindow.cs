@@ -114,7 +114,8 @@ public sealed class DetailWindow : Feature
             .OneLine()
             .At(Alignment.UpperLeft, 0, 0, 280, 40);
         window.unitModelName = frame.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 0, -44, 280, 30);
-        var stars = tag.Group("Stars").At(Alignment.UpperLeft, 64, -108, 240, 36);
+        // Wide enough for five big stars and, at its right end, the five small ones.
+        var stars = tag.Group("Stars").At(Alignment.UpperLeft, 64, -108, 256, 36);
         window.unitStarBackgroundAnchor = stars
             .Group("StarBackground")
             .Fill()
@@ -124,9 +125,8 @@ public sealed class DetailWindow : Feature
         var big = stars.Row(gap: -3 * BigStar / 4).Named("BigStars").Fill(new Edges(6, -40));
         window.unitStarAnchor = big.Object;
         big.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(big, size: BigStar));
-        var small = tag.Row(gap: 1).Named("SmallStars").At(Alignment.UpperLeft, 300, -110, 100, 18);
+        var small = TroopParts.SmallStars(stars);
         window.smallUnitStarAnchor = small.Object;
-        small.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(small, size: 16));
         var flash = tag.Group("Flash").At(Alignment.UpperLeft, 64, 0, 300, 100);
         window.unitTagInfoParticle = flash.Sparks(count: 30, reach: 160);
         window.unitTagInfoParticle.PlaysOnEnable = false;

@@ -51,7 +51,8 @@ public sealed class PreviewWindow : Feature
             .OneLine()
             .At(Alignment.UpperLeft, 0, 0, 280, 40);
         window.unitModelName = frame.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 0, -44, 280, 30);
-        var stars = tag.Group("Stars").At(Alignment.UpperLeft, 64, -108, 220, 40);
+        // Wide enough for five big stars and, at its right end, the five small ones.
+        var stars = tag.Group("Stars").At(Alignment.UpperLeft, 64, -108, 312, 40);
         window.unitStarBackgroundAnchor = stars
             .Group("StarBackground")
             .Fill()
@@ -60,9 +61,8 @@ public sealed class PreviewWindow : Feature
         var big = stars.Row(gap: 2).Named("BigStars").Fill(new Edges(8, 2)).Aligned(Alignment.MiddleLeft);
         window.unitStarAnchor = big.Object;
         big.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(big, size: BigStar));
-        var small = tag.Row(gap: 1).Named("SmallStars").At(Alignment.UpperLeft, 300, -118, 100, 18);
+        var small = TroopParts.SmallStars(stars);
         window.smallUnitStarAnchor = small.Object;
-        small.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(small, size: 16));
     }
 
     static void Properties(UIWindowTroopsShowPreview window, Panel card) =>

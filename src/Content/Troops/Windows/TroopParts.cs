@@ -58,6 +58,20 @@ static class TroopParts
         return item;
     }
 
+    /// <summary>The row of small stars, inside the strip of the big ones at its right end, with no star yet.</summary>
+    public static Panel SmallStars(Panel strip)
+    {
+        const float Size = 16,
+            Gap = 1;
+        var row = strip
+            .Row(gap: Gap)
+            .Named("SmallStars")
+            .At(Alignment.MiddleRight, -8, 0, 5 * Size + 4 * Gap, Size + 2)
+            .Aligned(Alignment.MiddleRight);
+        row.With<UICopy>().sample = Hidden(UnitItems.StarSample(row, size: Size));
+        return row;
+    }
+
     public static SceneObject Hidden(SceneObject sample)
     {
         sample.SetActive(false);
