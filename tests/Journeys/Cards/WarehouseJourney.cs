@@ -33,6 +33,7 @@ sealed class WarehouseJourney : GameJourney
         Look("warehouse-first-visit");
         ReadTheIntroduction();
         Look("warehouse-after-introduction");
+        TheLevelHintsClearTheBadges();
 
         Player.Tap("Blueprints");
         var blueprints = Window<UIWindowCardWarehouseBlueprint>();
@@ -40,6 +41,24 @@ sealed class WarehouseJourney : GameJourney
         Player.Advance(1);
         Look("warehouse-blueprints");
         Assert.True(Player.Shows("36 research points"), "a blueprint card's points stand without their name");
+    }
+
+    /// <summary>A locked card's level hint stands below its unit's badge, not under it.</summary>
+    static void TheLevelHintsClearTheBadges()
+    {
+        var locked = SceneObject
+            .FindComponents<Client.Troops.Items.UIWarehouseResearchItem>()
+            .Where(card =>
+                card.unlockHintText.SceneObject.ActiveInHierarchy && card.faction1.SceneObject.ActiveInHierarchy
+            )
+            .ToList();
+        Assert.NotEmpty(locked);
+        foreach (var card in locked)
+        {
+            var hint = card.unlockHintText.SceneObject.GetUIRect().ScreenArea;
+            var badge = card.faction1.SceneObject.GetUIRect().ScreenArea;
+            Assert.False(hint.Overlaps(badge), $"a level hint {hint} runs under its card's badge {badge}");
+        }
     }
 
     /// <summary>Clicks through the first visit's lines where a player clicks, on the cards, and waits a little.</summary>

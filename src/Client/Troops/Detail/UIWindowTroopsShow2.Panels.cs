@@ -143,11 +143,14 @@ public sealed partial class UIWindowTroopsShow2
     public void SetSmallUnitQualityStar(int quality, int star) =>
         smallUIStarCopy.UpdateCopy(star, UpdateCopySmallUnitStar);
 
-    /// <summary>The unlock entries of the unit's level and the skills of its next star, each with its lock and level.</summary>
+    /// <summary>
+    /// The unlock entries of the unit's level and the skills of its next star, each with its lock and level. At the top
+    /// star there is no next one, and the skills that the last star opened stand there, open.
+    /// </summary>
     public void SetUnlockUnitSkill()
     {
         m_selectableGroups.Clear();
-        var stars = m_unitConfItem.GetUpStarItem()?.GetCurSkillList() ?? [];
+        var stars = (m_unitConfItem.GetUpStarItem() ?? m_unitConfItem).GetCurSkillList();
         skillHint.SetLabelDirectly(Words.GetGlobal("TroopsInfo_Lable_Skill"));
         foreach (var item in unitSkillItemLists)
             item.SceneObject.SetActive(false);

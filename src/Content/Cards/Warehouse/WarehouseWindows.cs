@@ -18,6 +18,9 @@ public sealed class WarehouseWindows : Feature
     const float FilterBar = 48;
     const float ListWidth = 1104;
 
+    /// <summary>How much higher a research card's picture stands than the other cards'.</summary>
+    const float ResearchPictureLift = 12;
+
     public override void AddAssets(ContentAssets assets)
     {
         assets.AddWindow<UIWindowCardWarehouseBlueprint>((window, root) => Frame(window, root, BlueprintCard));
@@ -158,10 +161,11 @@ public sealed class WarehouseWindows : Feature
         return (type, model, hint, group);
     }
 
-    static UILocalLabel Count(Panel card) =>
+    /// <summary>The card's count, beside its picture; <paramref name="lift"/> raises it with a raised picture.</summary>
+    static UILocalLabel Count(Panel card, float lift = 0) =>
         card.Text(look: TextLook.Number with { Size = 22, Color = Palette.Gold })
             .OneLine()
-            .At(Alignment.MiddleRight, -12, -10, 80, 30)
+            .At(Alignment.MiddleRight, -12, -10 + lift, 80, 30)
             .Aligned(Alignment.MiddleRight);
 
     static void BlueprintCard(Panel card)
@@ -206,7 +210,8 @@ public sealed class WarehouseWindows : Feature
     {
         var item = card.With<UIWarehouseResearchItem>();
         card.Backed(Skin.Card);
-        var picture = card.Group("Picture").At(Alignment.UpperCenter, 0, -28, 120, 120);
+        // Higher than the other cards' pictures, so that the side's badge below its right edge clears the level hint.
+        var picture = card.Group("Picture").At(Alignment.UpperCenter, 0, -28 + ResearchPictureLift, 120, 120);
         item.qualityBackground = picture.NamedIcon(120);
         item.qualityGuilloche = picture.NamedIcon(120);
         item.unitTypeIcon2 = picture.NamedIcon(92);
@@ -214,7 +219,7 @@ public sealed class WarehouseWindows : Feature
         item.unitTypeIcon = picture.NamedIcon(80);
         item.faction1 = picture.NamedIcon(48).At(Alignment.LowerRight, 6, -6);
         item.faction2 = picture.NamedIcon(32).At(Alignment.LowerRight, -2, 2);
-        item.researchPointCount = Count(card);
+        item.researchPointCount = Count(card, ResearchPictureLift);
         item.unitModelName = card.Text(look: TextLook.Note)
             .OneLine()
             .At(Alignment.LowerCenter, 0, 20, CardWidth - 16, 22);
