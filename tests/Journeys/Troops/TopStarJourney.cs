@@ -44,6 +44,7 @@ sealed class TopStarJourney : TroopBayJourney
         Player.WaitUntil(() => Saved.troops[Raised].star == top);
         Player.Advance(8);
         Look("top-star-raised");
+        TroopDetailJourney.TheSmallStarsStandInTheStrip();
         Player.Advance(UIWindow.UnseenSeconds + 0.1f);
         Look("top-star-panel");
         // At the top there is no next star to pay for.

@@ -92,8 +92,8 @@ sealed class TroopDetailJourney : TroopBayJourney
         TheSmallStarsStandInTheStrip();
     }
 
-    /// <summary>The small stars stand inside the strip behind the big ones, not beside it.</summary>
-    static void TheSmallStarsStandInTheStrip()
+    /// <summary>The small stars stand inside the strip behind the big ones, not beside it, and clear of the big ones.</summary>
+    internal static void TheSmallStarsStandInTheStrip()
     {
         var strip = Detail.unitStarBackgroundAnchor.GetUIRect().ScreenArea;
         var stars = Detail.smallUnitStarAnchor.Children.Where(star => star.ActiveInHierarchy).ToList();
@@ -106,6 +106,14 @@ sealed class TroopDetailJourney : TroopBayJourney
                 $"a small star at {at} stands outside the strip at {strip}"
             );
         }
+        var big = Detail.unitStarAnchor.Children.Where(star => star.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(big);
+        float bigEnd = big.Max(star => star.GetUIRect().ScreenArea.XMax);
+        float smallStart = stars.Min(star => star.GetUIRect().ScreenArea.XMin);
+        Assert.True(
+            smallStart >= bigEnd,
+            $"the small stars from {smallStart} cover the big ones, which end at {bigEnd}"
+        );
     }
 
     void RenameIt()

@@ -121,8 +121,14 @@ public sealed class DetailWindow : Feature
             .Fill()
             .Backed(Skin.Pill, Palette.Night.WithAlpha(0.6f))
             .Object;
-        // The screen shrinks each big star to a quarter; the row's overlap leaves them a quarter apart too.
-        var big = stars.Row(gap: -3 * BigStar / 4).Named("BigStars").Fill(new Edges(6, -40));
+        // The screen shrinks each big star to a quarter; the row's overlap leaves them a quarter apart too. The row
+        // starts from the strip's left, reaching past it by the shrunk star's margin, so that the first star stands
+        // near the strip's end and the fifth clear of the small stars at its other end.
+        var big = stars
+            .Row(gap: -3 * BigStar / 4)
+            .Named("BigStars")
+            .Fill(new Edges(6 - 3 * BigStar / 8, -40, 6, -40))
+            .Aligned(Alignment.MiddleLeft);
         window.unitStarAnchor = big.Object;
         big.With<UICopy>().sample = TroopParts.Hidden(UnitItems.StarSample(big, size: BigStar));
         var small = TroopParts.SmallStars(stars);
