@@ -15,7 +15,7 @@ sealed class FacingBlastsJourney : Journey
     const int BloodWanted = 5;
     const int SparksWanted = 3;
 
-    /// <summary>A blast stands where its shell was as it burst, on its way or at its end.</summary>
+    /// <summary>A blast stands on its shell's course, and at its end: where the shell strikes the unit.</summary>
     const float Reach = 0.5f;
 
     readonly HashSet<ParticleControl> checkedBlasts = [];
@@ -55,6 +55,13 @@ sealed class FacingBlastsJourney : Journey
         Assert.True(sparks >= SparksWanted, $"{sparks} bullets struck sparks towards the shooter");
     }
 
+    /// <summary>How far along its course from muzzle to impact a point lies, from 0 to 1.</summary>
+    static float Along(BulletActor shell, Vector3 at)
+    {
+        var (from, to, point) = (shell.StartPosition.XZ, shell.EndPosition.XZ, at.XZ);
+        return Vector2.Dot(point - from, to - from) / MathF.Max(Vector2.DistanceSquared(from, to), 1e-4f);
+    }
+
     static float OffCourse(BulletActor shell, Vector3 at)
     {
         var (from, to, point) = (shell.StartPosition.XZ, shell.EndPosition.XZ, at.XZ);
@@ -89,6 +96,10 @@ sealed class FacingBlastsJourney : Journey
             Assert.True(
                 Vector3.Dot(blast.SceneObject.Forward, back) > 0.99f,
                 $"{name} faces {blast.SceneObject.Forward}, its shooter lies {back}"
+            );
+            Assert.True(
+                Vector3.Distance(at, shell.EndPosition) < Reach,
+                $"{name} bursts {Along(shell, at):P0} of the way to where its shell strikes"
             );
             bool bleeds = name.Contains("blood", StringComparison.Ordinal);
             (blood, sparks) = bleeds ? (blood + 1, sparks) : (blood, sparks + 1);

@@ -3,6 +3,7 @@ using ZRData.Tables;
 using ZRGame.Presentation.Bullets;
 using ZRGame.Presentation.Models.Kinds;
 using ZRGame.Simulation.Bullets;
+using ZRGame.Simulation.Kernel;
 using static ZRCommon.Rigs.EffectPointHitPosition;
 
 namespace ZRGame.Tests.Presentation;
@@ -17,6 +18,34 @@ public class ShotTests
     [InlineData(1, 1, Part.Left)]
     public void AShotStrikesTheSideThatItComesFrom(float x, float y, Part side) =>
         Assert.Equal(side, RiggedActor.SideStruck(Vector2.UnitY, new(x, y)));
+
+    /// <summary>A shot counted three ticks strikes two ticks after its firing tick, a quarter of a second on.</summary>
+    [Theory]
+    [InlineData(false, 0.25f + FrameTime)]
+    [InlineData(true, 0.125f)]
+    public void AShellStandsWhereItStrikesWhenTheHitBursts(bool hitBeforeArrival, float seconds)
+    {
+        using var shown = new ShownBattle();
+        var flight = new Bullet.FlyInfo
+        {
+            m_ownerId = 404,
+            m_tarId = 405,
+            m_tarPos = new(0, 60),
+            m_defalutForward = Vector2.UnitY,
+            m_tickCount = 3,
+        };
+        var stage = new BulletStage(1, new Weapon.Config { TrajectoryType = 1 }, flight);
+        stage.Initialize();
+        var shell = Assert.Single(SceneObject.FindComponents<BulletActor>());
+
+        shown.Host.Step((int)MathF.Round(seconds / FrameTime), FrameTime);
+        if (hitBeforeArrival)
+            stage.OnCommand(GameCommand.Bullet_Blast, Impact.Hit);
+
+        Assert.Equal(shell.EndPosition, shell.SceneObject.Position);
+    }
+
+    const float FrameTime = 1 / 32f;
 
     [Theory]
     [InlineData(0)]

@@ -25,9 +25,15 @@ public sealed partial class BulletActor
                 or BulletSound.Flak
         && BulletPtlName.Length > 0;
 
-    /// <summary>Bursts wherever the shell now is. With <paramref name="bJump"/> it also glances off.</summary>
+    /// <summary>
+    /// Bursts where the shell strikes, bringing a shell still on its way there at once: a frame's drift between the
+    /// logic's ticks and the shown flight must not leave blood or sparks in mid-air. With <paramref name="bJump"/> it
+    /// also glances off.
+    /// </summary>
     public void PlayBlastEffect(string blastPtlName, bool bJump)
     {
+        if (!m_bBlast && Flies)
+            Arrive();
         (m_bEffectBlast, BlastPtlName) = (true, blastPtlName);
         if (blastPtlName.Length == 0)
             ZROutput.LogWarning("BlastEffect is null!!");

@@ -42,6 +42,15 @@ public sealed partial class BulletActor : SceneComponent
     /// <summary>The share of the flight covered in a second.</summary>
     public float LerpStep { get; private set; }
 
+    /// <summary>
+    /// The ticks from the firing to the strike: the logic counts a shot's first flight tick in the tick that fires it,
+    /// so the shell that flew its whole count would still be a tick short when the hit bursts.
+    /// </summary>
+    int StrikingTicks => TickCount - 1;
+
+    /// <summary>Whether the shell ends its flight by itself; one of an unknown trajectory stays at its muzzle.</summary>
+    bool Flies => Trace is Instant or Straight or Arc or Falling;
+
     /// <summary>All the actors of one shot share it, so that only the first shows a flight effect.</summary>
     string Session => field ??= ID.ToString();
 
@@ -65,7 +74,7 @@ public sealed partial class BulletActor : SceneComponent
     {
         EndPosition += new Vector3(Stray(), Stray(), Stray());
         m_position = StartPosition;
-        LerpStep = TickCount > 0 ? 1 / (TickCount * TimeManager.DeltaTime) : float.MaxValue;
+        LerpStep = StrikingTicks > 0 ? 1 / (StrikingTicks * TimeManager.DeltaTime) : float.MaxValue;
         ShapeCurve();
 
         if (BulletStage.OwnerTeam is { } team)
@@ -93,6 +102,11 @@ public sealed partial class BulletActor : SceneComponent
 
         if (Trace == Instant)
             FlyTo(EndPosition);
+        Arrive();
+    }
+
+    void Arrive()
+    {
         SceneObject.Position = m_position = EndPosition;
         Blast();
     }
