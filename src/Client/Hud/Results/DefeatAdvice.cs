@@ -1,3 +1,4 @@
+using System.Collections;
 using Client.Battle;
 using Client.Guide.Skipper;
 using Client.Technology.Creation;
@@ -78,8 +79,11 @@ public static class DefeatAdvice
     /// <summary>The troop lists of the barracks, whose kinds a player raises in an empty bay.</summary>
     static readonly int[] TroopTrees = [1, 2, 3, 4];
 
-    /// <summary>The advice worked out ahead for the battle of that interface, until its result screen takes it.</summary>
-    static (GameUIBase Battle, string Words)? ahead;
+    /// <summary>
+    /// The advice being worked out ahead for the battle of that interface, a step a frame, until its result screen takes
+    /// it: the steps yield null until the last, which yields the words.
+    /// </summary>
+    static (GameUIBase Battle, IEnumerator<string?> Steps)? ahead;
 
     /// <summary>Why the advice names the enemy's kind that it names.</summary>
     public enum Reason
@@ -113,13 +117,34 @@ public static class DefeatAdvice
     );
 
     /// <summary>
-    /// Works the advice out ahead of the result screen, in a frame of the verdict's banner that has little else to do:
-    /// weighing the enemy's kinds and the cash to spend took 10 to 35 ms of the frame that opens the screen.
+    /// Works the advice out ahead of the result screen, a step a frame while the verdict's banner stands: the first
+    /// working in a game meets much code for the first time, and took 25 to 35 ms in one frame.
     /// </summary>
     public static void Prepare()
     {
-        if (GameUIBase.Instance is { } battle)
-            ahead = (battle, WorkOut());
+        if (GameUIBase.Instance is not { } battle)
+            return;
+        var steps = Working().GetEnumerator();
+        ahead = (battle, steps);
+        battle.StartRoutine(StepAhead(steps));
+    }
+
+    /// <summary>Takes one step of the working each frame, until it is done or the result screen has taken it.</summary>
+    static IEnumerator StepAhead(IEnumerator<string?> steps)
+    {
+        while (ahead is { } made && made.Steps == steps && steps.MoveNext() && steps.Current is null)
+            yield return null;
+    }
+
+    /// <summary>The working's remaining steps, all at once, and its words.</summary>
+    static string Finish(IEnumerator<string?> steps)
+    {
+        if (steps.Current is { } done)
+            return done;
+        while (steps.MoveNext())
+            if (steps.Current is { } words)
+                return words;
+        throw new InvalidOperationException("The defeat's advice ended without its words.");
     }
 
     /// <summary>
@@ -130,10 +155,16 @@ public static class DefeatAdvice
     {
         var made = ahead;
         ahead = null;
-        return made is { } words && words.Battle == GameUIBase.Instance ? words.Words : WorkOut();
+        return Finish(
+            made is { } working && working.Battle == GameUIBase.Instance ? working.Steps : Working().GetEnumerator()
+        );
     }
 
-    static string WorkOut()
+    /// <summary>
+    /// The advice's working, in steps that each yield null, and then its words. The steps are cut where the first
+    /// working in a game spends the most: weighing what the player can raise, and the enemy's kinds.
+    /// </summary>
+    static IEnumerable<string?> Working()
     {
         var enemies = BattleTeams
             .WithIds(BattleTeams.Snapshot.GetTeamsBySide(ArmySide.Enemy))
@@ -152,8 +183,11 @@ public static class DefeatAdvice
         int headquarters = save.building?.commandLevel ?? 0;
         // In the guide, where none of the player's troops can rise, the guide leads to a new troop in an empty bay.
         bool capped = guided && DefeatSpending.NoTroopRises();
+        yield return null;
         var reach = guided && !capped ? own : Reach(own, headquarters, CanRaiseNow);
+        yield return null;
         var counsel = Find(enemies, own, reach, GameUIBase.Instance?.Harm);
+        yield return null;
         // The troops that the advice names are the ones that the way to the base leads to first.
         DefeatSpending.Name(counsel is { InReach: true } named ? named.Counters : null);
         // Cash that buys a level at the base is the first thing to spend before trying again.
@@ -199,7 +233,7 @@ public static class DefeatAdvice
         string? spend =
             DefeatSpending.Words(spending)
             ?? (!guided && spending is null && HeldByTheHeadquarters(save) ? DefeatSpending.HeldWords() : null);
-        return spend is not null ? $"{advice} {spend}" : advice;
+        yield return spend is not null ? $"{advice} {spend}" : advice;
     }
 
     /// <summary>
