@@ -31,9 +31,17 @@ public sealed class StoryUnlockBuilding : ZRStoryState
             EnterKey.Instance.Register(mask);
     }
 
-    /// <summary>Every tap before the answer asks again, which the server takes as a repeat.</summary>
+    /// <summary>
+    /// The first tap asks once; the taps that come while its answer is on the way ask nothing, as each would wait behind
+    /// the others on a slow line and hold the commands that come after them.
+    /// </summary>
+    bool asked;
+
     void OnCoverClicked(PointerEvent tap)
     {
+        if (asked)
+            return;
+        asked = true;
         SetLock(true);
         DataCenter.GetInstance().PlayerNewbieComplete(m_curState, m_curSubState, OnAnswer);
     }
