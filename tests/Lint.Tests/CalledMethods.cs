@@ -70,6 +70,44 @@ public static class CalledMethods
         }
     }
 
+    /// <summary>One instruction of a body, with the method it calls when it is a call.</summary>
+    public readonly record struct Step(OpCode Code, MethodBase? Callee, FieldInfo? Field);
+
+    /// <summary>The instructions of one method's own body, in order.</summary>
+    public static IEnumerable<Step> Steps(MethodBase method)
+    {
+        var code = method.GetMethodBody()?.GetILAsByteArray();
+        if (code is null)
+            yield break;
+
+        for (int at = 0; at < code.Length; )
+        {
+            short value = code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at];
+            at += code[at] == 0xFE ? 2 : 1;
+            if (!Codes.TryGetValue(value, out var op))
+                yield break;
+
+            MethodBase? callee =
+                op.OperandType == OperandType.InlineMethod
+                    ? Resolve<MethodBase>(
+                        method,
+                        BitConverter.ToInt32(code, at),
+                        (module, t, types, methods) => module.ResolveMethod(t, types, methods)
+                    )
+                    : null;
+            FieldInfo? field =
+                op.OperandType == OperandType.InlineField
+                    ? Resolve<FieldInfo>(
+                        method,
+                        BitConverter.ToInt32(code, at),
+                        (module, t, types, methods) => module.ResolveField(t, types, methods)
+                    )
+                    : null;
+            yield return new(op, callee, field);
+            at += OperandSize(op.OperandType, code, at);
+        }
+    }
+
     /// <summary>Every field that one method's own body stores into, of an object or of a class.</summary>
     public static IEnumerable<FieldInfo> Stored(MethodBase method) =>
         Operands(method, OperandType.InlineField, OpCodes.Stfld, OpCodes.Stsfld)

@@ -193,6 +193,13 @@ public static class Unwired
     public static readonly IReadOnlyDictionary<string, string> Tracks = new Dictionary<string, string>();
 
     /// <summary>
+    /// Searches of a placed component's own object or of those below it, by the component and the kind, that find
+    /// nothing in any built copy, each with why. The check fails on a listed search that finds one now or is gone, so
+    /// this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Searched = new Dictionary<string, string>([]);
+
+    /// <summary>
     /// Objects that a loaded tree places hidden and that nothing keeps, shows by a clip or names, by where they stand,
     /// each with why. The check fails on a listed object that is no longer placed hidden, so this list only shrinks.
     /// </summary>

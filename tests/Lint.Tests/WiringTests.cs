@@ -550,6 +550,48 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryKindThatAComponentSearchesForIsThere()
+    {
+        var (added, _) = ComponentsArePlaced.AddedByCode(GameAssemblies(), AddedByType);
+        added.UnionWith(AddedByType.Values.SelectMany(types => types));
+        Offences.None(FoundKindsAreThere.Check(ComponentsArePlaced.Components(LoadedTrees()), added, Unwired.Searched));
+    }
+
+    [Fact]
+    public void ASearchThatFindsNothingIsNamed()
+    {
+        var lit = new SceneObject("Lit", dormant: true);
+        lit.AddComponent<Kennel>();
+        var pen = lit.AddChild("Pen");
+        pen.SetActive(false);
+        pen.AddComponent<Animator>();
+        pen.AddComponent<Bell>();
+        var bare = new SceneObject("Bare", dormant: true);
+        bare.AddComponent<Kennel>();
+        string kennel = typeof(Kennel).FullName!;
+        var known = new Dictionary<string, string> { [$"{kennel} Animator"] = "stale", [$"{kennel} Gone"] = "" };
+
+        // The pen's bell lies below the kennel, not beside it; the dog beside it is another object's.
+        Assert.Equal(
+            [
+                $"{kennel} Animator is listed in Unwired.Searched, but the search finds one now: strike it.",
+                $"{kennel} Gone is listed in Unwired.Searched, but no placed component searches for it now: strike it.",
+                $"{kennel} searches below itself for a Lantern, but no copy where it is placed has one there, and no game code adds one.",
+                $"{kennel} searches its own object for every Bell, but no copy where it is placed has one, and no game code adds one.",
+            ],
+            FoundKindsAreThere.Check([.. lit.Components, .. bare.Components], new HashSet<Type>(), known)
+        );
+        Assert.DoesNotContain(
+            FoundKindsAreThere.Check(
+                lit.Components,
+                new HashSet<Type> { typeof(Wick) },
+                new Dictionary<string, string>()
+            ),
+            offence => offence.Contains("Lantern")
+        );
+    }
+
+    [Fact]
     public void EveryHiddenPartCanShow()
     {
         var loaded = LoadedTrees();
@@ -1034,6 +1076,26 @@ public sealed class WiringTests
 
     /// <summary>Looks for its animator through the lantern's start, and stands where none is.</summary>
     sealed class Wick : Lantern;
+
+    /// <summary>
+    /// Rings every bell beside it, swings the animators below it and lights a lantern below it; the dog's bells are
+    /// another object's, and not followed.
+    /// </summary>
+    sealed class Kennel : SceneComponent
+    {
+        internal Kennel? dog;
+
+        readonly List<Animator> swings = [];
+
+        protected override void OnStart()
+        {
+            SceneObject.GetComponentsInChildren(swings, includeInactive: true);
+            SceneObject.GetComponentInChildren<Lantern>()?.Enabled = true;
+        }
+
+        internal int Rings =>
+            SceneObject.GetComponents<Bell>().Length + (dog?.SceneObject.GetComponents<Door>().Length ?? 0);
+    }
 
     /// <summary>Answers a clip's ring, and nothing else.</summary>
     sealed class Bell : SceneComponent, IClipEventListener

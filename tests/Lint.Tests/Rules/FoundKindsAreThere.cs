@@ -1,0 +1,145 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Lint.Rules;
+
+/// <summary>
+/// A component that searches its own object, or the objects below it, for a kind of component finds one under some
+/// copy where it is placed, or the game's code adds that kind somewhere. A search that finds nothing on every copy
+/// hands back an empty list or nothing, and what the component does with what it found never happens for a player.
+/// </summary>
+/// <remarks>
+/// Searches are followed in every method of the component and of its bases, and in the lambdas that the compiler
+/// writes as its own methods, where the search starts at the component's own object. A search for a type parameter
+/// is not followed. Each one that is meant to find nothing in the built content is listed with why.
+/// </remarks>
+public static class FoundKindsAreThere
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly string[] Finders =
+    [
+        nameof(SceneObject.GetComponents),
+        nameof(SceneObject.GetComponentInChildren),
+        nameof(SceneObject.GetComponentsInChildren),
+    ];
+
+    static readonly MethodInfo OwnObject = typeof(SceneComponent)
+        .GetProperty(nameof(SceneComponent.SceneObject))!
+        .GetMethod!;
+
+    public static IEnumerable<string> Check(
+        IEnumerable<SceneComponent> placed,
+        IReadOnlySet<Type> addedByCode,
+        IReadOnlyDictionary<string, string> known
+    )
+    {
+        var offences = new SortedSet<string>(StringComparer.Ordinal);
+        var told = new HashSet<string>();
+        var all = placed.ToList();
+        // A search in a base is judged over every copy of every class made from it: a helper of the base that only
+        // some of them call still finds something wherever one of them stands.
+        var searching = all.Select(component => component.GetType())
+            .Distinct()
+            .SelectMany(Bases)
+            .Distinct()
+            .OrderBy(type => type.FullName, StringComparer.Ordinal);
+        foreach (var owner in searching)
+        foreach (var (wanted, finder) in Wanted(owner))
+        {
+            var copies = all.Where(copy => Bases(copy.GetType()).Contains(owner)).ToList();
+            bool below = finder != nameof(SceneObject.GetComponents);
+            bool found =
+                addedByCode.Any(wanted.IsAssignableFrom)
+                || copies.Any(copy =>
+                    (
+                        below
+                            ? copy.SceneObject.GetComponentsInChildren<SceneComponent>(includeInactive: true)
+                            : copy.SceneObject.Components
+                    ).Any(wanted.IsInstanceOfType)
+                );
+            string name = $"{owner.FullName} {wanted.Name}";
+            if (found)
+            {
+                if (known.ContainsKey(name))
+                    offences.Add(
+                        $"{name} is listed in {nameof(Unwired)}.{nameof(Unwired.Searched)}, but the search finds one now: strike it."
+                    );
+                told.Add(name);
+                continue;
+            }
+            told.Add(name);
+            if (!known.ContainsKey(name))
+                offences.Add(
+                    below
+                        ? $"{owner.FullName} searches below itself for a {wanted.Name}, but no copy where it is placed has one there, and no game code adds one."
+                        : $"{owner.FullName} searches its own object for every {wanted.Name}, but no copy where it is placed has one, and no game code adds one."
+                );
+        }
+        foreach (var name in known.Keys.Where(name => !told.Contains(name)).Order(StringComparer.Ordinal))
+            offences.Add(
+                $"{name} is listed in {nameof(Unwired)}.{nameof(Unwired.Searched)}, but no placed component searches for it now: strike it."
+            );
+        return offences;
+    }
+
+    static IEnumerable<Type> Bases(Type type)
+    {
+        for (var at = type; at is not null && at != typeof(SceneComponent); at = at.BaseType)
+            yield return at.IsGenericType ? at.GetGenericTypeDefinition() : at;
+    }
+
+    /// <summary>The kinds that the methods that a component class declares search its object for.</summary>
+    static IEnumerable<(Type Wanted, string Finder)> Wanted(Type type)
+    {
+        var wanted = new HashSet<(Type, string)>();
+        foreach (var method in type.GetMethods(Declared))
+        foreach (var finder in OnOwnObject(method))
+        {
+            var kind = finder.GetGenericArguments()[0];
+            if (!kind.IsGenericParameter && !kind.ContainsGenericParameters)
+                wanted.Add((kind, finder.Name));
+        }
+        return wanted;
+    }
+
+    /// <summary>
+    /// The searches of one method's body whose object is the component's own, loaded just before with nothing between
+    /// but the flag for hidden objects, or the list that the search fills.
+    /// </summary>
+    static IEnumerable<MethodInfo> OnOwnObject(MethodBase method)
+    {
+        var steps = CalledMethods.Steps(method).ToList();
+        for (int at = 0; at + 2 < steps.Count; at++)
+        {
+            if (steps[at].Code != OpCodes.Ldarg_0 || !Calls(steps[at + 1], OwnObject))
+                continue;
+            // The arguments that stand between the object and the search: each pushes one value, a field read none.
+            int next = at + 2,
+                pushed = 0;
+            for (; next < steps.Count && Pushes(steps[next]) is { } count; next++)
+                pushed += count;
+            if (
+                next < steps.Count
+                && steps[next].Callee is MethodInfo { IsGenericMethod: true } callee
+                && callee.DeclaringType == typeof(SceneObject)
+                && Finders.Contains(callee.Name)
+                && callee.GetParameters().Length == pushed
+            )
+                yield return callee;
+        }
+    }
+
+    static bool Calls(CalledMethods.Step step, MethodInfo target) =>
+        step.Callee is { } callee && callee.MetadataToken == target.MetadataToken && callee.Module == target.Module;
+
+    /// <summary>How many values a plain load pushes, or null for anything else.</summary>
+    static int? Pushes(CalledMethods.Step step) =>
+        step.Code == OpCodes.Ldfld ? 0
+        : step.Code.Value is >= 0x15 and <= 0x1F // the integer constants
+        || step.Code == OpCodes.Ldarg_0
+        || step.Code.Name!.StartsWith("ldloc", StringComparison.Ordinal)
+            ? 1
+        : null;
+}
