@@ -595,8 +595,10 @@ public sealed class WiringTests
     public void EveryHiddenPartCanShow()
     {
         var loaded = LoadedTrees();
+        var named = new HashSet<IObjectTree>(BuiltTrees(), ReferenceEqualityComparer.Instance);
         var trees = NamedTrees()
             .Where(found => loaded.Contains(found.Tree))
+            .SelectMany(found => ComponentsArePlaced.Nested(found.Where, found.Tree, named).Prepend(found))
             .Select(found => new HiddenPartsCanShow.Tree(found.Where, found.Tree));
         Offences.None(HiddenPartsCanShow.Check(trees, GameNames, Unwired.Hidden));
     }
@@ -634,6 +636,38 @@ public sealed class WiringTests
                 "ui/Panel:Panel/Gone is listed in Unwired.Hidden, but no loaded tree places it hidden or switched off now: strike it.",
             ],
             HiddenPartsCanShow.Check([new("ui/Panel", panel)], names, known)
+        );
+    }
+
+    [Fact]
+    public void AHiddenPartOfATemplateHeldWithinAnotherIsNamed()
+    {
+        var crate = new Template("Crate");
+        var lid = new Template("Lid");
+        lid.Root.AddChild("Hinge").SetActive(false);
+        var hasp = new Template("Hasp");
+        hasp.Root.AddChild("Pin").SetActive(false);
+        lid.Root.AddComponent<Crate>().lid = hasp;
+        crate.Root.AddChild("Top").AddComponent<Crate>().lid = lid;
+        var names = new TemplatesAreAskedFor.Names(new HashSet<string>(), []);
+
+        var nested = ComponentsArePlaced.Nested("resources/Crate", crate, new HashSet<IObjectTree>()).ToList();
+        Assert.Equal(
+            ["resources/Crate:Crate/Top Crate.lid", "resources/Crate:Crate/Top Crate.lid:Lid Crate.lid"],
+            nested.Select(found => found.Where)
+        );
+        Assert.Equal(
+            [
+                "resources/Crate:Crate/Top Crate.lid:Lid Crate.lid:Hasp/Pin starts hidden, and nothing keeps it, shows it by a clip or names it: it never shows.",
+                "resources/Crate:Crate/Top Crate.lid:Lid/Hinge starts hidden, and nothing keeps it, shows it by a clip or names it: it never shows.",
+            ],
+            HiddenPartsCanShow.Check(
+                nested
+                    .Prepend(("resources/Crate", crate))
+                    .Select(found => new HiddenPartsCanShow.Tree(found.Item1, found.Item2)),
+                names,
+                new Dictionary<string, string>()
+            )
         );
     }
 

@@ -77,6 +77,37 @@ public static class ComponentsArePlaced
         }
     }
 
+    /// <summary>
+    /// Every tree without a name of its own that a named tree's components hold, and those that they hold in turn,
+    /// each under the name of the member that holds it, with its place in a list or a table: a template within another
+    /// is loaded with it, but no bundle names it. A held tree that a bundle also names is its own.
+    /// </summary>
+    public static IEnumerable<(string Where, IObjectTree Tree)> Nested(
+        string where,
+        IObjectTree tree,
+        IReadOnlySet<IObjectTree> named
+    )
+    {
+        var seen = new HashSet<IObjectTree>(ReferenceEqualityComparer.Instance) { tree };
+        var next = new Stack<(string, IObjectTree)>([(where, tree)]);
+        while (next.TryPop(out var outer))
+            foreach (var component in outer.Item2.Root.GetComponentsInChildren<SceneComponent>(includeInactive: true))
+            foreach (var member in Engine.Assets.Storage.TypeShape.Of(component.GetType()).Members)
+            {
+                var held = TreesIn(member.Get(component)).ToList();
+                foreach (var (index, inner) in held.Index())
+                {
+                    if (named.Contains(inner) || !seen.Add(inner))
+                        continue;
+                    string at =
+                        $"{outer.Item1}:{component.SceneObject.Path} {component.GetType().Name}.{member.Name}"
+                        + (held.Count > 1 ? $"[{index}]" : "");
+                    yield return (at, inner);
+                    next.Push((at, inner));
+                }
+            }
+    }
+
     /// <summary>The trees in a component's fields, also in lists and in the plain records that it keeps.</summary>
     public static IEnumerable<IObjectTree> HeldTrees(object holder)
     {
@@ -91,6 +122,8 @@ public static class ComponentsArePlaced
         {
             IObjectTree tree => [tree],
             string or EngineObject or null => [],
+            // A table's entries are pairs, which hold their trees as values.
+            System.Collections.IDictionary table => table.Values.Cast<object?>().SelectMany(TreesIn),
             System.Collections.IEnumerable many => many.Cast<object?>().SelectMany(TreesIn),
             _ when value.GetType().IsDefined(typeof(AuthoredAttribute)) => HeldTrees(value),
             _ => [],

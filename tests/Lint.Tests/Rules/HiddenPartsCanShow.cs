@@ -19,6 +19,7 @@ namespace Lint.Rules;
 /// </remarks>
 public static class HiddenPartsCanShow
 {
+    /// <summary>A loaded tree where it stands: its bundle and name, or for one held within another the member that holds it.</summary>
     public sealed record Tree(string Where, IObjectTree Objects);
 
     public static IEnumerable<string> Check(
