@@ -9,13 +9,18 @@ public sealed class UINewbieCalendarText : SceneComponent
     [Authored]
     public Label Data = null!;
 
+    [Authored]
     public string[] NamesArray = [];
+
+    [Authored]
     public string[] DatasArray = [];
 
     /// <summary>Seconds from the first entry to the last.</summary>
+    [Authored]
     public float time = 1;
 
     /// <summary>From seconds since it showed to the entry, counted from 0.</summary>
+    [Authored(Optional = true)]
     public Curve? m_curve;
 
     float startTime;
