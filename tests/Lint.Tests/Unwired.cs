@@ -200,6 +200,41 @@ public static class Unwired
     public static readonly IReadOnlyDictionary<string, string> Searched = new Dictionary<string, string>([]);
 
     /// <summary>
+    /// State that a placed component's step reads and that nothing which runs sets, and callbacks that nothing calls, by
+    /// class and field, each with why. The check fails on a listed one that is set or called now, so this list only
+    /// shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> Waited = new Dictionary<string, string>([
+        .. Each(
+            "the chest's move to the middle keeps these for whoever watches it, and the window itself never runs them: the result screens that hang a handler on them do nothing in it",
+            "Client.Cards.GameUIBlueprintChest3.GotoMidEnd",
+            "Client.Cards.GameUIBlueprintChest3.GotoMidStart"
+        ),
+        .. Each(
+            "the earlier result screen keeps the retry that it is given, and no button of it offers one: its defeat leads to the base or the map",
+            "Client.Classic.Results.GameUISettlement4.SettlementDefeatOntoRestart"
+        ),
+        .. Each(
+            "no reporter of ours tells a two-finger twist, which a desktop has none of: the free camera turns by its keys",
+            "Client.DevTools.FreeCamera.CameraTransform.rotating"
+        ),
+        .. Each(
+            "a guide ring is built by whoever shows it, to the size of what it rings; no template asks a ring to build itself as it starts",
+            "Client.Guide.UIBattleHintMeshEllipseAni.StartCreate"
+        ),
+        .. Each(
+            "the level-up window keeps its opener's handler and never calls it back",
+            "Client.Shop.LevelUp.UIWindowPlayerUpgrade.CloseHandle"
+        ),
+        .. Each(
+            "a unit effect rig's own fade-out, which nothing starts: a unit's model fades through its fade-out task instead",
+            "ZRCommon.Rigs.EffectUnit.m_fadeout",
+            "ZRCommon.Rigs.EffectUnit.m_fadeoutTime",
+            "ZRCommon.Rigs.EffectUnit.m_taskEnterTime"
+        ),
+    ]);
+
+    /// <summary>
     /// Objects that a loaded tree places hidden and that nothing keeps, shows by a clip or names, by where they stand,
     /// each with why. The check fails on a listed object that is no longer placed hidden, so this list only shrinks.
     /// </summary>

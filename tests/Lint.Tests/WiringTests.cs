@@ -592,6 +592,50 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryStateThatAStepWaitsOnIsSetAndEveryCallbackIsCalled()
+    {
+        var (added, _) = ComponentsArePlaced.AddedByCode(GameAssemblies(), AddedByType);
+        var content = typeof(ContentBuilder).Assembly;
+        var code = WaitedStateIsSet.Code.Of(GameAssemblies(), content);
+        var components = ComponentsArePlaced.InTrees(LoadedTrees()).Concat(added);
+        Offences.None(
+            WaitedStateIsSet
+                .LostInTemplates(content.GetTypes(), code)
+                .Concat(WaitedStateIsSet.Check(components, code, FilledByReading, Unwired.Waited))
+        );
+    }
+
+    /// <summary>A table's rows and the battle's script values, which their readers fill by the fields' names.</summary>
+    static bool FilledByReading(Type type) =>
+        type.IsAssignableTo(typeof(ConfItem)) || type == typeof(Conf) || type == typeof(DataInScript);
+
+    [Fact]
+    public void AStateThatNothingRunningSetsOrACallbackThatNothingCallsIsNamed()
+    {
+        var tests = typeof(WiringTests).Assembly;
+        var code = WaitedStateIsSet.Code.Of([tests], tests);
+        string beacon = typeof(Beacon).FullName!;
+        var known = new Dictionary<string, string> { [$"{beacon}.armed"] = "stale", ["Lint.Gone.field"] = "" };
+
+        Assert.Equal(
+            [
+                "Lint.Gone.field is listed in Unwired.Waited, but runs now: strike it.",
+                $"{beacon}.Flashed is an event that game code hangs handlers on, but nothing in the game raises it.",
+                $"{beacon}.armed is listed in Unwired.Waited, but runs now: strike it.",
+                $"{beacon}.lit is read by Beacon.OnUpdate, but only Beacon.Light set it, and nothing in the game calls them.",
+                $"{beacon}.target is read by Beacon.OnStart, but nothing in the game sets it.",
+            ],
+            WaitedStateIsSet
+                .Check([typeof(Beacon)], code, _ => false, known)
+                .Where(offence => offence.Contains("Beacon") || offence.Contains("Gone"))
+        );
+        Assert.Equal(
+            [$"{beacon}.range is set by BeaconPlan.Build as it builds a template, but templates do not keep it."],
+            WaitedStateIsSet.LostInTemplates([typeof(BeaconPlan)], code)
+        );
+    }
+
+    [Fact]
     public void EveryHiddenPartCanShow()
     {
         var loaded = LoadedTrees();
@@ -1129,6 +1173,59 @@ public sealed class WiringTests
 
         internal int Rings =>
             SceneObject.GetComponents<Bell>().Length + (dog?.SceneObject.GetComponents<Door>().Length ?? 0);
+    }
+
+    /// <summary>
+    /// Shines while lit, which only an uncalled method sets; aims at a target that nothing sets; is armed by a method
+    /// that its start calls; flashes by an event that is watched and never raised, and calls back when done.
+    /// </summary>
+    sealed class Beacon : SceneComponent
+    {
+        bool lit;
+        bool armed;
+        SceneObject? target;
+        string beam = "white";
+        int beams;
+        Action? done;
+
+        [Authored]
+        internal SceneObject? lamp;
+
+        internal float range;
+
+        // The compiler sees an event that its own class never raises; one that another class watches it does not.
+#pragma warning disable CS0067
+        public event Action? Flashed;
+#pragma warning restore CS0067
+
+        internal int Shone { get; private set; }
+
+        void Light() => lit = true;
+
+        void Arm() => (armed, done) = (true, Watch);
+
+        void Watch() => Flashed += Watch;
+
+        protected override void OnStart()
+        {
+            Arm();
+            if (target is not null && lamp is not null && armed && beam.Length > 0)
+                beams++;
+        }
+
+        protected override void OnUpdate()
+        {
+            if (!lit || beams == 0)
+                return;
+            Shone++;
+            done?.Invoke();
+        }
+    }
+
+    /// <summary>Builds a beacon's template: its lamp is kept, its range is not.</summary>
+    static class BeaconPlan
+    {
+        internal static void Build(Beacon beacon) => (beacon.range, beacon.lamp) = (3, beacon.SceneObject);
     }
 
     /// <summary>Answers a clip's ring, and nothing else.</summary>
