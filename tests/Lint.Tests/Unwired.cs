@@ -235,6 +235,22 @@ public static class Unwired
     ]);
 
     /// <summary>
+    /// Members that templates fill with names and that code hands to a look-up, whose names no check here looks up,
+    /// each with why. The check fails on a listed one that is checked now or no longer handed on, so this list only
+    /// shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> NamesUnchecked = new Dictionary<string, string>([
+        .. Each(
+            "no template sets a state's reset on an animator, so no name of it stands anywhere to look up",
+            "Framework.Players.AnimatorReset.ParameterName"
+        ),
+        .. Each(
+            "only the developer's blast bench adds a particle's sound, and names it in code as it adds it",
+            "ZRCommon.Effects.ParticlePluginAudio.audioName"
+        ),
+    ]);
+
+    /// <summary>
     /// Objects that a loaded tree places hidden and that nothing keeps, shows by a clip or names, by where they stand,
     /// each with why. The check fails on a listed object that is no longer placed hidden, so this list only shrinks.
     /// </summary>

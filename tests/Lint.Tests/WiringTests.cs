@@ -508,6 +508,47 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryNameThatCodeLooksUpIsChecked()
+    {
+        _ = Tables.Value;
+        var named = Named(PlacedWhere().ToList()).Keys.ToHashSet();
+        Offences.None(
+            NamedMembersAreChecked.Check(
+                GameAssemblies(),
+                NamedMembersAreChecked.LookUps,
+                named,
+                Unwired.NamesUnchecked
+            )
+        );
+    }
+
+    [Fact]
+    public void ANameThatCodeLooksUpAndNoCheckDoesIsNamed()
+    {
+        NamedMembersAreChecked.LookUp[] lookUps =
+        [
+            new(nameof(Animator), nameof(Animator.SetBool), "animator parameter"),
+            new(nameof(ClipPlayer), nameof(ClipPlayer.Play), "clip"),
+        ];
+        string siren = typeof(Siren).FullName!;
+        var known = new Dictionary<string, string> { [$"{siren}.tune"] = "checked after all", [$"{siren}.note"] = "" };
+
+        Assert.Equal(
+            [
+                $"{siren}.note is listed in Unwired.NamesUnchecked, but is checked or handed to no look-up now: strike it.",
+                $"{siren}.tune is listed in Unwired.NamesUnchecked, but is checked or handed to no look-up now: strike it.",
+                $"{siren}.wail is handed to Animator.SetBool as the name of an animator parameter, but no check looks up the names that templates give it.",
+            ],
+            NamedMembersAreChecked.Check(
+                [typeof(WiringTests).Assembly],
+                lookUps,
+                new HashSet<string> { $"{siren}.tune" },
+                known
+            )
+        );
+    }
+
+    [Fact]
     public void EveryAnimationNameLeadsSomewhere()
     {
         var (names, made) = AnimationNamesLeadSomewhere.WrittenIn(GameAssemblies());
@@ -848,6 +889,8 @@ public sealed class WiringTests
         );
         return new()
         {
+            ["ZRCommon.ArtAnimation.ArtAnimationAudio+AnimationAudioData.name"] = sound,
+            ["ZRCommon.Effects.MonsterSystem.EffectName"] = effect,
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.titleID)}"] = text,
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.dataID)}"] = text,
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.battleID)}"] = text,
@@ -1226,6 +1269,30 @@ public sealed class WiringTests
     static class BeaconPlan
     {
         internal static void Build(Beacon beacon) => (beacon.range, beacon.lamp) = (3, beacon.SceneObject);
+    }
+
+    /// <summary>
+    /// Wails by a parameter that a template names, plays a tune that a template names after the animator's name, and
+    /// writes its note nowhere that looks it up.
+    /// </summary>
+    sealed class Siren : SceneComponent
+    {
+        [Authored]
+        internal string wail = "";
+
+        [Authored]
+        internal string tune = "";
+
+        [Authored]
+        internal string note = "";
+
+        internal void Sound(Animator animator, ClipPlayer player)
+        {
+            animator.SetBool(wail, animator.Enabled);
+            player.Play(animator.SceneObject.Name + tune);
+            player.Play(tune);
+            SceneObject.Name = note;
+        }
     }
 
     /// <summary>Answers a clip's ring, and nothing else.</summary>
