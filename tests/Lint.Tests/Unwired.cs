@@ -197,7 +197,12 @@ public static class Unwired
     /// nothing in any built copy, each with why. The check fails on a listed search that finds one now or is gone, so
     /// this list only shrinks.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, string> Searched = new Dictionary<string, string>([]);
+    public static readonly IReadOnlyDictionary<string, string> Searched = new Dictionary<string, string>([
+        .. Each(
+            "the entity map's chapters are copied in below it from their own templates as the map is built",
+            "Client.WorldMapEntities.World.MapViewSwitch.m_entityMap MapChapterEntity"
+        ),
+    ]);
 
     /// <summary>
     /// State that a placed component's step reads and that nothing which runs sets, and callbacks that nothing calls, by

@@ -607,6 +607,7 @@ public sealed class WiringTests
         pen.SetActive(false);
         pen.AddComponent<Animator>();
         pen.AddComponent<Bell>();
+        Fill(lit.GetComponent<Kennel>()!, ("yard", pen));
         var bare = new SceneObject("Bare", dormant: true);
         bare.AddComponent<Kennel>();
         string kennel = typeof(Kennel).FullName!;
@@ -617,6 +618,7 @@ public sealed class WiringTests
             [
                 $"{kennel} Animator is listed in Unwired.Searched, but the search finds one now: strike it.",
                 $"{kennel} Gone is listed in Unwired.Searched, but no placed component searches for it now: strike it.",
+                $"{kennel} searches below its yard for a Door, but no copy where it is placed has one there, and no game code adds one.",
                 $"{kennel} searches below itself for a Lantern, but no copy where it is placed has one there, and no game code adds one.",
                 $"{kennel} searches its own object for every Bell, but no copy where it is placed has one, and no game code adds one.",
             ],
@@ -1199,12 +1201,15 @@ public sealed class WiringTests
     sealed class Wick : Lantern;
 
     /// <summary>
-    /// Rings every bell beside it, swings the animators below it and lights a lantern below it; the dog's bells are
-    /// another object's, and not followed.
+    /// Rings every bell beside it, swings the animators below it, lights a lantern below it and looks for a door in
+    /// its yard; the dog's doors are another object's, and not followed.
     /// </summary>
     sealed class Kennel : SceneComponent
     {
         internal Kennel? dog;
+
+        [Authored]
+        internal SceneObject? yard;
 
         readonly List<Animator> swings = [];
 
@@ -1213,6 +1218,8 @@ public sealed class WiringTests
             SceneObject.GetComponentsInChildren(swings, includeInactive: true);
             SceneObject.GetComponentInChildren<Lantern>()?.Enabled = true;
         }
+
+        internal bool Fenced => yard!.GetComponentInChildren<Door>() is not null;
 
         internal int Rings =>
             SceneObject.GetComponents<Bell>().Length + (dog?.SceneObject.GetComponents<Door>().Length ?? 0);

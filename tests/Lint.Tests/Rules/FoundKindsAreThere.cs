@@ -1,16 +1,18 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Engine.Assets;
 
 namespace Lint.Rules;
 
 /// <summary>
-/// A component that searches its own object, or the objects below it, for a kind of component finds one under some
-/// copy where it is placed, or the game's code adds that kind somewhere. A search that finds nothing on every copy
+/// A component that searches its own object, or the objects below it, or an object that a template gives it in a
+/// member, for a kind of component finds one under some copy where it is placed, or the game's code adds that kind somewhere. A search that finds nothing on every copy
 /// hands back an empty list or nothing, and what the component does with what it found never happens for a player.
 /// </summary>
 /// <remarks>
 /// Searches are followed in every method of the component and of its bases, and in the lambdas that the compiler
-/// writes as its own methods, where the search starts at the component's own object. A search for a type parameter
+/// writes as its own methods, where the search starts at the component's own object or at an object or a component
+/// in one of its authored fields; a field left empty on every copy is another rule's. A search for a type parameter
 /// is not followed. Each one that is meant to find nothing in the built content is listed with why.
 /// </remarks>
 public static class FoundKindsAreThere
@@ -46,36 +48,41 @@ public static class FoundKindsAreThere
             .Distinct()
             .OrderBy(type => type.FullName, StringComparer.Ordinal);
         foreach (var owner in searching)
-        foreach (var (wanted, finder) in Wanted(owner))
+        foreach (var (wanted, finder, field) in Wanted(owner))
         {
             var copies = all.Where(copy => Bases(copy.GetType()).Contains(owner)).ToList();
             bool below = finder != nameof(SceneObject.GetComponents);
+            // Where the search starts on each copy: its own object, or the one that the template gives it in a field.
+            var starts = copies
+                .Select(copy => field is null ? copy.SceneObject : ObjectOf(field.GetValue(copy)))
+                .OfType<SceneObject>()
+                .ToList();
+            if (field is not null && starts.Count == 0)
+                continue;
             bool found =
                 addedByCode.Any(wanted.IsAssignableFrom)
-                || copies.Any(copy =>
+                || starts.Any(start =>
                     (
-                        below
-                            ? copy.SceneObject.GetComponentsInChildren<SceneComponent>(includeInactive: true)
-                            : copy.SceneObject.Components
+                        below ? start.GetComponentsInChildren<SceneComponent>(includeInactive: true) : start.Components
                     ).Any(wanted.IsInstanceOfType)
                 );
-            string name = $"{owner.FullName} {wanted.Name}";
-            if (found)
-            {
-                if (known.ContainsKey(name))
-                    offences.Add(
-                        $"{name} is listed in {nameof(Unwired)}.{nameof(Unwired.Searched)}, but the search finds one now: strike it."
-                    );
-                told.Add(name);
-                continue;
-            }
+            string name = field is null
+                ? $"{owner.FullName} {wanted.Name}"
+                : $"{owner.FullName}.{field.Name} {wanted.Name}";
             told.Add(name);
-            if (!known.ContainsKey(name))
+            if (found && known.ContainsKey(name))
+                offences.Add(
+                    $"{name} is listed in {nameof(Unwired)}.{nameof(Unwired.Searched)}, but the search finds one now: strike it."
+                );
+            else if (!found && !known.ContainsKey(name))
+            {
+                string start = field is null ? "itself" : $"its {field.Name}";
                 offences.Add(
                     below
-                        ? $"{owner.FullName} searches below itself for a {wanted.Name}, but no copy where it is placed has one there, and no game code adds one."
-                        : $"{owner.FullName} searches its own object for every {wanted.Name}, but no copy where it is placed has one, and no game code adds one."
+                        ? $"{owner.FullName} searches below {start} for a {wanted.Name}, but no copy where it is placed has one there, and no game code adds one."
+                        : $"{owner.FullName} searches {(field is null ? "its own object" : $"its {field.Name}")} for every {wanted.Name}, but no copy where it is placed has one, and no game code adds one."
                 );
+            }
         }
         foreach (var name in known.Keys.Where(name => !told.Contains(name)).Order(StringComparer.Ordinal))
             offences.Add(
@@ -90,34 +97,66 @@ public static class FoundKindsAreThere
             yield return at.IsGenericType ? at.GetGenericTypeDefinition() : at;
     }
 
-    /// <summary>The kinds that the methods that a component class declares search its object for.</summary>
-    static IEnumerable<(Type Wanted, string Finder)> Wanted(Type type)
+    static SceneObject? ObjectOf(object? value) =>
+        value switch
+        {
+            SceneObject node when node.IsAlive() => node,
+            SceneComponent component when component.IsAlive() => component.SceneObject,
+            _ => null,
+        };
+
+    /// <summary>
+    /// The kinds that the methods that a component class declares search for, on its own object or on the one in a
+    /// member that templates fill.
+    /// </summary>
+    static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field)> Wanted(Type type)
     {
-        var wanted = new HashSet<(Type, string)>();
+        var wanted = new HashSet<(Type, string, FieldInfo?)>();
         foreach (var method in type.GetMethods(Declared))
-        foreach (var finder in OnOwnObject(method))
+        foreach (var (finder, field) in Searches(method))
         {
             var kind = finder.GetGenericArguments()[0];
             if (!kind.IsGenericParameter && !kind.ContainsGenericParameters)
-                wanted.Add((kind, finder.Name));
+                wanted.Add((kind, finder.Name, field));
         }
         return wanted;
     }
 
     /// <summary>
-    /// The searches of one method's body whose object is the component's own, loaded just before with nothing between
-    /// but the flag for hidden objects, or the list that the search fills.
+    /// The searches of one method's body whose object is the component's own, or the one in an authored field, loaded
+    /// just before with nothing between but the flag for hidden objects, or the list that the search fills.
     /// </summary>
-    static IEnumerable<MethodInfo> OnOwnObject(MethodBase method)
+    static IEnumerable<(MethodInfo Finder, FieldInfo? Field)> Searches(MethodBase method)
     {
         var steps = CalledMethods.Steps(method).ToList();
         for (int at = 0; at + 2 < steps.Count; at++)
         {
-            if (steps[at].Code != OpCodes.Ldarg_0 || !Calls(steps[at + 1], OwnObject))
+            if (steps[at].Code != OpCodes.Ldarg_0)
+                continue;
+            // The component's own object, or an object or a component that a template gives it.
+            FieldInfo? field = null;
+            int next = at + 1;
+            if (steps[next] is { Field: { IsStatic: false } held } && steps[next].Code == OpCodes.Ldfld)
+            {
+                if (!held.IsDefined(typeof(AuthoredAttribute)) || !IsPlace(held.FieldType))
+                    continue;
+                field = held;
+                next++;
+                if (
+                    next < steps.Count
+                    && held.FieldType.IsSubclassOf(typeof(SceneComponent))
+                    && !Calls(steps[next], OwnObject)
+                )
+                    continue;
+                if (next < steps.Count && Calls(steps[next], OwnObject))
+                    next++;
+            }
+            else if (Calls(steps[next], OwnObject))
+                next++;
+            else
                 continue;
             // The arguments that stand between the object and the search: each pushes one value, a field read none.
-            int next = at + 2,
-                pushed = 0;
+            int pushed = 0;
             for (; next < steps.Count && Pushes(steps[next]) is { } count; next++)
                 pushed += count;
             if (
@@ -127,9 +166,11 @@ public static class FoundKindsAreThere
                 && Finders.Contains(callee.Name)
                 && callee.GetParameters().Length == pushed
             )
-                yield return callee;
+                yield return (callee, field);
         }
     }
+
+    static bool IsPlace(Type type) => type == typeof(SceneObject) || type.IsSubclassOf(typeof(SceneComponent));
 
     static bool Calls(CalledMethods.Step step, MethodInfo target) =>
         step.Callee is { } callee && callee.MetadataToken == target.MetadataToken && callee.Module == target.Module;
