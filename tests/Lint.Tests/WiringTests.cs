@@ -665,6 +665,7 @@ public sealed class WiringTests
                 "Lint.Gone.field is listed in Unwired.Waited, but runs now: strike it.",
                 $"{beacon}.Flashed is an event that game code hangs handlers on, but nothing in the game raises it.",
                 $"{beacon}.armed is listed in Unwired.Waited, but runs now: strike it.",
+                $"{beacon}.bright is read by Beacon.OnUpdate, but nothing in the game sets it.",
                 $"{beacon}.lit is read by Beacon.OnUpdate, but only Beacon.Light set it, and nothing in the game calls them.",
                 $"{beacon}.target is read by Beacon.OnStart, but nothing in the game sets it.",
             ],
@@ -1226,7 +1227,8 @@ public sealed class WiringTests
     }
 
     /// <summary>
-    /// Shines while lit, which only an uncalled method sets; aims at a target that nothing sets; is armed by a method
+    /// Shines while lit, which only an uncalled method sets, and glows brighter by a flag that nothing raises, which a
+    /// method of its own reads for its step; aims at a target that nothing sets; is armed by a method
     /// that its start calls; flashes by an event that is watched and never raised, and calls back when done.
     /// </summary>
     sealed class Beacon : SceneComponent
@@ -1250,7 +1252,11 @@ public sealed class WiringTests
 
         internal int Shone { get; private set; }
 
+        bool bright;
+
         void Light() => lit = true;
+
+        int Glow() => bright ? 2 : 1;
 
         void Arm() => (armed, done) = (true, Watch);
 
@@ -1267,7 +1273,7 @@ public sealed class WiringTests
         {
             if (!lit || beams == 0)
                 return;
-            Shone++;
+            Shone += Glow();
             done?.Invoke();
         }
     }

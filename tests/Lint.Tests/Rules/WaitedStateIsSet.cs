@@ -15,8 +15,8 @@ namespace Lint.Rules;
 /// <remarks>
 /// A method counts as called where game code calls it, or takes it as a delegate; an override, an interface's method
 /// and a component's own step count as called by whoever calls what they stand for. Members that templates fill, and
-/// fields that only their class's constructor sets, of a kind other than a flag or a reference, are not told. Only
-/// the reads of a step's own body are followed, not those of the methods that it calls.
+/// fields that only their class's constructor sets, of a kind other than a flag or a reference, are not told. The
+/// reads of a step's own body are followed, and those of its class's own methods that it calls, one call deep.
 /// </remarks>
 public static class WaitedStateIsSet
 {
@@ -226,6 +226,15 @@ public static class WaitedStateIsSet
     static IEnumerable<FieldInfo> Read(MethodInfo step) =>
         CalledMethods
             .Steps(step)
+            .SelectMany(at =>
+                at.Callee is MethodInfo { IsStatic: false } callee
+                && callee.DeclaringType is { } owner
+                && owner.IsAssignableFrom(step.DeclaringType)
+                && owner != typeof(SceneComponent)
+                && owner.Assembly == step.DeclaringType!.Assembly
+                    ? CalledMethods.Steps(callee)
+                    : [at]
+            )
             .Where(at => at.Code == OpCodes.Ldfld || at.Code == OpCodes.Ldsfld)
             .Select(at => at.Field)
             .OfType<FieldInfo>()
