@@ -220,6 +220,11 @@ public static class Unwired
             "Client.Classic.Results.GameUISettlement4.SettlementDefeatOntoRestart"
         ),
         .. Each(
+            "the free camera's one-shot requests, which a developer raises by hand while trying it: the game itself asks neither",
+            "Client.DevTools.FreeCamera.CameraTransform._bClearTrackData",
+            "Client.DevTools.FreeCamera.CameraTransform._testMoveTo"
+        ),
+        .. Each(
             "no reporter of ours tells a two-finger twist, which a desktop has none of: the free camera turns by its keys",
             "Client.DevTools.FreeCamera.CameraTransform.rotating"
         ),

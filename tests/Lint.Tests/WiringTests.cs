@@ -666,6 +666,7 @@ public sealed class WiringTests
                 $"{beacon}.Flashed is an event that game code hangs handlers on, but nothing in the game raises it.",
                 $"{beacon}.armed is listed in Unwired.Waited, but runs now: strike it.",
                 $"{beacon}.bright is read by Beacon.OnUpdate, but nothing in the game sets it.",
+                $"{beacon}.hooded is read by Beacon.OnUpdate, but nothing in the game raises it: every store lowers it.",
                 $"{beacon}.lit is read by Beacon.OnUpdate, but only Beacon.Light set it, and nothing in the game calls them.",
                 $"{beacon}.target is read by Beacon.OnStart, but nothing in the game sets it.",
             ],
@@ -1228,7 +1229,7 @@ public sealed class WiringTests
 
     /// <summary>
     /// Shines while lit, which only an uncalled method sets, and glows brighter by a flag that nothing raises, which a
-    /// method of its own reads for its step; aims at a target that nothing sets; is armed by a method
+    /// method of its own reads for its step, and is hooded by a flag that is only ever lowered; aims at a target that nothing sets; is armed by a method
     /// that its start calls; flashes by an event that is watched and never raised, and calls back when done.
     /// </summary>
     sealed class Beacon : SceneComponent
@@ -1253,8 +1254,11 @@ public sealed class WiringTests
         internal int Shone { get; private set; }
 
         bool bright;
+        bool hooded;
 
         void Light() => lit = true;
+
+        void Unhood() => hooded = false;
 
         int Glow() => bright ? 2 : 1;
 
@@ -1271,7 +1275,8 @@ public sealed class WiringTests
 
         protected override void OnUpdate()
         {
-            if (!lit || beams == 0)
+            Unhood();
+            if (!lit || beams == 0 || hooded)
                 return;
             Shone += Glow();
             done?.Invoke();

@@ -7,8 +7,8 @@ namespace Lint.Rules;
 
 /// <summary>
 /// What a component's steps wait on is set somewhere that runs: a field that its creation, start or per-frame step
-/// reads is stored into by a method that some game code calls, and a flag or a handle that it reads is stored into at
-/// all, unless it starts with a value of its own; and every event or callback that game code hangs a handler on is called by something. A step that waits on
+/// reads is stored into by a method that some game code calls, a flag that it reads is raised somewhere, and a flag or
+/// a handle that it reads is stored into at all, unless it starts with a value of its own; and every event or callback that game code hangs a handler on is called by something. A step that waits on
 /// state that only an uncalled setter gives, or on a flag that nothing raises, does nothing for a player, and so does
 /// a handler that nothing calls.
 /// </summary>
@@ -40,6 +40,9 @@ public static class WaitedStateIsSet
 
         /// <summary>Fields that their class's initialisers give a value as every copy is made.</summary>
         internal readonly HashSet<(Module, int)> Initialised = [];
+
+        /// <summary>Fields that some store gives a value other than a written false or zero.</summary>
+        internal readonly HashSet<(Module, int)> Raised = [];
 
         /// <summary>
         /// The game's code, and the content program's, whose templates bind buttons and clips to the game's methods:
@@ -78,8 +81,12 @@ public static class WaitedStateIsSet
 
         void Read(MethodBase method)
         {
+            CalledMethods.Step before = default,
+                earlier = default;
             foreach (var step in CalledMethods.Steps(method))
             {
+                var (last, second) = (before, earlier);
+                (earlier, before) = (before, step);
                 if (step.Callee is { } callee)
                     Called.Add(Key(Definition(callee)));
                 if (step.Field is not { } field)
@@ -93,6 +100,16 @@ public static class WaitedStateIsSet
                 // it is given.
                 if (!stores)
                     continue;
+                // Lowered only by a false written straight into it, not one that ends a branch of a condition.
+                bool lowers =
+                    last.Code == OpCodes.Ldc_I4_0
+                    && (
+                        step.Code == OpCodes.Stfld
+                            ? second.Code == OpCodes.Ldarg_0
+                            : second.Code.FlowControl == FlowControl.Next
+                    );
+                if (byAddress || !lowers)
+                    Raised.Add(Key(field));
                 if (
                     method.IsConstructor
                     && method.DeclaringType == field.DeclaringType
@@ -156,6 +173,11 @@ public static class WaitedStateIsSet
                         )
                             Tell(name, $"is read by {at.Name}.{step.Name}, but nothing in the game sets it.");
                     }
+                    else if (field.FieldType == typeof(bool) && !code.Raised.Contains(Key(field)))
+                        Tell(
+                            name,
+                            $"is read by {at.Name}.{step.Name}, but nothing in the game raises it: every store lowers it."
+                        );
                     else if (!stores.Any(code.Runs))
                         Tell(
                             name,
