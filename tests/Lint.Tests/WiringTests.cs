@@ -620,6 +620,7 @@ public sealed class WiringTests
                 $"{kennel} Gone is listed in Unwired.Searched, but no placed component searches for it now: strike it.",
                 $"{kennel} searches below its yard for a Door, but no copy where it is placed has one there, and no game code adds one.",
                 $"{kennel} searches below itself for a Lantern, but no copy where it is placed has one there, and no game code adds one.",
+                $"{kennel} searches below itself for a Wick, but no copy where it is placed has one there, and no game code adds one.",
                 $"{kennel} searches its own object for every Bell, but no copy where it is placed has one, and no game code adds one.",
             ],
             FoundKindsAreThere.Check([.. lit.Components, .. bare.Components], new HashSet<Type>(), known)
@@ -1203,8 +1204,8 @@ public sealed class WiringTests
     sealed class Wick : Lantern;
 
     /// <summary>
-    /// Rings every bell beside it, swings the animators below it, lights a lantern below it and looks for a door in
-    /// its yard; the dog's doors are another object's, and not followed.
+    /// Rings every bell beside it, swings the animators below it, lights a lantern below it, looks for a door in
+    /// its yard and puts out the wicks below it on its patrol; the dog's doors are another object's, and not followed.
     /// </summary>
     sealed class Kennel : SceneComponent
     {
@@ -1222,6 +1223,13 @@ public sealed class WiringTests
         }
 
         internal bool Fenced => yard!.GetComponentInChildren<Door>() is not null;
+
+        internal System.Collections.IEnumerator Patrol()
+        {
+            yield return null;
+            foreach (var wick in SceneObject.GetComponentsInChildren<Wick>())
+                wick.Enabled = false;
+        }
 
         internal int Rings =>
             SceneObject.GetComponents<Bell>().Length + (dog?.SceneObject.GetComponents<Door>().Length ?? 0);

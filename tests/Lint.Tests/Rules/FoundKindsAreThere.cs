@@ -10,8 +10,7 @@ namespace Lint.Rules;
 /// hands back an empty list or nothing, and what the component does with what it found never happens for a player.
 /// </summary>
 /// <remarks>
-/// Searches are followed in every method of the component and of its bases, and in the lambdas that the compiler
-/// writes as its own methods, where the search starts at the component's own object or at an object or a component
+/// Searches are followed in every method of the component and of its bases, and in its lambdas and routines, where the search starts at the component's own object or at an object or a component
 /// in one of its authored fields; a field left empty on every copy is another rule's. A search for a type parameter
 /// is not followed. Each one that is meant to find nothing in the built content is listed with why.
 /// </remarks>
@@ -112,7 +111,7 @@ public static class FoundKindsAreThere
     static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field)> Wanted(Type type)
     {
         var wanted = new HashSet<(Type, string, FieldInfo?)>();
-        foreach (var method in type.GetMethods(Declared))
+        foreach (var method in WithGenerated(type).SelectMany(owner => owner.GetMethods(Declared)))
         foreach (var (finder, field) in Searches(method))
         {
             var kind = finder.GetGenericArguments()[0];
@@ -136,6 +135,9 @@ public static class FoundKindsAreThere
             // The component's own object, or an object or a component that a template gives it.
             FieldInfo? field = null;
             int next = at + 1;
+            // A lambda's or a routine's class reaches the component through the field that holds it.
+            if (steps[next] is { Field: { Name: ThisField } } && steps[next].Code == OpCodes.Ldfld)
+                next++;
             if (steps[next] is { Field: { IsStatic: false } held } && steps[next].Code == OpCodes.Ldfld)
             {
                 if (!held.IsDefined(typeof(AuthoredAttribute)) || !IsPlace(held.FieldType))
@@ -169,6 +171,15 @@ public static class FoundKindsAreThere
                 yield return (callee, field);
         }
     }
+
+    const string ThisField = "<>4__this";
+
+    /// <summary>A class with the classes that the compiler writes within it for its lambdas and its routines.</summary>
+    static IEnumerable<Type> WithGenerated(Type type) =>
+        type.GetNestedTypes(BindingFlags.NonPublic)
+            .Where(nested => nested.Name.StartsWith('<'))
+            .SelectMany(WithGenerated)
+            .Prepend(type);
 
     static bool IsPlace(Type type) => type == typeof(SceneObject) || type.IsSubclassOf(typeof(SceneComponent));
 
