@@ -163,6 +163,47 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(76, player.Save.player.medal);
     }
 
+    /// <summary>
+    /// No screen asks for the instant upgrade, which the server still answers soundly: the missing money and the whole
+    /// time in medals at its own prices, or nothing at all when the medals fall short, when an upgrade is under way, or
+    /// at the top level.
+    /// </summary>
+    [Fact]
+    public void AnInstantUpgradePaysMoneyAndTimeInMedalsOrChangesNothing()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => (save.player.money, save.player.medal) = (480, 29));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+        player = LogIn();
+        Assert.Equal((480, 29, 1), (player.Save.player.money, player.Save.player.medal, Level(player)));
+
+        // Twenty medals for the missing money, ten for ten minutes.
+        Running.EditSave(player.Id, save => save.player.medal = 30);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+        Assert.Equal(
+            (0, 0, 2, Headquarters.Idle),
+            (
+                player.Save.player.money,
+                player.Save.player.medal,
+                Level(player),
+                player.Save.building.commandUpgradeStatus
+            )
+        );
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+
+        var waiting = LogIn("waits for an upgrade");
+        Running.EditSave(waiting.Id, save => save.player.medal = 1000);
+        Assert.Equal(0, waiting.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        Assert.Equal(-1, waiting.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+        Assert.Equal(0, waiting.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(
+            (1000, Headquarters.Upgrading),
+            (waiting.Save.player.medal, waiting.Save.building.commandUpgradeStatus)
+        );
+
+        static int Level(TestPlayer player) => player.Save.building.commandLevel;
+    }
+
     [Fact]
     public void APointOfMoneyOnTheMapPaysWhatItHoldsOnce()
     {
