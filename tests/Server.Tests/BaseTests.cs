@@ -163,6 +163,47 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(76, player.Save.player.medal);
     }
 
+    /// <summary>
+    /// No screen asks for the instant upgrade, which the server still answers soundly: the missing money and the whole
+    /// time in medals at its own prices, or nothing at all when the medals fall short, when an upgrade is under way, or
+    /// at the top level.
+    /// </summary>
+    [Fact]
+    public void AnInstantUpgradePaysMoneyAndTimeInMedalsOrChangesNothing()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => (save.player.money, save.player.medal) = (480, 29));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+        player = LogIn();
+        Assert.Equal((480, 29, 1), (player.Save.player.money, player.Save.player.medal, Level(player)));
+
+        // Twenty medals for the missing money, ten for ten minutes.
+        Running.EditSave(player.Id, save => save.player.medal = 30);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+        Assert.Equal(
+            (0, 0, 2, Headquarters.Idle),
+            (
+                player.Save.player.money,
+                player.Save.player.medal,
+                Level(player),
+                player.Save.building.commandUpgradeStatus
+            )
+        );
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+
+        var waiting = LogIn("waits for an upgrade");
+        Running.EditSave(waiting.Id, save => save.player.medal = 1000);
+        Assert.Equal(0, waiting.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        Assert.Equal(-1, waiting.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeImmediate(done)));
+        Assert.Equal(0, waiting.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(
+            (1000, Headquarters.Upgrading),
+            (waiting.Save.player.medal, waiting.Save.building.commandUpgradeStatus)
+        );
+
+        static int Level(TestPlayer player) => player.Save.building.commandLevel;
+    }
+
     [Fact]
     public void APointOfMoneyOnTheMapPaysWhatItHoldsOnce()
     {
@@ -334,6 +375,51 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(30, attacker.Save.shelterTaskMoneyRob);
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
         Assert.Equal("10|1|30", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+    }
+
+    /// <summary>
+    /// The report repeats the garrison money that the orders showed: a garrison that filled while the battle was fought
+    /// gives no more than that, and a figure below nothing, which the server never answers, is refused with the fight
+    /// still waiting.
+    /// </summary>
+    [Fact]
+    public void AWinTakesNoMoreOfTheGarrisonThanTheOrdersShowed()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Wait(TimeSpan.FromHours(1));
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done)));
+        Assert.Equal(20, attacker.Gate.GetParameterShelterMoney(enemy.combatId));
+
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+        Wait(TimeSpan.FromHours(2));
+        int money = attacker.Save.player.money;
+        Assert.Equal(ResultCode.Refused, attacker.Send(Report(enemy.combatId, shown: -1), game: true));
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal((money, 0), (attacker.Save.player.money, attacker.Save.shelterTaskMoneyRob));
+
+        var seen = new DataSave(conf) { player = attacker.Save.player, building = attacker.Save.building };
+        int promised = seen.GetPvPWinMoney(enemy, 20);
+        Assert.Equal(0, attacker.Send(Report(enemy.combatId, shown: 20), game: true));
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal((20, promised), (attacker.Save.shelterTaskMoneyRob, attacker.Save.player.money - money));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("40|1|20", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+
+        static CommonRequest Report(string combatId, int shown)
+        {
+            var writer = new ZRLibrary.IO.StreamWriter();
+            writer.WriteString(combatId);
+            foreach (int number in (int[])[DataSave.PvPLog.Won, 2, Post])
+                writer.WriteInt32(number);
+            writer.WriteString("");
+            writer.WriteString("{}");
+            writer.WriteData([1]);
+            writer.WriteInt32(shown);
+            return new() { Action = "PvPFightComplete", Parameter = writer.GetData() };
+        }
     }
 
     /// <summary>The orders name a rival's headquarters level, which its owner's rank is not.</summary>

@@ -445,6 +445,130 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     }
 
     /// <summary>
+    /// Every figure that a command reads, at its edges, as a client that is not the game may send it: below nothing,
+    /// nothing, one past the last, counts that no body could hold, another player's troop, letter and name, ids that do
+    /// not exist, lists with repeats, empty and very long texts. Each is refused, or passed over where the game repeats
+    /// such a request, with the code due; no handler fails or leaves a stack in the log, and nothing stored for the
+    /// player or for the other player changes.
+    /// </summary>
+    [Fact]
+    public void EveryFigureAtItsEdgesIsRefusedWithTheSavesUnchanged()
+    {
+        var player = LogIn("figures at the edges");
+        var other = LogIn("owner of the other things");
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("EdgeCases", done)));
+        Assert.Equal(0, other.Ask((gate, done) => gate.PlayerNameSet("TakenName", done)));
+        Assert.Equal(0, other.Ask((gate, done) => gate.MailLoad(done)));
+        int othersLetter = other.Gate.GetDataMail().GetMail(0).MailId;
+        var own = player.Save.troops.Values.First();
+        var othersTroop = other.Save.troops.Values.First();
+        string tooLong = new('A', 64 * 1024);
+        const int Refused = ResultCode.Refused;
+        const int Malformed = ResultCode.Malformed;
+        const int Post = ReplayTests.Post;
+
+        (string Action, bool Game, byte[] Parameter, int Code)[] requests =
+        [
+            ("TimezoneSet", false, Parameters(-13), Refused),
+            ("TimezoneSet", false, Parameters(15), Refused),
+            ("TimezoneSet", false, Parameters(int.MinValue), Refused),
+            ("TimezoneSet", false, [], Malformed),
+            ("NameSet", false, Parameters(""), Refused),
+            ("NameSet", false, Parameters(tooLong), Refused),
+            ("NameSet", false, Parameters("TakenName"), Refused),
+            ("NameSet", false, Parameters("Tab\tName"), Refused),
+            ("NameSet", false, [0x7F, 0xFF, 0xFF, 0xFF], Malformed),
+            ("NewbieComplete", false, Parameters(int.MaxValue, -1), 0),
+            ("CampaignComplete", false, Parameters(-1, -1, -1, 3), Refused),
+            ("CampaignComplete", false, Parameters(0, 0, 0, int.MaxValue), Refused),
+            ("CampaignTrainComplete", false, Parameters(1, 0, 3), Refused),
+            ("CampaignTrainComplete", false, Parameters(1, DataSave.TrainingRanks + 1, 3), Refused),
+            ("CampaignTrainComplete", false, Parameters(int.MinValue, 1, 3), Refused),
+            ("CampaignUnlockSchedule", false, Parameters(int.MaxValue), Refused),
+            ("CampaignUnlockChapter", false, Parameters(int.MaxValue, 1, 1), Refused),
+            ("CampaignUnlockLevel", false, Parameters(-1, -1, 1, 1), Refused),
+            ("CampaignConfirmSchedule", false, Parameters(int.MinValue), Refused),
+            ("CampaignConfirmChapter", false, Parameters(0, 0), Refused),
+            ("CampaignConfirmLevel", false, Parameters(0, 0, 0), Refused),
+            ("MapResourceCollect", false, Parameters(""), Refused),
+            ("MapResourceCollect", false, Parameters(tooLong), Refused),
+            ("PvPFight", false, Parameters(""), Refused),
+            ("PvPGetLogReward", false, Parameters(""), Refused),
+            ("EventDelete", false, Parameters(tooLong), 0),
+            ("EventPlayerUpgrade2", false, Parameters("no such event"), 0),
+            ("TroopCreate", false, Parameters(own.unitId, 1, -1, "Able", 0), Refused),
+            ("TroopCreate", false, Parameters(own.unitId, 1, int.MaxValue, "Able", 0), Refused),
+            ("TroopCreate", false, Parameters(own.unitId, 0, 0, "Able", 0), Refused),
+            ("TroopCreate", false, Parameters(own.unitId, 1, own.slot, "", int.MaxValue), Refused),
+            ("TroopCreate", false, Parameters(own.unitId, 1, own.slot, tooLong, int.MaxValue), Refused),
+            ("TroopCreate", false, Parameters(int.MaxValue, 1, 0, "Able", 0), Refused),
+            ("TroopUpgrade", false, Parameters(othersTroop.troopId, othersTroop.level + 1, int.MaxValue), Refused),
+            ("TroopUpgrade", false, Parameters(own.troopId, own.level + 2, int.MaxValue), Refused),
+            ("TroopUpgrade", false, Parameters(own.troopId, int.MinValue, int.MaxValue), Refused),
+            ("TroopUpgrade", false, Parameters(own.troopId, own.level - 1, int.MaxValue), Refused),
+            ("TroopUpgradeStar", false, Parameters(othersTroop.troopId), Refused),
+            ("TroopDismiss", false, Parameters(othersTroop.troopId), Refused),
+            ("TroopDismiss", false, Parameters(""), Refused),
+            ("TroopRename", false, Parameters(othersTroop.troopId, "Stolen"), Refused),
+            ("TroopRename", false, Parameters(own.troopId, ""), Refused),
+            ("TroopRename", false, Parameters(own.troopId, new string('B', NameRule.MaxLength + 1)), Refused),
+            ("DefenceUpgrade", false, Parameters(-1, int.MaxValue), Refused),
+            ("BoxBuy", false, Parameters(0), Refused),
+            ("BlueprintDecompose", false, Parameters(own.unitId, own.grade, own.reform, 0), Refused),
+            ("BlueprintDecompose", false, Parameters(own.unitId, own.grade, own.reform, int.MaxValue), Refused),
+            ("BlueprintDecompose", false, Parameters(own.unitId, own.grade, own.reform, int.MinValue), Refused),
+            ("AchievementReward", false, Parameters(0, 0), Refused),
+            ("UpgradeGiftBagClaim", false, Parameters(int.MaxValue), Refused),
+            ("StoreBuy", false, Parameters(-1), Refused),
+            ("FightCostBuy", false, Parameters(0), Refused),
+            ("FightCostBuy", false, Parameters(int.MaxValue), Refused),
+            ("FightCostBuy", false, Parameters(int.MinValue), Refused),
+            ("MailClaim", true, Parameters(othersLetter), ResultCode.NotFound),
+            ("MailClaim", true, Parameters(-1), ResultCode.NotFound),
+            ("PvPDefense", true, Defence(Post, []), Refused),
+            ("PvPDefense", true, Defence(Post, [Layouts.Placed(othersTroop)]), Refused),
+            ("PvPDefense", true, Defence(Post, [Layouts.Placed(own), Layouts.Placed(own, 1)]), Refused),
+            ("PvPDefense", true, Defence(int.MaxValue, [Layouts.Placed(own)]), Refused),
+            ("PvPDefense", true, Defence(Post, [Layouts.Placed(own)], weather: tooLong), Refused),
+            ("PvPDefense", true, Defence(Post, [.. Enumerable.Repeat(Layouts.Placed(own), 65)]), Refused),
+            ("PvPDefense", true, Parameters(Post, "", int.MaxValue), Refused),
+            ("PvPDefense", true, Parameters(Post, "", -1), Refused),
+            ("PvPGetShelterMoney", true, Parameters("", int.MinValue), Refused),
+            ("PvPFightComplete", true, Parameters("no enemy", 1, 3, Post, "", "", 0, 0), Refused),
+            ("PvPFightComplete", true, Parameters("no enemy", 1, 3, Post, "", "", int.MaxValue), Refused),
+        ];
+        string[] before = [Stored(player.Id), Stored(other.Id)];
+
+        using var raw = Raw(program.GateServer).ExchangeKeys();
+        player.FetchToken(player.EnterAsGuest("figures at the edges"));
+        raw.Write(raw.Seal(Route.GateLogin, Login(player), 1));
+        Assert.Equal((1, 0), raw.ReadAnswer());
+        List<string> answered = [];
+        foreach (var ((action, game, parameter, code), n) in requests.Select((request, n) => (request, n + 2)))
+        {
+            var request = new CommonRequest { Action = action, Parameter = parameter };
+            raw.Write(raw.Seal(game ? Route.Game : Route.Player, request.ToPayload(), n));
+            if (raw.ReadAnswer() is var (number, answer) && (number, answer) != (n, code))
+                answered.Add($"{action} #{n - 2} was answered {answer} where {code} was due");
+        }
+
+        Assert.True(answered.Count == 0, string.Join(Environment.NewLine, answered));
+        Assert.Equal<string[]>(before, [Stored(player.Id), Stored(other.Id)]);
+        Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
+
+        static byte[] Defence(int post, DataSave.PvPTroop[] troops, string weather = "")
+        {
+            var file = new DataFile.FilePvP
+            {
+                shelterTaskId = post,
+                weatherEffectId = weather,
+                troops = troops,
+            };
+            return file.ToDefence();
+        }
+    }
+
+    /// <summary>
     /// A game of a later build meets the program: it is told the program's version at launch, a message with a field
     /// added at its end is read as the fields that the program knows, and a command that it does not know is refused
     /// with the code that says so, on a connection that goes on.

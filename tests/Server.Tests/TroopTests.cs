@@ -28,6 +28,7 @@ public sealed class TroopTests : ServerTest
                     StarExp = 30,
                 },
                 new UnitInfoItem { UnitId = Gun, UnitMaxLevel = 2 },
+                new UnitUITreeItem { PageId = 1, BuildCompanyOrder = [Tank] },
                 new UnitModelItem
                 {
                     UnitId = Gun,
@@ -87,6 +88,11 @@ public sealed class TroopTests : ServerTest
     {
         var player = LogIn();
         Running.EditSave(player.Id, save => save.building.commandLevel = 2);
+
+        // A defence, which the barracks and the research tree do not offer, is never a troop, though it costs nothing.
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTroopCreate(Gun, 1, 5, "Rook", 0, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.DoesNotContain(player.Save.troops.Values, one => one.unitId == Gun);
 
         // Forming takes the first level's research point, which medals never buy, and the player's slot and name.
         Assert.Equal(-1, Create(player, slot: 4, useMedal: 0));

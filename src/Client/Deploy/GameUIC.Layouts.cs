@@ -25,12 +25,14 @@ public sealed partial class GameUIC
         foreach (var troop in kept)
         {
             var unit = UnitOf(troop);
-            if (unit.IsHeadquarters)
-                PlaceHeadquarters(unit, ArmySide.Player, troop.position);
-            else if (unit.IsPlane)
+            if (unit.IsPlane)
                 ChooseSavedPlane(unit, strategy: troop.position, slot: planes++);
+            else if (SpotOf(troop, unit, spots) is not { } grid)
+                continue;
+            else if (unit.IsHeadquarters)
+                PlaceHeadquarters(unit, ArmySide.Player, grid);
             else
-                PlaceDefender(unit, spots.Take(troop.position, unit.Layer), WayPointsOf(troop.path));
+                PlaceDefender(unit, grid, WayPointsOf(troop.path));
         }
         Tasks.PostTaskLogicRunOneTick();
     }
@@ -42,13 +44,14 @@ public sealed partial class GameUIC
         foreach (var troop in troops)
         {
             var unit = UnitOf(troop);
-            if (unit.IsHeadquarters)
-                PlaceHeadquarters(unit, ArmySide.Enemy, troop.position);
-            else if (unit.IsPlane)
+            if (unit.IsPlane)
                 CreateEnemyPlane(unit, strategy: troop.position, troop.path);
+            else if (SpotOf(troop, unit, spots) is not { } grid)
+                continue;
+            else if (unit.IsHeadquarters)
+                PlaceHeadquarters(unit, ArmySide.Enemy, grid);
             else
             {
-                int grid = spots.Take(troop.position, unit.Layer);
                 CreateEnemyTeam(
                     unit,
                     Grids.GetGridPosition(grid),
@@ -60,6 +63,15 @@ public sealed partial class GameUIC
         }
         Tasks.PostTaskLogicRunOneTick();
     }
+
+    /// <summary>
+    /// The spot of a saved troop: the headquarters keeps its own wherever the map has it, as every troop does where it
+    /// can. A spot that the map lacks is swapped for a spare one, or the troop is left out.
+    /// </summary>
+    int? SpotOf(DataSave.PvPTroop troop, GameUIPre_TroopItem.UnitInfo unit, SpotPool spots) =>
+        unit.IsHeadquarters && Grids.HasGrid(troop.position)
+            ? troop.position
+            : spots.Take(troop.position, unit.Layer, Grids.HasGrid);
 
     /// <summary>With the AI on, the team ignores its path and makes for one of the player's spots.</summary>
     public void CreateEnemyTeam(

@@ -15,10 +15,15 @@ sealed class SpotPool
         spare = new(spots.Except(wanted.Select(troop => troop.position)));
     }
 
-    /// <summary>With no spot to spare, the saved one is used all the same.</summary>
-    public int Take(int saved, int layer)
+    /// <summary>
+    /// With no spot to spare, the saved one is used all the same where the map has it; null where it has not, as in a
+    /// layout that another player's game did not make.
+    /// </summary>
+    public int? Take(int saved, int layer, Func<int, bool> onMap)
     {
         bool free = spots.Contains(saved) && taken.Add((saved, layer));
-        return !free && spare.TryDequeue(out int other) ? other : saved;
+        return !free && spare.TryDequeue(out int other) ? other
+            : onMap(saved) ? saved
+            : null;
     }
 }

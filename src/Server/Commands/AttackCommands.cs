@@ -133,18 +133,18 @@ static class AttackCommands
         };
         byte[] replay = arguments.ReadData();
 
-        // The client repeats the garrison money that it was shown; the server counts with its own figure.
-        if (arguments.Remaining > 0)
-            arguments.ReadInt32();
+        // The client repeats the garrison money that the orders showed, which the server never answers below nothing.
+        int? shown = arguments.Remaining > 0 ? arguments.ReadInt32() : null;
         RefusedException.Unless(
             log is { result: Won or Lost, star: >= 0 and <= MaxStars, replayInfo.Length: <= MaxReplayInfoLength }
+                && shown is null or >= 0
         );
 
         var spoils = new Spoils(Star: log.star);
         if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
         {
             RefusedException.Unless(context.Replay?.Allows(log.result, log.star) ?? true);
-            int held = log.result == Won ? ShelterMoneyOf(context, enemy) : 0;
+            int held = log.result == Won ? LootableMoney(context, enemy, shown) : 0;
             int loot = log.result == Won ? context.Save.GetPvPLoot(held) : 0;
             spoils = log.result == Won ? Win(context, enemy, log.star, held) : Lose(context, enemy);
             log.robMoney = loot;
@@ -213,6 +213,14 @@ static class AttackCommands
             return null;
         }
     }
+
+    /// <summary>
+    /// The garrison money that a win takes its share of: what the garrison holds as the report comes, but no more than
+    /// the orders showed, which the battle's banner promised. A garrison that filled while the battle was fought, or
+    /// while its report was held back, gives no more than that.
+    /// </summary>
+    static int LootableMoney(CommandContext context, DataSave.PvPEnemy enemy, int? shown) =>
+        int.Min(ShelterMoneyOf(context, enemy), shown ?? int.MaxValue);
 
     /// <summary>
     /// A player's garrison holds what a raid can take from it, its deliveries that its owner has not claimed, also those

@@ -22,6 +22,7 @@ static class TroopCommands
         var info = tables.UnitInfo.FindById(unitId) ?? throw new RefusedException();
         RefusedException.Unless(
             grade >= FirstGrade
+                && IsOnOffer(tables, unitId)
                 && model.Level <= info.UnitMaxLevel
                 && model.CommandLevel <= save.building.commandLevel
                 && IsFreeSlot(save, tables, info.SlotArea, slot)
@@ -133,6 +134,18 @@ static class TroopCommands
         Pay(context, unitId, DataSave.CalcTroopUpgradePrice(tables, unitId, next.Level).Money, 0, useMedal);
         (defence.level, defence.grade, defence.reform) = (next.Level, next.Grade, next.Reform);
     }
+
+    /// <summary>
+    /// Whether the research tree or the barracks shows the unit, the two screens that form troops: the headquarters and
+    /// the defences, which stand on the base, are no troops.
+    /// </summary>
+    static bool IsOnOffer(Conf tables, int unitId) =>
+        tables
+            .UnitUITree.GetItems()
+            .Any(page =>
+                page.BuildCompanyOrder.Contains(unitId)
+                || page.UnitSign.Any(line => page.GetFieldIntArray(line).Contains(unitId))
+            );
 
     static DataSave.Troop FindTroop(CommandContext context, string troopId) =>
         context.Save.troops.GetValueOrDefault(troopId) ?? throw new RefusedException();

@@ -6,7 +6,9 @@ using ZRGame.Simulation.Maps;
 
 namespace Journeys.Deploy;
 
-/// <summary>Loads layouts whose spots clash or are gone, then moves the headquarters and plans a route.</summary>
+/// <summary>
+/// Loads layouts whose spots clash, are gone or were never on the map, then moves the headquarters and plans a route.
+/// </summary>
 sealed class SavedLayoutJourney : FieldJourney
 {
     protected override void Play()
@@ -73,11 +75,15 @@ sealed class SavedLayoutJourney : FieldJourney
                 Saved("a", Tank, spot.Id, spot.Position.X, spot.Position.Y, east.X, east.Y),
                 Saved("b", Tank, Cell.At("B6").Id, 0, 0, 0, 301),
                 Saved("c", Fighter, (int)SkillPlaneStrategy.Heavy),
+                // Spots that no map has, which only a layout that the game did not make names.
+                Saved("gone", Tank, int.MaxValue),
+                Saved("nowhere", Headquarters, -1),
             ],
             bEnemyAIOn: false
         );
         Player.Advance(1);
         var enemies = Deployment.GetEnemyTeam();
+        Assert.All(enemies.Keys, spot => Assert.True(MapGroundGridManager.Required.HasGrid(spot)));
         Assert.Equal(Vector2.UnitX, enemies[spot.Id].Team.GetCreateInfo().CreateDirection);
         Assert.Empty(enemies[Cell.At("B6").Id].wayPoints);
         Assert.Equal((int)SkillPlaneStrategy.Heavy, Map.GetInstance().PlaneStrategy_Enemy);
