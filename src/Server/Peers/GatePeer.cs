@@ -49,7 +49,14 @@ sealed class GatePeer(
     readonly SentSections sent = new();
     int? accountId;
 
+    /// <summary>The account that last logged in here, also once it has left; any thread may read it.</summary>
+    volatile string who = "a client that never logged in";
+
     protected override int? Account => accountId;
+
+    protected override string Who => who;
+
+    protected override string Port => "the gate";
 
     public override bool LoggedIn => Volatile.Read(ref loggedIn);
 
@@ -98,6 +105,7 @@ sealed class GatePeer(
         LeaveLobby();
         sent.Forget();
         accountId = request.AccountId;
+        who = $"account {request.AccountId}";
         Volatile.Write(ref loggedIn, true);
         lobby.Enter(request.AccountId, this);
         return Task.FromResult(new LoginResponse { AccountId = request.AccountId });

@@ -66,6 +66,6 @@ sealed class Lobby(TimeProvider clock)
     public void DropAll()
     {
         lock (gate)
-            players.Values.ToList().ForEach(peer => peer.Drop());
+            players.Values.ToList().ForEach(peer => peer.Drop("the server let every player go"));
     }
 }
