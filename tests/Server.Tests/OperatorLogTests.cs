@@ -20,6 +20,7 @@ public sealed class OperatorLogTests(ProgramAlone program) : IClassFixture<Progr
     public void EachConnectionEndsInOneLineThatSaysWhoAndWhyAndARefusalNamesItsRule()
     {
         var player = LogIn("kicked");
+        WaitFor($"Server: account {player.Id} at 127.0.0.1 logged in at the gate; 1 in");
 
         // The refusal names the rule that refused and the condition that failed; the save is untouched.
         int medals = player.Save.player.medal;
@@ -30,7 +31,7 @@ public sealed class OperatorLogTests(ProgramAlone program) : IClassFixture<Progr
         var again = LogIn("kicked");
         Assert.Equal(player.Id, again.Id);
         Assert.Equal(medals, again.Save.player.medal);
-        string gone = WaitFor($"Server: account {player.Id} at ");
+        string gone = WaitFor($"Server: account {player.Id} at 127.0.0.1 left the gate after ");
         Assert.Matches(
             $@"account {player.Id} at \S+ left the gate after [^:]+: the account logged in on another connection",
             gone

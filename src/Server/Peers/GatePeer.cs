@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Connections;
 using Server.Battles;
 using Server.Commands;
 using Server.Game;
+using ZRLibrary.Logging;
 
 namespace Server.Peers;
 
@@ -107,7 +108,8 @@ sealed class GatePeer(
         accountId = request.AccountId;
         who = $"account {request.AccountId}";
         Volatile.Write(ref loggedIn, true);
-        lobby.Enter(request.AccountId, this);
+        int present = lobby.Enter(request.AccountId, this);
+        AppLog.Info($"Server: account {request.AccountId} at {address} logged in at the gate; {present} in");
         return Task.FromResult(new LoginResponse { AccountId = request.AccountId });
     }
 

@@ -30,7 +30,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     internal static Func<TimeSpan>? AnswerDelay;
 
     /// <summary>Whose share of the frame budget this connection's long frames take.</summary>
-    readonly System.Net.IPAddress address = ConnectionWatch.AddressOf(connection);
+    protected readonly System.Net.IPAddress address = ConnectionWatch.AddressOf(connection);
 
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     readonly Lock writeGate = new();
