@@ -422,6 +422,57 @@ public sealed class BaseTests : ServerTest
         }
     }
 
+    /// <summary>
+    /// Two attackers who beat one garrison at the same moment take no more between them than it held, each what his
+    /// orders showed when his report was settled, and its owner finds both raids and the whole loss in his report.
+    /// </summary>
+    [Fact]
+    public void TwoRaidsAtOnceTakeNoMoreThanTheGarrisonHeld()
+    {
+        var (defender, first, second) = (LogIn("defender"), LogIn("first"), LogIn("second"));
+        Assert.Equal(0, SaveDefence(defender));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Wait(TimeSpan.FromHours(2));
+        int cups = defender.Save.player.combatPower;
+        var raiders = new[] { first, second };
+        var enemies = raiders.Select(raider => Search(raider).Single(one => one.accountId == defender.Id)).ToList();
+        var money = raiders.Select(raider => raider.Save.player.money).ToList();
+        for (int i = 0; i < 2; i++)
+        {
+            var enemy = enemies[i];
+            Assert.Equal(
+                0,
+                raiders[i].Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done))
+            );
+            Assert.Equal(0, raiders[i].Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+        }
+
+        int?[] answers = [null, null];
+        for (int i = 0; i < 2; i++)
+        {
+            int at = i;
+            raiders[i]
+                .Gate.PvPFightComplete(enemies[i].combatId, 1, 2, Post, "", "{}", [1], code => answers[at] = code);
+        }
+        first.PumpUntil(() =>
+        {
+            second.Gate.Update();
+            return answers.All(code => code != null);
+        });
+        Assert.Equal([0, 0], answers);
+
+        // Forty held: the first takes the day's thirty, the second what is left.
+        var taken = raiders.Select(raider => raider.Save.shelterTaskMoneyRob).Order().ToList();
+        Assert.Equal([10, 30], taken);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("0|2|40", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+        Assert.Equal(2, defender.Save.pvpLogs.Count);
+        Assert.Equal(taken, defender.Save.pvpLogs.Select(log => log.robMoney).Order());
+        Assert.Equal(cups + defender.Save.pvpLogs.Sum(log => log.rewardCombatPower), defender.Save.player.combatPower);
+        for (int i = 0; i < 2; i++)
+            Assert.True(raiders[i].Save.player.money - money[i] >= raiders[i].Save.shelterTaskMoneyRob);
+    }
+
     /// <summary>The orders name a rival's headquarters level, which its owner's rank is not.</summary>
     [Fact]
     public void ARivalIsOfferedWithItsHeadquartersLevel()

@@ -119,8 +119,10 @@ public sealed class ServerProgramTests : IDisposable
             SpinWait.SpinUntil(
                 () =>
                     written.Any(line =>
-                        line
-                        == $"[Warning] Server: StoreBuy from account {player.Id} was refused with code {ResultCode.Refused}"
+                        line.StartsWith(
+                            $"[Warning] Server: StoreBuy from account {player.Id} was refused with code {ResultCode.Refused} by StoreBuy",
+                            StringComparison.Ordinal
+                        )
                     ),
                 Patience
             ),

@@ -69,7 +69,7 @@ sealed class HeldReports(Database database, ReplayVerifier verifier, CommandRunn
         catch (RefusedException refusal)
         {
             AppLog.Warning(
-                $"Server: the attack that account {player} reported as the server stopped was refused with code {refusal.Code}"
+                $"Server: the attack that account {player} reported as the server stopped was refused with code {refusal.Code} {refusal.Reason}"
             );
             await ReleaseAsync(player);
         }

@@ -23,7 +23,8 @@ sealed class CommandRunner(ServerOptions options)
         var handler =
             CommandTable.Find(route, request.Action, options.Dev)
             ?? throw new RefusedException(
-                CommandTable.IsDeveloper(route, request.Action) ? ResultCode.DeveloperOnly : ResultCode.UnknownRequest
+                CommandTable.IsDeveloper(route, request.Action) ? ResultCode.DeveloperOnly : ResultCode.UnknownRequest,
+                by: nameof(CommandTable)
             );
         var stored = new StoredSave(store, accountId, options.Tables);
         var context = new CommandContext
@@ -46,7 +47,7 @@ sealed class CommandRunner(ServerOptions options)
         }
         catch (EndOfStreamException)
         {
-            throw new RefusedException(ResultCode.Malformed);
+            throw new RefusedException(ResultCode.Malformed, by: $"{handler.Method.Name}, whose arguments ran short");
         }
         ServerEvents.RaiseLevelUp(context.Save, before, context.Now);
         if (Achievements.Advance(context.Save, context.Tables, context.Now) is { Count: > 0 } reached)

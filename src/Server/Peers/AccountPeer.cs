@@ -18,6 +18,10 @@ sealed class AccountPeer(
 
     protected override int? Account => loadedAccountId;
 
+    protected override string Who => loadedAccountId is { } account ? $"account {account}" : "a client with no account";
+
+    protected override string Port => "the account port";
+
     protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
         route == Route.LoadAccount ? Answer<LoadAccountRequest, LoadAccountResponse>(payload, LoadAccount)
         : route == Route.LoginAccount ? Answer<LoginAccountRequest, LoginAccountResponse>(payload, LoginAccount)

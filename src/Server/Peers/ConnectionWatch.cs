@@ -135,11 +135,15 @@ sealed class ConnectionWatch : IDisposable
 
     void Sweep()
     {
-        List<Peer> late;
+        List<(Peer, string)> late = [];
         lock (guard)
-            late = [.. open.Where(IsLate)];
-        foreach (var peer in late)
-            peer.Drop();
+        {
+            foreach (var peer in open)
+                if (LateFor(peer) is { } why)
+                    late.Add((peer, why));
+        }
+        foreach (var (peer, why) in late)
+            peer.Drop(why);
     }
 
     /// <summary>
@@ -147,8 +151,14 @@ sealed class ConnectionWatch : IDisposable
     /// that stays without logging in is given no longer than a quiet one, whatever keep-alives it sends, unless the
     /// server is still serving what it asked.
     /// </summary>
-    bool IsLate(Peer peer) =>
-        peer.KeysExchanged
-            ? peer.SinceHeard > quietLimit || !peer.LoggedIn && !peer.Serving && peer.SinceKeys > quietLimit
-            : peer.SinceOpened > HandshakeLimit;
+    /// <returns>Why the connection is late, or null while it is not.</returns>
+    string? LateFor(Peer peer) =>
+        !peer.KeysExchanged
+            ? (peer.SinceOpened > HandshakeLimit ? $"it did not exchange keys within {Seconds(HandshakeLimit)}" : null)
+        : peer.SinceHeard > quietLimit ? $"nothing came for {Seconds(quietLimit)}"
+        : !peer.LoggedIn && !peer.Serving && peer.SinceKeys > quietLimit
+            ? $"it did not log in within {Seconds(quietLimit)} of its keys"
+        : null;
+
+    static string Seconds(TimeSpan time) => $"{(int)time.TotalSeconds} s";
 }

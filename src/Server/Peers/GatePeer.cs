@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Connections;
 using Server.Battles;
 using Server.Commands;
 using Server.Game;
+using ZRLibrary.Logging;
 
 namespace Server.Peers;
 
@@ -49,7 +50,14 @@ sealed class GatePeer(
     readonly SentSections sent = new();
     int? accountId;
 
+    /// <summary>The account that last logged in here, also once it has left; any thread may read it.</summary>
+    volatile string who = "a client that never logged in";
+
     protected override int? Account => accountId;
+
+    protected override string Who => who;
+
+    protected override string Port => "the gate";
 
     public override bool LoggedIn => Volatile.Read(ref loggedIn);
 
@@ -98,8 +106,10 @@ sealed class GatePeer(
         LeaveLobby();
         sent.Forget();
         accountId = request.AccountId;
+        who = $"account {request.AccountId}";
         Volatile.Write(ref loggedIn, true);
-        lobby.Enter(request.AccountId, this);
+        int present = lobby.Enter(request.AccountId, this);
+        AppLog.Info($"Server: account {request.AccountId} at {address} logged in at the gate; {present} in");
         return Task.FromResult(new LoginResponse { AccountId = request.AccountId });
     }
 

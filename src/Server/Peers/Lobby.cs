@@ -36,12 +36,14 @@ sealed class Lobby(TimeProvider clock)
     }
 
     /// <summary>Lets a player in, and logs out the account's earlier connection.</summary>
-    public void Enter(int accountId, Peer peer)
+    /// <returns>How many players are in, this one among them.</returns>
+    public int Enter(int accountId, Peer peer)
     {
         lock (gate)
         {
             players.GetValueOrDefault(accountId)?.Dismiss();
             players[accountId] = peer;
+            return players.Count;
         }
     }
 
@@ -66,6 +68,6 @@ sealed class Lobby(TimeProvider clock)
     public void DropAll()
     {
         lock (gate)
-            players.Values.ToList().ForEach(peer => peer.Drop());
+            players.Values.ToList().ForEach(peer => peer.Drop("the server let every player go"));
     }
 }

@@ -30,7 +30,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     internal static Func<TimeSpan>? AnswerDelay;
 
     /// <summary>Whose share of the frame budget this connection's long frames take.</summary>
-    readonly System.Net.IPAddress address = ConnectionWatch.AddressOf(connection);
+    protected readonly System.Net.IPAddress address = ConnectionWatch.AddressOf(connection);
 
     readonly PayloadCipher requestCipher = PayloadCipher.CreateRandom();
     readonly Lock writeGate = new();
@@ -70,6 +70,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     bool serving;
     long keysAt;
 
+    /// <summary>Why the connection ended, when this side ended it; its closing line tells it.</summary>
+    string? endedBecause;
+
     public async Task RunAsync()
     {
         try
@@ -89,24 +92,58 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
             }
             await SendAsync(Route.LogoutByServer, [], referenceId: 0);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
+        // The client has gone, or does not speak the protocol. Either ends this connection only, and is the client's
+        // doing, so its line has no trace of the server's code.
+        catch (EndOfStreamException)
         {
-            // The client has gone, or does not speak the protocol. Either ends this connection only.
+            EndedBecause("the client closed the connection");
+        }
+        catch (InvalidDataException error)
+        {
+            EndedBecause($"it broke the protocol ({error.Message})");
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            EndedBecause("the line broke");
         }
         catch (Exception error)
         {
             AppLog.Error($"Server: a connection failed: {error}");
+            EndedBecause("the server failed it");
         }
         finally
         {
             OnClosed();
             ending.Dispose();
+            TellEnded();
         }
     }
+
+    /// <summary>Who the connection spoke for, as its closing line names it.</summary>
+    protected abstract string Who { get; }
+
+    /// <summary>The port that the connection came to, as its closing line names it.</summary>
+    protected abstract string Port { get; }
+
+    /// <summary>Keeps the first reason that either side gave for the end.</summary>
+    void EndedBecause(string why) => Interlocked.CompareExchange(ref endedBecause, why, null);
+
+    /// <summary>One line a connection, once it has ended, which tells the operator who it was, for how long, and why it ended.</summary>
+    void TellEnded() =>
+        AppLog.Info(
+            $"Server: {Who} at {address} left {Port} after {Lasted(SinceOpened)}: {endedBecause ?? "the server logged it out"}"
+        );
+
+    static string Lasted(TimeSpan time) =>
+        time.TotalSeconds < 1 ? "under a second"
+        : time.TotalMinutes < 1 ? $"{(int)time.TotalSeconds} s"
+        : time.TotalHours < 1 ? $"{(int)time.TotalMinutes} min {time.Seconds} s"
+        : $"{(int)time.TotalHours} h {time.Minutes} min";
 
     /// <summary>Tells the client that it is logged out, and closes. Any thread may call it.</summary>
     public void Dismiss()
     {
+        EndedBecause("the account logged in on another connection");
         dismissed = true;
         connection.Transport.Input.CancelPendingRead();
         try
@@ -119,7 +156,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
     }
 
-    public void Drop() => connection.Abort();
+    /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
+    public void Drop(string why)
+    {
+        EndedBecause(why);
+        connection.Abort();
+    }
 
     /// <summary>
     /// A notice that the save changed on the server for another player's sake; the client asks for it. Any thread may
@@ -160,7 +202,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         TRequest? request = null;
         try
         {
-            request = Message<TRequest>.FromPayload(payload) ?? throw new RefusedException(ResultCode.Malformed);
+            request =
+                Message<TRequest>.FromPayload(payload)
+                ?? throw new RefusedException(ResultCode.Malformed, by: nameof(Message<TRequest>.FromPayload));
             byte[] answer = (await handler(request)).ToPayload();
             return answer.Length <= MaxPayload
                 ? answer
@@ -172,7 +216,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
             // that is not the game: either is for the operator to see.
             string asked = request is CommonRequest command ? Shown(command.Action) : typeof(TRequest).Name;
             string from = Account is { } account ? $" from account {account}" : "";
-            AppLog.Warning($"Server: {asked}{from} was refused with code {refusal.Code}");
+            AppLog.Warning($"Server: {asked}{from} was refused with code {refusal.Code} {refusal.Reason}");
             return new TResponse { Code = refusal.Code }.ToPayload();
         }
         catch (Exception error) when (error is not OperationCanceledException)

@@ -161,6 +161,38 @@ public sealed class ServerEventTests : InterfaceTest
         BusinessProcessorHelper.Instance.Process();
     }
 
+    /// <summary>
+    /// A raid that lands while the report is open, or waits to be shown, writes its figures into the same report, which
+    /// the claim then pays: the window tells them at once, and the claim's popup the money paid, not the figures first read.
+    /// </summary>
+    [Fact]
+    public void A_raid_while_the_garrison_report_is_open_is_told_in_it()
+    {
+        StartAssets();
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.pvpLogs, save.player) = ([], new());
+        Put("g", "ShelterMoney", "1600|0|0");
+        var handler = new ShelterMoneyHandler(Events["g"]);
+        BusinessProcessorHelper.Instance.Process();
+        LetFadesEnd();
+        Assert.True(Player.Shows("The garrison has earned 1,600K in your absence."));
+        Assert.True(Player.Shows("Nobody came near the base."));
+
+        // The server's answer brings a new copy of the event, with what the raid left.
+        Put("g", "ShelterMoney", "1000|1|600");
+        handler.UpdateHandler(0);
+        LetFadesEnd();
+        Assert.True(Player.Shows("The garrison has earned 1,000K in your absence."), string.Join(" | ", Player.Texts));
+        Assert.True(Player.Shows("The enemy struck once and carried off 600K"), string.Join(" | ", Player.Texts));
+        Assert.False(Player.Shows("Nobody came near the base."));
+
+        // The claim takes the report out of the save: the popup pays the figures last read.
+        Events.Remove("g");
+        Assert.Equal("[{\"Type\":\"Money\",\"Count\":1000}]", handler.RewardText());
+        handler.OnCompleteCallBack();
+        LetFadesEnd();
+    }
+
     /// <summary>A report that pays nothing asked to claim 0K: it tells the raids and closes with a plain answer.</summary>
     [Fact]
     public void A_garrison_report_that_pays_nothing_asks_no_claim()

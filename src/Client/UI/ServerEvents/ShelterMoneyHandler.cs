@@ -19,9 +19,16 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
 
     bool m_isExecute;
     SceneObject? ShelterMapObj;
-    public readonly int m_gainMoney;
-    public readonly int m_attackedCount;
-    public readonly int m_lossMoney;
+
+    /// <summary>The report's figures as last read from the save.</summary>
+    GarrisonReport m_report;
+
+    /// <summary>The figures that the open report window shows; null while it is not open.</summary>
+    GarrisonReport? m_shown;
+
+    public int m_gainMoney => Latest().Gained;
+    public int m_attackedCount => Latest().Raids;
+    public int m_lossMoney => Latest().Lost;
 
     /// <summary>Seconds by which a report raised by the login itself may seem to follow it, the clocks being estimates.</summary>
     const int LoginSlack = 5;
@@ -34,11 +41,26 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         m_hold = false;
         m_isExecute = false;
         ZROutput.Log($"ShelterMoneyHandler:{evt.data}");
-        var report =
+        m_report =
             GarrisonReport.Parse(evt.data) ?? throw new FormatException($"\"{evt.data}\" is no garrison report.");
-        (m_gainMoney, m_attackedCount, m_lossMoney) = (report.Gained, report.Raids, report.Lost);
         BusinessProcessorHelper.Instance.Register(ShowRevenue);
         BusinessProcessorHelper.Instance.Register(ShowRaidReport);
+    }
+
+    /// <summary>
+    /// The report as the save holds it now. A raid while the report waits to be shown or claimed writes its figures into
+    /// the same report on the server, which pays what it holds then, and the next answer brings them; once the claim has
+    /// taken the report out of the save, the figures last read stand.
+    /// </summary>
+    GarrisonReport Latest()
+    {
+        if (
+            DataCenter.GetInstance().GetDataSave().events?.GetValueOrDefault(m_evt.eventId) is { } now
+            && now.type == m_evt.type
+            && GarrisonReport.Parse(now.data) is { } report
+        )
+            m_report = report;
+        return m_report;
     }
 
     /// <summary>
@@ -93,9 +115,16 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
 
     void ShowRevenue()
     {
-        string texts = CameWhileOnline() ? "GarrisonReport" : "OfflineRevenue";
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
         dialog.Open(blur: false, audio: false);
+        Fill(dialog);
+    }
+
+    /// <summary>Puts the report's figures in the window, and the secretary's line over it.</summary>
+    void Fill(UIWindowDialog dialog)
+    {
+        m_shown = Latest();
+        string texts = CameWhileOnline() ? "GarrisonReport" : "OfflineRevenue";
         dialog.SetStyle(Claim);
         dialog.SetTitle(Texts.GetGlobal(texts + "_Lable_Title"));
         // A garrison that gathered nothing, or had all of it taken, has nothing to claim: the window only tells the raids.
@@ -167,6 +196,7 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
 
     public override void OnCompleteCallBack()
     {
+        m_shown = null;
         UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main).Close();
         UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main).Close();
         // A garrison that gathered nothing, or had all of it taken, pays nothing: no window of "0 Cash" follows.
@@ -175,5 +205,13 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         BusinessProcessorHelper.Instance.Unregister(ShowRevenue);
     }
 
-    protected override void UpdateHandlerImplement(float time) { }
+    /// <summary>A raid that lands while the report is open is told in it at once, so that the claim pays what it shows.</summary>
+    protected override void UpdateHandlerImplement(float time)
+    {
+        if (m_shown is not { } shown || Latest() == shown)
+            return;
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
+        if (dialog.SceneObject.ActiveInHierarchy)
+            Fill(dialog);
+    }
 }
