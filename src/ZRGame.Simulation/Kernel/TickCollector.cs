@@ -20,7 +20,7 @@ public static class TickCollector
     static (int Collections, long Allocated) gathered = (-1, 0);
 
     /// <summary>Allocated since the last gathering, enough that the heap may hold new ranges to fold.</summary>
-    const long GatherAfterBytes = 2 << 20;
+    const long GatherAfterBytes = 8 << 20;
 
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
