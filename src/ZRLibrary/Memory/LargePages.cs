@@ -35,6 +35,25 @@ public static class LargePages
     {
         if (!Available)
             return;
+        try
+        {
+            Fold();
+        }
+        catch (Exception failure)
+            when (failure
+                    is System.IO.IOException
+                        or UnauthorizedAccessException
+                        or DllNotFoundException
+                        or EntryPointNotFoundException
+            )
+        {
+            // No map of the process's memory to read, or no call to ask with: the heap stays on small pages.
+            Available = false;
+        }
+    }
+
+    static void Fold()
+    {
         long began = Stopwatch.GetTimestamp();
         int length = ReadMaps();
         long folded = 0;
