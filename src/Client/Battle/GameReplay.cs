@@ -50,6 +50,13 @@ public sealed class GameReplay : GameUIBase
     public void GameReplay_Back() =>
         State.GetInstance().Switch(SceneKeys.GameReplay, State.GetInstance().GetGameReplay().GetReturnScene());
 
+    /// <summary>Escape leaves as the Leave button does, once; a window over the replay takes the key first.</summary>
+    void OnBackKey()
+    {
+        AndroidEscape.Release(OnBackKey);
+        GameReplay_Back();
+    }
+
     /// <summary>
     /// Opens a report's replay from the scene it is chosen on. Without its record, which the player may ask for before
     /// the fetch has brought it, a plain message says so and the player stays: the loading would find nothing to play
@@ -83,6 +90,18 @@ public sealed class GameReplay : GameUIBase
     public override void OnTeamTokenTip(Team team, StageEvent.TeamTokenTip tip) { }
 
     protected override void OnCameraView(Camera camera) { }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        AndroidEscape.Instance.Register(OnBackKey);
+    }
+
+    protected override void OnDisable()
+    {
+        AndroidEscape.Release(OnBackKey);
+        base.OnDisable();
+    }
 
     // The record is looked for here, while the switch can still turn to the screen that says it is missing.
     protected override void OnCreate()

@@ -79,4 +79,21 @@ public sealed class ShortageRouteTests : InterfaceTest
         LetFadesEnd();
         Assert.True(Player.Shows(Global("MessageGoToIapSpecial_Text_Desc")));
     }
+
+    /// <summary>
+    /// Every way here lacks medals, which the shop sells for no money: a note that sent the player to the shop to make
+    /// up the difference promised what it could not give.
+    /// </summary>
+    [Fact]
+    public void The_note_over_the_shop_says_that_medals_are_earned_not_bought()
+    {
+        ShortageRoutes.GotoShop();
+        LetFadesEnd();
+        string medals = Global("CurrencyInfo_Lable_Golds");
+        Assert.Contains(medals, Global("Iap_Lable_SpecialTitle"), StringComparison.OrdinalIgnoreCase);
+        string body = Global("MessageGoToIapSpecial_Text_Desc");
+        Assert.Contains(medals, body, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains(Global("Iap_Text_NotSold").Split(": ")[^1].Split(',')[0], body);
+        Assert.True(Player.Shows(body));
+    }
 }

@@ -62,6 +62,7 @@ sealed class ReplayJourney : DefenceJourney
             Watch(speed, fought);
         }
         LeaveFor(SceneKeys.Map, "To the map");
+        LeaveByEscape(log.logId);
 
         WatchWithoutRecord(log.logId);
     }
@@ -165,6 +166,19 @@ sealed class ReplayJourney : DefenceJourney
         Look($"replay-to-{scene}");
         Player.Tap("Finish/Leave");
         Player.WaitUntil(() => State.GetSwitchTo() == scene, 10, $"the way {caption}");
+    }
+
+    /// <summary>Escape in the middle of a replay leaves it, as it leaves every other screen; it used to do nothing.</summary>
+    void LeaveByEscape(string logId)
+    {
+        WaitForScene(SceneKeys.Map);
+        State.GetGameReplay().Initialize(logId);
+        Enter(SceneKeys.GameReplay);
+        Player.Advance(2);
+        Assert.False(((GameReplay)Battle).m_bFinish);
+        Player.Press(Key.Escape);
+        Player.WaitUntil(() => State.GetSwitchTo() == SceneKeys.Map, 10, "Escape to leave the replay");
+        WaitForScene(SceneKeys.Map);
     }
 
     void Watch(string speed, Dictionary<int, string> fought)

@@ -179,7 +179,7 @@ sealed class TechnologyJourney : GameJourney
         Player.WaitForText("NOT ENOUGH IN HAND");
         Look("technology-cash-dialog");
         Player.Tap("Buttons/Right");
-        Player.WaitForText("NOT ENOUGH FUNDS");
+        Player.WaitForText("NOT ENOUGH MEDALS");
         Player.WaitUntil(() => !creation.SceneObject.ActiveInHierarchy);
         Look("technology-shop");
     }

@@ -29,7 +29,7 @@ public sealed class PlayerBarWindows : Feature
     // Stencilled digits on the grid of 24, for the level on the player's badge.
     static readonly string[] DigitLines =
     [
-        "M8 4H16V20H8Z",
+        "M12 4C9.2 4 7.5 6.8 7.5 12C7.5 17.2 9.2 20 12 20C14.8 20 16.5 17.2 16.5 12C16.5 6.8 14.8 4 12 4Z",
         "M9 7L13 4V20M9 20H17",
         "M7 6.5C8 4.5 10 4 12 4C14.5 4 16.5 5.5 16.5 8C16.5 11 7 15 7 20H17",
         "M7 4H16.5L11 11C14.5 11 17 12.5 17 15.5C17 18.5 14.5 20 12 20C10 20 8 19.3 7 17.5",
