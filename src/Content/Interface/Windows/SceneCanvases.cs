@@ -8,7 +8,9 @@ using Engine.UI;
 namespace Content.Interface.Windows;
 
 /// <summary>What a scene needs before it can open a window or send a message.</summary>
-/// <param name="Camera">Draws the two rear canvases over the field. Its blur is off until a dialog asks for it.</param>
+/// <param name="Camera">
+/// Draws the two rear canvases over the field. Its blur is off until a dialog asks for it, and then still once settled.
+/// </param>
 public sealed record SceneCanvases(Camera Camera, Panel Models, Panel Main, Panel Over, Panel Dialog)
 {
     /// <summary>After every camera of the field.</summary>
@@ -43,7 +45,9 @@ public sealed record SceneCanvases(Camera Camera, Panel Models, Panel Main, Pane
         var camera = item.AddComponent<Camera>();
         (camera.Depth, camera.ClearMode, camera.CullingMask) = (CameraDepth, ClearMode.Depth, 1 << Layers.UI);
         (camera.Orthographic, camera.OrthographicSize, camera.Fog) = (true, Canvas.DesignSize.Y / 2, false);
-        item.AddComponent<CameraBlur>().Enabled = false;
+        // A question's backdrop: blurred afresh every frame it cost a software renderer as much as the scene under it.
+        var blur = item.AddComponent<CameraBlur>();
+        (blur.Enabled, blur.Still) = (false, true);
         return camera;
     }
 
