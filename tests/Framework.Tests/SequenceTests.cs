@@ -39,6 +39,31 @@ public class SequenceTests : HostedTest
         Expect("+a, at once, -a, +b, -b");
     }
 
+    /// <summary>
+    /// A developer's frame profile names the task that took a frame's time, apart from the chain that runs it, where it
+    /// said only that the task system updated.
+    /// </summary>
+    [Fact]
+    public void AFrameProfileNamesTheTaskThatTookTheTime()
+    {
+        var system = Spawn<TTaskSystem>();
+        Host.Step();
+        var chain = new TTask(null);
+        chain.InsertTask(new Slow());
+        system.PushTask(chain);
+        FrameProfile.Enabled = true;
+        try
+        {
+            Host.Step();
+            var costliest = FrameProfile.Costliest(1).Single();
+            Assert.Equal("Slow.Tick", costliest.What);
+        }
+        finally
+        {
+            FrameProfile.Enabled = false;
+        }
+    }
+
     [Fact]
     public void StatesChangeByRequestOrBySwitchWithinAnUpdate()
     {
@@ -108,6 +133,17 @@ public class SequenceTests : HostedTest
         public override bool Tick() => --frames > 0;
 
         public override void Exit() => calls.Add($"-{name}");
+    }
+
+    sealed class Slow() : TTask(null)
+    {
+        public override bool Enter() => true;
+
+        public override bool Tick()
+        {
+            System.Threading.Thread.SpinWait(200_000);
+            return true;
+        }
     }
 
     sealed class Phase(string name, List<string> calls, Action<Phase> update) : FSM.State

@@ -323,7 +323,7 @@ public sealed class HomeScenes : Feature
     /// <summary>The scene "Home", loaded over the ground: the canvases, the labels' layers, and the root that starts the base.</summary>
     static void HomeScene(SceneObject scene)
     {
-        var canvases = SceneCanvases.AddTo(scene, BackdropBlur.HomeCamera);
+        var canvases = SceneCanvases.AddTo(scene, BackdropBlur.HomeCamera, stillBlur: true);
         canvases.Main.Group(ZRBuilding3.LabelParentName).Fill();
         canvases.Main.Group(ZRBuilding3Command.TimeParentName).Fill();
         scene.AddChild(nameof(SceneHome)).AddComponent<SceneHome>();
@@ -333,7 +333,7 @@ public sealed class HomeScenes : Feature
     /// <summary>A visited base: its canvases, the place of its headquarters' label, and its logic.</summary>
     static void PreviewScene(SceneObject scene)
     {
-        SceneCanvases.AddTo(scene, BackdropBlur.HomeCamera);
+        SceneCanvases.AddTo(scene, BackdropBlur.HomeCamera, stillBlur: true);
         scene.AddChild(ZRBuildingPreviewCommand.LabelParentName);
         scene.AddChild(nameof(SceneHomePreview)).AddComponent<SceneHomePreview>();
     }

@@ -27,7 +27,7 @@ public sealed class WorldMapScene : Feature
     public override void AddAssets(ContentAssets assets)
     {
         var scene = assets.AddScene(SceneKeys.Map);
-        var canvases = SceneCanvases.AddTo(scene);
+        var canvases = SceneCanvases.AddTo(scene, stillBlur: true);
         scene.AddChild(nameof(TTaskSystem)).AddComponent<TTaskSystem>();
         Light(scene);
         var camera = Camera(scene);

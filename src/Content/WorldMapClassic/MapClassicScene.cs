@@ -53,7 +53,7 @@ public sealed class MapClassicScene : Feature
     {
         assets.Bundle(ZRGame.Assets.BundleNames.WorldMap).Add(StrategyMapCamera.EffectName, Motes());
         var scene = assets.AddScene(SceneKeys.MapClassic);
-        var canvases = SceneCanvases.AddTo(scene);
+        var canvases = SceneCanvases.AddTo(scene, stillBlur: true);
         scene.AddChild(nameof(TTaskSystem)).AddComponent<TTaskSystem>();
         WorldMapScene.Light(scene);
         var camera = Camera(scene);

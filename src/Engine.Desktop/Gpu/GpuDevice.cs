@@ -21,6 +21,9 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
     readonly List<(GpuTexture Copy, int Frame)> preparing = [];
     int frame;
 
+    /// <summary>The camera whose blurred picture <see cref="viewportPasses"/> keeps, and the viewport it was drawn in.</summary>
+    (Camera? Camera, PixelRect Viewport) still;
+
     public GpuDevice()
     {
         var instances = new InstanceBuffer();
@@ -116,6 +119,11 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         {
             long began = FrameProfile.Enter();
             viewportPasses.Blur(blur, target, viewport);
+            if (blur.Still && target == screen)
+            {
+                viewportPasses.KeepStill();
+                still = (camera, viewport);
+            }
             FrameProfile.Leave(began, "blurring");
         }
         if (camera?.Effect<OldFilmEffect>() is { } film)
@@ -123,6 +131,20 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         if (target != screen)
             target.Resolve();
     }
+
+    public bool HasStill(Camera camera) =>
+        still.Camera == camera && still.Viewport == ViewportOf(camera, TargetOf(camera.TargetTexture));
+
+    public void DrawStill(Camera camera)
+    {
+        var target = TargetOf(null);
+        var viewport = ViewportOf(camera, target);
+        target.Bind();
+        Clear(camera, target, viewport);
+        viewportPasses.DrawStill(target, viewport);
+    }
+
+    public void ForgetStill() => still = default;
 
     public void PrepareEffects(Camera camera)
     {

@@ -20,6 +20,7 @@ sealed unsafe class ViewportPasses
     readonly GpuProgram oldFilm = new("Viewport", "OldFilm");
     GpuTarget front = new();
     GpuTarget back = new();
+    readonly GpuTarget still = new();
 
     public void DrawSky(Camera camera, Material material, in PassLighting lighting)
     {
@@ -58,6 +59,26 @@ sealed unsafe class ViewportPasses
             (front, back) = (back, front);
         }
         PutBack(copy, target, viewport);
+    }
+
+    /// <summary>Keeps the picture that the last blur made, at the size that it was blurred at, for <see cref="DrawStill"/>.</summary>
+    public void KeepStill()
+    {
+        still.Resize(front.Width, front.Height);
+        still.Bind();
+        front.BindTexture(Uniform.MainTexture);
+        copy.Use();
+        Cover(copy, WholeTexture);
+    }
+
+    /// <summary>Covers the viewport with the blurred picture that <see cref="KeepStill"/> kept.</summary>
+    public void DrawStill(GpuTarget target, PixelRect viewport)
+    {
+        target.Bind();
+        viewport.SetViewport();
+        still.BindTexture(Uniform.MainTexture);
+        copy.Use();
+        Cover(copy, WholeTexture);
     }
 
     /// <summary>

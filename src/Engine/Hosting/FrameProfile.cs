@@ -43,6 +43,13 @@ public static class FrameProfile
     /// <summary>Ends work that <see cref="Enter"/> began, counted under a name that is the same string each time.</summary>
     public static void Leave(long began, string what) => Leave(began, what, LifeStep.Update);
 
+    /// <summary>Ends work that <see cref="Enter"/> began, counted under the type that did it and the step it took.</summary>
+    public static void Leave(long began, Type who, string step)
+    {
+        if (began != 0)
+            Leave(began, new TypeStep(who, step));
+    }
+
     internal static void Leave(long began, object who, LifeStep step = LifeStep.Update)
     {
         if (began == 0 || !open.TryPop(out var work) || work.Began != began)
@@ -79,6 +86,10 @@ public static class FrameProfile
             Type type => $"{type.Name}.On{step}",
             System.Reflection.MethodInfo method => $"{method.DeclaringType?.Name}.{method.Name}",
             (Type handler, Type kind) => $"{handler.Name} as {kind.Name}",
+            TypeStep named => $"{named.Type.Name}.{named.Step}",
             _ => who.ToString() ?? "",
         };
+
+    /// <summary>A step of something that is not a component, such as a scripted task's tick.</summary>
+    sealed record TypeStep(Type Type, string Step);
 }

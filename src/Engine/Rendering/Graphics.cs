@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>Draws the frame: every camera in turn, then the overlay.</summary>
-public static class Graphics
+public static partial class Graphics
 {
     // Removal leaves a gap, closed before the next list is collected, so that sources keep their order.
     static readonly List<IDrawSource?> sources = [];
@@ -16,6 +16,12 @@ public static class Graphics
 
     // A camera drawn outside a frame may have changed a texture that the frame shows.
     static bool drawnOutsideFrame = true;
+
+    // The camera whose blur is still, the turn of its blur, and the frames drawn since that turn began.
+    static (Camera? Camera, int Turn, int Frames) still;
+
+    // The cameras that a kept still covers this frame, told that they have drawn once the frame is drawn.
+    static readonly List<Camera> stilled = [];
 
     /// <summary>Draws made since the frame began, shadows and image effects aside.</summary>
     public static int DrawCalls { get; private set; }
@@ -105,8 +111,11 @@ public static class Graphics
             drawnOutsideFrame = true;
             return false;
         }
+        var shownStill = TakeStilled();
         int count = CollectFrame();
         drawing.Clear();
+        if (shownStill is not null)
+            record.Add((shownStill.InstanceId, still.Turn));
 
         bool unchanged = keepUnchanged && !drawnOutsideFrame && record.SameAs(lastRecord) && !MustRedraw();
         (record, lastRecord) = (lastRecord, record);
@@ -121,10 +130,18 @@ public static class Graphics
         for (int i = 0; i < count; i++)
         {
             var frameList = frameLists[i];
+            // The still stands where the cameras that it covers drew: after those that draw into textures.
+            if (shownStill is not null && frameList.Camera?.TargetTexture is null)
+            {
+                Device.DrawStill(shownStill);
+                shownStill = null;
+            }
             Device.Draw(frameList);
             DrawCalls += frameList.BatchCount;
             frameList.Camera?.FinishRendering();
         }
+        stilled.ForEach(static camera => camera.FinishRendering());
+        stilled.Clear();
         return true;
 
         static (bool, float, int) OrderOf(Camera camera) =>

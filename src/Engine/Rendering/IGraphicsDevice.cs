@@ -20,6 +20,15 @@ interface IGraphicsDevice
     /// <summary>Draws into the camera's target texture or the screen, and applies the camera's effects.</summary>
     void Draw(DrawList list);
 
+    /// <summary>Whether the device keeps a still of the camera's blurred picture at the size that it now draws.</summary>
+    bool HasStill(Camera camera);
+
+    /// <summary>Shows the still of the camera's blurred picture in its viewport, over whatever was there.</summary>
+    void DrawStill(Camera camera);
+
+    /// <summary>Lets go of the still of a blurred picture, so that the next one is taken afresh.</summary>
+    void ForgetStill();
+
     /// <summary>Makes ready on the device what the camera's image effects need, enabled or not, without drawing anything shown.</summary>
     void PrepareEffects(Camera camera);
 

@@ -26,7 +26,7 @@ public class TTask(object? owner, TTask.EChainType type = TTask.EChainType.Seque
         || ChainType switch
         {
             EChainType.Sequence => EnterSequenceTaskChain(TaskChain),
-            EChainType.Synchronize => KeepChildrenThat(child => child.Enter()),
+            EChainType.Synchronize => KeepChildrenThat(Timed.Enter),
             _ => true,
         };
 
@@ -36,7 +36,7 @@ public class TTask(object? owner, TTask.EChainType type = TTask.EChainType.Seque
         && ChainType switch
         {
             EChainType.Sequence => TickSequence(),
-            EChainType.Synchronize => KeepChildrenThat(child => child.Tick()),
+            EChainType.Synchronize => KeepChildrenThat(Timed.Tick),
             _ => true,
         };
 
@@ -44,20 +44,20 @@ public class TTask(object? owner, TTask.EChainType type = TTask.EChainType.Seque
 
     protected static bool EnterSequenceTaskChain(List<TTask> chain)
     {
-        while (chain.Count > 0 && !chain[0].Enter())
+        while (chain.Count > 0 && !Timed.Enter(chain[0]))
             Finish(chain, 0);
         return chain.Count > 0;
     }
 
     bool TickSequence()
     {
-        if (TaskChain[0].Tick())
+        if (Timed.Tick(TaskChain[0]))
             return true;
         Finish(TaskChain, 0);
         return EnterSequenceTaskChain(TaskChain);
     }
 
-    bool KeepChildrenThat(Predicate<TTask> goesOn)
+    bool KeepChildrenThat(Func<TTask, bool> goesOn)
     {
         for (int i = 0; i < TaskChain.Count; )
         {
@@ -71,7 +71,7 @@ public class TTask(object? owner, TTask.EChainType type = TTask.EChainType.Seque
 
     static void Finish(List<TTask> chain, int index)
     {
-        chain[index].Exit();
+        Timed.Exit(chain[index]);
         chain.RemoveAt(index);
     }
 }

@@ -31,12 +31,13 @@ public sealed class TTaskSystem : SceneComponent
     /// <summary>A task with nothing to do ends, and <paramref name="fun"/> is called, before this returns.</summary>
     public void PushTask(TTask? task, TaskEnd? fun = null)
     {
-        if (task?.Enter() == true)
+        if (task is not null && Timed.Enter(task))
         {
             running.Add((task, fun));
             return;
         }
-        task?.Exit();
+        if (task is not null)
+            Timed.Exit(task);
         fun?.Invoke();
     }
 
@@ -48,13 +49,13 @@ public sealed class TTaskSystem : SceneComponent
         for (int i = 0; i < running.Count; )
         {
             var (task, onEnd) = running[i];
-            if (task.Tick())
+            if (Timed.Tick(task))
             {
                 i++;
                 continue;
             }
             running.RemoveAt(i);
-            task.Exit();
+            Timed.Exit(task);
             onEnd?.Invoke();
         }
     }
