@@ -280,6 +280,15 @@ public partial class ZRStoryState
     void OnTargetTapped(SceneObject target, UIRect? rect, PointerEvent tap)
     {
         StopPulse();
+        // A window's button ignores a press while the window is too new to have been seen, as the second tap of a
+        // double tap on what opened it: the element is shown again for the next tap, where going on past a press that
+        // did nothing left the lesson waiting behind its cover for a command never sent.
+        if (target.IsAlive() && target.GetComponentInParents<Client.UI.Windows.UIWindow>() is { JustOpened: true })
+        {
+            curElement--;
+            OnNextElement();
+            return;
+        }
         if (target.IsAlive())
             PassTap(target, rect, tap);
         OnNextElement();

@@ -5,6 +5,16 @@ public sealed class NVPvPButton : NVMapWorldClickable
 {
     public NVPVPMission? m_PVPMissionCmp;
 
+    /// <summary>
+    /// Whether a tap on an enemy base waits for its answer. Taps meanwhile, on this base or another, ask nothing: on a
+    /// slow line each would ask again and each answer open the dispatch window afresh, fetching its file again and
+    /// starting its lesson again under the player's hand.
+    /// </summary>
+    internal static bool Asking => asker.IsAlive();
+
+    /// <summary>The base whose answer is awaited. A map that was left takes its bases, and their wait, with it.</summary>
+    static NVPvPButton? asker;
+
     protected override void OnCreate() => BtnType = EClickableType.PvPBtn;
 
     public void SetpvpMissionCmp(NVPVPMission mission) => m_PVPMissionCmp = mission;
@@ -12,9 +22,13 @@ public sealed class NVPvPButton : NVMapWorldClickable
     public override void OnClick()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Deploymap03");
-        if (m_PVPMissionCmp?.MissionData is not NVPVPMissionData data)
+        if (Asking || m_PVPMissionCmp?.MissionData is not NVPVPMissionData data)
             return;
         var node = m_PVPMissionCmp;
+        // A request that the gate cannot send is never answered, and would hold every base deaf.
+        if (!DataCenter.GetInstance().IsConnect())
+            return;
+        asker = this;
         DataCenter
             .GetInstance()
             .PvPGetShelterMoney(
@@ -22,6 +36,8 @@ public sealed class NVPvPButton : NVMapWorldClickable
                 data.AccountId,
                 code =>
                 {
+                    if (asker == this)
+                        asker = null;
                     if (code < 0)
                     {
                         EngineLog.Info("PvPGetShelterMoney ERROR!");

@@ -56,6 +56,9 @@ public sealed class NVUIWarReportItem : SceneComponent
 
     internal NVUIWarReportWindow? WndParent;
 
+    /// <summary>A claim waits for its answer: a second tap meanwhile would ask again, behind the first on a slow line.</summary>
+    bool claiming;
+
     static string Text(string id) => Language.GetInstance().GetText(id);
 
     public void InitItem(DataSave.PvPLog log)
@@ -92,8 +95,9 @@ public sealed class NVUIWarReportItem : SceneComponent
 
     public void OnClaim()
     {
-        if (pvpLogData is not { OwesMedals: true } log)
+        if (pvpLogData is not { OwesMedals: true } log || claiming || !DataCenter.GetInstance().IsConnect())
             return;
+        claiming = true;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         DataCenter.GetInstance().PvPGetLogReward(log.logId, OnCommandComplete_Claim);
     }
@@ -101,6 +105,7 @@ public sealed class NVUIWarReportItem : SceneComponent
     void OnCommandComplete_Claim(int code)
     {
         ZROutput.Log("OnCommandComplete_Claim code : " + code);
+        claiming = false;
         if (code != 0 || !this.IsAlive())
             return;
         objGoldReveived.SetActive(true);

@@ -1,0 +1,65 @@
+using System.Threading;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using Server.Commands;
+using Server.Peers;
+
+namespace Journeys.WorldMap;
+
+/// <summary>
+/// On a slow line a quick second tap on a rival base, while the first waits for what the attack would win, asks
+/// nothing more: the orders open once, with the rival's defence on them.
+/// </summary>
+sealed class EnemyDoubleTapJourney : SearchJourney
+{
+    const string Asked = "PvPGetShelterMoney";
+    const float DoubleTapGap = 0.4f;
+    static readonly TimeSpan SlowAnswer = TimeSpan.FromMilliseconds(800);
+
+    protected override void Play()
+    {
+        var (_, missions) = OpenTheMapForSearches(medals: 5000, searched: 0);
+        int before = Save.player.enemyRefreshCount;
+        Player.Tap(Client.WorldMap2.NVWorldMapManager.Instance!.BtnSearchPvP!);
+        Player.Advance(1);
+        if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
+            Player.Tap(confirm.btnSearch);
+        Player.WaitUntil(() => Save.player.enemyRefreshCount > before, 20, "the server's answer to the search");
+        Player.Advance(1);
+        WaitForTheMapToTakeTouches();
+        Player.Advance(1);
+        var rival = missions.ShownPvPBases().FirstOrDefault(NVMissionManager.StandsFree);
+        Assert.NotNull(rival);
+        var point = NVMissionManager.SeenArea(rival)!.Value.Center;
+
+        int asked = 0;
+        var ask = CommandTable.Game[Asked];
+        CommandTable.Game[Asked] = context =>
+        {
+            Interlocked.Increment(ref asked);
+            ask(context);
+        };
+        var delay = Peer.AnswerDelay;
+        Peer.AnswerDelay = () => SlowAnswer;
+        try
+        {
+            Player.TapAt(point);
+            Player.Advance(DoubleTapGap);
+            Player.TapAt(point);
+            Player.WaitUntil(() => Orders?.m_pvpTaskPanel.ActiveInHierarchy == true, 10, "the rival's orders");
+            // Any second answer would come in well within this.
+            Player.Advance(3);
+            Look("enemy-double-tap");
+            Assert.Equal(1, Volatile.Read(ref asked));
+            Assert.True(Orders!.m_pvpTaskPanel.ActiveInHierarchy, "the rival's orders did not stay open");
+        }
+        finally
+        {
+            (CommandTable.Game[Asked], Peer.AnswerDelay) = (ask, delay);
+        }
+    }
+
+    static Client.WorldMap2.Windows.NVUIWindowPVPTask? Orders => NVUIMapCanvas.Instance?.m_pvpTaskWnd;
+
+    static ZRData.Save.DataSave Save => ZRData.Network.DataCenter.GetInstance().GetDataSave();
+}
