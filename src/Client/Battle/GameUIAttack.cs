@@ -28,8 +28,8 @@ public sealed partial class GameUIAttack : GameUICombat
 
     State.GameAttack m_gameAttack = null!;
 
-    /// <summary>The texts of a raid's goals, one for each star.</summary>
-    static readonly string[] StarGoals = ["Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All"];
+    /// <summary>The texts of a raid's goals, one for each star, from the first.</summary>
+    public static readonly string[] StarGoals = ["Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All"];
 
     /// <summary>The map of the ground that a raid's orders named, which the battle shows; null outside a raid.</summary>
     string? raidLook;
