@@ -1,4 +1,5 @@
 using Client.Hud.Results;
+using ZRData.Protocol;
 using static Client.Classic.Results.ResultParameters;
 
 namespace Client.Classic.Results;
@@ -190,7 +191,7 @@ public sealed partial class GameUISettlement3 : UIEntity
             if (boxTask is int index)
                 MainTaskList.Add(new MainTask(BoxTaskKeys[index], tasks.BoxTasks[index]));
         }
-        else if (key == "RewardBox")
+        else if (key == SpoilsKeys.RewardBox)
             RewardBoxString = value;
     }
 
