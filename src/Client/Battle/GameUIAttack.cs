@@ -138,7 +138,7 @@ public sealed partial class GameUIAttack : GameUICombat
             SetUpRaid();
             return;
         }
-        m_mapName = $"PvE_{Stage.Chapter}_{Stage.Level}";
+        m_mapName = LevelMaps.Of(Stage.Chapter, Stage.Level);
         if (isTrain())
             ShowBattleInfo(Weather.WeatherEffectId);
         else if (Stage.Chapter < 1)

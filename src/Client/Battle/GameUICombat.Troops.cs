@@ -49,7 +49,7 @@ public abstract partial class GameUICombat
     )
     {
         bool fromFile = HasTestSign(TestTroopsSign);
-        var army = fromFile ? GetTroopsFromFile($"PvE_{chapter}_{level}") : m_playerDataSave.troops;
+        var army = fromFile ? GetTroopsFromFile(LevelMaps.Of(chapter, level)) : m_playerDataSave.troops;
         foreach (var saved in army.Values.Where(IsAllowed).Where(mayFight))
         {
             if (!fromFile && (teamsAlreadyPut.Contains(saved.troopId) || allTeamsAlreadyPut.Contains(saved.troopId)))

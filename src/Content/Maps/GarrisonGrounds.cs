@@ -11,7 +11,10 @@ public sealed class GarrisonGrounds : Feature
     public override void Check(ContentCheck check)
     {
         var tables = check.Conf;
-        var chapters = tables.MapChapter.GetItems().Select(chapter => $"PvE_{chapter.ChapterId}_").ToArray();
+        var chapters = tables
+            .MapChapter.GetItems()
+            .Select(chapter => LevelMaps.ChapterPrefix(chapter.ChapterId))
+            .ToArray();
         var campaign = tables
             .MapInfo.GetItems()
             .Where(map => chapters.Any(map.GetFieldString("MapName").StartsWith))

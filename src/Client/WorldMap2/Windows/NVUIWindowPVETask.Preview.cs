@@ -13,7 +13,7 @@ public sealed partial class NVUIWindowPVETask
         var player = DataCenter.GetInstance().GetDataSave().player;
         string? mapName = garrison
             ? Tables.ShelterTask.IndexShelterTaskId.Find(player.shelterTaskId)?.Map
-            : $"PvE_{mission.ChapterId}_{mission.LevelId}";
+            : LevelMaps.Of(mission.ChapterId, mission.LevelId);
         string weatherId = LevelSigns.WeatherId(row);
 
         MapPreviewSteps.FillAwards(rtBoxInfoContent, row.RewardBox, truncate: false);
