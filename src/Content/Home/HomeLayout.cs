@@ -11,7 +11,7 @@ public static class HomeLayout
     public const int Factories = Client.Technology.Repair.UIWindowBuildingFactory.Factories;
 
     /// <summary>Levels 1 and 2 share the first look of the base, 3 to 5 the second, 6 to 8 the third, 9 and 10 the last.</summary>
-    public const int Tiers = 4;
+    public const int Tiers = ZRGame.Assets.BundleNames.BaseLooks;
 
     public static int TierOf(int level) =>
         level switch
@@ -26,7 +26,7 @@ public static class HomeLayout
 
     public const string GroundScene = Client.WorldMap2.Windows.NVUIWarItemMap.HomeScene;
 
-    public static string ExtraBundle(int tier) => $"BuildingLevel{tier}";
+    public static string ExtraBundle(int tier) => ZRGame.Assets.BundleNames.BaseLook(tier);
 
     public static string Props(int level) => $"Home_Props_L{level}";
 
