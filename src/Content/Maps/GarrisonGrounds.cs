@@ -40,7 +40,7 @@ public sealed class GarrisonGrounds : Feature
                     where,
                     $"there is no look {look} for the ground {ground} that a raid there can name"
                 );
-                check.Asset<Template>(MapScenes.GroupBundleOf(ground), look + "_Terrain", where);
+                check.Asset<Template>(MapScenes.GroupBundleOf(ground), MapBundles.Terrain(look), where);
                 check.Asset<Template>(BundleNames.MapPreviewConf, "PreviewConf_" + look, where);
             }
         }
