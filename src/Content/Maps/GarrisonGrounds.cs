@@ -41,7 +41,7 @@ public sealed class GarrisonGrounds : Feature
                     $"there is no look {look} for the ground {ground} that a raid there can name"
                 );
                 check.Asset<Template>(MapScenes.GroupBundleOf(ground), MapBundles.Terrain(look), where);
-                check.Asset<Template>(BundleNames.MapPreviewConf, "PreviewConf_" + look, where);
+                check.Asset<Template>(BundleNames.MapPreviewConf, BundleNames.MapPreview(look), where);
             }
         }
     }

@@ -37,6 +37,12 @@ public static class BundleNames
 
     public static string MapPreviewBk(string name) => $"MapPreviewBk_{name}";
 
+    /// <summary>The template of a preview, in the map previews' bundle.</summary>
+    public static string MapPreview(string previewName) => $"PreviewConf_{previewName}";
+
+    /// <summary>The preview of a garrison's map, which shows the post's defence rather than the level's attack.</summary>
+    public static string DefendPreview(string mapName) => mapName + "_Defend";
+
     /// <summary>The looks of the base as its headquarters rises, from the first; each has a bundle of its own.</summary>
     public const int BaseLooks = 4;
 

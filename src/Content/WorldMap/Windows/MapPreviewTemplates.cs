@@ -65,10 +65,15 @@ public sealed partial class MapPreviewTemplates : Feature
         foreach (var map in BattleMaps.All)
         {
             var attacking = map.Name.StartsWith("PvP", StringComparison.Ordinal);
-            Build(previews.AddTemplate("PreviewConf_" + map.Name), map, scripts.GetValueOrDefault(map.Name), attacking);
+            Build(
+                previews.AddTemplate(BundleNames.MapPreview(map.Name)),
+                map,
+                scripts.GetValueOrDefault(map.Name),
+                attacking
+            );
             if (map.ShelterTaskId is not null)
                 Build(
-                    previews.AddTemplate("PreviewConf_" + map.Name + "_Defend"),
+                    previews.AddTemplate(BundleNames.MapPreview(BundleNames.DefendPreview(map.Name))),
                     map,
                     script: null,
                     attacking: false,
