@@ -55,10 +55,11 @@ public sealed partial class GameUIAttack
         return infos;
     }
 
-    static string SuffixOf(int armySide) => armySide == ArmySide.Player ? "_01" : "_02";
+    static string SuffixOf(int armySide) => armySide == ArmySide.Player ? UnitToken.Own : UnitToken.Enemy;
 
     static string IconOf(int teamId, UnitModelItem? model, int armySide) =>
-        model?.UnitTag + (BattleTeams.Snapshot.GetTeam(teamId)?.IsDeath() == false ? SuffixOf(armySide) : "_05");
+        model?.UnitTag
+        + (BattleTeams.Snapshot.GetTeam(teamId)?.IsDeath() == false ? SuffixOf(armySide) : UnitToken.Lost);
 
     Dictionary<int, UnitModelItem?> ModelsOf(int armySide) =>
         armySide switch

@@ -50,7 +50,7 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
                     : null;
             image.SceneObject.SetActive(unit is not null);
             if (unit is not null)
-                image.Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
+                image.Sprite = WidgetManager.Instance.GetWidget(UnitToken.OfTag(unit.UnitTag));
         }
         noBan.SetActive(!BanUnitImg.Any(image => image.SceneObject.ActiveSelf));
     }

@@ -208,7 +208,7 @@ public sealed partial class GameUISettlement3 : UIEntity
     }
 
     public static string FormatIconName(string name) =>
-        name.LastIndexOf('_') is >= 0 and var at ? name[..at] + "_01" : name + "_01";
+        UnitToken.OfTag(name.LastIndexOf('_') is >= 0 and var at ? name[..at] : name);
 
     public Color GetColorByIconName(string name) =>
         StateOf(name) switch

@@ -263,7 +263,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
         );
         m_propertyPanel.Fill(unitPropertyLists, PropertySource.Of(item));
         m_quality = item.GetQuality();
-        unitIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitIcon.SetIcon(UnitToken.Of(item));
         unitTypeName.SetLabelDirectly(item.GetTypeName());
         unitModelName.SetLabelDirectly(item.GetModelName());
         unitInfo.SetLabelDirectly(item.GetUnitTypeFeatures());

@@ -45,7 +45,7 @@ static class TaskWindowFacts
         {
             if (Tables.UnitInfo.FindById(weather.BanUnitId[i]) is not { } unit)
                 continue;
-            bans[i].Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
+            bans[i].Sprite = WidgetManager.Instance.GetWidget(UnitToken.OfTag(unit.UnitTag));
             bans[i].Enabled = true;
             bans[i].SceneObject.SetActive(true);
         }
