@@ -70,7 +70,7 @@ public abstract partial class GameUICombat
 
     string WeatherTip()
     {
-        string name = TextOf($"{Weather.WeatherEffectId}_name");
+        string name = TextOf(TextKeys.WeatherName(Weather.WeatherEffectId));
         if (name.Length == 0)
             AppLog.Error($"no disable tip by weather : {Weather.WeatherEffectId}");
         return Language.GetInstance().GetText("G_prebattle_weather_disable", name);

@@ -51,7 +51,7 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
             string.IsNullOrEmpty(unit.TroopName)
                 ? unit with
                 {
-                    TroopName = UnitText(UnitTextKeys.ModelNameShort, unit),
+                    TroopName = UnitText(TextKeys.ModelNameShort, unit),
                 }
                 : unit
         );

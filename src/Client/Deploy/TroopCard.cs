@@ -33,7 +33,7 @@ public abstract class TroopCard : SceneComponent
         m_unitInfo = unit;
         m_uiIcon.Sprite = WidgetManager.Instance.GetWidget(unit.IconName);
         (m_uiCost.Text, m_uiNumber.Text, m_uiLv.Text) = ($"{unit.Cost}", $"{unit.Number}X", $"LV{unit.Lv}");
-        (m_uiName.Text, m_uiNameSrc.Text) = (UnitText(UnitTextKeys.TypeNameShort, unit), unit.TroopName);
+        (m_uiName.Text, m_uiNameSrc.Text) = (UnitText(TextKeys.TypeNameShort, unit), unit.TroopName);
         m_costObj.SetActive(!unit.Ghost);
         m_ghostObj.SetActive(unit.Ghost);
         SetStar(unit.Star);

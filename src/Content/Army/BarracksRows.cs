@@ -157,12 +157,12 @@ public sealed partial class BarracksRows : Feature
     static void AddNames(ContentData data, UnitLine unit, int level)
     {
         var name = unit.Name + Marks[Math.Max(0, unit.GradeAt(level) - 1)];
-        data.AddText(UnitTextKeys.Name(unit.Id, level), name);
-        data.AddText(UnitTextKeys.ModelName(unit.Id, level), name);
-        data.AddText(UnitTextKeys.ModelNameShort(unit.Id, level), unit.Name);
-        data.AddText(UnitTextKeys.TypeName(unit.Id, level), unit.Class.Name);
-        data.AddText(UnitTextKeys.TypeNameShort(unit.Id, level), unit.Class.Name);
-        data.AddText(UnitTextKeys.TypeFeatures(unit.Id, level), unit.Features);
+        data.AddText(TextKeys.Name(unit.Id, level), name);
+        data.AddText(TextKeys.ModelName(unit.Id, level), name);
+        data.AddText(TextKeys.ModelNameShort(unit.Id, level), unit.Name);
+        data.AddText(TextKeys.TypeName(unit.Id, level), unit.Class.Name);
+        data.AddText(TextKeys.TypeNameShort(unit.Id, level), unit.Class.Name);
+        data.AddText(TextKeys.TypeFeatures(unit.Id, level), unit.Features);
     }
 
     /// <param name="StarShare">What each star adds, as a share of the value at the unit's first level.</param>

@@ -40,7 +40,7 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
     public void InitWeatherInfo(string weatherId)
     {
         var weather = FindWeather(weatherId);
-        weatherName.Text = Language.GetInstance().GetText(weather.WeatherEffectId + "_name");
+        weatherName.Text = Language.GetInstance().GetText(TextKeys.WeatherName(weather.WeatherEffectId));
         weatherDes.Text = Language.GetInstance().GetText(weather.DescId);
         foreach (var (index, image) in BanUnitImg.Index())
         {

@@ -120,7 +120,7 @@ public sealed partial class GameUIDirector
                 "",
                 force.TroopName.Length > 0
                     ? force.TroopName
-                    : TextOf(UnitTextKeys.TypeNameShort(placed.UnitId, force.Level)),
+                    : TextOf(TextKeys.TypeNameShort(placed.UnitId, force.Level)),
                 placed.UnitId,
                 force.Level,
                 placed.UnitStar,

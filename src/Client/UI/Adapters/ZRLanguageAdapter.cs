@@ -41,9 +41,9 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetShelterTaskUnitEffectName(string effectName) => Text($"ShelterTask_UnitEffect_{effectName}");
 
-    public string GetUnitTypeFeatures(int id, int level) => Text(UnitTextKeys.TypeFeatures(id, level));
+    public string GetUnitTypeFeatures(int id, int level) => Text(TextKeys.TypeFeatures(id, level));
 
-    public string GetUnitName(int id, int level) => Text(UnitTextKeys.Name(id, level));
+    public string GetUnitName(int id, int level) => Text(TextKeys.Name(id, level));
 
     public string GetUnitPropertyName(string propertyId) => Text($"UnitProperty_Name_{propertyId}");
 
@@ -54,13 +54,13 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetUnitHistoryInfo(int id, int level, int order) => Text($"Unit_History_{id}_{level}_i_{order}");
 
-    public string GetUnitTypeName(int id, int level) => Text(UnitTextKeys.TypeName(id, level));
+    public string GetUnitTypeName(int id, int level) => Text(TextKeys.TypeName(id, level));
 
-    public string GetUnitTypeNameSim(int id, int level) => Text(UnitTextKeys.TypeNameShort(id, level));
+    public string GetUnitTypeNameSim(int id, int level) => Text(TextKeys.TypeNameShort(id, level));
 
-    public string GetUnitModelName(int id, int level) => Text(UnitTextKeys.ModelName(id, level));
+    public string GetUnitModelName(int id, int level) => Text(TextKeys.ModelName(id, level));
 
-    public string GetUnitModelNameSim(int id, int level) => Text(UnitTextKeys.ModelNameShort(id, level));
+    public string GetUnitModelNameSim(int id, int level) => Text(TextKeys.ModelNameShort(id, level));
 
     public string GetUnitTreePage(string id) => Text(id);
 

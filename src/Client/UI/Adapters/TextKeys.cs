@@ -1,7 +1,7 @@
 namespace Client.UI.Adapters;
 
-/// <summary>The text ids of a unit's names at a level, which the content build writes and the screens read.</summary>
-public static class UnitTextKeys
+/// <summary>The text ids of a unit's names at a level and of a weather's name, which the content build writes and the screens read.</summary>
+public static class TextKeys
 {
     public static string Name(int unitId, int level) => $"Unit_Name_{unitId}_{level}";
 
@@ -16,4 +16,7 @@ public static class UnitTextKeys
     public static string TypeNameShort(int unitId, int level) => $"Unit_TN_{unitId}_{level}";
 
     public static string TypeFeatures(int unitId, int level) => $"Unit_TypeFeatures_{unitId}_{level}";
+
+    /// <summary>The short name of a weather, by its id or by the id of its description.</summary>
+    public static string WeatherName(string weatherId) => weatherId + "_name";
 }
