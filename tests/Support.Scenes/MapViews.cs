@@ -4,6 +4,7 @@ using Engine.Assets;
 using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
+using ZRGame.Assets;
 
 namespace Support.Scenes;
 
@@ -18,14 +19,14 @@ public static class MapViews
     {
         Open(MapScenes.SceneFileOf(map.Scene) + ".stage3d");
         SceneLoader.Add(map.Scene);
-        Instantiate(MapScenes.CommonBundle, "_MapInfo", "_MapCell", "_MapObstacle");
-        Instantiate(MapScenes.GroupBundleOf(map.Group), "_Terrain", "_Items");
+        Instantiate(MapScenes.CommonBundle, MapBundles.Info, MapBundles.Cells, MapBundles.Obstacles);
+        Instantiate(MapScenes.GroupBundleOf(map.Group), MapBundles.Terrain, MapBundles.Items);
 
-        void Instantiate(string bundleName, params string[] suffixes)
+        void Instantiate(string bundleName, params Func<string, string>[] parts)
         {
             var bundle = Open(Bundle.FileNameOf(bundleName));
-            foreach (var suffix in suffixes)
-                bundle.Load<Template>(map.Name + suffix)!.Instantiate();
+            foreach (var part in parts)
+                bundle.Load<Template>(part(map.Name))!.Instantiate();
         }
     }
 

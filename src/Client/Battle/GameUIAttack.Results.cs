@@ -1,4 +1,5 @@
 using Client.WorldMap;
+using ZRData.Protocol;
 using ZRGame.Simulation.Kernel;
 
 namespace Client.Battle;
@@ -8,7 +9,7 @@ public sealed partial class GameUIAttack
     public void PvPSettlement()
     {
         var answer = AnswerOf("PvPFightComplete_Result");
-        int cups = int.TryParse(answer.GetValueOrDefault("CombatPower"), out int change) ? Math.Abs(change) : 0;
+        int cups = int.TryParse(answer.GetValueOrDefault(SpoilsKeys.Cups), out int change) ? Math.Abs(change) : 0;
         if (m_result == Won)
             OpenResult(screen => screen.InitVictory(false, answer, m_money, 0, 0, m_star), won: true, answer);
         else
@@ -54,10 +55,11 @@ public sealed partial class GameUIAttack
         return infos;
     }
 
-    static string SuffixOf(int armySide) => armySide == ArmySide.Player ? "_01" : "_02";
+    static string SuffixOf(int armySide) => armySide == ArmySide.Player ? UnitToken.Own : UnitToken.Enemy;
 
     static string IconOf(int teamId, UnitModelItem? model, int armySide) =>
-        model?.UnitTag + (BattleTeams.Snapshot.GetTeam(teamId)?.IsDeath() == false ? SuffixOf(armySide) : "_05");
+        model?.UnitTag
+        + (BattleTeams.Snapshot.GetTeam(teamId)?.IsDeath() == false ? SuffixOf(armySide) : UnitToken.Lost);
 
     Dictionary<int, UnitModelItem?> ModelsOf(int armySide) =>
         armySide switch

@@ -28,8 +28,8 @@ public sealed partial class GameUIAttack : GameUICombat
 
     State.GameAttack m_gameAttack = null!;
 
-    /// <summary>The texts of a raid's goals, one for each star.</summary>
-    static readonly string[] StarGoals = ["Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All"];
+    /// <summary>The texts of a raid's goals, one for each star, from the first.</summary>
+    public static readonly string[] StarGoals = ["Battle_Star_Half", "Battle_Star_Quarter", "Battle_Star_All"];
 
     /// <summary>The map of the ground that a raid's orders named, which the battle shows; null outside a raid.</summary>
     string? raidLook;
@@ -138,7 +138,7 @@ public sealed partial class GameUIAttack : GameUICombat
             SetUpRaid();
             return;
         }
-        m_mapName = $"PvE_{Stage.Chapter}_{Stage.Level}";
+        m_mapName = LevelMaps.Of(Stage.Chapter, Stage.Level);
         if (isTrain())
             ShowBattleInfo(Weather.WeatherEffectId);
         else if (Stage.Chapter < 1)

@@ -213,7 +213,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
     internal static string NoticeName(string troopName, string troopId, int unitId, int unitLv)
     {
         var texts = Language.GetInstance();
-        var unit = texts.GetText($"Unit_TN_{unitId}_{unitLv}");
+        var unit = texts.GetText(TextKeys.TypeNameShort(unitId, unitLv));
         if (troopName.Length == 0 || troopName == unit)
             return unit;
         return troopId.Length > 0 ? troopName : texts.GetText(FormationTroopText, unit, troopName);

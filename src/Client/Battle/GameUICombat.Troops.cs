@@ -49,7 +49,7 @@ public abstract partial class GameUICombat
     )
     {
         bool fromFile = HasTestSign(TestTroopsSign);
-        var army = fromFile ? GetTroopsFromFile($"PvE_{chapter}_{level}") : m_playerDataSave.troops;
+        var army = fromFile ? GetTroopsFromFile(LevelMaps.Of(chapter, level)) : m_playerDataSave.troops;
         foreach (var saved in army.Values.Where(IsAllowed).Where(mayFight))
         {
             if (!fromFile && (teamsAlreadyPut.Contains(saved.troopId) || allTeamsAlreadyPut.Contains(saved.troopId)))
@@ -70,7 +70,7 @@ public abstract partial class GameUICombat
 
     string WeatherTip()
     {
-        string name = TextOf($"{Weather.WeatherEffectId}_name");
+        string name = TextOf(TextKeys.WeatherName(Weather.WeatherEffectId));
         if (name.Length == 0)
             AppLog.Error($"no disable tip by weather : {Weather.WeatherEffectId}");
         return Language.GetInstance().GetText("G_prebattle_weather_disable", name);

@@ -25,7 +25,7 @@ public sealed partial class GameUIDefence
                 troopId: "",
                 plan.TroopName.Length > 0
                     ? plan.TroopName
-                    : Language.GetInstance().GetText($"Unit_TN_{unit.UnitId}_{plan.Level}"),
+                    : Language.GetInstance().GetText(TextKeys.TypeNameShort(unit.UnitId, plan.Level)),
                 unit.UnitId,
                 plan.Level,
                 plan.Star,

@@ -1,5 +1,6 @@
 using ZRGame.Assets;
 using ZRGame.Presentation;
+using ZRGame.Presentation.Models.Kinds;
 using ZRGame.Presentation.Teams;
 using ZRGame.Simulation.Teams;
 
@@ -12,15 +13,6 @@ static class ArtilleryPreview
     const int Flickers = 10;
     const float NearScale = 2;
     const float FarScale = 5;
-
-    static readonly string[] ModelsWithOwnClips =
-    [
-        "ArtyF_75mmM116_",
-        "ArtyF_155mmM1_",
-        "ArtyF_170mmKanone18_",
-        "TDF_128mmPak44_",
-    ];
-    static readonly string[] Families = ["ArtyF_", "TDF_", "AA_"];
 
     public static void Show(Team team, List<Vector2> path)
     {
@@ -40,14 +32,8 @@ static class ArtilleryPreview
         var yaw = Rotation.Euler(0, MathF.Atan2(ahead.X, ahead.Y) * Scalar.Rad2Deg, 0);
         var preview = template.Instantiate(GameTool.OnTerrain(path[^1]), yaw);
         preview.LocalScale = new Vector3(GameUITeamTokenManager.Instance?.IsGodType() == true ? FarScale : NearScale);
-        preview.GetComponent<ClipPlayer>()?.Play(ClipPrefix(preview.Name) + "Prepare01");
+        preview.GetComponent<ClipPlayer>()?.Play(TowedGunActor.ClipPrefixOf(preview.Name) + TowedGunActor.OpeningClip);
         preview.AddComponent<UIArtyFFlicker>().StartFlicker(Seconds, Flickers);
         preview.Destroy(Seconds);
-    }
-
-    static string ClipPrefix(string modelName)
-    {
-        bool Begins(string prefix) => modelName.StartsWith(prefix, StringComparison.Ordinal);
-        return ModelsWithOwnClips.FirstOrDefault(Begins) ?? Families.FirstOrDefault(Begins, "ArtyF_TDF_") + "Currency_";
     }
 }

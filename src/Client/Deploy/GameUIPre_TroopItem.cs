@@ -47,7 +47,14 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
 
     public void Init(UnitInfo unit, string? disableTipByWeather = null)
     {
-        Show(string.IsNullOrEmpty(unit.TroopName) ? unit with { TroopName = UnitText("Unit_MN_", unit) } : unit);
+        Show(
+            string.IsNullOrEmpty(unit.TroopName)
+                ? unit with
+                {
+                    TroopName = UnitText(TextKeys.ModelNameShort, unit),
+                }
+                : unit
+        );
         repeatable = GameUIBase.Instance is { } battle && unit.IsRepeatable(battle.PlayerDataSave);
         shownLeft = -1;
         SetDisableByWeather(!string.IsNullOrEmpty(disableTipByWeather), disableTipByWeather);

@@ -33,12 +33,12 @@ public abstract class TroopCard : SceneComponent
         m_unitInfo = unit;
         m_uiIcon.Sprite = WidgetManager.Instance.GetWidget(unit.IconName);
         (m_uiCost.Text, m_uiNumber.Text, m_uiLv.Text) = ($"{unit.Cost}", $"{unit.Number}X", $"LV{unit.Lv}");
-        (m_uiName.Text, m_uiNameSrc.Text) = (UnitText("Unit_TN_", unit), unit.TroopName);
+        (m_uiName.Text, m_uiNameSrc.Text) = (UnitText(TextKeys.TypeNameShort, unit), unit.TroopName);
         m_costObj.SetActive(!unit.Ghost);
         m_ghostObj.SetActive(unit.Ghost);
         SetStar(unit.Star);
     }
 
-    protected static string UnitText(string prefix, GameUIPre_TroopItem.UnitInfo unit) =>
-        Language.GetInstance().GetText($"{prefix}{unit.Id}_{unit.Lv}");
+    protected static string UnitText(Func<int, int, string> key, GameUIPre_TroopItem.UnitInfo unit) =>
+        Language.GetInstance().GetText(key(unit.Id, unit.Lv));
 }

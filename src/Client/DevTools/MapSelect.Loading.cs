@@ -1,22 +1,23 @@
 using System.Collections;
+using ZRGame.Assets;
 using ZRGame.Downloads;
 
 namespace Client.DevTools;
 
 public sealed partial class MapSelect
 {
-    const string CommonFile = "mapcommon.assetbundle";
+    static string CommonFile => Bundle.FileNameOf(MapBundles.Common);
 
-    static string SceneFile => $"Map_{MapWeather}{Startup.Switching.SceneSwitch.SceneFileExtension}";
+    static string SceneFile => MapBundles.SceneFile(MapWeather) + Startup.Switching.SceneSwitch.SceneFileExtension;
 
-    static string GroupName => $"mapgroup{char.ToLowerInvariant(MapWeather[MapPrefix.Length])}";
+    static char Group => MapWeather[MapPrefix.Length];
 
     public void LoadResource()
     {
         Cache(abcr1, SceneFile);
         Cache(abcr2, CommonFile);
-        Cache(abcr4, Bundle.FileNameOf($"{GroupName}_art"));
-        Cache(abcr3, Bundle.FileNameOf(GroupName));
+        Cache(abcr4, Bundle.FileNameOf(MapBundles.GroupArt(Group)));
+        Cache(abcr3, Bundle.FileNameOf(MapBundles.Group(Group)));
     }
 
     /// <summary>Puts the map together, and the sand table over it.</summary>
@@ -27,7 +28,7 @@ public sealed partial class MapSelect
         if (
             abcr1[SceneFile] is null
             || abcr2[CommonFile] is not { } common
-            || abcr3[Bundle.FileNameOf(GroupName)] is not { } group
+            || abcr3[Bundle.FileNameOf(MapBundles.Group(Group))] is not { } group
         )
         {
             ZROutput.LogError($"The files of {map} are missing or damaged");
@@ -36,8 +37,15 @@ public sealed partial class MapSelect
         }
 
         yield return SceneLoader.Load(scene);
-        Place(common, $"{scene}_Items", $"{map}_MapInfo", $"{map}_MapCell", $"{map}_MapObstacle", $"Effect_{map}");
-        Place(group, $"{scene}_Terrain", $"{map}_Terrain", $"{map}_Items");
+        Place(
+            common,
+            MapBundles.Items(scene),
+            MapBundles.Info(map),
+            MapBundles.Cells(map),
+            MapBundles.Obstacles(map),
+            MapBundles.Effects(map)
+        );
+        Place(group, MapBundles.Terrain(scene), MapBundles.Terrain(map), MapBundles.Items(map));
         SceneSwitch.ChooseCameraStart();
         yield return SceneLoader.AddAsync(SceneKeys.GameUI);
         SceneObject.Destroy();

@@ -10,6 +10,24 @@ public sealed class MapDynamicResSet : SceneComponent
         EliteEnemyPoint = "pvp_point_elite",
         ResourcePoint = "MapResourceMission";
 
+    /// <summary>The map bundle's templates of a level's marker, by the enemy that holds it.</summary>
+    public const string TankLevel = "PVE_Level",
+        InfantryLevel = "PVE_Level_Infantry",
+        HeavyTankLevel = "PVE_Level_HT",
+        LightTankLevel = "PVE_Level_LT",
+        DefenceLevel = "PVE_Level_Defence";
+
+    /// <summary>
+    /// The map bundle's template of the arrow from a level to the next, which keeps its name under the level's node, and
+    /// its stretching shaft and the head at the shaft's end.
+    /// </summary>
+    public const string AttackArrow = "Arrow",
+        ArrowShaft = "Arrow",
+        ArrowHead = "Arrow_1";
+
+    /// <summary>A level marker's destroyed variant is named as the marker and then this.</summary>
+    public const string DeathSuffix = "_death";
+
     static MapDynamicResSet? m_instance;
 
     [Authored]
@@ -33,16 +51,16 @@ public sealed class MapDynamicResSet : SceneComponent
 
     static Template? Get(string name) => AssetGame.GetInstance()?.GetTemplateWorldMap(name);
 
-    public Template? PVEMissionRes => Get("PVE_Level");
-    public Template? PVEMissionRes_death => Get("PVE_Level_death");
-    public Template? PVEMissionRes2 => Get("PVE_Level_Infantry");
-    public Template? PVEMissionRes2_death => Get("PVE_Level_Infantry_death");
-    public Template? PVEMissionRes3 => Get("PVE_Level_HT");
-    public Template? PVEMissionRes3_death => Get("PVE_Level_HT_death");
-    public Template? PVEMissionRes4 => Get("PVE_Level_LT");
-    public Template? PVEMissionRes4_death => Get("PVE_Level_LT_death");
-    public Template? PVEMissionRes5 => Get("PVE_Level_Defence");
-    public Template? PVEMissionRes5_death => Get("PVE_Level_Defence_death");
+    public Template? PVEMissionRes => Get(TankLevel);
+    public Template? PVEMissionRes_death => Get(TankLevel + DeathSuffix);
+    public Template? PVEMissionRes2 => Get(InfantryLevel);
+    public Template? PVEMissionRes2_death => Get(InfantryLevel + DeathSuffix);
+    public Template? PVEMissionRes3 => Get(HeavyTankLevel);
+    public Template? PVEMissionRes3_death => Get(HeavyTankLevel + DeathSuffix);
+    public Template? PVEMissionRes4 => Get(LightTankLevel);
+    public Template? PVEMissionRes4_death => Get(LightTankLevel + DeathSuffix);
+    public Template? PVEMissionRes5 => Get(DefenceLevel);
+    public Template? PVEMissionRes5_death => Get(DefenceLevel + DeathSuffix);
 
     /// <summary>The plain enemies stand on the elite marker too.</summary>
     public Template? PVPMissionRes => Get(EliteEnemyPoint);
@@ -53,12 +71,12 @@ public sealed class MapDynamicResSet : SceneComponent
     public static string PVEMissionResName(int icon, bool death) =>
         icon switch
         {
-            0 => "PVE_Level",
-            1 => "PVE_Level_Infantry",
-            3 => "PVE_Level_LT",
-            4 => "PVE_Level_Defence",
-            _ => "PVE_Level_HT",
-        } + (death ? "_death" : "");
+            0 => TankLevel,
+            1 => InfantryLevel,
+            3 => LightTankLevel,
+            4 => DefenceLevel,
+            _ => HeavyTankLevel,
+        } + (death ? DeathSuffix : "");
 
     public Template? GetPVEMissionResByLevelIcon(int icon, bool death) => Get(PVEMissionResName(icon, death));
 }

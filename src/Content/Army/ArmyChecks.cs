@@ -115,7 +115,7 @@ public sealed class ArmyChecks : Feature
         check.Row(check.Conf.UnitModel.Find(id, level), where, "UnitModel row");
         check.Row(check.Conf.UnitCost.Find(id, level), where, "UnitCost row");
         check.Row(body, where, "UnitAttribute row");
-        check.Text($"Unit_ModelName_{id}_{level}", where);
+        check.Text(Client.UI.Adapters.TextKeys.ModelName(id, level), where);
         if (body is null)
             return;
 

@@ -1,3 +1,5 @@
+using Client.UI.Adapters;
+
 namespace Content.Army;
 
 /// <summary>What the troop screens read: prices, tree pages, shown values and names.</summary>
@@ -154,14 +156,13 @@ public sealed partial class BarracksRows : Feature
 
     static void AddNames(ContentData data, UnitLine unit, int level)
     {
-        var key = $"{unit.Id}_{level}";
         var name = unit.Name + Marks[Math.Max(0, unit.GradeAt(level) - 1)];
-        data.AddText($"Unit_Name_{key}", name);
-        data.AddText($"Unit_ModelName_{key}", name);
-        data.AddText($"Unit_MN_{key}", unit.Name);
-        data.AddText($"Unit_TypeName_{key}", unit.Class.Name);
-        data.AddText($"Unit_TN_{key}", unit.Class.Name);
-        data.AddText($"Unit_TypeFeatures_{key}", unit.Features);
+        data.AddText(TextKeys.Name(unit.Id, level), name);
+        data.AddText(TextKeys.ModelName(unit.Id, level), name);
+        data.AddText(TextKeys.ModelNameShort(unit.Id, level), unit.Name);
+        data.AddText(TextKeys.TypeName(unit.Id, level), unit.Class.Name);
+        data.AddText(TextKeys.TypeNameShort(unit.Id, level), unit.Class.Name);
+        data.AddText(TextKeys.TypeFeatures(unit.Id, level), unit.Features);
     }
 
     /// <param name="StarShare">What each star adds, as a share of the value at the unit's first level.</param>

@@ -5,10 +5,10 @@ namespace Content.Army;
 /// <summary>The rows that a battle reads, computed from the roster.</summary>
 public sealed class BattleRows : Feature
 {
-    const int InTheAir = 0;
-    const int OnTheGround = 1;
-    const int LandSlots = 1;
-    const int AirSlots = 2;
+    const int InTheAir = ZRGame.Simulation.Teams.Team.AirService;
+    const int OnTheGround = ZRGame.Simulation.Teams.Team.GroundService;
+    const int LandSlots = Client.UI.Adapters.ZREnum.BaseSlotType.Army;
+    const int AirSlots = Client.UI.Adapters.ZREnum.BaseSlotType.Air;
 
     /// <summary>Keeps a unit out of the blueprint lists.</summary>
     const int NoQuality = -1;

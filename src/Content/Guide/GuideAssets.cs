@@ -55,7 +55,7 @@ public sealed class GuideAssets : Feature
     /// <summary>A page of explanation over a shaded screen, with one button to close it.</summary>
     static void BeginnerGuide(Panel root)
     {
-        root.Rect.Size = new Vector2(1136, 640);
+        root.Rect.Size = new Vector2(Engine.Hosting.Screen.DesignWidth, Engine.Hosting.Screen.DesignHeight);
         var guide = root.With<UIBeginnerGuideWindow>();
         root.Shade();
         var dialog = root.Dialog(560);

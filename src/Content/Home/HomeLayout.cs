@@ -11,7 +11,7 @@ public static class HomeLayout
     public const int Factories = Client.Technology.Repair.UIWindowBuildingFactory.Factories;
 
     /// <summary>Levels 1 and 2 share the first look of the base, 3 to 5 the second, 6 to 8 the third, 9 and 10 the last.</summary>
-    public const int Tiers = 4;
+    public const int Tiers = ZRGame.Assets.BundleNames.BaseLooks;
 
     public static int TierOf(int level) =>
         level switch
@@ -26,7 +26,7 @@ public static class HomeLayout
 
     public const string GroundScene = Client.WorldMap2.Windows.NVUIWarItemMap.HomeScene;
 
-    public static string ExtraBundle(int tier) => $"BuildingLevel{tier}";
+    public static string ExtraBundle(int tier) => ZRGame.Assets.BundleNames.BaseLook(tier);
 
     public static string Props(int level) => $"Home_Props_L{level}";
 
@@ -35,27 +35,26 @@ public static class HomeLayout
     public const string Scaffold = "Building3_Scaffold";
     public const string UpgradeFlare = "Effect_Command_Upgrade";
     public const string ArmoryModel = "Building3_Armory";
-    public const string CardModel = "Building3_Reinforce_Ment";
+    public const string CardModel = Client.Home.Buildings.ZRBuilding3Card.Model;
 
-    public static string FactoryModel(int factory) => "Maintenance_Factory" + (factory + 1).ToString("00");
+    public static string FactoryModel(int factory) => Client.Home.Buildings.ZRBuilding3Factory.Model(factory);
 
-    public static string FactoryAnchor(int factory) =>
-        "Building3_Maintenance_Factory_UI_3_" + (factory + 1).ToString("00");
+    public static string FactoryAnchor(int factory) => Client.Home.Buildings.ZRBuilding3Factory.RepairAnchor(factory);
 
-    public static string GroundPlate(int type) => "Building3_plane" + type.ToString("00");
+    public static string GroundPlate(int type) => Client.Home.Scene.ZRSceneHome3.PlateTemplate(type);
 
     // The buildings' anchors.
     public const string Command = Client.Home.Preview.ZRBuildingPreviewCommand.CommandAnchor;
-    public const string CommandLabel = "Building3_Command_UI_1";
-    public const string CommandUpgrade = "Building3_Command_UI_2";
+    public const string CommandLabel = Client.Home.Buildings.ZRBuilding3Command.LabelAnchor;
+    public const string CommandUpgrade = Client.Home.Buildings.ZRBuilding3Command.UpgradeAnchor;
     public const string CommandCamera = "Building3_Command_Camera_1";
     public const string Armory = "Building3_Armory";
     public const string ArmoryLabel = "Building3_Armory_UI_1";
     public const string ArmoryCamera = "Building3_Armory_Camera_1";
     public const string Card = Client.Home.Preview.ZRBuildingPreviewCard.ModelAnchor;
-    public const string CardLabel = "Building3_Reinforce_Ment_UI_1";
-    public const string CardCamera = "Building3_Reinforce_Ment_Camera_1";
-    public const string FactoryLabel = "Building3_Maintenance_Factory_UI_1";
+    public const string CardLabel = Client.Home.Buildings.ZRBuilding3Card.LabelAnchor;
+    public const string CardCamera = Client.Home.Buildings.ZRBuilding3Card.CameraAnchorName;
+    public const string FactoryLabel = Client.Home.Buildings.ZRBuilding3Factory.LabelAnchor;
     public const string FactoryCamera = Client.Home.Buildings.ZRBuilding3Factory.CameraAnchorName;
 
     public static readonly Vector3 CommandAt = new(48, 0, -16);

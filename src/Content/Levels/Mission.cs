@@ -24,7 +24,7 @@ public sealed record Mission(int Level, string Name, string Date, string Brief, 
     public string BriefKey => Key("Brief");
 
     /// <summary>The battle map, which also names the level's script.</summary>
-    public string MapName => $"PvE_{Chapter}_{Level}";
+    public string MapName => LevelMaps.Of(Chapter, Level);
 
     internal string Key(string part) => $"PvE_{part}_{Chapter}_{Level}";
 }

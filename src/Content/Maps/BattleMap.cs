@@ -8,8 +8,6 @@ public sealed partial class BattleMap
     /// <summary>The side of the square field.</summary>
     public const float Size = 450;
 
-    const int GroupIndex = 4;
-
     readonly List<Land> lands = [];
     readonly List<Spot> spots = [];
     readonly List<Cell[]> roads = [];
@@ -38,7 +36,7 @@ public sealed partial class BattleMap
     public int? ShelterTaskId { get; private set; }
 
     /// <summary>The terrain group, 'A' to 'D'.</summary>
-    public char Group => Scene[GroupIndex];
+    public char Group => Grounds.GroupOf(Scene) ?? throw new InvalidOperationException($"{Scene} names no group");
 
     public IReadOnlyList<Cell[]> Roads => roads;
 

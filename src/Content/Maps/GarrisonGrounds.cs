@@ -11,7 +11,10 @@ public sealed class GarrisonGrounds : Feature
     public override void Check(ContentCheck check)
     {
         var tables = check.Conf;
-        var chapters = tables.MapChapter.GetItems().Select(chapter => $"PvE_{chapter.ChapterId}_").ToArray();
+        var chapters = tables
+            .MapChapter.GetItems()
+            .Select(chapter => LevelMaps.ChapterPrefix(chapter.ChapterId))
+            .ToArray();
         var campaign = tables
             .MapInfo.GetItems()
             .Where(map => chapters.Any(map.GetFieldString("MapName").StartsWith))
@@ -37,8 +40,8 @@ public sealed class GarrisonGrounds : Feature
                     where,
                     $"there is no look {look} for the ground {ground} that a raid there can name"
                 );
-                check.Asset<Template>(MapScenes.GroupBundleOf(ground), look + "_Terrain", where);
-                check.Asset<Template>(BundleNames.MapPreviewConf, "PreviewConf_" + look, where);
+                check.Asset<Template>(MapScenes.GroupBundleOf(ground), MapBundles.Terrain(look), where);
+                check.Asset<Template>(BundleNames.MapPreviewConf, BundleNames.MapPreview(look), where);
             }
         }
     }

@@ -39,15 +39,15 @@ public sealed class MapScenes : Feature
         new(0, 494, -285),
     ];
 
-    public static string SceneFileOf(string scene) => "map_" + scene.ToLowerInvariant();
+    public static string SceneFileOf(string scene) => MapBundles.SceneFile(scene);
 
-    public static string GroupBundleOf(char group) => "mapgroup" + char.ToLowerInvariant(group);
+    public static string GroupBundleOf(char group) => MapBundles.Group(group);
 
     public override void AddAssets(ContentAssets assets)
     {
         var common = assets.Bundle(CommonBundle);
         foreach (var (group, climate) in Climate.Groups)
-            climate.Props.AddTo(assets.Bundle(GroupBundleOf(group) + "_art"));
+            climate.Props.AddTo(assets.Bundle(MapBundles.GroupArt(group)));
         foreach (var map in BattleMaps.All.DistinctBy(map => map.Scene))
             Light(
                 assets.SceneFile(SceneFileOf(map.Scene)).Add(new SceneAsset(map.Scene)).Root,
@@ -57,14 +57,14 @@ public sealed class MapScenes : Feature
         foreach (var diorama in BattleMaps.All.AsParallel().AsOrdered().Select(map => new Diorama(map)))
         {
             var map = diorama.Map;
-            Info(common.AddTemplate(map.Name + "_MapInfo"), diorama);
-            DeploySpots.Build(common.AddTemplate(map.Name + "_MapCell"), map);
-            ObstacleZones.Build(common.AddTemplate(map.Name + "_MapObstacle"), map);
-            Chimneys(common.AddTemplate("Effect_" + map.Name), diorama.Chimneys);
+            Info(common.AddTemplate(MapBundles.Info(map.Name)), diorama);
+            DeploySpots.Build(common.AddTemplate(MapBundles.Cells(map.Name)), map);
+            ObstacleZones.Build(common.AddTemplate(MapBundles.Obstacles(map.Name)), map);
+            Chimneys(common.AddTemplate(MapBundles.Effects(map.Name)), diorama.Chimneys);
 
             var group = assets.Bundle(GroupBundleOf(map.Group));
-            diorama.BuildTerrain(group.AddTemplate(map.Name + "_Terrain"));
-            diorama.BuildItems(group.AddTemplate(map.Name + "_Items"));
+            diorama.BuildTerrain(group.AddTemplate(MapBundles.Terrain(map.Name)));
+            diorama.BuildItems(group.AddTemplate(MapBundles.Items(map.Name)));
         }
         Roam(common.AddTemplate(Client.Startup.Switching.SceneSwitch.RoamOrderName));
         Craters.Build(assets.Bundle(BundleNames.Effect).AddTemplate(MapStage.CraterTemplate));

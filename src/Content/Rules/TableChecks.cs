@@ -34,15 +34,16 @@ public sealed class TableChecks : Feature
 
     /// <summary>
     /// The result screen's line that names a raid's three goals: "halving the enemy", "cutting it to a quarter" and
-    /// "wiping it out", which are the shares of its health destroyed, in percent, for one, two and three stars.
+    /// "wiping it out", which are the shares of its health destroyed, in percent, for one, two and three stars; the
+    /// battle's goal panel names them again, a line a star.
     /// </summary>
     const string RaidStarsText = Client.Hud.Results.GameUISettlementVictory.StarsForARaid;
 
     static readonly (string Global, int Share)[] RaidStarGoals =
     [
-        ("PvPResoultC", 50),
-        ("PvPResoultB", 75),
-        ("PvPResoultA", 100),
+        (ZRData.Save.DataSave.OneStar, 50),
+        (ZRData.Save.DataSave.TwoStars, 75),
+        (ZRData.Save.DataSave.ThreeStars, 100),
     ];
 
     /// <summary>The guide's line, at the step that leads to the next level, that counts the battles left in its chapter.</summary>
@@ -102,11 +103,11 @@ public sealed class TableChecks : Feature
             $"text {StarsText}",
             $"does not count the {stars} stars that a battle gives at the most"
         );
-        foreach (var (global, share) in RaidStarGoals)
+        foreach (var ((global, share), goal) in RaidStarGoals.Zip(Client.Battle.GameUIAttack.StarGoals))
             check.That(
                 check.Conf.GlobalValueInt(global) == share,
                 "Globals",
-                $"{global} is not the {share} percent of the enemy's health that {RaidStarsText} names for its star"
+                $"{global} is not the {share} percent of the enemy's health that {RaidStarsText} and {goal} name for its star"
             );
         CheckBattlesLeft(check);
         foreach (var key in HourlyTexts)

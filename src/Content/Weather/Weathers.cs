@@ -30,8 +30,8 @@ public sealed class Weathers : Feature
                 .. weather.Buffs.Select(buff => buff.ToRow(FirstBuffLevel + weather.Number, "Weather")),
             ];
             var description = data.AddText($"Weather_{weather.Name}", weather.Description);
-            data.AddText($"{description}_name", weather.Name);
-            data.AddText($"{weather.Id}_name", weather.Name);
+            data.AddText(Client.UI.Adapters.TextKeys.WeatherName(description), weather.Name);
+            data.AddText(Client.UI.Adapters.TextKeys.WeatherName(weather.Id), weather.Name);
             data.Add(buffs);
             data.Add(
                 new ShelterTaskWeatherEffectItem

@@ -34,21 +34,21 @@ static class Markers
     {
         (string Name, Kind Kind)[] levels =
         [
-            ("PVE_Level", Kind.Tank),
-            ("PVE_Level_Infantry", Kind.Infantry),
-            ("PVE_Level_HT", Kind.HeavyTank),
-            ("PVE_Level_LT", Kind.LightTank),
-            ("PVE_Level_Defence", Kind.Defence),
+            (Client.WorldMap.MapDynamicResSet.TankLevel, Kind.Tank),
+            (Client.WorldMap.MapDynamicResSet.InfantryLevel, Kind.Infantry),
+            (Client.WorldMap.MapDynamicResSet.HeavyTankLevel, Kind.HeavyTank),
+            (Client.WorldMap.MapDynamicResSet.LightTankLevel, Kind.LightTank),
+            (Client.WorldMap.MapDynamicResSet.DefenceLevel, Kind.Defence),
         ];
         foreach (var (name, kind) in levels)
         {
             Level(bundle.AddTemplate(name), kind, done: false);
-            Level(bundle.AddTemplate(name + "_death"), kind, done: true);
+            Level(bundle.AddTemplate(name + Client.WorldMap.MapDynamicResSet.DeathSuffix), kind, done: true);
         }
         Enemy(bundle.AddTemplate(Client.WorldMap.MapDynamicResSet.EnemyPoint), elite: false);
         Enemy(bundle.AddTemplate(Client.WorldMap.MapDynamicResSet.EliteEnemyPoint), elite: true);
         Resource(bundle.AddTemplate(Client.WorldMap.MapDynamicResSet.ResourcePoint));
-        Arrow(bundle.AddTemplate("Arrow"));
+        Arrow(bundle.AddTemplate(Client.WorldMap.MapDynamicResSet.AttackArrow));
     }
 
     /// <summary>A level: a brass plate with the enemy that holds it, olive once it is taken.</summary>
@@ -163,7 +163,7 @@ static class Markers
 
     internal static void Arrow(SceneObject root)
     {
-        var arrow = root.AddChild("Arrow");
+        var arrow = root.AddChild(Client.WorldMap.MapDynamicResSet.ArrowShaft);
         arrow.LocalEulerAngles = new Vector3(90, 0, 0);
         var shaft = new Painter();
         shaft.Mesh.AddFace(
@@ -181,7 +181,7 @@ static class Markers
             new(-0.08f, -0.33f, ArrowLift)
         );
         var shaftRenderer = arrow.AddMesh(shaft.Build("ArrowShaft"), Unlit);
-        var head = arrow.AddChild("Arrow_1");
+        var head = arrow.AddChild(Client.WorldMap.MapDynamicResSet.ArrowHead);
         var tip = new Painter();
         tip.Mesh.AddFace(Color.White, new(-0.2f, 0, ArrowLift), new(0, 0.26f, ArrowLift), new(0.2f, 0, ArrowLift));
         tip.Mesh.AddFace(Color.White, new(0.2f, 0, ArrowLift), new(0, 0.26f, ArrowLift), new(-0.2f, 0, ArrowLift));

@@ -60,11 +60,11 @@ public static class WorldLayout
     public static Vector3 ChapterCentre(int chapter) => Centres[chapter - 1].OnGround();
 
     /// <summary>The terrain group of the chapter's battles: 'A' summer, 'B' autumn, 'C' snow, 'D' sand.</summary>
-    public static char ChapterGroup(int chapter) => Campaign.Chapters[chapter - 1].Scene[GroupLetter];
+    public static char ChapterGroup(int chapter) =>
+        Grounds.GroupOf(Campaign.Chapters[chapter - 1].Scene)
+        ?? throw new InvalidOperationException($"chapter {chapter}'s scene names no group");
 
     public static string ChapterName(int chapter) => Campaign.Chapters[chapter - 1].Name;
-
-    const int GroupLetter = 4;
 
     /// <summary>
     /// A level's place on its chapter's tile, in the map's units. The levels wind from the tile's south-west corner

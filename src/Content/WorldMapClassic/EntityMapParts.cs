@@ -113,7 +113,7 @@ static class EntityMapParts
     /// <summary>A chapter's tile with a region under each level's place, named as the chapter entity reads them.</summary>
     static Template ChapterTemplate(int chapter)
     {
-        var template = new Template("Chapter" + chapter);
+        var template = new Template(MapChapterEntity.NamePrefix + chapter);
         var entity = template.Root.AddComponent<MapChapterEntity>();
         var regions = template.Root.AddChild("Regions");
         var terrain = new ChapterTerrain(chapter);
@@ -121,7 +121,7 @@ static class EntityMapParts
         {
             int level = region % 100;
             var place = RegionPlan.Place(chapter, level);
-            var node = regions.AddChild("r_" + region);
+            var node = regions.AddChild(RegionLayer.RegionName(region));
             float lift =
                 terrain.Surface(
                     new Vector2(place.X, place.Z)

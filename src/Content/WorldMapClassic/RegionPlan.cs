@@ -14,8 +14,8 @@ public static class RegionPlan
     public const int EnemyCamp = 2;
 
     /// <summary>Mark kinds of the level table: an arrow, a circle, then the second pair.</summary>
-    public const int Arrow = 1;
-    public const int Circle = 2;
+    public const int Arrow = (int)Client.WorldMapEntities.Regions.MapRegionEntity_Detail.ELevelMarkRes.Arrow_1;
+    public const int Circle = (int)Client.WorldMapEntities.Regions.MapRegionEntity_Detail.ELevelMarkRes.Circle_1;
     public const int TroopMark = 1;
 
     /// <summary>The nations drawn around the chapters on the entity map, by the camp that holds them before any schedule.</summary>

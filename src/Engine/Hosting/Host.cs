@@ -3,7 +3,10 @@ namespace Engine.Hosting;
 /// <summary>Owns a fresh engine and steps its clock by hand. One exists at a time.</summary>
 public abstract class Host : IDisposable
 {
-    public const float FrameTime = 1f / 30f;
+    /// <summary>The frames of a hand-stepped second, as the game draws them.</summary>
+    public const int FramesPerSecond = 30;
+
+    public const float FrameTime = 1f / FramesPerSecond;
 
     readonly Action<string> outerSink = EngineLog.ErrorSink;
 

@@ -8,17 +8,17 @@ sealed record Spoils(int Exp = 0, int Money = 0, int Cups = 0, int Star = 0, int
     {
         Dictionary<string, string> result = new()
         {
-            ["Exp"] = $"{Exp}",
-            ["Money"] = $"{Money}",
-            ["CombatPower"] = $"{Cups}",
-            ["Star"] = $"{Star}",
+            [SpoilsKeys.Exp] = $"{Exp}",
+            [SpoilsKeys.Money] = $"{Money}",
+            [SpoilsKeys.Cups] = $"{Cups}",
+            [SpoilsKeys.Stars] = $"{Star}",
         };
         List<Reward> chest = [];
         if (tables.BoxInfo.IndexBoxId.Find(BoxId) is { } box)
         {
             chest = Chests.Draw(box, save, tables);
-            result["BoxId"] = $"{BoxId}";
-            result["RewardBox"] = Reward.FormatList(chest);
+            result[SpoilsKeys.BoxId] = $"{BoxId}";
+            result[SpoilsKeys.RewardBox] = Reward.FormatList(chest);
         }
 
         save.player.combatIndex = save.player.combatPower += Cups;

@@ -24,12 +24,21 @@ public sealed partial class DataSave
     /// server's replay checks them by this one rule.
     /// </summary>
     public static int BattleStars(float enemyHealthLeft, Conf tables) =>
-        Destroyed(enemyHealthLeft, "PvPResoultA", tables) ? 3
-        : Destroyed(enemyHealthLeft, "PvPResoultB", tables) ? 2
-        : Destroyed(enemyHealthLeft, "PvPResoultC", tables) ? 1
+        StarGoalMet(enemyHealthLeft, ThreeStars, tables) ? 3
+        : StarGoalMet(enemyHealthLeft, TwoStars, tables) ? 2
+        : StarGoalMet(enemyHealthLeft, OneStar, tables) ? 1
         : 0;
 
+    /// <summary>The globals that hold the percentage of the enemy's health to destroy for each count of stars.</summary>
+    public const string ThreeStars = "PvPResoultA",
+        TwoStars = "PvPResoultB",
+        OneStar = "PvPResoultC";
+
+    /// <summary>
+    /// Whether an enemy with <paramref name="healthLeft"/> of its health has lost the share that a star's goal names;
+    /// the attack screen lights its rating's stars by this as the award counts them.
+    /// </summary>
     /// <param name="goal">The global that holds the percentage of the enemy's health to destroy.</param>
-    static bool Destroyed(float healthLeft, string goal, Conf tables) =>
+    public static bool StarGoalMet(float healthLeft, string goal, Conf tables) =>
         healthLeft <= 1 - tables.GlobalValueFloat(goal) * 0.01f;
 }

@@ -36,6 +36,12 @@ public static class GuideSteps
     public const int SearchLesson = 110,
         PvPLesson = 120;
 
+    /// <summary>
+    /// The map's chapter progress, with its way back to the overview, shows past this status on either map; the tutorial
+    /// keeps it hidden until then.
+    /// </summary>
+    public const int MapProgressAfter = 30;
+
     /// <summary>The guide's end, which nothing moves on.</summary>
     public const int Done = 151;
 

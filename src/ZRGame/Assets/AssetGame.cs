@@ -58,7 +58,7 @@ public sealed partial class AssetGame : Singleton<AssetGame>
     public void UnloadMapPreviewConf() => Bundles.UnloadAssetBundle(BundleNames.MapPreviewConf);
 
     public Template? GetTemplateMapPreview(string mapName) =>
-        Bundles.LoadAsset<Template>(BundleNames.MapPreviewConf, $"PreviewConf_{mapName}");
+        Bundles.LoadAsset<Template>(BundleNames.MapPreviewConf, BundleNames.MapPreview(mapName));
 
     public void LoadMapPreviewBk(string name) => Bundles.LoadAssetBundle(BundleNames.MapPreviewBk(name));
 

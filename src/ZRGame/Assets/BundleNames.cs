@@ -31,7 +31,22 @@ public static class BundleNames
         }.Select(kind => $"{UnitPrefix}{kind}_CommonAnimation"),
     ];
 
+    /// <summary>The three-letter names of the map previews' background sheets, one bundle each.</summary>
+    public static IReadOnlyList<string> MapPreviewSheets { get; } =
+        "A00 A01 A02 B00 B01 B02 B03 C00 C01 C02 C03 D00 D01 D02".Split(' ');
+
     public static string MapPreviewBk(string name) => $"MapPreviewBk_{name}";
+
+    /// <summary>The template of a preview, in the map previews' bundle.</summary>
+    public static string MapPreview(string previewName) => $"PreviewConf_{previewName}";
+
+    /// <summary>The preview of a garrison's map, which shows the post's defence rather than the level's attack.</summary>
+    public static string DefendPreview(string mapName) => mapName + "_Defend";
+
+    /// <summary>The looks of the base as its headquarters rises, from the first; each has a bundle of its own.</summary>
+    public const int BaseLooks = 4;
+
+    public static string BaseLook(int look) => $"BuildingLevel{look}";
 
     public static string Unit(string model, string lod) => $"{UnitPrefix}{model}_{lod}";
 }

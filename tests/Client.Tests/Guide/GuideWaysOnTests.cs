@@ -141,7 +141,7 @@ public sealed class GuideWaysOnTests : RewardTest
             );
     }
 
-    const float Frame = 1 / 30f;
+    const float Frame = Engine.Hosting.Host.FrameTime;
 
     /// <summary>
     /// A hand that the guide brings up while a way on points waits hidden from its first frame, and so does one that

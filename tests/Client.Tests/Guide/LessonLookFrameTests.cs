@@ -109,7 +109,7 @@ public sealed class LessonLookFrameTests : InterfaceTest
         float widest = 0;
         for (int frame = 0; frame < 60; frame++)
         {
-            Player.Advance(1 / 30f);
+            Player.Advance(Engine.Hosting.Host.FrameTime);
             widest = MathF.Max(widest, part.LocalScale.X);
         }
         Assert.InRange(widest, 1.04f, 1.1f);

@@ -23,8 +23,8 @@ public sealed class NoticeTests : HudTest
     public void A_troop_is_announced_by_its_own_name_and_one_of_a_formation_by_its_unit_in_it()
     {
         var unit = Conf.GetInstance().UnitInfo.GetItems()[0];
-        var named = Language.GetInstance().GetText($"Unit_TN_{unit.UnitId}_1");
-        Assert.NotEqual($"Unit_TN_{unit.UnitId}_1", named);
+        var named = Language.GetInstance().GetText(TextKeys.TypeNameShort(unit.UnitId, 1));
+        Assert.NotEqual(TextKeys.TypeNameShort(unit.UnitId, 1), named);
         foreach (
             var (troopName, troopId, shown) in new[]
             {

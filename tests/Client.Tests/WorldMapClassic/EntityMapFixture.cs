@@ -1,4 +1,5 @@
 using Client.WorldMapEntities.Chapters;
+using Client.WorldMapEntities.Regions;
 
 namespace Client.Tests.WorldMapClassic;
 
@@ -96,7 +97,7 @@ static class EntityMapFixture
         var regions = parent.AddChild("Regions");
         for (int id = 100; id <= 103; id++)
         {
-            var region = regions.AddChild("r_" + id);
+            var region = regions.AddChild(RegionLayer.RegionName(id));
             region.LocalPosition = new Vector3((id - 100) * 4, 0, 0);
             var render = meshInside ? region.AddChild("render") : region;
             render.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Lit);

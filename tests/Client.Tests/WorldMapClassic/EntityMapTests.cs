@@ -70,7 +70,10 @@ public sealed class EntityMapTests : InterfaceTest
 
         Send(EUIMessageID.MapShowLayerChanged, (int)StrategyMapCamera.ShowLayer.Detail);
         Assert.Equal(
-            [(101, 102, MapChapterEntity.ELevelMarkRes.Arrow_1), (-1, 102, MapChapterEntity.ELevelMarkRes.Circle_1)],
+            [
+                (101, 102, MapRegionEntity_Detail.ELevelMarkRes.Arrow_1),
+                (-1, 102, MapRegionEntity_Detail.ELevelMarkRes.Circle_1),
+            ],
             chapter.Marks.Select(mark => (mark.attackRegionId, mark.defendRegionId, mark.resType))
         );
         // The troop mark of level 1 stands on region 101, and the arrow starts there.

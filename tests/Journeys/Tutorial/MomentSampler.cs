@@ -17,7 +17,7 @@ namespace Journeys.Tutorial;
 /// </summary>
 sealed class MomentSampler : IDisposable
 {
-    const int FramesPerSecond = 30;
+    const int FramesPerSecond = Engine.Hosting.Host.FramesPerSecond;
     const int FramesPerLook = 5;
     const int SecondsPerPicture = 2;
 

@@ -81,7 +81,7 @@ public sealed class GameUIBattleDetailInfo : SceneComponent
     {
         var weather = GameUIBattleWeatherInfo.FindWeather(details.weatherId);
         watherImg.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
-        ShowText(weatherName, weather.WeatherEffectId + "_name");
+        ShowText(weatherName, TextKeys.WeatherName(weather.WeatherEffectId));
         // Money reads as the rewards above the field read it, in thousands.
         (moneyText.Text, expText.Text) = (Global.GetMoneyText(details.money), $"{details.exp}");
         (medalText.Text, boxText.Text) = ($"{details.medal}", $"{details.boxnum}");

@@ -40,7 +40,7 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
     public void InitWeatherInfo(string weatherId)
     {
         var weather = FindWeather(weatherId);
-        weatherName.Text = Language.GetInstance().GetText(weather.WeatherEffectId + "_name");
+        weatherName.Text = Language.GetInstance().GetText(TextKeys.WeatherName(weather.WeatherEffectId));
         weatherDes.Text = Language.GetInstance().GetText(weather.DescId);
         foreach (var (index, image) in BanUnitImg.Index())
         {
@@ -50,7 +50,7 @@ public sealed class GameUIBattleWeatherInfo : SceneComponent
                     : null;
             image.SceneObject.SetActive(unit is not null);
             if (unit is not null)
-                image.Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
+                image.Sprite = WidgetManager.Instance.GetWidget(UnitToken.OfTag(unit.UnitTag));
         }
         noBan.SetActive(!BanUnitImg.Any(image => image.SceneObject.ActiveSelf));
     }

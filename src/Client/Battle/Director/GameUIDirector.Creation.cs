@@ -118,7 +118,9 @@ public sealed partial class GameUIDirector
         foreach (var placed in known)
             battle.CreateTeamNotRunOneTick(
                 "",
-                force.TroopName.Length > 0 ? force.TroopName : TextOf($"Unit_TN_{placed.UnitId}_{force.Level}"),
+                force.TroopName.Length > 0
+                    ? force.TroopName
+                    : TextOf(TextKeys.TypeNameShort(placed.UnitId, force.Level)),
                 placed.UnitId,
                 force.Level,
                 placed.UnitStar,

@@ -176,7 +176,7 @@ public sealed partial class GameUIBlueprintChest : BlueprintChestWindow
             widgets.GetWidget(CardMarks.GetQualityIconById(unit.GetQuality())),
             card.count,
             card.total,
-            widgets.GetWidget(unit.GetUnitTag() + "_01"),
+            widgets.GetWidget(UnitToken.Of(unit)),
             unit.GetTypeName(),
             unit.GetModelName(),
             widgets.GetTexture(unit.GetTexture()),

@@ -109,7 +109,7 @@ public sealed partial class GameUIBlueprintChest1
         }
     }
 
-    static string Token(IUnit2ConfItem unit) => unit.GetUnitTag() + "_01";
+    static string Token(IUnit2ConfItem unit) => UnitToken.Of(unit);
 
     static string Text(string key) => Language.GetInstance().GetText(key);
 

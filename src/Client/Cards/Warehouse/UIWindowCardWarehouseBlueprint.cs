@@ -40,7 +40,7 @@ public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
         item.unitModelIcon.SetIcon(unit.GetTexture());
         item.unitLevel.SetLabelDirectly("LV." + unit.GetLevel().ToString(CultureInfo.InvariantCulture));
         item.unitQualityIcon.SetIcon(unit.GetQualityBigIcon());
-        item.unitTypeIcon.SetIcon(unit.GetUnitTag() + "_01");
+        item.unitTypeIcon.SetIcon(UnitToken.Of(unit));
         item.unitModelName.SetLabelDirectly(unit.GetModelName());
         item.unitTypeName.SetLabelDirectly(unit.GetTypeName());
         ShowUnlockHint(item.unlockHintText, unit);

@@ -36,7 +36,7 @@ public sealed class UIWindowCardWarehouseExpPoints : UIWindowCardWarehouse
     protected override void FillCard(IUnit2ConfItem unit, SceneObject card)
     {
         var item = card.GetComponent<UIWarehouseExpItem>()!;
-        var token = unit.GetUnitTag() + "_01";
+        var token = UnitToken.Of(unit);
         foreach (var icon in (UIIcon[])[item.unitTypeIcon, item.unitTypeIcon1, item.unitTypeIcon2])
             icon.SetIcon(token);
         item.unitTypeName.SetLabelDirectly(unit.GetTypeName());

@@ -94,7 +94,7 @@ public sealed class UIWindowCardWarehouseResearchPoints : UIWindowCardWarehouse
 
     public static void SetUnitResearchPointsInfo(IUnit2ConfItem unitConfItem, UIWarehouseResearchItem cardItem)
     {
-        var token = unitConfItem.GetUnitTag() + "_01";
+        var token = UnitToken.Of(unitConfItem);
         foreach (var icon in (UIIcon[])[cardItem.unitTypeIcon, cardItem.unitTypeIcon1, cardItem.unitTypeIcon2])
             icon.SetIcon(token);
         cardItem.unitTypeName.SetLabelDirectly(unitConfItem.GetTypeName());

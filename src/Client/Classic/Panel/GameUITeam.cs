@@ -49,12 +49,9 @@ public sealed class GameUITeam : SceneComponent
             SetTeamImage(clamped);
     }
 
-    public void SetTeamImage(float hpLength) => SetTeamImage(m_tag + (hpLength <= 0 ? "_05" : GetTagAdd()));
+    public void SetTeamImage(float hpLength) => SetTeamImage(m_tag + (hpLength <= 0 ? UnitToken.Lost : GetTagAdd()));
 
-    public string GetTagAdd() =>
-        !m_self ? "_02"
-        : m_aliance ? "_03"
-        : "_01";
+    public string GetTagAdd() => UnitToken.SideOf(m_self, m_aliance);
 
     public void SetTeamImage(string image)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Hud.Results.Items;
+using ZRData.Protocol;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 
@@ -79,7 +80,7 @@ public static class ClassicResults
     /// <summary>The stars a campaign level was won with stand for its three tasks.</summary>
     static void AddTasks(Dictionary<string, string> parameter)
     {
-        int stars = ResultParameters.Int(parameter.GetValueOrDefault("Star", "0"));
+        int stars = ResultParameters.Int(parameter.GetValueOrDefault(SpoilsKeys.Stars, "0"));
         for (int task = 1; task <= 3; task++)
             parameter.TryAdd($"BoxTask{task}", task <= stars ? "1" : "0");
     }
@@ -90,10 +91,10 @@ public static class ClassicResults
         if (won)
         {
             var items = Rewards(parameter).Select(reward => new SettlementItemData(reward.Count, reward.Name)).ToList();
-            screen.InitResult(Value("Money"), Value("Exp"), 0, Value("CombatPower"), items);
+            screen.InitResult(Value(SpoilsKeys.Money), Value(SpoilsKeys.Exp), 0, Value(SpoilsKeys.Cups), items);
         }
         else
-            screen.InitResult(Value("CombatPower"));
+            screen.InitResult(Value(SpoilsKeys.Cups));
         screen.SettlementOnYes = () => exits.Yes();
         screen.SettlementOnStatistics = () => ShowStatistics(screen.m_combatStat);
     }
@@ -180,7 +181,7 @@ public static class ClassicResults
     }
 
     static IEnumerable<(int Count, string Name)> Rewards(Dictionary<string, string> parameter) =>
-        RewardList.ParseWhole(parameter.GetValueOrDefault("RewardBox", "")) is { } list
+        RewardList.ParseWhole(parameter.GetValueOrDefault(SpoilsKeys.RewardBox, "")) is { } list
             ? list.Select(reward => (reward.Count, reward.Type))
             : [];
 

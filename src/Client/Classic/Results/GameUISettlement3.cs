@@ -1,4 +1,5 @@
 using Client.Hud.Results;
+using ZRData.Protocol;
 using static Client.Classic.Results.ResultParameters;
 
 namespace Client.Classic.Results;
@@ -190,7 +191,7 @@ public sealed partial class GameUISettlement3 : UIEntity
             if (boxTask is int index)
                 MainTaskList.Add(new MainTask(BoxTaskKeys[index], tasks.BoxTasks[index]));
         }
-        else if (key == "RewardBox")
+        else if (key == SpoilsKeys.RewardBox)
             RewardBoxString = value;
     }
 
@@ -207,7 +208,7 @@ public sealed partial class GameUISettlement3 : UIEntity
     }
 
     public static string FormatIconName(string name) =>
-        name.LastIndexOf('_') is >= 0 and var at ? name[..at] + "_01" : name + "_01";
+        UnitToken.OfTag(name.LastIndexOf('_') is >= 0 and var at ? name[..at] : name);
 
     public Color GetColorByIconName(string name) =>
         StateOf(name) switch

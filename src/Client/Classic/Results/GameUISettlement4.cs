@@ -1,5 +1,6 @@
 using Client.Cards;
 using Client.Hud.Results;
+using ZRData.Protocol;
 using static Client.Classic.Results.ResultParameters;
 
 namespace Client.Classic.Results;
@@ -162,13 +163,13 @@ public sealed partial class GameUISettlement4 : UIEntity
                 continue;
             switch (key)
             {
-                case "Star":
+                case SpoilsKeys.Stars:
                     AppLog.Warning("Star:" + value);
                     break;
-                case "BoxId":
+                case SpoilsKeys.BoxId:
                     BoxId = Int(value);
                     break;
-                case "RewardBox":
+                case SpoilsKeys.RewardBox:
                     RewardBoxString = value;
                     break;
                 case "BoxId2":

@@ -48,7 +48,7 @@ public sealed class GameUIStatistics : SceneComponent
         copy.LocalScale = Vector3.One;
         card.InitTeam(data.UnitTagName, self);
         card.SetTeamLV(data.Lv);
-        card.SetTeamImage(data.UnitTagName + (self ? "_01" : "_02"));
+        card.SetTeamImage(data.UnitTagName + (self ? UnitToken.Own : UnitToken.Enemy));
         card.SetTeamLoss(data.LossNum);
         return card;
     }

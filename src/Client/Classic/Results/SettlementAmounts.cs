@@ -1,3 +1,4 @@
+using ZRData.Protocol;
 using static Client.Classic.Results.ResultParameters;
 
 namespace Client.Classic.Results;
@@ -26,13 +27,13 @@ sealed class SettlementAmounts
             case "Result":
                 ResultValue = Int(value);
                 return true;
-            case "Exp":
+            case SpoilsKeys.Exp:
                 ExpNum = Int(value);
                 return true;
-            case "CombatPower":
+            case SpoilsKeys.Cups:
                 MedalNum = Int(value);
                 return true;
-            case "Money":
+            case SpoilsKeys.Money:
                 MoneyNum = Int(value);
                 return true;
             default:

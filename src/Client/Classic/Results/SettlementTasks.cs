@@ -1,3 +1,4 @@
+using ZRData.Protocol;
 using static Client.Classic.Results.ResultParameters;
 
 namespace Client.Classic.Results;
@@ -48,7 +49,7 @@ sealed class SettlementTasks
                 BoxTasks[index] = Int(value) != 0;
                 boxTask = index;
                 return true;
-            case "BoxId":
+            case SpoilsKeys.BoxId:
                 BoxId = Int(value);
                 return true;
             default:

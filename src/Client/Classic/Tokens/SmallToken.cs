@@ -188,7 +188,7 @@ public sealed partial class SmallToken : SceneComponent
 
     public void SetTeamImage(float hpLength) => SetTeamImage(m_tag + GetTagAdd());
 
-    public static string GetTagAdd() => "_01";
+    public static string GetTagAdd() => UnitToken.Own;
 
     public void SetTeamImage(string image)
     {

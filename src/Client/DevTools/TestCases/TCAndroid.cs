@@ -15,8 +15,8 @@ public sealed partial class TCAndroid : TCBase
 
     static readonly string[] MapTemplates =
     [
-        "PVE_Level_Infantry",
-        "PVE_Level",
+        WorldMap.MapDynamicResSet.InfantryLevel,
+        WorldMap.MapDynamicResSet.TankLevel,
         WorldMap.MapDynamicResSet.EnemyPoint,
         WorldMap.MapDynamicResSet.ResourcePoint,
         WorldMap.MapDynamicResSet.EliteEnemyPoint,

@@ -12,6 +12,11 @@ namespace Client.Home.Buildings;
 public sealed class ZRBuilding3Command : ZRBuilding3
 {
     public const string UpgradeTimeResource = "Control/Home/UIBuildingUpgradeTime";
+
+    /// <summary>The base's anchors of the headquarters' model, its name and its upgrade, for the visit and the views too.</summary>
+    public const string ModelAnchorName = "Command";
+    public const string LabelAnchor = "Building3_Command_UI_1";
+    public const string UpgradeAnchor = "Building3_Command_UI_2";
     public const string TimeParentName = "TimeAnchor";
 
     /// <summary>How far above the headquarters the time left is shown.</summary>
@@ -49,13 +54,13 @@ public sealed class ZRBuilding3Command : ZRBuilding3
 
     public override string GetName() => Language.GetGlobal("HeadQuartersInfo_Lable_Name");
 
-    public override string GetUIAnchorString() => "Building3_Command_UI_1";
+    public override string GetUIAnchorString() => LabelAnchor;
 
     public SceneObject? GetModelAnchor() => m_commandAnchor;
 
-    public override string GetUITemplateAnchor() => "Command";
+    public override string GetUITemplateAnchor() => ModelAnchorName;
 
-    public static string GetUpgradeAnchor() => "Building3_Command_UI_2";
+    public static string GetUpgradeAnchor() => UpgradeAnchor;
 
     public override string GetCameraAnchor() => Level.GetCameraAnchor();
 
@@ -66,7 +71,7 @@ public sealed class ZRBuilding3Command : ZRBuilding3
     protected override void InitAnchor()
     {
         MakeUIAnchor();
-        m_commandAnchor = Home?.GetAnchor("Command");
+        m_commandAnchor = Home?.GetAnchor(ModelAnchorName);
     }
 
     public override List<string> GetModel() =>
@@ -81,7 +86,7 @@ public sealed class ZRBuilding3Command : ZRBuilding3
         base.InitModel();
         foreach (string name in GetModel().Where(name => !IsContainModel(name)))
         {
-            m_commandAnchor = Home?.GetAnchor("Command");
+            m_commandAnchor = Home?.GetAnchor(ModelAnchorName);
             var entity = PlaceModel(name, m_commandAnchor);
             m_model!.Add(entity);
             if (isFirstLoad)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Cameras;
 using Client.UI.Anchors;
 
@@ -7,6 +8,7 @@ namespace Client.Home.Buildings;
 public sealed class ZRBuilding3Factory : ZRBuilding3
 {
     public const string CameraAnchorName = "Building3_Maintenance_Factory_Camera_1";
+    public const string LabelAnchor = "Building3_Maintenance_Factory_UI_1";
 
     /// <summary>How far above a factory its cool-down is shown.</summary>
     static readonly Vector3 RepairLift = new(0, 20, 0);
@@ -28,13 +30,19 @@ public sealed class ZRBuilding3Factory : ZRBuilding3
     }
 
     /// <summary>01 to 03 for the factories 0 to 2.</summary>
-    static string Number(int factory) => (factory + 1).ToString("00");
+    static string Number(int factory) => (factory + 1).ToString("00", CultureInfo.InvariantCulture);
+
+    /// <summary>The base's anchor of a factory's repair cool-down, from factory 0.</summary>
+    public static string RepairAnchor(int factory) => "Building3_Maintenance_Factory_UI_3_" + Number(factory);
+
+    /// <summary>The model of a factory, from factory 0.</summary>
+    public static string Model(int factory) => "Maintenance_Factory" + Number(factory);
 
     public IReadOnlyList<SceneObject> GetRepairAnchors() => m_repairUIAnchorLists;
 
     public override string GetName() => Language.GetGlobal("building_name_repairdepot");
 
-    public override string GetUIAnchorString() => "Building3_Maintenance_Factory_UI_1";
+    public override string GetUIAnchorString() => LabelAnchor;
 
     public override string GetUITemplateAnchor() => "";
 
@@ -42,11 +50,9 @@ public sealed class ZRBuilding3Factory : ZRBuilding3
 
     public static string GetIcon() => "UI_Building3_Maintenance_Factory";
 
-    public static List<string> GetModelAnchor() =>
-        [.. Data.GetCurFactory().Select(factory => "Building3_Maintenance_Factory_UI_3_" + Number(factory))];
+    public static List<string> GetModelAnchor() => [.. Data.GetCurFactory().Select(RepairAnchor)];
 
-    public override List<string> GetModel() =>
-        [.. Data.GetCurFactory().Select(factory => "Maintenance_Factory" + Number(factory))];
+    public override List<string> GetModel() => [.. Data.GetCurFactory().Select(Model)];
 
     public List<string> GetCreateEffect() => GetModel();
 

@@ -6,5 +6,5 @@ public sealed class UIProhibitUnitItem : SceneComponent
     [Authored]
     internal UIIcon icon = null!;
 
-    public void SetUnit(IUnit2ConfItem unit) => icon.SetIcon(unit.GetUnitTag() + "_01");
+    public void SetUnit(IUnit2ConfItem unit) => icon.SetIcon(UnitToken.Of(unit));
 }

@@ -117,8 +117,7 @@ public sealed class UIShelterTaskItem : SceneComponent
     void UpdateProhibitCopy(int index, SceneObject copy)
     {
         copy.SetParent(prohibitUnitAnchor, keepWorldPose: false);
-        copy.GetComponentInChildren<UIIcon>(includeInactive: true)
-            ?.SetIcon(m_unitConfItems[index].GetUnitTag() + "_01");
+        copy.GetComponentInChildren<UIIcon>(includeInactive: true)?.SetIcon(UnitToken.Of(m_unitConfItems[index]));
     }
 
     public void SetDefenceEffect(IShelterConfItem confItem)

@@ -1,5 +1,6 @@
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
+using ZRGame.Assets;
 using ZRGame.Maps.Preview;
 
 namespace Client.Home.Garrison;
@@ -16,7 +17,7 @@ public sealed partial class UIShelterTaskMap
         if (MapPreviewSteps.LookOf(row.Map) is not { } look)
             return;
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
-        if (MapPreviewSteps.PreviewTemplate(row.Map + "_Defend") is not { } template)
+        if (MapPreviewSteps.PreviewTemplate(BundleNames.DefendPreview(row.Map)) is not { } template)
             return;
         m_cam = SceneObject.FindInScene(PreviewCameraName)?.GetComponent<Camera>();
         if (m_cam is null)

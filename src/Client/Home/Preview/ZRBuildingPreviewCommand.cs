@@ -7,7 +7,7 @@ namespace Client.Home.Preview;
 /// <summary>The visited headquarters at its level, standing still, with its name and level over it.</summary>
 public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
 {
-    public const string CommandAnchor = "Command";
+    public const string CommandAnchor = ZRBuilding3Command.ModelAnchorName;
     public const string LabelParentName = "UIBuildingInfoAnchor";
     static readonly Vector3 LabelScale = new(0.15f, 0.15f, 1);
     static readonly Vector3 LabelOffset = new(0, 0, -6);
@@ -34,7 +34,7 @@ public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
 
     public override string GetName() => Language.GetGlobal("HeadQuartersInfo_Lable_Name");
 
-    public override string GetUIAnchorString() => "Building3_Command_UI_1";
+    public override string GetUIAnchorString() => ZRBuilding3Command.LabelAnchor;
 
     public override string GetUITemplateAnchor() => CommandAnchor;
 

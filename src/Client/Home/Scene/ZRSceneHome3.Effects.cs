@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Loading;
 using Client.Scenery;
 using Framework.Players;
@@ -11,14 +12,15 @@ public sealed partial class ZRSceneHome3
     public const string CommonEffectTemplate = "Building3_plane";
     public const int CommandEffect = 4;
 
+    /// <summary>The template of a ground plate of the given kind.</summary>
+    public static string PlateTemplate(int effectType) =>
+        CommonEffectTemplate + effectType.ToString("00", CultureInfo.InvariantCulture);
+
     /// <summary>A plate on the ground, scaled from its drawn area to the given one.</summary>
     public SceneNodeEntity PlayCommonEffect(Vector3 position, Quaternion rotation, Vector2 size, int effectType)
     {
         var area = effectType == CommandEffect ? CommandEffectArea : EffectArea;
-        var template = ZRCore.Instance.LoadResource(
-            CommonEffectTemplate + effectType.ToString("00"),
-            new LoadBuildingResource()
-        );
+        var template = ZRCore.Instance.LoadResource(PlateTemplate(effectType), new LoadBuildingResource());
         var parent = m_root.AddChild("CommonEffectParent");
         (parent.Position, parent.Rotation) = (position, rotation);
         parent.LocalScale = new(size.X / area.X, 1, size.Y / area.Y);

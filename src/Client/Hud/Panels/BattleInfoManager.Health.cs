@@ -55,9 +55,9 @@ public sealed partial class BattleInfoManager
         txtBloodPercentage[armySide].Text = Percentages[Scalar.CeilToInt(fill * 100 - RoundingSlack)];
         if (armySide != ArmySide.Enemy)
             return;
-        FireIfDue(ref OnEnemyHP50, "PvPResoultC", fill);
-        FireIfDue(ref OnEnemyHP25, "PvPResoultB", fill);
-        FireIfDue(ref OnEnemyHP0, "PvPResoultA", fill);
+        FireIfDue(ref OnEnemyHP50, DataSave.OneStar, fill);
+        FireIfDue(ref OnEnemyHP25, DataSave.TwoStars, fill);
+        FireIfDue(ref OnEnemyHP0, DataSave.ThreeStars, fill);
     }
 
     public void AddVIPTeamBloodBar(Team team)
@@ -83,7 +83,7 @@ public sealed partial class BattleInfoManager
     /// <param name="key">The global that holds the percentage to destroy.</param>
     static void FireIfDue(ref Action? callback, string key, float fill)
     {
-        if (callback is not { } due || fill > (100 - Conf.GetInstance().GlobalValueInt(key)) * 0.01f)
+        if (callback is not { } due || !DataSave.StarGoalMet(fill, key, Conf.GetInstance()))
             return;
         callback = null;
         due();

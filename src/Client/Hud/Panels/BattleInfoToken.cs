@@ -21,10 +21,7 @@ public sealed class BattleInfoToken : SceneComponent
     }
 
     /// <summary>The end of the icon's name, which tells the side.</summary>
-    public string GetTagAdd() =>
-        !m_self ? "_02"
-        : m_aliance ? "_03"
-        : "_01";
+    public string GetTagAdd() => UnitToken.SideOf(m_self, m_aliance);
 
     public void SetTeamImage(string image) => m_teamIcon.Sprite = WidgetManager.Instance.GetWidget(image);
 

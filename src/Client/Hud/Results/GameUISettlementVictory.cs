@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Client.Cards;
 using ZRCommon.Tracks;
+using ZRData.Protocol;
 
 namespace Client.Hud.Results;
 
@@ -192,8 +193,12 @@ public sealed partial class GameUISettlementVictory : SceneComponent, IClipEvent
         {
             AppLog.Info($"Result {key}={value}");
         }
-        (ExpNum, MoneyNum, CupNum) = (Number("Exp") ?? 0, Number("Money") ?? 0, Number("CombatPower") ?? 0);
-        CRewardBoxData[] boxes = [Box("BoxId", "RewardBox"), Box("BoxId2", "RewardBox2")];
+        (ExpNum, MoneyNum, CupNum) = (
+            Number(SpoilsKeys.Exp) ?? 0,
+            Number(SpoilsKeys.Money) ?? 0,
+            Number(SpoilsKeys.Cups) ?? 0
+        );
+        CRewardBoxData[] boxes = [Box(SpoilsKeys.BoxId, SpoilsKeys.RewardBox), Box("BoxId2", "RewardBox2")];
         foreach (var box in boxes.Where(box => box.BoxId != NoBox && box.RewardBoxString != ""))
             QueueRewardBoxData.Enqueue(box);
         chest = RewardChest.LoadBoxEntity(boxes[boxes[0].BoxId == NoBox ? 1 : 0].BoxId, QueueRewardBoxData.Count);

@@ -13,8 +13,8 @@ public static class BattleMapName
 
     public static string? Of(State.GameAttack attack) =>
         attack.IsPvP() ? OfRaid(attack)
-        : attack.IsPvE() ? $"PvE_{attack.GetChapterId()}_{attack.GetLevelId()}"
-        : attack.IsTrain() ? $"PvE_{TrainingChapter(attack.GetUnitId())}_{attack.GetRankId()}"
+        : attack.IsPvE() ? LevelMaps.Of(attack.GetChapterId(), attack.GetLevelId())
+        : attack.IsTrain() ? LevelMaps.Of(TrainingChapter(attack.GetUnitId()), attack.GetRankId())
         : "";
 
     public static string? Of(State.GameDefence defence) => OfShelterTask(defence.GetShelterTaskId());

@@ -9,11 +9,10 @@ namespace Client.Startup.Switching;
 public sealed partial class SceneSwitch
 {
     /// <summary>The bundle of what every battle map shares, which the content build makes under this name.</summary>
-    public const string CommonMapBundle = "mapcommon";
+    public const string CommonMapBundle = MapBundles.Common;
 
     /// <summary>The template of the camera's roam over a battle map, in the maps' shared bundle.</summary>
     public const string RoamOrderName = "CameraRoamOrder";
-    const int GroupLetterIndex = 4;
     const float WidestSquarish = 1.5f;
     const float PanelFadeSeconds = 0.3f;
     const float PollSeconds = 0.1f;
@@ -90,7 +89,7 @@ public sealed partial class SceneSwitch
             yield break;
         }
 
-        yield return LoadFromFile($"map_{sceneBase}", sceneBase, DisconnectReason.BattleMissing);
+        yield return LoadFromFile(MapBundles.SceneFile(sceneBase), sceneBase, DisconnectReason.BattleMissing);
         if (failure != DisconnectReason.None)
             yield break;
         TCScene.Instance.mapGround =
@@ -107,9 +106,12 @@ public sealed partial class SceneSwitch
     {
         var common = OpenFile(Bundle.FileNameOf(CommonMapBundle));
         yield return common;
-        foreach (string part in (string[])["MapInfo", "MapCell", "MapObstacle"])
-            PlaceRequired(common.Bundle, $"{mapName}_{part}");
-        Place(common.Bundle, $"Effect_{mapName}");
+        foreach (
+            string part in (string[])
+                [MapBundles.Info(mapName), MapBundles.Cells(mapName), MapBundles.Obstacles(mapName)]
+        )
+            PlaceRequired(common.Bundle, part);
+        Place(common.Bundle, MapBundles.Effects(mapName));
         if (PlaceRequired(common.Bundle, RoamOrderName) is { } roam)
             ZRCameraRoamHelper.Instance.Register(roam);
         common.Bundle?.Close(destroyLoaded: false);
@@ -117,18 +119,18 @@ public sealed partial class SceneSwitch
 
     static IEnumerator LoadMapScenery(string mapName, string sceneBase)
     {
-        string groupName = $"mapgroup{sceneBase[GroupLetterIndex]}";
-        var art = OpenFile(Bundle.FileNameOf($"{groupName}_art"));
+        char letter = Grounds.GroupOf(sceneBase) ?? default;
+        var art = OpenFile(Bundle.FileNameOf(MapBundles.GroupArt(letter)));
         yield return art;
         var artBundle = art.Bundle;
-        var group = OpenFile(Bundle.FileNameOf(groupName));
+        var group = OpenFile(Bundle.FileNameOf(MapBundles.Group(letter)));
         yield return group;
 
         var holder = TCScene.Instance;
-        holder.mapBaseItem = Place(group.Bundle, $"{sceneBase}_Items");
-        holder.mapBaseTerrain = Place(group.Bundle, $"{sceneBase}_Terrain");
-        holder.mapTerrain = Place(group.Bundle, $"{mapName}_Terrain");
-        holder.mapItem = Place(group.Bundle, $"{mapName}_Items");
+        holder.mapBaseItem = Place(group.Bundle, MapBundles.Items(sceneBase));
+        holder.mapBaseTerrain = Place(group.Bundle, MapBundles.Terrain(sceneBase));
+        holder.mapTerrain = Place(group.Bundle, MapBundles.Terrain(mapName));
+        holder.mapItem = Place(group.Bundle, MapBundles.Items(mapName));
         group.Bundle?.Close(destroyLoaded: false);
         artBundle?.Close(destroyLoaded: false);
     }

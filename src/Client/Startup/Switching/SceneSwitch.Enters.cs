@@ -9,8 +9,8 @@ public sealed partial class SceneSwitch
 {
     internal static readonly string[] WorldMapPoints =
     [
-        "PVE_Level_Infantry",
-        "PVE_Level",
+        WorldMap.MapDynamicResSet.InfantryLevel,
+        WorldMap.MapDynamicResSet.TankLevel,
         WorldMap.MapDynamicResSet.EnemyPoint,
         WorldMap.MapDynamicResSet.ResourcePoint,
         WorldMap.MapDynamicResSet.EliteEnemyPoint,

@@ -8,13 +8,13 @@ public sealed partial class SceneSwitch
 {
     static readonly string[] BuildingLevelBundles =
     [
-        .. Enumerable.Range(1, 4).Select(level => $"BuildingLevel{level}"),
+        .. Enumerable.Range(1, BundleNames.BaseLooks).Select(BundleNames.BaseLook),
     ];
 
     static readonly string[] PreviewBundles =
     [
         BundleNames.MapPreviewConf,
-        .. "A00 A01 A02 B00 B01 B02 B03 C00 C01 C02 C03 D00 D01 D02".Split(' ').Select(BundleNames.MapPreviewBk),
+        .. BundleNames.MapPreviewSheets.Select(BundleNames.MapPreviewBk),
     ];
 
     /// <summary>The login and disconnect scenes leave nothing behind.</summary>

@@ -79,7 +79,7 @@ public sealed partial class UIWindowArmyTroopsCreate
     {
         if (m_unitConfItem is not { } item)
             return;
-        unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.Of(item));
         unitQualityIcon.SetIcon(item.GetQualitySmallIcon());
         unitQulityBackground.SetIcon(item.GetQualityBackground());
         m_troopName = Data.GetTroopBirthName(item.GetUnitId());

@@ -158,7 +158,7 @@ public sealed partial class UIWindowArmyTroopsCreate
             preview.SetNewUnlockUnitHint(item);
             preview.costHint.SetLabelDirectly(Global("TroopsInfo_Lable_Cost"));
             preview.unitModelIcon.SetIcon(item.GetTexture());
-            preview.unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+            preview.unitTypeIcon.SetIcon(UnitToken.Of(item));
             preview.unitQualityIcon.SetIcon(item.GetQualityBigIcon());
             // The unit's own name: the list holds several units of one type, and the type alone made them look like twins.
             preview.unitModelName.SetLabelDirectly(item.GetModelName());

@@ -196,7 +196,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
         unitQualityBackground.SetIcon(confItem.GetQualityBackground());
         unitTypeName.SetLabelDirectly(confItem.GetTypeName());
         unitModelName.SetLabelDirectly(confItem.GetModelName());
-        unitTypeIcon.SetIcon(confItem.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.Of(confItem));
         unitLevel.SetLabelDirectly(confItem.GetLevel().ToString("D02"));
         unitFeatures.SetLabelDirectly(confItem.GetUnitTypeFeatures());
         unitHistoryTitle.SetLabelDirectly(Global("TroopsInfo_Lable_History"));

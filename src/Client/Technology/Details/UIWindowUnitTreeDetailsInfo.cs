@@ -1,5 +1,6 @@
 using Client.DevTools.Windows;
 using Client.Home.Scene;
+using Client.Troops.Items;
 using Client.Troops.Properties;
 using Client.Troops.Showcase;
 
@@ -17,10 +18,10 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
     /// <summary>Frames a card moves for one unit of horizontal drag.</summary>
     public const float FramesPerDrag = 6f / 65f;
 
-    public static readonly Color Color1 = Tint.Rgb(251, 220, 128);
-    public static readonly Color Color2 = Tint.Rgb(251, 220, 128);
-    public static readonly Color Color3 = Tint.Rgb(255, 255, 255);
-    public static readonly Color Color4 = Tint.Rgb(139, 97, 68);
+    public static readonly Color Color1 = UIUnitBlueprintInfo.Color1;
+    public static readonly Color Color2 = UIUnitBlueprintInfo.Color2;
+    public static readonly Color Color3 = UIUnitBlueprintInfo.Color3;
+    public static readonly Color Color4 = UIUnitBlueprintInfo.Color4;
 
     [Authored]
     internal RawImage unitRawImage = null!;
@@ -186,16 +187,8 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
 
     public void SetCameraBlurOptimizedFalse() => Blur(false);
 
-    /// <summary>The colour of a quality, or none for a quality the screen does not know.</summary>
-    public static Color? QualityColor(int quality) =>
-        quality switch
-        {
-            0 => Color4,
-            1 => Color3,
-            2 => Color2,
-            3 => Color1,
-            _ => null,
-        };
+    /// <summary>The colour of a quality, as a blueprint card shows it; none for a quality the screen does not know.</summary>
+    public static Color? QualityColor(int quality) => UIUnitBlueprintInfo.GetQualityColor(quality);
 
     public void SetColor()
     {
@@ -270,7 +263,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
         );
         m_propertyPanel.Fill(unitPropertyLists, PropertySource.Of(item));
         m_quality = item.GetQuality();
-        unitIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitIcon.SetIcon(UnitToken.Of(item));
         unitTypeName.SetLabelDirectly(item.GetTypeName());
         unitModelName.SetLabelDirectly(item.GetModelName());
         unitInfo.SetLabelDirectly(item.GetUnitTypeFeatures());

@@ -128,7 +128,7 @@ public sealed partial class UIWindowCommandUnlock
     {
         face.unitModelIcon.SetIcon(item.GetTexture());
         face.unitModelNamePro.SetLabelDirectly(item.GetModelName());
-        face.unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+        face.unitTypeIcon.SetIcon(UnitToken.OfTag(item.GetUnitTag()));
         face.unitTypeNamePro.SetLabelDirectly(item.GetTypeName());
         var (small, background) = item switch
         {

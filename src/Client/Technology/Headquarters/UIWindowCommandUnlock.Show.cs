@@ -115,7 +115,7 @@ public sealed partial class UIWindowCommandUnlock
     {
         unitTypeName.SetLabelDirectly(item.GetTypeName());
         unitModelName.SetLabelDirectly(item.GetModelName());
-        unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.OfTag(item.GetUnitTag()));
         unitHistoryTitle.SetLabelDirectly(Texts.GetGlobal(HistoryTitleKey));
         unitHistoryDesc.SetLabelDirectly(Texts.GetUnitInfo(unitId));
     }

@@ -180,7 +180,7 @@ public sealed partial class UIWindowBuildingFactory : UIWindowExit
             }
             var unit = m_zrTroop[i].GetConfItem();
             row.repairTime.SetLabelDirectly(Shown.GetClockString(left));
-            row.unitIcon.SetIcon(unit.GetUnitTag() + "_01");
+            row.unitIcon.SetIcon(UnitToken.Of(unit));
             row.alignment.SetIcon(unit.GetAllianceTexture() ?? "");
             row.unitName.SetLabelDirectly(unit.GetModelName());
             row.timeSlider.SetSlider(RepairFraction(left, m_repairSeen.TryAdd(id, left) ? left : m_repairSeen[id]));

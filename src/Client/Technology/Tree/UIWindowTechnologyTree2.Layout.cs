@@ -92,7 +92,7 @@ public sealed partial class UIWindowTechnologyTree2
         var label = copy.RequireComponent<UIUnitTreeTypeLabel>();
         SetUnitTypeLabelBackgroudColor(label, first.GetQuality());
         label.unitType.SetLabelDirectly(first.GetTypeName());
-        label.unitTypeIcon.SetIcon(first.GetUnitTag() + "_01");
+        label.unitTypeIcon.SetIcon(UnitToken.Of(first));
         label.qualityIcon.SetIcon(GetUnitQualityLogo(first.GetQuality()));
         label.researchPoints.SetLabelDirectly(Global("Technology_Lable_ResearchPoint") + first.GetCurResearchPoints());
     }

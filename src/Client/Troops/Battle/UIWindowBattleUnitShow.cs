@@ -171,7 +171,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
         unitQualityBackground.SetIcon(unit.GetQualityBackground());
         unitTypeName.SetLabelDirectly(unit.GetTypeName());
         unitModelName.SetLabelDirectly(unit.GetModelName());
-        unitTypeIcon.SetIcon(unit.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.Of(unit));
         unitLevel.SetLabelDirectly(unit.GetLevel().ToString("D02", CultureInfo.InvariantCulture));
     }
 

@@ -50,7 +50,7 @@ public sealed partial class UIWindowUnitBaseInfo
     {
         item.SetUnitQualityIcon(unit.GetQualitySmallIcon());
         item.SetUnitQualityBackground(unit.GetQualityBackground());
-        item.SetUnitIcon(unit.GetUnitTag() + "_01");
+        item.SetUnitIcon(UnitToken.Of(unit));
         item.SetUnitName(name);
         item.SetUnitLevel(unit.GetLevel());
         item.SetUnitQuality(unit.GetQuality(), unit.GetStar());
@@ -71,7 +71,7 @@ public sealed partial class UIWindowUnitBaseInfo
 
     public static void FillDefenceItem(UIUnitInfoItem item, IDefenceConfItem conf)
     {
-        item.SetUnitIcon(conf.GetUnitTag() + "_01");
+        item.SetUnitIcon(UnitToken.OfTag(conf.GetUnitTag()));
         item.SetUnitName(conf.GetModelName());
         item.SetUnitLevel(conf.GetLevel());
         item.SetUnitQualityIcon(conf.GetQualitySmallIcon() ?? "");

@@ -45,7 +45,7 @@ public sealed partial class UIWindowTroopsShow
             if (held)
             {
                 risingStarCostResource.value.SetLabelDirectly($"{next.GetTroopStarExp()}/{next.GetCurStarExp()}");
-                risingStarCostResource.SetIcon(next.GetUnitTag() + "_01");
+                risingStarCostResource.SetIcon(UnitToken.Of(next));
                 unitAlignment.SetIcon(m_unitConfItem.GetAllianceTexture() ?? "");
                 risingStarButton.OnClick.Clear();
                 risingStarButton.OnClick.Add(OnClickCommitRisingStar);

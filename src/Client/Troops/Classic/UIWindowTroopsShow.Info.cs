@@ -66,7 +66,7 @@ public sealed partial class UIWindowTroopsShow
         unitQualityIcon.SetIcon(m_unitConfItem.GetQualityIcon());
         unitTypeName.SetLabelDirectly(m_unitConfItem.GetTypeName());
         unitModelName.SetLabelDirectly(m_unitConfItem.GetModelName());
-        unitTypeIcon.SetIcon(m_unitConfItem.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.Of(m_unitConfItem));
     }
 
     public void OnClickInfoWindow()

@@ -54,7 +54,7 @@ public sealed partial class UIWindowTroopsShow
         blueprintCopy.UpdateCopy(upLevelBlueprints.Count, UpgrdeUpLevelBlueprintsItem);
         unAdvanceHint.SceneObject.SetActive(false);
         advanceRequire.SceneObject.SetActive(true);
-        advanceRequire.SetIcon(m_unitConfItem.GetUnitTag() + "_01");
+        advanceRequire.SetIcon(UnitToken.Of(m_unitConfItem));
         int need = target.GetTroopReformReformPoint(),
             have = target.GetCurResearchPoints();
         advanceRequire.value.SetLabelDirectly($"{need}/{have}");

@@ -83,7 +83,7 @@ public sealed partial class UIWindowDefenceShow
         if (unitTypeName.m_label is { } type)
             type.UIRect.Size = new Vector2(type.PreferredWidth, TypeNameHeight);
         unitModelName.SetLabelDirectly(item.GetModelName());
-        unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.OfTag(item.GetUnitTag()));
         unitQualityIcon.SetIcon(item.GetQualitySmallIcon() ?? "");
         unitQualiltyBackgroudIcon.SetIcon(item.GetQualityBackground() ?? "");
         SetLevelLabel(item);

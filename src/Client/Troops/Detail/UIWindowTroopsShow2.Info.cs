@@ -80,7 +80,7 @@ public sealed partial class UIWindowTroopsShow2
         unitQualityBackground.SetIcon(m_unitConfItem.GetQualityBackground());
         unitModelName.SetLabelDirectly(m_unitConfItem.GetModelName());
         float modelWidth = FitWidth(unitModelName, ModelNameHeight);
-        unitTypeIcon.SetIcon(m_unitConfItem.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.Of(m_unitConfItem));
         unitTagInfoRect.Size = new Vector2(MathF.Max(nameWidth, modelWidth), TagHeight);
     }
 

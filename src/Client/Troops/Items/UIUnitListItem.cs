@@ -32,7 +32,7 @@ public sealed class UIUnitListItem : SceneComponent
 
     public void SetUnitIcon(string icon) => unitIcon.SetIcon(icon);
 
-    public void SetUnitTag(string icon) => unitTag.SetIcon(icon + "_01");
+    public void SetUnitTag(string icon) => unitTag.SetIcon(UnitToken.OfTag(icon));
 
     public void SetUnitCount(int count) => unitCount.SetLabelDirectly(count.ToString(CultureInfo.InvariantCulture));
 

@@ -52,7 +52,7 @@ public static class UnitItemSheetWindow
         list.SetUnitResource(unit.GetCreateCost());
 
         var menu = sheet.GetComponentInChildren<UIUnitMenuButton>()!;
-        menu.SetButtonIcon(tag + "_01", tag);
+        menu.SetButtonIcon(UnitToken.OfTag(tag), tag);
         menu.SetResource(ZR.GetSingleton<IUIGetData>().GetResourceIcon(ZREnum.ResourceType.Medal), SamplePrice, true);
 
         var property = sheet.GetComponentInChildren<UIUnitPropertyItem>()!;
@@ -66,14 +66,14 @@ public static class UnitItemSheetWindow
 
         // The plain holders have no setters: their owners fill the widgets themselves.
         var type = sheet.GetComponentInChildren<UIUnitTypeIcon>()!;
-        type.unitTypeIcon.SetIcon(tag + "_01");
+        type.unitTypeIcon.SetIcon(UnitToken.OfTag(tag));
         type.unitAllianceIcon.SetIcon(AllianceSprite);
         var model = sheet.GetComponentInChildren<UIUnlockModelItem>()!;
         model.iconBackground.SetIcon(unit.GetQualityBackground());
         model.unitIcon.SetIcon(tag);
         model.unitName.SetLabelDirectly(unit.GetModelName());
         var unlocked = sheet.GetComponentInChildren<UIUnlockTypeItem>()!;
-        unlocked.typeIcon.SetIcon(tag + "_01");
+        unlocked.typeIcon.SetIcon(UnitToken.OfTag(tag));
         unlocked.typeName.SetLabelDirectly(unit.GetTypeName());
     }
 }

@@ -41,9 +41,9 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetShelterTaskUnitEffectName(string effectName) => Text($"ShelterTask_UnitEffect_{effectName}");
 
-    public string GetUnitTypeFeatures(int id, int level) => Text($"Unit_TypeFeatures_{id}_{level}");
+    public string GetUnitTypeFeatures(int id, int level) => Text(TextKeys.TypeFeatures(id, level));
 
-    public string GetUnitName(int id, int level) => Text($"Unit_Name_{id}_{level}");
+    public string GetUnitName(int id, int level) => Text(TextKeys.Name(id, level));
 
     public string GetUnitPropertyName(string propertyId) => Text($"UnitProperty_Name_{propertyId}");
 
@@ -54,13 +54,13 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetUnitHistoryInfo(int id, int level, int order) => Text($"Unit_History_{id}_{level}_i_{order}");
 
-    public string GetUnitTypeName(int id, int level) => Text($"Unit_TypeName_{id}_{level}");
+    public string GetUnitTypeName(int id, int level) => Text(TextKeys.TypeName(id, level));
 
-    public string GetUnitTypeNameSim(int id, int level) => Text($"Unit_TN_{id}_{level}");
+    public string GetUnitTypeNameSim(int id, int level) => Text(TextKeys.TypeNameShort(id, level));
 
-    public string GetUnitModelName(int id, int level) => Text($"Unit_ModelName_{id}_{level}");
+    public string GetUnitModelName(int id, int level) => Text(TextKeys.ModelName(id, level));
 
-    public string GetUnitModelNameSim(int id, int level) => Text($"Unit_MN_{id}_{level}");
+    public string GetUnitModelNameSim(int id, int level) => Text(TextKeys.ModelNameShort(id, level));
 
     public string GetUnitTreePage(string id) => Text(id);
 

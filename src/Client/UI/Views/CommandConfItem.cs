@@ -1,3 +1,4 @@
+using Client.Home.Buildings;
 using static Client.UI.Adapters.Sources;
 
 namespace Client.UI.Views;
@@ -74,11 +75,11 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public string GetName() => Words.GetGlobal("HeadQuartersInfo_Lable_Name");
 
-    public string GetModelAnchor() => "Command";
+    public string GetModelAnchor() => ZRBuilding3Command.ModelAnchorName;
 
-    public string GetUIAnchor() => "Building3_Command_UI_1";
+    public string GetUIAnchor() => ZRBuilding3Command.LabelAnchor;
 
-    public string GetUpgradeAnchor() => "Building3_Command_UI_2";
+    public string GetUpgradeAnchor() => ZRBuilding3Command.UpgradeAnchor;
 
     public string GetCameraAnchor() => Row.CameraAnchor;
 

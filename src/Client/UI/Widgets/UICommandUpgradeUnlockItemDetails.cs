@@ -50,7 +50,7 @@ public sealed class UICommandUpgradeUnlockItemDetails : SceneComponent
     void SetDetails(IModelStepConfItem item)
     {
         unitModelIcon.SetIcon(item.GetTexture());
-        unitTypeIcon.SetIcon(item.GetUnitTag() + "_01");
+        unitTypeIcon.SetIcon(UnitToken.OfTag(item.GetUnitTag()));
         ShowFitting(unitTypeName, item.GetTypeName());
         ShowFitting(unitModelName, item.GetModelName());
         unitLevel.SetLabelDirectly(item.GetLevel().ToString("D2", System.Globalization.CultureInfo.InvariantCulture));

@@ -42,7 +42,7 @@ public static class WidgetSheetWindow
         string money = sprites.GetResourceIcon(ZREnum.ResourceType.Steel);
 
         var hint = sheet.GetComponentInChildren<UIHintButton>()!;
-        hint.SetButtonIcon(tag + "_01", flag: true);
+        hint.SetButtonIcon(UnitToken.OfTag(tag), flag: true);
         hint.SetResource(money, SamplePrice, grouped: true);
 
         var bubble = sheet.GetComponentInChildren<UIResourceHintButton>()!;
@@ -81,7 +81,7 @@ public static class WidgetSheetWindow
         var property = sheet.GetComponentInChildren<UIPropertyItem>()!;
         if (unit?.GetTroopUnitPropertyList() is [var first, ..])
             property.SetPropertyName(ZR.GetSingleton<ILanguageAdapter>().GetGlobal(first));
-        property.SetPropertyIcon(tag + "_01", new Vector2(PropertyIconSide));
+        property.SetPropertyIcon(UnitToken.OfTag(tag), new Vector2(PropertyIconSide));
         property.SetPropertyValue(SamplePropertyValue, SamplePropertyBonus);
 
         sheet

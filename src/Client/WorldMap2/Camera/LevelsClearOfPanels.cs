@@ -20,7 +20,7 @@ public sealed class LevelsClearOfPanels : SceneComponent
     /// <summary>Screen pixels below which a slide is not worth making.</summary>
     const float LeastSlide = 1;
 
-    const string ArrowName = "Arrow";
+    const string ArrowName = Client.WorldMap.MapDynamicResSet.AttackArrow;
 
     float watchFor;
 

@@ -114,7 +114,7 @@ public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
     /// <summary>The chapter's progress, with the way back to the overview once the guide allows it.</summary>
     public void ShowBattleDetailInfo(bool show, int completedNum, int maxNum)
     {
-        bool shown = show && Newbie.GetNewbieStatus() > 30;
+        bool shown = show && Newbie.GetNewbieStatus() > GuideSteps.MapProgressAfter;
         m_panelDetailUI?.SetActive(shown);
         if (shown)
             AppLog.Info("show backworldmapbtn !");

@@ -7,7 +7,9 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
 {
     const float CalendarSeconds = 8.7f;
     const float LoadingSeconds = 2;
-    const string LevelNode = "PVE_Level";
+
+    /// <summary>The first level's marker, named after its template.</summary>
+    const string LevelNode = Client.WorldMap.MapDynamicResSet.TankLevel;
     const int FirstChapter = Client.Guide.GuideLevels.Chapter;
 
     readonly NVWorldMapManager manager = owner;

@@ -12,7 +12,7 @@ public static class LevelSigns
 
     /// <summary>The weather's short name, or nothing for a battle without weather.</summary>
     public static string WeatherName(string weatherId) =>
-        weatherId.Length > 0 ? Language.GetInstance().GetText(weatherId + "_name") : "";
+        weatherId.Length > 0 ? Language.GetInstance().GetText(TextKeys.WeatherName(weatherId)) : "";
 
     public static string Date(MapChapterLevelsItem row) => Language.GetInstance().GetText(row.LevelDate);
 

@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Chapters;
 using ZRGame.Assets;
@@ -68,7 +69,7 @@ public sealed partial class NVMissionManager
     /// <summary>The arrow from a level towards the next one, hung under the node so that it moves with it.</summary>
     void AddAttackArrow(NVPVEMission node, int chapterId, int levelId, EMissionState missionState)
     {
-        var template = AssetGame.GetInstance()?.GetTemplateWorldMap("Arrow");
+        var template = AssetGame.GetInstance()?.GetTemplateWorldMap(MapDynamicResSet.AttackArrow);
         var cm = NVWorldMapManager.Instance?.GetChapterManagerById(chapterId);
         if (template is null || cm is null)
             return;
@@ -83,18 +84,18 @@ public sealed partial class NVMissionManager
         var arrow = template.Instantiate();
         arrow.LocalScale = Vector3.One;
         arrow.Position = Vector3.Zero;
-        arrow.Name = "Arrow";
+        arrow.Name = MapDynamicResSet.AttackArrow;
         arrow.LocalRotation = Rotation.FromTo(Vector3.UnitZ, end - start);
         var animation = arrow.GetComponentInChildren<WorldMapArrowAnimation>(includeInactive: true);
 
         var chapterRow = ChapterRow(chapterId);
-        if (arrow.Find("Arrow") is { } shaft)
+        if (arrow.Find(MapDynamicResSet.ArrowShaft) is { } shaft)
         {
             shaft.Position = end;
             shaft.LocalScale = new Vector3(chapterRow?.MapArrowScale ?? 1f, len * 3, 1);
             if (
                 shaft.GetComponent<MeshRenderer>() is { } shaftMesh
-                && shaft.Find("Arrow_1")?.GetComponent<MeshRenderer>() is { } headMesh
+                && shaft.Find(MapDynamicResSet.ArrowHead)?.GetComponent<MeshRenderer>() is { } headMesh
             )
                 shaftMesh.Tint = headMesh.Tint = GameUIStatic.GetPalette_BrightRed(ArrowAlphaId);
         }

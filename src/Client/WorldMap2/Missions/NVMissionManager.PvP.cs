@@ -148,7 +148,7 @@ public sealed partial class NVMissionManager
                     completed: false,
                     texts.GetText("G_worldmap_battle_mode1"),
                     "",
-                    file.weatherEffectId.Length > 0 ? texts.GetText(file.weatherEffectId + "_name") : "",
+                    file.weatherEffectId.Length > 0 ? texts.GetText(TextKeys.WeatherName(file.weatherEffectId)) : "",
                     "",
                     file.name,
                     pvpEnemy.level,

@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using Client.WorldMap.Nodes;
 
 namespace Client.WorldMap2.Missions;
@@ -60,7 +61,7 @@ public sealed class NVPVEMission : NVMapMission
     /// <summary>Greys the arrow once the level it points at has been won.</summary>
     public override void Tick()
     {
-        if (AniLayer?.Find("Arrow") is not { } arrow || Data is not { } data)
+        if (AniLayer?.Find(MapDynamicResSet.AttackArrow) is not { } arrow || Data is not { } data)
             return;
         if (arrow.GetComponentInChildren<WorldMapArrowAnimation>(includeInactive: true) is not { } animation)
             return;
@@ -105,7 +106,7 @@ public sealed class NVPVEMission : NVMapMission
         m_animatorCmp.Enabled = true;
         m_animatorCmp.SetInt("LevelState", 3);
         NVUIDetailBattleInfoManager1.Instance?.RefreshPvELevelInfo(data.ChapterId, data.LevelId, true);
-        if (AniLayer?.Find("Arrow") is { } arrow)
+        if (AniLayer?.Find(MapDynamicResSet.AttackArrow) is { } arrow)
         {
             float length = arrow.GetComponentInChildren<WorldMapArrowAnimation>(includeInactive: true)?.PlayAni() ?? 0f;
             bNeedUnlock = true;

@@ -82,7 +82,7 @@ public static partial class MapPreviewSteps
         HashSet<string> shown = [];
         for (int i = 0; i < weather.BanUnitId.Length; i++)
         {
-            string key = (Tables.UnitInfo.FindById(weather.BanUnitId[i])?.UnitTag ?? "") + "_01";
+            string key = UnitToken.OfTag(Tables.UnitInfo.FindById(weather.BanUnitId[i])?.UnitTag ?? "");
             if (!shown.Add(key))
                 continue;
             var icon = template.Instantiate(area);

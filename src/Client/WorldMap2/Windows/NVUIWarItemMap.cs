@@ -1,4 +1,5 @@
 using Client.WorldMap2.Canvas;
+using ZRGame.Assets;
 using ZRGame.Maps.Preview;
 using ZRGame.Simulation.Commands;
 
@@ -80,7 +81,7 @@ public sealed class NVUIWarItemMap : SceneComponent
     {
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
         if (
-            MapPreviewSteps.PreviewTemplate(mapName + "_Defend") is not { } template
+            MapPreviewSteps.PreviewTemplate(BundleNames.DefendPreview(mapName)) is not { } template
             || PreviewCamera() is not { } camera
         )
             return;

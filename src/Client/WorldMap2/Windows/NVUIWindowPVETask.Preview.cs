@@ -1,5 +1,6 @@
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
+using ZRGame.Assets;
 using ZRGame.Maps;
 using ZRGame.Maps.Preview;
 
@@ -13,7 +14,7 @@ public sealed partial class NVUIWindowPVETask
         var player = DataCenter.GetInstance().GetDataSave().player;
         string? mapName = garrison
             ? Tables.ShelterTask.IndexShelterTaskId.Find(player.shelterTaskId)?.Map
-            : $"PvE_{mission.ChapterId}_{mission.LevelId}";
+            : LevelMaps.Of(mission.ChapterId, mission.LevelId);
         string weatherId = LevelSigns.WeatherId(row);
 
         MapPreviewSteps.FillAwards(rtBoxInfoContent, row.RewardBox, truncate: false);
@@ -23,7 +24,7 @@ public sealed partial class NVUIWindowPVETask
             return;
         MapPreviewSteps.SetEffectSuffix(look.Group);
         MapPreviewSteps.ShowWeatherLayout(rtWeatherDetail, weatherId, description, look.Group);
-        string previewName = garrison ? mapName + "_Defend" : mapName;
+        string previewName = garrison ? BundleNames.DefendPreview(mapName) : mapName;
         ZROutput.Log("PvE mapName=" + previewName);
         Render(previewName, look, showMarkers: row.NeedPlayerLevel <= baseLevel);
     }

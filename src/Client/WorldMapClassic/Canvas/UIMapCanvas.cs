@@ -143,7 +143,7 @@ public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
     /// <summary>The chapter's progress, with the way back to the overview once the tutorial allows it.</summary>
     public void ShowBattleDetailInfo(bool b, int completedNum, int maxNum)
     {
-        bool shown = b && Newbie.GetNewbieStatus() > 30;
+        bool shown = b && Newbie.GetNewbieStatus() > GuideSteps.MapProgressAfter;
         m_panelDetailUI?.SetActive(shown);
         if (shown)
             ZROutput.LogWarning("show backworldmapbtn !");

@@ -40,12 +40,12 @@ static class TaskWindowFacts
         }
         icon.Sprite = WidgetManager.Instance.GetWidget(weather.WeatherEffectId);
         description.Text = Text(weather.DescId);
-        name.Text = "(" + Text(weatherId + "_name") + ")";
+        name.Text = "(" + Text(TextKeys.WeatherName(weatherId)) + ")";
         for (int i = 0; i < BanSlots && i < bans.Length && i < weather.BanUnitId.Length; i++)
         {
             if (Tables.UnitInfo.FindById(weather.BanUnitId[i]) is not { } unit)
                 continue;
-            bans[i].Sprite = WidgetManager.Instance.GetWidget(unit.UnitTag + "_01");
+            bans[i].Sprite = WidgetManager.Instance.GetWidget(UnitToken.OfTag(unit.UnitTag));
             bans[i].Enabled = true;
             bans[i].SceneObject.SetActive(true);
         }

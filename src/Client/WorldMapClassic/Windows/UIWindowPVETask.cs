@@ -123,7 +123,7 @@ public sealed class UIWindowPVETask : UIMapWnd
         ZROutput.LogWarning("WeatherId=" + row.WeatherEffect);
         TaskWindowFacts.ShowWeather(row.WeatherEffect, WeatherImg, WeatherDes, WeatherName, BanUnitImg);
 
-        string mapName = $"PvE_{mission.ChapterId}_{mission.LevelId}";
+        string mapName = LevelMaps.Of(mission.ChapterId, mission.LevelId);
         if (Tables.MapInfo.IndexMapName.Find(mapName) is not { MapSceneBase.Length: >= 7 } map)
         {
             ZROutput.LogError("no map in map config : " + mapName);

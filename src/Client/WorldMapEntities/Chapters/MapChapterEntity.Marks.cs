@@ -1,6 +1,7 @@
 using Client.WorldMapEntities.Levels;
 using Client.WorldMapEntities.Regions;
 using ZRGame.Presentation.Arrows;
+using ELevelMarkRes = Client.WorldMapEntities.Regions.MapRegionEntity_Detail.ELevelMarkRes;
 
 namespace Client.WorldMapEntities.Chapters;
 
@@ -20,7 +21,7 @@ public sealed partial class MapChapterEntity
             }
             if (region.ChildCount > 0)
                 region.GetChild(0).DestroyNow();
-            if (markId > 0 && MarkTemplate(m_mapDynamicResSet?.TroopsMarkResArray, markId) is { } template)
+            if (RegionLayer.MarkTemplate(m_mapDynamicResSet?.TroopsMarkResArray, markId) is { } template)
                 Attach(template.Instantiate(), region);
         }
     }
@@ -43,11 +44,9 @@ public sealed partial class MapChapterEntity
 
     // Attack and defence marks.
 
-    public static bool MarkResIsArrow(ELevelMarkRes resType) =>
-        resType is ELevelMarkRes.Arrow_1 or ELevelMarkRes.Arrow_2;
+    public static bool MarkResIsArrow(ELevelMarkRes resType) => RegionLayer.IsArrow(resType);
 
-    public static bool MarkResIsCircle(ELevelMarkRes resType) =>
-        resType is ELevelMarkRes.Circle_1 or ELevelMarkRes.Circle_2;
+    public static bool MarkResIsCircle(ELevelMarkRes resType) => RegionLayer.IsCircle(resType);
 
     public void DrawAttackAndDefendMark()
     {
@@ -75,7 +74,7 @@ public sealed partial class MapChapterEntity
             return CreateArrow(resType, regionId, defence, def_regionId, levelId);
         if (
             !MarkResIsCircle(resType)
-            || MarkTemplate(m_mapDynamicResSet?.LevelsMarkResArray, (int)resType) is not { } template
+            || RegionLayer.MarkTemplate(m_mapDynamicResSet?.LevelsMarkResArray, (int)resType) is not { } template
         )
             return null;
         var circle = template.Instantiate();
@@ -88,7 +87,7 @@ public sealed partial class MapChapterEntity
     {
         if (RegionOf(regionId) is not { } attack)
             return null;
-        if (MarkTemplate(m_mapDynamicResSet?.LevelsMarkResArray, (int)resType) is not { } template)
+        if (RegionLayer.MarkTemplate(m_mapDynamicResSet?.LevelsMarkResArray, (int)resType) is not { } template)
             return null;
         var (from, to) = (attack.Position, defence.Position);
         var arrow = template.Instantiate();
@@ -137,8 +136,6 @@ public sealed partial class MapChapterEntity
             mark.objMark.IfAlive()?.DestroyNow();
         m_curAttDefInfo.RemoveAll(matches);
     }
-
-    static Template? MarkTemplate(Template?[]? templates, int id) => templates?.ElementAtOrDefault(id - 1);
 
     static void Attach(SceneObject mark, SceneObject region)
     {

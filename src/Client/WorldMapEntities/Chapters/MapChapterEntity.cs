@@ -1,6 +1,8 @@
 using Client.WorldMapClassic.Camera;
 using Client.WorldMapEntities.Levels;
+using Client.WorldMapEntities.Regions;
 using Engine.Animation;
+using ELevelMarkRes = Client.WorldMapEntities.Regions.MapRegionEntity_Detail.ELevelMarkRes;
 
 namespace Client.WorldMapEntities.Chapters;
 
@@ -10,18 +12,8 @@ namespace Client.WorldMapEntities.Chapters;
 /// </summary>
 public sealed partial class MapChapterEntity : UIEntity, IClipEventListener
 {
-    /// <summary>The chapter node's name is this long a prefix, then the chapter id.</summary>
-    const int NamePrefixLength = 7;
-    const string RegionPrefix = "r_";
-
-    /// <summary>The kinds of level marks; a mark id of 0 in a level row means none.</summary>
-    public enum ELevelMarkRes
-    {
-        Arrow_1 = 1,
-        Circle_1 = 2,
-        Arrow_2 = 3,
-        Circle_2 = 4,
-    }
+    /// <summary>The chapter node's name is this, then the chapter id.</summary>
+    public const string NamePrefix = "Chapter";
 
     /// <summary>A mark now shown: an arrow from one region to another, or a circle on a defended one.</summary>
     public readonly record struct AttackAndDefMark(
@@ -76,7 +68,7 @@ public sealed partial class MapChapterEntity : UIEntity, IClipEventListener
     {
         m_mainController = new MapChapterEntityController(this);
         string name = SceneObject.Name.Split('(')[0];
-        m_chapterId = name.Length > NamePrefixLength && int.TryParse(name[NamePrefixLength..], out int id) ? id : 0;
+        m_chapterId = name.Length > NamePrefix.Length && int.TryParse(name[NamePrefix.Length..], out int id) ? id : 0;
         if (m_objRegions is null && SceneObject.ChildCount > 0)
             m_objRegions = SceneObject.GetChild(0);
         CollectRegions();
@@ -91,9 +83,7 @@ public sealed partial class MapChapterEntity : UIEntity, IClipEventListener
             return;
         foreach (var child in m_objRegions.Children)
         {
-            if (!child.Name.StartsWith(RegionPrefix, StringComparison.Ordinal))
-                continue;
-            if (!int.TryParse(child.Name.AsSpan(RegionPrefix.Length), out int regionId))
+            if (!RegionLayer.IsRegion(child.Name, out int regionId))
                 continue;
             m_regionTable[regionId] = child.ChildCount > 0 ? child.GetChild(0) : child;
             var level = child.AddComponent<MapLevelEntity>();

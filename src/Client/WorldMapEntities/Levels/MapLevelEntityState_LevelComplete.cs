@@ -1,5 +1,6 @@
 using Client.WorldMapEntities.States;
 using static Client.WorldMapEntities.Chapters.MapChapterEntity;
+using ELevelMarkRes = Client.WorldMapEntities.Regions.MapRegionEntity_Detail.ELevelMarkRes;
 
 namespace Client.WorldMapEntities.Levels;
 

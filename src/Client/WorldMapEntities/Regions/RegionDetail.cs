@@ -1,16 +1,10 @@
+using ELevelMarkRes = Client.WorldMapEntities.Regions.MapRegionEntity_Detail.ELevelMarkRes;
+
 namespace Client.WorldMapEntities.Regions;
 
 /// <summary>The detail layer of the chapter process: region changes, troop marks and still marks of open levels.</summary>
 public sealed class RegionDetail : RegionManager
 {
-    public enum ELevelMarkRes
-    {
-        Arrow_1 = 1,
-        Circle_1 = 2,
-        Arrow_2 = 3,
-        Circle_2 = 4,
-    }
-
     [Authored(Optional = true)]
     public MapDynamicResSet? m_mapDynamicResSet;
 

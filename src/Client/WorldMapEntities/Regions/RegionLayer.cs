@@ -1,3 +1,6 @@
+using System.Globalization;
+using ELevelMarkRes = Client.WorldMapEntities.Regions.MapRegionEntity_Detail.ELevelMarkRes;
+
 namespace Client.WorldMapEntities.Regions;
 
 /// <summary>
@@ -6,7 +9,8 @@ namespace Client.WorldMapEntities.Regions;
 /// </summary>
 public sealed class RegionLayer
 {
-    const string RegionPrefix = "r_";
+    /// <summary>A region's node is named this and the region id in decimal.</summary>
+    public const string RegionPrefix = "r_";
 
     readonly Dictionary<int, SceneObject> regions = [];
     readonly List<SceneObject> marks = [];
@@ -15,6 +19,17 @@ public sealed class RegionLayer
 
     public IReadOnlyList<SceneObject> Marks => marks;
 
+    /// <summary>The name of a region's node.</summary>
+    public static string RegionName(int regionId) => RegionPrefix + regionId.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Whether a node is named as a region is, and the region's id if so.</summary>
+    public static bool IsRegion(string name, out int regionId)
+    {
+        regionId = 0;
+        return name.StartsWith(RegionPrefix, StringComparison.Ordinal)
+            && int.TryParse(name.AsSpan(RegionPrefix.Length), out regionId);
+    }
+
     /// <summary>The children named "r_" and an id; a parent that is missing gives an empty layer.</summary>
     public void Collect(SceneObject? parent)
     {
@@ -22,10 +37,7 @@ public sealed class RegionLayer
         if (parent is null)
             return;
         foreach (var child in parent.Children)
-            if (
-                child.Name.StartsWith(RegionPrefix, StringComparison.Ordinal)
-                && int.TryParse(child.Name.AsSpan(RegionPrefix.Length), out int id)
-            )
+            if (IsRegion(child.Name, out int id))
                 regions[id] = child;
     }
 
@@ -77,7 +89,7 @@ public sealed class RegionLayer
             }
             if (region.ChildCount > 0)
                 region.GetChild(0).DestroyNow();
-            if (markId > 0 && troopMarks.ElementAtOrDefault(markId - 1) is { } template)
+            if (MarkTemplate(troopMarks, markId) is { } template)
                 Attach(template.Instantiate(), region);
         }
     }
@@ -91,9 +103,10 @@ public sealed class RegionLayer
     /// <summary>A still arrow stretched from the attack region to the defended one, or a circle on the defended one.</summary>
     public SceneObject? CreateMark(int resType, int regionId, int defRegionId, Template?[] levelMarks)
     {
-        if (resType is < 1 or > 4 || levelMarks.ElementAtOrDefault(resType - 1) is not { } template)
+        var kind = (ELevelMarkRes)resType;
+        bool arrow = IsArrow(kind);
+        if (!arrow && !IsCircle(kind) || MarkTemplate(levelMarks, resType) is not { } template)
             return null;
-        bool arrow = resType % 2 == 1;
         if (!regions.TryGetValue(arrow ? regionId : defRegionId, out var anchor))
             return null;
         var mark = template.Instantiate();
@@ -106,6 +119,14 @@ public sealed class RegionLayer
         }
         return mark;
     }
+
+    public static bool IsArrow(ELevelMarkRes kind) => kind is ELevelMarkRes.Arrow_1 or ELevelMarkRes.Arrow_2;
+
+    public static bool IsCircle(ELevelMarkRes kind) => kind is ELevelMarkRes.Circle_1 or ELevelMarkRes.Circle_2;
+
+    /// <summary>The template of a mark id, counted from 1 in its list; none for 0, which stands for no mark.</summary>
+    public static Template? MarkTemplate(Template?[]? templates, int markId) =>
+        markId > 0 ? templates?.ElementAtOrDefault(markId - 1) : null;
 
     public void MarkOpenLevel(MapChapterLevelsItem item, Template?[] levelMarks)
     {

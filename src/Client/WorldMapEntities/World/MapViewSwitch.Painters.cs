@@ -9,8 +9,6 @@ namespace Client.WorldMapEntities.World;
 // chapter's regions beside the chapter, and a nation held by several camps below it.
 public sealed partial class MapViewSwitch
 {
-    const string RegionPrefix = "r_";
-
     /// <summary>Between the chapter and the layers beside it, in shares of the width of the chapter's regions.</summary>
     const float LayerGap = 0.08f;
 
@@ -125,7 +123,11 @@ public sealed partial class MapViewSwitch
         layer.LocalPosition = regions.LocalPosition;
         layer.Position += new Vector3(middle.X - spread.Center.X, 0, 0);
         var copies = layer.AddChild("Regions");
-        foreach (var region in regions.Children.Where(child => child.Name.StartsWith(RegionPrefix)))
+        foreach (
+            var region in regions.Children.Where(child =>
+                child.Name.StartsWith(RegionLayer.RegionPrefix, StringComparison.Ordinal)
+            )
+        )
         {
             if (region.GetComponentInChildren<MeshRenderer>() is not { Mesh: { } mesh } look)
                 continue;

@@ -49,7 +49,7 @@ public static class FieldPlanner
             .Range(0, Rows)
             .Select(row => Enumerable.Repeat(Land.Open, Cell.LengthOf(row)).ToArray())
             .ToArray();
-        bool desert = plan.Scene[4] == 'D';
+        bool desert = Grounds.GroupOf(plan.Scene) == 'D';
         int crossing = Shape(plan.Line.Ground, grid, random, desert);
         Flanks(grid, random, desert);
         var spots = Enumerable.Range(0, Rows).Select(row => new char[Cell.LengthOf(row)]).ToArray();

@@ -23,7 +23,7 @@ public abstract class BattleScript(string id, string mapName) : Feature
     Template template = null!;
 
     protected BattleScript(int chapter, int level)
-        : this($"{chapter}_{level}", $"PvE_{chapter}_{level}") { }
+        : this($"{chapter}_{level}", LevelMaps.Of(chapter, level)) { }
 
     public BattleMap Map => BattleMaps.Get(mapName);
 

@@ -23,10 +23,7 @@ namespace Content.WorldMap.Windows;
 public sealed partial class MapPreviewTemplates : Feature
 {
     /// <summary>The three-letter names of the background sheets, one bundle each.</summary>
-    public static readonly string[] Backgrounds =
-    [
-        .. "A00 A01 A02 B00 B01 B02 B03 C00 C01 C02 C03 D00 D01 D02".Split(' '),
-    ];
+    static IReadOnlyList<string> Backgrounds => ZRGame.Assets.BundleNames.MapPreviewSheets;
 
     const float RingRadius = 17;
     const float RingWidth = 3;
@@ -68,10 +65,15 @@ public sealed partial class MapPreviewTemplates : Feature
         foreach (var map in BattleMaps.All)
         {
             var attacking = map.Name.StartsWith("PvP", StringComparison.Ordinal);
-            Build(previews.AddTemplate("PreviewConf_" + map.Name), map, scripts.GetValueOrDefault(map.Name), attacking);
+            Build(
+                previews.AddTemplate(BundleNames.MapPreview(map.Name)),
+                map,
+                scripts.GetValueOrDefault(map.Name),
+                attacking
+            );
             if (map.ShelterTaskId is not null)
                 Build(
-                    previews.AddTemplate("PreviewConf_" + map.Name + "_Defend"),
+                    previews.AddTemplate(BundleNames.MapPreview(BundleNames.DefendPreview(map.Name))),
                     map,
                     script: null,
                     attacking: false,

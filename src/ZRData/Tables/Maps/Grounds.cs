@@ -37,7 +37,7 @@ public static class Grounds
 
     /// <summary>The group of a campaign level's map, or null for a level whose map the tables do not know.</summary>
     public static char? OfLevel(int chapterId, int levelId, Conf tables) =>
-        tables.MapInfo.IndexMapName.Find($"PvE_{chapterId}_{levelId}")?.MapSceneBase is { } scene
+        tables.MapInfo.IndexMapName.Find(LevelMaps.Of(chapterId, levelId))?.MapSceneBase is { } scene
             ? GroupOf(scene)
             : null;
 

@@ -43,7 +43,7 @@ public static class BuildingItemSheetWindow
 
         var skill = sheet.GetComponentInChildren<UISkillItem>()!;
         skill.SetBackgroundIcon(sprites.LocalSprite("building_menu_background_icon"));
-        skill.SetSkillIcon(tag + "_01");
+        skill.SetSkillIcon(UnitToken.OfTag(tag));
         skill.SetSkillValue(SampleSkillLevel);
 
         sheet.GetComponentInChildren<UIBuildingName>()!.SetName("DevTest_Buildings_Depot", SampleBuildingLevel);

@@ -65,7 +65,7 @@ public sealed class UITechnologyUnitItem : SceneComponent
             unitModelIcon.SceneObject.LocalPosition = new(x, y, 0);
     }
 
-    public void SetUnitTypeIcon(IUnit2ConfItem unitConfItem) => unitTypeIcon.SetIcon(unitConfItem.GetUnitTag() + "_01");
+    public void SetUnitTypeIcon(IUnit2ConfItem unitConfItem) => unitTypeIcon.SetIcon(UnitToken.Of(unitConfItem));
 
     public void SetUnitFaction(IUnit2ConfItem unitConfItem)
     {

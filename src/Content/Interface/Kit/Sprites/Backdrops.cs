@@ -6,8 +6,8 @@ namespace Content.Interface.Kit;
 /// <summary>Full-screen pictures.</summary>
 public static class Backdrops
 {
-    const int Width = 1136;
-    const int Height = 640;
+    const int Width = Engine.Hosting.Screen.DesignWidth;
+    const int Height = Engine.Hosting.Screen.DesignHeight;
     const int GridStep = 71;
 
     /// <summary>A staff map under a lamp: contour lines and a grid, dark enough for any window to stand on.</summary>

@@ -6,7 +6,8 @@ namespace Content.Interface.Kit;
 /// <summary>An armoured column on a ridge at dawn. The sky is kept quiet for a title; wide windows crop top and bottom.</summary>
 static class CoverPainting
 {
-    public const int Width = 1136;
+    /// <summary>The canvas's width, and a height that covers a 4:3 window.</summary>
+    public const int Width = Engine.Hosting.Screen.DesignWidth;
     public const int Height = 852;
 
     const float SunX = 860;

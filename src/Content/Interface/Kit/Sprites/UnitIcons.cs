@@ -171,10 +171,14 @@ public static class UnitIcons
     ];
 
     public static readonly Art[] Plain = [.. Silhouettes.Select(each => each.Shape.ToArt(each.Icon))];
-    public static readonly Art[] Own = Tokens("_01", (0x7C9A41, 0x465C22), Color.White);
-    public static readonly Art[] Enemy = Tokens("_02", (0xC85F36, 0x7F311A), Color.White);
-    public static readonly Art[] Allied = Tokens("_03", (0x4F8BC0, 0x2B5478), Color.White);
-    public static readonly Art[] Lost = Tokens("_05", (0x4B5056, 0x2C3034), Color.Hex(0x94999E));
+    public static readonly Art[] Own = Tokens(Client.UI.Views.UnitToken.Own, (0x7C9A41, 0x465C22), Color.White);
+    public static readonly Art[] Enemy = Tokens(Client.UI.Views.UnitToken.Enemy, (0xC85F36, 0x7F311A), Color.White);
+    public static readonly Art[] Allied = Tokens(Client.UI.Views.UnitToken.Allied, (0x4F8BC0, 0x2B5478), Color.White);
+    public static readonly Art[] Lost = Tokens(
+        Client.UI.Views.UnitToken.Lost,
+        (0x4B5056, 0x2C3034),
+        Color.Hex(0x94999E)
+    );
 
     public static Art Of(string icon) => Plain.Single(art => art.Name == icon);
 

@@ -16,6 +16,9 @@ public abstract class TowedGunActor : RiggedActor
     /// <summary>Of the three clips of a change, only the middle one is required.</summary>
     static readonly string[] StepSuffixes = ["Before", "", "End"];
 
+    /// <summary>The clip that spreads the legs, after the prefix.</summary>
+    public const string OpeningClip = "Prepare01";
+
     protected string m_prefix = "";
 
     GunDrill drill = null!;
@@ -36,6 +39,15 @@ public abstract class TowedGunActor : RiggedActor
 
     /// <summary>The clips' prefix and the crew's drill for a model of this name.</summary>
     protected abstract (string Prefix, GunDrill Drill) Identify(string modelName);
+
+    /// <summary>
+    /// The clips' prefix of a towed gun's model as its actor plays them: the deploy preview sets a gun up with the same
+    /// clips as the gun in battle.
+    /// </summary>
+    public static string ClipPrefixOf(string modelName) =>
+        modelName.StartsWith(UnitActorAAGun.Family, StringComparison.Ordinal)
+            ? UnitActorAAGun.PrefixOf(modelName)
+            : UnitActorArtillery.Match(modelName)?.Prefix ?? UnitActorArtillery.DefaultPrefix;
 
     protected abstract void CrewFires();
 
@@ -102,7 +114,7 @@ public abstract class TowedGunActor : RiggedActor
     IEnumerator PlayLegOpen()
     {
         Tip(StageEvent.TeamTokenTip.Erecting);
-        var (clips, speed) = Timing("Prepare01", OpeningSeconds);
+        var (clips, speed) = Timing(OpeningClip, OpeningSeconds);
         while (legStep > 0)
         {
             int step = Closed - legStep--;

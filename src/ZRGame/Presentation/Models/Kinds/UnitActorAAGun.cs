@@ -6,7 +6,11 @@ namespace ZRGame.Presentation.Models.Kinds;
 /// <summary>An anti-aircraft gun's model.</summary>
 public sealed class UnitActorAAGun : TowedGunActor
 {
+    /// <summary>Every anti-aircraft gun's model name begins with this.</summary>
+    public const string Family = "AA_";
+
     const string LightPrefix = "AA_37mmFlak_";
+    const string HeavyPrefix = "AA_Currency_";
     const string HeadPath = "Head_RIG/Head_Rotate_C01";
 
     /// <summary>Degrees that the barrel comes down for its second weapon, which fires at the ground.</summary>
@@ -20,10 +24,14 @@ public sealed class UnitActorAAGun : TowedGunActor
         SpecialBones?.m_gunBackTrs?.Find(HeadPath)?.LocalEulerAngles = new(WeaponName == "1" ? Depression : 0, 0, 0);
     }
 
+    /// <summary>The light gun has clips of its own; every other plays the common ones.</summary>
+    internal static string PrefixOf(string modelName) =>
+        modelName.StartsWith(LightPrefix, StringComparison.Ordinal) ? LightPrefix : HeavyPrefix;
+
     protected override (string, GunDrill) Identify(string modelName) =>
-        modelName.StartsWith(LightPrefix, StringComparison.Ordinal)
+        PrefixOf(modelName) is LightPrefix
             ? (LightPrefix, GunDrill.Light with { Ready = new(Fire2, Seated) })
-            : ("AA_Currency_", GunDrill.Heavy(Fire3, Fire3));
+            : (HeavyPrefix, GunDrill.Heavy(Fire3, Fire3));
 
     protected override void CrewFires() =>
         CrewPlays(new(Fire1, m_prefix == LightPrefix ? Seated : Fire2), SlowCrewFade);

@@ -16,15 +16,26 @@ public sealed class UnitActorArtillery : TowedGunActor
         ("TDF_", "TDF_Currency_", GunDrill.Light),
     ];
 
+    /// <summary>The clips' prefix of a gun whose name matches none of the patterns.</summary>
+    public const string DefaultPrefix = "ArtyF_TDF_Currency_";
+
     protected override float ReadyFade => CrewFade;
 
-    protected override (string, GunDrill) Identify(string modelName)
+    /// <summary>The clips' prefix and drill of the first pattern that the model's name begins with; none if none does.</summary>
+    internal static (string Prefix, GunDrill Drill)? Match(string modelName)
     {
         foreach (var (name, prefix, drill) in Patterns)
             if (modelName.StartsWith(name, StringComparison.Ordinal))
                 return (prefix, drill);
+        return null;
+    }
+
+    protected override (string, GunDrill) Identify(string modelName)
+    {
+        if (Match(modelName) is { } known)
+            return known;
         ZROutput.LogError($"unexpected unit : {modelName}");
-        return ("ArtyF_TDF_Currency_", GunDrill.Light);
+        return (DefaultPrefix, GunDrill.Light);
     }
 
     protected override void CrewFires() => CrewPlays(GunDrill.Light.Ready, fade: 0);
