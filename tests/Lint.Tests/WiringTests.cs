@@ -271,6 +271,33 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void TheContentBuildDrawsNothingThatDiffersBetweenRuns() =>
+        Offences.None(ContentIsTheSameEveryBuild.Check(SourceTree.Files("src/Content")));
+
+    [Fact]
+    public void WhatDiffersBetweenRunsIsNamed()
+    {
+        SourceText[] files =
+        [
+            new(
+                "src/Content/Home/Woods.cs",
+                "var chance = new Chance(key.GetHashCode());\n"
+                    + "var seeded = new Random(7);\n"
+                    + "var loose = new Random();\n"
+                    + "stamp = DateTime.UtcNow;\n"
+            ),
+        ];
+        Assert.Equal(
+            [
+                "src/Content/Home/Woods.cs:1: `.GetHashCode()` differs from one build to the next.",
+                "src/Content/Home/Woods.cs:3: `new Random()` differs from one build to the next.",
+                "src/Content/Home/Woods.cs:4: `DateTime.UtcNow` differs from one build to the next.",
+            ],
+            ContentIsTheSameEveryBuild.Check(files)
+        );
+    }
+
+    [Fact]
     public void EveryPathThatTheDocsNameExists() =>
         Offences.None(DocPathsExist.Check(SourceTree.Docs(), DocPathsExist.Tree(SourceTree.Root)));
 

@@ -144,6 +144,12 @@ static class HomeGround
         mesh.AddFace(colour.Shade(0.985f), At(a), At(d), At(c));
     }
 
+    /// <summary>
+    /// A chunk's own seed, the same in every build: a tuple's hash is drawn afresh in every process, and the base's woods
+    /// came out other each time the content was built.
+    /// </summary>
+    static int ChunkSeed((int X, int Z) key) => unchecked(key.X * 73856093 ^ key.Z * 19349663);
+
     /// <summary>Trees outside the compound, thicker towards the edges.</summary>
     static void Woods(SceneObject root, Chance chance)
     {
@@ -162,7 +168,7 @@ static class HomeGround
                 continue;
             var key = ((int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Y / ChunkSize));
             if (!chunks.TryGetValue(key, out var sculptor))
-                chunks[key] = sculptor = new Sculptor(new Chance(key.GetHashCode()));
+                chunks[key] = sculptor = new Sculptor(new Chance(ChunkSeed(key)));
             Tree(sculptor, new(p.X, HeightAt(p), p.Y), chance.Between(0.8f, 1.4f), chance.Of(0.3f));
             planted++;
         }
