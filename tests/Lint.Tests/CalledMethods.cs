@@ -70,8 +70,11 @@ public static class CalledMethods
         }
     }
 
-    /// <summary>One instruction of a body, with the method it calls when it is a call.</summary>
-    public readonly record struct Step(OpCode Code, MethodBase? Callee, FieldInfo? Field);
+    /// <summary>
+    /// One instruction of a body, with the method it calls when it is a call, the field it reads or writes, and the local
+    /// that it loads or stores.
+    /// </summary>
+    public readonly record struct Step(OpCode Code, MethodBase? Callee, FieldInfo? Field, int? Local = null);
 
     /// <summary>The instructions of one method's own body, in order.</summary>
     public static IEnumerable<Step> Steps(MethodBase method)
@@ -103,7 +106,15 @@ public static class CalledMethods
                         (module, t, types, methods) => module.ResolveField(t, types, methods)
                     )
                     : null;
-            yield return new(op, callee, field);
+            int? local = op.Value switch
+            {
+                >= 0x06 and <= 0x09 => op.Value - 0x06, // ldloc.0 to ldloc.3
+                >= 0x0A and <= 0x0D => op.Value - 0x0A, // stloc.0 to stloc.3
+                _ when op == OpCodes.Ldloc_S || op == OpCodes.Stloc_S => code[at],
+                _ when op == OpCodes.Ldloc || op == OpCodes.Stloc => BitConverter.ToUInt16(code, at),
+                _ => null,
+            };
+            yield return new(op, callee, field, local);
             at += OperandSize(op.OperandType, code, at);
         }
     }

@@ -128,16 +128,34 @@ public static class FoundKindsAreThere
     static IEnumerable<(MethodInfo Finder, FieldInfo? Field)> Searches(MethodBase method)
     {
         var steps = CalledMethods.Steps(method).ToList();
+        // An optimised routine keeps the component that it reaches through its field in a local of its own.
+        var kept = new HashSet<int>();
+        for (int at = 0; at + 2 < steps.Count; at++)
+            if (
+                steps[at].Code == OpCodes.Ldarg_0
+                && steps[at + 1] is { Field.Name: ThisField } reach
+                && reach.Code == OpCodes.Ldfld
+                && steps[at + 2] is { Local: { } local } store
+                && store.Code.Name!.StartsWith("stloc", StringComparison.Ordinal)
+            )
+                kept.Add(local);
         for (int at = 0; at + 2 < steps.Count; at++)
         {
-            if (steps[at].Code != OpCodes.Ldarg_0)
+            int next = at + 1;
+            if (steps[at].Code == OpCodes.Ldarg_0)
+            {
+                // A lambda's or a routine's class reaches the component through the field that holds it.
+                if (steps[next] is { Field: { Name: ThisField } } && steps[next].Code == OpCodes.Ldfld)
+                    next++;
+            }
+            else if (
+                steps[at] is not { Local: { } loaded } load
+                || !load.Code.Name!.StartsWith("ldloc", StringComparison.Ordinal)
+                || !kept.Contains(loaded)
+            )
                 continue;
             // The component's own object, or an object or a component that a template gives it.
             FieldInfo? field = null;
-            int next = at + 1;
-            // A lambda's or a routine's class reaches the component through the field that holds it.
-            if (steps[next] is { Field: { Name: ThisField } } && steps[next].Code == OpCodes.Ldfld)
-                next++;
             if (steps[next] is { Field: { IsStatic: false } held } && steps[next].Code == OpCodes.Ldfld)
             {
                 if (!held.IsDefined(typeof(AuthoredAttribute)) || !IsPlace(held.FieldType))
