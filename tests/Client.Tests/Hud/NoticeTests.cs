@@ -58,6 +58,29 @@ public sealed class NoticeTests : HudTest
     }
 
     [Fact]
+    public void The_figures_of_units_side_by_side_keep_apart_through_their_rise()
+    {
+        var figures = UIUnitFigureManager.Instance!;
+        var models = Enumerable.Range(0, 3).Select(i => new SceneObject($"Tank{i}") { Position = new(i, 0, 0) });
+        foreach (var (model, unit) in models.Select((model, unit) => (model, unit)))
+            figures.PushUnitFigure(unit, model, -16 - 10 * unit, crit: unit == 1);
+        for (var frame = 0; frame < 40; frame++, Player.Step())
+        {
+            var drawn = figures
+                .SceneObject.GetComponentsInChildren<UIUnitFigure>()
+                .Select(figure =>
+                    figure
+                        .SceneObject.GetComponentsInChildren<Image>()
+                        .Select(image => image.UIRect.ScreenArea)
+                        .Aggregate((a, b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
+                )
+                .ToList();
+            foreach (var (one, other) in drawn.SelectMany((one, i) => drawn.Skip(i + 1).Select(other => (one, other))))
+                Assert.False(one.Overlaps(other), $"in frame {frame} figures at {one} and {other} run together");
+        }
+    }
+
+    [Fact]
     public void Stars_are_given_in_order_and_only_once()
     {
         var (info, stars) = (BattleInfoManager.Instance!, "");

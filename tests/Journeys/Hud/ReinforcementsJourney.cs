@@ -42,13 +42,13 @@ sealed class ReinforcementsJourney : AttackJourney
         }
     }
 
+    /// <summary>The nearest view that the player can reach, where the words would fill most of its width.</summary>
+    const float NearestZoom = 0;
+
     /// <summary>
     /// Zooms the view in and out: at every zoom the countdown's words keep off the marks over the teams that the
     /// battle points out, such as the crosshair over a target by the cell where the reserve comes.
     /// </summary>
-    /// <summary>Nearer than this the words fill most of the view's width and have no room beside a mark.</summary>
-    const float NearestZoom = 0.1f;
-
     void TheWordsKeepOffTheMarks(ReinforcementTimer writer, string picture)
     {
         var camera = Client.Hud.HudSpace.FieldCamera!;

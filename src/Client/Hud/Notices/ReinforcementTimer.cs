@@ -23,6 +23,15 @@ public sealed class ReinforcementTimer : SceneComponent
     /// <summary>Between the words and the screen's side edge, in canvas units.</summary>
     const float SideRoom = 8;
 
+    /// <summary>
+    /// The least that the words shrink to, of their own size, in a view so near that they have no room beside a mark at
+    /// full size.
+    /// </summary>
+    const float LeastScale = 0.25f;
+
+    /// <summary>Of the room beside a mark, what shrunken words take: the view's perspective is not quite even.</summary>
+    const float ShrinkFill = 0.9f;
+
     [Authored]
     internal SceneObject grid = null!;
 
@@ -117,20 +126,38 @@ public sealed class ReinforcementTimer : SceneComponent
         var eye = camera.SceneObject;
         var above = wordsAt + Vector3.Up * WordsHeight;
         var ahead = new Vector3(eye.Forward.X, 0, eye.Forward.Z).Normalized;
-        (Words.Position, Words.Rotation) = (above, eye.Rotation);
+        (Words.Position, Words.Rotation, Words.LocalScale) = (above, eye.Rotation, Vector3.One);
         WordsDropped = Drop(camera, ahead);
-        Words.Position = above - ahead * WordsDropped;
-        Words.Position += eye.Right * Across(camera, eye.Right);
-        Words.Position += eye.Right * OffTheMarks(camera, eye.Right);
+        var dropped = above - ahead * WordsDropped;
+        if (Beside(camera, eye.Right, dropped) is { } room && WordsOnScreen(camera) is { } full)
+        {
+            // Near to the ground the words fill most of the view: smaller, they fit beside the mark.
+            Words.LocalScale = new Vector3(Scalar.Clamp(room * ShrinkFill / full.Width, LeastScale, 1));
+            Beside(camera, eye.Right, dropped);
+        }
+    }
+
+    /// <summary>
+    /// Places the words from where they stand once dropped, whole on the screen and off the marks; gives the width of
+    /// the widest room beside a mark that they could not leave, in pixels, and null when they left every mark free.
+    /// </summary>
+    float? Beside(Camera camera, Vector3 right, Vector3 dropped)
+    {
+        Words.Position = dropped;
+        Words.Position += right * Across(camera, right);
+        Words.Position += right * OffTheMarks(camera, right, out var room);
+        return room;
     }
 
     /// <summary>
     /// How far along the camera's right the words must move to leave the marks over pointed-out teams free, in field
     /// units: a crosshair over a target by the cell would otherwise stand in the words. They go to the nearer side that
-    /// keeps them on the screen, and stay where neither does, as in a view so near that they fill most of its width.
+    /// keeps them on the screen; where neither does, as in a view so near that they fill most of its width, they stay and
+    /// give the room that they would have to shrink to.
     /// </summary>
-    float OffTheMarks(Camera camera, Vector3 right)
+    float OffTheMarks(Camera camera, Vector3 right, out float? room)
     {
+        room = null;
         if (Client.Hud.Marks.BattleHintManager.Instance is not { } hints || WordsOnScreen(camera) is not { } area)
             return 0;
         var at = camera.WorldToScreenPoint(Words.Position);
@@ -153,6 +180,8 @@ public sealed class ReinforcementTimer : SceneComponent
                 across += toRight;
             else if (leftFits)
                 across += toLeft;
+            else
+                room = MathF.Max(room ?? 0, MathF.Max(mark.XMin - 2 * edge, Screen.Width - mark.XMax - 2 * edge));
         }
         return across / perRight;
     }

@@ -36,6 +36,15 @@ public sealed class UIUnitFigure : SceneComponent
 
     public SceneObject? UnitTransform { get; private set; }
 
+    /// <summary>
+    /// The room that the number takes over its whole clip, as it rises and swells, around the figure's own point: in
+    /// the units of the figure's parent.
+    /// </summary>
+    public Rect Reach { get; private set; }
+
+    /// <summary>How far the figure stands to the side of the point over its unit, to keep clear of another figure.</summary>
+    internal float Aside { get; set; }
+
     public void InitFigure(SceneObject? unitTransform, int value, bool crit)
     {
         UnitTransform = unitTransform;
@@ -58,7 +67,29 @@ public sealed class UIUnitFigure : SceneComponent
     {
         AniCmp.Play(playAniName);
         AniCmp.Sample();
+        Reach = Measure();
     }
+
+    Rect Measure()
+    {
+        var size = CharacterSize(symbolImg);
+        foreach (var digit in digImg)
+            if (digit.SceneObject.ActiveSelf)
+                size = new Vector2(size.X + CharacterSize(digit).X, MathF.Max(size.Y, CharacterSize(digit).Y));
+        var (low, high, swell) = (0f, 0f, 1f);
+        if (AniCmp.GetClip(playAniName) is { } clip)
+            foreach (var track in clip.Tracks)
+            foreach (var value in track.Values)
+                if (track.Property == ClipProperty.AnchoredPosition)
+                    (low, high) = (MathF.Min(low, value.Y), MathF.Max(high, value.Y));
+                else if (track.Property == ClipProperty.Scale)
+                    swell = MathF.Max(swell, MathF.Max(value.X, value.Y));
+        var half = size * swell / 2;
+        var scale = SceneObject.LocalScale.X;
+        return Rect.FromCorners(new Vector2(-half.X, low - half.Y) * scale, new Vector2(half.X, high + half.Y) * scale);
+    }
+
+    static Vector2 CharacterSize(Image character) => character.UIRect.Size;
 
     public bool IsAniOver() => !AniCmp.IsPlaying;
 }
