@@ -131,9 +131,6 @@ sealed class BattleBenchmark : Benchmark
         // Over all rounds, the approaches and the host's own work included.
         Report("collections", GC.CollectionCount(0) - before);
         Report("collections_brought_between_ticks", TickCollector.Brought - brought);
-        Report("large_page_passes", ZRLibrary.Memory.LargePages.Made.Passes);
-        Report("large_pages_folded", ZRLibrary.Memory.LargePages.Made.Folded);
-        Report("large_page_ms", ZRLibrary.Memory.LargePages.Made.Took.TotalMilliseconds);
 
         // On the one field four times the units touch far more than four times as often. Where the field grows with
         // the army, the 1,600 fight on four fields side by side, each the 400's field with as many units as the 400.

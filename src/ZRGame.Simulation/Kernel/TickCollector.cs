@@ -1,5 +1,4 @@
 using System.Threading;
-using ZRLibrary.Memory;
 
 namespace ZRGame.Simulation.Kernel;
 
@@ -16,12 +15,6 @@ public static class TickCollector
     static long allocatedAtCheck = allocatedAtCollection;
     static CollectionBudget budget;
 
-    /// <summary>The collections and the bytes allocated when the heap was last gathered onto large pages.</summary>
-    static (int Collections, long Allocated) gathered = (-1, 0);
-
-    /// <summary>Allocated since the last gathering, enough that the heap may hold new ranges to fold.</summary>
-    const long GatherAfterBytes = 8 << 20;
-
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
 
@@ -31,7 +24,6 @@ public static class TickCollector
         lock (gate)
         {
             long now = GC.GetTotalAllocatedBytes();
-            GatherPages(now);
             if (GC.CollectionCount(0) != collections)
             {
                 // One came by itself, somewhere since the last check: the budget was at most this much. A full one is
@@ -50,21 +42,6 @@ public static class TickCollector
             budget.WasBrought();
             Reset(GC.GetTotalAllocatedBytes());
         }
-    }
-
-    /// <summary>
-    /// After a collection has moved what lives on, or once the heap has grown, folds it onto large pages, where the
-    /// system offers them: the tick then looks up fewer pages' addresses.
-    /// </summary>
-    static void GatherPages(long allocated)
-    {
-        if (!LargePages.Available)
-            return;
-        int collected = GC.CollectionCount(0);
-        if (collected == gathered.Collections && allocated - gathered.Allocated < GatherAfterBytes)
-            return;
-        LargePages.Gather();
-        gathered = (collected, allocated);
     }
 
     static void Reset(long allocated)
