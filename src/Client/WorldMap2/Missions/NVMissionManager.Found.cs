@@ -93,6 +93,8 @@ public sealed partial class NVMissionManager
             return;
         }
         var target = FreeestPlace(camera, bases, FreeView());
+        // The view is the search's now: the levels' plates, watched since the chapter's view was placed, move it no more.
+        LevelsClearOfPanels.Forget(camera);
         NVWorldMapManager.Instance?.BlockAll(true);
         TTaskSystem.Instance?.PushTask(
             new NVStrategyCameraMoveToTask(camera, target),
@@ -100,7 +102,10 @@ public sealed partial class NVMissionManager
             {
                 // The glide stops short of its end by up to a frame's step.
                 if (camera.IsAlive())
+                {
+                    LevelsClearOfPanels.Forget(camera);
                     camera.SetCameraPos(target);
+                }
                 ZROutput.Log(
                     $"Found bases shown: the camera aimed at {target}, stands at {camera.SceneObject.Position}"
                 );
