@@ -1,3 +1,6 @@
+using Client.Home.Menu;
+using ZRData.Protocol;
+
 namespace Client.UI.ServerEvents;
 
 /// <summary>Takes up the events that the server has left in the save, one running handler for each type at a time.</summary>
@@ -48,7 +51,23 @@ public sealed class ServerEventSystem : SingleActorAuto<ServerEventSystem>
         if (!DataCenter.GetInstance().TakeSaveChangedNews())
             return;
         AppLog.Info("The server says that the save changed: it is asked for, with the raids on the base.");
-        DataCenter.GetInstance().PlayerDataUpdate(null);
+        DataCenter.GetInstance().PlayerDataUpdate(OnNewsTaken);
+    }
+
+    /// <summary>
+    /// The update that the news asks for may write letters of its own, as the honour for a held raid: the letters are
+    /// asked for after it, so that the mail button counts them while the player stays where he is.
+    /// </summary>
+    static void OnNewsTaken(int code)
+    {
+        if (code == ResultCode.Success)
+            DataCenter.GetInstance().MailLoad(OnLettersTaken);
+    }
+
+    static void OnLettersTaken(int code)
+    {
+        if (code == ResultCode.Success)
+            UIMain.GetInstance()?.Get<UIWindowHome>(nameof(UIWindowHome))?.SetMailButton();
     }
 
     public void UpdateHandler(float time)
