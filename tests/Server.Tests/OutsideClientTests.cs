@@ -418,17 +418,7 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
 
         // On a connection of its own, as a client that is not the game sends them, to read the codes as they come.
         using var raw = Raw(program.GateServer).ExchangeKeys();
-        player.FetchToken(player.EnterAsGuest("not reached"));
-        raw.Write(raw.Seal(Route.GateLogin, Login(player), 1));
-        Assert.Equal((1, 0), raw.ReadAnswer());
-        List<string> answered = [];
-        foreach (var ((action, game, parameter, code), n) in requests.Select((request, n) => (request, n + 2)))
-        {
-            var request = new CommonRequest { Action = action, Parameter = parameter };
-            raw.Write(raw.Seal(game ? Route.Game : Route.Player, request.ToPayload(), n));
-            if (raw.ReadAnswer() is var (number, answer) && (number, answer) != (n, code))
-                answered.Add($"{action} was answered {answer} where {code} was due");
-        }
+        var answered = SendInTurn(raw, player, "not reached", requests);
 
         int last = requests.Length + 2;
         raw.Write(raw.Seal(new Route(Route.Player.Protocol, 999), [], last));
@@ -540,17 +530,7 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         string[] before = [Stored(player.Id), Stored(other.Id)];
 
         using var raw = Raw(program.GateServer).ExchangeKeys();
-        player.FetchToken(player.EnterAsGuest("figures at the edges"));
-        raw.Write(raw.Seal(Route.GateLogin, Login(player), 1));
-        Assert.Equal((1, 0), raw.ReadAnswer());
-        List<string> answered = [];
-        foreach (var ((action, game, parameter, code), n) in requests.Select((request, n) => (request, n + 2)))
-        {
-            var request = new CommonRequest { Action = action, Parameter = parameter };
-            raw.Write(raw.Seal(game ? Route.Game : Route.Player, request.ToPayload(), n));
-            if (raw.ReadAnswer() is var (number, answer) && (number, answer) != (n, code))
-                answered.Add($"{action} #{n - 2} was answered {answer} where {code} was due");
-        }
+        var answered = SendInTurn(raw, player, "figures at the edges", requests);
 
         Assert.True(answered.Count == 0, string.Join(Environment.NewLine, answered));
         Assert.Equal<string[]>(before, [Stored(player.Id), Stored(other.Id)]);
@@ -876,6 +856,31 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     TestPlayer LogIn(string deviceId) => NewClient().LogIn(deviceId);
 
     static RawClient Raw(IPEndPoint server) => new(server) { Patience = Patience };
+
+    /// <summary>
+    /// Logs the player in on a connection of its own, as a client that is not the game, and sends the requests in turn
+    /// under the numbers from 2, reading each answer as it comes: those answered otherwise than due, by their place.
+    /// </summary>
+    static List<string> SendInTurn(
+        RawClient raw,
+        TestPlayer player,
+        string deviceId,
+        (string Action, bool Game, byte[] Parameter, int Code)[] requests
+    )
+    {
+        player.FetchToken(player.EnterAsGuest(deviceId));
+        raw.Write(raw.Seal(Route.GateLogin, Login(player), 1));
+        Assert.Equal((1, 0), raw.ReadAnswer());
+        List<string> answered = [];
+        foreach (var ((action, game, parameter, code), n) in requests.Select((request, n) => (request, n + 2)))
+        {
+            var request = new CommonRequest { Action = action, Parameter = parameter };
+            raw.Write(raw.Seal(game ? Route.Game : Route.Player, request.ToPayload(), n));
+            if (raw.ReadAnswer() is var (number, answer) && (number, answer) != (n, code))
+                answered.Add($"{action} #{n - 2} was answered {answer} where {code} was due");
+        }
+        return answered;
+    }
 
     /// <summary>The first word of a frame: its length.</summary>
     static byte[] Header(int length)
