@@ -18,6 +18,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     const int MaxRequestBody = 16 * 1024;
 
     readonly KestrelServer kestrel;
+    readonly ConnectionWatch watch;
     readonly RequestDelegate serveHttp;
     readonly ListenOptions httpPort;
     readonly ListenOptions accountPort;
@@ -43,6 +44,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
                 RequestHeadersTimeout = server.HttpHeaderLimit,
             },
         };
+        this.watch = watch;
         serveHttp = http;
         httpPort = Listen(options, server.Port);
         httpPort.Use(next => connection => watch.ServeHttp(connection, next));
@@ -74,8 +76,12 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 
     public void Start() => kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
 
-    /// <summary>Cuts every connection at once.</summary>
-    public void Dispose() => kestrel.Dispose();
+    /// <summary>Cuts every connection at once; their closing lines say that the server stopped.</summary>
+    public void Dispose()
+    {
+        watch.Stopping();
+        kestrel.Dispose();
+    }
 
     HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) =>
         new DefaultHttpContext(features);

@@ -248,6 +248,9 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Contains("The server has stopped.", told);
         Assert.DoesNotContain("[Error]", told);
         player.PumpUntil(() => player.Disconnected);
+        // The operator's log says that the player's connection ended with the server, not that its line broke.
+        string logged = File.ReadAllText(Path.Combine(data, "server", "server.log"));
+        Assert.Matches($@"account {player.Id} at \S+ left the gate after [^:]+: the server stopped", logged);
 
         using var second = Start(data);
         try

@@ -93,6 +93,14 @@ sealed class ConnectionWatch : IDisposable
         }
     }
 
+    /// <summary>Gives every open connection the server's stop as the reason it ends, before the ports cut them.</summary>
+    public void Stopping()
+    {
+        lock (guard)
+            foreach (var peer in open)
+                peer.EndsWithTheServer();
+    }
+
     public void Dispose() => sweeper.Dispose();
 
     internal static IPAddress AddressOf(ConnectionContext connection) =>

@@ -156,6 +156,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
     }
 
+    /// <summary>Names the server's stop as the reason the connection ends, when nothing ended it first. Any thread may call it.</summary>
+    public void EndsWithTheServer() => EndedBecause("the server stopped");
+
     /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
     public void Drop(string why)
     {
