@@ -1,0 +1,277 @@
+using System.Text.Json.Nodes;
+using Client.Cards.Desk;
+using Client.Shop;
+using Client.Shop.Popups;
+using Client.Shop.Store;
+using Client.Technology.Chests;
+using Client.Technology.Headquarters;
+using Client.Tests.Support;
+using Framework.Controls;
+
+namespace Client.Tests.Windows;
+
+/// <summary>
+/// What a screen shows before the player acts is what the server then takes and gives: the screen's figures come from
+/// the screen's own code, and the server's from what its handler did to the save, over every row of the tables.
+/// </summary>
+public sealed class PromisedFiguresTests : InterfaceTest
+{
+    const int Plenty = 10_000_000;
+
+    readonly ServedPlayer served;
+    readonly ControlWrapper control = new();
+    readonly List<CommandEvent> posted = [];
+
+    public PromisedFiguresTests()
+    {
+        served = new();
+        control.control.Register<BuyStaminaEvent>(posted.Add);
+        control.control.Register<IAPMoneyEvent>(posted.Add);
+        control.control.Register<BuyBoxEvent>(posted.Add);
+        control.control.Register<UpgradeBuildingCommandEvent>(posted.Add);
+        ZRCore.Instance.RegsiterControl(control);
+    }
+
+    public override void Dispose()
+    {
+        ZRCore.Instance.UnregsiterControl();
+        served.Dispose();
+        base.Dispose();
+    }
+
+    static Conf Tables => Conf.GetInstance();
+
+    static DataSave Save => DataCenter.GetInstance().GetDataSave();
+
+    static UIWindowDialog Question => Window<UIWindowDialog>();
+
+    int Ask(Action<DataCenter, DataCenter.OnCommandComplete> send) => served.Client.Ask(send);
+
+    (int Medals, int Money, int Stamina) Held() => (Save.player.medal, Save.player.money, Save.player.cost);
+
+    [Fact]
+    public void The_stamina_question_names_what_each_purchase_takes_and_gives_until_none_is_left()
+    {
+        int added = Save.GetPlayerCostBuyAmount();
+        foreach (var row in Tables.BuildingInfoCommand.GetItems())
+        {
+            int most = row.PlayerCost;
+            // Empty, one purchase short of full, and too near full for any purchase.
+            foreach (int start in ((int[])[0, most - added, most - added + 1]).Where(cost => cost >= 0).Distinct())
+            {
+                served.EditSave(save =>
+                {
+                    save.building.commandLevel = row.Level;
+                    (save.player.cost, save.player.buyCost, save.player.medal) = (start, 0, Plenty);
+                });
+                for (int buy = 0; ; buy++)
+                {
+                    var shown = AskForStamina();
+                    var before = Held();
+                    Assert.Equal(0, Ask((gate, done) => gate.PlayerCostBuy(done)));
+                    var after = Held();
+                    Assert.Equal(
+                        (row.Level, start, buy, shown ?? (0, 0)),
+                        (row.Level, start, buy, (before.Medals - after.Medals, after.Stamina - before.Stamina))
+                    );
+                    if (shown is null)
+                        break;
+                }
+            }
+        }
+    }
+
+    /// <summary>The popup's price and stamina when it asks and is answered yes; null when it turns the player away.</summary>
+    (int Price, int Added)? AskForStamina()
+    {
+        posted.Clear();
+        var popup = UIWindowWrapper.GetWindowAddMask<UIWindowCostSuspension>(null, CanvasNames.Main);
+        popup.Open();
+        popup.OnClickAddCost();
+        (int, int)? shown = null;
+        if (Question.SceneObject.ActiveSelf && Question.buyCostPower.ActiveSelf)
+        {
+            shown = (Question.rightButtonResource.value.digital, int.Parse(Question.costPowers.m_label!.Text[1..]));
+            popup.OnAddCostImplement();
+            Assert.IsType<BuyStaminaEvent>(Assert.Single(posted));
+        }
+        Question.Close();
+        Window<UIWindowWarningDialog>().Close();
+        popup.Close();
+        LetFadesEnd();
+        return shown;
+    }
+
+    [Fact]
+    public void A_cash_pack_costs_and_brings_what_the_shop_and_its_question_show()
+    {
+        var shop = UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main);
+        var packs = Tables.IAPMoney.GetItems().ToList();
+        for (int i = 0; i < packs.Count; i++)
+        {
+            var pack = packs[i];
+            // Exactly the medals for it with no cash at all, then one medal short.
+            foreach (int medals in (int[])[pack.Medal, pack.Medal - 1])
+            {
+                served.EditSave(save => (save.player.medal, save.player.money) = (medals, 0));
+                shop.Open(UIWindowIAP.WayLive);
+                var item = shop
+                    .iapResourcesItems.Select(entry => entry.GetComponent<UIStoreResourceItem>())
+                    .OfType<UIStoreResourceItem>()
+                    .ElementAt(i);
+                var listed = (item.resourcePrice.digital, item.resourceCount.digital);
+                posted.Clear();
+                shop.OnClickBuyResource(pack.StoreId, pack);
+                var asked = (Question.rightButtonResource.value.digital, Question.buyResources.value.digital);
+                Assert.Equal(listed, asked);
+                shop.CommitBuyResource(new Resource(ZREnum.ResourceType.Medal, asked.Item1), pack.StoreId);
+                Question.Close();
+                Window<UIWindowWarningDialog>().Close();
+                shop.Close();
+                LetFadesEnd();
+                if (medals < pack.Medal)
+                {
+                    // A refusal would cut the player off, so the shop sends nothing it cannot pay.
+                    Assert.Empty(posted);
+                    continue;
+                }
+                Assert.Equal(pack.StoreId, Assert.IsType<IAPMoneyEvent>(Assert.Single(posted)).id);
+                var before = Held();
+                Assert.Equal(0, Ask((gate, done) => gate.PlayerStoreBuy(pack.StoreId, done)));
+                var after = Held();
+                Assert.Equal(
+                    (pack.StoreId, listed),
+                    (pack.StoreId, (before.Medals - after.Medals, after.Money - before.Money))
+                );
+            }
+        }
+    }
+
+    /// <summary>Every chest that the supply desk offers at every headquarters level, and the guide's own in its step.</summary>
+    [Fact]
+    public void A_chest_costs_what_its_dialog_shows()
+    {
+        List<(int Level, int Status, int Sub)> cases =
+        [
+            .. Tables.BuildingInfoCommand.GetItems().Select(row => (row.Level, 0, 0)),
+            .. DataSave.GuidedBoxIds.Select(box => (1, Step(box).Status, Step(box).Sub)),
+        ];
+        foreach (var (level, status, sub) in cases)
+        {
+            served.EditSave(save =>
+            {
+                save.building.commandLevel = level;
+                save.player.medal = Plenty;
+                if (status > 0)
+                    (save.player.newbieStatus, save.player.newbieStatusSub) = (status, sub);
+            });
+            foreach (int bag in ZR.GetSingleton<IDataAdapter>().GetCurBoxList())
+            {
+                var dialog = Window<UIWindowCardDialog>();
+                dialog.Open();
+                dialog.SetBlueprintPreview(bag);
+                int shown = dialog.costResources.value.digital;
+                dialog.Close();
+                LetFadesEnd();
+                int bought = ZRCardBag.BoxToBuy(bag);
+                var before = Held();
+                Assert.Equal(0, Ask((gate, done) => gate.PlayerBoxBuy(bought, done)));
+                int drawn = MedalsIn(DataCenter.GetInstance().GetParameter("BoxBuy_Result") as string);
+                Assert.Equal((level, status, bag, shown), (level, status, bag, before.Medals - Held().Medals + drawn));
+            }
+        }
+
+        static (int Status, int Sub) Step(int box) =>
+            Enumerable
+                .Range(0, 200)
+                .SelectMany(status => (int[])[0, 1, 2], (status, sub) => (status, sub))
+                .First(step => DataSave.GuidedBoxAt(step.status, step.sub) == box);
+    }
+
+    static int MedalsIn(string? rewards) =>
+        JsonNode
+            .Parse(rewards ?? "[]")!
+            .AsArray()
+            .Where(entry => (string?)entry!["Type"] == "Medal")
+            .Sum(entry => (int)entry!["Count"]!);
+
+    /// <summary>
+    /// Every level of the headquarters, with the money for it, none at all, and one short: the cost and time that the
+    /// upgrade window shows, and the medals of its shortage question, against what the upgrade took.
+    /// </summary>
+    [Fact]
+    public void The_headquarters_upgrade_takes_the_money_medals_and_time_that_its_window_shows()
+    {
+        int top = Tables.GlobalValueInt("MaxCommandLevel");
+        foreach (var row in Tables.BuildingInfoCommand.GetItems().Where(row => row.Level < top))
+        {
+            var next = Tables.BuildingInfoCommand.IndexLevel.Find(row.Level + 1)!;
+            foreach (int money in ((int[])[next.UpgradeMoney, 0, next.UpgradeMoney - 1]).Where(m => m >= 0).Distinct())
+            {
+                served.EditSave(save =>
+                {
+                    save.building.commandLevel = row.Level;
+                    save.building.commandUpgradeStatus = DataSave.Building.Idle;
+                    (save.player.level, save.player.money, save.player.medal) = (next.PlayerLevel, money, Plenty);
+                    WinCampaignLevel(save, next.UpgradeCampaign);
+                });
+                var (shownMoney, shownTime, shownMedals, useMedal) = AskToUpgrade();
+                var before = Held();
+                Assert.Equal(0, Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(useMedal, done)));
+                var after = Held();
+                int took =
+                    Save.building.commandUpgradeStatus == DataSave.Building.Upgrading
+                        ? Save.building.commandUpgradeTime - DataCenter.GetInstance().GetServerTime()
+                        : 0;
+                Assert.Equal(
+                    (row.Level, money, shownMoney - int.Max(0, shownMoney - money), shownMedals),
+                    (row.Level, money, before.Money - after.Money, before.Medals - after.Medals)
+                );
+                // The two clocks agree to within a second or two, which the client's estimate of the server's time may lag.
+                Assert.InRange(took, shownTime - 2, shownTime + 2);
+            }
+        }
+    }
+
+    /// <summary>The window's cost and time, the medals that its shortage question asks, and the medals it sends.</summary>
+    (int Money, int Time, int Medals, int UseMedal) AskToUpgrade()
+    {
+        posted.Clear();
+        var screen = UIWindowWrapper.GetWindow<UIWindowBuildingCommand>();
+        screen.Open();
+        var window = UIWindowWrapper.GetWindow<UIWindowBuildingCommandUpgrade>(null, CanvasNames.Over);
+        window.Open(ZR.GetSingleton<IDataAdapter>().GetCurCommandConfItem());
+        int money = window.upgradeCostResources.value.digital;
+        int time = window.m_commandUpgradeConfItem!.GetTime();
+        Assert.Equal(
+            time >= 1 ? ZR.GetSingleton<IUIGetData>().GetClockString(time) : null,
+            window.upgradeTime.SceneObject.ActiveSelf ? window.upgradeTime.m_label!.Text : null
+        );
+        Player.Advance(UIWindow.UnseenSeconds + 0.1f);
+        window.OnClickUpgrade();
+        int medals = 0;
+        if (posted.Count == 0)
+        {
+            Assert.True(Question.resourceExchange.ActiveSelf, "no shortage question");
+            medals = Question.rightButtonResource.value.digital;
+            LetFadesEnd();
+            Player.Tap(Question.rightButton);
+        }
+        var sent = Assert.IsType<UpgradeBuildingCommandEvent>(Assert.Single(posted));
+        Question.Close();
+        window.Close();
+        screen.Close();
+        LetFadesEnd();
+        return (money, time, medals, sent.useMedal);
+    }
+
+    static void WinCampaignLevel(DataSave save, int[] level)
+    {
+        if (level is not [var schedule, var chapter, var id, ..])
+            return;
+        save.campaigns.TryAdd(schedule, new() { scheduleId = schedule });
+        var chapters = save.campaigns[schedule].chapters;
+        chapters.TryAdd(chapter, new() { chapterId = chapter });
+        chapters[chapter].levels[id] = new() { levelId = id, complete = true };
+    }
+}
