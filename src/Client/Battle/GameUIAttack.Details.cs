@@ -14,6 +14,20 @@ public sealed partial class GameUIAttack
     }
 
     /// <summary>A campaign level's details: its weather, what a win brings and its targets.</summary>
+    /// <summary>
+    /// The experience, money and chests that the banner of a campaign level promises: only a level's first win pays,
+    /// and only a level with a chest brings one.
+    /// </summary>
+    internal static (int Exp, int Money, int Box) PromisedForLevel(
+        DataSave save,
+        int chapterId,
+        int levelId,
+        MapChapterLevelsItem level
+    ) =>
+        save.IsCampaignLevelWon(chapterId, levelId)
+            ? (0, 0, 0)
+            : (level.RewardExp, level.RewardMoney, level.RewardBox != 0 ? 1 : 0);
+
     static BattleDetails DetailsOf(MapChapterLevelsItem level, int money, int exp, int box)
     {
         var targets = level.MissionTarget.Split(',', StringSplitOptions.RemoveEmptyEntries);

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Client.Battle;
 using Client.Cards.Desk;
 using Client.Shop;
 using Client.Shop.Popups;
@@ -6,6 +7,7 @@ using Client.Shop.Store;
 using Client.Technology.Chests;
 using Client.Technology.Headquarters;
 using Client.Tests.Support;
+using Client.Troops.Commit;
 using Framework.Controls;
 
 namespace Client.Tests.Windows;
@@ -188,12 +190,7 @@ public sealed class PromisedFiguresTests : InterfaceTest
                 .First(step => DataSave.GuidedBoxAt(step.status, step.sub) == box);
     }
 
-    static int MedalsIn(string? rewards) =>
-        JsonNode
-            .Parse(rewards ?? "[]")!
-            .AsArray()
-            .Where(entry => (string?)entry!["Type"] == "Medal")
-            .Sum(entry => (int)entry!["Count"]!);
+    static int MedalsIn(string? rewards) => Sum(rewards, "Medal");
 
     /// <summary>
     /// Every level of the headquarters, with the money for it, none at all, and one short: the cost and time that the
@@ -264,6 +261,150 @@ public sealed class PromisedFiguresTests : InterfaceTest
         LetFadesEnd();
         return (money, time, medals, sent.useMedal);
     }
+
+    /// <summary>
+    /// Every level step of every unit, with the money and points for it and with none: the cost and points that the
+    /// commit panel shows, and the medals that it offers for a shortfall, against what the step took.
+    /// </summary>
+    [Theory]
+    [InlineData(Plenty)]
+    [InlineData(0)]
+    public void A_troop_level_takes_the_money_points_and_medals_that_its_commit_panel_shows(int held)
+    {
+        var steps = Tables
+            .UnitModel.GetItems()
+            .Where(step =>
+                step.Grade >= UnitModelTable.FirstGrade
+                && Tables.UnitInfo.FindById(step.UnitId) is { Quality: >= 0 } unit
+                && step.Level < unit.UnitMaxLevel
+            )
+            .ToList();
+        served.EditSave(save =>
+        {
+            save.building.commandLevel = Tables.GlobalValueInt("MaxCommandLevel");
+            (save.player.money, save.player.medal) = (held, Plenty);
+            save.troops = steps
+                .Select(
+                    (step, i) =>
+                        new DataSave.Troop
+                        {
+                            troopId = $"t{i}",
+                            troopName = "Able",
+                            unitId = step.UnitId,
+                            level = step.Level,
+                            grade = step.Grade,
+                            reform = step.Reform,
+                        }
+                )
+                .ToDictionary(troop => troop.troopId);
+            save.researchPoints = steps.Select(step => step.UnitId).Distinct().ToDictionary(id => id, _ => held);
+        });
+        var data = ZR.GetSingleton<IDataAdapter>();
+        Assert.True(steps.Count > 40, $"only {steps.Count} steps");
+        for (int i = 0; i < steps.Count; i++)
+        {
+            var current = data.GetUnit2ConfItem($"t{i}");
+            var next = current.GetUpLevelItem()!;
+            int unitId = steps[i].UnitId;
+            var shown = (
+                Money: int.Min(held, current.GetUpLevelCost(next).Get(ZREnum.ResourceType.Steel)),
+                Points: int.Min(held, next.GetTroopReformReformPoint()),
+                Medals: UIWindowCompleteEffect1.AdvanceMedals(current, next)
+            );
+            var before = (Held(), Save.researchPoints.GetValueOrDefault(unitId));
+            Assert.Equal(0, Ask((gate, done) => gate.PlayerTroopUpgrade($"t{i}", next.GetLevel(), shown.Medals, done)));
+            var after = (Held(), Save.researchPoints.GetValueOrDefault(unitId));
+            Assert.Equal(
+                (unitId, steps[i].Level, shown),
+                (
+                    unitId,
+                    steps[i].Level,
+                    (
+                        before.Item1.Money - after.Item1.Money,
+                        before.Item2 - after.Item2,
+                        before.Item1.Medals - after.Item1.Medals
+                    )
+                )
+            );
+            Assert.Equal(next.GetLevel(), Save.troops[$"t{i}"].level);
+        }
+    }
+
+    /// <summary>
+    /// Every campaign level, won for the first time and then again: the experience, money and chest that the battle's
+    /// banner promises, and the stamina that the level's orders name, against what the report of the win paid and took.
+    /// </summary>
+    [Fact]
+    public void A_won_campaign_level_pays_what_its_banner_promised_and_takes_its_stamina()
+    {
+        int checkedLevels = 0;
+        foreach (var schedule in Tables.MapSchedule.GetItems())
+        {
+            foreach (int chapterId in schedule.GetChapterList())
+            {
+                foreach (var row in Tables.ChapterLevels(chapterId)?.GetItems().Where(row => row.LevelId > 0) ?? [])
+                {
+                    served.EditSave(save =>
+                    {
+                        save.building.commandLevel = Tables.GlobalValueInt("MaxCommandLevel");
+                        save.player.cost = save.GetPlayerCostMax();
+                        save.campaigns.TryAdd(schedule.ScheduleId, new() { scheduleId = schedule.ScheduleId });
+                        var chapters = save.campaigns[schedule.ScheduleId].chapters;
+                        chapters.TryAdd(chapterId, new() { chapterId = chapterId });
+                        chapters[chapterId].levels[row.LevelId] = new() { levelId = row.LevelId };
+                    });
+                    foreach (string win in (string[])["first", "again"])
+                    {
+                        var promised = GameUIAttack.PromisedForLevel(Save, chapterId, row.LevelId, row);
+                        var before = (Held(), TotalExp());
+                        Assert.Equal(
+                            0,
+                            Ask(
+                                (gate, done) =>
+                                    gate.PlayerCampaignComplete(
+                                        schedule.ScheduleId,
+                                        chapterId,
+                                        row.LevelId,
+                                        DataSave.MostBattleStars,
+                                        done
+                                    )
+                            )
+                        );
+                        var answer =
+                            (Dictionary<string, string>)
+                                DataCenter.GetInstance().GetParameter("CampaignComplete_Result")!;
+                        var chest = answer.GetValueOrDefault(ZRData.Protocol.SpoilsKeys.RewardBox);
+                        var after = (Held(), TotalExp());
+                        (int Exp, int Money, int Box) paid = (
+                            after.Item2 - before.Item2,
+                            after.Item1.Money - before.Item1.Money - Sum(chest, "Money"),
+                            chest is null ? 0 : 1
+                        );
+                        Assert.Equal((chapterId, row.LevelId, win, promised), (chapterId, row.LevelId, win, paid));
+                        Assert.Equal(
+                            (chapterId, row.LevelId, win, int.Min(row.LevelCost, before.Item1.Stamina)),
+                            (chapterId, row.LevelId, win, before.Item1.Stamina - after.Item1.Stamina)
+                        );
+                    }
+                    checkedLevels++;
+                }
+            }
+        }
+        Assert.True(checkedLevels > 10, $"only {checkedLevels} levels");
+    }
+
+    /// <summary>The player's experience from the first level on, which a level-up leaves whole.</summary>
+    static int TotalExp() =>
+        Enumerable
+            .Range(1, int.Max(0, Save.player.level - 1))
+            .Sum(level => Tables.PlayerExp.IndexLevel.Find(level)?.NeedExp ?? 0) + Save.player.exp;
+
+    static int Sum(string? rewards, string type) =>
+        JsonNode
+            .Parse(rewards ?? "[]")!
+            .AsArray()
+            .Where(entry => (string?)entry!["Type"] == type)
+            .Sum(entry => (int)entry!["Count"]!);
 
     static void WinCampaignLevel(DataSave save, int[] level)
     {
