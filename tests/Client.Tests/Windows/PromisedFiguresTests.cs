@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Client.Battle;
 using Client.Cards.Desk;
 using Client.Shop;
+using Client.Shop.Login;
 using Client.Shop.Popups;
 using Client.Shop.Store;
 using Client.Technology.Chests;
@@ -391,6 +392,43 @@ public sealed class PromisedFiguresTests : InterfaceTest
             }
         }
         Assert.True(checkedLevels > 10, $"only {checkedLevels} levels");
+    }
+
+    /// <summary>
+    /// Every day of the login cycle: the day that the window offers, and the rewards that it then shows as received,
+    /// against what the claim paid.
+    /// </summary>
+    [Fact]
+    public void The_days_login_reward_pays_what_its_window_shows()
+    {
+        int days = Tables.LoginReward.Count();
+        Assert.True(days > 1);
+        for (int day = 1; day <= days; day++)
+        {
+            int claimed = day - 1;
+            served.EditSave(save =>
+                save.loginReward.status = [
+                    .. Enumerable.Repeat(DataSave.LoginReward.Claimed, claimed),
+                    DataSave.LoginReward.Unclaimed,
+                ]
+            );
+            var window = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
+            window.Open();
+            var offered = window.rewardItems.FindIndex(item => item.canReceive.SceneObject.ActiveSelf);
+            var shown = RewardList.ParseWhole(window.dayToRewardDic[window.m_curDay])!;
+            window.Close();
+            LetFadesEnd();
+            var before = Held();
+            Assert.Equal(0, Ask((gate, done) => gate.PlayerLoginRewardClaim(done)));
+            var after = Held();
+            Assert.Equal(
+                (day, day - 1, Total(shown, RewardEntry.Money), Total(shown, RewardEntry.Medal)),
+                (day, offered, after.Money - before.Money, after.Medals - before.Medals)
+            );
+        }
+
+        static int Total(List<RewardEntry> rewards, string type) =>
+            rewards.Where(reward => reward.Type == type).Sum(reward => reward.Count);
     }
 
     /// <summary>The player's experience from the first level on, which a level-up leaves whole.</summary>
