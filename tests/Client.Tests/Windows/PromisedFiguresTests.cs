@@ -7,6 +7,7 @@ using Client.Shop.Popups;
 using Client.Shop.Store;
 using Client.Technology.Chests;
 using Client.Technology.Headquarters;
+using Client.Technology.Shortage;
 using Client.Tests.Support;
 using Client.Troops.Commit;
 using Framework.Controls;
@@ -329,6 +330,57 @@ public sealed class PromisedFiguresTests : InterfaceTest
             );
             Assert.Equal(next.GetLevel(), Save.troops[$"t{i}"].level);
         }
+    }
+
+    /// <summary>
+    /// Every level of every defence, with the money for it and with none: the cost that the commit panel shows, and the
+    /// medals that its shortage question asks, against what the upgrade took.
+    /// </summary>
+    [Theory]
+    [InlineData(Plenty)]
+    [InlineData(0)]
+    public void A_defence_level_takes_the_money_and_medals_that_its_commit_panel_shows(int held)
+    {
+        var defences = Tables
+            .BuildingInfoCommand.GetItems()
+            .Select(row => row.UnlockDefenceId)
+            .Where(id => id > 0)
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(defences);
+        var data = ZR.GetSingleton<IDataAdapter>();
+        int steps = 0;
+        foreach (int id in defences)
+        {
+            var first = Tables.UnitModel.IndexUnitIdGrade.Find(id, UnitModelTable.FirstGrade, 0)!;
+            served.EditSave(save =>
+            {
+                save.building.commandLevel = Tables.GlobalValueInt("MaxCommandLevel");
+                (save.player.money, save.player.medal) = (held, Plenty);
+                save.defences[id] = new()
+                {
+                    unitId = id,
+                    level = first.Level,
+                    grade = first.Grade,
+                };
+            });
+            for (var current = data.GetDefenceConfItem(id, 0); current.GetLevel() < current.GetMaxLevel(); )
+            {
+                var next = current.GetUpgradeItem();
+                int money = next.GetCost().Get(ZREnum.ResourceType.Steel);
+                int medals = ShortageRoutes.MedalPrice(ShortageRoutes.Missing(next.GetCost()));
+                var before = Held();
+                Assert.Equal(0, Ask((gate, done) => gate.PlayerDefenceUpgrade(id, medals, done)));
+                var after = Held();
+                Assert.Equal(
+                    (id, next.GetLevel(), int.Min(money, held), medals),
+                    (id, Save.defences[id].level, before.Money - after.Money, before.Medals - after.Medals)
+                );
+                current = data.GetDefenceConfItem(id, Save.defences[id].reform);
+                steps++;
+            }
+        }
+        Assert.True(steps > defences.Count, $"only {steps} steps");
     }
 
     /// <summary>
