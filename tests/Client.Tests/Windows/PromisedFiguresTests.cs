@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Client.Battle;
 using Client.Cards.Desk;
@@ -10,6 +11,7 @@ using Client.Technology.Headquarters;
 using Client.Technology.Shortage;
 using Client.Tests.Support;
 using Client.Troops.Commit;
+using Client.Troops.Detail;
 using Framework.Controls;
 
 namespace Client.Tests.Windows;
@@ -329,6 +331,60 @@ public sealed class PromisedFiguresTests : InterfaceTest
                 )
             );
             Assert.Equal(next.GetLevel(), Save.troops[$"t{i}"].level);
+        }
+    }
+
+    /// <summary>Every step of every unit: the cash and reform points that the disband question names, against what came back.</summary>
+    [Fact]
+    public void A_disbanded_troop_returns_what_its_question_names()
+    {
+        var steps = Tables
+            .UnitModel.GetItems()
+            .Where(step =>
+                step.Grade >= UnitModelTable.FirstGrade
+                && Tables.UnitInfo.FindById(step.UnitId) is { Quality: >= 0 } unit
+                && step.Level <= unit.UnitMaxLevel
+            )
+            .ToList();
+        served.EditSave(save =>
+            save.troops = steps
+                .Select(
+                    (step, i) =>
+                        new DataSave.Troop
+                        {
+                            troopId = $"t{i}",
+                            troopName = "Able",
+                            unitId = step.UnitId,
+                            level = step.Level,
+                            grade = step.Grade,
+                            reform = step.Reform,
+                        }
+                )
+                .ToDictionary(troop => troop.troopId)
+        );
+        var data = ZR.GetSingleton<IDataAdapter>();
+        for (int i = 0; i < steps.Count; i++)
+        {
+            int unitId = steps[i].UnitId;
+            TroopDialogs.AskDisband(
+                data.GetUnit2ConfItem($"t{i}"),
+                () => { },
+                "G_System_Button_Cancel",
+                "G_System_Button_Confirm"
+            );
+            var named = (
+                Question.dissolveReturnResources.value.digital,
+                int.Parse(Question.dissolveResearchPoints.value.m_label!.Text, CultureInfo.InvariantCulture)
+            );
+            TroopDialogs.CloseQuestion();
+            LetFadesEnd();
+            var before = (Held().Money, Save.reformPoints.GetValueOrDefault(unitId));
+            Assert.Equal(0, Ask((gate, done) => gate.PlayerTroopDismiss($"t{i}", done)));
+            var after = (Held().Money, Save.reformPoints.GetValueOrDefault(unitId));
+            Assert.Equal(
+                (unitId, steps[i].Level, named),
+                (unitId, steps[i].Level, (after.Money - before.Money, after.Item2 - before.Item2))
+            );
         }
     }
 
