@@ -194,6 +194,56 @@ public sealed class PromisedFiguresTests : InterfaceTest
                 .First(step => DataSave.GuidedBoxAt(step.status, step.sub) == box);
     }
 
+    /// <summary>
+    /// Every chest on sale at the top headquarters, opened many times: each amount that the server draws lies within the
+    /// range that the chest's dialog shows for it, and the sure part of each is always drawn.
+    /// </summary>
+    [Fact]
+    public void What_a_chest_holds_lies_within_what_its_dialog_shows()
+    {
+        const int Openings = 30;
+        int top = Tables.GlobalValueInt("MaxCommandLevel");
+        served.EditSave(save => (save.building.commandLevel, save.player.medal) = (top, Plenty));
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var open = ChestQualities.Open(Tables, top);
+        foreach (int boxId in data.GetCurBoxList())
+        {
+            var box = data.GetBoxConfItem(boxId);
+            List<(string Kind, int Least, int Most)> shown =
+            [
+                ("Money", int.Max(1, box.GetMoneyMinCount()), box.GetMoneyMaxCount()),
+                ("Medal", box.GetMedalMinCount(), box.GetMedalMaxCount()),
+                ("ElitePoint", (int)box.GetExpPointsLeast(), (int)box.GetExpPoints()),
+                .. ChestPoints
+                    .Lines(box, open)
+                    .Select(line =>
+                        ((line.Blueprints ? "Blueprint" : "ResearchPoint") + line.Quality, line.Least, line.Most)
+                    ),
+            ];
+            for (int opening = 0; opening < Openings; opening++)
+            {
+                Assert.Equal(0, Ask((gate, done) => gate.PlayerBoxBuy(boxId, done)));
+                var drawn = JsonNode
+                    .Parse((string)DataCenter.GetInstance().GetParameter("BoxBuy_Result")!)!
+                    .AsArray()
+                    .Select(entry =>
+                        (
+                            Kind: (string)entry!["Type"]!
+                                + (
+                                    entry["UnitId"] is { } unit ? $"{Tables.UnitInfo.FindById((int)unit)!.Quality}" : ""
+                                ),
+                            Count: (int)entry["Count"]!
+                        )
+                    )
+                    .GroupBy(entry => entry.Kind, entry => entry.Count)
+                    .ToDictionary(kind => kind.Key, kind => kind.Sum());
+                Assert.Empty(drawn.Keys.Except(shown.Select(line => line.Kind)));
+                foreach (var (kind, least, most) in shown)
+                    Assert.InRange(drawn.GetValueOrDefault(kind), least, most);
+            }
+        }
+    }
+
     static int MedalsIn(string? rewards) => Sum(rewards, "Medal");
 
     /// <summary>
