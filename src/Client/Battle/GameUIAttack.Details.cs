@@ -13,6 +13,20 @@ public sealed partial class GameUIAttack
         manager.SceneObject.Parent?.Find(GameUIBattleDetailInfoManager.ButtonName)?.SetActive(true);
     }
 
+    /// <summary>
+    /// The experience, money and chests that the banner of a campaign level promises: only a level's first win pays,
+    /// and only a level with a chest brings one.
+    /// </summary>
+    internal static (int Exp, int Money, int Box) PromisedForLevel(
+        DataSave save,
+        int chapterId,
+        int levelId,
+        MapChapterLevelsItem level
+    ) =>
+        save.IsCampaignLevelWon(chapterId, levelId)
+            ? (0, 0, 0)
+            : (level.RewardExp, level.RewardMoney, level.RewardBox != 0 ? 1 : 0);
+
     /// <summary>A campaign level's details: its weather, what a win brings and its targets.</summary>
     static BattleDetails DetailsOf(MapChapterLevelsItem level, int money, int exp, int box)
     {

@@ -239,10 +239,7 @@ public sealed partial class GameUIAttack : GameUICombat
         if (OpenLevel(Stage.Chapter, Stage.Level) is not { } level)
             return;
         m_weItem = FindWeather(level.WeatherEffect);
-        // Only a level's first win pays, and only a level with a chest brings one: the banner promises what is paid.
-        (m_exp, m_money, m_box) = m_playerDataSave.IsCampaignLevelWon(Stage.Chapter, Stage.Level)
-            ? (0, 0, 0)
-            : (level.RewardExp, level.RewardMoney, level.RewardBox != 0 ? 1 : 0);
+        (m_exp, m_money, m_box) = PromisedForLevel(m_playerDataSave, Stage.Chapter, Stage.Level, level);
         ShowBattleInfo(Weather.WeatherEffectId, TextOf(level.LevelDate), TextOf(level.BattleName));
         ShowDetails(DetailsOf(level, m_money, m_exp, m_box));
     }

@@ -26,6 +26,14 @@ public sealed class ServedPlayer : IDisposable
 
     public TestPlayer Client { get; }
 
+    /// <summary>Changes the stored save, and logs the game in again so that the client holds what the server holds.</summary>
+    public void EditSave(Action<DataSave> edit)
+    {
+        server.EditSave(Client.Id, edit);
+        if (Client.Ask((gate, done) => gate.GameLogin(done)) != 0)
+            throw new InvalidOperationException("The game login after an edit failed.");
+    }
+
     public void Dispose()
     {
         Client.Dispose();

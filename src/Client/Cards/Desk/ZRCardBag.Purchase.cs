@@ -12,6 +12,13 @@ public sealed partial class ZRCardBag
     public static int BoxToBuy(int boxId) =>
         DataSave.GuidedBoxAt(Newbie.GetNewbieStatus(), Newbie.GetNewbieStatusSub()) ?? boxId;
 
+    /// <summary>
+    /// The medals that buying a bag's chest takes: the price of the chest that the purchase buys, which in the guide's
+    /// step is the guide's own. Every label, dialog and check of a chest's price reads it here, as the server charges it.
+    /// </summary>
+    public static IResource PriceOf(int boxId) =>
+        ZR.GetSingleton<IDataAdapter>().GetBoxConfItem(BoxToBuy(boxId)).GetBoxPrice();
+
     /// <summary>The bag's chest voice; the poorer boxes have none.</summary>
     public static string? ChestVoice(int boxId) =>
         boxId switch
@@ -66,9 +73,7 @@ public sealed partial class ZRCardBag
         AndroidEscape.Instance.Register(OnHideMsg);
         m_buying = true;
         Window?.buyBagUIAnchor.SetActive(false);
-        var price = ZR.GetSingleton<IDataAdapter>()
-            .GetResource(ZR.GetSingleton<IDataAdapter>().GetBoxConfItem(m_boxID).GetBoxPrice(), 0, 0)
-            .Get(Medal);
+        var price = ZR.GetSingleton<IDataAdapter>().GetResource(PriceOf(m_boxID), 0, 0).Get(Medal);
         if (ZR.GetSingleton<IUIGetData>().GetResource(Medal) < price)
         {
             // Either way the bag's labels come back: a refusal buys nothing.

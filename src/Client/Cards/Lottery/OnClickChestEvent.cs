@@ -110,7 +110,7 @@ public sealed partial class OnClickChestEvent
     public void OnComitClickImplement()
     {
         var data = ZR.GetSingleton<IDataAdapter>();
-        int price = data.GetResource(data.GetBoxConfItem(m_boxId).GetBoxPrice(), 0, 0).Get(Medal);
+        int price = data.GetResource(Desk.ZRCardBag.PriceOf(m_boxId), 0, 0).Get(Medal);
         if (ZR.GetSingleton<IUIGetData>().GetResource(Medal) < price)
         {
             var words = ZR.GetSingleton<ILanguageAdapter>();

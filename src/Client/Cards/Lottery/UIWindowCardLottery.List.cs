@@ -53,7 +53,7 @@ public sealed partial class UIWindowCardLottery
         cardListItem.SetBoxTexture("Briefbag_0" + (type + 2));
         if (chest.GetComponent<LotteryChestStage>()?.View is { } view)
             cardListItem.texture.Texture = view;
-        cardListItem.SetBoxPrice(box.GetBoxPrice());
+        cardListItem.SetBoxPrice(Desk.ZRCardBag.PriceOf(boxId));
         cardListItem.SetBoxType("LV " + type);
 
         var handlers = (OnClickChestEvent[])

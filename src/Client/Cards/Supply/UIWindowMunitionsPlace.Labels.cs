@@ -74,7 +74,7 @@ public sealed partial class UIWindowMunitionsPlace
             label.SceneObject.Rotation = tag?.Rotation ?? Quaternion.Identity;
         else
             label.SceneObject.LocalEulerAngles = new(0, 0, -(tag?.LocalEulerAngles.Y ?? 0));
-        var price = ZR.GetSingleton<IDataAdapter>().GetBoxConfItem(FirstBoxOnSale + order).GetBoxPrice().Get(Medal);
+        var price = Desk.ZRCardBag.PriceOf(FirstBoxOnSale + order).Get(Medal);
         label.SetLabelDirectly(price, Medal);
         label.SetStandard(true);
         return label;

@@ -101,7 +101,8 @@ public sealed class UIWindowCardDialog : UIWindowExit
             boxIcon.SetIcon(kind.Picture);
             title.SetLabelDirectly(Texts.GetGlobal(kind.Name));
         }
-        var box = m_boxConfItem = Data.GetBoxConfItem(boxid);
+        // The bag keeps its picture and name, and the contents and price are those of the chest that is bought.
+        var box = m_boxConfItem = Data.GetBoxConfItem(Cards.Desk.ZRCardBag.BoxToBuy(boxid));
         costResources.SetResource(box.GetBoxPrice(), standard: true, UIResourceLabel.OnDark);
         costResources.SetColor(Color.White);
         SetMoney(box);
