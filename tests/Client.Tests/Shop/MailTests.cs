@@ -282,6 +282,27 @@ public sealed class MailTests : InterfaceTest
         Assert.False(content.reciveButton.SceneObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// A letter left open counts its age on as the world's time passes, and the window, shown again with another
+    /// letter, counts that one's.
+    /// </summary>
+    [Fact]
+    public void An_open_letters_age_counts_on()
+    {
+        using var clock = new WorldClock();
+        int now = DataCenter.GetInstance().GetServerTime();
+        var content = Show(Letter(1, now - 3 * 3600 - 59 * 60));
+        Assert.Equal("3h 59m ago", content.mailTime.m_label!.Text);
+        clock.Pass(TimeSpan.FromMinutes(2));
+        Player.Advance(1.1f);
+        Assert.Equal("4h 1m ago", content.mailTime.m_label!.Text);
+
+        content.InitMailContent(Letter(2, now - 5));
+        clock.Pass(TimeSpan.FromSeconds(30));
+        Player.Advance(1.1f);
+        Assert.Equal("2m 35s ago", content.mailTime.m_label!.Text);
+    }
+
     [Fact]
     public void A_letter_without_attachments_after_one_with_them_shows_neither_row_nor_claim()
     {

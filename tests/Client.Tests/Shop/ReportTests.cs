@@ -69,6 +69,20 @@ public sealed class ReportTests : InterfaceTest
         Assert.Equal("2h 5m ago", entry.reportTime.m_label!.Text);
     }
 
+    /// <summary>An entry left open counts its age on, as the world's time passes.</summary>
+    [Fact]
+    public void A_reports_age_counts_on_while_the_list_stands_open()
+    {
+        using var clock = new WorldClock();
+        int fiftySecondsAgo = DataCenter.GetInstance().GetServerTime() - 50;
+        DataCenter.GetInstance().GetDataSave().pvpLogs.ForEach(log => log.time = fiftySecondsAgo);
+        var entry = Entries(OpenReports())[0];
+        Assert.Equal("50s ago", entry.reportTime.m_label!.Text);
+        clock.Pass(TimeSpan.FromSeconds(20));
+        Player.Advance(1.1f);
+        Assert.Equal("1m 10s ago", entry.reportTime.m_label!.Text);
+    }
+
     [Fact]
     public void Two_touches_fold_the_entry_back_with_its_arrow()
     {

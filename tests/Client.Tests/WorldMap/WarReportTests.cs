@@ -41,6 +41,20 @@ public sealed class WarReportTests : InterfaceTest
             shelterTaskId = 2,
         };
 
+    /// <summary>A row of a list left open counts its attack's age on as the world's time passes.</summary>
+    [Fact]
+    public void A_rows_age_counts_on_while_the_list_stands_open()
+    {
+        using var clock = new WorldClock();
+        save.pvpLogs = [Log("A")];
+        save.pvpLogs[0].time = DataCenter.GetInstance().GetServerTime() - 59;
+        var row = OpenList().rtContent.SceneObject.GetComponentInChildren<NVUIWarReportItem>()!;
+        Assert.Equal("59s ago", row.textTime.Text);
+        clock.Pass(TimeSpan.FromSeconds(2));
+        Player.Advance(1.1f);
+        Assert.Equal("1m 1s ago", row.textTime.Text);
+    }
+
     [Fact]
     public void Rows_read_newest_first_and_show_only_what_the_attack_changed()
     {

@@ -78,7 +78,11 @@ public sealed class UIWindowMailContent : UIWindowExit
         m_mailConfItem = mail;
         SetMailTitle(MailTexts.Title(mail));
         // The clock alone read as a time left to claim the letter in.
-        SetMailTime(ZR.GetSingleton<IUIGetData>().GetAgeString(Data.GetServerTime() - mail.DataTime));
+        Client.UI.Widgets.RunningAge.Keep(
+            mailTime.SceneObject,
+            () => Data.GetServerTime() - mail.DataTime,
+            SetMailTime
+        );
         SetMailContent(MailTexts.Content(mail));
         SetSender(mail.SenderName);
         SetRewardItem();

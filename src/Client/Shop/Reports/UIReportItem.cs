@@ -195,5 +195,9 @@ public sealed class UIReportItem : SceneComponent
         copy.SetParent(destoryTroopAnchor.SceneObject, keepWorldPose: false);
 
     public void UpdateReportTime() =>
-        reportTime.SetLabelDirectly(ZR.GetSingleton<IUIGetData>().GetAgeString(m_reportConfItem.GetTime()));
+        Client.UI.Widgets.RunningAge.Keep(
+            reportTime.SceneObject,
+            m_reportConfItem.GetTime,
+            reportTime.SetLabelDirectly
+        );
 }

@@ -75,7 +75,7 @@ public sealed class NVUIWarReportItem : SceneComponent
         if (result is not null)
             (textResult.Text, textResult.Color) = (Text(result), color);
 
-        textTime.Text = ZR.GetSingleton<IUIGetData>().GetAgeString(DataCenter.GetInstance().GetServerTime() - log.time);
+        Client.UI.Widgets.RunningAge.Keep(textTime, () => DataCenter.GetInstance().GetServerTime() - log.time);
         textEnemyLv.Text = log.attackLevel.ToString(CultureInfo.InvariantCulture);
         textEnemyName.Text = log.attackName;
         textEnemyCup.Text = Amounts.Count(log.combatPower);
