@@ -35,8 +35,23 @@ sealed class BattleProfileBenchmark(int units, int fronts) : Benchmark
     /// </summary>
     const int WarmUpMediumFights = BattleBenchmark.WarmUpPairs * (400 + 1600) / 400;
 
+    /// <summary>
+    /// For a cache simulation, which runs too slowly for the warm-up: one fight of so many measured ticks and nothing
+    /// else, whose counts less those of a shorter one are what the ticks between the two lengths cost.
+    /// </summary>
+    static int? SimulatedTicks =>
+        int.TryParse(Environment.GetEnvironmentVariable("PROFILE_TICKS"), out int ticks) ? ticks : null;
+
     void Profile()
     {
+        if (SimulatedTicks is { } ticks)
+        {
+            Report(
+                $"profile_tick_mean_ms_{units}",
+                BattleBenchmark.Fight(units, measuredTicks: ticks, fronts: fronts).MeanMs
+            );
+            return;
+        }
         for (var fight = 0; fight < (WarmUpMediumFights * 400 + units - 1) / units; fight++)
             BattleBenchmark.Fight(units, fronts: fronts);
         var fights = UnitTicks / units / 1200;
