@@ -1,0 +1,266 @@
+using Client.Home.Menu;
+using Client.Hud.Results;
+using Client.Shop.Mail;
+using Client.UI.PlayerBar;
+using Client.UI.Windows;
+using Journeys.Battle;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.Wiring;
+
+/// <summary>
+/// Tours the game's screens, and after each has stood a moment walks the live scene for what code wired as the game
+/// ran: the base and its windows, the mail and the shop, the world map and a change of chapter, a deployment, its
+/// battle and the result. Any finding that is not excused below fails the play.
+/// </summary>
+sealed class LiveWiringJourney : AttackJourney
+{
+    /// <summary>Findings that the game means, by the start of their line, each with why.</summary>
+    static readonly Dictionary<string, string> Excused = new(StringComparer.Ordinal)
+    {
+        ["ZRCommon.Meshes.CombineSkinnedMesh searches below itself for a SkinnedMeshRenderer"] =
+            "a battle's team node only groups the team's models: no merge is started on it, so its merge never searches",
+        ["ZRCommon.Meshes.SkinnedMeshToStaticMesh searches below itself for a SkinnedMeshRenderer"] =
+            "the base's patrol models are rigid parts with no skin: freezing them finds nothing to bake, and they keep their one pose as they are",
+    };
+
+    const int RaidGround = 1;
+    const int Fifth = 5;
+    const string Fair = "weather1";
+    const string ReplayId = "wiring";
+
+    /// <summary>A headquarters, a tank, an armoured car and a howitzer.</summary>
+    static readonly int[] Garrison = [1001, Tank, 12, Howitzer];
+
+    readonly SortedSet<string> findings = new(StringComparer.Ordinal);
+
+    protected override void Play()
+    {
+        LiveWiring.Watch();
+        try
+        {
+            Tour();
+        }
+        finally
+        {
+            LiveWiring.Unwatch();
+        }
+        var unexcused = findings.Where(line => !Excused.Keys.Any(line.Contains)).ToList();
+        Assert.True(unexcused.Count == 0, "Live wiring:\n" + string.Join("\n", unexcused));
+        var stale = Excused.Keys.Where(excuse => !findings.Any(line => line.Contains(excuse))).ToList();
+        Assert.True(stale.Count == 0, "Excused, but found nowhere now: strike it:\n" + string.Join("\n", stale));
+    }
+
+    void Tour()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.player.newbieStatusSub = 0;
+            save.player.level = 30;
+            save.building.commandLevel = 10;
+            save.player.medal = 500;
+            save.loginReward.status.Clear();
+            save.achievements = [];
+        });
+        Enter(SceneKeys.Home);
+        Player.Advance(2);
+        Journeys.Shop.MedalPopups.PassAll(Player);
+        Judge("base");
+
+        TourTheBaseWindows();
+        TourTheMap();
+        TourABattle();
+        TourAReplay();
+    }
+
+    void TourTheBaseWindows()
+    {
+        var menu = Window<UIWindowHome>();
+        Player.Tap(menu.mailButton);
+        Player.Advance(1);
+        Judge("mail");
+        Player.Tap(Window<UIWindowMail>().exitButton!);
+        Player.Advance(1);
+
+        Player.Tap(Window<UIWindowPlayerInfo>().medalInfo);
+        Player.Advance(1);
+        Judge("shop");
+        Player.Tap(Window<Client.Shop.UIWindowIAP>().exitButton!);
+        Player.Advance(1);
+
+        Player.Tap(menu.optionButton);
+        Player.Advance(1);
+        Judge("options");
+        Player.Press(Key.Escape);
+        Player.Advance(1);
+
+        foreach (
+            var (name, button) in new[]
+            {
+                ("achievements", menu.achievementButton),
+                ("leader board", menu.leaderBoardButton),
+                ("warehouse", menu.warehouseButton),
+                ("daily gift", menu.signInAwardButton),
+                ("growth gift", menu.growthGiftButton),
+            }
+        )
+        {
+            if (!button.SceneObject.ActiveInHierarchy)
+                continue;
+            Player.Tap(button);
+            Player.Advance(1.5f);
+            Judge(name);
+            Player.Press(Key.Escape);
+            Player.Advance(1);
+        }
+    }
+
+    void TourTheMap()
+    {
+        EditSave(IntoTheFifthChapter);
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        Judge("world map");
+        FlyIntoChapter(Fifth);
+        Judge("chapter 5");
+        // The chapter's own button takes the view back out over the whole front, as a player leaves a chapter.
+        var first = Client.WorldMap2.NVWorldMapManager.Instance!.GetChapterManagerById(Fifth);
+        Client.UI.Messages.TMessageDispatcher.Required.SendMessage(
+            Client.UI.Messages.EUIMessageID.ChapterDetailButtonClick,
+            null,
+            [first!]
+        );
+        Player.Advance(4);
+        FlyIntoChapter(Fifth - 1);
+        Judge("chapter 4");
+
+        // A new unit is shown off on a stage of its own, with its effects, over the map.
+        var unit = Framework
+            .Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>()
+            .GetUnit2ConfItem(Tank, 1, 0, 0);
+        Window<Client.Troops.Battle.UIWindowBattleUnitShow>().Open(unit, null, null);
+        Player.Advance(3);
+        Judge("unit show");
+        Player.Press(Key.Escape);
+        Player.Advance(1);
+    }
+
+    /// <summary>The chapters before the fifth won, and the fifth's first level open, with the headquarters that it asks for.</summary>
+    static void IntoTheFifthChapter(DataSave save)
+    {
+        var tables = ZRData.Tables.Conf.GetInstance();
+        save.campaigns.Clear();
+        foreach (var row in tables.MapSchedule.GetItems())
+        foreach (int chapter in row.GetChapterList().Where(chapter => chapter <= Fifth))
+        foreach (int level in global::Server.Game.CampaignProgress.LevelIds(tables, chapter))
+        {
+            var schedule = global::Server.Game.CampaignProgress.Open(save, row.ScheduleId, chapter, level);
+            schedule.state = schedule.chapters[chapter].state = global::Server.Game.CampaignProgress.Playable;
+            if (chapter == Fifth)
+                break;
+            schedule.chapters[chapter].levels[level].star = DataSave.MostBattleStars;
+            global::Server.Game.CampaignProgress.Win(save, tables, schedule, chapter, level);
+            schedule.chapters[chapter].levels[level].state = global::Server.Game.CampaignProgress.Playable;
+            schedule.state = schedule.chapters[chapter].state = global::Server.Game.CampaignProgress.Playable;
+        }
+        global::Server.Game.CampaignProgress.Sort(save);
+        RaiseHeadquartersFor(save, Fifth, 1);
+    }
+
+    void TourABattle()
+    {
+        EnterCampaignBattle(1, 1);
+        WaitForDeployment();
+        Judge("deployment");
+        DeployAll();
+        Player.Tap("StartBattle");
+        Player.Advance(4);
+        Judge("battle");
+        Charge();
+        Player.WaitUntil(() => EnemyHealth < 0.8f, 120);
+        Judge("fight");
+        Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementVictory>() is not null, 300);
+        Player.Advance(2);
+        Judge("result");
+        Player.Tap("CONTINUE");
+        Player.Advance(1.5f);
+        Judge("chest");
+    }
+
+    /// <summary>
+    /// A raid on a garrison that stands the same here and on the server, left by a retreat, and its record replayed as
+    /// the base's reports replay it.
+    /// </summary>
+    void TourAReplay()
+    {
+        GiveTroops(Tank, Tank, Riflemen, Riflemen);
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
+        var enemy = Gate.GetDataSave().pvpEnemies[0];
+        var map = Content.Maps.BattleMaps.Get(Gate.GetDataSave().GetPvPMap(RaidGround));
+        var spots = map.GreenSpots.Where(spot => spot != map.Headquarters).Prepend(map.Headquarters!.Value);
+        var defence = new DataFile.FilePvP
+        {
+            shelterTaskId = RaidGround,
+            weatherEffectId = Fair,
+            troops =
+            [
+                .. Garrison.Zip(
+                    spots,
+                    (unit, spot) =>
+                        new DataSave.PvPTroop
+                        {
+                            unitId = unit,
+                            unitLevel = 1,
+                            position = spot.Id,
+                        }
+                ),
+            ],
+        };
+        Gate.GetDataFile()
+            .AddFile(enemy.fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
+        Server.Administer(store => store.Files.Replace(enemy.fileId, defence.ToData()));
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+        Enter(SceneKeys.GameAttack);
+        WaitForDeployment();
+        DeployAll();
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        Charge();
+        Player.Advance(6);
+        Judge("raid");
+        var record = ZRGame.Simulation.Kernel.GameManager.GetInstance().GetRecordSave()!;
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        Player.WaitForText("Fight on");
+        Player.Tap("UIWindowDialog/Retreat");
+        Player.Advance(3);
+        // A raid that a retreat ends is not the battle that the server replays, which refuses it.
+        ExcuseError("OnPvPFightComplete error");
+
+        Gate.GetDataFile().AddFile(ReplayId, "", "", record);
+        DataSave.PvPLog log = new()
+        {
+            logId = ReplayId,
+            replayFileId = ReplayId,
+            shelterTaskId = RaidGround,
+            weatherEffectId = Fair,
+        };
+        Gate.GetDataSave().pvpLogs = [log];
+        State.GetGameReplay().Initialize(log);
+        Enter(SceneKeys.GameReplay);
+        Player.Advance(6);
+        Judge("replay");
+    }
+
+    void Judge(string where)
+    {
+        Player.Advance(1);
+        foreach (var line in LiveWiring.Report(where))
+            findings.Add($"{where}: {line}");
+        Look($"wiring-{where.Replace(' ', '-')}");
+    }
+}
