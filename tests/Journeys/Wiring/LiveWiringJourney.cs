@@ -12,12 +12,11 @@ namespace Journeys.Wiring;
 /// <summary>
 /// Tours the game's screens, and after each has stood a moment walks the live scene for what code wired as the game
 /// ran: the base and its windows, the mail and the shop, the world map and a change of chapter, a deployment, its
-/// battle and the result. Any finding that is not excused below fails the play.
+/// battle, the result and its chest, and a raid and its replay.
 /// </summary>
-sealed class LiveWiringJourney : AttackJourney
+sealed class LiveWiringJourney : WiringJourney
 {
-    /// <summary>Findings that the game means, by the start of their line, each with why.</summary>
-    static readonly Dictionary<string, string> Excused = new(StringComparer.Ordinal)
+    static readonly Dictionary<string, string> Meant = new(StringComparer.Ordinal)
     {
         ["ZRCommon.Meshes.CombineSkinnedMesh searches below itself for a SkinnedMeshRenderer"] =
             "a battle's team node only groups the team's models: no merge is started on it, so its merge never searches",
@@ -33,26 +32,9 @@ sealed class LiveWiringJourney : AttackJourney
     /// <summary>A headquarters, a tank, an armoured car and a howitzer.</summary>
     static readonly int[] Garrison = [1001, Tank, 12, Howitzer];
 
-    readonly SortedSet<string> findings = new(StringComparer.Ordinal);
+    protected override IReadOnlyDictionary<string, string> Excused => Meant;
 
-    protected override void Play()
-    {
-        LiveWiring.Watch();
-        try
-        {
-            Tour();
-        }
-        finally
-        {
-            LiveWiring.Unwatch();
-        }
-        var unexcused = findings.Where(line => !Excused.Keys.Any(line.Contains)).ToList();
-        Assert.True(unexcused.Count == 0, "Live wiring:\n" + string.Join("\n", unexcused));
-        var stale = Excused.Keys.Where(excuse => !findings.Any(line => line.Contains(excuse))).ToList();
-        Assert.True(stale.Count == 0, "Excused, but found nowhere now: strike it:\n" + string.Join("\n", stale));
-    }
-
-    void Tour()
+    protected override void Tour()
     {
         LogInAsGuest();
         EditSave(save =>
@@ -71,8 +53,9 @@ sealed class LiveWiringJourney : AttackJourney
         Judge("base");
 
         TourTheBaseWindows();
-        TourTheMap();
+        TourTheBaseBuildings();
         TourABattle();
+        TourTheMap();
         TourAReplay();
     }
 
@@ -113,9 +96,49 @@ sealed class LiveWiringJourney : AttackJourney
             Player.Tap(button);
             Player.Advance(1.5f);
             Judge(name);
+            LeaveForTheBase();
+        }
+    }
+
+    /// <summary>Each building of the base, a troop and a defence, tapped as a player taps them, and left by the back key.</summary>
+    void TourTheBaseBuildings()
+    {
+        var home = Client.Home.Scene.ZRSceneHome3.Current!;
+        var places = new List<(string, SceneObject?)>
+        {
+            ("headquarters", home.GetCommand()?.GetSceneNode()),
+            ("research tree", home.GetUnitTree()?.GetSceneNode()),
+            ("supply centre", home.GetCard()?.GetSceneNode()),
+            ("troop", home.GetTroops().Values.FirstOrDefault()?.GetSceneNode()),
+            ("defence", home.GetDefences().Values.FirstOrDefault()?.GetSceneNode()),
+        };
+        foreach (var (name, place) in places)
+        {
+            if (place is null)
+                continue;
+            Player.Tap(place);
+            Player.Advance(1.5f);
+            // A first visit may open with a word from the guide.
+            for (int tries = 0; tries < 4 && Player.Exists("StoryMask"); tries++)
+            {
+                Player.Tap("StoryMask");
+                Player.Advance(0.5f);
+            }
+            Judge(name);
+            LeaveForTheBase();
+        }
+    }
+
+    /// <summary>The back key until the base's own menu takes taps again.</summary>
+    void LeaveForTheBase()
+    {
+        var mail = Window<UIWindowHome>().mailButton;
+        for (int tries = 0; tries < 4 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
+        {
             Player.Press(Key.Escape);
             Player.Advance(1);
         }
+        Assert.True(GameDriver.ObstacleTo(mail.SceneObject) is null, "the back key did not lead back to the base");
     }
 
     void TourTheMap()
@@ -254,13 +277,5 @@ sealed class LiveWiringJourney : AttackJourney
         Enter(SceneKeys.GameReplay);
         Player.Advance(6);
         Judge("replay");
-    }
-
-    void Judge(string where)
-    {
-        Player.Advance(1);
-        foreach (var line in LiveWiring.Report(where))
-            findings.Add($"{where}: {line}");
-        Look($"wiring-{where.Replace(' ', '-')}");
     }
 }
