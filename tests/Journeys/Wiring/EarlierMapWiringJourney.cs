@@ -31,22 +31,24 @@ sealed class EarlierMapWiringJourney : WiringJourney
         Enter(SceneKeys.MapClassic);
         Player.Advance(3);
         Judge("earlier map");
-        // The switch's buttons step aside under a level's window, so it is worked as its buttons work it.
-        var views = Player.Find<Client.WorldMapEntities.World.MapViewSwitch>();
-        views.Toggle();
+        // The switch's buttons stand over the overview from the start: the raid window's message, switched on inside
+        // the closed window, once hid them until a raid window had been opened and shut.
+        Player.Tap("BtnRegions");
         Player.Advance(2);
         Judge("entity map");
-        views.ToggleDetail();
+        Player.Tap("BtnDetail");
         Player.Advance(2.5f);
         Judge("entity map in detail");
-        views.TogglePainters();
+        Player.Tap("BtnPainters");
         Player.Advance(1);
         Judge("painted regions");
-        views.TogglePainters();
+        Player.Tap("BtnPainters");
         Player.Advance(1);
         Judge("painted process");
-        views.TogglePainters();
-        views.Toggle();
+        Player.Tap("BtnPainters");
         Player.Advance(1);
+        Player.Tap("BtnRegions");
+        Player.Advance(1);
+        Assert.False(Player.Find<Client.WorldMapEntities.World.MapViewSwitch>().EntityMapShown);
     }
 }
