@@ -12,7 +12,7 @@ namespace Journeys.Wiring;
 /// <summary>
 /// Tours the game's screens, and after each has stood a moment walks the live scene for what code wired as the game
 /// ran: the base and its windows, the mail and the shop, the world map and a change of chapter, a deployment, its
-/// battle, the result and its chest, and a raid and its replay.
+/// battle, the result and its chest, the garrison's layout, and a raid and its replay.
 /// </summary>
 sealed class LiveWiringJourney : WiringJourney
 {
@@ -56,6 +56,7 @@ sealed class LiveWiringJourney : WiringJourney
         TourTheBaseBuildings();
         TourABattle();
         TourTheMap();
+        TourTheGarrison();
         TourAReplay();
     }
 
@@ -88,6 +89,7 @@ sealed class LiveWiringJourney : WiringJourney
                 ("warehouse", menu.warehouseButton),
                 ("daily gift", menu.signInAwardButton),
                 ("growth gift", menu.growthGiftButton),
+                ("training ground", menu.training),
             }
         )
         {
@@ -133,12 +135,16 @@ sealed class LiveWiringJourney : WiringJourney
     void LeaveForTheBase()
     {
         var mail = Window<UIWindowHome>().mailButton;
-        for (int tries = 0; tries < 4 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
+        // A window takes the back key once it has faded in, so a press in its first moment may go by.
+        for (int tries = 0; tries < 6 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
         {
             Player.Press(Key.Escape);
-            Player.Advance(1);
+            Player.Advance(1.5f);
         }
-        Assert.True(GameDriver.ObstacleTo(mail.SceneObject) is null, "the back key did not lead back to the base");
+        Assert.True(
+            GameDriver.ObstacleTo(mail.SceneObject) is null,
+            $"the back key did not lead back to the base: {GameDriver.ObstacleTo(mail.SceneObject)}"
+        );
     }
 
     void TourTheMap()
@@ -212,6 +218,23 @@ sealed class LiveWiringJourney : WiringJourney
         Player.Tap("CONTINUE");
         Player.Advance(1.5f);
         Judge("chest");
+    }
+
+    /// <summary>The base's garrison laid out on its ground, as the base's garrison button opens it.</summary>
+    void TourTheGarrison()
+    {
+        State
+            .GetGameDefence()
+            .Initialize(
+                Client.Battle.GameUIDefence.NoCampaign,
+                Client.Battle.GameUIDefence.NoCampaign,
+                Client.Battle.GameUIDefence.NoCampaign,
+                RaidGround,
+                Fair
+            );
+        Enter(SceneKeys.GameDefence);
+        WaitForDeployment();
+        Judge("garrison");
     }
 
     /// <summary>
