@@ -112,6 +112,8 @@ static class LiveWiring
         }
         foreach (var line in HiddenBuilt(live, components))
             found.Add(line);
+        foreach (var line in RawKeys(components))
+            found.Add(line);
         return found;
     }
 
@@ -242,6 +244,23 @@ static class LiveWiring
                 && !Exists(what, name)
             )
                 yield return $"names the {what} \"{name}\" in its {member}, which does not exist.";
+    }
+
+    /// <summary>
+    /// Shown labels whose words are a text's key rather than its text: code that wrote a key where it meant the text
+    /// shows the player the key. A key whose text is the key itself is no fault.
+    /// </summary>
+    static IEnumerable<string> RawKeys(List<SceneComponent> components)
+    {
+        var texts = Language.GetInstance();
+        foreach (var label in components.OfType<Label>())
+            if (
+                label.SceneObject.ActiveInHierarchy
+                && label.Text is { Length: > 0 } shown
+                && texts.HasText(shown)
+                && texts.GetText(shown) != shown
+            )
+                yield return $"{label.SceneObject.Path} shows the key \"{shown}\" in place of its text.";
     }
 
     static bool Exists(string what, string name) =>
