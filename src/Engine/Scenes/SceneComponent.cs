@@ -19,6 +19,9 @@ public abstract partial class SceneComponent : EngineObject
         }
     } = true;
 
+    /// <summary>Added by the game's code as it runs, not copied from a template or read from a scene.</summary>
+    public bool AddedByCode { get; internal set; }
+
     /// <summary>True between the enable step and the disable step.</summary>
     public bool IsRunning { get; private set; }
 

@@ -12,8 +12,10 @@ public sealed partial class SceneObject
     {
         var component = new T();
         Adopt(component);
+        component.AddedByCode = !IsDormant;
         component.OnAdded();
         setUp?.Invoke(component);
+        TellAdded(component);
         component.Wake();
         return component;
     }
@@ -21,7 +23,9 @@ public sealed partial class SceneObject
     public SceneComponent AddComponent(Type type)
     {
         var component = AddBlank(type);
+        component.AddedByCode = !IsDormant;
         component.OnAdded();
+        TellAdded(component);
         component.Wake();
         return component;
     }
@@ -101,6 +105,12 @@ public sealed partial class SceneObject
         for (var i = 0; i < components.Count; i++)
             if (components[i].IsRunning)
                 components[i].Run(step);
+    }
+
+    static void TellAdded(SceneComponent component)
+    {
+        if (component.AddedByCode)
+            AddedByCodeWaking?.Invoke(component);
     }
 
     void Adopt(SceneComponent component)

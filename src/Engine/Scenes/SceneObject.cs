@@ -11,6 +11,7 @@ public sealed partial class SceneObject : EngineObject
     public SceneObject(string name = "Object", SceneObject? parent = null)
         : this(name, dormant: parent?.IsDormant ?? false)
     {
+        BuiltByCode = !IsDormant;
         Layer = parent?.Layer ?? Layers.Default;
         Attach(parent);
         ActiveInHierarchy = ShouldBeActive;
@@ -20,6 +21,12 @@ public sealed partial class SceneObject : EngineObject
     internal SceneObject(string name, bool dormant) => (Name, IsDormant) = (name, dormant);
 
     public static IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>
+    /// Told of each component that code adds to a live object, once it is set up and just before its creation step:
+    /// what it will find then is what its creation step finds.
+    /// </summary>
+    public static event Action<SceneComponent>? AddedByCodeWaking;
 
     public string Name { get; set; }
     public string Tag { get; set; } = "";
@@ -41,6 +48,9 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>True inside a template: nothing here runs, draws or can be found in the scene.</summary>
     public bool IsDormant { get; }
+
+    /// <summary>Made by the game's code as it runs, not copied from a template or read from a scene.</summary>
+    public bool BuiltByCode { get; }
 
     /// <summary>The scene that a root belongs to; null when it is kept across scene loads.</summary>
     public string? SceneName { get; internal set; }

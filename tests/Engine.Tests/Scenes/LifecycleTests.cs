@@ -25,6 +25,38 @@ public class LifecycleTests : HeadlessTest
     }
 
     [Fact]
+    public void WhatCodeBuildsIsToldApartFromACopyOfATemplate()
+    {
+        var template = new Template("t");
+        template.Root.AddComponent<Probe>();
+        template.Root.AddChild("part").AddComponent<Probe>();
+        Assert.False(template.Root.BuiltByCode || template.Root.GetComponent<Probe>()!.AddedByCode);
+
+        var told = new List<(SceneComponent, string)>();
+        void Tell(SceneComponent component) => told.Add((component, string.Join(' ', Probe.Steps)));
+        SceneObject.AddedByCodeWaking += Tell;
+        try
+        {
+            var copy = template.Instantiate(new SceneObject("holder"));
+            Assert.False(copy.BuiltByCode || copy.Find("part")!.BuiltByCode);
+            Assert.DoesNotContain(copy.GetComponentsInChildren<Probe>(), probe => probe.AddedByCode);
+            Assert.Empty(told);
+
+            Probe.Take();
+            var added = copy.AddComponent<Probe>();
+            var built = copy.AddChild("built");
+            Assert.True(added.AddedByCode && built.BuiltByCode && copy.Parent!.BuiltByCode);
+            // Told before its creation step, so that a watcher sees what that step will find.
+            Assert.Equal([(added, "")], told);
+            Assert.StartsWith("t(Clone).create", Probe.Take());
+        }
+        finally
+        {
+            SceneObject.AddedByCodeWaking -= Tell;
+        }
+    }
+
+    [Fact]
     public void AnObjectMadeInAFrameFirstUpdatesInTheNext()
     {
         new SceneObject("maker").AddComponent<Probe>().CallAfter(0, () => new SceneObject("new").AddComponent<Probe>());

@@ -108,7 +108,7 @@ public static class FoundKindsAreThere
     /// The kinds that the methods that a component class declares search for, on its own object or on the one in a
     /// member that templates fill.
     /// </summary>
-    static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field)> Wanted(Type type)
+    internal static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field)> Wanted(Type type)
     {
         var wanted = new HashSet<(Type, string, FieldInfo?)>();
         foreach (var method in WithGenerated(type).SelectMany(owner => owner.GetMethods(Declared)))

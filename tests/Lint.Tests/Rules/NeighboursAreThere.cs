@@ -37,7 +37,7 @@ public static class NeighboursAreThere
     }
 
     /// <summary>The kinds that a component's steps, its own and those that it inherits, look for beside it.</summary>
-    static IEnumerable<Type> Wanted(Type type)
+    internal static IEnumerable<Type> Wanted(Type type)
     {
         var wanted = new HashSet<Type>();
         for (var at = type; at is not null && at != typeof(SceneComponent); at = at.BaseType)

@@ -39,6 +39,7 @@ public sealed partial class MapViewSwitch : SceneComponent
     public void Toggle() => ShowEntityMap(!EntityMapShown);
 
     // The switch stands on the canvas over the windows, so it hides while the level's or the raid's window is open.
+    // Shown is what counts: the raid window's message stays switched on inside the closed window from the start.
     protected override void OnUpdate()
     {
         if (m_buttons is not { } buttons)
@@ -47,8 +48,8 @@ public sealed partial class MapViewSwitch : SceneComponent
             !EntityMapShown
             && UIMapCanvas.Instance is { } canvas
             && (
-                canvas.m_pvpTaskWnd?.m_msgBlock.ActiveSelf == true
-                || canvas.m_pveTaskWnd?.SceneObject.ActiveSelf == true
+                canvas.m_pvpTaskWnd?.m_msgBlock.ActiveInHierarchy == true
+                || canvas.m_pveTaskWnd?.SceneObject.ActiveInHierarchy == true
             );
         if (buttons.ActiveSelf == covered)
             buttons.SetActive(!covered);

@@ -1,0 +1,85 @@
+namespace Journeys.Wiring;
+
+/// <summary>The live walk on a small scene that code builds, with one fault of each kind that it tells.</summary>
+public sealed class LiveWiringTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public LiveWiringTests() => LiveWiring.Watch();
+
+    public void Dispose()
+    {
+        LiveWiring.Unwatch();
+        host.Dispose();
+    }
+
+    sealed class Marker : SceneComponent;
+
+    /// <summary>Looks below itself for its markers as it starts.</summary>
+    sealed class Seeker : SceneComponent
+    {
+        internal Marker[] found = [];
+
+        protected override void OnStart() => found = SceneObject.GetComponentsInChildren<Marker>(includeInactive: true);
+    }
+
+    /// <summary>Uses up what it finds as it is made, as a freeze of skinned meshes does.</summary>
+    sealed class Eater : SceneComponent
+    {
+        protected override void OnCreate()
+        {
+            foreach (var marker in SceneObject.GetComponentsInChildren<Marker>(includeInactive: true))
+                marker.SceneObject.Destroy();
+        }
+    }
+
+    sealed class Follower : SceneComponent
+    {
+        internal SceneObject target = null!;
+        internal SceneObject? optional;
+        internal Action? onShow;
+
+        protected override void OnUpdate()
+        {
+            // A target gone with its scene is passed over; one that never came is the fault.
+            if (target.IsAlive())
+                target.Position = Vector3.Zero;
+            optional?.SetActive(true);
+        }
+    }
+
+    [Fact]
+    public void EachFaultOfWhatCodeBuiltIsToldWhereItStands()
+    {
+        var root = new SceneObject("LiveWiringRoot");
+        root.AddChild("Lonely").AddComponent<Seeker>();
+        var fed = root.AddChild("Fed");
+        fed.AddChild("Meal").AddComponent<Marker>();
+        fed.AddComponent<Seeker>();
+        var eaten = root.AddChild("Eaten");
+        eaten.AddChild("Meal").AddComponent<Marker>();
+        eaten.AddComponent<Eater>();
+
+        root.AddChild("Unfollowing").AddComponent<Follower>();
+        var follower = root.AddChild("Following").AddComponent<Follower>();
+        follower.target = root;
+        root.AddChild("Ghost").SetActive(false);
+        var kept = root.AddChild("Kept");
+        kept.SetActive(false);
+        follower.optional = kept;
+        var shown = root.AddChild("ShownByAHandler");
+        shown.SetActive(false);
+        follower.onShow = () => shown.SetActive(true);
+        host.Step(2);
+
+        Assert.Equal(
+            [
+                $"LiveWiringRoot/Ghost is built hidden, and nothing keeps it: it never shows.",
+                $"LiveWiringRoot/Lonely {typeof(Seeker).FullName} searches below itself for a Marker, and there is none.",
+                $"LiveWiringRoot/Unfollowing {typeof(Follower).FullName} reads its target in OnUpdate, and it is empty.",
+            ],
+            LiveWiring.Findings().Where(line => line.StartsWith("LiveWiringRoot/", StringComparison.Ordinal))
+        );
+        root.Destroy();
+    }
+}
