@@ -63,10 +63,8 @@ sealed class PlayerWalk
     /// <summary>The level after whose first win the guide's three raids are fought.</summary>
     const int RaidsAfterLevel = 2;
 
-    const int GuidedRaids = 3;
-
-    /// <summary>How many cups each of the guide's made-up garrisons stands above the one before it.</summary>
-    const int CupsBetweenGarrisons = 40;
+    /// <summary>The guide's search offers made-up garrisons alone, as many as a search offers rivals.</summary>
+    const int GuidedRaids = Opponents.Count;
     const int FirstGrade = 1;
 
     enum Role
@@ -245,7 +243,7 @@ sealed class PlayerWalk
         int cupsAtSearch = save.player.combatPower;
         for (int toughness = 0; toughness < GuidedRaids; toughness++)
         {
-            int enemyCups = cupsAtSearch + toughness * CupsBetweenGarrisons;
+            int enemyCups = Math.Max(0, Opponents.BandMiddle(cupsAtSearch, toughness));
             var reward = tables.PvPReward.Find(save.player.combatPower)!;
             int garrison = tables.PvPReward.Find(enemyCups)?.ShelterTaskMoney ?? 0;
             Open(reward.Box1);
