@@ -194,5 +194,4 @@ sealed class SkipperJourney : RoadJourney
 
     static ZRData.Tables.MapChapterLevelsItem LevelRow(int level) =>
         ZRData.Tables.Conf.GetInstance().MapChapterLevels[0]!.IndexLevelId.Find(level)!;
-
 }
