@@ -21,11 +21,15 @@ public sealed partial class GameDriver(Host host) : IDisposable
     /// <summary>The real time that a wait allows for work on other threads, however fast the game's clock runs.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromMinutes(1);
 
-    public static GameDriver Headless(int width = 1136, int height = 640) => new(new HeadlessHost(width, height));
+    public static GameDriver Headless(int width = Screen.DesignWidth, int height = Screen.DesignHeight) =>
+        new(new HeadlessHost(width, height));
 
     /// <summary>Draws off screen, so that the real mouse cannot interfere. It needs a display.</summary>
-    public static GameDriver Windowed(int width = 1136, int height = 640, int frameSkip = 0) =>
-        new(new DesktopHost(new WindowOptions(width, height) { Hidden = true }) { FrameSkip = frameSkip });
+    public static GameDriver Windowed(
+        int width = Screen.DesignWidth,
+        int height = Screen.DesignHeight,
+        int frameSkip = 0
+    ) => new(new DesktopHost(new WindowOptions(width, height) { Hidden = true }) { FrameSkip = frameSkip });
 
     /// <summary>Called after each frame that the driver steps, however the journey asked for it.</summary>
     public event Action? FrameStepped;

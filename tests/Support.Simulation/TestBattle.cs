@@ -12,7 +12,7 @@ namespace Support.Simulation;
 /// <summary>A battle with no thread and no screen, stepped one frame and one tick at a time. Only one may exist.</summary>
 public sealed class TestBattle : IDisposable
 {
-    public const int TicksPerSecond = 8;
+    public const int TicksPerSecond = TimeManager.TicksPerSecond;
 
     static Conf? standardTables;
 

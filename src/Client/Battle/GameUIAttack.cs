@@ -2,6 +2,7 @@ using System.Text.Json;
 using Client.Battle.Director;
 using Client.DevTools;
 using Client.Guide;
+using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Maps;
 using ZRGame.ScriptedEvents;
@@ -281,7 +282,7 @@ public sealed partial class GameUIAttack : GameUICombat
         MapGroundGridManager.Required.SetMapLoadType(MapLoadTypes.AsAuthored, -1);
         MapGround.Required.SetPlanePointMode(MapLoadTypes.AsAuthored);
 
-        RunScript($"GameEventManager_{Stage.Chapter}_{Stage.Level}");
+        RunScript(ScriptNames.Level(Stage.Chapter, Stage.Level));
         if (IsFirstLesson)
             MapGround.Required.EnablePlaneStartPosition_Player = false;
         if (bNewbieChapter)

@@ -1,5 +1,6 @@
 using Client.Guide;
 using Client.WorldMap;
+using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Maps;
 using ZRGame.ScriptedEvents;
@@ -23,9 +24,6 @@ public sealed partial class GameUIDefence : GameUICombat
 
     /// <summary>The state of the shelter task that holds the garrison.</summary>
     const int Garrisoned = DataSave.ShelterTask.Stationed;
-
-    /// <summary>The one level with a script of its own.</summary>
-    static readonly (int Chapter, int Level) ScriptedLevel = (1, 6);
 
     [Authored]
     internal UILocalLabel saveCaption = null!;
@@ -54,10 +52,12 @@ public sealed partial class GameUIDefence : GameUICombat
     static MapGroundGridManager Grids => MapGroundGridManager.Required;
 
     string ScriptName =>
-        m_bNewbieDefence > 0 ? $"GameEventManager__1_{m_bNewbieDefence}"
-        : (Chapter, m_gameDefence.GetLevelId()) == ScriptedLevel
-            ? $"GameEventManager_{ScriptedLevel.Chapter}_{ScriptedLevel.Level}_{m_gameDefence.GetShelterTaskId()}"
-        : "GameEventManager_PvP";
+        ScriptNames.Of(
+            m_bNewbieDefence > 0 ? ScriptNames.GarrisonLessonId(m_bNewbieDefence)
+            : (Chapter, m_gameDefence.GetLevelId()) == ScriptNames.ScriptedDefence
+                ? ScriptNames.DefenceId(m_gameDefence.GetShelterTaskId())
+            : ScriptNames.PvPId
+        );
 
     public override int GetAllowCost() => m_chapterItem?.DefenceCost ?? m_playerDataSave.GetPvPDefenceCost();
 

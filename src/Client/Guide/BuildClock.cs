@@ -11,7 +11,6 @@ public sealed class BuildClock : SceneComponent
 {
     const string Text = "Guide_Build_Clock";
     const string Style = "TopRight";
-    public const float LineHeight = 64;
 
     /// <summary>Where the line hangs from: on the open ground between the headquarters and the troops' bays.</summary>
     const float AcrossShare = 0.22f,
@@ -59,7 +58,7 @@ public sealed class BuildClock : SceneComponent
         if (left == showing || GetComponent<NewBieLabelHint>() is not { } hint)
             return;
         showing = left;
-        hint.SetLabelText(Words(Text), LineHeight);
+        hint.SetLabelText(Words(Text), ZRStoryState.LabelHeight);
     }
 
     static int Left => Math.Max(0, ZR.GetSingleton<IDataAdapter>().GetCurCommandUpgradeRemainTime());

@@ -21,7 +21,7 @@ public sealed partial class GuideWaysOn : SceneComponent
 
     /// <summary>The least room, in canvas units, between a line and what it must not cover when room is short.</summary>
     const float NearGap = 4;
-    const float LineHeight = 64;
+    const float LineHeight = ZRStoryState.LabelHeight;
     const string LineStyle = "TopRight";
     const string LeftwardStyle = "TopLeft";
 

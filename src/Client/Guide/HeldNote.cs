@@ -94,7 +94,7 @@ public sealed class HeldNote : SceneComponent
         shown = label.AddComponent<HeldNote>();
         shown.left = ShowSeconds;
         if (text == BuildText && label.GetComponent<NewBieLabelHint>() is { } hint)
-            hint.SetLabelText(BuildClock.Words(BuildText), BuildClock.LineHeight);
+            hint.SetLabelText(BuildClock.Words(BuildText), ZRStoryState.LabelHeight);
         KeepOffTheWords(label, at);
     }
 

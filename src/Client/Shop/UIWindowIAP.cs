@@ -13,7 +13,7 @@ public sealed partial class UIWindowIAP : UIWindowExit
 
     /// <summary>The captions of a tab that is not chosen, and of the chosen one.</summary>
     static readonly Color ReleasedCaption = Color.Hex(0xC4BAA9, 200 / 255f),
-        ChosenCaption = Color.Hex(0x37281E);
+        ChosenCaption = Inks.Ink;
 
     [Authored]
     internal RawImage backgroundImage = null!;

@@ -20,6 +20,11 @@ public static class Roster
     /// <inheritdoc cref="CourierId"/>
     public const int YeomanId = 6;
 
+    /// <summary>The first howitzer, fighter and bomber, which journeys deploy by hand.</summary>
+    public const int AnvilId = 5,
+        PetrelId = 17,
+        StormcrowId = 24;
+
     // The motorcycles are scouts too, but the lists set them beside the cars, so they bear a name and a picture of
     // their own; counters still take them for scouts.
     internal static readonly UnitClass Motorcycles = Scout with
@@ -40,15 +45,15 @@ public static class Roster
         new(UnitIds.AntiTankGun, "Thorn", AntiTankGun, Allies, Unlock: 1),
         new(CourierId, "Courier", Scout, Allies, Unlock: 1),
         new(YeomanId, "Yeoman", MediumTank, Allies, Unlock: 2, Quality: 1),
-        new(5, "Anvil", Howitzer, Allies, Unlock: 2, Quality: 1),
+        new(AnvilId, "Anvil", Howitzer, Allies, Unlock: 2, Quality: 1),
         new(7, "Skylark", AntiAircraftGun, Allies, Unlock: 3),
         new(8, "Pikeman", TankDestroyer, Allies, Unlock: 4, Quality: 2) { ExtraSpeed = 2, Toughness = 0.95f },
         new(22, "Rampart", HeavyTank, Allies, Unlock: 6, Quality: 3) { Toughness = 1.1f, Firepower = 0.92f },
         new(12, "Outrider", ArmouredCar, Allies, Unlock: 3, Quality: 1),
         new(21, "Bellman", SelfPropelledGun, Allies, Unlock: 7, Quality: 2),
         new(10, "Straw Company", Decoy, Allies, Unlock: 5),
-        new(17, "Petrel", Fighter, Allies, Unlock: 3, Quality: 1),
-        new(24, "Stormcrow", Bomber, Allies, Unlock: 4, Quality: 2),
+        new(PetrelId, "Petrel", Fighter, Allies, Unlock: 3, Quality: 1),
+        new(StormcrowId, "Stormcrow", Bomber, Allies, Unlock: 4, Quality: 2),
         new(31, "Kestrel", Fighter, Allies, Unlock: 6, Quality: 2),
 
         new(32, "Stoat", LightTank, Axis, Unlock: 2) { ExtraSpeed = 2, Toughness = 0.92f, Firepower = 1.04f },

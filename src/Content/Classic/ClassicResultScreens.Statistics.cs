@@ -75,7 +75,10 @@ public sealed partial class ClassicResultScreens
         foreach (var (name, x) in new (string, float)[] { ("SelfPlayerInfo", -240f), ("EnemyPlayerInfo", 240f) })
         {
             var player = panel.Group(name).At(Alignment.MiddleCenter, x, 96, 240, 56).Backed(Skin.Well);
-            player.Label("LV.1", TextLook.Number).Named("Text_LV").At(Alignment.MiddleLeft, 12, 0, 72, 32);
+            player
+                .Label(ZRData.Texts.Amounts.Level(1), TextLook.Number)
+                .Named("Text_LV")
+                .At(Alignment.MiddleLeft, 12, 0, 72, 32);
             player
                 .Label("", TextLook.Subheading)
                 .Named("Text_Name")
@@ -167,7 +170,7 @@ public sealed partial class ClassicResultScreens
         var frame = row.Picture(Skin.Rounded).Named("Img").At(Alignment.MiddleLeft, 8, 0, 52, 52);
         frame.Inside.Picture(UnitIcons.Plain[0]).Named("Image").Fill(4);
         line.img = frame.SceneObject;
-        line.lvText = row.Label("LV.1", TextLook.Number with { Size = 18 })
+        line.lvText = row.Label(ZRData.Texts.Amounts.Level(1), TextLook.Number with { Size = 18 })
             .Named("Lv")
             .At(Alignment.MiddleLeft, 68, 12, 60, 24);
         line.nameText = row.Label("", TextLook.Subheading)

@@ -123,18 +123,7 @@ static class AttackCommands
     {
         var arguments = context.Arguments;
         var enemy = context.Save.GetPvPEnemy(arguments.ReadString()) ?? throw new RefusedException();
-        var log = new DataSave.PvPLog
-        {
-            result = arguments.ReadInt32(),
-            star = arguments.ReadInt32(),
-            shelterTaskId = arguments.ReadInt32(),
-            weatherEffectId = arguments.ReadString(),
-            replayInfo = arguments.ReadString(),
-        };
-        byte[] replay = arguments.ReadData();
-
-        // The client repeats the garrison money that the orders showed, which the server never answers below nothing.
-        int? shown = arguments.Remaining > 0 ? arguments.ReadInt32() : null;
+        var (log, replay, shown) = ReadReport(arguments);
         RefusedException.Unless(
             log is { result: Won or Lost, star: >= 0 and <= MaxStars, replayInfo.Length: <= MaxReplayInfoLength }
                 && shown is null or >= 0
@@ -174,6 +163,26 @@ static class AttackCommands
     }
 
     /// <summary>
+    /// What a "PvPFightComplete" reports after the fight's id, for the command and for the replay read before it: the
+    /// log, the battle's record, and the garrison money that the orders showed, which older clients leave out.
+    /// </summary>
+    static (DataSave.PvPLog Log, byte[] Replay, int? Shown) ReadReport(StreamReader arguments)
+    {
+        var log = new DataSave.PvPLog
+        {
+            result = arguments.ReadInt32(),
+            star = arguments.ReadInt32(),
+            shelterTaskId = arguments.ReadInt32(),
+            weatherEffectId = arguments.ReadString(),
+            replayInfo = arguments.ReadString(),
+        };
+        byte[] replay = arguments.ReadData();
+        // The client repeats the garrison money that the orders showed, which the server never answers below nothing.
+        int? shown = arguments.Remaining > 0 ? arguments.ReadInt32() : null;
+        return (log, replay, shown);
+    }
+
+    /// <summary>
     /// What the replay of a "PvPFightComplete" needs, read before the command runs, so that the battle is replayed
     /// away from the database's thread; null when the report settles no fight that is waiting.
     /// </summary>
@@ -183,11 +192,7 @@ static class AttackCommands
         try
         {
             string combatId = arguments.ReadString();
-            for (int skipped = 0; skipped < 3; skipped++)
-                arguments.ReadInt32();
-            arguments.ReadString();
-            arguments.ReadString();
-            byte[] record = arguments.ReadData();
+            byte[] record = ReadReport(arguments).Replay;
             var enemy = new StoredSave(store, accountId, tables).Save.GetPvPEnemy(combatId);
             if (enemy is null || !store.PvP.IsFighting(accountId, combatId))
                 return null;

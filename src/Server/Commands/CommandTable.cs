@@ -1,3 +1,4 @@
+using Server.Battles;
 using CommandHandlers = System.Collections.Generic.Dictionary<string, System.Action<Server.Commands.CommandContext>>;
 
 namespace Server.Commands;
@@ -11,7 +12,7 @@ static class CommandTable
         ["MailClaim"] = MailCommands.MailClaim,
         ["PvPDefense"] = DefenceCommands.PvPDefense,
         ["PvPRefresh"] = AttackCommands.PvPRefresh,
-        ["PvPFightComplete"] = AttackCommands.PvPFightComplete,
+        [HeldReports.ReportAction] = AttackCommands.PvPFightComplete,
         ["PvPGetShelterMoney"] = AttackCommands.PvPGetShelterMoney,
     };
 

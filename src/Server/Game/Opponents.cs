@@ -126,11 +126,13 @@ static class Opponents
     /// </summary>
     internal static int GarrisonCups(int playerCups, int toughness)
     {
-        int middle =
-            playerCups + (toughness == 0 ? -CupsStray - 5 : CupsStray + 5 + (toughness - 1) * CupsBetweenGarrisons);
-        int cups = Math.Max(0, middle + Random.Shared.Next(-CupsStray, CupsStray + 1));
+        int cups = Math.Max(0, BandMiddle(playerCups, toughness) + Random.Shared.Next(-CupsStray, CupsStray + 1));
         return cups == playerCups && cups > 0 ? cups + (toughness == 0 ? -1 : 1) : cups;
     }
+
+    /// <summary>The middle of the band that a made-up garrison's cups are drawn in, before they stray.</summary>
+    internal static int BandMiddle(int playerCups, int toughness) =>
+        playerCups + (toughness == 0 ? -CupsStray - 5 : CupsStray + 5 + (toughness - 1) * CupsBetweenGarrisons);
 
     /// <summary>
     /// Names for made-up garrisons in a random order, none of them one that a rival on offer beside them already bears:

@@ -6,11 +6,15 @@ namespace ZRData.Network;
 public sealed partial class Connection
 {
     /// <summary>
-    /// How long a ready connection may hear nothing before it counts as lost. The server answers each keep-alive, which
-    /// leaves every 20 s, so this is two missed answers and some slack: a server that has hung, or a line that broke
-    /// without a word, is told to the player instead of waiting for a request that will never be answered.
+    /// How long a ready connection may hear nothing before it counts as lost. The server answers each keep-alive, so
+    /// this is two missed answers and some slack: a server that has hung, or a line that broke without a word, is told
+    /// to the player instead of waiting for a request that will never be answered.
     /// </summary>
-    public static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(45);
+    public static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(
+        2 * KeepAliveSender.EverySeconds + QuietSlackSeconds
+    );
+
+    const int QuietSlackSeconds = 5;
 
     /// <summary>The clock of <see cref="QuietLimit"/>: a steady one, not the wall clock that a player may set.</summary>
     internal static TimeProvider QuietClock { get; set; } = TimeProvider.System;

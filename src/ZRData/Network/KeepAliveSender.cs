@@ -11,7 +11,7 @@ namespace ZRData.Network;
 sealed class KeepAliveSender : IDisposable
 {
     const int FirstAfterSeconds = 10;
-    const int EverySeconds = 20;
+    internal const int EverySeconds = 20;
 
     /// <summary>How often the thread looks at the clock; the sending times are whole seconds of that clock.</summary>
     static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(1);

@@ -71,7 +71,7 @@ public sealed partial class AssetGame : Singleton<AssetGame>
     public void UnloadGameEventPvE() => Bundles.UnloadAssetBundle(BundleNames.GameEventPvE);
 
     public Template? GetTemplateGameEventPvE(int chapterId, int levelId) =>
-        GetTemplateGameEventPvE($"GameEventManager_{chapterId}_{levelId}");
+        GetTemplateGameEventPvE(ScriptNames.Level(chapterId, levelId));
 
     public Template? GetTemplateGameEventPvE(string name) =>
         Bundles.LoadAsset<Template>(BundleNames.GameEventPvE, name);

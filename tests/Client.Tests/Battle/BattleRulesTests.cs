@@ -8,8 +8,8 @@ namespace Client.Tests.Battle;
 
 public sealed class BattleRulesTests : InterfaceTest
 {
-    const int Won = 1;
-    const int Lost = 2;
+    const int Won = DataSave.PvPLog.Won;
+    const int Lost = DataSave.PvPLog.Lost;
 
     [Fact]
     public void PlanesAndObstaclesDoNotKeepASideInTheFight()

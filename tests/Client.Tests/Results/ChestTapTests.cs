@@ -9,7 +9,7 @@ namespace Client.Tests.Results;
 /// </summary>
 public sealed class ChestTapTests : RewardTest
 {
-    const int InTheGuide = 82;
+    const int InTheGuide = GuideSteps.Garrison;
 
     [Theory]
     [InlineData(false)]

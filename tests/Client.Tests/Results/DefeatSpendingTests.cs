@@ -10,7 +10,7 @@ namespace Client.Tests.Results;
 public sealed class DefeatSpendingTests : InterfaceTest
 {
     const int Troops = 3;
-    const int GuidedStatus = 105;
+    const int GuidedStatus = GuideSteps.ToLevel6;
 
     readonly DataSave save;
 

@@ -15,7 +15,7 @@ sealed class Skirmish
 {
     public const int TimeLimit = 240;
 
-    const int TicksPerSecond = 8;
+    const int TicksPerSecond = TimeManager.TicksPerSecond;
     const int MostTroops = 6;
     const float StartLine = 150;
     const float Airfield = 340;

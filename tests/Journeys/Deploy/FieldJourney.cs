@@ -16,10 +16,10 @@ abstract class FieldJourney : GameJourney
     // The troops that journeys deploy by hand: a new player's first three, and a plane of each kind.
     protected const int Tank = ZRData.Tables.UnitIds.Tank;
     protected const int Riflemen = Content.Army.Roster.RiflemenId;
-    protected const int Gun = 3;
-    protected const int Howitzer = 5;
-    protected const int Fighter = 17;
-    protected const int Bomber = 24;
+    protected const int Gun = ZRData.Tables.UnitIds.AntiTankGun;
+    protected const int Howitzer = Content.Army.Roster.AnvilId;
+    protected const int Fighter = Content.Army.Roster.PetrelId;
+    protected const int Bomber = Content.Army.Roster.StormcrowId;
     protected const int Headquarters = ZRData.Tables.UnitIds.Headquarters;
 
     protected static GameUIBase Battle => GameUIBase.Required;

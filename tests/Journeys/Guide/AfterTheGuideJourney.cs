@@ -185,49 +185,8 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         MapSteps.TakeWhatPopsUp(Player);
     }
 
-    /// <summary>
-    /// Brings a chapter's ground into view and taps it, which flies into it, and then the level, which opens its
-    /// orders. A tap that a settling map or a pop-up took is tapped again, as a player would.
-    /// </summary>
-    NVUIWindowPVETask OpenOrders(int chapterId, int levelId)
-    {
-        Player.WaitUntil(
-            () => NVWorldMapManager.Instance?.GetChapterManagerById(chapterId) is not null,
-            20,
-            $"chapter {chapterId} to be open on the map, to fly into for level {chapterId}-{levelId}"
-        );
-        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(chapterId)!;
-        bool inDetail() => Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
-        for (int tries = 0; tries < 8; tries++)
-        {
-            MapSteps.TakeWhatPopsUp(Player);
-            var place =
-                !inDetail() ? chapter.GetButtonCentre()
-                : NVMissionManager.Instance?.GetPVEMissionById(chapterId, levelId) is { } node
-                    ? node.SceneObject.Position + new Vector3(0, 0.3f, 0)
-                : chapter.GetBattlePos(levelId);
-            Player.WaitUntil(
-                () =>
-                    Camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
-                    && NVWorldMapManager.Instance!.ThreeDBlock?.ActiveSelf != true,
-                30,
-                "the map to settle"
-            );
-            MapSteps.DragIntoView(Player, Camera, place);
-            // The map's gestures tell a tap from a press by how long the finger stays.
-            Player.HoldAt(Camera.PlanePointToScreenPoint(place), 0.1f);
-            Player.Step(2);
-            for (float waited = 0; waited < 6 && !Player.Exists("PveTaskPanel"); waited += 0.5f)
-                Player.Advance(0.5f);
-            if (Player.Exists("PveTaskPanel"))
-            {
-                Player.Advance(1);
-                return SceneObject.FindComponent<NVUIWindowPVETask>()!;
-            }
-        }
-        Assert.Fail($"the orders of {chapterId}-{levelId} never open: {string.Join(" | ", Player.Texts)}");
-        return null!;
-    }
+    NVUIWindowPVETask OpenOrders(int chapterId, int levelId) =>
+        MapSteps.OpenOrders(Player, chapterId, levelId, () => MapSteps.TakeWhatPopsUp(Player));
 
     /// <summary>The stronghold level's orders open with notes on the weather, each read with a tap.</summary>
     static bool OrdersNoteShows =>

@@ -8,7 +8,7 @@ namespace Journeys.Guide;
 /// </summary>
 sealed class ChestCardsJourney : SkippedRoadJourney
 {
-    const int ChestLesson = 58;
+    const int ChestLesson = ZRData.Save.GuideSteps.ChestLesson;
 
     protected override void Play()
     {
@@ -26,7 +26,7 @@ sealed class ChestCardsJourney : SkippedRoadJourney
 /// </summary>
 sealed class WonChestCardsJourney : SkippedRoadJourney
 {
-    const int ThirdLevel = 90;
+    const int ThirdLevel = ZRData.Save.GuideSteps.ToLevel3;
     const int FourthLevel = 95;
 
     protected override void Play()

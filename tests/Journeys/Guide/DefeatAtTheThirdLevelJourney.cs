@@ -10,7 +10,7 @@ namespace Journeys.Guide;
 /// </summary>
 sealed class DefeatAtTheThirdLevelJourney : SkippedRoadJourney
 {
-    const int ThirdLevel = 90;
+    const int ThirdLevel = ZRData.Save.GuideSteps.ToLevel3;
 
     protected override void Play()
     {

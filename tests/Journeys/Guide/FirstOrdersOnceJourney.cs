@@ -12,7 +12,7 @@ namespace Journeys.Guide;
 sealed class FirstOrdersOnceJourney : SkippedRoadJourney
 {
     /// <summary>The status at which the guide opens the first level's orders.</summary>
-    const int FirstOrders = 71;
+    const int FirstOrders = ZRData.Save.GuideSteps.ToLevel1;
 
     static NewbieGuideManager1? Series =>
         SceneObject

@@ -9,7 +9,7 @@ namespace Journeys.Guide;
 /// </summary>
 sealed class LevelUpHandJourney : SkippedRoadJourney
 {
-    const int ThirdLevel = 90;
+    const int ThirdLevel = ZRData.Save.GuideSteps.ToLevel3;
 
     static SceneObject? Hand => GuideFollower.Hands is [var hand] ? hand : null;
 

@@ -12,7 +12,7 @@ namespace Journeys.Guide;
 /// </summary>
 sealed class ReadChestCardsJourney : SkippedRoadJourney
 {
-    const int ChestLesson = 58;
+    const int ChestLesson = ZRData.Save.GuideSteps.ChestLesson;
 
     /// <summary>Frames the player sees between two stalls, and the stalls: together longer than a card's own while.</summary>
     const float SeenSeconds = 2;

@@ -152,11 +152,10 @@ sealed class SkipperJourney : RoadJourney
     /// </summary>
     void PlayTheNextLevel()
     {
-        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
         var levels = Gate.GetDataSave().campaigns[1].chapters[1].levels;
         int next = Enumerable.Range(1, 99).First(id => levels.GetValueOrDefault(id) is not { complete: true });
         Assert.True(next >= Client.Guide.GuideLevels.Stronghold, $"the guide left 1-{next} unwon");
-        OpenOrders(chapter.GetButtonCentre(), next);
+        Journeys.WorldMap.MapSteps.OpenOrders(Player, 1, next, TakeWhatPopsUp);
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
         // The stronghold's orders open with a guide to the weather, page by page.
         for (int page = 0; page < 10 && OrdersGuideShows; page++)
@@ -195,44 +194,4 @@ sealed class SkipperJourney : RoadJourney
 
     static ZRData.Tables.MapChapterLevelsItem LevelRow(int level) =>
         ZRData.Tables.Conf.GetInstance().MapChapterLevels[0]!.IndexLevelId.Find(level)!;
-
-    /// <summary>
-    /// Brings a place into view and taps it: the chapter's ground from the front, which flies into it, and then the
-    /// level, which opens its orders. A tap that a settling map or a pop-up took is tapped again, as a player would.
-    /// </summary>
-    void OpenOrders(Vector3 chapter, int levelId)
-    {
-        var level = NVWorldMapManager.Instance!.GetChapterManagerById(1)!.GetBattlePos(levelId);
-        bool inDetail() => Camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
-        for (int tries = 0; tries < 8; tries++)
-        {
-            TakeWhatPopsUp();
-            // The level's own marker takes the tap, a little above the ground.
-            var place =
-                !inDetail() ? chapter
-                : NVMissionManager.Instance?.GetPVEMissionById(1, levelId) is { } node
-                    ? node.SceneObject.Position + new Vector3(0, 0.3f, 0)
-                : level;
-            Player.WaitUntil(
-                () =>
-                    Camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
-                    && NVWorldMapManager.Instance!.ThreeDBlock?.ActiveSelf != true,
-                30,
-                "the map to settle"
-            );
-            WorldMap.MapSteps.DragIntoView(Player, Camera, place);
-            var point = Camera.PlanePointToScreenPoint(place);
-            // The map's gestures tell a tap from a press by how long the finger stays.
-            Player.HoldAt(point, 0.1f);
-            Player.Step(2);
-            for (float waited = 0; waited < 6 && !Player.Exists("PveTaskPanel"); waited += 0.5f)
-                Player.Advance(0.5f);
-            if (Player.Exists("PveTaskPanel"))
-            {
-                Player.Advance(1);
-                return;
-            }
-        }
-        Assert.Fail($"the orders of 1-{levelId} never open: {string.Join(" | ", Player.Texts)}");
-    }
 }

@@ -17,7 +17,7 @@ namespace Journeys.Guide;
 sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
 {
     /// <summary>The guide's status whose lesson sends the player on a raid, and back to the base before level 1-3.</summary>
-    const int RaidLesson = 82;
+    const int RaidLesson = ZRData.Save.GuideSteps.Garrison;
 
     static bool PointsAtTheMap =>
         ZRSceneHome3.Current?.GetStory()?.Current is StoryEnterMap { curElement: 1, CoveredBy: null }
@@ -36,7 +36,7 @@ sealed class StopBeforeTheBattleJourney : SkippedRoadJourney
     {
         // The stop comes only where the lesson calls the player back to the base, here from the map after its raids,
         // and not at a base opened at the game's start.
-        SkipTo((RaidLesson, 2));
+        SkipTo((RaidLesson, ZRData.Save.GuideSteps.GarrisonRivals));
         // Every troop back at the first level, with cash and points that raise each of them, whatever the skip left.
         EditSave(save =>
         {

@@ -12,7 +12,7 @@ namespace Journeys.Guide;
 sealed class StrengthenLineClearJourney : SkippedRoadJourney
 {
     /// <summary>The guide's status whose lesson sends the player on a raid, and back to the base before level 1-3.</summary>
-    const int RaidLesson = 82;
+    const int RaidLesson = ZRData.Save.GuideSteps.Garrison;
 
     static UIWindowTroopsShow2? Details =>
         SceneObject.FindComponent<UIWindowTroopsShow2>() is { SceneObject.ActiveInHierarchy: true } details
@@ -24,7 +24,7 @@ sealed class StrengthenLineClearJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((RaidLesson, 2));
+        SkipTo((RaidLesson, ZRData.Save.GuideSteps.GarrisonRivals));
         EditSave(save =>
         {
             save.player.money = Math.Max(save.player.money, 20_000);

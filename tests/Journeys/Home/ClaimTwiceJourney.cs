@@ -1,7 +1,5 @@
-using System.Threading;
 using Client.WorldMap2.Windows;
 using Server.Commands;
-using Server.Peers;
 using ZRGame.Flow;
 using static ZRData.Save.DataSave;
 
@@ -16,7 +14,6 @@ sealed class ClaimTwiceJourney : GameJourney
     const string Claim = "PvPGetLogReward";
     const int Medals = 40;
     const float SecondTapGap = 0.4f;
-    static readonly TimeSpan SlowAnswer = TimeSpan.FromMilliseconds(800);
 
     protected override void Play()
     {
@@ -58,32 +55,23 @@ sealed class ClaimTwiceJourney : GameJourney
         var report = Player.Find<NVUIWarReportItem>();
         Assert.True(report.objClaim.ActiveInHierarchy, "the held raid's report offers no claim");
 
-        int asked = 0;
-        var claim = CommandTable.Player[Claim];
-        CommandTable.Player[Claim] = context =>
-        {
-            Interlocked.Increment(ref asked);
-            claim(context);
-        };
-        var delay = Peer.AnswerDelay;
-        Peer.AnswerDelay = () => SlowAnswer;
-        try
-        {
-            Player.Tap(report.objClaim);
-            Player.Advance(SecondTapGap);
-            if (report.objClaim.ActiveInHierarchy)
+        int asked = SlowLine.CountAsked(
+            CommandTable.Player,
+            Claim,
+            () =>
+            {
                 Player.Tap(report.objClaim);
-            Player.WaitUntil(() => report.objGoldReveived.ActiveInHierarchy, 10, "the claim's answer");
-            // Any second answer would come in well within this.
-            Player.Advance(3);
-            Look("claimed-once");
-            Assert.Equal(1, Volatile.Read(ref asked));
-            Assert.Equal(medals + Medals, Gate.GetDataSave().player.medal);
-            Assert.False(report.objClaim.ActiveInHierarchy, "the paid report still offers a claim");
-        }
-        finally
-        {
-            (CommandTable.Player[Claim], Peer.AnswerDelay) = (claim, delay);
-        }
+                Player.Advance(SecondTapGap);
+                if (report.objClaim.ActiveInHierarchy)
+                    Player.Tap(report.objClaim);
+                Player.WaitUntil(() => report.objGoldReveived.ActiveInHierarchy, 10, "the claim's answer");
+                // Any second answer would come in well within this.
+                Player.Advance(3);
+                Look("claimed-once");
+            }
+        );
+        Assert.Equal(1, asked);
+        Assert.Equal(medals + Medals, Gate.GetDataSave().player.medal);
+        Assert.False(report.objClaim.ActiveInHierarchy, "the paid report still offers a claim");
     }
 }

@@ -20,7 +20,7 @@ sealed class RaidVerdictFirstJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((RaidLesson, 1));
+        SkipTo((RaidLesson, ZRData.Save.GuideSteps.GarrisonSearch));
         var follower = new GuideFollower(Player, Look) { Fight = Fight };
         var orders = new DrawnOrders(Player);
         int raids = 0;

@@ -36,20 +36,7 @@ sealed class ChapterPanelsJourney : GameJourney
 
         // Into the chapter the panel gives way to the levels' own labels, and it comes back on the way out.
         var camera = NVMapMainCameraManager.Instance!;
-        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
-        var plate = chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0);
-        var from = camera.CameraPos;
-        for (int tries = 0; tries < 5 && camera.CameraPos == from; tries++)
-        {
-            Player.TapAt(camera.PlanePointToScreenPoint(plate));
-            Player.Advance(1);
-        }
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
-            10,
-            "the flight into the chapter"
-        );
-        Player.Advance(2);
+        FlyIntoTheFirstChapter();
         Assert.Equal(0, Panel(1).Opacity);
         Look("chapter-panels-map-detail");
         LeaveDetail(Player, camera);

@@ -1,8 +1,6 @@
-using System.Threading;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
 using Server.Commands;
-using Server.Peers;
 
 namespace Journeys.WorldMap;
 
@@ -14,7 +12,6 @@ sealed class EnemyDoubleTapJourney : SearchJourney
 {
     const string Asked = "PvPGetShelterMoney";
     const float DoubleTapGap = 0.4f;
-    static readonly TimeSpan SlowAnswer = TimeSpan.FromMilliseconds(800);
 
     protected override void Play()
     {
@@ -32,31 +29,22 @@ sealed class EnemyDoubleTapJourney : SearchJourney
         Assert.NotNull(rival);
         var point = NVMissionManager.SeenArea(rival)!.Value.Center;
 
-        int asked = 0;
-        var ask = CommandTable.Game[Asked];
-        CommandTable.Game[Asked] = context =>
-        {
-            Interlocked.Increment(ref asked);
-            ask(context);
-        };
-        var delay = Peer.AnswerDelay;
-        Peer.AnswerDelay = () => SlowAnswer;
-        try
-        {
-            Player.TapAt(point);
-            Player.Advance(DoubleTapGap);
-            Player.TapAt(point);
-            Player.WaitUntil(() => Orders?.m_pvpTaskPanel.ActiveInHierarchy == true, 10, "the rival's orders");
-            // Any second answer would come in well within this.
-            Player.Advance(3);
-            Look("enemy-double-tap");
-            Assert.Equal(1, Volatile.Read(ref asked));
-            Assert.True(Orders!.m_pvpTaskPanel.ActiveInHierarchy, "the rival's orders did not stay open");
-        }
-        finally
-        {
-            (CommandTable.Game[Asked], Peer.AnswerDelay) = (ask, delay);
-        }
+        int asked = SlowLine.CountAsked(
+            CommandTable.Game,
+            Asked,
+            () =>
+            {
+                Player.TapAt(point);
+                Player.Advance(DoubleTapGap);
+                Player.TapAt(point);
+                Player.WaitUntil(() => Orders?.m_pvpTaskPanel.ActiveInHierarchy == true, 10, "the rival's orders");
+                // Any second answer would come in well within this.
+                Player.Advance(3);
+                Look("enemy-double-tap");
+            }
+        );
+        Assert.Equal(1, asked);
+        Assert.True(Orders!.m_pvpTaskPanel.ActiveInHierarchy, "the rival's orders did not stay open");
     }
 
     static Client.WorldMap2.Windows.NVUIWindowPVPTask? Orders => NVUIMapCanvas.Instance?.m_pvpTaskWnd;

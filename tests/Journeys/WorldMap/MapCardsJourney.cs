@@ -40,23 +40,7 @@ sealed class MapCardsJourney : GameJourney
         Look("map-cards-chapter");
         var camera = NVMapMainCameraManager.Instance!;
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
-        var from = camera.CameraPos;
-        for (int tries = 0; tries < 5 && camera.CameraPos == from; tries++)
-        {
-            Player.TapAt(
-                camera.PlanePointToScreenPoint(
-                    chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0)
-                )
-            );
-            Player.Step(2);
-            Player.Advance(1);
-        }
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
-            10,
-            "the flight into the chapter"
-        );
-        Player.Advance(3);
+        FlyIntoTheFirstChapter();
         Look("map-cards-detail");
         AssertCardsClear(camera, chapter);
         camera.CentreOn(chapter.GetBattlePos(7));

@@ -29,20 +29,7 @@ sealed class MapFrameJourney : GameJourney
 
         // A tap on the chapter flies into it, down to its furthest level.
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
-        // A tap is a touch that lasts under 0.3 s of frames, so one long frame on a loaded machine makes it a press:
-        // tap again until the view sets off.
-        var from = camera.CameraPos;
-        for (int tries = 0; tries < 5 && camera.CameraPos == from; tries++)
-        {
-            TapOnMap(camera, chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0));
-            Player.Advance(1);
-        }
-        Player.WaitUntil(
-            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
-            10,
-            "the flight into the chapter"
-        );
-        Player.Advance(3);
+        FlyIntoTheFirstChapter();
         Look("map-chapter");
 
         for (int tries = 0; tries < 5 && !Player.Exists("PveTaskPanel"); tries++)

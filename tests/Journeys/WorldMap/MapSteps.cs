@@ -4,6 +4,8 @@ using Client.Technology.Headquarters;
 using Client.UI.Windows;
 using Client.WorldMap2;
 using Client.WorldMap2.Camera;
+using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -61,6 +63,53 @@ static class MapSteps
             player.Drag(middle - step / 2, middle + step / 2);
             player.Advance(1);
         }
+    }
+
+    /// <summary>
+    /// Brings a chapter's ground into view and taps it, which flies into it, and then the level, which opens its
+    /// orders. A tap that a settling map or a pop-up took is tapped again, as a player would.
+    /// </summary>
+    /// <param name="takeWhatPopsUp">What the journey does with the pop-ups before each tap.</param>
+    public static NVUIWindowPVETask OpenOrders(GameDriver player, int chapterId, int levelId, Action takeWhatPopsUp)
+    {
+        player.WaitUntil(
+            () => NVWorldMapManager.Instance?.GetChapterManagerById(chapterId) is not null,
+            20,
+            $"chapter {chapterId} to be open on the map, to fly into for level {chapterId}-{levelId}"
+        );
+        var camera = NVMapMainCameraManager.Instance!;
+        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(chapterId)!;
+        bool inDetail() => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
+        for (int tries = 0; tries < 8; tries++)
+        {
+            takeWhatPopsUp();
+            // The level's own marker takes the tap, a little above the ground.
+            var place =
+                !inDetail() ? chapter.GetButtonCentre()
+                : NVMissionManager.Instance?.GetPVEMissionById(chapterId, levelId) is { } node
+                    ? node.SceneObject.Position + new Vector3(0, 0.3f, 0)
+                : chapter.GetBattlePos(levelId);
+            player.WaitUntil(
+                () =>
+                    camera.m_cameraState == NVMapMainCameraManager.ECameraState.Normal
+                    && NVWorldMapManager.Instance!.ThreeDBlock?.ActiveSelf != true,
+                30,
+                "the map to settle"
+            );
+            DragIntoView(player, camera, place);
+            // The map's gestures tell a tap from a press by how long the finger stays.
+            player.HoldAt(camera.PlanePointToScreenPoint(place), 0.1f);
+            player.Step(2);
+            for (float waited = 0; waited < 6 && !player.Exists("PveTaskPanel"); waited += 0.5f)
+                player.Advance(0.5f);
+            if (player.Exists("PveTaskPanel"))
+            {
+                player.Advance(1);
+                return SceneObject.FindComponent<NVUIWindowPVETask>()!;
+            }
+        }
+        Assert.Fail($"the orders of {chapterId}-{levelId} never open: {string.Join(" | ", player.Texts)}");
+        return null!;
     }
 
     /// <summary>Back out to the whole front, if the map has opened in a chapter.</summary>

@@ -25,17 +25,7 @@ abstract class SearchJourney : GameJourney
         Player.Advance(3);
         WaitForTheMapToTakeTouches();
         var camera = NVMapMainCameraManager.Instance!;
-        var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
-        for (int tries = 0; tries < 5 && !InDetail(camera); tries++)
-        {
-            Player.TapAt(
-                camera.PlanePointToScreenPoint(
-                    chapter.SceneObject.Find("Chapter1_N01")!.Position + new Vector3(0, 0.9f, 0)
-                )
-            );
-            Player.Step(2);
-            Player.Advance(1);
-        }
+        FlyIntoTheFirstChapter();
         Player.WaitUntil(
             () => NVWorldMapManager.Instance?.BtnSearchPvP is { ActiveInHierarchy: true },
             10,

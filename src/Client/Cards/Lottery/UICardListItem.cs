@@ -32,10 +32,10 @@ public sealed class UICardListItem : SceneComponent
 
     public void SetBoxImage(string name) => cardImage.SetImage(name);
 
-    /// <summary>A missing picture leaves the one before.</summary>
-    public void SetBoxTexture(string name)
+    /// <summary>Shows the filmed case of a chest kind; a missing picture leaves the one before.</summary>
+    public void SetBoxTexture(int kind)
     {
-        if (BuiltInResources.Load<Texture>("Texture/" + name) is { } picture)
+        if (BuiltInResources.Load<Texture>(ChestKindPictures.ViewPath(kind)) is { } picture)
             texture.Texture = picture;
     }
 

@@ -49,8 +49,8 @@ public sealed partial class UIWindowCardLottery
 
         cardListItem = copy.GetComponent<UICardListItem>()!;
         cardListItem.texture.SceneObject.SetActive(true);
-        cardListItem.SetBoxImage("dt_yanjiudian_" + type);
-        cardListItem.SetBoxTexture("Briefbag_0" + (type + 2));
+        cardListItem.SetBoxImage(ChestKindPictures.Insignia(type));
+        cardListItem.SetBoxTexture(type);
         if (chest.GetComponent<LotteryChestStage>()?.View is { } view)
             cardListItem.texture.Texture = view;
         cardListItem.SetBoxPrice(Desk.ZRCardBag.PriceOf(boxId));
@@ -76,7 +76,7 @@ public sealed partial class UIWindowCardLottery
         var data = ZR.GetSingleton<IDataAdapter>();
         int level = data.GetPlayerConfItem(data.GetCurCommandLevel()).GetUnlockBoxNeedPlayerLevel(kinds);
         cardUnlockListItem = copy.GetComponent<UICardUnlockItem>()!;
-        cardUnlockListItem.SetUnlockIcon("dt_yanjiudian_" + kinds + "_1");
+        cardUnlockListItem.SetUnlockIcon(ChestKindPictures.LockedInsignia(kinds));
         cardUnlockListItem.SetCardLevel("LV " + kinds);
         cardUnlockListItem.SetUnlockLevel(words.GetGlobal("lab_unlock_lv", level));
         cardUnlockListItem.SetUnlockDec(words.GetGlobal("lab_unlock"));

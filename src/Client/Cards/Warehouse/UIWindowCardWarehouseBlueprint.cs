@@ -38,7 +38,7 @@ public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
     {
         var item = card.GetComponent<UIWarehouseCardItem>()!;
         item.unitModelIcon.SetIcon(unit.GetTexture());
-        item.unitLevel.SetLabelDirectly("LV." + unit.GetLevel().ToString(CultureInfo.InvariantCulture));
+        item.unitLevel.SetLabelDirectly(Amounts.Level(unit.GetLevel()));
         item.unitQualityIcon.SetIcon(unit.GetQualityBigIcon());
         item.unitTypeIcon.SetIcon(UnitToken.Of(unit));
         item.unitModelName.SetLabelDirectly(unit.GetModelName());

@@ -173,7 +173,12 @@ public sealed partial class GameUISettlement3 : UIEntity
     {
         Init();
         (IsPvE, StrWeatherIconName, StrBattleData, StrBattleSite) = (pve, weatherIconName, battleData, battleSite);
-        (StrSelfName, StrSelfLV, StrEnemyName, StrEenemyLV) = (selfName, "LV." + selfLV, enemyName, "LV." + enemyLV);
+        (StrSelfName, StrSelfLV, StrEnemyName, StrEenemyLV) = (
+            selfName,
+            Amounts.LevelPrefix + selfLV,
+            enemyName,
+            Amounts.LevelPrefix + enemyLV
+        );
         MainTaskList.Clear();
         foreach (var (key, value) in parameter)
             Read(key, value);

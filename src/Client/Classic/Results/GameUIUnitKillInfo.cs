@@ -46,7 +46,7 @@ public sealed class GameUIUnitKillInfo : SceneComponent
     )
     {
         Paint(img, iconName);
-        lvText.Text = "LV." + lv.ToString(CultureInfo.InvariantCulture);
+        lvText.Text = Amounts.Level(lv);
         nameText.Text = name;
         nameCustomText.Text = nameCustom;
         SetStar(star);

@@ -6,8 +6,11 @@ public partial class ZRStoryState
 {
     const float SmallestCutOut = 40;
 
-    /// <summary>A line of text with room round it; a taller label stood like a card over what it names.</summary>
-    const float LabelHeight = 64;
+    /// <summary>
+    /// The height of a guide's line, which its label is made at: a line of text with room round it; a taller label
+    /// stood like a card over what it names.
+    /// </summary>
+    public const float LabelHeight = 64;
 
     /// <summary>Between a framed control and its frame.</summary>
     const float FrameRoom = 16;

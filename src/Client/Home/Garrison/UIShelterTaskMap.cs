@@ -102,7 +102,7 @@ public sealed partial class UIShelterTaskMap : SceneComponent
         var view = Data.GetShelterConfItem(shelterTaskId);
         m_shelterState = Save.shelterTasks.ContainsKey(shelterTaskId) && view.GetState();
         m_shelterConfItem = view;
-        BattleAddress.Text = Language.GetInstance().GetText("ShelterTask_Name_" + shelterTaskId);
+        BattleAddress.Text = Language.GetInstance().GetText(TextKeys.ShelterTaskName(shelterTaskId));
         BattleData.Text = NVWorldMapManager.GetCurPvPTime();
         shelterButton.SetCaption(Global("Garrison_Button_Deployment"));
         shelterButton.SetAction(OnClickUpdateDefence);

@@ -9,7 +9,7 @@ public sealed class ZRBuildingPreviewUnitTree : ZRBuildingPreview
         Conf.GetInstance().BuildingUI2.IndexBuildingType.Find(ZREnum.BaseBuildingType.UnitTree)
         ?? throw new InvalidOperationException("The building table has no research building");
 
-    public override string GetName() => Language.GetGlobal("Building_ResearchLab_" + Row.Param1);
+    public override string GetName() => Language.GetGlobal(TextKeys.WorkshopName(Row.Param1));
 
     public override string GetUIAnchorString() => Row.NameAnchor;
 

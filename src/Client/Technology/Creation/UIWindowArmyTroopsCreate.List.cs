@@ -7,8 +7,8 @@ namespace Client.Technology.Creation;
 
 public sealed partial class UIWindowArmyTroopsCreate
 {
-    const string Short = "<color=#FF1E1EFF>";
-    const string Enough = ZRUIGetData.Ink;
+    static string Short => Inks.LackOnPaperTag;
+    static string Enough => Inks.InkTag;
     const string End = "</color>";
 
     (int Page, Button Button, UIIcon Texture, UIIcon Arrow, List<SceneObject> Badges)[] Classes =>

@@ -99,7 +99,7 @@ public sealed partial class UIWindowTechnologyTree2 : UIWindowExit
     public override void Open()
     {
         base.Open();
-        unitTreeTitle.SetLabelDirectly(Global("Building_ResearchLab_" + m_unitTreeId));
+        unitTreeTitle.SetLabelDirectly(Global(TextKeys.WorkshopName(m_unitTreeId)));
         ZRSceneHome3.DisableMainCamera();
         if (m_light is { } light)
         {

@@ -6,10 +6,10 @@ namespace Client.Troops.Commit;
 
 public sealed partial class UIWindowCompleteEffect1
 {
-    const string RedOwned = "<color=#FF2323FF>";
+    static string RedOwned => Inks.LackOnDarkTag;
     const string WhiteOwned = "<color=#FFFFFF>";
     const string LowExperience = "<color=#963232FF>";
-    const string EnoughExperience = ZRUIGetData.GreenInk;
+    static string EnoughExperience => Inks.GreenInkTag;
     const string Needed = "<color=#FFFFFFFF>";
     const string EndColour = "</color>";
 

@@ -92,8 +92,7 @@ public sealed partial class UIWindowDefenceShow
 
     const float TypeNameHeight = 80;
 
-    void SetLevelLabel(IDefenceConfItem item) =>
-        lv1.SetLabelDirectly("LV." + item.GetLevel().ToString(CultureInfo.InvariantCulture));
+    void SetLevelLabel(IDefenceConfItem item) => lv1.SetLabelDirectly(Amounts.Level(item.GetLevel()));
 
     public void UpdateWeatherIcon(int index, SceneObject copy)
     {

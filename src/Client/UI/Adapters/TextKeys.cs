@@ -1,6 +1,9 @@
 namespace Client.UI.Adapters;
 
-/// <summary>The text ids of a unit's names at a level and of a weather's name, which the content build writes and the screens read.</summary>
+/// <summary>
+/// The text ids of a unit's names at a level, of a weather's name, of a garrison post's name and of a workshop's name,
+/// which the content build writes and the screens read.
+/// </summary>
 public static class TextKeys
 {
     public static string Name(int unitId, int level) => $"Unit_Name_{unitId}_{level}";
@@ -19,4 +22,10 @@ public static class TextKeys
 
     /// <summary>The short name of a weather, by its id or by the id of its description.</summary>
     public static string WeatherName(string weatherId) => weatherId + "_name";
+
+    /// <summary>The place that a garrison post, by its id, stands at.</summary>
+    public static string ShelterTaskName(int shelterTaskId) => $"ShelterTask_Name_{shelterTaskId}";
+
+    /// <summary>A research tree's workshop, a global text.</summary>
+    public static string WorkshopName(int treeId) => $"Building_ResearchLab_{treeId}";
 }

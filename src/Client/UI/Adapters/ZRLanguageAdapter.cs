@@ -30,7 +30,7 @@ public sealed class ZRLanguageAdapter : ILanguageAdapter
 
     public string GetSpyMissionInfo(int taskId, int taskType) => Text($"SpyMission_Info_{taskId}_{taskType}");
 
-    public string GetShelterTaskName(int shelterId) => Text($"ShelterTask_Name_{shelterId}");
+    public string GetShelterTaskName(int shelterId) => Text(TextKeys.ShelterTaskName(shelterId));
 
     public string GetShelterTaskInfo(int shelterId, int shelterEffectId) =>
         LocalLanguage($"ShelterTask_Info_{shelterEffectId}", GetShelterTaskName(shelterId));

@@ -7,8 +7,8 @@ namespace Client.UI.Adapters;
 public sealed class ZRUIGetData : IUIGetData
 {
     /// <summary>The rich text tag of the ink that text on paper and brass is written in.</summary>
-    internal const string Ink = "<color=#37281EFF>";
-    internal const string GreenInk = "<color=#46693CFF>";
+    internal static readonly string Ink = Inks.InkTag;
+    internal static readonly string GreenInk = Inks.GreenInkTag;
 
     /// <summary>The sprite ids of the money and medal pictures, which the bars and the rewards show.</summary>
     public const string MoneySprite = "resource_money_icon";

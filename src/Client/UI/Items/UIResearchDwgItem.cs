@@ -3,7 +3,7 @@ namespace Client.UI.Items;
 /// <summary>Blueprints held over blueprints needed, the held count coloured by whether it is enough.</summary>
 public sealed class UIResearchDwgItem : SceneComponent
 {
-    const string DarkInk = ZRUIGetData.Ink;
+    static readonly string DarkInk = ZRUIGetData.Ink;
     const string DarkShort = "<color=#6E2828FF>";
     const string LightInk = "<color=#ffffffff>";
     const string LightShort = "<color=#aa2828ff>";

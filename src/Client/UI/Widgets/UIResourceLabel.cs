@@ -20,16 +20,16 @@ public sealed class UIResourceLabel : UIComponent
     internal Color enoughColor1 = Color.White;
 
     [Authored]
-    internal Color enoughColor2 = Color.Hex(0x37281E);
+    internal Color enoughColor2 = Inks.Ink;
 
     /// <summary>What a shortfall is written in on a dark ground, unless the template chooses otherwise.</summary>
-    public static readonly Color LackOnDark = Color.Hex(0xFF2323);
+    public static readonly Color LackOnDark = Inks.LackOnDark;
 
     [Authored]
     internal Color lackColor1 = LackOnDark;
 
     [Authored]
-    internal Color lackColor2 = Color.Hex(0xFF1E1E);
+    internal Color lackColor2 = Inks.LackOnPaper;
 
     public void SetIcon(string name) => icon.SetIcon(name);
 

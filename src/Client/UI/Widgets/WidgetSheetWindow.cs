@@ -73,7 +73,7 @@ public static class WidgetSheetWindow
         var chest = sheet.GetComponentInChildren<UICardSelectedItem>()!;
         if (unit is not null)
             chest.SetCardBackground(unit.GetQualityBackground());
-        chest.SetCardBoxIcon("dt_yanjiudian_" + SampleChestLevel);
+        chest.SetCardBoxIcon(Client.Cards.Lottery.ChestKindPictures.Insignia(SampleChestLevel));
         chest.SetCardQuality("LV " + SampleChestLevel);
         chest.SetCardDescribe(texts.GetText("DevTest_Widgets_ChestKind"));
         chest.SetCardCount(SampleCards.ToString(CultureInfo.InvariantCulture));

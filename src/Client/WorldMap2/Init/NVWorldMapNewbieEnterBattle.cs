@@ -43,7 +43,7 @@ public sealed class NVWorldMapNewbieEnterBattle(NVWorldMapManager owner) : TTask
         if (AssetGame.GetInstance() is not { } assets)
             return false;
         assets.LoadGameEventPvE();
-        return assets.GetTemplateGameEventPvE($"GameEventManager_{TutorialChapter}_{level}") is not null;
+        return assets.GetTemplateGameEventPvE(TutorialChapter, level) is not null;
     }
 
     void Captured(Texture still)

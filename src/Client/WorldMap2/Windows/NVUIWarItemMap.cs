@@ -70,7 +70,7 @@ public sealed class NVUIWarItemMap : SceneComponent
             return;
         }
         ShowReplayButton();
-        BattleAddress.Text = Language.GetInstance().GetText("ShelterTask_Name_" + log.shelterTaskId);
+        BattleAddress.Text = Language.GetInstance().GetText(TextKeys.ShelterTaskName(log.shelterTaskId));
         BattleData.Text = NVWorldMapManager.GetCurPvPTime();
         if (MapPreviewSteps.LookOf(task.Map) is not { } look)
             return;

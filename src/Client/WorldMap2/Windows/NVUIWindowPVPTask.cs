@@ -205,7 +205,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         m_txtPlayerName.Text = enemy.name;
         m_txtPlayerLv.Text = target.EnemyBaseLV.ToString(CultureInfo.InvariantCulture);
         m_txtCombatNum.Text = Amounts.Count(target.CombatPower);
-        BattleAddress.Text = Language.GetInstance().GetText("ShelterTask_Name_" + enemy.shelterTaskId);
+        BattleAddress.Text = Language.GetInstance().GetText(TextKeys.ShelterTaskName(enemy.shelterTaskId));
         BattleData.Text = NVWorldMapManager.GetCurPvPTime();
         ShelterTaskIdText.Text = "ShelterTaskId(" + enemy.shelterTaskId + ")";
         // The garrison's number is a developer's reading, not a player's.

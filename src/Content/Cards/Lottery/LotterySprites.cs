@@ -1,3 +1,4 @@
+using Client.Cards.Lottery;
 using Content.Interface.Kit;
 
 namespace Content.Cards.Lottery;
@@ -10,11 +11,11 @@ public static class LotterySprites
 
     public static readonly Art[] Kinds =
     [
-        .. RankOfKind.Select((rank, kind) => Emblems.Ranks[rank].As("dt_yanjiudian_" + (kind + 1))),
+        .. RankOfKind.Select((rank, kind) => Emblems.Ranks[rank].As(ChestKindPictures.Insignia(kind + 1))),
     ];
 
     public static readonly Art[] LockedKinds =
     [
-        .. RankOfKind.Select((rank, kind) => Emblems.Ranks[rank].As("dt_yanjiudian_" + (kind + 1) + "_1")),
+        .. RankOfKind.Select((rank, kind) => Emblems.Ranks[rank].As(ChestKindPictures.LockedInsignia(kind + 1))),
     ];
 }

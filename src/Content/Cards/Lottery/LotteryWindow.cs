@@ -42,8 +42,8 @@ public sealed class LotteryWindow : Feature
     static Template Stage(ContentAssets assets, int kind)
     {
         var view = assets.Resources.Add(
-            "Texture/Briefbag_0" + (kind + 3),
-            new RenderTexture(ViewWidth, ViewHeight) { Name = "Briefbag_0" + (kind + 3) }
+            ChestKindPictures.ViewPath(kind + 1),
+            new RenderTexture(ViewWidth, ViewHeight) { Name = ChestKindPictures.View(kind + 1) }
         );
         var stage = assets.Resources.Add("Cards/LotteryChest" + (kind + 1), new Template("LotteryChest" + (kind + 1)));
         var root = stage.Root;

@@ -13,7 +13,7 @@ public static class Palette
     public static readonly Color Muted = Color.Hex(0xA9ADA8);
 
     /// <summary>Text on paper and brass.</summary>
-    public static readonly Color Ink = Color.Hex(0x37281E);
+    public static readonly Color Ink = Client.UI.Adapters.Inks.Ink;
 
     public static readonly Color Olive = Color.Hex(0x6F8A3C);
     public static readonly Color Rust = Color.Hex(0xB24E2C);

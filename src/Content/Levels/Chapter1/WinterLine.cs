@@ -1,18 +1,25 @@
 using Content.Director;
 using Content.Levels.Defences;
 using Content.Levels.Scripting;
+using ZRGame.Assets;
 
 namespace Content.Levels.Chapter1;
 
 /// <summary>A defence behind a river, in the snow.</summary>
-public sealed class WinterLine() : DefenceScript($"1_6_{Campaign.Level(6).Defence?.ShelterTask}", "PvE_1_6")
+public sealed class WinterLine()
+    : DefenceScript(
+        ScriptNames.DefenceId(Campaign.Level(Scripted.Chapter, Scripted.Level).Defence!.Value.ShelterTask),
+        LevelMaps.Of(Scripted.Chapter, Scripted.Level)
+    )
 {
+    static (int Chapter, int Level) Scripted => ScriptNames.ScriptedDefence;
+
     protected override void Introduce(Sequence script) =>
         script
             .BeginScene()
             .Look("E5", zoom: 0.3f, turn: -30)
             .Reveal()
-            .Title(Campaign.Level(6))
+            .Title(Campaign.Level(Scripted.Chapter, Scripted.Level))
             .And()
             .Look("F5", zoom: 1, seconds: 4.5f)
             .Taunt("Your engines are frozen and your men are cold. We shall dine in your headquarters tonight.")

@@ -3,7 +3,7 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Defences;
 
 /// <summary>The guide's first visit to the garrison.</summary>
-public sealed class FirstGarrison() : DefenceScript("_1_1")
+public sealed class FirstGarrison() : DefenceScript(ZRGame.Assets.ScriptNames.GarrisonLessonId(1))
 {
     protected override void Introduce(Sequence script)
     {

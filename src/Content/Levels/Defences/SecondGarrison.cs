@@ -3,7 +3,7 @@ using Content.Levels.Scripting;
 namespace Content.Levels.Defences;
 
 /// <summary>The guide's second visit to the garrison.</summary>
-public sealed class SecondGarrison() : DefenceScript("_1_2")
+public sealed class SecondGarrison() : DefenceScript(ZRGame.Assets.ScriptNames.GarrisonLessonId(2))
 {
     protected override void Teach(Sequence script) =>
         script.Teach(

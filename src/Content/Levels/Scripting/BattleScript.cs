@@ -12,7 +12,7 @@ using ZRGame.ScriptedEvents.Triggers;
 namespace Content.Levels.Scripting;
 
 /// <summary>The script of one battle, with its texts and lessons.</summary>
-/// <param name="id">What follows "GameEventManager_" in the name that the battle asks for.</param>
+/// <param name="id">What names the script in the scripts' bundle, and its texts and lessons.</param>
 public abstract class BattleScript(string id, string mapName) : Feature
 {
     // The line of a level's script that wrote each step, for the checks to name: "Levels/Chapter1/TwoFords.cs:31".
@@ -23,7 +23,7 @@ public abstract class BattleScript(string id, string mapName) : Feature
     Template template = null!;
 
     protected BattleScript(int chapter, int level)
-        : this($"{chapter}_{level}", LevelMaps.Of(chapter, level)) { }
+        : this(ScriptNames.LevelId(chapter, level), LevelMaps.Of(chapter, level)) { }
 
     public BattleMap Map => BattleMaps.Get(mapName);
 
@@ -62,7 +62,7 @@ public abstract class BattleScript(string id, string mapName) : Feature
     {
         texts.Clear();
         lessons.Clear();
-        template = new Template($"GameEventManager_{id}");
+        template = new Template(ScriptNames.Of(id));
         template.Root.AddComponent<GameEventManager>();
         Write(new Sequence(this).When<GETrigerGamePreload>());
         return template.Root;

@@ -36,7 +36,7 @@ public sealed partial class MapPreviewTemplates : Feature
     {
         foreach (var map in BattleMaps.All)
             if (map.ShelterTaskId is { } id)
-                data.AddText($"ShelterTask_Name_{id}", ShelterNames[id % ShelterNames.Length]);
+                data.AddText(Client.UI.Adapters.TextKeys.ShelterTaskName(id), ShelterNames[id % ShelterNames.Length]);
     }
 
     /// <summary>Invented places, by shelter task id.</summary>

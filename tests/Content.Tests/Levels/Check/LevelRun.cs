@@ -18,8 +18,10 @@ static class LevelRun
     /// <summary>Battle seconds, after the script's own scenes, by when a level that can be won has been.</summary>
     public const int TimeLimit = 600;
 
-    const float TickSeconds = 0.125f;
-    const int TicksBetweenOrders = 8;
+    const float TickSeconds = TimeManager.DeltaTime;
+
+    /// <summary>The computer gives its orders once a battle second.</summary>
+    const int TicksBetweenOrders = TimeManager.TicksPerSecond;
 
     public sealed record Outcome(bool Won, float Seconds, int Deployed, IReadOnlyList<string> Errors)
     {

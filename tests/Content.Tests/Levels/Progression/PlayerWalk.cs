@@ -50,7 +50,7 @@ sealed class PlayerWalk
     const int LevelsSavedFor = 3;
 
     /// <summary>The last level of the guide, after which the player spends freely.</summary>
-    const int LastGuidedLevel = 6;
+    static readonly int LastGuidedLevel = GuideSteps.LevelsLed[^1].Level;
 
     /// <summary>
     /// A player's pace with the mouse, in every chapter. The level's clock runs on while a path is drawn and the battle
@@ -60,14 +60,12 @@ sealed class PlayerWalk
     /// </summary>
     public const float PlayerPace = 2.5f;
 
-    /// <summary>The level after whose first win the guide's three raids are fought.</summary>
-    const int RaidsAfterLevel = 2;
+    /// <summary>The level after whose first win the guide's garrison lesson fights its three raids.</summary>
+    static readonly int RaidsAfterLevel = GuideSteps.LevelsLed.Last(step => step.Status < GuideSteps.Garrison).Level;
 
-    const int GuidedRaids = 3;
-
-    /// <summary>How many cups each of the guide's made-up garrisons stands above the one before it.</summary>
-    const int CupsBetweenGarrisons = 40;
-    const int FirstGrade = 1;
+    /// <summary>The guide's search offers made-up garrisons alone, as many as a search offers rivals.</summary>
+    const int GuidedRaids = Opponents.Count;
+    const int FirstGrade = UnitModelTable.FirstGrade;
 
     enum Role
     {
@@ -245,7 +243,7 @@ sealed class PlayerWalk
         int cupsAtSearch = save.player.combatPower;
         for (int toughness = 0; toughness < GuidedRaids; toughness++)
         {
-            int enemyCups = cupsAtSearch + toughness * CupsBetweenGarrisons;
+            int enemyCups = Math.Max(0, Opponents.BandMiddle(cupsAtSearch, toughness));
             var reward = tables.PvPReward.Find(save.player.combatPower)!;
             int garrison = tables.PvPReward.Find(enemyCups)?.ShelterTaskMoney ?? 0;
             Open(reward.Box1);
