@@ -473,6 +473,46 @@ public sealed class BaseTests : ServerTest
             Assert.True(raiders[i].Save.player.money - money[i] >= raiders[i].Save.shelterTaskMoneyRob);
     }
 
+    /// <summary>
+    /// A player raided while he fights a raid of his own is paid his own win beside the loss: the answer to his report
+    /// leaves his game with the save as the server keeps it, both raids in his reports and counts.
+    /// </summary>
+    [Fact]
+    public void ARaidOnAPlayerInARaidOfHisOwnIsPaidBesideHisOwnWin()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Wait(TimeSpan.FromHours(2));
+        var own = Search(defender).First(one => one.accountId == Opponents.Nobody);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPGetShelterMoney(own.combatId, own.accountId, done)));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPFight(own.combatId, done)));
+
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done)));
+        Fight(attacker, enemy, won: true);
+
+        Assert.Equal(
+            0,
+            defender.Ask((gate, done) => gate.PvPFightComplete(own.combatId, 1, 3, Post, "", "{}", [1], done))
+        );
+        DataSave? stored = null;
+        Running.EditSave(defender.Id, save => stored = save);
+        var seen = defender.Save;
+        Assert.Equal(
+            (stored!.player.money, stored.player.medal, stored.player.combatPower, stored.shelterTaskMoneyRob),
+            (seen.player.money, seen.player.medal, seen.player.combatPower, seen.shelterTaskMoneyRob)
+        );
+        Assert.Equal((1, 1), (seen.stat.pvpAttackWin, seen.pvpLogs.Count));
+        Assert.Equal(
+            stored.GetEvents(ServerEvents.ShelterMoney).Select(one => one.data),
+            seen.GetEvents(ServerEvents.ShelterMoney).Select(one => one.data)
+        );
+        Assert.Equal(
+            stored.pvpEnemies.Single(one => one.combatId == own.combatId).state,
+            seen.pvpEnemies.Single(one => one.combatId == own.combatId).state
+        );
+    }
+
     /// <summary>The orders name a rival's headquarters level, which its owner's rank is not.</summary>
     [Fact]
     public void ARivalIsOfferedWithItsHeadquartersLevel()
