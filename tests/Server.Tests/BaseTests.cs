@@ -130,6 +130,40 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
     }
 
+    /// <summary>
+    /// An upgrade under way when the server stops ends at its own time once it runs again, and only once: the player who
+    /// comes back finds the same time left and the same stamina as before the stop, and a boost after the end pays nothing.
+    /// </summary>
+    [Fact]
+    public void AnUpgradeUnderWayAtAStopEndsOnceAtItsOwnTime()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.cost = TestTables.MaxStamina - 2);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        Wait(TimeSpan.FromSeconds(300));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        var before = (player.Save.building.commandUpgradeTime, player.Save.player.cost, player.Save.player.medal);
+
+        Restart();
+        player = LogIn();
+        Assert.Equal(Headquarters.Upgrading, player.Save.building.commandUpgradeStatus);
+        Assert.Equal(
+            before,
+            (player.Save.building.commandUpgradeTime, player.Save.player.cost, player.Save.player.medal)
+        );
+
+        Wait(TimeSpan.FromSeconds(300));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeBoost(done)));
+        Restart();
+        player = LogIn();
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(
+            (2, Headquarters.Idle, before.medal),
+            (player.Save.building.commandLevel, player.Save.building.commandUpgradeStatus, player.Save.player.medal)
+        );
+        Assert.Single(player.Save.GetEvents(ServerEvents.CommandUpgrade));
+    }
+
     [Fact]
     public void MedalsPayForTheTimeLeftAndForMissingMoneyAtTheServersOwnPrice()
     {
