@@ -130,6 +130,40 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
     }
 
+    /// <summary>
+    /// An upgrade under way when the server stops ends at its own time once it runs again, and only once: the player who
+    /// comes back finds the same time left and the same stamina as before the stop, and a boost after the end pays nothing.
+    /// </summary>
+    [Fact]
+    public void AnUpgradeUnderWayAtAStopEndsOnceAtItsOwnTime()
+    {
+        var player = LogIn();
+        Running.EditSave(player.Id, save => save.player.cost = TestTables.MaxStamina - 2);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgrade(0, done)));
+        Wait(TimeSpan.FromSeconds(300));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        var before = (player.Save.building.commandUpgradeTime, player.Save.player.cost, player.Save.player.medal);
+
+        Restart();
+        player = LogIn();
+        Assert.Equal(Headquarters.Upgrading, player.Save.building.commandUpgradeStatus);
+        Assert.Equal(
+            before,
+            (player.Save.building.commandUpgradeTime, player.Save.player.cost, player.Save.player.medal)
+        );
+
+        Wait(TimeSpan.FromSeconds(300));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBuildingCommandUpgradeBoost(done)));
+        Restart();
+        player = LogIn();
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(
+            (2, Headquarters.Idle, before.medal),
+            (player.Save.building.commandLevel, player.Save.building.commandUpgradeStatus, player.Save.player.medal)
+        );
+        Assert.Single(player.Save.GetEvents(ServerEvents.CommandUpgrade));
+    }
+
     [Fact]
     public void MedalsPayForTheTimeLeftAndForMissingMoneyAtTheServersOwnPrice()
     {
@@ -471,6 +505,46 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(cups + defender.Save.pvpLogs.Sum(log => log.rewardCombatPower), defender.Save.player.combatPower);
         for (int i = 0; i < 2; i++)
             Assert.True(raiders[i].Save.player.money - money[i] >= raiders[i].Save.shelterTaskMoneyRob);
+    }
+
+    /// <summary>
+    /// A player raided while he fights a raid of his own is paid his own win beside the loss: the answer to his report
+    /// leaves his game with the save as the server keeps it, both raids in his reports and counts.
+    /// </summary>
+    [Fact]
+    public void ARaidOnAPlayerInARaidOfHisOwnIsPaidBesideHisOwnWin()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Assert.Equal(0, SaveDefence(defender));
+        Wait(TimeSpan.FromHours(2));
+        var own = Search(defender).First(one => one.accountId == Opponents.Nobody);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPGetShelterMoney(own.combatId, own.accountId, done)));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PvPFight(own.combatId, done)));
+
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done)));
+        Fight(attacker, enemy, won: true);
+
+        Assert.Equal(
+            0,
+            defender.Ask((gate, done) => gate.PvPFightComplete(own.combatId, 1, 3, Post, "", "{}", [1], done))
+        );
+        DataSave? stored = null;
+        Running.EditSave(defender.Id, save => stored = save);
+        var seen = defender.Save;
+        Assert.Equal(
+            (stored!.player.money, stored.player.medal, stored.player.combatPower, stored.shelterTaskMoneyRob),
+            (seen.player.money, seen.player.medal, seen.player.combatPower, seen.shelterTaskMoneyRob)
+        );
+        Assert.Equal((1, 1), (seen.stat.pvpAttackWin, seen.pvpLogs.Count));
+        Assert.Equal(
+            stored.GetEvents(ServerEvents.ShelterMoney).Select(one => one.data),
+            seen.GetEvents(ServerEvents.ShelterMoney).Select(one => one.data)
+        );
+        Assert.Equal(
+            stored.pvpEnemies.Single(one => one.combatId == own.combatId).state,
+            seen.pvpEnemies.Single(one => one.combatId == own.combatId).state
+        );
     }
 
     /// <summary>The orders name a rival's headquarters level, which its owner's rank is not.</summary>

@@ -61,6 +61,93 @@ public sealed class MapCardMarkerTests : InterfaceTest
         own.DestroyNow();
     }
 
+    /// <summary>
+    /// A card that slides off another base behind it stops where its own base is still the nearest to it: one that came
+    /// to rest beside the other base read as that base's card.
+    /// </summary>
+    [Theory]
+    [InlineData(30f, 20f)] // behind the card's lower left corner
+    [InlineData(-30f, 20f)] // behind its lower right corner
+    [InlineData(60f, 10f)]
+    [InlineData(-60f, 10f)]
+    public void ACardSlidOffABaseStaysNearerItsOwn(float fromTheSide, float up)
+    {
+        var (eye, own, label, first) = ARaidsCard();
+        var corner = fromTheSide > 0 ? first.XMin + fromTheSide : first.XMax + fromTheSide;
+        var ray = eye.ScreenPointToRay(new Vector2(corner, first.YMin + up));
+        Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out float distance));
+        var behind = Marker(ray.GetPoint(distance));
+        Player.Advance(0.2f);
+
+        var card = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var ownArea = MapMarkerAreas.Nearest(eye, own.Position)!.Value;
+        var otherArea = MapMarkerAreas.Nearest(eye, behind.Position)!.Value;
+        Assert.False(card.Overlaps(otherArea), $"the card {card} covers the other base at {otherArea}");
+        Assert.True(
+            Gap(card, ownArea) <= Gap(card, otherArea),
+            $"the card {card} stands {Gap(card, otherArea)} from the base at {otherArea}, {Gap(card, ownArea)} from its own at {ownArea}"
+        );
+        label.DestroyNow();
+        behind.DestroyNow();
+        own.DestroyNow();
+
+        static float Gap(Rect one, Rect other) =>
+            new Vector2(
+                float.Max(0, float.Max(one.XMin - other.XMax, other.XMin - one.XMax)),
+                float.Max(0, float.Max(one.YMin - other.YMax, other.YMin - one.YMax))
+            ).Length();
+    }
+
+    /// <summary>
+    /// A base near the top of the view, whose card would reach past the screen's edge, keeps its card where there is room
+    /// for it lower down: it slides into the screen rather than hide, so that a base in plain view has its card.
+    /// </summary>
+    [Fact]
+    public void ACardThatWouldReachPastTheScreensEdgeSlidesIntoIt()
+    {
+        var (eye, own, label, _) = ARaidsCard();
+        // Higher over its base than a plain card, as a rival's stands over its taller marker.
+        var lift = (label.Position - own.Position) * 1.6f;
+        var panel = label.Find("Panel")!.GetComponent<UIRect>()!;
+        int hidden = 0,
+            tried = 0;
+        for (float z = 2; z < 14; z += 0.1f)
+        {
+            own.Position = new Vector3(0, 0, z);
+            label.Position = own.Position + lift;
+            panel.AnchoredPosition = Vector2.Zero;
+            var natural = Seen(eye, panel);
+            Player.Advance(0.1f);
+            var marker = MapMarkerAreas.Nearest(eye, own.Position)!.Value;
+            // Reaching above the screen by under a quarter of its height, with room below it to go down by as much.
+            if (
+                natural.YMax <= Screen.Height + 1
+                || natural.YMax >= Screen.Height + natural.Height / 4
+                || natural.YMin - marker.YMax < natural.Height / 3
+            )
+                continue;
+            tried++;
+            if (WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true) is not [var card])
+                hidden++;
+            else
+                Assert.True(MapLabelCovers.OnScreen(card), $"the card {card} reaches past the screen");
+        }
+        Assert.True(tried > 0, "no place of the base put its card at the screen's edge");
+        Assert.True(hidden == 0, $"the card hid at {hidden} of {tried} places by the screen's edge");
+        label.DestroyNow();
+        own.DestroyNow();
+
+        static Rect Seen(Camera eye, UIRect rect)
+        {
+            var box = rect.Area;
+            var corners = ((Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)]).Select(
+                corner =>
+                    eye.WorldToScreenPoint(Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld)).XY
+            );
+            return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     /// <summary>A raid's card over its own base under the map's camera, and the card's first place on the screen.</summary>
     (Camera Eye, SceneObject Own, SceneObject Label, Rect First) ARaidsCard()
     {
@@ -90,11 +177,13 @@ public sealed class MapCardMarkerTests : InterfaceTest
 
     /// <summary>
     /// Two rivals' bases side by side, nearer than their cards are wide: the cards move apart along their row, each still
-    /// over its own base; with the bases nearly on one spot, one card gives way to the other rather than cover it.
+    /// over its own base, the nearer of the two keeping below the other's; with the bases on one spot, one card gives way to the
+    /// other rather than cover it.
     /// </summary>
     [Theory]
     [InlineData(0.7f, 2)]
-    [InlineData(0.15f, 1)]
+    [InlineData(0.15f, 2)]
+    [InlineData(0f, 1)]
     public void TwoRivalsCardsKeepApart(float apartInWidths, int shown)
     {
         var (eye, own, label, first) = ARaidsCard();
@@ -116,7 +205,7 @@ public sealed class MapCardMarkerTests : InterfaceTest
             Assert.True(
                 Array.Exists(
                     bases,
-                    place => eye.WorldToScreenPoint(place.Position).X is var x && card.XMin < x && x < card.XMax
+                    place => eye.WorldToScreenPoint(place.Position).X is var x && card.XMin <= x && x <= card.XMax
                 ),
                 $"the card {card} stands over neither base"
             );

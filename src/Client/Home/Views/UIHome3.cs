@@ -39,10 +39,7 @@ public sealed class UIHome3 : ZRView
     {
         UIWindowWrapper.GetWindow<UIWindowHome>(null, CanvasName).Open();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasName).Open();
-        // The day may have turned with nothing sent since, so that only the update's answer brings the new day's drop:
-        // it is offered again then, and not only at the next visit.
-        if (Save.NeedDataUpdate())
-            DataCenter.GetInstance().PlayerDataUpdate(OnDataUpdated);
+        AskForTheNewDay();
         // The server writes letters while the player is away (achievements, the day's ranks) and says nothing of them:
         // the list held since the last fetch is asked for again on each return to the base, so that the mail button
         // counts them. The login has just fetched it.
@@ -53,6 +50,18 @@ public sealed class UIHome3 : ZRView
         Client.UI.ServerEvents.OwedMedalsReport.OfferAtTheBase();
         SetGiftButton();
         CallRepeating(AchievementCheckSeconds, AchievementCheckSeconds, SupervisionAchievement);
+        // A player who stays at the base over the day's turn is brought the new day too.
+        CallRepeating(AchievementCheckSeconds, AchievementCheckSeconds, AskForTheNewDay);
+    }
+
+    /// <summary>
+    /// The day may have turned with nothing sent since, so that only the update's answer brings the new day's drop and
+    /// stamina: they are offered then, and not only at the next visit.
+    /// </summary>
+    void AskForTheNewDay()
+    {
+        if (Save.NeedDataUpdate())
+            DataCenter.GetInstance().PlayerDataUpdate(OnDataUpdated);
     }
 
     protected override void OnUpdate()
@@ -67,6 +76,7 @@ public sealed class UIHome3 : ZRView
     protected override void OnDestroy()
     {
         CancelCalls(SupervisionAchievement);
+        CancelCalls(AskForTheNewDay);
         base.OnDestroy();
     }
 

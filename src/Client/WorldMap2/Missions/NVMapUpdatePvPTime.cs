@@ -1,6 +1,9 @@
 namespace Client.WorldMap2.Missions;
 
-/// <summary>The clock to the daily enemy refresh, on a label of the map; hidden when the refresh is due.</summary>
+/// <summary>
+/// The clock to the daily enemy refresh, on a label of the map; hidden when the refresh is due, when the map asks for
+/// the new day.
+/// </summary>
 public sealed class NVMapUpdatePvPTime : SceneComponent
 {
     protected override void OnUpdate()
@@ -10,5 +13,7 @@ public sealed class NVMapUpdatePvPTime : SceneComponent
         int s = missions.GetFreePVPRefreshRemainTime();
         label.Text = ZR.GetSingleton<IUIGetData>().GetMapClockString(s);
         label.Enabled = s != 0;
+        if (s == 0)
+            missions.AskForTheNewDay();
     }
 }

@@ -240,6 +240,9 @@ public sealed partial class NVMissionManager
             ZROutput.Log("A search is under way: its answer brings the new enemies.");
             return;
         }
+        // The day's free searches come back with the new day, which the map has to ask for before it prices a search.
+        if (AskForTheNewDay(RefreshPVPMission))
+            return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         TMessageDispatcher.Instance?.SendMessage(EUIMessageID.MessageMask, null, [1]);
         // Free while free searches are left, and whenever every rival is beaten, as the server charges it.
@@ -332,6 +335,39 @@ public sealed partial class NVMissionManager
         Searching = false;
         RefreshPVPMissionSeparately(FreeRefreshShowSeconds);
         PVPSearchEnable = true;
+    }
+
+    /// <summary>
+    /// Asks the server for the new day once the clock to the daily refresh has run out, once for each refresh: until then
+    /// the map counts the day's free searches as spent, and asks medals for a search that the server gives free.
+    /// </summary>
+    /// <param name="then">Runs once the answer has come, when it is awaited.</param>
+    /// <returns>Whether the answer is awaited.</returns>
+    public bool AskForTheNewDay(Action? then = null)
+    {
+        if (askingForTheDay)
+        {
+            afterTheDay = then ?? afterTheDay;
+            return true;
+        }
+        int refreshedAt = Save.player.enemyRefreshTime;
+        if (
+            refreshedAt == askedForTheDayAt
+            || GetFreePVPRefreshRemainTime() > 0
+            || !DataCenter.GetInstance().IsConnect()
+        )
+            return false;
+        (askedForTheDayAt, askingForTheDay, afterTheDay) = (refreshedAt, true, then);
+        DataCenter.GetInstance().PlayerDataUpdate(OnTheNewDay);
+        return true;
+    }
+
+    void OnTheNewDay(int code)
+    {
+        ZROutput.Log("The new day's update: " + code);
+        var then = afterTheDay;
+        (askingForTheDay, afterTheDay) = (false, null);
+        then?.Invoke();
     }
 
     /// <summary>Seconds until the daily enemy refresh.</summary>

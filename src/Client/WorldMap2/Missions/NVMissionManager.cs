@@ -51,6 +51,17 @@ public sealed partial class NVMissionManager : SceneComponent
     /// <summary>Set by a search that the player starts, until its bases have come up and been brought into view.</summary>
     bool showFoundWhenPlaced;
 
+    /// <summary>
+    /// The stamp of the day's refresh for which the map last asked the server for the new day, so that it asks once a day.
+    /// </summary>
+    int askedForTheDayAt = -1;
+
+    /// <summary>Whether the answer to the map's request for the new day is awaited.</summary>
+    bool askingForTheDay;
+
+    /// <summary>What waits for that answer: a search that the player asked for meanwhile.</summary>
+    Action? afterTheDay;
+
     readonly List<List<SceneObject>> m_pvpMissionNodes = [];
     readonly List<List<SceneObject>> m_mapResMissionNodes = [];
     readonly List<SceneObject> m_loadedPVELevels = [];

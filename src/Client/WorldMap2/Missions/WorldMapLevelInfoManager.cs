@@ -140,7 +140,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (SceneObject.Find("Panel") is not { } panel)
             return;
         var mine = SceneObject.GetUIRect().ScreenArea;
-        showsButForTheLight = !(FarOut || MapLabelCovers.Cover(mine) || (!isPvE && GivesWayToALevel(mine)));
+        // A rival's panel is hidden under a control only where it stays after its slide, which may clear the control.
+        showsButForTheLight = !(FarOut || (isPvE ? MapLabelCovers.Cover(mine) : GivesWayToALevel(mine)));
         if (!KeepOffMarkersAndRivals(panel))
             showsButForTheLight = false;
         bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
@@ -152,8 +153,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// Slides the panel in its place until it stands over no other battle's marker, nor over its own, and a rival's
     /// over no level's panel nor another rival's placed before it in the frame, and stays whole on the screen: a base
     /// behind the panel is one the player must see and tap, and two panels over each other can be read as neither.
-    /// Where every place covers a marker, the panel stays where it was made; a rival's panel that no place keeps off
-    /// the others gives way to them.
+    /// A rival's panel also slides out from under the map's controls, and keeps to places where no other base stands
+    /// nearer it than its own, where there are any: beside a neighbour it read as the neighbour's card. Where every
+    /// place covers a marker, the panel stays where it was made; a rival's panel that no place keeps off the others
+    /// gives way to them.
     /// </summary>
     /// <returns>
     /// Whether the panel may show: false where the camera draws it under a control or past the screen's edge, and for a
@@ -169,7 +172,12 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             MeasureTheLevels(eye);
         var size = SceneObject.GetUIRect().Size;
         var now = rect.AnchoredPosition;
+        var own = isPvE ? null : MapMarkerAreas.Nearest(eye, (SceneObject.Parent?.Parent ?? SceneObject).Position);
+        // A rival's card whose base is under a control or off the screen would float over the bases beside it.
+        if (own is { } hiddenBase && MapLabelCovers.Cover(hiddenBase))
+            return false;
         Vector2? clear = null,
+            clearBesideAnother = null,
             offMarkers = null;
         foreach (var share in Slides)
         {
@@ -177,16 +185,28 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 SeenBy(eye, rect, share * size - now) is not { } area
                 || Markers.Exists(area.Overlaps)
                 || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
+                // A rival's card under a control would hide, where a place beside it shows the card whole.
+                || (!isPvE && MapLabelCovers.Cover(area))
             )
                 continue;
             offMarkers ??= share * size;
-            if (isPvE || !RivalsPlaced.Exists(area.Overlaps))
+            if (isPvE)
             {
                 clear = share * size;
                 break;
             }
+            if (RivalsPlaced.Exists(area.Overlaps))
+                continue;
+            // A card that stands nearer another base than its own reads as that base's.
+            if (own is { } mine && NearerAnother(area, mine))
+            {
+                clearBesideAnother ??= share * size;
+                continue;
+            }
+            clear = share * size;
+            break;
         }
-        var chosen = clear ?? offMarkers ?? Vector2.Zero;
+        var chosen = clear ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
         if (SeenBy(eye, rect) is not { } placed)
@@ -202,6 +222,20 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         RivalsPlaced.Add(placed);
         return true;
     }
+
+    /// <summary>Whether another marker on the screen stands nearer the card's area than its own marker does.</summary>
+    static bool NearerAnother(Rect card, Rect own)
+    {
+        float ownGap = Gap(card, own);
+        return Markers.Exists(marker => marker != own && Gap(card, marker) < ownGap);
+    }
+
+    /// <summary>The shortest distance between two areas on the screen, nought where they meet.</summary>
+    static float Gap(Rect one, Rect other) =>
+        new Vector2(
+            float.Max(0, float.Max(one.XMin - other.XMax, other.XMin - one.XMax)),
+            float.Max(0, float.Max(one.YMin - other.YMax, other.YMin - one.YMax))
+        ).Length();
 
     /// <summary>The map's markers on the screen, measured once a frame for every label.</summary>
     static List<Rect> Markers = [];
