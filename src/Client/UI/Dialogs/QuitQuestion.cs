@@ -3,8 +3,8 @@ namespace Client.UI.Dialogs;
 /// <summary>The question that the back key asks where nothing else answers it: whether to close the game.</summary>
 public static class QuitQuestion
 {
-    /// <summary>The dialog that asks it, from the question until its answer.</summary>
-    static UIWindowDialog? asking;
+    /// <summary>The dialog that asks it and the opening that did, which another use of the same dialog moves on.</summary>
+    static (UIWindowDialog Dialog, int Opening)? asking;
 
     /// <summary>Opens the question on the dialog canvas; without <paramref name="onCancel"/> the other button only closes it.</summary>
     public static UIWindowDialog Ask(Action onQuit, Action? onCancel = null)
@@ -12,9 +12,8 @@ public static class QuitQuestion
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
         dialog.Open(blur: true, audio: false);
-        var cancel = onCancel ?? dialog.Close;
-        dialog.SetStyle(() => Answer(onQuit), () => Answer(cancel));
-        asking = dialog;
+        dialog.SetStyle(onQuit, onCancel ?? dialog.Close);
+        asking = (dialog, dialog.Openings);
         // The olive button is the one to stay, and Enter takes the button that looks like the answer.
         dialog.EnterTakesRight();
         dialog.SetTitle(texts.GetGlobal("MsgSystemClose_Lable_Title"));
@@ -31,17 +30,12 @@ public static class QuitQuestion
     public static void KeepInFront(UIWindow opened)
     {
         if (
-            asking is { Closing: false } dialog
+            asking is ({ Closing: false } dialog, var opening)
+            && dialog.Openings == opening
             && dialog != opened
             && dialog.SceneObject.ActiveInHierarchy
             && dialog.SceneObject.Parent == opened.SceneObject.Parent
         )
             UIWindowWrapper.SetWindowSticky(dialog);
-    }
-
-    static void Answer(Action answer)
-    {
-        asking = null;
-        answer();
     }
 }
