@@ -14,7 +14,11 @@ sealed class WindowInput
     readonly Window window;
     readonly List<KeyboardKey> heldKeys = [];
     readonly bool[] heldButtons = new bool[2];
+
+    /// <summary>Buttons let go of when the focus left, which the system may still call held until they are lifted.</summary>
+    readonly bool[] takenButtons = new bool[2];
     Vector2 cursor;
+    bool focused = true;
 
     public WindowInput(Window window)
     {
@@ -37,6 +41,11 @@ sealed class WindowInput
                 keysAhead++;
                 continue;
             }
+            if (button == X11Buttons.FocusLost)
+            {
+                TakeButtons();
+                continue;
+            }
             // A name typed and confirmed by a click between two frames is confirmed whole.
             ReadPressedKeys(keysAhead);
             keysAhead = 0;
@@ -47,6 +56,7 @@ sealed class WindowInput
                 notches += button == X11Buttons.WheelUp ? 1 : -1;
         }
 
+        FollowFocus();
         MoveTo(Raylib.GetMousePosition());
         SetButton(MouseButton.Left, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
         SetButton(MouseButton.Right, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
@@ -81,8 +91,34 @@ sealed class WindowInput
             Input.FeedMouseMove(window.ToScreen(cursor = point));
     }
 
+    /// <summary>
+    /// A press held while the focus goes elsewhere is taken away: the window library lets go of the button then, and
+    /// passed on as a lift it would click what the cursor stood on though the player never let go.
+    /// </summary>
+    void FollowFocus()
+    {
+        bool now = Raylib.IsWindowFocused();
+        if (focused && !now)
+            TakeButtons();
+        focused = now;
+    }
+
+    void TakeButtons()
+    {
+        if (!heldButtons.Contains(true))
+            return;
+        Input.FeedPointerCancel();
+        for (int button = 0; button < heldButtons.Length; button++)
+            (takenButtons[button], heldButtons[button]) = (heldButtons[button], false);
+    }
+
     void SetButton(MouseButton button, bool down)
     {
+        if (takenButtons[(int)button])
+        {
+            takenButtons[(int)button] = down;
+            return;
+        }
         if (heldButtons[(int)button] != down)
             Input.FeedMouseButton(button, heldButtons[(int)button] = down);
     }

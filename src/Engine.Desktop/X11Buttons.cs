@@ -5,7 +5,8 @@ namespace Engine.Desktop;
 /// <summary>
 /// Looks at the mouse button events that wait in the window's queue, and leaves them there. The window library
 /// reports only each button's last state, which loses a click that begins and ends during one slow frame. Key presses
-/// are noted among them, as <see cref="Key"/>, so that a click keeps its place after the typing that came before it.
+/// are noted among them, as <see cref="Key"/>, so that a click keeps its place after the typing that came before it,
+/// and so is the focus leaving, as <see cref="FocusLost"/>, which the library forgets when it comes back in one frame.
 /// </summary>
 static unsafe class X11Buttons
 {
@@ -13,8 +14,12 @@ static unsafe class X11Buttons
         Right = 3,
         WheelUp = 4,
         WheelDown = 5,
-        Key = 0;
+        Key = 0,
+        FocusLost = -1;
     const int KeyPress = 2,
+        FocusOut = 10,
+        GrabMode = 1,
+        UngrabMode = 2,
         Press = 4,
         Release = 5,
         EventSize = 192;
@@ -41,6 +46,9 @@ static unsafe class X11Buttons
             waiting.Add((e->Button, e->Type == Press, new Vector2(e->X, e->Y)));
         else if (e->Type == KeyPress)
             waiting.Add((Key, true, default));
+        // A grab's focus changes are the window's own, as when a menu of the system opens: the library skips them too.
+        else if (e->Type == FocusOut && e->FocusMode is not (GrabMode or UngrabMode))
+            waiting.Add((FocusLost, false, default));
         return 0;
     }
 
@@ -60,6 +68,10 @@ static unsafe class X11Buttons
     {
         [FieldOffset(0)]
         public int Type;
+
+        /// <summary>Where a focus event has its mode.</summary>
+        [FieldOffset(40)]
+        public int FocusMode;
 
         [FieldOffset(64)]
         public int X;

@@ -26,12 +26,18 @@ sealed class GameSession : IDisposable
     internal const string PreferencesFile = "preferences.json";
     const int LevelsOwnShelterTask = -1;
 
+    /// <summary>What a game that uses a server elsewhere holds against a second copy on its folder.</summary>
+    internal const string ClaimFile = "game.lock";
+
     /// <summary>The first scene's pictures, the interface's sheet among them, are at least this large unpacked.</summary>
     const int FirstPictureBytes = 8 << 20;
 
     readonly Settings outerSettings = Settings.Current;
     readonly GameOptions options;
     readonly Task<LocalServer>? starting;
+
+    /// <summary>Held while the game uses a server elsewhere; its own server holds the folder otherwise.</summary>
+    readonly FileStream? claim;
     bool pointedAtServer;
     ExceptionDispatchInfo? serverFailure;
 
@@ -56,7 +62,7 @@ sealed class GameSession : IDisposable
             KnownServers.Path = null;
         if (Settings.Current.LaunchUrl != "")
         {
-            Directory.CreateDirectory(documents.Root);
+            claim = ClaimFolder(documents.Root);
             return;
         }
         // The rest of the server starts while the first scene runs: nothing asks for it before the launch scene.
@@ -95,6 +101,7 @@ sealed class GameSession : IDisposable
     {
         SceneLoader.Loaded -= OnSceneLoaded;
         GameManager.GetInstance()?.Stop();
+        claim?.Dispose();
         if (starting is not null)
         {
             // One still starting holds the folder until it is done.
@@ -103,6 +110,32 @@ sealed class GameSession : IDisposable
                 starting.Result.Dispose();
         }
         Settings.Current = outerSettings;
+    }
+
+    /// <summary>
+    /// A second copy on the same folder would log in to the same account beside the first, each writing the folder's
+    /// marks and logs over the other's, as a double start from a menu does.
+    /// </summary>
+    /// <exception cref="IOException">Another copy holds the folder, or it cannot be written.</exception>
+    static FileStream ClaimFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(
+                Path.Combine(folder, ClaimFile),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException(
+                $"The data folder {folder} is already in use, or cannot be written: {error.Message}",
+                error
+            );
+        }
     }
 
     static string ResourcesPath =>

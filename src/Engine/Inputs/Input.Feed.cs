@@ -12,6 +12,12 @@ public static partial class Input
     public static void FeedMouseButton(MouseButton button, bool down) =>
         feed.Enqueue(new Report(ReportKind.Button, (int)button, down));
 
+    /// <summary>
+    /// Lets go of the held buttons without a lift: the window lost them when the focus went elsewhere. The press ends,
+    /// but clicks and drops nothing, since the player never let go over anything.
+    /// </summary>
+    public static void FeedPointerCancel() => feed.Enqueue(new Report(ReportKind.Cancel));
+
     public static void FeedWheel(float notches) =>
         feed.Enqueue(new Report(ReportKind.Wheel, Point: new Vector2(0f, notches)));
 
@@ -27,7 +33,7 @@ public static partial class Input
             feed.Dequeue();
             Apply(report);
             // A frame ends at a button, so that a press keeps its position and never shares a frame with its release.
-            if (report.Kind == ReportKind.Button)
+            if (report.Kind is ReportKind.Button or ReportKind.Cancel)
                 break;
         }
     }
@@ -61,6 +67,10 @@ public static partial class Input
             case ReportKind.Button:
                 rightHeld = report.Down && !leftHeld;
                 break;
+            case ReportKind.Cancel:
+                leftCanceled |= leftHeld;
+                leftHeld = rightHeld = false;
+                break;
             case ReportKind.Wheel:
                 Wheel += report.Point.Y;
                 break;
@@ -80,6 +90,7 @@ public static partial class Input
     {
         Move,
         Button,
+        Cancel,
         Wheel,
         Key,
         Text,

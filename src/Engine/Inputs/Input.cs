@@ -13,6 +13,9 @@ public static partial class Input
     static readonly TwoFingerGesture gesture = new();
     static bool leftHeld;
 
+    /// <summary>Whether the press that ends in this frame was taken away, not lifted.</summary>
+    static bool leftCanceled;
+
     public static ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(touches);
     public static int TouchCount => touches.Count;
 
@@ -69,9 +72,11 @@ public static partial class Input
                     delta,
                     !wasHeld ? TouchPhase.Began
                         : leftHeld ? moving
-                        : TouchPhase.Ended
+                        : TouchPhase.Ended,
+                    Canceled: leftCanceled && !leftHeld
                 )
             );
+            leftCanceled = false;
             return;
         }
         var pinch = Wheel != 0f && WheelScrollsAt?.Invoke(MousePosition) != true ? Wheel : 0f;
@@ -84,7 +89,7 @@ public static partial class Input
         feed.Clear();
         held.Clear();
         gesture.Cancel();
-        leftHeld = rightHeld = leftWasHeld = rightWasHeld = false;
+        leftHeld = rightHeld = leftWasHeld = rightWasHeld = leftCanceled = false;
     }
 
     static void ForgetFrame()

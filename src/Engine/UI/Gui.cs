@@ -115,10 +115,10 @@ public static partial class Gui
 
     internal static void RunPass()
     {
-        var phase = Input.Touches is [{ IsGesture: false } finger] ? finger.Phase : (TouchPhase?)null;
-        if (phase == TouchPhase.Began)
+        var finger = Input.Touches is [{ IsGesture: false } only] ? only : (Touch?)null;
+        if (finger?.Phase == TouchPhase.Began)
             (pressedAt, focused) = (Cursor, null);
-        released = phase == TouchPhase.Ended;
+        released = finger is { Phase: TouchPhase.Ended, Canceled: false };
         (Color, ContentColor) = (Color.White, Color.White);
         ClearControls();
         EndArea();

@@ -30,8 +30,8 @@ sealed class PointerRouter
             Drag();
         if (finger is not null)
             mouse.Wandered |= Vector2.Distance(mouse.Position, mouse.PressPosition) >= Threshold;
-        if (finger?.Phase == TouchPhase.Ended)
-            Release();
+        if (finger is { Phase: TouchPhase.Ended } ended)
+            Release(ended.Canceled);
         if (Input.Wheel != 0)
             Scroll();
 
@@ -95,10 +95,13 @@ sealed class PointerRouter
         mouse.Pressed = null;
     }
 
-    void Release()
+    /// <param name="canceled">Whether the press was taken away, not lifted: it then clicks and drops nothing.</param>
+    void Release(bool canceled)
     {
         UIEvents.Send<IPointerUpHandler>(mouse.Pressed, handler => handler.OnPointerUp(mouse));
-        if (
+        if (canceled)
+            EngineLog.Info("A press taken away by the window clicks nothing.");
+        else if (
             mouse.EligibleForClick
             && clickTarget is not null
             && UIEvents.FindHandler<IPointerClickHandler>(mouse.Hit.Object) == clickTarget

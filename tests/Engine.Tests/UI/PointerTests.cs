@@ -50,6 +50,27 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void APressTakenAwayClicksAndDropsNothingButEndsItsDrag()
+    {
+        var trigger = Add<PointerTrigger>("Panel", 500, 300, 200, 100);
+        var heard = Listen(trigger);
+        Player.Step();
+
+        Player.PressAt(Middle);
+        Input.FeedPointerCancel();
+        Player.Step();
+        Player.PressAt(Middle);
+        Player.MoveTo(new(100, 100));
+        Player.MoveTo(Middle);
+        Input.FeedPointerCancel();
+        Player.Step();
+        Player.Release();
+
+        Assert.Equal("Enter Down Up Down Exit BeginDrag Drag Enter Drag Up EndDrag", string.Join(' ', heard));
+        Assert.Equal(0, Input.TouchCount);
+    }
+
+    [Fact]
     public void AColliderIsClickedOnlyWhereNoGraphicIsInTheWay()
     {
         var heard = Listen(AddBox().AddComponent<PointerTrigger>());

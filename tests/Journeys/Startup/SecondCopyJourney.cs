@@ -2,19 +2,26 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading.Tasks;
 using Salient;
+using ZRData.Network;
 using ZRLibrary;
 using ZRLibrary.IO;
 
 namespace Journeys.Startup;
 
 /// <summary>A copy started on a data folder that another one holds says why in its window, and quits when told.</summary>
-sealed class SecondCopyJourney : GameJourney
+class SecondCopyJourney : GameJourney
 {
+    /// <summary>A copy with the game's own server finds the folder held by the first one's server.</summary>
+    protected virtual string LockFile => Path.Combine("server", "lock");
+
+    /// <summary>Where the copy is told that the server is; null for the game's own.</summary>
+    protected virtual string? ServerUrl => null;
+
     protected override void Play()
     {
         LogInAsGuest();
         string folder = Path.Combine(DataFolder, "held");
-        using var other = HoldFolder(folder);
+        using var other = HoldFolder(Path.Combine(folder, LockFile));
         try
         {
             RefusedOn(folder);
@@ -29,16 +36,16 @@ sealed class SecondCopyJourney : GameJourney
     {
         LeavingNotice? notice = null;
 
-        // A copy that was just started has no server address yet, and so starts its own.
-        var settings = Settings.Current;
+        // A copy that was just started has no server address yet, and so starts its own unless told of one.
+        var (settings, known) = (Settings.Current, KnownServers.Path);
         Settings.Current = settings with { LaunchUrl = "" };
         var refusal = Assert.Throws<IOException>(() =>
             Game.Claim(
-                Task.Run(() => new GameSession(Options with { DataFolder = folder })),
+                Task.Run(() => new GameSession(Options with { DataFolder = folder, ServerUrl = ServerUrl })),
                 reason => notice = Read(reason)
             )
         );
-        Settings.Current = settings;
+        (Settings.Current, KnownServers.Path) = (settings, known);
         FileDocumentsManager.GetInstance().SetRoot(DataFolder);
         Assert.Contains("already in use", refusal.Message);
         Assert.Equal(refusal.Message, notice?.Reason);
@@ -49,7 +56,7 @@ sealed class SecondCopyJourney : GameJourney
         var notice = LeavingNotice.Show(reason);
         HideTheFirstCopy(notice.SceneObject);
         Player.Step(2);
-        Look("second-copy");
+        Look(GetType().Name);
         Assert.False(Application.QuitRequested, "The notice left before it was read");
 
         var button = notice.Button;
@@ -60,9 +67,8 @@ sealed class SecondCopyJourney : GameJourney
     }
 
     /// <summary>Another process holds the folder's lock, as a first copy of the game does.</summary>
-    static Process HoldFolder(string folder)
+    static Process HoldFolder(string lockFile)
     {
-        string lockFile = Path.Combine(folder, "server", "lock");
         Directory.CreateDirectory(Path.GetDirectoryName(lockFile)!);
         var holder = Process.Start(
             new ProcessStartInfo("flock", ["-n", lockFile, "-c", "echo held; sleep 600"])

@@ -29,6 +29,9 @@ public class UIWindow : UIControl
     /// <summary>The unscaled clock at the latest opening.</summary>
     float openedAt = float.NegativeInfinity;
 
+    /// <summary>How often the window has opened, which tells one showing of a reused window from the next.</summary>
+    public int Openings { get; private set; }
+
     /// <summary>
     /// Whether the window opened too lately for the player to have seen it: a button that spends or buys ignores a
     /// press then, as the second click of a double click on the button under it that opened the window.
@@ -71,6 +74,7 @@ public class UIWindow : UIControl
     {
         Reset();
         openedAt = Clock.UnscaledTime;
+        Openings++;
         TakeTaps(true);
         SceneObject.SetActive(true);
         FadeIn();

@@ -11,6 +11,7 @@ public class UIWindowSticky : UIWindow
         ZRTouchInputMouseHandleModel.underControl = false;
         base.Open();
         UIWindowWrapper.SetWindowSticky(this);
+        Dialogs.QuitQuestion.KeepInFront(this);
     }
 
     public override void Close()
