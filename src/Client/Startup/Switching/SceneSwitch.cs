@@ -80,7 +80,7 @@ public sealed partial class SceneSwitch : SceneComponent
     /// </summary>
     void CollectBeside()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        BackgroundCollector.Shared.Ask();
         collected = true;
     }
 
