@@ -152,7 +152,14 @@ public sealed partial class SceneSwitch : SceneComponent
             failure == DisconnectReason.None
             && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
         )
-            yield return HoldWhileSettling(to is SceneKeys.Home ? [.. HomeWindows.ReadAhead()] : []);
+            yield return HoldWhileSettling(
+                to switch
+                {
+                    SceneKeys.Home => [.. HomeWindows.ReadAhead()],
+                    SceneKeys.Map => [WorldMap2.Missions.NVMissionManager.PlaceUnderTheCover],
+                    _ => [],
+                }
+            );
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
         ZRGUI.Log($"{nameof(SwitchProc)}:{Clock.RealTime - start}");
