@@ -85,6 +85,8 @@ public sealed class DesktopHost : Host
             last = now;
             if (LastFrameDrawn)
                 Quality = governor?.Next(DrawTime) ?? Quality;
+            // In the time left before the next frame, which the collection's short first pause falls in.
+            BackgroundCollector.Shared.KeepReady();
             pacer.Wait();
         }
     }

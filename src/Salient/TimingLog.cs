@@ -34,6 +34,14 @@ sealed class TimingLog : ITickObserver, IDisposable
     /// <summary>How many of a slow frame's costliest pieces of work are written.</summary>
     const int CostliestShown = 5;
 
+    /// <summary>
+    /// Every this many frames, about five seconds at the frame cap, the work that allocated most on the window's thread
+    /// is written: what a frame allocates is what brings on the young collections.
+    /// </summary>
+    const int AllocatingEveryFrames = 150;
+
+    const int AllocatingShown = 8;
+
     enum Kind
     {
         Frame,
@@ -41,6 +49,7 @@ sealed class TimingLog : ITickObserver, IDisposable
         Collection,
         CollectionStart,
         Costliest,
+        Allocating,
     }
 
     readonly record struct Line(
@@ -73,6 +82,9 @@ sealed class TimingLog : ITickObserver, IDisposable
     CollectionCounts frameMark = CollectionCounts.Now();
     double lastInterval = -1;
     double lastStep;
+    int framesSinceAllocating;
+    long bytesAtAllocating = GC.GetAllocatedBytesForCurrentThread();
+    long processBytesAtAllocating = GC.GetTotalAllocatedBytes();
 
     // The logic thread only: ticks never overlap.
     long tickBegan;
@@ -97,7 +109,14 @@ sealed class TimingLog : ITickObserver, IDisposable
             "# collection lines: kind,at_ms,first_pause_ms,second_pause_ms,heap_mb,background,index,generation,"
                 + "compacted,,promoted_mb,,seen_in"
         );
-        file.WriteLine("# collection_start lines: kind,at_ms,,,,,index,generation,reason,type,,,reason_name");
+        file.WriteLine(
+            "# collection_start lines: kind,at_ms,,,,,index,generation,reason,type,,,reason_name"
+                + " (or the start or end of the runtime's thread for collections beside the game, with -1s)"
+        );
+        file.WriteLine(
+            $"# allocating lines, every {AllocatingEveryFrames} frames: "
+                + "kind,at_ms,window_thread_mb,process_mb,,,,,,,,,work mb"
+        );
         file.WriteLine(
             "# costliest lines, after a frame whose work took longer than a slow frame: kind,at_ms,,,,,,,,,,,work"
         );
@@ -194,6 +213,8 @@ sealed class TimingLog : ITickObserver, IDisposable
             );
             if (held.Young > 0)
                 AddCollection("frame");
+            if (++framesSinceAllocating == AllocatingEveryFrames)
+                AddAllocating();
             if (frame.Work * 1000 > SlowFrameMilliseconds)
                 pending.Add(
                     new(
@@ -218,6 +239,38 @@ sealed class TimingLog : ITickObserver, IDisposable
                     )
                 );
         }
+    }
+
+    /// <summary>What was allocated over the last frames, and the work on the window's thread that allocated most.</summary>
+    void AddAllocating()
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        pending.Add(
+            new(
+                Kind.Allocating,
+                Since(Stopwatch.GetTimestamp()),
+                (bytes - bytesAtAllocating) / Megabyte,
+                (GC.GetTotalAllocatedBytes() - processBytesAtAllocating) / Megabyte,
+                0,
+                false,
+                0,
+                0,
+                0,
+                0,
+                0,
+                string.Join(
+                    "; ",
+                    FrameProfile
+                        .TakeAllocating(AllocatingShown)
+                        .Select(static work => $"{work.What} {work.Bytes / Megabyte:0.000}")
+                )
+            )
+        );
+        (framesSinceAllocating, bytesAtAllocating, processBytesAtAllocating) = (
+            0,
+            GC.GetAllocatedBytesForCurrentThread(),
+            GC.GetTotalAllocatedBytes()
+        );
     }
 
     /// <summary>
@@ -249,7 +302,7 @@ sealed class TimingLog : ITickObserver, IDisposable
         );
     }
 
-    void AddCollectionStart(int index, int generation, int reason, int type)
+    void AddCollectionStart(int index, int generation, int reason, int type, string? named = null)
     {
         lock (gate)
             pending.Add(
@@ -265,7 +318,7 @@ sealed class TimingLog : ITickObserver, IDisposable
                     reason,
                     type,
                     0,
-                    CollectionStarts.ReasonName(reason)
+                    named ?? CollectionStarts.ReasonName(reason)
                 )
             );
     }
@@ -320,6 +373,7 @@ sealed class TimingLog : ITickObserver, IDisposable
                 Kind.Tick => "tick",
                 Kind.Collection => "collection",
                 Kind.CollectionStart => "collection_start",
+                Kind.Allocating => "allocating",
                 _ => "costliest",
             }
         );
@@ -412,6 +466,17 @@ sealed class TimingLog : ITickObserver, IDisposable
 
         protected override void OnEventWritten(EventWrittenEventArgs written)
         {
+            // The runtime's thread for collections beside the game, which it ends when idle and starts again for the
+            // next: a start inside a collection is what can turn that collection into one that holds the game.
+            if (
+                log is not null
+                && written.EventName is "GCCreateConcurrentThread_V1" or "GCTerminateConcurrentThread_V1"
+            )
+            {
+                bool started = written.EventName == "GCCreateConcurrentThread_V1";
+                log.AddCollectionStart(-1, -1, -1, -1, started ? "collector thread started" : "collector thread ended");
+                return;
+            }
             // Before the constructor has run, the runtime may already be telling of its sources.
             if (log is null || written.EventName != "GCStart_V2" || written.Payload is not { Count: >= 4 } payload)
                 return;

@@ -4,16 +4,23 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// For a developer looking for what makes a frame slow: while <see cref="Enabled"/>, each frame keeps the time of every
-/// piece of work that the frame loop and the components' steps do, by what did it, until the next frame begins. Work
-/// done inside other work counts only for itself, so that a tap that makes a screen shows the steps of the screen's
-/// components apart from the tap's own handler.
+/// piece of work that the frame loop and the components' steps do, by what did it, until the next frame begins, and
+/// the bytes that each allocated on the window's thread since they were last taken. Work done inside other work counts
+/// only for itself, so that a tap that makes a screen shows the steps of the screen's components apart from the tap's
+/// own handler.
 /// </summary>
 public static class FrameProfile
 {
     static readonly Dictionary<(object Who, LifeStep Step), double> spent = [];
 
-    /// <summary>What encloses the work under way, with the time that the work inside it has taken.</summary>
-    static readonly Stack<(long Began, long Inside)> open = [];
+    /// <summary>Bytes allocated by each piece of work, over every frame since <see cref="TakeAllocating"/>.</summary>
+    static readonly Dictionary<(object Who, LifeStep Step), long> allocated = [];
+
+    /// <summary>
+    /// What encloses the work under way, with the time and the bytes that the work inside it has taken, and the bytes
+    /// that the thread had allocated when it began.
+    /// </summary>
+    static readonly Stack<(long Began, long Inside, long BytesAtStart, long BytesInside)> open = [];
 
     public static bool Enabled { get; set; }
 
@@ -30,13 +37,31 @@ public static class FrameProfile
         open.Clear();
     }
 
+    /// <summary>
+    /// The work that allocated most since this was last asked, at most as many as asked for, most first, with its
+    /// bytes; the count starts again from here.
+    /// </summary>
+    public static List<(string What, long Bytes)> TakeAllocating(int count)
+    {
+        var most = allocated
+            .Where(static entry => entry.Value > 0)
+            .OrderByDescending(static entry => entry.Value)
+            .Take(count)
+            .Select(static entry => (Name(entry.Key.Who, entry.Key.Step), entry.Value))
+            .ToList();
+        // The keys stay, so that counting the next frames adds no entries.
+        foreach (var key in allocated.Keys)
+            allocated[key] = 0;
+        return most;
+    }
+
     /// <summary>Nonzero while profiling: hand it back to a <c>Leave</c> when the work is done.</summary>
     public static long Enter()
     {
         if (!Enabled)
             return 0;
         long now = Stopwatch.GetTimestamp();
-        open.Push((now, 0));
+        open.Push((now, 0, GC.GetAllocatedBytesForCurrentThread(), 0));
         return now;
     }
 
@@ -55,10 +80,12 @@ public static class FrameProfile
         if (began == 0 || !open.TryPop(out var work) || work.Began != began)
             return;
         long took = Stopwatch.GetTimestamp() - began;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - work.BytesAtStart;
         var key = (who, step);
         spent[key] = spent.GetValueOrDefault(key) + (took - work.Inside) * 1000.0 / Stopwatch.Frequency;
+        allocated[key] = allocated.GetValueOrDefault(key) + bytes - work.BytesInside;
         if (open.TryPop(out var outer))
-            open.Push((outer.Began, outer.Inside + took));
+            open.Push((outer.Began, outer.Inside + took, outer.BytesAtStart, outer.BytesInside + bytes));
     }
 
     /// <summary>Runs each of the handlers in turn, guarded, and keeps the time of each.</summary>

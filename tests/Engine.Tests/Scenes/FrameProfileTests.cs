@@ -5,6 +5,8 @@ namespace Engine.Tests.Scenes;
 
 public class FrameProfileTests : HeadlessTest
 {
+    const int AllocatedOnCreate = 1 << 20;
+
     sealed class Opener : SceneComponent
     {
         public bool Opens;
@@ -19,7 +21,13 @@ public class FrameProfileTests : HeadlessTest
 
     sealed class Opened : SceneComponent
     {
-        protected override void OnCreate() => Busy();
+        public static byte[]? Held;
+
+        protected override void OnCreate()
+        {
+            Held = new byte[AllocatedOnCreate];
+            Busy();
+        }
 
         protected override void OnStart() => Busy();
 
@@ -92,6 +100,37 @@ public class FrameProfileTests : HeadlessTest
             Assert.Contains("Opener.OnUpdate", names);
             Assert.DoesNotContain("Opened.OnCreate", names);
             Assert.DoesNotContain("Opened.OnStart", names);
+        }
+        finally
+        {
+            FrameProfile.Enabled = false;
+        }
+    }
+
+    /// <summary>
+    /// What a piece of work allocated is counted for it alone, not for the work that it was done inside, and over
+    /// every frame until it is taken; after that the count begins again.
+    /// </summary>
+    [Fact]
+    public void AllocationsAreCountedForWhatMadeThemUntilTaken()
+    {
+        var menu = new SceneObject("Menu").AddComponent<Opener>();
+        FrameProfile.Enabled = true;
+        try
+        {
+            Host.Step(2);
+            FrameProfile.TakeAllocating(100);
+            menu.Opens = true;
+            Host.Step(3);
+            var bytes = FrameProfile.TakeAllocating(100).ToDictionary(work => work.What, work => work.Bytes);
+            Assert.InRange(bytes["Opened.OnCreate"], AllocatedOnCreate, AllocatedOnCreate + 4096);
+            Assert.True(
+                bytes.GetValueOrDefault("Opener.OnUpdate") < AllocatedOnCreate / 2,
+                "the opener counted the opened"
+            );
+
+            Host.Step();
+            Assert.DoesNotContain("Opened.OnCreate", FrameProfile.TakeAllocating(100).Select(work => work.What));
         }
         finally
         {

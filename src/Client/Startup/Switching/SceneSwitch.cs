@@ -33,6 +33,12 @@ public sealed partial class SceneSwitch : SceneComponent
     /// <summary>Frames under the cover after the collection begins, which take what it holds the game up for.</summary>
     const int FramesAfterCollecting = 2;
 
+    /// <summary>
+    /// Young collections that the cover takes: the first carries what lives on from the youngest generation to the
+    /// next, the second from there to the oldest.
+    /// </summary>
+    const int YoungCollectionsUnderTheCover = 2;
+
     /// <summary>A frame this quick, in real seconds, says that the scene has settled.</summary>
     const float SettledFrameSeconds = 1f / 20;
 
@@ -70,17 +76,25 @@ public sealed partial class SceneSwitch : SceneComponent
 
     protected override void OnDestroy()
     {
+        // The cover is going in this frame: nothing that holds the frame.
         if (!collected)
-            CollectBeside();
+            CollectBeside(promotingTheYoung: false);
     }
 
     /// <summary>
-    /// What the load left behind is collected by a collection that runs beside the game: one that the frame waited for
-    /// held the cover up for as long again as the frame, and the scene's first frames after it.
+    /// What the load left behind is collected by a full collection that runs beside the game: one that the frame
+    /// waited for held the cover up for as long again as the frame, and the scene's first frames after it. Under the
+    /// cover, the young generations are collected first, twice, in collections that hold the game: a collection beside
+    /// the game leaves them be, and the scene's new objects, which live on, were otherwise copied out of them by the
+    /// first young collections that the player saw, 11 to 34 ms a dozen frames after the cover went and 12 to 18 ms
+    /// some eight seconds later on entering the base.
     /// </summary>
-    void CollectBeside()
+    void CollectBeside(bool promotingTheYoung)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        if (promotingTheYoung)
+            for (int i = 0; i < YoungCollectionsUnderTheCover; i++)
+                GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        BackgroundCollector.Shared.Ask();
         collected = true;
     }
 
@@ -125,8 +139,10 @@ public sealed partial class SceneSwitch : SceneComponent
             Client.Battle.BattleSurfaces.Prepare(battleCamera);
             // What the load left behind is collected in that frame too: the collection's start, begun as the cover
             // went, held the first frame of the battle that the player saw for 1 to 3 ms on a quiet machine and up to
-            // 40 on a busy one. The cover stays no longer, since the battle's first ticks already run under it.
-            CollectBeside();
+            // 40 on a busy one. The cover stays no longer, since the battle's first ticks already run under it; nor
+            // are the young collected first, which the ticks' collector would learn from as if they had come by
+            // themselves.
+            CollectBeside(promotingTheYoung: false);
             // A frame more under the cover, which then takes that work and not the first frame that is seen.
             yield return null;
         }
@@ -136,7 +152,14 @@ public sealed partial class SceneSwitch : SceneComponent
             failure == DisconnectReason.None
             && to is SceneKeys.Home or SceneKeys.HomePreview or SceneKeys.Map or SceneKeys.MapClassic
         )
-            yield return HoldWhileSettling(to is SceneKeys.Home ? [.. HomeWindows.ReadAhead()] : []);
+            yield return HoldWhileSettling(
+                to switch
+                {
+                    SceneKeys.Home => [.. HomeWindows.ReadAhead()],
+                    SceneKeys.Map => [WorldMap2.Missions.NVMissionManager.PlaceUnderTheCover],
+                    _ => [],
+                }
+            );
         SceneObject.Destroy();
         State.GetInstance().SetSwitchCurrent(to);
         ZRGUI.Log($"{nameof(SwitchProc)}:{Clock.RealTime - start}");
@@ -160,7 +183,7 @@ public sealed partial class SceneSwitch : SceneComponent
                 read = ReadAheadAFrame(readAhead, read);
             else if (collectedIn < 0)
             {
-                CollectBeside();
+                CollectBeside(promotingTheYoung: true);
                 collectedIn = frame;
             }
             bool settled =

@@ -51,6 +51,6 @@ public sealed class ZRSystemAdapter : ISystemAdapter
         if (collectedInFrame == Clock.FrameCount)
             return;
         collectedInFrame = Clock.FrameCount;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        BackgroundCollector.Shared.Ask();
     }
 }

@@ -77,6 +77,9 @@ public sealed partial class NVMissionManager : SceneComponent
     bool initPVP;
     float startTime = 1f;
 
+    /// <summary>Whether <see cref="OnStart"/> has run, which sets the time that the placement counts from.</summary>
+    bool started;
+
     [Authored(Optional = true)]
     public UIWindowSearchConfirm? searchConfirmWindow;
 
@@ -141,7 +144,7 @@ public sealed partial class NVMissionManager : SceneComponent
     protected override void OnStart()
     {
         PVPSearchEnable = true;
-        startTime = Clock.Time;
+        (startTime, started) = (Clock.Time, true);
         if (Newbie.GetNewbieStatus() < NewbieStatusPvPOpen)
             return;
         var enemies = Save.pvpEnemies ?? [];
@@ -160,12 +163,32 @@ public sealed partial class NVMissionManager : SceneComponent
             startTime = -1;
         }
         if (initPVP)
+            PlaceEnemiesAndMoney();
+    }
+
+    /// <summary>
+    /// While a switch's cover is still up over the map: places the enemies and the money now, if they are still to come
+    /// and the chapter's points are there, so that the cover takes the work. Placed after the delay, they fell as often
+    /// in the first frame that the player saw as under the cover, for 27 to 46 ms of its work.
+    /// </summary>
+    public static void PlaceUnderTheCover()
+    {
+        if (
+            Instance is { started: true, startTime: > 0 } manager
+            && NVWorldMapManager.Instance?.GetChapterManagerById(ActiveChapterId)?.GetPvPNodes() is not null
+        )
         {
-            InitPVPMission();
-            // The money that the server has laid out since the map was last open comes up with the enemies.
-            InitResPoints();
-            initPVP = false;
+            manager.startTime = -1;
+            manager.PlaceEnemiesAndMoney();
         }
+    }
+
+    void PlaceEnemiesAndMoney()
+    {
+        InitPVPMission();
+        // The money that the server has laid out since the map was last open comes up with the enemies.
+        InitResPoints();
+        initPVP = false;
     }
 
     protected override void OnDestroy()
