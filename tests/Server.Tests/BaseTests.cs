@@ -508,6 +508,64 @@ public sealed class BaseTests : ServerTest
     }
 
     /// <summary>
+    /// A third player who searches while a raid on a base is under way finds it too, with all that it holds on offer:
+    /// whichever of the two reports first takes his day's share, the other what is left, each is paid on what he took,
+    /// and the owner's report counts both raids and the whole loss, in the order they were settled.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABaseFoundWhileARaidOnItIsUnderWayGivesTheSecondRaiderWhatIsLeft(bool laterReportsFirst)
+    {
+        var (defender, first, later) = (LogIn("defender"), LogIn("first"), LogIn("later"));
+        Running.EditSave(defender.Id, save => save.player.combatPower = save.player.combatIndex = 100);
+        Assert.Equal(0, SaveDefence(defender));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Wait(TimeSpan.FromHours(2));
+        int cups = defender.Save.player.combatPower;
+
+        var firstEnemy = Search(first).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, first.Ask((gate, done) => gate.PvPGetShelterMoney(firstEnemy.combatId, defender.Id, done)));
+        Assert.Equal(0, first.Ask((gate, done) => gate.PvPFight(firstEnemy.combatId, done)));
+        Wait(TimeSpan.FromMinutes(1));
+
+        var laterEnemy = Search(later).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, later.Ask((gate, done) => gate.PvPGetShelterMoney(laterEnemy.combatId, defender.Id, done)));
+        Assert.Equal(40, later.Gate.GetParameterShelterMoney(laterEnemy.combatId));
+        Assert.Equal(0, later.Ask((gate, done) => gate.PvPFight(laterEnemy.combatId, done)));
+
+        var order = laterReportsFirst
+            ? new[] { (later, laterEnemy), (first, firstEnemy) }
+            : [(first, firstEnemy), (later, laterEnemy)];
+        var taken = new List<int>();
+        foreach (var (raider, enemy) in order)
+        {
+            int money = raider.Save.player.money;
+            var seen = new DataSave(conf) { player = raider.Save.player, building = raider.Save.building };
+            Assert.Equal(
+                0,
+                raider.Ask((gate, done) => gate.PvPFightComplete(enemy.combatId, 1, 2, Post, "", "{}", [1], done))
+            );
+            int loot = raider.Save.shelterTaskMoneyRob;
+            taken.Add(loot);
+            Assert.Equal(
+                seen.GetPvPWinMoney(enemy, 40 - taken.Take(taken.Count - 1).Sum()),
+                raider.Save.player.money - money
+            );
+            Wait(TimeSpan.FromSeconds(1));
+        }
+        Assert.Equal([30, 10], taken);
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("0|2|40", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+        var logs = defender.Save.pvpLogs;
+        Assert.Equal(order.Select(one => one.Item1.Id), logs.Select(log => log.attackId));
+        Assert.Equal(taken, logs.Select(log => log.robMoney));
+        Assert.Equal(cups + logs.Sum(log => log.rewardCombatPower), defender.Save.player.combatPower);
+        Assert.All(logs, log => Assert.True(log.rewardCombatPower < 0));
+    }
+
+    /// <summary>
     /// A player raided while he fights a raid of his own is paid his own win beside the loss: the answer to his report
     /// leaves his game with the save as the server keeps it, both raids in his reports and counts.
     /// </summary>
