@@ -68,6 +68,20 @@ public sealed class BaseTests : ServerTest
                 new UpgradeGiftBagItem { CommandLevel = 2, GiftBagContent = """[{"Type":"Money","Count":11}]""" },
                 new LoginRewardItem { LoginRewardDay = 1, LoginRewardGiftList = """[{"Type":"Medal","Count":7}]""" },
                 new LoginRewardItem { LoginRewardDay = 2, LoginRewardGiftList = "[]" }
+            )
+            .Add(new MapChapterItem { ChapterId = 1 })
+            .AddChapterLevels(
+                1,
+                [
+                    new MapChapterLevelsItem
+                    {
+                        ["PreIds"] = 0,
+                        ["NextIds"] = 0,
+                        LevelId = 1,
+                        RewardExp = 20,
+                        RewardMoney = 70,
+                    },
+                ]
             );
         (string Name, float Value)[] globals =
         [
@@ -603,6 +617,49 @@ public sealed class BaseTests : ServerTest
             stored.pvpEnemies.Single(one => one.combatId == own.combatId).state,
             seen.pvpEnemies.Single(one => one.combatId == own.combatId).state
         );
+    }
+
+    /// <summary>
+    /// A player raided while he fights a campaign battle is paid his level beside the loss: the answer to his report
+    /// leaves his game with the save as the server keeps it, the raid in his reports and its loss in his garrison's,
+    /// and claiming that report after pays what the raid left.
+    /// </summary>
+    [Fact]
+    public void ARaidOnAPlayerInACampaignBattleIsPaidBesideHisLevel()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Running.EditSave(defender.Id, save => save.player.combatPower = save.player.combatIndex = 100);
+        Assert.Equal(0, SaveDefence(defender));
+        Running.EditSave(defender.Id, save => CampaignProgress.Open(save, 1, 1, 1));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Wait(TimeSpan.FromHours(2));
+        var before = defender.Save;
+        var (money, exp) = (before.player.money, before.player.exp);
+
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done)));
+        Fight(attacker, enemy, won: true);
+        Assert.Equal(30, attacker.Save.shelterTaskMoneyRob);
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 3, done)));
+        DataSave? stored = null;
+        Running.EditSave(defender.Id, save => stored = save);
+        var seen = defender.Save;
+        Assert.Equal(
+            (stored!.player.money, stored.player.exp, stored.player.combatPower, stored.pvpLogs.Count),
+            (seen.player.money, seen.player.exp, seen.player.combatPower, seen.pvpLogs.Count)
+        );
+        Assert.Equal((money + 70, exp + 20), (seen.player.money, seen.player.exp));
+        var log = Assert.Single(seen.pvpLogs);
+        Assert.Equal((30, 100 + log.rewardCombatPower), (log.robMoney, seen.player.combatPower));
+        Assert.True(log.rewardCombatPower < 0);
+        Assert.True(seen.campaigns[1].chapters[1].levels[1].complete);
+
+        var report = Assert.Single(seen.GetEvents(ServerEvents.ShelterMoney));
+        Assert.Equal(stored.GetEvents(ServerEvents.ShelterMoney).Single().data, report.data);
+        Assert.Equal("10|1|30", report.data);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
+        Assert.Equal(money + 70 + 10, defender.Save.player.money);
     }
 
     /// <summary>The orders name a rival's headquarters level, which its owner's rank is not.</summary>
