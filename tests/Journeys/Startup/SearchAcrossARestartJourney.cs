@@ -54,6 +54,9 @@ sealed class SearchAcrossARestartJourney : Guide.SkippedRoadJourney
         FlyIntoTheFirstChapter();
         WaitForTheMapToTakeTouches();
         TheMapShowsTheBasesOnOffer();
+        var kept0 = NVMissionManager.Instance!.GetPVPMission(Save.pvpEnemies[0].combatId)!;
+        Client.WorldMap2.Camera.NVMapMainCameraManager.Instance!.CentreOn(kept0.SceneObject.Position);
+        Player.Advance(3);
         Look("search-after-reconnect");
         SearchByTheButton(kept);
         Look("search-by-the-button");
@@ -84,6 +87,13 @@ sealed class SearchAcrossARestartJourney : Guide.SkippedRoadJourney
                 () => NVMissionManager.Instance!.GetPVPMission(enemy.combatId) is not null,
                 20,
                 $"the marker of {enemy.combatId}"
+            );
+        // The bases of a search whose answer the stop cut off are fetched as the map shows them, or their cards are blank.
+        foreach (var enemy in Save.pvpEnemies)
+            Player.WaitUntil(
+                () => Gate.GetDataFile().GetFilePvP(enemy.fileId) is not null,
+                20,
+                $"the base of {enemy.combatId}"
             );
     }
 
