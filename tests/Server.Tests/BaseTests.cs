@@ -68,6 +68,20 @@ public sealed class BaseTests : ServerTest
                 new UpgradeGiftBagItem { CommandLevel = 2, GiftBagContent = """[{"Type":"Money","Count":11}]""" },
                 new LoginRewardItem { LoginRewardDay = 1, LoginRewardGiftList = """[{"Type":"Medal","Count":7}]""" },
                 new LoginRewardItem { LoginRewardDay = 2, LoginRewardGiftList = "[]" }
+            )
+            .Add(new MapChapterItem { ChapterId = 1 })
+            .AddChapterLevels(
+                1,
+                [
+                    new MapChapterLevelsItem
+                    {
+                        ["PreIds"] = 0,
+                        ["NextIds"] = 0,
+                        LevelId = 1,
+                        RewardExp = 20,
+                        RewardMoney = 70,
+                    },
+                ]
             );
         (string Name, float Value)[] globals =
         [
@@ -508,6 +522,64 @@ public sealed class BaseTests : ServerTest
     }
 
     /// <summary>
+    /// A third player who searches while a raid on a base is under way finds it too, with all that it holds on offer:
+    /// whichever of the two reports first takes his day's share, the other what is left, each is paid on what he took,
+    /// and the owner's report counts both raids and the whole loss, in the order they were settled.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABaseFoundWhileARaidOnItIsUnderWayGivesTheSecondRaiderWhatIsLeft(bool laterReportsFirst)
+    {
+        var (defender, first, later) = (LogIn("defender"), LogIn("first"), LogIn("later"));
+        Running.EditSave(defender.Id, save => save.player.combatPower = save.player.combatIndex = 100);
+        Assert.Equal(0, SaveDefence(defender));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Wait(TimeSpan.FromHours(2));
+        int cups = defender.Save.player.combatPower;
+
+        var firstEnemy = Search(first).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, first.Ask((gate, done) => gate.PvPGetShelterMoney(firstEnemy.combatId, defender.Id, done)));
+        Assert.Equal(0, first.Ask((gate, done) => gate.PvPFight(firstEnemy.combatId, done)));
+        Wait(TimeSpan.FromMinutes(1));
+
+        var laterEnemy = Search(later).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, later.Ask((gate, done) => gate.PvPGetShelterMoney(laterEnemy.combatId, defender.Id, done)));
+        Assert.Equal(40, later.Gate.GetParameterShelterMoney(laterEnemy.combatId));
+        Assert.Equal(0, later.Ask((gate, done) => gate.PvPFight(laterEnemy.combatId, done)));
+
+        var order = laterReportsFirst
+            ? new[] { (later, laterEnemy), (first, firstEnemy) }
+            : [(first, firstEnemy), (later, laterEnemy)];
+        var taken = new List<int>();
+        foreach (var (raider, enemy) in order)
+        {
+            int money = raider.Save.player.money;
+            var seen = new DataSave(conf) { player = raider.Save.player, building = raider.Save.building };
+            Assert.Equal(
+                0,
+                raider.Ask((gate, done) => gate.PvPFightComplete(enemy.combatId, 1, 2, Post, "", "{}", [1], done))
+            );
+            int loot = raider.Save.shelterTaskMoneyRob;
+            taken.Add(loot);
+            Assert.Equal(
+                seen.GetPvPWinMoney(enemy, 40 - taken.Take(taken.Count - 1).Sum()),
+                raider.Save.player.money - money
+            );
+            Wait(TimeSpan.FromSeconds(1));
+        }
+        Assert.Equal([30, 10], taken);
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal("0|2|40", Assert.Single(defender.Save.GetEvents(ServerEvents.ShelterMoney)).data);
+        var logs = defender.Save.pvpLogs;
+        Assert.Equal(order.Select(one => one.Item1.Id), logs.Select(log => log.attackId));
+        Assert.Equal(taken, logs.Select(log => log.robMoney));
+        Assert.Equal(cups + logs.Sum(log => log.rewardCombatPower), defender.Save.player.combatPower);
+        Assert.All(logs, log => Assert.True(log.rewardCombatPower < 0));
+    }
+
+    /// <summary>
     /// A player raided while he fights a raid of his own is paid his own win beside the loss: the answer to his report
     /// leaves his game with the save as the server keeps it, both raids in his reports and counts.
     /// </summary>
@@ -545,6 +617,49 @@ public sealed class BaseTests : ServerTest
             stored.pvpEnemies.Single(one => one.combatId == own.combatId).state,
             seen.pvpEnemies.Single(one => one.combatId == own.combatId).state
         );
+    }
+
+    /// <summary>
+    /// A player raided while he fights a campaign battle is paid his level beside the loss: the answer to his report
+    /// leaves his game with the save as the server keeps it, the raid in his reports and its loss in his garrison's,
+    /// and claiming that report after pays what the raid left.
+    /// </summary>
+    [Fact]
+    public void ARaidOnAPlayerInACampaignBattleIsPaidBesideHisLevel()
+    {
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        Running.EditSave(defender.Id, save => save.player.combatPower = save.player.combatIndex = 100);
+        Assert.Equal(0, SaveDefence(defender));
+        Running.EditSave(defender.Id, save => CampaignProgress.Open(save, 1, 1, 1));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Wait(TimeSpan.FromHours(2));
+        var before = defender.Save;
+        var (money, exp) = (before.player.money, before.player.exp);
+
+        var enemy = Search(attacker).Single(one => one.accountId == defender.Id);
+        Assert.Equal(0, attacker.Ask((gate, done) => gate.PvPGetShelterMoney(enemy.combatId, enemy.accountId, done)));
+        Fight(attacker, enemy, won: true);
+        Assert.Equal(30, attacker.Save.shelterTaskMoneyRob);
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 3, done)));
+        DataSave? stored = null;
+        Running.EditSave(defender.Id, save => stored = save);
+        var seen = defender.Save;
+        Assert.Equal(
+            (stored!.player.money, stored.player.exp, stored.player.combatPower, stored.pvpLogs.Count),
+            (seen.player.money, seen.player.exp, seen.player.combatPower, seen.pvpLogs.Count)
+        );
+        Assert.Equal((money + 70, exp + 20), (seen.player.money, seen.player.exp));
+        var log = Assert.Single(seen.pvpLogs);
+        Assert.Equal((30, 100 + log.rewardCombatPower), (log.robMoney, seen.player.combatPower));
+        Assert.True(log.rewardCombatPower < 0);
+        Assert.True(seen.campaigns[1].chapters[1].levels[1].complete);
+
+        var report = Assert.Single(seen.GetEvents(ServerEvents.ShelterMoney));
+        Assert.Equal(stored.GetEvents(ServerEvents.ShelterMoney).Single().data, report.data);
+        Assert.Equal("10|1|30", report.data);
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
+        Assert.Equal(money + 70 + 10, defender.Save.player.money);
     }
 
     /// <summary>The orders name a rival's headquarters level, which its owner's rank is not.</summary>
