@@ -17,7 +17,7 @@ sealed class SummaryEscapeJourney : GameJourney
         LogInAsGuest();
         EditSave(save => save.player.newbieStatus = ZRSkipNewbie.DoneStatus);
         Enter(SceneKeys.Home);
-        PassThePopUps();
+        PassThePopUps(Player);
 
         Player.Tap("UIWindowPlayerInfo/Bar/Badge");
         Player.WaitUntil(() => SummaryShows, 10, "the player's summary");
@@ -29,26 +29,26 @@ sealed class SummaryEscapeJourney : GameJourney
     }
 
     /// <summary>The day's drop, its rewards and any medal, until the base has stood quiet for a few seconds.</summary>
-    void PassThePopUps()
+    internal static void PassThePopUps(GameDriver player)
     {
         for (float quiet = 0, spent = 0; quiet < 4; spent += 0.5f)
         {
-            Assert.True(spent < 90, $"the pop-ups never end: {string.Join(" | ", Player.Texts)}");
-            Player.Advance(0.5f);
-            quiet = PassOne() ? 0 : quiet + 0.5f;
+            Assert.True(spent < 90, $"the pop-ups never end: {string.Join(" | ", player.Texts)}");
+            player.Advance(0.5f);
+            quiet = PassOne(player) ? 0 : quiet + 0.5f;
         }
     }
 
     /// <summary>Takes the player on past the pop-up in front, if one is; whether there was one.</summary>
-    bool PassOne()
+    static bool PassOne(GameDriver player)
     {
         var medal = Journeys.Shop.MedalPopups.Window.continueButton;
         if (medal.SceneObject.ActiveInHierarchy && medal.IsUsable)
-            Player.Tap(medal);
-        else if (WaysOn.FirstOrDefault(Player.CanPress) is { } way)
-            Player.Tap(way);
-        else if (Player.Shows("Tap anywhere to continue"))
-            Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            player.Tap(medal);
+        else if (WaysOn.FirstOrDefault(player.CanPress) is { } way)
+            player.Tap(way);
+        else if (player.Shows("Tap anywhere to continue"))
+            player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         else
             return false;
         return true;

@@ -59,8 +59,7 @@ public sealed partial class UIWindowPlayerInfo
     public void OnClickTeamInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        SceneObject.SetAsLastSibling();
-        TopBarPopups.ShowSummary(teamInfo.anchor, m_selectableGroups, TeamInfoOffset);
+        TopBarPopups.ShowSummary(SceneObject, teamInfo.anchor, m_selectableGroups, TeamInfoOffset);
     }
 
     public void OnClickSteelInfo() => TopBarPopups.ShowCurrency(steelInfo, m_selectableGroups);

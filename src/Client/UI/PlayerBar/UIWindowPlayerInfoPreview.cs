@@ -137,8 +137,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
     public void OnClickTeamInfo()
     {
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");
-        SceneObject.SetAsLastSibling();
-        TopBarPopups.ShowSummary(teamInfo.anchor, m_selectableGroups, Vector3.Zero);
+        TopBarPopups.ShowSummary(SceneObject, teamInfo.anchor, m_selectableGroups, Vector3.Zero);
     }
 
     public void OnClickSteelInfo() => TopBarPopups.ShowCurrency(steelInfo, m_selectableGroups);

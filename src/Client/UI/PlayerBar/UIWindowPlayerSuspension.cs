@@ -49,6 +49,9 @@ public sealed class UIWindowPlayerSuspension : UIWindowExit
     [Authored]
     internal UILocalLabel upgradeExperience = null!;
 
+    /// <summary>Runs once when the summary shuts, by its button, the back key or a tap beside it.</summary>
+    internal Action? Shut;
+
     static IUIGetData UIData => ZR.GetSingleton<IUIGetData>();
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
     static DataSave.Stat Stats => DataCenter.GetInstance().GetDataSave().stat;
@@ -66,13 +69,22 @@ public sealed class UIWindowPlayerSuspension : UIWindowExit
     public override void Close()
     {
         AndroidEscape.Release(BackKey);
+        RunShut();
         base.Close();
     }
 
     protected override void OnDestroy()
     {
         AndroidEscape.Release(BackKey);
+        RunShut();
         base.OnDestroy();
+    }
+
+    void RunShut()
+    {
+        var shut = Shut;
+        Shut = null;
+        shut?.Invoke();
     }
 
     public void InitInfo()
