@@ -1,5 +1,7 @@
 using System.IO;
 using System.Reflection;
+using Client.Cards;
+using Client.Hud.Results;
 using Client.UI.Motion;
 using Client.UI.Pointers;
 using Client.UI.Pointers.XRay;
@@ -11,6 +13,7 @@ using Client.WorldMap2.Chapters;
 using Content.Building;
 using Engine.Animation;
 using Engine.Assets;
+using Engine.UI;
 using Framework.Controls;
 using Lint.Rules;
 using Server.Commands;
@@ -707,6 +710,64 @@ public sealed class WiringTests
             WaitedStateIsSet.LostInTemplates([typeof(BeaconPlan)], code)
         );
     }
+
+    [Fact]
+    public void EveryLabelIsReadable()
+    {
+        var loaded = LoadedTrees();
+        var named = new HashSet<IObjectTree>(BuiltTrees(), ReferenceEqualityComparer.Instance);
+        var trees = NamedTrees()
+            .Where(found => loaded.Contains(found.Tree))
+            .SelectMany(found => ComponentsArePlaced.Nested(found.Where, found.Tree, named).Prepend(found))
+            .Select(found => new TextIsReadable.Tree(found.Where, found.Tree, PlacedScale(found.Where)));
+        Offences.None(TextIsReadable.Check(trees, Unwired.SmallText));
+    }
+
+    [Fact]
+    public void ALabelThatShowsSmallIsNamed()
+    {
+        var card = new Template("Card");
+        Label Put(SceneObject under, string name, int size, bool fits = false)
+        {
+            var label = under.AddChild(name).AddComponent<Label>();
+            (label.FontSize, label.MinFontSize, label.BestFit) = (size, 14, fits);
+            return label;
+        }
+        Put(card.Root, "Title", 20);
+        var face = card.Root.AddChild("Face");
+        face.LocalScale = new Vector3(0.5f);
+        Put(face, "Amount", 30);
+        Put(face, "Name", 40, fits: true);
+        Put(card.Root, "Count", 20);
+        var sign = card.Root.AddChild("Sign");
+        sign.AddComponent<Canvas>().Mode = CanvasMode.World;
+        Put(sign, "Far", 8);
+        var known = new Dictionary<string, string> { ["ui/Card:Card/Count"] = "stale" };
+
+        Assert.Equal(
+            [
+                "ui/Card:Card/Count is listed in Unwired.SmallText, but no loaded tree shows it small now: strike it.",
+                "ui/Card:Card/Face/Name shows its text at 7 points, under 14.",
+            ],
+            TextIsReadable.Check([new("ui/Card", card)], known)
+        );
+        Assert.Equal(
+            [
+                "ui/Card:Card/Face/Amount shows its text at 12 points, under 14.",
+                "ui/Card:Card/Face/Name shows its text at 5.6 points, under 14.",
+            ],
+            TextIsReadable.Check([new("ui/Card", card, PlacedAt: 0.8f)], new Dictionary<string, string>())
+        );
+    }
+
+    /// <summary>The smallest scale at which the game places a loaded tree, by where it stands; most stand as built.</summary>
+    static float PlacedScale(string where) =>
+        where switch
+        {
+            // The result screen lists what was won on cards at half their size.
+            "resources/" + RewardTemplates.Folder + nameof(UIBoxItem3) => GameUISettlementVictory.CardScale,
+            _ => 1,
+        };
 
     [Fact]
     public void EveryHiddenPartCanShow()

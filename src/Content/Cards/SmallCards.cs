@@ -1,4 +1,6 @@
 using Client.Cards;
+using Client.Hud.Results;
+using Client.Shop.Mail;
 using Content.Interface.Kit;
 using Engine.Animation;
 using Engine.Text;
@@ -6,7 +8,7 @@ using Engine.UI;
 
 namespace Content.Cards;
 
-/// <summary>The cards that rewards are listed by. They are shown at as little as half their size, so their texts are large.</summary>
+/// <summary>The cards that rewards are listed by. They are shown at little over half their size, so their texts are large.</summary>
 public sealed class SmallCards : Feature
 {
     public const float Width = 190;
@@ -17,7 +19,9 @@ public sealed class SmallCards : Feature
 
     /// <summary>Tokens sit higher than the money's picture, clear of a name that takes two lines.</summary>
     const float TokenY = PictureY + 12;
-    const float MailScale = 0.5f;
+
+    /// <summary>The smallest scale that a card is drawn at, in a letter or in the result screen's list.</summary>
+    const float SmallestScale = GameUISettlementVictory.CardScale;
 
     static readonly TextLook Amount = TextLook.Number with { Size = 38, Color = Palette.Gold };
     static readonly TextLook Caption = TextLook.OverField with { Size = 26 };
@@ -30,7 +34,12 @@ public sealed class SmallCards : Feature
             Height,
             (item, root) => Card(item, root).Plays(new AnimationClip("Pop").Pop(""))
         );
-        assets.Resources.AddWidget<UIBoxItem4>(RewardTemplates.Folder + nameof(UIBoxItem4), 110, 100, Attachment);
+        assets.Resources.AddWidget<UIBoxItem4>(
+            RewardTemplates.Folder + nameof(UIBoxItem4),
+            UIWindowMailContent.CardWidth,
+            UIWindowMailContent.CardHeight,
+            Attachment
+        );
     }
 
     /// <summary>A row of a chest's preview, with the picture of a line whose picture the dialog never sets.</summary>
@@ -71,6 +80,7 @@ public sealed class SmallCards : Feature
         Line(face.Label(look: Caption with { Color = Palette.Gold }), -51).Named("Text_Model");
         face.Label("0", Amount).Named("Text_Number").Centered().OneLine().Middle(8, -90, 136, 52);
         item.textX = face.Label("×", Amount with { Size = 28 }).Named("Text_X").Centered().Middle(-24, -91, 24, 40);
+        face.ReadableAt(SmallestScale);
         item.RefreshUI();
         return face;
     }
@@ -79,7 +89,7 @@ public sealed class SmallCards : Feature
         face.Picture(RewardPictures.Field, color).Named(name).Fill(8);
 
     static T Line<T>(T label, float y)
-        where T : SceneComponent => label.Centered().OneLine().Middle(0, y, Width - 32, 36);
+        where T : SceneComponent => label.Centered().OneLine().Middle(0, y, Width - 16, 36);
 
     static void Currency(Panel face, string name, Sprite picture, string key)
     {
@@ -119,7 +129,7 @@ public sealed class SmallCards : Feature
     static void Attachment(UIBoxItem4 item, Panel root)
     {
         var face = Card(item, root);
-        face.Object.LocalScale = new Vector3(MailScale);
+        face.Object.LocalScale = new Vector3(SmallestScale);
         var claimed = face.Picture(Skin.Rounded, Palette.Shade).Named("Claimed").Fill(4).Hidden().Inside;
         claimed.Icon(Icons.Check, 120, Palette.Good).Named("Tick");
         item.objEffect = claimed;

@@ -21,7 +21,10 @@ public sealed partial class ResultPanels
 
     /// <summary>Leaves the stage the room for the line under the stars, which would push them off the screen's top.</summary>
     const float ChestHeight = 136;
-    const float CardsHeight = SmallCards.Height * GameUISettlementVictory.CardScale + 20;
+    const float CardsHeight = SmallCards.Height * GameUISettlementVictory.CardScale + 8;
+
+    /// <summary>The amounts' lines stay low, so that the cards, drawn large enough to read, still end above the guide.</summary>
+    const float LineHeight = 48;
 
     static readonly (float X, float Y, float Size, float Lean)[] StarPlaces =
     [
@@ -98,7 +101,7 @@ public sealed partial class ResultPanels
 
     static Label Line(Panel lines, Sprite icon, string key)
     {
-        var line = lines.Row().Padded(new Edges(16, 0)).Sized(height: 56).Backed(Skin.Hud).Named("Line");
+        var line = lines.Row().Padded(new Edges(16, 0)).Sized(height: LineHeight).Backed(Skin.Hud).Named("Line");
         line.Object.RequireComponent<LayoutSize>().FlexibleWidth = 0;
         line.Icon(icon, 40);
         line.Text(key, TextLook.Subheading);

@@ -269,7 +269,7 @@ public sealed class MailTests : InterfaceTest
             ["0_Money", "1_Money", "2_Research", "3_Money"],
             content.LstReward.Select(card => card.SceneObject.Name)
         );
-        Assert.Equal(new Vector2(440, 100), content.rtAttachmentContent.Size);
+        Assert.Equal(new Vector2(480, 128), content.rtAttachmentContent.Size);
         Assert.True(content.reciveButton.SceneObject.ActiveSelf);
     }
 

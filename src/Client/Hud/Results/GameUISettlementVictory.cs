@@ -9,7 +9,7 @@ namespace Client.Hud.Results;
 /// <summary>The stars and rewards of a win or a tie. Continuing opens the chest, then a new rank, then leaves.</summary>
 public sealed partial class GameUISettlementVictory : SceneComponent, IClipEventListener
 {
-    public const float CardScale = 0.5f;
+    public const float CardScale = 0.6f;
 
     const int NoBox = -1;
     const float CupSeconds = 2;

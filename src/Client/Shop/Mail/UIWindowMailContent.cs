@@ -8,8 +8,8 @@ namespace Client.Shop.Mail;
 public sealed class UIWindowMailContent : UIWindowExit
 {
     public const float TextWidth = 460;
-    public const float CardWidth = 110;
-    public const float CardHeight = 100;
+    public const float CardWidth = 120;
+    public const float CardHeight = 128;
 
     /// <summary>Seconds between the claimed cards' effects.</summary>
     public const float EffectInterval = 1;

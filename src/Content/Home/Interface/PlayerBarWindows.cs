@@ -189,7 +189,7 @@ public sealed class PlayerBarWindows : Feature
         window.costRemainTime = refill;
 
         var earnings = row.Column(gap: 2).Grow();
-        earnings.Text("Stamina_Earnings", TextLook.Note with { Size = 12 }).OneLine().Sized(height: 16);
+        earnings.Text("Stamina_Earnings", TextLook.Note).OneLine().Sized(height: 18);
         var earned = earnings.Row(gap: 4).Sized(height: 18);
         earned.Icon(Emblems.Money, 18);
         window.defensiveEarningsValue = earned.Counter(TextLook.Number with { Size = 14 });

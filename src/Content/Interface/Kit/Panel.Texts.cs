@@ -32,6 +32,18 @@ public sealed partial class Panel
         return label;
     }
 
+    /// <summary>
+    /// Keeps every label under the panel at the smallest readable size once the panel is drawn at the given scale:
+    /// a label is made no smaller, and one that shrinks to fit shrinks no further, than that size over the scale.
+    /// </summary>
+    public Panel ReadableAt(float scale)
+    {
+        int least = (int)MathF.Ceiling(TextLook.SmallestSize / scale - 0.01f);
+        foreach (var label in Object.GetComponentsInChildren<Label>(includeInactive: true))
+            (label.FontSize, label.MinFontSize) = (Math.Max(label.FontSize, least), Math.Max(label.MinFontSize, least));
+        return this;
+    }
+
     /// <summary>In a dialog, its title band.</summary>
     public UILocalLabel Heading(string key = "") =>
         HeadingBand().Text(key, TextLook.Heading).Named(nameof(Heading)).Centered().OneLine();
