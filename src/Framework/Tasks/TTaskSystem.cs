@@ -20,6 +20,9 @@ public sealed class TTaskSystem : SceneComponent
     /// <summary>Whether no task is running.</summary>
     public bool IsIdle => running.Count == 0;
 
+    /// <summary>How many tasks that were pushed are running now.</summary>
+    public int RunningCount => running.Count;
+
     /// <summary>The running tasks, each with the children that it is running now, for a developer's report.</summary>
     internal string Describe() => string.Join(", ", running.Select(entry => Describe(entry.Task)));
 

@@ -190,6 +190,20 @@ public sealed class MapStepTests : IDisposable
     }
 
     [Fact]
+    public void A_view_that_leaves_the_chapter_and_comes_back_while_its_level_waits_for_the_server_confirms_it_once()
+    {
+        // Level 1 is won and waits for its confirmation, which no server answers here.
+        Progress((1, true, 1));
+        var chapter = Chapter();
+        var tasks = TTaskSystem.Required;
+        chapter.ShowDetail();
+        Assert.Equal(1, tasks.RunningCount);
+        chapter.ShowGeneral();
+        chapter.ShowDetail();
+        Assert.Equal(1, tasks.RunningCount);
+    }
+
+    [Fact]
     public void A_pop_up_step_with_no_chapter_ends_at_once()
     {
         bool ended = false;

@@ -185,7 +185,9 @@ public partial class ZRStoryState
                 GetLabelX(style),
                 GetLabelY(style)
             );
-            if (measured is not null && framed && !circle)
+            // A look at a thing of the scene has no hand beside its round light, which grows with the thing on the
+            // screen: a label at a fixed offset from its middle stood over what it lit, so it stands beside the light.
+            if (measured is not null && (framed && !circle || hint && circle && rect is null))
                 PutBesideTheFrame(m_label, point, measured);
         }
         m_handle = CreateHandle(

@@ -112,7 +112,13 @@ public sealed partial class NVChapterManager
     /// <summary>A hand on the level that the guide leads to, if it leads to one.</summary>
     public static void PointAtTheGuidedLevel(NVWorldMapManager world)
     {
-        if (GuidedLevel() is not { } level || world.GetChapterManagerById(1) is not { } firstChapter)
+        // The level's orders, once open, point at their own battle button: a hand on the level beside it would be a
+        // second one. The map points again once they are closed.
+        if (
+            GuidedLevel() is not { } level
+            || world.GetChapterManagerById(1) is not { } firstChapter
+            || NVUIMapCanvas.Instance?.m_pveTaskWnd?.m_pveTaskPanel.ActiveInHierarchy == true
+        )
             return;
         var place = firstChapter.GetBattlePos(level);
         // The player may have dragged the level out of sight before its hand comes back.

@@ -44,6 +44,12 @@ public sealed partial class NVChapterManager : UIEntity
     /// <summary>The chapter's terrain in the overview, which takes the tap that flies into the chapter.</summary>
     SceneObject? m_chapterButton;
 
+    /// <summary>
+    /// The detail's build is under way. A view that leaves the chapter and comes back before it ends starts no second
+    /// build: that one would ask the server to confirm and unlock the same levels again, and point at them twice.
+    /// </summary>
+    bool buildingDetail;
+
     protected override void OnCreate()
     {
         string n = SceneObject.Name;
@@ -194,13 +200,17 @@ public sealed partial class NVChapterManager : UIEntity
         ZROutput.Log("======Show Detail!:" + Clock.Time);
         UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeHide();
         ShowProgress();
+        if (buildingDetail || Framework.Tasks.TTaskSystem.Instance is not { } tasks)
+            return;
         var init = new NVChapterInitFromNormal();
         init.SetOwners(this);
-        Framework.Tasks.TTaskSystem.Instance?.PushTask(init.WrapTask(), OnDetailBuilt);
+        buildingDetail = true;
+        tasks.PushTask(init.WrapTask(), OnDetailBuilt);
     }
 
     void OnDetailBuilt()
     {
+        buildingDetail = false;
         if (!this.IsAlive())
             return;
         ShowProgress();
