@@ -1,6 +1,7 @@
 using Client.Battle;
 using Client.Hud.Panels;
 using Journeys.Deploy;
+using ZRData.Save;
 using ZRGame.Flow;
 using ZRGame.Maps;
 using ZRGame.Simulation.Kernel;
@@ -27,6 +28,41 @@ abstract class AttackJourney : FieldJourney
         WaitForDeployment();
         DeployAll();
         Player.Tap("StartBattle");
+    }
+
+    /// <summary>
+    /// Readies a raid on the first rival that a search finds, whose defence, drawn by lot, is replaced here and on the
+    /// server, which replays the attack on its own copy, with one that is always the same: the units given, at level
+    /// one, on the headquarters' spot and then the map's other green spots.
+    /// </summary>
+    protected void PlantTheRaid(int ground, string weather, IReadOnlyList<int> garrison)
+    {
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
+        var enemy = Gate.GetDataSave().pvpEnemies[0];
+        var map = Content.Maps.BattleMaps.Get(Gate.GetDataSave().GetPvPMap(ground));
+        var spots = map.GreenSpots.Where(spot => spot != map.Headquarters).Prepend(map.Headquarters!.Value);
+        var defence = new DataFile.FilePvP
+        {
+            shelterTaskId = ground,
+            weatherEffectId = weather,
+            troops =
+            [
+                .. garrison.Zip(
+                    spots,
+                    (unit, spot) =>
+                        new DataSave.PvPTroop
+                        {
+                            unitId = unit,
+                            unitLevel = 1,
+                            position = spot.Id,
+                        }
+                ),
+            ],
+        };
+        Gate.GetDataFile()
+            .AddFile(enemy.fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
+        Server.Administer(store => store.Files.Replace(enemy.fileId, defence.ToData()));
+        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
     }
 
     /// <summary>Puts each card that the supply allows on a green spot of its own.</summary>

@@ -104,37 +104,7 @@ sealed class RoughJourney : AttackJourney
             Command(done => Gate.PlayerCampaignComplete(1, 1, won, 2, done));
     }
 
-    /// <summary>An opponent is drawn by lot, so its defence is replaced with one that is always the same, here and on the server.</summary>
-    void PrepareRaid()
-    {
-        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
-        var enemy = Gate.GetDataSave().pvpEnemies[0];
-        var map = BattleMaps.Get(Gate.GetDataSave().GetPvPMap(RaidGround));
-        var spots = map.GreenSpots.Where(spot => spot != map.Headquarters).Prepend(map.Headquarters!.Value);
-        var defence = new DataFile.FilePvP
-        {
-            shelterTaskId = RaidGround,
-            weatherEffectId = Fair,
-            troops =
-            [
-                .. Garrison.Zip(
-                    spots,
-                    (unit, spot) =>
-                        new DataSave.PvPTroop
-                        {
-                            unitId = unit,
-                            unitLevel = 1,
-                            position = spot.Id,
-                        }
-                ),
-            ],
-        };
-        Gate.GetDataFile()
-            .AddFile(enemy.fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
-        // The server replays the attack on its own copy of the defence.
-        Server.Administer(store => store.Files.Replace(enemy.fileId, defence.ToData()));
-        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
-    }
+    void PrepareRaid() => PlantTheRaid(RaidGround, Fair, Garrison);
 
     void PrepareReplay()
     {

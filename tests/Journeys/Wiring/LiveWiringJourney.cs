@@ -244,32 +244,7 @@ sealed class LiveWiringJourney : WiringJourney
     void TourAReplay()
     {
         GiveTroops(Tank, Tank, Riflemen, Riflemen);
-        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
-        var enemy = Gate.GetDataSave().pvpEnemies[0];
-        var map = Content.Maps.BattleMaps.Get(Gate.GetDataSave().GetPvPMap(RaidGround));
-        var spots = map.GreenSpots.Where(spot => spot != map.Headquarters).Prepend(map.Headquarters!.Value);
-        var defence = new DataFile.FilePvP
-        {
-            shelterTaskId = RaidGround,
-            weatherEffectId = Fair,
-            troops =
-            [
-                .. Garrison.Zip(
-                    spots,
-                    (unit, spot) =>
-                        new DataSave.PvPTroop
-                        {
-                            unitId = unit,
-                            unitLevel = 1,
-                            position = spot.Id,
-                        }
-                ),
-            ],
-        };
-        Gate.GetDataFile()
-            .AddFile(enemy.fileId, DataFile.FilePvP.FileType, DataFile.FilePvP.FileMetadata, defence.ToData());
-        Server.Administer(store => store.Files.Replace(enemy.fileId, defence.ToData()));
-        State.GetGameAttack().InitializePvP(enemy.combatId, enemy.level);
+        PlantTheRaid(RaidGround, Fair, Garrison);
         Enter(SceneKeys.GameAttack);
         WaitForDeployment();
         DeployAll();
