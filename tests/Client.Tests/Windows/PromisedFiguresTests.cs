@@ -337,20 +337,7 @@ public sealed class PromisedFiguresTests : InterfaceTest
         {
             save.building.commandLevel = Tables.GlobalValueInt("MaxCommandLevel");
             (save.player.money, save.player.medal) = (held, Plenty);
-            save.troops = steps
-                .Select(
-                    (step, i) =>
-                        new DataSave.Troop
-                        {
-                            troopId = $"t{i}",
-                            troopName = "Able",
-                            unitId = step.UnitId,
-                            level = step.Level,
-                            grade = step.Grade,
-                            reform = step.Reform,
-                        }
-                )
-                .ToDictionary(troop => troop.troopId);
+            save.troops = TroopsAt(steps);
             save.researchPoints = steps.Select(step => step.UnitId).Distinct().ToDictionary(id => id, _ => held);
         });
         var data = ZR.GetSingleton<IDataAdapter>();
@@ -396,22 +383,7 @@ public sealed class PromisedFiguresTests : InterfaceTest
                 && step.Level <= unit.UnitMaxLevel
             )
             .ToList();
-        served.EditSave(save =>
-            save.troops = steps
-                .Select(
-                    (step, i) =>
-                        new DataSave.Troop
-                        {
-                            troopId = $"t{i}",
-                            troopName = "Able",
-                            unitId = step.UnitId,
-                            level = step.Level,
-                            grade = step.Grade,
-                            reform = step.Reform,
-                        }
-                )
-                .ToDictionary(troop => troop.troopId)
-        );
+        served.EditSave(save => save.troops = TroopsAt(steps));
         var data = ZR.GetSingleton<IDataAdapter>();
         for (int i = 0; i < steps.Count; i++)
         {
@@ -601,6 +573,23 @@ public sealed class PromisedFiguresTests : InterfaceTest
             .AsArray()
             .Where(entry => (string?)entry!["Type"] == type)
             .Sum(entry => (int)entry!["Count"]!);
+
+    /// <summary>A troop at each step, named t0, t1 and on in the steps' order.</summary>
+    static Dictionary<string, DataSave.Troop> TroopsAt(List<UnitModelItem> steps) =>
+        steps
+            .Select(
+                (step, i) =>
+                    new DataSave.Troop
+                    {
+                        troopId = $"t{i}",
+                        troopName = "Able",
+                        unitId = step.UnitId,
+                        level = step.Level,
+                        grade = step.Grade,
+                        reform = step.Reform,
+                    }
+            )
+            .ToDictionary(troop => troop.troopId);
 
     static void WinCampaignLevel(DataSave save, int[] level)
     {
