@@ -184,8 +184,7 @@ public sealed class HeadquartersWindows : Feature
     {
         window.backgroundImage = Background(root);
         TopBar(window, root, out window.medalResourceBar, out window.moneyResourceBar);
-        // Clear of the medals and money at the top, whose icons stand 60 below the window's top edge.
-        var dialog = root.Dialog(880, height: 512);
+        var dialog = root.Dialog(880, height: 536);
         dialog.Heading("G_HeadQuartersUpgrade_Lable_Title").Local();
         var body = dialog.Row(gap: 24).Grow();
         Compare(window, body.Column(gap: 8).Sized(width: 420));
