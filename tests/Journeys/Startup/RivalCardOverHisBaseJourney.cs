@@ -2,6 +2,7 @@ using System.IO;
 using Client.WorldMap2;
 using Client.WorldMap2.Missions;
 using Engine.Maths;
+using Journeys.WorldMap;
 using ZRData.Save;
 using ZRData.Tables;
 using ZRGame.Flow;
@@ -48,16 +49,7 @@ sealed class RivalCardOverHisBaseJourney : Guide.SkippedRoadJourney
         var missions = NVMissionManager.Instance!;
         for (int search = 1; search <= Searches; search++)
         {
-            int before = Save.player.enemyRefreshCount;
-            Player.Tap(NVWorldMapManager.Instance!.BtnSearchPvP!);
-            Player.Advance(1);
-            if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
-            {
-                Player.Tap(confirm.btnSearch);
-                Player.Advance(1);
-            }
-            Player.WaitUntil(() => Save.player.enemyRefreshCount > before, 20, "the server's answer to the search");
-            Player.Advance(1);
+            MapSteps.Search(Player, missions);
             WaitForTheMapToTakeTouches();
             Player.Advance(2);
             Assert.Contains(Save.pvpEnemies, one => one.accountId == defender);

@@ -6,6 +6,7 @@ using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Client.WorldMap2.Windows;
+using ZRData.Network;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -29,6 +30,28 @@ static class MapSteps
                 star = level <= won ? 3 : 0,
             };
         return chapter;
+    }
+
+    /// <summary>
+    /// Taps the map's search for rivals, answers its question when it asks for medals, and waits for the server to
+    /// count the search.
+    /// </summary>
+    public static void Search(GameDriver player, NVMissionManager missions)
+    {
+        int before = DataCenter.GetInstance().GetDataSave().player.enemyRefreshCount;
+        player.Tap(NVWorldMapManager.Instance!.BtnSearchPvP!);
+        player.Advance(1);
+        if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
+        {
+            player.Tap(confirm.btnSearch);
+            player.Advance(1);
+        }
+        player.WaitUntil(
+            () => DataCenter.GetInstance().GetDataSave().player.enemyRefreshCount > before,
+            20,
+            "the server's answer to the search"
+        );
+        player.Advance(1);
     }
 
     /// <summary>Turns the wheel over the middle of the screen until the camera stands at a height, or as near as it goes.</summary>

@@ -30,16 +30,7 @@ sealed class SearchShowsFoundJourney : SearchJourney
             camera.BringTo(middle, bar.Value.Center);
             Player.Advance(1);
 
-            int before = Save.player.enemyRefreshCount;
-            Player.Tap(NVWorldMapManager.Instance!.BtnSearchPvP!);
-            Player.Advance(1);
-            if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
-            {
-                Player.Tap(confirm.btnSearch);
-                Player.Advance(1);
-            }
-            Player.WaitUntil(() => Save.player.enemyRefreshCount > before, 20, "the server's answer to the search");
-            Player.Advance(1);
+            MapSteps.Search(Player, missions);
             WaitForTheMapToTakeTouches();
             Player.Advance(0.5f);
 
