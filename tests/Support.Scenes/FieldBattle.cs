@@ -168,7 +168,7 @@ public sealed class FieldBattle : IDisposable
         EffectCenter.Initialize(EffectCenterObject.GetInstance(), new EffectApiImpl());
         EffectCenter.LoadParticleInfo();
         DataInScript.Load(Conf.GetInstance());
-        DataInScript.Instance.GameMode = "PvE";
+        DataInScript.Instance.GameMode = GameModes.PvE;
         Dice.Seed(1);
     }
 

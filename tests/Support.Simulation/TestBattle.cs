@@ -31,7 +31,7 @@ public sealed class TestBattle : IDisposable
     )
     {
         InstallTables(tables);
-        DataInScript.Instance.GameMode = "PvP";
+        DataInScript.Instance.GameMode = GameModes.PvP;
         GameManager.ReadConf = TestMaps.Read;
         Game = GameManager.CreateInstance();
         beforeStart?.Invoke(Game);

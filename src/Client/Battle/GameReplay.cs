@@ -147,7 +147,7 @@ public sealed class GameReplay : GameUIBase
     /// <summary>A record holds neither the rules nor the planes' points, so they are set as the attack set them.</summary>
     static void SetUpAsFought(byte[] record)
     {
-        DataInScript.Instance.GameMode = "PvP";
+        DataInScript.Instance.GameMode = GameModes.PvP;
         MapGround.Required.SetPlanePointMode(MapLoadTypes.Swapped);
         GameManager.GetInstance().EnableReplay(record);
     }

@@ -98,9 +98,9 @@ public sealed partial class GameUIAttack : GameUICombat
         ZROutput.Log("OnMapCreate");
         base.OnMapCreate();
         DataInScript.Instance.GameMode =
-            IsPvP ? "PvP"
-            : isTrain() ? "Train"
-            : "PvE";
+            IsPvP ? GameModes.PvP
+            : isTrain() ? GameModes.Train
+            : GameModes.PvE;
         if (IsPvP)
             BeginRaid();
         else

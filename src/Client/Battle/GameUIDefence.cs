@@ -136,7 +136,7 @@ public sealed partial class GameUIDefence : GameUICombat
 
     void RaiseHeadquarters(int level)
     {
-        DataInScript.Instance.GameMode = "PvE";
+        DataInScript.Instance.GameMode = GameModes.PvE;
         int grid = Grids.GetHeadquartersGridIndex();
         if (grid < 0)
         {
@@ -165,7 +165,7 @@ public sealed partial class GameUIDefence : GameUICombat
 
     void OpenLayout()
     {
-        DataInScript.Instance.GameMode = "PvP";
+        DataInScript.Instance.GameMode = GameModes.PvP;
         if (Grids.GetHeadquartersGridIndex() is >= 0 and var headquarters)
             AppLog.Info($"移除基地初始位置：{headquarters}");
         Grids.FreeHeadquartersGrid();

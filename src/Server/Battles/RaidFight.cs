@@ -28,7 +28,7 @@ static class RaidFight
         float? seconds = DataInScript.Instance.AttackSeconds;
         int limit = (int)((seconds ?? ReplayHost.UnlimitedSeconds) * TicksPerSecond);
         var judge = new ReplayJudge(seconds);
-        DataInScript.Instance.GameMode = "PvP";
+        DataInScript.Instance.GameMode = GameModes.PvP;
         var game = GameManager.CreateInstance();
         bool attackerNorth = DefendersSouth(order);
         var field = PvPField.Facing(attackerNorth);

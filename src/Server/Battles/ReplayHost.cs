@@ -72,7 +72,7 @@ static class ReplayHost
         var judge = new ReplayJudge(seconds);
         int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * TimeManager.TicksPerSecond;
 
-        DataInScript.Instance.GameMode = "PvP";
+        DataInScript.Instance.GameMode = GameModes.PvP;
         var game = GameManager.CreateInstance();
         game.Weather = WeatherOf(weather);
         game.Field = FieldOf(entries);

@@ -38,7 +38,7 @@ static class WarmUpBattle
         )
             return null;
 
-        DataInScript.Instance.GameMode = "PvP";
+        DataInScript.Instance.GameMode = GameModes.PvP;
         var judge = new ReplayJudge(Seconds);
         var game = GameManager.CreateInstance();
         (game.Weather, game.Field, game.StageFactory) = (weather, PvPField.DefendedFromNorth, new JudgedStageFactory());

@@ -37,7 +37,7 @@ public sealed partial class DataInScript
     /// <summary>The global values that must exist.</summary>
     public static IEnumerable<string> Keys => Loaded.Select(constant => constant.Name);
 
-    /// <summary>"PvP", "PvE" or "Train". The host sets it before any team exists.</summary>
+    /// <summary>One of <see cref="GameModes"/>. The host sets it before any team exists.</summary>
     public string GameMode { get; set; } = "";
 
     public float SpecialHitRate_Tank_Infantry;

@@ -99,7 +99,7 @@ public sealed class Morale
     public bool IsMoraleZero() => m_value <= 0;
 
     /// <summary>Teams never rout in the campaign.</summary>
-    public bool IsMoraleCollapse() => DataInScript.Instance.GameMode != "PvE" && m_value < rules.RetreatBelow;
+    public bool IsMoraleCollapse() => DataInScript.Instance.GameMode != GameModes.PvE && m_value < rules.RetreatBelow;
 
     public float GetMoraledDodge(float dodge) => dodge + rules.LevelAt(m_value).Dodge;
 

@@ -48,7 +48,7 @@ sealed class Skirmish
     {
         using var log = new LogCapture();
         DataInScript.Load(Conf.GetInstance());
-        DataInScript.Instance.GameMode = "PvE";
+        DataInScript.Instance.GameMode = GameModes.PvE;
         GameManager.ReadConf = _ => OpenGround;
         var skirmish = new Skirmish();
         try

@@ -24,7 +24,7 @@ sealed class GlobalEditorJourney : GameJourney
         Player.Drag("UnitSizeScale/Handle", new Vector2(Screen.Width - 1, Screen.Height / 2f));
         Player.Tap("GlobalConf/Save");
         AssertEdited();
-        Assert.Equal("PvE", DataInScript.Instance.GameMode);
+        Assert.Equal(GameModes.PvE, DataInScript.Instance.GameMode);
 
         OpenEditor();
         Player.ScrollTo(Player.Find("GlobalConf/Palette_BrightYellow"));

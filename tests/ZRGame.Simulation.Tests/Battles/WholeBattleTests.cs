@@ -23,7 +23,7 @@ public sealed class WholeBattleTests
         {
             var tally = new Tally();
             using var battle = new TestBattle(seed % 2 == 0 ? TestMaps.Plain : TestMaps.Rough, host: tally);
-            DataInScript.Instance.GameMode = seed % 3 == 0 ? "PvE" : "PvP";
+            DataInScript.Instance.GameMode = seed % 3 == 0 ? GameModes.PvE : GameModes.PvP;
             battle.Game.Weather = Conf.GetInstance()
                 .ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(TestTables.Rain);
             Armies.Deploy(battle, seed);

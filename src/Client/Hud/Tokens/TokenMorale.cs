@@ -114,7 +114,7 @@ public sealed class TokenMorale : SceneComponent
         image.SceneObject.RequireComponent<ClipPlayer>().Play(clip);
         if (cur == Level.Broken)
             token.OnSurrender();
-        else if (cur == Level.Retreating && DataInScript.Instance.GameMode != "PvE")
+        else if (cur == Level.Retreating && DataInScript.Instance.GameMode != GameModes.PvE)
             token.OnRunaway();
         pre = cur;
     }

@@ -64,7 +64,7 @@ static class LevelRun
         );
         GameManager.ReadConf = file => file == MapPack.FileName(map.Name) ? pack : null;
         DataInScript.Load(Conf.GetInstance());
-        DataInScript.Instance.GameMode = "PvE";
+        DataInScript.Instance.GameMode = GameModes.PvE;
         Dice.Seed(seed);
 
         var game = GameManager.CreateInstance();
