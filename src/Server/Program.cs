@@ -5,6 +5,7 @@ using System.Text;
 using Microsoft.AspNetCore.Connections;
 using Server.Battles;
 using Server.Web;
+using ZRData.Network;
 using ZRLibrary.IO;
 using ZRLibrary.Logging;
 
@@ -40,7 +41,7 @@ static class Program
         Option<ushort> quiet = new("--quiet-limit")
         {
             Description =
-                "Seconds that a connection may send nothing before it is closed; the game sends a keep-alive every 20.",
+                $"Seconds that a connection may send nothing before it is closed; the game sends a keep-alive every {Connection.KeepAliveSeconds}.",
             DefaultValueFactory = _ => (ushort)ServerOptions.DefaultQuietLimit.TotalSeconds,
         };
 

@@ -17,8 +17,8 @@ public sealed class StalledClientTests : ServerTest
 {
     static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
-    /// <summary>Past the client's keep-alive, which it sends every 20 of its seconds, and well short of the limit.</summary>
-    static readonly TimeSpan Step = TimeSpan.FromSeconds(21);
+    /// <summary>Past the client's keep-alive, counted in its own seconds, and well short of the limit.</summary>
+    static readonly TimeSpan Step = TimeSpan.FromSeconds(Connection.KeepAliveSeconds + 1);
 
     /// <summary>Real time for the once-a-second sweep, where it should leave a connection be.</summary>
     static readonly TimeSpan Sweep = TimeSpan.FromSeconds(3);

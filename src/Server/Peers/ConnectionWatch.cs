@@ -7,7 +7,7 @@ namespace Server.Peers;
 /// <summary>
 /// Admits connections of every port up to a cap for each address and for all, and closes the packet connections that
 /// do not finish the key exchange in time or then go quiet for longer than <see cref="ServerOptions.QuietLimit"/>. A
-/// client sends a keep-alive every 20 seconds, so an honest one is never closed. HTTP connections are counted here too; Kestrel closes the idle ones.
+/// client sends a keep-alive every <see cref="ZRData.Network.Connection.KeepAliveSeconds"/> seconds, so an honest one is never closed. HTTP connections are counted here too; Kestrel closes the idle ones.
 /// </summary>
 sealed class ConnectionWatch : IDisposable
 {

@@ -10,9 +10,10 @@ public sealed partial class Connection
     /// this is two missed answers and some slack: a server that has hung, or a line that broke without a word, is told
     /// to the player instead of waiting for a request that will never be answered.
     /// </summary>
-    public static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(
-        2 * KeepAliveSender.EverySeconds + QuietSlackSeconds
-    );
+    public static readonly TimeSpan QuietLimit = TimeSpan.FromSeconds(2 * KeepAliveSeconds + QuietSlackSeconds);
+
+    /// <summary>Seconds between two keep-alives of a ready connection, which a server's quiet limit must allow for.</summary>
+    public const int KeepAliveSeconds = 20;
 
     const int QuietSlackSeconds = 5;
 

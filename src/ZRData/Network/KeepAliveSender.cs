@@ -11,7 +11,6 @@ namespace ZRData.Network;
 sealed class KeepAliveSender : IDisposable
 {
     const int FirstAfterSeconds = 10;
-    internal const int EverySeconds = 20;
 
     /// <summary>How often the thread looks at the clock; the sending times are whole seconds of that clock.</summary>
     static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(1);
@@ -46,11 +45,11 @@ sealed class KeepAliveSender : IDisposable
             long now = Timestamp.UtcNow();
             // A clock set back (by the player, or by a time server) would otherwise hold the next one back by as much,
             // and the server closes a connection that is quiet for a minute.
-            bool setBack = due - now > EverySeconds;
+            bool setBack = due - now > Connection.KeepAliveSeconds;
             if (stopped || now <= due && !setBack)
                 return;
             send();
-            due = now + EverySeconds;
+            due = now + Connection.KeepAliveSeconds;
         }
     }
 }
