@@ -24,7 +24,6 @@ sealed class GameSession : IDisposable
 {
     /// <summary>The machine's own settings and marks, in the data folder.</summary>
     internal const string PreferencesFile = "preferences.json";
-    const int LevelsOwnShelterTask = -1;
 
     /// <summary>What a game that uses a server elsewhere holds against a second copy on its folder.</summary>
     internal const string ClaimFile = "game.lock";
@@ -204,7 +203,7 @@ sealed class GameSession : IDisposable
         if (options.Battle is var (chapter, level))
         {
             Client.Classic.ClassicBattle.Options = options.Classic;
-            (login.NextSceneName, login.quickShelterTaskId) = (SceneLogin.QuickBattle, LevelsOwnShelterTask);
+            (login.NextSceneName, login.quickShelterTaskId) = (SceneLogin.QuickBattle, DataCenter.LevelsOwnShelterTask);
             (login.quickShed, login.quickChapter, login.quickLevel) = (chapter == 0 ? 0 : 1, chapter, level);
         }
         if (options.Scene is { } scene)

@@ -163,10 +163,11 @@ public sealed class BattleTests : ServerTest
 
         Restart(withTables with { Dev = true });
         player = LogIn();
-        // A negative post stands for the level's first; a level with none, or a post that does not exist, is refused.
-        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 2, -1, done)));
+        // The level's own post stands for its first; a level with none, or a post that does not exist, is refused.
+        const int Own = DataCenter.LevelsOwnShelterTask;
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 2, Own, done)));
         Assert.Equal((Post, "Rain"), (player.Save.player.shelterTaskId, player.Save.player.shelterWeatherEffectId));
-        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 1, -1, done)));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 1, Own, done)));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerTestUpdateShelter(2, 2, 7, done)));
     }
 

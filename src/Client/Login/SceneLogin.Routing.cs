@@ -11,8 +11,6 @@ public sealed partial class SceneLogin
     /// <summary>The <see cref="NextSceneName"/> that starts the campaign's first level.</summary>
     public const string FirstBattle = "first";
 
-    const int LevelsOwnShelterTask = -1;
-
     /// <summary>The battle that a guide status is played in; null for one that belongs in the base.</summary>
     internal static int? TutorialLevelOf(int status) =>
         status switch
@@ -70,7 +68,7 @@ public sealed partial class SceneLogin
         var levels = Conf.GetInstance().ChapterLevels(quickChapter);
         if (levels?.IndexLevelId.Find(quickLevel)?.IsDefence == true)
         {
-            int task = (quickChapter, quickLevel) == (1, 5) ? quickShelterTaskId : LevelsOwnShelterTask;
+            int task = (quickChapter, quickLevel) == (1, 5) ? quickShelterTaskId : DataCenter.LevelsOwnShelterTask;
             Gate.PlayerTestUpdateShelter(quickChapter, quickLevel, task, OnPvPQuickEnter);
         }
         else

@@ -1,4 +1,5 @@
 using Server.Game;
+using ZRData.Network;
 
 namespace Server.Commands;
 
@@ -28,7 +29,7 @@ static class TestCommands
         }
     }
 
-    /// <summary>Readies a defence level. A negative task stands for the level's own first one.</summary>
+    /// <summary>Readies a defence level, at the given post or at the level's own first one.</summary>
     public static void UpdateShelter(CommandContext context)
     {
         var level = CampaignCommands.FindLevel(
@@ -37,7 +38,7 @@ static class TestCommands
             context.Arguments.ReadInt32()
         );
         int task = context.Arguments.ReadInt32();
-        if (task < 0)
+        if (task == DataCenter.LevelsOwnShelterTask)
             task = level.GetFirstShelterTaskId() ?? throw new RefusedException();
         RefusedException.Unless(context.Tables.ShelterTask.IndexShelterTaskId.Find(task) != null);
         CampaignCommands.ReadyDefence(context.Player, level, task);

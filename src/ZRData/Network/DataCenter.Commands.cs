@@ -218,6 +218,9 @@ public sealed partial class DataCenter
     public void PlayerTestAddExpPlayer(int exp, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("TestAddExpPlayer", exp), onComplete);
 
+    /// <summary>The garrison post of <see cref="PlayerTestUpdateShelter"/> that stands for the level's own first one.</summary>
+    public const int LevelsOwnShelterTask = -1;
+
     public void PlayerTestUpdateShelter(int chapterId, int levelId, int shelterTaskId, OnCommandComplete? onComplete) =>
         SendPlayerRequest(Command("TestUpdateShelter", chapterId, levelId, shelterTaskId), onComplete);
 
