@@ -23,13 +23,6 @@ public sealed partial class SceneLogin
             _ => null,
         };
 
-    /// <summary>The schedule whose chapter list has the chapter; the guide's lessons have none.</summary>
-    static int? ScheduleOf(int chapter) =>
-        Conf.GetInstance()
-            .MapSchedule?.GetItems()
-            .FirstOrDefault(row => row.GetChapterList().Contains(chapter))
-            ?.ScheduleId;
-
     static void Attack(int schedule, int chapter, int level)
     {
         State.GetInstance().GetGameAttack().InitializePvE(schedule, chapter, level);
@@ -60,7 +53,7 @@ public sealed partial class SceneLogin
 
     void StartQuickBattle()
     {
-        quickShed = ScheduleOf(quickChapter) ?? quickShed;
+        quickShed = Conf.GetInstance().ScheduleOfChapter(quickChapter) ?? quickShed;
         var map = UIMapCrossSceneDataCache.Instance;
         (map.CurBattleChapterId, map.CurBattleChapterLevelId) = (quickChapter, quickLevel);
         (map.curBattleDone, map.FromBattleScene) = (false, false);

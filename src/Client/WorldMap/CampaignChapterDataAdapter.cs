@@ -28,14 +28,8 @@ public sealed class CampaignChapterDataAdapter : ZRLibrary.Singleton<CampaignCha
 
     public int GetCurScheduleId() => Campaigns is { Count: > 0 } saved ? saved.Keys.Max() : 0;
 
-    public int GetScheduleIdByChapterId(int chapterId)
-    {
-        var table = Tables.MapSchedule;
-        for (int i = 0; table is not null && i < table.Count(); i++)
-            if (table.GetItem(i).GetChapterList().Contains(chapterId))
-                return i + 1;
-        return -1;
-    }
+    /// <summary>-1 for a chapter that no schedule lists.</summary>
+    public int GetScheduleIdByChapterId(int chapterId) => Tables.ScheduleOfChapter(chapterId) ?? -1;
 
     /// <summary>
     /// The schedule of a chapter's levels, as the tables give it, or else the current one: the account holds a level

@@ -37,7 +37,7 @@ static class CampaignCommands
 
         if (
             !level.complete
-            && CampaignProgress.LevelsOf(context.Tables, chapterId)!.IndexLevelId.Find(levelId + 1) is { } next
+            && context.Tables.ChapterLevel(chapterId, levelId + 1) is { } next
             && next.GetFirstShelterTaskId() is { } task
         )
             ReadyDefence(context.Player, next, task);
@@ -117,9 +117,7 @@ static class CampaignCommands
     }
 
     public static MapChapterLevelsItem FindLevel(Conf tables, int chapterId, int levelId) =>
-        CampaignProgress.LevelsOf(tables, chapterId)?.IndexLevelId.Find(levelId) is { LevelId: > 0 } row
-            ? row
-            : throw new RefusedException();
+        tables.ChapterLevel(chapterId, levelId) is { LevelId: > 0 } row ? row : throw new RefusedException();
 
     /// <summary>The map starts a defence level on the ground and in the weather that the player's save names.</summary>
     public static void ReadyDefence(DataSave.Player player, MapChapterLevelsItem level, int shelterTaskId) =>

@@ -17,11 +17,11 @@ static class TestCommands
         player.newbieStatusSub = context.Arguments.ReadInt32();
 
         int chapterId = NewbiePath.GuidedChapterId;
-        if (CampaignProgress.ScheduleOf(tables, chapterId) is not { } scheduleId)
+        if (tables.ScheduleOfChapter(chapterId) is not { } scheduleId)
             return;
         foreach (int levelId in NewbiePath.LevelsWonBefore((player.newbieStatus, player.newbieStatusSub)))
         {
-            if (CampaignProgress.LevelsOf(tables, chapterId)?.IndexLevelId.Find(levelId) is null)
+            if (tables.ChapterLevel(chapterId, levelId) is null)
                 continue;
             var schedule = CampaignProgress.Open(save, scheduleId, chapterId, levelId);
             CampaignProgress.Win(save, tables, schedule, chapterId, levelId);

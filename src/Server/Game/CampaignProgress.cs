@@ -40,19 +40,12 @@ static class CampaignProgress
     /// <summary>A level opens when every level that leads to it is won.</summary>
     public static bool MayUnlockLevel(DataSave.CampaignChapter chapter, Conf tables, int levelId) =>
         levelId > 0
-        && LevelsOf(tables, chapter.chapterId)?.IndexLevelId.Find(levelId) is { } row
+        && tables.ChapterLevel(chapter.chapterId, levelId) is { } row
         && row.GetPreIds().Where(pre => pre > 0).All(pre => chapter.levels.GetValueOrDefault(pre)?.complete == true);
-
-    /// <summary>The schedule that lists the chapter, as the map files it; null when none does.</summary>
-    public static int? ScheduleOf(Conf tables, int chapterId) =>
-        tables.MapSchedule.GetItems().FirstOrDefault(row => row.GetChapterList().Contains(chapterId))?.ScheduleId;
-
-    public static MapChapterLevelsTable? LevelsOf(Conf tables, int chapterId) =>
-        tables.MapChapterLevels.ElementAtOrDefault(chapterId - 1);
 
     /// <summary>The playable levels of a chapter, leaving out its start row.</summary>
     public static IEnumerable<int> LevelIds(Conf tables, int chapterId) =>
-        LevelsOf(tables, chapterId)?.GetItems().Select(row => row.LevelId).Where(id => id > 0) ?? [];
+        tables.ChapterLevels(chapterId)?.GetItems().Select(row => row.LevelId).Where(id => id > 0) ?? [];
 
     /// <summary>Marks a won level, and its chapter and schedule once nothing is left in them, for the map to confirm.</summary>
     public static void Win(DataSave save, Conf tables, DataSave.CampaignSchedule schedule, int chapterId, int levelId)

@@ -29,6 +29,13 @@ public sealed partial class Conf
         return weapons;
     }
 
+    /// <summary>
+    /// The id of the schedule whose chapter list has the chapter, as the save files the chapter under it; null for a
+    /// chapter in none, as the guide's lessons are.
+    /// </summary>
+    public int? ScheduleOfChapter(int chapterId) =>
+        MapSchedule?.GetItems().FirstOrDefault(row => row.GetChapterList().Contains(chapterId))?.ScheduleId;
+
     /// <summary>A chapter's level rows; chapters are numbered from 1, and null stands for one without rows.</summary>
     public MapChapterLevelsTable? ChapterLevels(int chapterId) => MapChapterLevels.ElementAtOrDefault(chapterId - 1);
 

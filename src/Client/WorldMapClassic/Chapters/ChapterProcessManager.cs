@@ -57,11 +57,9 @@ public sealed class ChapterProcessManager
         {
             if (m_curChaptersIdList is not [int first, ..])
                 return;
-            if (
-                Tables.MapSchedule.GetItems().FirstOrDefault(row => row.GetChapterList().Contains(first)) is not { } row
-            )
+            if (Tables.ScheduleOfChapter(first) is not { } schedule)
                 return;
-            id = row.ScheduleId;
+            id = schedule;
         }
         m_curScheduleId = id;
     }
