@@ -263,13 +263,13 @@ static class AttackCommands
         );
     }
 
-    /// <summary>A defeat costs half of what the opponent would have won.</summary>
+    /// <summary>A defeat costs the cups of a failed attack, but never more than the attacker has.</summary>
     static Spoils Lose(CommandContext context, DataSave.PvPEnemy enemy)
     {
         context.Save.stat.pvpAttackLost++;
         context.Save.stat.pvpAttackLostDaily++;
         int cups = context.Player.combatPower;
-        return new(Cups: -int.Min(DataSave.PvPCupsAtStake(cups - enemy.combatIndex, context.Tables) / 2, cups));
+        return new(Cups: -int.Min(DataSave.PvPCupsOfFailure(cups - enemy.combatIndex, context.Tables), cups));
     }
 
     static void TellDefender(

@@ -67,7 +67,6 @@ static class Raids
         var defender = stored.Save;
         Garrison.Accrue(defender, tables, now);
         bool won = report.Verdict.Result == AttackCommands.Won;
-        int stake = DataSave.PvPCupsAtStake(0, tables);
         var log = new DataSave.PvPLog
         {
             logId = Guid.NewGuid().ToString("N"),
@@ -87,7 +86,7 @@ static class Raids
             combatPower = defender.player.combatPower,
             robMoney = won ? Loot(defender, tables) : 0,
             // Made up of the defender's own strength, the raider stakes what an equal rival would.
-            rewardCombatPower = won ? -stake : stake / 2,
+            rewardCombatPower = won ? -DataSave.PvPCupsAtStake(0, tables) : DataSave.PvPCupsOfFailure(0, tables),
         };
         AttackCommands.FileDefence(store, stored, log, tables, now);
     }

@@ -289,6 +289,12 @@ public sealed partial class DataSave
     public static int PvPCupsAtStake(int lead, Conf tables) =>
         PvPCups(CupFactors(tables), tired: 1, level: 0, playerCups: 0, combatIndex: lead);
 
+    /// <summary>
+    /// The cups that a failed attack costs its attacker and brings the garrison that held: half of what the garrison's
+    /// side would have staked, <paramref name="lead"/> being how far the attacker stands above it.
+    /// </summary>
+    public static int PvPCupsOfFailure(int lead, Conf tables) => PvPCupsAtStake(lead, tables) / 2;
+
     static (double A, double B, double C, double D, double G, double H) CupFactors(Conf tables)
     {
         return (Param('A'), Param('B'), Param('C'), Param('D'), Param('G'), Param('H'));
