@@ -108,7 +108,7 @@ static class Raids
         if (tables.ShelterTask.IndexShelterTaskId.Find(defence.shelterTaskId)?.Map is not { Length: > 0 } map)
             return null;
         int level = save.building.commandLevel;
-        int supply = tables.BuildingInfoSupply.FindByCommandLevel(level)?.PvPAttackCost ?? 0;
+        int supply = save.GetPvPAttackCost();
         var units = Opponents.GroundTroopsAt(level, tables);
         List<FieldedTroop> attackers = [];
         while (
