@@ -7,8 +7,7 @@ static class Opponents
 {
     public const int Count = DataSave.PvPEnemiesOffered;
 
-    /// <summary>The account id of a made-up garrison.</summary>
-    public const int Nobody = -1;
+    public const int Nobody = DataSave.PvPEnemy.Nobody;
 
     /// <summary>
     /// Cups between the middles of the bands of made-up garrisons, the weakest below the player's own count and the

@@ -54,6 +54,9 @@ public sealed partial class DataSave
         public const int Waiting = 0;
         public const int Beaten = 1;
 
+        /// <summary>The <see cref="accountId"/> of a made-up garrison, which no player owns, and of its raiders.</summary>
+        public const int Nobody = -1;
+
         public string combatId = "";
         public int combatPower;
         public int combatIndex;

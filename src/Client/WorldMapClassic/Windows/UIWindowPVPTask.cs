@@ -121,8 +121,8 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
         }
         m_pvpTaskPanel.SetActive(true);
         ZROutput.Log("filePvP.name=" + file.name);
-        // The server names a made-up opponent by an account below 1.
-        m_txtPlayerName.Text = file.name + (mission.AccountId > 0 ? $"({mission.AccountId})" : "(Robot)");
+        m_txtPlayerName.Text =
+            file.name + (mission.AccountId != DataSave.PvPEnemy.Nobody ? $"({mission.AccountId})" : "(Robot)");
         m_txtPlayerLv.Text = Number(fileLevel = file.level);
         m_txtCombatNum.Text = $"{mission.CombatPower}({mission.CombatIndex})";
         (m_txtMoneyNum.Text, m_txtOilNum.Text, m_txtSteelNum.Text) = (Number(RewardMoney(mission)), "0", "0");
