@@ -1,3 +1,4 @@
+using ZRData.Protocol;
 using ZRGame.Audio;
 using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
@@ -116,7 +117,7 @@ public sealed partial class GameUIAttack
         if (!this.IsAlive())
             return;
         fullScreenMask.SetActive(false);
-        if (code == 0)
+        if (code == ResultCode.Success)
             Exhibit(
                 m_result == Won ? Banner.Victory : Banner.Defeat,
                 PvPSettlement,
@@ -161,7 +162,7 @@ public sealed partial class GameUIAttack
         ZROutput.Log($"OnPlayerCampaignComplete code : {code}");
         if (!this.IsAlive())
             return;
-        if (code == 0)
+        if (code == ResultCode.Success)
             Exhibit(Banner.Victory, PvESuccessSettlement);
         else if (isTrain())
             LeaveUnreported("OnPlayerCampaignComplete error!!");

@@ -1,4 +1,5 @@
 using Client.Guide;
+using ZRData.Protocol;
 
 namespace Client.Battle;
 
@@ -27,7 +28,7 @@ public sealed partial class GameUIAttack
         AppLog.Info($"OnPlayerNewbieComplete newbieStatusN={status}");
         if (!this.IsAlive())
             return;
-        if (code != 0)
+        if (code != ResultCode.Success)
             StartLesson(Stage.Level);
         else if (status is UINewbieEventDefine.NewbieStatuePVE0_2 or >= UINewbieEventDefine.NewbieStatuePVE0_End)
             SwitchTo(SceneKeys.Map);

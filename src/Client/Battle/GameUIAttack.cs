@@ -2,6 +2,7 @@ using System.Text.Json;
 using Client.Battle.Director;
 using Client.DevTools;
 using Client.Guide;
+using ZRData.Protocol;
 using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Maps;
@@ -119,7 +120,7 @@ public sealed partial class GameUIAttack : GameUICombat
     {
         PvPUploadTeamCompleted = true;
         ZROutput.Log($"OnUploadTeamsComplete code : {code}");
-        if (code != 0)
+        if (code != ResultCode.Success)
             ZROutput.LogError("UploadTeams error!!");
     }
 

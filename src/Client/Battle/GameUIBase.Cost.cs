@@ -1,3 +1,4 @@
+using ZRData.Protocol;
 using ZRGame.Maps;
 using ZRGame.Simulation.Teams;
 
@@ -84,7 +85,7 @@ public abstract partial class GameUIBase
         buyingGrid = false;
         if (!this.IsAlive())
             return;
-        if (code == 0)
+        if (code == ResultCode.Success)
         {
             MapGroundGridManager.Required.ActiveGreenGrid(1);
             ResetCost(m_costMax + CostPerGrid, m_cost);

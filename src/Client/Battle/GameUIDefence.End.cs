@@ -1,4 +1,5 @@
 using Client.WorldMap;
+using ZRData.Protocol;
 using ZRGame.Audio;
 using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Kernel;
@@ -80,7 +81,7 @@ public sealed partial class GameUIDefence
         ZROutput.Log($"OnPlayerCampaignComplete code : {code}");
         if (!this.IsAlive())
             return;
-        if (code == 0)
+        if (code == ResultCode.Success)
         {
             Exhibit(Banner.Victory, IsCampaign ? PvESuccessSettlement : () => OpenExerciseVerdict(held: true));
             return;

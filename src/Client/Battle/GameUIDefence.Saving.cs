@@ -1,4 +1,5 @@
 using Client.Guide;
+using ZRData.Protocol;
 using ZRGame.ScriptedEvents;
 using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
@@ -82,14 +83,14 @@ public sealed partial class GameUIDefence
     public void OnCommandComplete(int code)
     {
         AppLog.Write(
-            code == 0 ? ZRLibrary.Logging.LogSeverity.Info : ZRLibrary.Logging.LogSeverity.Warning,
+            code == ResultCode.Success ? ZRLibrary.Logging.LogSeverity.Info : ZRLibrary.Logging.LogSeverity.Warning,
             $"OnCommandComplete code : {code}"
         );
         if (!this.IsAlive())
             return;
         bool leaves = leavesWhenSaved;
         leavesWhenSaved = false;
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             BaseDefenceChoice.Instance?.Back();
             Tell("Defence_NotSaved");

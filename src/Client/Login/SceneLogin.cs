@@ -2,6 +2,7 @@ using System.Collections;
 using Client.Startup;
 using Client.Startup.Launching;
 using Client.WorldMap;
+using ZRData.Protocol;
 using ZRGame.Downloads;
 using static Client.Guide.UINewbieEventDefine;
 
@@ -42,7 +43,6 @@ public sealed partial class SceneLogin : SceneComponent
     public const int NewbieEnemyCount = 3;
 
     const string NewbieEnemyId = "NewbiePvP-";
-    const int Success = 0;
 
     static DataAccount Account => DataAccount.GetInstance();
     static DataCenter Gate => DataCenter.GetInstance();
@@ -121,7 +121,7 @@ public sealed partial class SceneLogin : SceneComponent
 
     void OnAccountLoadAccountComplete(int code)
     {
-        if (code != Success)
+        if (code != ResultCode.Success)
         {
             OnLoginAccountError();
             return;
@@ -133,7 +133,7 @@ public sealed partial class SceneLogin : SceneComponent
     void OnAccountLoginAccountComplete(int code)
     {
         Account.Disconnect();
-        if (code == Success)
+        if (code == ResultCode.Success)
             LoginGate();
         else
             OnLoginAccountError();
@@ -150,7 +150,7 @@ public sealed partial class SceneLogin : SceneComponent
 
     void OnGateLoginComplete(int code)
     {
-        if (code == Success)
+        if (code == ResultCode.Success)
             StartRoutine(EnterGameProc());
         else
             OnLoginGateError();
@@ -174,7 +174,7 @@ public sealed partial class SceneLogin : SceneComponent
             send(answer.OnComplete);
             yield return answer;
             AppLog.Info($"On{send.Method.Name}Complete:{answer.Code}");
-            if (answer.Code != Success)
+            if (answer.Code != ResultCode.Success)
             {
                 OnLoginGateError();
                 yield break;

@@ -1,3 +1,5 @@
+using ZRData.Protocol;
+
 namespace Client.WorldMap;
 
 /// <summary>
@@ -61,7 +63,7 @@ public sealed class ChapterUnlock
     /// </summary>
     public bool Answer(int code)
     {
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             pending = null;
             ChapterId = -1;

@@ -1,3 +1,5 @@
+using ZRData.Protocol;
+
 namespace Client.DevTools.Testin;
 
 /// <summary>
@@ -12,8 +14,6 @@ public sealed class ZRAutoLogin : SingleActor<ZRAutoLogin>
 
     /// <summary>Seconds between two tries: a gate that has just refused is seldom back at once.</summary>
     public const float RetrySeconds = 2;
-
-    const int Success = 0;
 
     readonly DataAccount account = new();
     DataCenter gate = new();
@@ -93,7 +93,7 @@ public sealed class ZRAutoLogin : SingleActor<ZRAutoLogin>
     void OnAccountLoadAccountComplete(int code)
     {
         AppLog.Info($"{nameof(OnAccountLoadAccountComplete)}:{code}");
-        if (code != Success)
+        if (code != ResultCode.Success)
         {
             OnLoginAccountError();
             return;
@@ -108,7 +108,7 @@ public sealed class ZRAutoLogin : SingleActor<ZRAutoLogin>
     void OnAccountLoginAccountComplete(int code)
     {
         AppLog.Info($"{nameof(OnAccountLoginAccountComplete)}:{code}");
-        if (code == Success)
+        if (code == ResultCode.Success)
             OnLoginAccountOk();
         else
             OnLoginAccountError();
@@ -155,7 +155,7 @@ public sealed class ZRAutoLogin : SingleActor<ZRAutoLogin>
     void OnGateLoginComplete(int code)
     {
         AppLog.Info($"{nameof(OnGateLoginComplete)}:{code}");
-        if (code != Success)
+        if (code != ResultCode.Success)
         {
             OnLoginGateError();
             return;
@@ -167,7 +167,7 @@ public sealed class ZRAutoLogin : SingleActor<ZRAutoLogin>
     void OnGateSyncTimeComplete(int code)
     {
         AppLog.Info($"{nameof(OnGateSyncTimeComplete)}:{code}");
-        if (code != Success)
+        if (code != ResultCode.Success)
         {
             OnLoginGateError();
             return;
@@ -180,7 +180,7 @@ public sealed class ZRAutoLogin : SingleActor<ZRAutoLogin>
     void OnGameLoginComplete(int code)
     {
         AppLog.Info($"{nameof(OnGameLoginComplete)}:{code}");
-        if (code == Success)
+        if (code == ResultCode.Success)
             OnLoginGateOk();
         else
             OnLoginGateError();

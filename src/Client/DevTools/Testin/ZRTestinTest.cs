@@ -1,4 +1,5 @@
 using Framework.Storage;
+using ZRData.Protocol;
 using static Client.DevTools.Testin.ZRTestinConf;
 
 namespace Client.DevTools.Testin;
@@ -11,8 +12,6 @@ public sealed class ZRTestinTest : SingleActor<ZRTestinTest>
 {
     public const string ResultFile = "testinaccount.txt";
     public const string NamePrefix = "Test";
-
-    const int Success = 0;
 
     readonly Queue<AccountItem> m_items = [];
     AccountItem? m_curItem;
@@ -70,7 +69,7 @@ public sealed class ZRTestinTest : SingleActor<ZRTestinTest>
     void OnNameSetCallBack(int code)
     {
         var item = m_curItem!;
-        if (code == Success)
+        if (code == ResultCode.Success)
         {
             Append(item);
             Prepared.Add(item.Account);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Guide.Machine;
 using Client.Home.Scene;
+using ZRData.Protocol;
 
 namespace Client.Guide.Story;
 
@@ -55,7 +56,7 @@ public sealed class StoryUnlockBuilding : ZRStoryState
         ZRCameraHelper.Back(BackSeconds);
         // The talk said to tap the building, and the tap came while the close-up showed it: the lesson after this one,
         // which points at the building, opens it at once.
-        if (code == 0)
+        if (code == ResultCode.Success)
             TappedInCloseUp(ZRSceneHome3.Current?.GetBuildingByID(m_buildingId)?.GetSceneNode());
         OnNewbieComplete(code);
     }

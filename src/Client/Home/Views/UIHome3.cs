@@ -103,7 +103,7 @@ public sealed class UIHome3 : ZRView
     {
         // A drop that is already on show is not opened twice.
         if (
-            code == 0
+            code == ResultCode.Success
             && this.IsAlive()
             && !UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main).SceneObject.ActiveInHierarchy
         )

@@ -1,4 +1,5 @@
 using Client.Cards;
+using ZRData.Protocol;
 using static Client.Cards.GameUIBlueprintChest3;
 using static Client.UI.Adapters.RewardEntry;
 
@@ -187,7 +188,7 @@ public sealed class UIWindowMailContent : UIWindowExit
 
     public void OnClaimCompleted(int code)
     {
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             reciveButton.SceneObject.SetActive(true);
             return;

@@ -1,3 +1,5 @@
+using ZRData.Protocol;
+
 namespace Client.Shop.Reports;
 
 /// <summary>One battle report: its title when folded, the attacker and a replay button when unfolded.</summary>
@@ -187,7 +189,7 @@ public sealed class UIReportItem : SceneComponent
     internal void OnClaimed(int code)
     {
         claiming = false;
-        if (code == 0 && this.IsAlive())
+        if (code == ResultCode.Success && this.IsAlive())
             SetClaim();
     }
 

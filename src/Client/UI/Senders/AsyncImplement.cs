@@ -1,3 +1,5 @@
+using ZRData.Protocol;
+
 namespace Client.UI.Senders;
 
 /// <summary>A command whose effect is applied at once; the server's answer matters only if it is a refusal.</summary>
@@ -19,7 +21,7 @@ public abstract class AsyncImplement : ServerSender
         ZROutput.Log($"{GetType().Name}:{result}");
         if (Waits)
             ShowConnecting(false);
-        if (Waits || result != 0)
+        if (Waits || result != ResultCode.Success)
             Conclude(result);
     }
 }

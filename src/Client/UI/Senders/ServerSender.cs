@@ -1,3 +1,5 @@
+using ZRData.Protocol;
+
 namespace Client.UI.Senders;
 
 /// <summary>What the waiting and the optimistic sender share.</summary>
@@ -20,7 +22,7 @@ public abstract class ServerSender : ISender, IUIControlImplement
     /// <summary>Applies or reports a result. Rank and file requests are refused with positive codes.</summary>
     protected void Conclude(int result)
     {
-        if (result == 0)
+        if (result == ResultCode.Success)
             OnImplement();
         else
         {

@@ -1,3 +1,5 @@
+using ZRData.Protocol;
+
 namespace Client.WorldMap2.Chapters;
 
 /// <summary>
@@ -19,7 +21,7 @@ public sealed class ConfirmRefusals
     /// <summary>True while the entry may be sent again; false once the limit is passed and the session was ended.</summary>
     public bool Refused(int refusedEntry, int code)
     {
-        if (code == 0)
+        if (code == ResultCode.Success)
         {
             count = 0;
             return true;

@@ -3,6 +3,7 @@ using Client.WorldMap.Archives;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Framework.Tasks;
+using ZRData.Protocol;
 
 namespace Client.WorldMap2.Chapters;
 
@@ -54,7 +55,7 @@ public sealed partial class NVChapterManager
     {
         ZROutput.Log("OnPlayerNewbieComplete=" + code);
         NVWorldMapManager.Instance?.BlockAll(false);
-        if (code != 0 || !this.IsAlive())
+        if (code != ResultCode.Success || !this.IsAlive())
             return;
         if (NVMissionManager.Instance is { } missions)
         {

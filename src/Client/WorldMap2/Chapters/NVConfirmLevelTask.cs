@@ -1,6 +1,7 @@
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
 using Framework.Tasks;
+using ZRData.Protocol;
 
 namespace Client.WorldMap2.Chapters;
 
@@ -39,7 +40,7 @@ public sealed class NVConfirmLevelTask(NVChapterManager owner) : TTask(owner)
 
     public void ConfirmLevelTaskEnd(int code)
     {
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             EngineLog.Info("------------PlayerCampaignConfirmLevel Code=" + code);
             if (refusals.Refused(needConfirmLevel, code))

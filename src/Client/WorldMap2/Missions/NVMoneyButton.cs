@@ -1,5 +1,6 @@
 using Client.WorldMap.Archives;
 using Client.WorldMap.Nodes;
+using ZRData.Protocol;
 
 namespace Client.WorldMap2.Missions;
 
@@ -33,7 +34,7 @@ public sealed class NVMoneyButton : NVMapWorldClickable
         ZROutput.Log("MapResCollectEnd:" + code);
         if (UIMapNewbieHelp.GainMoneyTeaching() != -1)
             NVWorldMapManager.Instance?.CloseAllHand();
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             bClick = false;
             return;

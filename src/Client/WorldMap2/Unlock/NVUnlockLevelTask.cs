@@ -3,6 +3,7 @@ using Client.WorldMap2.Camera;
 using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
 using Framework.Tasks;
+using ZRData.Protocol;
 using ZRGame.Downloads;
 
 namespace Client.WorldMap2.Unlock;
@@ -63,7 +64,7 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
     public void UnlockLevelTaskEnd(int code)
     {
         // A refused unlock opens nothing: end the step rather than bring in nodes the save lacks.
-        if (code != 0 || m_unlockLevels is not [int first, ..] || !chapter.IsAlive())
+        if (code != ResultCode.Success || m_unlockLevels is not [int first, ..] || !chapter.IsAlive())
         {
             m_taskEnd = true;
             return;

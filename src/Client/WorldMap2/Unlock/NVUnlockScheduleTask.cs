@@ -1,4 +1,5 @@
 using Framework.Tasks;
+using ZRData.Protocol;
 
 namespace Client.WorldMap2.Unlock;
 
@@ -19,7 +20,7 @@ public sealed class NVUnlockScheduleTask(int scheduleId, NVWorldMapManager owner
     public void OnUnlockScheduleComplete(int code)
     {
         // A refused unlock leaves the old schedule: there is no new world to build.
-        if (code != 0 || !manager.IsAlive())
+        if (code != ResultCode.Success || !manager.IsAlive())
         {
             m_taskEnd = true;
             return;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZRData.Protocol;
 
 namespace Client.WorldMap2.Windows;
 
@@ -106,7 +107,7 @@ public sealed class NVUIWarReportItem : SceneComponent
     {
         ZROutput.Log("OnCommandComplete_Claim code : " + code);
         claiming = false;
-        if (code != 0 || !this.IsAlive())
+        if (code != ResultCode.Success || !this.IsAlive())
             return;
         objGoldReveived.SetActive(true);
         objClaim.SetActive(false);

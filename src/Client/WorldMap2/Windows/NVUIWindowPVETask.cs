@@ -1,5 +1,6 @@
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
+using ZRData.Protocol;
 using ZRGame.Maps;
 using ZRGame.Maps.Preview;
 
@@ -366,7 +367,7 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     public void OnCommandComplete(int code)
     {
         m_canvasMaskPanel.SetActive(false);
-        if (code != 0)
+        if (code != ResultCode.Success)
             ZROutput.LogError(" FileGet Error!");
     }
 

@@ -1,5 +1,6 @@
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
+using ZRData.Protocol;
 
 namespace Client.WorldMap2.Windows;
 
@@ -49,7 +50,7 @@ public sealed partial class NVUIWindowPVPTask
         AndroidEscape.Release(OnClickBoxClose);
         AndroidEscape.Release(OnCloseClick);
         ZROutput.Log("UploadCostComplete code : " + code);
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             ZROutput.LogError("UploadCostComplete error!!");
             return;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Guide;
 using Client.WorldMap2.Chapters;
 using Client.WorldMap2.Missions;
+using ZRData.Protocol;
 using ZRGame.Downloads;
 using ZRGame.Flow;
 using ZRGame.Maps.Preview;
@@ -177,7 +178,7 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         if (!this.IsAlive())
             return;
         m_canvasMaskPanel.SetActive(false);
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             ZROutput.LogError(" FileGet Error!");
             return;

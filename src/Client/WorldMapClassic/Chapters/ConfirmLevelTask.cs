@@ -2,6 +2,7 @@ using Client.WorldMap2.Chapters;
 using Client.WorldMapClassic.Camera;
 using Client.WorldMapClassic.Missions;
 using Framework.Tasks;
+using ZRData.Protocol;
 
 namespace Client.WorldMapClassic.Chapters;
 
@@ -40,7 +41,7 @@ public sealed class ConfirmLevelTask(ChapterManager owner) : TTask(owner)
 
     public void ConfirmLevelTaskEnd(int code)
     {
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             if (refusals.Refused(needConfirmLevel, code))
                 ConfirmLevelAtom();

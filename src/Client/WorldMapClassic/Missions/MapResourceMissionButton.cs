@@ -1,6 +1,7 @@
 using Client.WorldMap.Archives;
 using Client.WorldMap.Nodes;
 using Client.WorldMapClassic.Touch;
+using ZRData.Protocol;
 
 namespace Client.WorldMapClassic.Missions;
 
@@ -44,7 +45,7 @@ public sealed class MapResourceMissionButton
         ZROutput.Log("MapResCollectEnd:" + code);
         if (UIMapNewbieHelp.GainMoneyTeaching() != -1)
             WorldMapManager.Instance?.CloseAllHand();
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             bClick = false;
             return;

@@ -3,6 +3,7 @@ using Client.WorldMapClassic.Camera;
 using Client.WorldMapClassic.Chapters;
 using Client.WorldMapClassic.Missions;
 using Framework.Tasks;
+using ZRData.Protocol;
 
 namespace Client.WorldMapClassic.Unlock;
 
@@ -56,7 +57,7 @@ public sealed class UnlockLevelTask(ChapterManager owner) : TTask(owner)
     /// <summary>A refused unlock opens nothing, so no node comes in for a level that the save lacks.</summary>
     public void UnlockLevelTaskEnd(int code)
     {
-        if (code != 0 || m_unlockLevels is not [_, ..] || !chapter.IsAlive())
+        if (code != ResultCode.Success || m_unlockLevels is not [_, ..] || !chapter.IsAlive())
         {
             m_taskEnd = true;
             return;

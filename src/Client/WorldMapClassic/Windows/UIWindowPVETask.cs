@@ -3,6 +3,7 @@ using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Canvas;
 using Client.WorldMapClassic.Missions;
 using ZRCommon.Effects;
+using ZRData.Protocol;
 using ZRGame.Maps;
 using ZRGame.Maps.Preview;
 
@@ -240,7 +241,7 @@ public sealed class UIWindowPVETask : UIMapWnd
     public void OnCommandComplete(int code)
     {
         m_canvasMaskPanel.SetActive(false);
-        if (code != 0)
+        if (code != ResultCode.Success)
             ZROutput.LogError(" FileGet Error!");
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.WorldMap.Widgets;
 using Client.WorldMap2.Windows;
 using Client.WorldMapClassic.Canvas;
+using ZRData.Protocol;
 using ZRGame.Maps.Preview;
 
 namespace Client.WorldMapClassic.Windows;
@@ -99,14 +100,14 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
 
     void OnShelterMoney(int code)
     {
-        if (code == 0 && Mission is { } mission && m_pvpTaskPanel.ActiveSelf)
+        if (code == ResultCode.Success && Mission is { } mission && m_pvpTaskPanel.ActiveSelf)
             m_txtMoneyNum.Text = Number(RewardMoney(mission));
     }
 
     public void OnCommandComplete(int code)
     {
         m_canvasMaskPanel.SetActive(false);
-        if (code != 0)
+        if (code != ResultCode.Success)
         {
             ZROutput.LogError(" FileGet Error!");
             return;
