@@ -238,17 +238,13 @@ static class Opponents
         int level = lesson ? 1 : save.building.commandLevel;
         int supply = save.GetPvPDefenceCost() * (lesson ? 1 + toughness / 2 : 3 + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
-        List<DataSave.PvPTroop> troops = [Troop(UnitIds.Headquarters, post.DefenceSpots[0])];
-        foreach (int spot in post.DefenceSpots.Skip(1))
-        {
-            if (
-                units.Where(unit => DataSave.DeployCost(unit.TroopCost, tables) <= supply).Shuffle().FirstOrDefault()
-                is not { } chosen
-            )
-                break;
-            supply -= DataSave.DeployCost(chosen.TroopCost, tables);
-            troops.Add(Troop(chosen.UnitId, spot));
-        }
+        var spots = post.DefenceSpots;
+        List<DataSave.PvPTroop> troops =
+        [
+            Troop(UnitIds.Headquarters, spots[0]),
+            .. DrawWithin(units, supply, spots.Length - 1, tables)
+                .Select((chosen, at) => Troop(chosen.UnitId, spots[at + 1])),
+        ];
 
         return new()
         {
@@ -296,6 +292,25 @@ static class Opponents
                 : fitting.Count > 0 ? fitting
                 : all
             ).Shuffle().FirstOrDefault() ?? "";
+    }
+
+    /// <summary>
+    /// Troops drawn at random from <paramref name="units"/>, each one that the supply left still buys, until it buys
+    /// none or <paramref name="most"/> are drawn.
+    /// </summary>
+    internal static List<UnitAttributeItem> DrawWithin(List<UnitAttributeItem> units, int supply, int most, Conf tables)
+    {
+        List<UnitAttributeItem> drawn = [];
+        while (
+            drawn.Count < most
+            && units.Where(unit => DataSave.DeployCost(unit.TroopCost, tables) <= supply).Shuffle().FirstOrDefault()
+                is { } chosen
+        )
+        {
+            supply -= DataSave.DeployCost(chosen.TroopCost, tables);
+            drawn.Add(chosen);
+        }
+        return drawn;
     }
 
     internal static List<UnitAttributeItem> GroundTroopsAt(int level, Conf tables) =>

@@ -108,18 +108,13 @@ static class Raids
         if (tables.ShelterTask.IndexShelterTaskId.Find(defence.shelterTaskId)?.Map is not { Length: > 0 } map)
             return null;
         int level = save.building.commandLevel;
-        int supply = save.GetPvPAttackCost();
         var units = Opponents.GroundTroopsAt(level, tables);
-        List<FieldedTroop> attackers = [];
-        while (
-            attackers.Count < MostAttackers
-            && units.Where(unit => DataSave.DeployCost(unit.TroopCost, tables) <= supply).Shuffle().FirstOrDefault()
-                is { } chosen
-        )
-        {
-            supply -= DataSave.DeployCost(chosen.TroopCost, tables);
-            attackers.Add(new FieldedTroop(chosen.UnitId, level, chosen.TroopCount));
-        }
+        List<FieldedTroop> attackers =
+        [
+            .. Opponents
+                .DrawWithin(units, save.GetPvPAttackCost(), MostAttackers, tables)
+                .Select(chosen => new FieldedTroop(chosen.UnitId, level, chosen.TroopCount)),
+        ];
         // Checked again against the save as it stands: the layout may be older than the checks, or name a troop since gone.
         List<PlacedTroop> defenders =
         [
