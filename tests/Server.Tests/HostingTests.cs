@@ -3,6 +3,7 @@ using System.IO;
 using System.Net;
 using System.Text;
 using System.Threading.Tasks;
+using Server.Storage;
 using ZRLibrary;
 using ZRLibrary.IO;
 using static Support.Server.TestPlayer;
@@ -30,9 +31,9 @@ public sealed class HostingTests : ServerTest
     {
         if (OperatingSystem.IsWindows())
             return;
-        var files = Directory.GetFiles(Path.Combine(Folder, "server"));
-        Assert.Contains(files, file => file.EndsWith("key.pem", StringComparison.Ordinal));
-        Assert.Contains(files, file => file.EndsWith("salient.db", StringComparison.Ordinal));
+        var files = Directory.GetFiles(Path.Combine(Folder, ServerFolder.Name));
+        Assert.Contains(files, file => file.EndsWith(ServerFolder.KeyFile, StringComparison.Ordinal));
+        Assert.Contains(files, file => file.EndsWith(ServerFolder.DatabaseFile, StringComparison.Ordinal));
         foreach (var file in files)
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }

@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Threading;
 using System.Threading.Tasks;
+using Server.Storage;
 
 namespace Server.Tests;
 
@@ -597,7 +598,7 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     /// <summary>Everything that the program has stored for the account, read from its database as it runs.</summary>
     string Stored(int accountId)
     {
-        string database = System.IO.Path.Combine(program.DataFolder, "server", "salient.db");
+        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
             $"Data Source={database};Mode=ReadOnly;Pooling=False"
         );

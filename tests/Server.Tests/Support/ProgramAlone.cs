@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Net;
 using Server.Battles;
+using Server.Storage;
 using ZRData.Tables;
 using ZRGame.Simulation.Maps;
 using SimulationTables = Support.Simulation.TestTables;
@@ -86,7 +87,7 @@ public sealed class ProgramAlone : IDisposable
             .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
             .Single();
 
-    string LogPath => Path.Combine(DataFolder, "server", "server.log");
+    string LogPath => ServerFolder.FileIn(DataFolder, ServerFolder.LogFile);
 
     /// <summary>
     /// Interrupts the program as its operator's SIGTERM does, waits for it to end, and starts it again. Returns the code
