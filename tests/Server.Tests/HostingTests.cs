@@ -18,11 +18,11 @@ public sealed class HostingTests : ServerTest
         string launch = $"{Running.BaseUrl}/launch";
         Running.Launch = Running.Launch with { MaintenanceStatus = 1, AppVersion = "9.0" };
 
-        Assert.Equal(1, (int)FetchPack(launch, "Maintenance.json")["MaintenanceStatus"]!);
-        Assert.Equal("9.0", (string?)FetchPack(launch, "App.json")["AppVersion"]);
+        Assert.Equal(1, (int)FetchPack(launch, ContentServerFiles.MaintenanceEntry)["MaintenanceStatus"]!);
+        Assert.Equal("9.0", (string?)FetchPack(launch, ContentServerFiles.AppEntry)["AppVersion"]);
         Assert.Contains(
             "agreement",
-            Encoding.UTF8.GetString(BodyOf(Get((string)FetchPack(launch, "Url.json")["License"]!)))
+            Encoding.UTF8.GetString(BodyOf(Get((string)FetchPack(launch, ContentServerFiles.UrlEntry)["License"]!)))
         );
     }
 

@@ -557,9 +557,11 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     [Fact]
     public void AGameOfALaterBuildIsAnsweredOnWhatTheProgramKnows()
     {
-        string launch = (string)
-            TestPlayer.FetchPack(program.BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
-        Assert.Equal(Web.LaunchInfo.BuildVersion, (string?)TestPlayer.FetchPack(launch, "App.json")["AppVersion"]);
+        string launch = TestPlayer.LaunchUrl(program.BaseUrl);
+        Assert.Equal(
+            Web.LaunchInfo.BuildVersion,
+            (string?)TestPlayer.FetchPack(launch, ContentServerFiles.AppEntry)["AppVersion"]
+        );
 
         var player = NewClient();
         player.FetchToken(player.EnterAsGuest("a later build"));

@@ -823,7 +823,7 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     static string? ServerNameAt(string url) =>
-        (string?)TestPlayer.FetchPack($"{url}/launch", "Server.json")["ServerName"];
+        (string?)TestPlayer.FetchPack($"{url}/launch", ContentServerFiles.ServerEntry)["ServerName"];
 
     /// <summary>What the server wrote to its standard error, for a failure's message.</summary>
     string Written => string.Join(Environment.NewLine, written);

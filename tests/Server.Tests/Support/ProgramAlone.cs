@@ -150,8 +150,7 @@ public sealed class ProgramAlone : IDisposable
         BaseUrl =
             server.StandardOutput.ReadLine()
             ?? throw new InvalidOperationException($"The server did not start: {string.Join('\n', written)}");
-        string launch = (string)TestPlayer.FetchPack(BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
-        var addresses = TestPlayer.FetchPack(launch, "Server.json");
+        var addresses = TestPlayer.ServerAddresses(BaseUrl);
         AccountServer = IPEndPoint.Parse((string)addresses["ServerLogin"]![0]!);
         GateServer = IPEndPoint.Parse((string)addresses["ServerGate"]![0]!);
     }
