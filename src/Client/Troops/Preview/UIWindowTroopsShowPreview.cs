@@ -17,9 +17,6 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
     public const int TopStar = UnitStarExpTable.TopStar;
 
     const float HideCameraDelay = 0.1f;
-    const float NameHeight = 80;
-    const float ModelNameHeight = 45;
-    const float TagHeight = 100;
 
     [Authored]
     internal RawImage backgroundImage = null!;
