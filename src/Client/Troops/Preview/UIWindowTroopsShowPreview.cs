@@ -16,8 +16,6 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
     public const string MainCameraName = ZRSceneHome3.MainCameraName;
     public const int TopStar = UnitStarExpTable.TopStar;
 
-    const float HideCameraDelay = 0.1f;
-
     [Authored]
     internal RawImage backgroundImage = null!;
 
@@ -128,7 +126,7 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
         UIWindowWrapper.GetWindow<UIWindowPlayerInfoPreview>().Close();
         m_zrTroop = zrTroop;
         InitInfo();
-        CallAfter(HideCameraDelay, HideSceneCamera);
+        CallAfter(SceneSnapshot.HideDelay, HideSceneCamera);
     }
 
     public override void Close()
