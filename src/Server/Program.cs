@@ -15,7 +15,6 @@ namespace Server;
 static class Program
 {
     const string TablePack = "Conf/ConfClient.dat.bytes";
-    const string PortFile = "port";
 
     static Task<int> Main(string[] args)
     {
@@ -143,7 +142,7 @@ static class Program
     /// </summary>
     static LocalServer StartOnItsPort(ServerOptions options, Action<string> onClaimed)
     {
-        string remembered = Path.Combine(options.DataFolder, "server", PortFile);
+        string remembered = ServerFolder.FileIn(options.DataFolder, ServerFolder.PortFile);
         int last =
             options.Port == 0
             && File.Exists(remembered)

@@ -42,6 +42,9 @@ public sealed class WiringTests
         return Conf.GetInstance();
     });
 
+    /// <summary>The game's own tables, built once for every test of the tree that reads them.</summary>
+    internal static Conf GameTables => Tables.Value;
+
     [Fact]
     public void EveryClientActionHasAServerHandler()
     {

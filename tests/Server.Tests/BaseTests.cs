@@ -1,4 +1,5 @@
 using Server.Game;
+using Server.Storage;
 using ZRData.Tables;
 
 namespace Server.Tests;
@@ -788,7 +789,7 @@ public sealed class BaseTests : ServerTest
     List<int> TakenBy(TestPlayer attacker)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={System.IO.Path.Combine(Folder, "server", "salient.db")};Mode=ReadOnly;Pooling=False"
+            $"Data Source={ServerFolder.FileIn(Folder, ServerFolder.DatabaseFile)};Mode=ReadOnly;Pooling=False"
         );
         connection.Open();
         using var query = connection.CreateCommand();

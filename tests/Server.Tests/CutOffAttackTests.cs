@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
 using Server.Battles;
+using Server.Storage;
 using Xunit.Abstractions;
 
 namespace Server.Tests;
@@ -180,7 +181,7 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
     /// <summary>The accounts whose reports the program keeps until they are settled, read from its database.</summary>
     List<int> Held()
     {
-        string database = System.IO.Path.Combine(program.DataFolder, "server", "salient.db");
+        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
             $"Data Source={database};Mode=ReadOnly;Pooling=False"
         );

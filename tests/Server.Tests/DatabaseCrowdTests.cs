@@ -122,9 +122,7 @@ public sealed class DatabaseCrowdTests : IDisposable
 
     string Enter(HttpClient web, string deviceId)
     {
-        string launch = (string)
-            TestPlayer.FetchPack(program.BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
-        VQProtocol.SetUrl((string)TestPlayer.FetchPack(launch, "Server.json")["ServerVQ"]!);
+        VQProtocol.SetUrl((string)TestPlayer.ServerAddresses(program.BaseUrl)["ServerVQ"]!);
         var enter = new VQProtocolInstantEnter { Request = { DeviceId = deviceId } };
         byte[] answer = web.Send(
                 new HttpRequestMessage(HttpMethod.Post, enter.GetUrl())

@@ -3,6 +3,7 @@ using System.IO;
 using System.Net;
 using System.Text;
 using System.Threading.Tasks;
+using Server.Storage;
 using ZRLibrary;
 using ZRLibrary.IO;
 using static Support.Server.TestPlayer;
@@ -17,11 +18,11 @@ public sealed class HostingTests : ServerTest
         string launch = $"{Running.BaseUrl}/launch";
         Running.Launch = Running.Launch with { MaintenanceStatus = 1, AppVersion = "9.0" };
 
-        Assert.Equal(1, (int)FetchPack(launch, "Maintenance.json")["MaintenanceStatus"]!);
-        Assert.Equal("9.0", (string?)FetchPack(launch, "App.json")["AppVersion"]);
+        Assert.Equal(1, (int)FetchPack(launch, ContentServerFiles.MaintenanceEntry)["MaintenanceStatus"]!);
+        Assert.Equal("9.0", (string?)FetchPack(launch, ContentServerFiles.AppEntry)["AppVersion"]);
         Assert.Contains(
             "agreement",
-            Encoding.UTF8.GetString(BodyOf(Get((string)FetchPack(launch, "Url.json")["License"]!)))
+            Encoding.UTF8.GetString(BodyOf(Get((string)FetchPack(launch, ContentServerFiles.UrlEntry)["License"]!)))
         );
     }
 
@@ -30,9 +31,9 @@ public sealed class HostingTests : ServerTest
     {
         if (OperatingSystem.IsWindows())
             return;
-        var files = Directory.GetFiles(Path.Combine(Folder, "server"));
-        Assert.Contains(files, file => file.EndsWith("key.pem", StringComparison.Ordinal));
-        Assert.Contains(files, file => file.EndsWith("salient.db", StringComparison.Ordinal));
+        var files = Directory.GetFiles(Path.Combine(Folder, ServerFolder.Name));
+        Assert.Contains(files, file => file.EndsWith(ServerFolder.KeyFile, StringComparison.Ordinal));
+        Assert.Contains(files, file => file.EndsWith(ServerFolder.DatabaseFile, StringComparison.Ordinal));
         foreach (var file in files)
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }

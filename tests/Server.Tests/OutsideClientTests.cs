@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Threading;
 using System.Threading.Tasks;
+using Server.Storage;
 
 namespace Server.Tests;
 
@@ -556,9 +557,11 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     [Fact]
     public void AGameOfALaterBuildIsAnsweredOnWhatTheProgramKnows()
     {
-        string launch = (string)
-            TestPlayer.FetchPack(program.BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
-        Assert.Equal(Web.LaunchInfo.BuildVersion, (string?)TestPlayer.FetchPack(launch, "App.json")["AppVersion"]);
+        string launch = TestPlayer.LaunchUrl(program.BaseUrl);
+        Assert.Equal(
+            Web.LaunchInfo.BuildVersion,
+            (string?)TestPlayer.FetchPack(launch, ContentServerFiles.AppEntry)["AppVersion"]
+        );
 
         var player = NewClient();
         player.FetchToken(player.EnterAsGuest("a later build"));
@@ -597,7 +600,7 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
     /// <summary>Everything that the program has stored for the account, read from its database as it runs.</summary>
     string Stored(int accountId)
     {
-        string database = System.IO.Path.Combine(program.DataFolder, "server", "salient.db");
+        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
             $"Data Source={database};Mode=ReadOnly;Pooling=False"
         );

@@ -1,3 +1,4 @@
+using Server.Storage;
 using ZRData.Tables;
 
 namespace Server.Tests;
@@ -102,7 +103,7 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
     /// <summary>The player's stored sections, read from the program's database as it runs.</summary>
     string Stored(TestPlayer player)
     {
-        string database = System.IO.Path.Combine(program.DataFolder, "server", "salient.db");
+        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
             $"Data Source={database};Mode=ReadOnly;Pooling=False"
         );

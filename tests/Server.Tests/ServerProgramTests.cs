@@ -6,6 +6,7 @@ using System.Threading;
 using System.Threading.Tasks;
 using Server.Battles;
 using Server.Commands;
+using Server.Storage;
 using ZRData.Tables;
 using ZRGame.Simulation.Maps;
 using SimulationTables = Support.Simulation.TestTables;
@@ -249,7 +250,7 @@ public sealed class ServerProgramTests : IDisposable
         Assert.DoesNotContain("[Error]", told);
         player.PumpUntil(() => player.Disconnected);
         // The operator's log says that the player's connection ended with the server, not that its line broke.
-        string logged = File.ReadAllText(Path.Combine(data, "server", "server.log"));
+        string logged = File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile));
         Assert.Matches($@"account {player.Id} at \S+ left the gate after [^:]+: the server stopped", logged);
 
         using var second = Start(data);
@@ -506,7 +507,7 @@ public sealed class ServerProgramTests : IDisposable
             if (!first.HasExited)
                 first.Kill();
         }
-        Assert.Contains("Server: stopping", File.ReadAllText(Path.Combine(data, "server", "server.log")));
+        Assert.Contains("Server: stopping", File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile)));
 
         using var second = Start(data);
         try
@@ -588,7 +589,7 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Unharmed", done)));
         Assert.Equal(
             new Uri(baseUrl).Port.ToString(CultureInfo.InvariantCulture),
-            File.ReadAllText(Path.Combine(folder, "data", "server", "port"))
+            File.ReadAllText(ServerFolder.FileIn(Path.Combine(folder, "data"), ServerFolder.PortFile))
         );
         Assert.DoesNotContain("cannot start", Written, StringComparison.Ordinal);
         Assert.Equal("Unharmed", LogIn("served on").Save.player.name);
@@ -639,8 +640,8 @@ public sealed class ServerProgramTests : IDisposable
     public async Task AProgramWhoseOlderLogIsInTheWayTellsItAndLogsOn()
     {
         string data = Path.Combine(folder, "older log in the way");
-        string server = Directory.CreateDirectory(Path.Combine(data, "server")).FullName;
-        string log = Path.Combine(server, "server.log");
+        string server = Directory.CreateDirectory(Path.Combine(data, ServerFolder.Name)).FullName;
+        string log = Path.Combine(server, ServerFolder.LogFile);
         File.WriteAllBytes(log, new byte[ServerLog.FileBound - 16]);
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(log + ".1").FullName, "kept"), "");
 
@@ -656,7 +657,7 @@ public sealed class ServerProgramTests : IDisposable
                     return null;
                 })
                 .WaitAsync(Patience);
-            Assert.Contains("server.log.1 cannot be replaced", told, StringComparison.Ordinal);
+            Assert.Contains($"{ServerFolder.LogFile}.1 cannot be replaced", told, StringComparison.Ordinal);
             string kept = File.ReadAllText(log);
             Assert.InRange(kept.Length, 1, 1024);
             Assert.Contains("Server: listening at", kept, StringComparison.Ordinal);
@@ -695,7 +696,7 @@ public sealed class ServerProgramTests : IDisposable
             Assert.Equal(0, Signal(first.Id, Terminate));
             Assert.True(first.WaitForExit(Patience), "the program did not stop");
         }
-        string database = Path.Combine(data, "server", "salient.db");
+        string database = ServerFolder.FileIn(data, ServerFolder.DatabaseFile);
         File.SetUnixFileMode(database, UnixFileMode.UserRead);
 
         using var second = StartAsUser(data, administrator);
@@ -822,7 +823,7 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     static string? ServerNameAt(string url) =>
-        (string?)TestPlayer.FetchPack($"{url}/launch", "Server.json")["ServerName"];
+        (string?)TestPlayer.FetchPack($"{url}/launch", ContentServerFiles.ServerEntry)["ServerName"];
 
     /// <summary>What the server wrote to its standard error, for a failure's message.</summary>
     string Written => string.Join(Environment.NewLine, written);

@@ -26,8 +26,7 @@ public sealed class TestPlayer : IDisposable
     public TestPlayer(string baseUrl, DataCenter? gate = null)
     {
         Gate = gate ?? new();
-        string launchUrl = (string)FetchPack(baseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
-        addresses = FetchPack(launchUrl, "Server.json");
+        addresses = ServerAddresses(baseUrl);
         Gate.SetLogoutCB(() => LoggedOut = true);
         Gate.SetDisconnectCB(() => Disconnected = true);
     }
@@ -50,7 +49,23 @@ public sealed class TestPlayer : IDisposable
         response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().Result;
 
     public static JsonNode FetchPack(string baseUrl, string entry) =>
-        JsonNode.Parse(FilePack.Unpack(Settings.Current.PackKey, BodyOf(Get($"{baseUrl}/ZR.dat?rand=1")))![entry])!;
+        JsonNode.Parse(
+            FilePack.Unpack(
+                Settings.Current.PackKey,
+                BodyOf(Get($"{baseUrl}/{ContentServerFiles.LaunchPack}?rand=1"))
+            )![entry]
+        )!;
+
+    /// <summary>The launch address that a server's address pack gives every platform, bundle and version.</summary>
+    public static string LaunchUrl(string baseUrl)
+    {
+        const string Any = ContentServerFiles.AnyKey;
+        return (string)FetchPack(baseUrl, ContentServerFiles.PlatformEntry)[Any]![Any]![Any]!;
+    }
+
+    /// <summary>The addresses of its account, gate and web servers that a server's launch data names.</summary>
+    public static JsonNode ServerAddresses(string baseUrl) =>
+        FetchPack(LaunchUrl(baseUrl), ContentServerFiles.ServerEntry);
 
     public T Post<T>(T operation)
         where T : VQProtocol

@@ -22,10 +22,11 @@ public sealed partial class GameUIAttack
         int chapterId,
         int levelId,
         MapChapterLevelsItem level
-    ) =>
-        save.IsCampaignLevelWon(chapterId, levelId)
-            ? (0, 0, 0)
-            : (level.RewardExp, level.RewardMoney, level.RewardBox != 0 ? 1 : 0);
+    )
+    {
+        var (exp, money, boxId) = DataSave.CampaignWinPays(level, save.IsCampaignLevelWon(chapterId, levelId));
+        return (exp, money, boxId != 0 ? 1 : 0);
+    }
 
     /// <summary>A campaign level's details: its weather, what a win brings and its targets.</summary>
     static BattleDetails DetailsOf(MapChapterLevelsItem level, int money, int exp, int box)

@@ -5,6 +5,9 @@ namespace Client.Cameras;
 /// <summary>Flies the home camera to a close-up and back. Only the pose before the last flight is remembered.</summary>
 public static class ZRCameraHelper
 {
+    /// <summary>Seconds of a flight to a building's close-up, and of the flight back when its screen closes.</summary>
+    public const float FlightSeconds = 0.5f;
+
     static ICameraModelImp? lastImp;
     static Vector3 lastPosition;
     static Quaternion lastQuaternion;
@@ -26,7 +29,7 @@ public static class ZRCameraHelper
         camera.SetImp(new AnimationCameraModel(new NormalCameraModel(), position, rotation, fov, time));
     }
 
-    public static void Back(float time)
+    public static void Back(float time = FlightSeconds)
     {
         if (lastImp is null)
             return;

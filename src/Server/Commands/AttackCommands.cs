@@ -83,14 +83,7 @@ static class AttackCommands
         var enemy = context.Save.GetPvPEnemy(combatId) ?? throw new RefusedException();
         RefusedException.Unless(enemy.accountId == accountId);
         int money = ShelterMoneyOf(context, enemy);
-        context.Extra.WriteBytes(
-            Wire.Write(wire =>
-            {
-                wire.Text(ref combatId);
-                wire.Reserved();
-                wire.Int(ref money);
-            })
-        );
+        context.Extra.WriteBytes(Wire.Write(wire => AnswerExtras.ShelterMoney(wire, ref combatId, ref money)));
     }
 
     public static void PvPFight(CommandContext context)
@@ -349,18 +342,6 @@ static class AttackCommands
         store.TellPlayer(stored.AccountId);
     }
 
-    /// <summary>The client passes over four numbers and a text before the map.</summary>
     static void WriteResult(CommandContext context, Dictionary<string, string> result) =>
-        context.Extra.WriteBytes(
-            Wire.Write(wire =>
-            {
-                string unused = "";
-                wire.Reserved();
-                wire.Reserved();
-                wire.Text(ref unused);
-                wire.Reserved();
-                wire.Reserved();
-                wire.TextMap(ref result);
-            })
-        );
+        context.Extra.WriteBytes(Wire.Write(wire => AnswerExtras.FightResult(wire, ref result)));
 }

@@ -31,9 +31,8 @@ static class CampaignCommands
             schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId)
             ?? throw new RefusedException();
         RefusedException.Unless(level.complete || row.NeedPlayerLevel <= context.Save.building.commandLevel);
-        var spoils = level.complete
-            ? new Spoils(Star: star)
-            : new(row.RewardExp, row.RewardMoney, 0, star, row.RewardBox);
+        var (exp, money, boxId) = DataSave.CampaignWinPays(row, wonBefore: level.complete);
+        var spoils = new Spoils(exp, money, Star: star, BoxId: boxId);
 
         if (
             !level.complete

@@ -5,12 +5,30 @@ namespace Server.Storage;
 /// <summary>The server's files: private to their owner, and held against a second server until disposed.</summary>
 sealed class ServerFolder : IDisposable
 {
+    /// <summary>The folder's name in the data folder.</summary>
+    public const string Name = "server";
+
+    public const string DatabaseFile = "salient.db";
+    public const string KeyFile = "key.pem";
+
+    /// <summary>The log of a server that runs on its own.</summary>
+    public const string LogFile = "server.log";
+
+    /// <summary>The port that a server on its own last served on, which it takes again when it is given none.</summary>
+    public const string PortFile = "port";
+
+    /// <summary>Held open by the running server, so that a second one on the folder fails to start.</summary>
+    public const string LockFile = "lock";
+
     readonly string path;
     readonly FileStream claim;
 
+    /// <summary>Where a file of the server's folder lies in a data folder.</summary>
+    public static string FileIn(string dataFolder, string file) => Path.Combine(dataFolder, Name, file);
+
     public ServerFolder(string dataFolder)
     {
-        path = Path.Combine(dataFolder, "server");
+        path = Path.Combine(dataFolder, Name);
         // The system's words for a file in the way, that a part of the path is missing, would send the operator looking
         // for a folder that is there.
         if (File.Exists(dataFolder))
@@ -21,7 +39,7 @@ sealed class ServerFolder : IDisposable
             if (!OperatingSystem.IsWindows())
                 File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
             claim = new FileStream(
-                Path.Combine(path, "lock"),
+                Path.Combine(path, LockFile),
                 FileMode.OpenOrCreate,
                 FileAccess.ReadWrite,
                 FileShare.None
@@ -37,12 +55,12 @@ sealed class ServerFolder : IDisposable
         }
     }
 
-    public string KeyPath => Path.Combine(path, "key.pem");
+    public string KeyPath => Path.Combine(path, KeyFile);
 
-    public string DatabasePath => Path.Combine(path, "salient.db");
+    public string DatabasePath => Path.Combine(path, DatabaseFile);
 
     /// <summary>Where a server that runs on its own keeps its log.</summary>
-    public string LogPath => Path.Combine(path, "server.log");
+    public string LogPath => Path.Combine(path, LogFile);
 
     /// <summary>
     /// Makes every file of the folder its owner's alone: the key and the database hold secrets, and what makes them

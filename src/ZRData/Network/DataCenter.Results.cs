@@ -87,18 +87,13 @@ public sealed partial class DataCenter
         switch (action)
         {
             case "PvPFightComplete":
-                extra.Reserved();
-                extra.Reserved();
-                ReadText(extra);
-                extra.Reserved();
-                extra.Reserved();
-                parameters["PvPFightComplete_Result"] = ReadTextMap(extra);
+                Dictionary<string, string> spoils = [];
+                AnswerExtras.FightResult(extra, ref spoils);
+                parameters["PvPFightComplete_Result"] = spoils;
                 break;
             case "PvPGetShelterMoney":
-                string combatId = ReadText(extra);
-                int money = 0;
-                extra.Reserved();
-                extra.Int(ref money);
+                (string combatId, int money) = ("", 0);
+                AnswerExtras.ShelterMoney(extra, ref combatId, ref money);
                 parameters[ShelterMoneyPrefix + combatId] = money.ToString();
                 break;
         }

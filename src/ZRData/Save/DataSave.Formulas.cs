@@ -317,6 +317,13 @@ public sealed partial class DataSave
     }
 
     /// <summary>
+    /// What a win of a campaign level pays, beside its stars: its experience, money and chest the first time, and nothing
+    /// once it has been won. The server pays it, and the orders and the battle's banner promise it.
+    /// </summary>
+    public static (int Exp, int Money, int BoxId) CampaignWinPays(MapChapterLevelsItem level, bool wonBefore) =>
+        wonBefore ? default : (level.RewardExp, level.RewardMoney, level.RewardBox);
+
+    /// <summary>
     /// Whether a campaign level is won already, in whichever schedule holds its chapter: a level pays its money, its
     /// experience and its chest on its first win only, and the orders and the battle's banner promise none after it.
     /// </summary>

@@ -9,7 +9,8 @@ namespace ZRGame.Downloads;
 /// <summary>The device's own store of settings and one-time flags, saved on every change.</summary>
 public sealed class DataCache : SingletonAuto<DataCache>
 {
-    const string FileName = "Cache.dat";
+    /// <summary>The store's file in the documents folder.</summary>
+    public const string FileName = "Cache.dat";
 
     readonly Dictionary<string, string?> data = [];
 

@@ -31,7 +31,7 @@ public sealed class AudioFacadeTests : InterfaceTest
 
     static IEnumerable<string> Sounding => Sources.Select(source => source.SceneObject.Name).Order();
 
-    string OptionsFile => Path.Combine(documents.FullName, "Audio.dat");
+    string OptionsFile => Path.Combine(documents.FullName, TAudio.AudioData.FileName);
 
     public override void Dispose()
     {

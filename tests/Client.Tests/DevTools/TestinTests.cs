@@ -25,10 +25,7 @@ public sealed class TestinTests : InterfaceTest
     {
         server = LocalServer.Start(new() { DataFolder = folder.FullName, Tables = Conf.GetInstance() });
         FileDocumentsManager.GetInstance().SetRoot(documents.FullName);
-        var addresses = TestPlayer.FetchPack(
-            (string)TestPlayer.FetchPack(server.BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!,
-            "Server.json"
-        );
+        var addresses = TestPlayer.ServerAddresses(server.BaseUrl);
         var (login, gate) = (
             IPEndPoint.Parse((string)addresses["ServerLogin"]![0]!),
             IPEndPoint.Parse((string)addresses["ServerGate"]![0]!)

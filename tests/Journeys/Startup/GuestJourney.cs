@@ -1,5 +1,7 @@
 using System.IO;
 using Client.Login;
+using ZRGame.Audio;
+using ZRGame.Downloads;
 
 namespace Journeys.Startup;
 
@@ -27,11 +29,11 @@ sealed class GuestJourney : GameJourney
         LogInAgain();
         Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
 
-        Restart(meanwhile: () => Damage(VQData.FileName, "Audio.dat", "Cache.dat"));
+        Restart(meanwhile: () => Damage(VQData.FileName, TAudio.AudioData.FileName, DataCache.FileName));
         LogInAsGuest();
         Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
 
-        Restart(meanwhile: () => Damage("preferences.json"));
+        Restart(meanwhile: () => Damage(Salient.GameSession.PreferencesFile));
         LogInAgain();
         Assert.Equal("Marlowe", Gate.GetDataSave().player.name);
     }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Threading.Tasks;
 using Salient;
+using Server.Storage;
 using ZRData.Network;
 using ZRLibrary;
 using ZRLibrary.IO;
@@ -12,7 +13,7 @@ namespace Journeys.Startup;
 class SecondCopyJourney : GameJourney
 {
     /// <summary>A copy with the game's own server finds the folder held by the first one's server.</summary>
-    protected virtual string LockFile => Path.Combine("server", "lock");
+    protected virtual string LockFile => Path.Combine(ServerFolder.Name, ServerFolder.LockFile);
 
     /// <summary>Where the copy is told that the server is; null for the game's own.</summary>
     protected virtual string? ServerUrl => null;

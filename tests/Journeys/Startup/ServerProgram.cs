@@ -5,6 +5,7 @@ using System.IO;
 using System.Runtime.InteropServices;
 using System.Threading.Tasks;
 using Server;
+using Server.Storage;
 
 namespace Journeys.Startup;
 
@@ -28,7 +29,6 @@ sealed class ServerProgram : IDisposable
     static readonly string[] FaultMarks = ["[Error]", "[Fatal]"];
     const string RefusalMark = "was refused";
     const string OutputFile = "server-output.txt";
-    const string LogFile = "server.log";
 
     readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
     readonly ConcurrentQueue<string> output = new();
@@ -165,9 +165,9 @@ sealed class ServerProgram : IDisposable
     {
         Directory.CreateDirectory(into);
         File.WriteAllLines(Path.Combine(into, OutputFile), output);
-        string log = Path.Combine(folder, "data", "server", LogFile);
+        string log = ServerFolder.FileIn(Path.Combine(folder, "data"), ServerFolder.LogFile);
         if (File.Exists(log))
-            File.Copy(log, Path.Combine(into, LogFile), overwrite: true);
+            File.Copy(log, Path.Combine(into, ServerFolder.LogFile), overwrite: true);
     }
 
     public void Dispose()

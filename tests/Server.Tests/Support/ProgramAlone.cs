@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.IO;
 using System.Net;
 using Server.Battles;
+using Server.Storage;
 using ZRData.Tables;
 using ZRGame.Simulation.Maps;
 using SimulationTables = Support.Simulation.TestTables;
@@ -86,7 +87,7 @@ public sealed class ProgramAlone : IDisposable
             .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
             .Single();
 
-    string LogPath => Path.Combine(DataFolder, "server", "server.log");
+    string LogPath => ServerFolder.FileIn(DataFolder, ServerFolder.LogFile);
 
     /// <summary>
     /// Interrupts the program as its operator's SIGTERM does, waits for it to end, and starts it again. Returns the code
@@ -149,8 +150,7 @@ public sealed class ProgramAlone : IDisposable
         BaseUrl =
             server.StandardOutput.ReadLine()
             ?? throw new InvalidOperationException($"The server did not start: {string.Join('\n', written)}");
-        string launch = (string)TestPlayer.FetchPack(BaseUrl, "Platform.json")["Default"]!["Default"]!["Default"]!;
-        var addresses = TestPlayer.FetchPack(launch, "Server.json");
+        var addresses = TestPlayer.ServerAddresses(BaseUrl);
         AccountServer = IPEndPoint.Parse((string)addresses["ServerLogin"]![0]!);
         GateServer = IPEndPoint.Parse((string)addresses["ServerGate"]![0]!);
     }

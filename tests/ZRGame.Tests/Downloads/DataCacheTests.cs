@@ -23,10 +23,13 @@ public class DataCacheTests : ContentTest
     public void ADamagedFileGivesWhatCanBeRead()
     {
         var key = Settings.Current.CacheKey;
-        Documents.WriteText("Cache.dat", "not a cache");
+        Documents.WriteText(DataCache.FileName, "not a cache");
         new DataCache().SetString("First", "1");
         new DataCache().SetString("Second", "2");
-        Documents.Write("Cache.dat", AES.Encrypt(key, AES.Decrypt(key, Documents.Read("Cache.dat")!)[..^1]));
+        Documents.Write(
+            DataCache.FileName,
+            AES.Encrypt(key, AES.Decrypt(key, Documents.Read(DataCache.FileName)!)[..^1])
+        );
 
         var cache = new DataCache();
         Assert.Equal(("1", null), (cache.GetString("First"), cache.GetString("Second")));

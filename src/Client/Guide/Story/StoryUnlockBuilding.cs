@@ -8,8 +8,6 @@ namespace Client.Guide.Story;
 /// <summary>Shows a building that was hidden until now, and ends the phase at the player's tap.</summary>
 public sealed class StoryUnlockBuilding : ZRStoryState
 {
-    const float BackSeconds = 0.5f;
-
     readonly int m_buildingId;
     SceneObject? mask;
 
@@ -53,7 +51,7 @@ public sealed class StoryUnlockBuilding : ZRStoryState
         mask.IfAlive()?.Destroy();
         mask = null;
         CloseStory();
-        ZRCameraHelper.Back(BackSeconds);
+        ZRCameraHelper.Back();
         // The talk said to tap the building, and the tap came while the close-up showed it: the lesson after this one,
         // which points at the building, opens it at once.
         if (code == ResultCode.Success)

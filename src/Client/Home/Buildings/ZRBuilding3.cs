@@ -13,7 +13,7 @@ public abstract class ZRBuilding3 : ZREventObject
     public const string InfoItemResource = "Control/Home/UIBuildingInfoItem";
     public const string LabelParentName = "BuildingUIAnchor";
     public const float FocusFieldOfView = 40;
-    public const float FocusSeconds = 0.5f;
+    public const float FocusSeconds = ZRCameraHelper.FlightSeconds;
 
     /// <summary>The pitch and zoom at which a label sits exactly over its anchor.</summary>
     const float LabelPitch = 50 * Scalar.Deg2Rad;

@@ -17,8 +17,6 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
     const float UnlockIconWidth = 145;
 
     const float UnlockRowHeight = 100;
-    const float HideSceneCameraSeconds = 0.1f;
-    const float CameraBackSeconds = 0.5f;
 
     [Authored]
     internal RawImage backgroundImage = null!;
@@ -171,7 +169,7 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         upgradeUiAnchor.IfAlive()?.SetActive(false);
         m_closedForTimeOut = false;
         Init();
-        CallAfter(HideSceneCameraSeconds, HideSceneCamera);
+        CallAfter(SceneSnapshot.HideDelay, HideSceneCamera);
     }
 
     public void HideSceneCamera()
@@ -186,7 +184,7 @@ public sealed partial class UIWindowBuildingCommand : UIWindowExit
         SetBlur(false);
         UIVoiceManager.Instance.PlayUIVoice("UI_Cancel02");
         m_selectableGroups.Clear();
-        ZRCameraHelper.Back(CameraBackSeconds);
+        ZRCameraHelper.Back();
         HomeWindows.OpenBaseWindows();
         upgradeUiAnchor.IfAlive()?.SetActive(true);
         if (m_blurrrrCamera.IsAlive())

@@ -17,8 +17,6 @@ public sealed partial class UIWindowBuildingFactory : UIWindowExit
     /// <summary>The seconds of unit time whose medal price buys a factory.</summary>
     const int FactoryPriceSeconds = 100;
 
-    const float CameraBackSeconds = 0.5f;
-
     [Authored]
     internal UILocalLabel buildingName = null!;
 
@@ -150,7 +148,7 @@ public sealed partial class UIWindowBuildingFactory : UIWindowExit
 
     public override void Close()
     {
-        ZRCameraHelper.Back(CameraBackSeconds);
+        ZRCameraHelper.Back();
         UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
         recoverTimeAnchor.IfAlive()?.SetActive(true);
         base.Close();

@@ -12,8 +12,6 @@ namespace Client.Troops.Battle;
 /// </summary>
 public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
 {
-    const float HideSceneCameraSeconds = 0.1f;
-
     /// <summary>The buttons appear by then at the latest, so that the window can always be closed.</summary>
     const float ButtonsLatestSeconds = 3;
 
@@ -87,7 +85,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
         if (m_camera.IsAlive())
             battlefieldBg.Texture = ZRCameraCapture.CaptureCamera(m_camera);
         stage.FrameModel(FitModelImage());
-        CallAfter(HideSceneCameraSeconds, HideSceneCamera);
+        CallAfter(SceneSnapshot.HideDelay, HideSceneCamera);
         CallAfter(ButtonsLatestSeconds, ShowButton);
         SetButtonsShown(false);
         UIVoiceManager.Instance.PlayUIVoice("UI_Info02");

@@ -358,11 +358,9 @@ public sealed partial class UIWindowTroopsShow : UIWindowUnitProperties
             troop.SetOutStanding(false);
             UIControlHelper.Instance.GetControl().PostEvent(new ZRTroopCancelOnClickEvent(troop));
         }
-        ZRCameraHelper.Back(CameraBackSeconds);
+        ZRCameraHelper.Back();
         base.Close();
     }
-
-    const float CameraBackSeconds = 0.5f;
 
     /// <summary>The troop's unit as it now stands, its next level, the levels the headquarters opens, and its exploits.</summary>
     public void UpdateUnitConfItem()

@@ -21,8 +21,6 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
 
     public const float PropertyRoom = 16;
 
-    const float HideSceneCameraSeconds = 0.1f;
-
     [Authored]
     internal UIResourceBar medalResourceBar = null!;
 
@@ -126,7 +124,7 @@ public sealed partial class UIWindowDefenceShow : UIWindowUnitProperties
         UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>().Close();
         m_zrDefence = defence;
         Init();
-        CallAfter(HideSceneCameraSeconds, HideSceneCamera);
+        CallAfter(SceneSnapshot.HideDelay, HideSceneCamera);
     }
 
     public void HideSceneCamera()

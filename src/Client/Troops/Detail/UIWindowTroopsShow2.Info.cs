@@ -4,9 +4,6 @@ namespace Client.Troops.Detail;
 
 public sealed partial class UIWindowTroopsShow2
 {
-    const float NameHeight = 80;
-    const float ModelNameHeight = 45;
-    const float TagHeight = 100;
     const float KeyNodeHeight = 40;
 
     /// <summary>The newbie status from which a troop may be disbanded.</summary>
@@ -62,7 +59,7 @@ public sealed partial class UIWindowTroopsShow2
             return;
         nextKeyNodeUnlockHint.SetLabelDirectly(Words.GetGlobal("TroopsForm_Lable_NextModel"));
         nextKeyNodeModelName.SetLabelDirectly(next.GetModelName());
-        FitWidth(nextKeyNodeModelName, KeyNodeHeight);
+        TroopNameTag.FitWidth(nextKeyNodeModelName, KeyNodeHeight);
         nextKeyNodeUnlockLevel.SetLabelDirectly(
             Words.GetGlobal("TroopsForm_Lable_NextModelUnlocked", $"{next.GetLevel()}")
         );
@@ -75,22 +72,11 @@ public sealed partial class UIWindowTroopsShow2
     {
         limitHint.SceneObject.SetActive(false);
         troopName.SetLabelDirectly(Data.GetTroopName(m_zrTroop!.GetTroopId()));
-        float nameWidth = FitWidth(troopName, NameHeight);
         unitQualityIcon.SetIcon(m_unitConfItem.GetQualitySmallIcon());
         unitQualityBackground.SetIcon(m_unitConfItem.GetQualityBackground());
         unitModelName.SetLabelDirectly(m_unitConfItem.GetModelName());
-        float modelWidth = FitWidth(unitModelName, ModelNameHeight);
         unitTypeIcon.SetIcon(UnitToken.Of(m_unitConfItem));
-        unitTagInfoRect.Size = new Vector2(MathF.Max(nameWidth, modelWidth), TagHeight);
-    }
-
-    /// <summary>Sizes a label to its text's width and a given height, and gives the width.</summary>
-    static float FitWidth(UILocalLabel label, float height)
-    {
-        var text = label.SceneObject.RequireComponent<Label>();
-        float width = text.PreferredWidth;
-        label.SceneObject.GetUIRect().Size = new Vector2(width, height);
-        return width;
+        TroopNameTag.Fit(troopName, unitModelName, unitTagInfoRect);
     }
 
     static void Rewire(Button button, string? captionKey, Action click)

@@ -24,8 +24,6 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
     public const string TagEnterClip = "UnitTagInfo_enterance";
     public const string TagExitClip = "UnitTagInfo_exit";
 
-    const float HideCameraDelay = 0.1f;
-
     [Authored]
     internal UILocalLabel nextKeyNodeUnlockHint = null!;
 
@@ -278,7 +276,7 @@ public sealed partial class UIWindowTroopsShow2 : UIWindowUnitProperties
             slider.addProperty?.SetActive(false);
         InitInfo();
         UnitUISceneHelper.Instance.PlayRotateAnimation();
-        CallAfter(HideCameraDelay, HideSceneCamera);
+        CallAfter(SceneSnapshot.HideDelay, HideSceneCamera);
         InitUpgradeCompleteEffect();
     }
 

@@ -1,4 +1,5 @@
 using Client.Home.Preview;
+using Client.Troops.Detail;
 using Client.Troops.Properties;
 using Client.Troops.Showcase;
 
@@ -30,21 +31,11 @@ public sealed partial class UIWindowTroopsShowPreview
     public void UpdateCommonInfo()
     {
         troopName.SetLabelDirectly(VisitedTroopName(VisitedBase.Shown, m_zrTroop!.GetTroopId()));
-        float nameWidth = FitWidth(troopName, NameHeight);
         unitQualityIcon.SetIcon(m_unitConfItem.GetQualitySmallIcon());
         unitQualityBackground.SetIcon(m_unitConfItem.GetQualityBackground());
         unitModelName.SetLabelDirectly(m_unitConfItem.GetModelName());
-        float modelWidth = FitWidth(unitModelName, ModelNameHeight);
         unitTypeIcon.SetIcon(UnitToken.Of(m_unitConfItem));
-        unitTagInfoRect.Size = new Vector2(MathF.Max(nameWidth, modelWidth), TagHeight);
-    }
-
-    /// <summary>Sizes a label to its text's width and a given height, and gives the width.</summary>
-    static float FitWidth(UILocalLabel label, float height)
-    {
-        float width = label.SceneObject.RequireComponent<Label>().PreferredWidth;
-        label.SceneObject.GetUIRect().Size = new Vector2(width, height);
-        return width;
+        TroopNameTag.Fit(troopName, unitModelName, unitTagInfoRect);
     }
 
     /// <summary>The property block, the level and both star rows.</summary>

@@ -16,11 +16,6 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
     public const string MainCameraName = ZRSceneHome3.MainCameraName;
     public const int TopStar = UnitStarExpTable.TopStar;
 
-    const float HideCameraDelay = 0.1f;
-    const float NameHeight = 80;
-    const float ModelNameHeight = 45;
-    const float TagHeight = 100;
-
     [Authored]
     internal RawImage backgroundImage = null!;
 
@@ -131,7 +126,7 @@ public sealed partial class UIWindowTroopsShowPreview : UIWindowUnitProperties
         UIWindowWrapper.GetWindow<UIWindowPlayerInfoPreview>().Close();
         m_zrTroop = zrTroop;
         InitInfo();
-        CallAfter(HideCameraDelay, HideSceneCamera);
+        CallAfter(SceneSnapshot.HideDelay, HideSceneCamera);
     }
 
     public override void Close()

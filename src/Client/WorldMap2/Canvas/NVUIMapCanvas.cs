@@ -11,8 +11,7 @@ namespace Client.WorldMap2.Canvas;
 /// <summary>The world map's heads-up layer: dispatch windows, blur, the chapter's progress panel, and the developer's shortcuts.</summary>
 public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
 {
-    const float PreviewCameraRatio = 390f / 230f;
-    static readonly Vector2 PreviewBackground = new(468, 468);
+    static readonly Vector2 PreviewBackground = MapPreviewSteps.PictureBackground;
     static readonly Vector3 PreviewOffset = MapPreviewSteps.PictureCentre;
 
     static NVUIMapCanvas? m_instance;
@@ -73,7 +72,7 @@ public sealed partial class NVUIMapCanvas : UIMapWnd, IMapPreviewCanvas
 
     public Vector2 BKSize => PreviewBackground;
 
-    public Vector2 InfoSize => new((PreviewCamera?.OrthographicSize ?? 0) * PreviewCameraRatio);
+    public Vector2 InfoSize => MapPreviewSteps.PictureSideOf(PreviewCamera);
 
     public Vector3 vvvoffset => PreviewOffset;
 

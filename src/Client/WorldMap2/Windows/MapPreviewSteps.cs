@@ -32,6 +32,12 @@ public static partial class MapPreviewSteps
     /// </summary>
     public static readonly Vector3 PictureCentre = new(239, 1, 0);
 
+    /// <summary>The square behind the map picture of a dispatch window or a war report.</summary>
+    public static readonly Vector2 PictureBackground = new(468, 468);
+
+    /// <summary>Canvas units of the map picture's side for each unit of its camera's orthographic size.</summary>
+    const float PictureSidePerSize = 390f / 230f;
+
     const string AwardTemplate = "Award_Copy";
     const string BanArea = "Layout_Ban";
     const string BanTemplate = "copy";
@@ -42,6 +48,10 @@ public static partial class MapPreviewSteps
     static readonly string[] Grades = ["S", "A", "B", "C"];
 
     static Conf Tables => Conf.GetInstance();
+
+    /// <summary>The square that a preview camera's picture of the map fills on the canvas; none without a camera.</summary>
+    public static Vector2 PictureSideOf(Engine.Rendering.Camera? camera) =>
+        new((camera?.OrthographicSize ?? 0) * PictureSidePerSize);
 
     /// <summary>A map's terrain letter and its three-letter base name, from its row.</summary>
     public readonly record struct MapLook(string Group, string BaseName);

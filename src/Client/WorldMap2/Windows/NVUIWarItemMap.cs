@@ -15,7 +15,7 @@ public sealed class NVUIWarItemMap : SceneComponent
     const int DefenderMarker = UIMapPreviewTroop.Own;
 
     static readonly Vector3 PictureOffset = MapPreviewSteps.PictureCentre;
-    static readonly Vector2 BackgroundSize = new(468, 468);
+    static readonly Vector2 BackgroundSize = MapPreviewSteps.PictureBackground;
     const int PictureSiblingIndex = 2;
 
     [Authored]
@@ -104,7 +104,7 @@ public sealed class NVUIWarItemMap : SceneComponent
         DataFile.File file
     )
     {
-        float side = camera.OrthographicSize * 390 / 230;
+        var side = MapPreviewSteps.PictureSideOf(camera);
         m_mapPreview = MapPreviewSteps.MakePicture(
             objPanel,
             copyName,
@@ -113,7 +113,7 @@ public sealed class NVUIWarItemMap : SceneComponent
             BackgroundSize,
             texture,
             GroupMaterial(look.Group),
-            new Vector2(side, side)
+            side
         );
         m_mapPreview.SiblingIndex = PictureSiblingIndex;
 
@@ -138,12 +138,12 @@ public sealed class NVUIWarItemMap : SceneComponent
         int type,
         int index,
         Engine.Rendering.Camera camera,
-        float side,
+        Vector2 side,
         SceneObject layer
     )
     {
         var world = MapPreviewSteps.CellPoint(troop.position);
-        var uv = MapPreviewSteps.PictureUV(camera, world, new Vector2(side, side));
+        var uv = MapPreviewSteps.PictureUV(camera, world, side);
         MapPreviewSteps.LogMarker(index, world, uv, troop.position);
         var anchored = uv + new Vector2(PictureOffset.X, PictureOffset.Y);
         if (MapPreviewSteps.PlaceMarker(MapPreviewSteps.TroopMarkerPath, layer, anchored) is not { } marker)

@@ -64,8 +64,7 @@ public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
 
     /// <summary>The preview picture's place in a dispatch window and the size of its background.</summary>
     public static readonly Vector3 PreviewOffset = MapPreviewSteps.PictureCentre;
-    public static readonly Vector2 PreviewBackground = new(468, 468);
-    const float PreviewCameraRatio = 390f / 230f;
+    public static readonly Vector2 PreviewBackground = MapPreviewSteps.PictureBackground;
 
     UIRect? IMapPreviewCanvas.PreviewLayer => rtDialog;
 
@@ -79,7 +78,7 @@ public sealed partial class UIMapCanvas : UIMapWnd, IMapPreviewCanvas
         PreviewCamera is { } camera ? MapPreviewSteps.PictureUV(camera, pos, InfoSize) : Vector2.Zero;
 
     /// <summary>The size of the rendered part of the preview picture.</summary>
-    public Vector2 InfoSize => new((PreviewCamera?.OrthographicSize ?? 0) * PreviewCameraRatio);
+    public Vector2 InfoSize => MapPreviewSteps.PictureSideOf(PreviewCamera);
 
     /// <summary>A marker at a cell of the preview picture, under the dialog layer until its window takes it.</summary>
     public SceneObject? PlaceMarker(string path, int cellId, int index)

@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Server;
+using Server.Peers;
+using ZRData.Network;
+using ZRData.Tables;
+
+namespace Lint;
+
+/// <summary>
+/// The network page names the limits of the client and the server with their figures, which are the code's own, so
+/// that an operator who reads the page reads what the program does.
+/// </summary>
+public sealed class NetworkPageTests
+{
+    const int Mebibyte = 1024 * 1024;
+    const int Kibibyte = 1024;
+
+    [Fact]
+    public void TheNetworkPageGivesTheLimitsThatTheClientAndTheServerKeep()
+    {
+        var defaults = new ServerOptions { DataFolder = "", Tables = new Conf() };
+        string[] told =
+        [
+            $"their keep-alive, every {Connection.KeepAliveSeconds} seconds,",
+            $"`Connection.QuietLimit` ({Connection.QuietLimit.TotalSeconds:0} seconds,",
+            $"the key exchange within {ConnectionWatch.HandshakeLimit.TotalSeconds:0} seconds",
+            $"`QuietLimit` ({ServerOptions.DefaultQuietLimit.TotalSeconds:0} seconds;",
+            $"at most {Peer.SocketBuffer / Kibibyte} KiB unread (`Peer.SocketBuffer`)",
+            $"`FramesInFlight` ({defaults.FramesInFlight / Mebibyte} MB)",
+            $"`FramesInFlightPerAddress` ({defaults.FramesInFlightPerAddress / Mebibyte} MB,",
+            $"`Peer.PacketsPerTurn` ({Peer.PacketsPerTurn})",
+            $"`HttpIdleLimit` ({defaults.HttpIdleLimit.TotalSeconds:0} seconds)",
+            $"`HttpHeaderLimit` ({defaults.HttpHeaderLimit.TotalSeconds:0} seconds)",
+            string.Create(CultureInfo.InvariantCulture, $"`MaxConnections` ({defaults.MaxConnections:N0})"),
+            $"`MaxConnectionsPerAddress` ({defaults.MaxConnectionsPerAddress})",
+            $"`GuestsPerAddressPerHour` ({defaults.GuestsPerAddressPerHour})",
+        ];
+        string page = Regex.Replace(SourceTree.Docs().Single(doc => doc.Path == "docs/network.md").Text, @"\s+", " ");
+        Assert.All(told, words => Assert.Contains(words, page));
+    }
+}
