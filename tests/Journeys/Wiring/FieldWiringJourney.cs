@@ -15,17 +15,14 @@ namespace Journeys.Wiring;
 /// </summary>
 sealed class FieldWiringJourney : WiringJourney
 {
-    static readonly Dictionary<string, string> Meant = new(StringComparer.Ordinal)
-    {
-        ["ZRCommon.Meshes.CombineSkinnedMesh searches below itself for a SkinnedMeshRenderer"] =
-            "a battle's team node only groups the team's models: no merge is started on it, so its merge never searches",
-    };
-
     /// <summary>Enough supply for every troop of the player's side at once.</summary>
     const int EveryArmSupply = 500;
 
     /// <summary>A level of the first chapter whose field has a green spot for each kind of the player's side.</summary>
     const int EveryArmLevel = 7;
+
+    /// <summary>Raids held at the base, enough for the honour's first medal.</summary>
+    const int HeldRaids = 5;
 
     const int FightRounds = 6;
     const float FightRound = 10;
@@ -33,7 +30,7 @@ sealed class FieldWiringJourney : WiringJourney
     const float TroopGap = 36;
     const int TroopsInLine = 8;
 
-    protected override IReadOnlyDictionary<string, string> Excused => Meant;
+    protected override IReadOnlyDictionary<string, string> Excused => ModelsMeant;
 
     protected override void Tour()
     {
@@ -45,11 +42,81 @@ sealed class FieldWiringJourney : WiringJourney
             save.player.level = 30;
             save.building.commandLevel = 10;
             save.loginReward.status.Clear();
-            save.achievements = [];
         });
         TourADefeat();
         TourEveryArm();
         TourTheMapsPanels();
+        TourTheBasesPopUps();
+        TourTheNextSchedulesFilm();
+    }
+
+    /// <summary>
+    /// The base as a player who held a rival's raids meets it on a new day: the day's drop, and the medal of the
+    /// honour for the held base.
+    /// </summary>
+    void TourTheBasesPopUps()
+    {
+        EditSave(save =>
+        {
+            save.loginReward.status = [ZRData.Save.DataSave.LoginReward.Unclaimed];
+        });
+        Enter(SceneKeys.Home);
+        Player.Advance(2);
+        var drop = Window<Client.Shop.Login.UIWindowLoginReward>();
+        Player.WaitUntil(() => drop.SceneObject.ActiveInHierarchy, 10, "the day's drop");
+        Player.Advance(1);
+        Judge("daily drop");
+        Player.Tap(drop.rewardReceiveButton);
+        Player.Advance(2);
+        // The rival's raids, held, as the server files them for another player's report, and tells the player.
+        int accountId = Gate.GetAccountId();
+        Server.EditSave(accountId, save => save.stat.pvpDefenceWin += HeldRaids);
+        Server.Administer(store => store.TellPlayer(accountId));
+        // The drop's rewards are shown first, and the medal waits for them to close.
+        var rewards = Window<Client.Shop.Popups.UIWindowReceiveRewards>();
+        var medal = Journeys.Shop.MedalPopups.Window;
+        for (float waited = 0; waited < 30 && !medal.SceneObject.ActiveInHierarchy; waited += 0.5f)
+        {
+            if (rewards.SceneObject.ActiveInHierarchy && GameDriver.ObstacleTo(rewards.exitButton!.SceneObject) is null)
+                Player.Tap(rewards.exitButton!);
+            Player.Advance(0.5f);
+        }
+        Assert.True(medal.SceneObject.ActiveInHierarchy, "the honour's medal never comes");
+        Player.Advance(1);
+        Judge("medal");
+        Journeys.Shop.MedalPopups.PassAll(Player);
+    }
+
+    /// <summary>
+    /// The first chapter won to its last level, and the map opened: the next part of the campaign comes with its film
+    /// and its poster.
+    /// </summary>
+    void TourTheNextSchedulesFilm()
+    {
+        EditSave(save =>
+        {
+            var tables = ZRData.Tables.Conf.GetInstance();
+            save.campaigns.Clear();
+            var first = tables.MapSchedule.GetItems()[0];
+            foreach (int chapter in first.GetChapterList())
+            foreach (int level in global::Server.Game.CampaignProgress.LevelIds(tables, chapter))
+            {
+                var schedule = global::Server.Game.CampaignProgress.Open(save, first.ScheduleId, chapter, level);
+                schedule.chapters[chapter].levels[level].star = ZRData.Save.DataSave.MostBattleStars;
+                global::Server.Game.CampaignProgress.Win(save, tables, schedule, chapter, level);
+            }
+            global::Server.Game.CampaignProgress.Sort(save);
+        });
+        Enter(SceneKeys.Map);
+        Player.WaitUntil(
+            () =>
+                SceneObject.FindComponent<Client.WorldMap.Windows.UIWindowChapterCompleted>()
+                    is { WindowPanel.ActiveInHierarchy: true },
+            60,
+            "the next schedule's poster"
+        );
+        Player.Advance(1);
+        Judge("next schedule's film");
     }
 
     /// <summary>
