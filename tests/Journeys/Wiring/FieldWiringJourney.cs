@@ -45,8 +45,10 @@ sealed class FieldWiringJourney : WiringJourney
         });
         TourADefeat();
         TourEveryArm();
+        TourACampaignDefence();
         TourTheMapsPanels();
         TourTheBasesPopUps();
+        TourTheOtherBaseButtons();
         TourTheNextSchedulesFilm();
     }
 
@@ -87,6 +89,38 @@ sealed class FieldWiringJourney : WiringJourney
         Journeys.Shop.MedalPopups.PassAll(Player);
     }
 
+    /// <summary>The base's buttons that the first tour leaves untapped, each that shows, and left by the back key.</summary>
+    void TourTheOtherBaseButtons()
+    {
+        var menu = Window<Client.Home.Menu.UIWindowHome>();
+        foreach (
+            var (name, button) in new (string, Engine.UI.Button?)[]
+            {
+                ("garrison posts", menu.defenseButton),
+                ("newbie gift", menu.newbieGift),
+                ("login award", menu.loginAwardButton),
+                ("time-limited award", menu.timeLimitedAward),
+                ("weekly award", menu.weeklyAward),
+                ("pay award", menu.payAward),
+                ("repair", menu.repairButton),
+                ("story", menu.storyButton),
+                ("rating", menu.evaluateButton),
+                ("forum", menu.forumButton),
+            }
+        )
+        {
+            if (
+                button is not { SceneObject.ActiveInHierarchy: true }
+                || GameDriver.ObstacleTo(button.SceneObject) is not null
+            )
+                continue;
+            Player.Tap(button);
+            Player.Advance(1.5f);
+            Judge(name);
+            LeaveForTheBase();
+        }
+    }
+
     /// <summary>
     /// The first chapter won to its last level, and the map opened: the next part of the campaign comes with its film
     /// and its poster.
@@ -117,6 +151,26 @@ sealed class FieldWiringJourney : WiringJourney
         );
         Player.Advance(1);
         Judge("next schedule's film");
+    }
+
+    /// <summary>The campaign's scripted defence held by the veterans, from their placing to its verdict.</summary>
+    void TourACampaignDefence()
+    {
+        EnterCampaignDefence(ZRGame.Assets.ScriptNames.ScriptedDefence.Level);
+        DeployEachKind();
+        Judge("campaign defence deployment");
+        Engine.Maths.Dice.Seed(1);
+        Player.Tap("Button_Save");
+        Player.Advance(FightRound);
+        Judge("campaign defence");
+        for (int round = 0; round < FightRounds * 2 && !Battle.m_bGameOver; round++)
+        {
+            Charge();
+            Player.Advance(FightRound);
+        }
+        Player.WaitUntil(() => Decided, 60, "the verdict of the campaign defence");
+        Player.Advance(2);
+        Judge("campaign defence verdict");
     }
 
     /// <summary>

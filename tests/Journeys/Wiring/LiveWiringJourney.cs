@@ -123,22 +123,6 @@ sealed class LiveWiringJourney : WiringJourney
         }
     }
 
-    /// <summary>The back key until the base's own menu takes taps again.</summary>
-    void LeaveForTheBase()
-    {
-        var mail = Window<UIWindowHome>().mailButton;
-        // A window takes the back key once it has faded in, so a press in its first moment may go by.
-        for (int tries = 0; tries < 6 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
-        {
-            Player.Press(Key.Escape);
-            Player.Advance(1.5f);
-        }
-        Assert.True(
-            GameDriver.ObstacleTo(mail.SceneObject) is null,
-            $"the back key did not lead back to the base: {GameDriver.ObstacleTo(mail.SceneObject)}"
-        );
-    }
-
     void TourTheMap()
     {
         EditSave(IntoTheFifthChapter);

@@ -1,3 +1,4 @@
+using Client.Home.Menu;
 using Journeys.Battle;
 
 namespace Journeys.Wiring;
@@ -6,7 +7,7 @@ namespace Journeys.Wiring;
 /// A tour that, after each screen has stood a moment, walks the live scene for what code wired as the game ran, and
 /// fails on any finding that it does not excuse, or on an excuse that nothing needs any more.
 /// </summary>
-abstract class WiringJourney : AttackJourney
+abstract class WiringJourney : Journeys.Defence.DefenceJourney
 {
     readonly SortedSet<string> findings = new(StringComparer.Ordinal);
 
@@ -50,5 +51,21 @@ abstract class WiringJourney : AttackJourney
         foreach (var line in LiveWiring.Report(where))
             findings.Add($"{where}: {line}");
         Look($"wiring-{where.Replace(' ', '-')}");
+    }
+
+    /// <summary>The back key until the base's own menu takes taps again.</summary>
+    protected void LeaveForTheBase()
+    {
+        var mail = Window<UIWindowHome>().mailButton;
+        // A window takes the back key once it has faded in, so a press in its first moment may go by.
+        for (int tries = 0; tries < 6 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
+        {
+            Player.Press(Key.Escape);
+            Player.Advance(1.5f);
+        }
+        Assert.True(
+            GameDriver.ObstacleTo(mail.SceneObject) is null,
+            $"the back key did not lead back to the base: {GameDriver.ObstacleTo(mail.SceneObject)}"
+        );
     }
 }
