@@ -191,8 +191,7 @@ static class LiveWiring
         var context = new NullabilityInfoContext();
         var own = Hierarchy(type).SelectMany(at => at.GetFields(Declared)).ToList();
         var told = new HashSet<FieldInfo>();
-        foreach (var at in Hierarchy(type))
-        foreach (var step in at.GetMethods(Declared).Where(method => ReadingSteps.Contains(method.Name)))
+        foreach (var step in CalledMethods.StepsThatRun(type, typeof(SceneComponent), ReadingSteps))
         foreach (var field in CalledMethods.Loaded(step))
         {
             var declared = own.FirstOrDefault(mine =>

@@ -33,7 +33,7 @@ public sealed class LiveWiringTests : IDisposable
         }
     }
 
-    sealed class Follower : SceneComponent
+    class Follower : SceneComponent
     {
         internal SceneObject target = null!;
         internal SceneObject? optional;
@@ -46,6 +46,12 @@ public sealed class LiveWiringTests : IDisposable
                 target.Position = Vector3.Zero;
             optional?.SetActive(true);
         }
+    }
+
+    /// <summary>Follows nothing: its own step leaves the follower's unrun, so its empty target is never read.</summary>
+    sealed class Statue : Follower
+    {
+        protected override void OnUpdate() { }
     }
 
     [Fact]
@@ -61,6 +67,7 @@ public sealed class LiveWiringTests : IDisposable
         eaten.AddComponent<Eater>();
 
         root.AddChild("Unfollowing").AddComponent<Follower>();
+        root.AddChild("Statue").AddComponent<Statue>();
         var follower = root.AddChild("Following").AddComponent<Follower>();
         follower.target = root;
         root.AddChild("Ghost").SetActive(false);

@@ -40,29 +40,10 @@ public static class NeighboursAreThere
     internal static IEnumerable<Type> Wanted(Type type)
     {
         var wanted = new HashSet<Type>();
-        // A step that a class overrides without calling its base's hides the base's look-ups from that class's copies.
-        var cut = new HashSet<string>();
-        for (var at = type; at is not null && at != typeof(SceneComponent); at = at.BaseType)
-            foreach (
-                var step in at.GetMethods(
-                        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
-                    )
-                    .Where(method => Steps.Contains(method.Name) && !cut.Contains(method.Name))
-            )
-            {
-                foreach (var callee in CalledMethods.OnItself(step).OfType<MethodInfo>())
-                    if (callee.IsGenericMethod && callee.GetGenericMethodDefinition() == LookBeside)
-                        wanted.Add(callee.GetGenericArguments()[0]);
-                if (!CallsItsBase(step))
-                    cut.Add(step.Name);
-            }
+        foreach (var step in CalledMethods.StepsThatRun(type, typeof(SceneComponent), Steps))
+        foreach (var callee in CalledMethods.OnItself(step).OfType<MethodInfo>())
+            if (callee.IsGenericMethod && callee.GetGenericMethodDefinition() == LookBeside)
+                wanted.Add(callee.GetGenericArguments()[0]);
         return wanted;
     }
-
-    static bool CallsItsBase(MethodInfo step) =>
-        CalledMethods
-            .OnItself(step)
-            .Any(callee =>
-                callee.Name == step.Name && callee.DeclaringType is { } owner && step.DeclaringType!.IsSubclassOf(owner)
-            );
 }
