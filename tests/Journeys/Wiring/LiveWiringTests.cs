@@ -68,6 +68,9 @@ public sealed class LiveWiringTests : IDisposable
 
         root.AddChild("Unfollowing").AddComponent<Follower>();
         root.AddChild("Statue").AddComponent<Statue>();
+        var doubled = root.AddChild("Doubled");
+        doubled.AddComponent<Marker>();
+        doubled.AddComponent<Marker>();
         var follower = root.AddChild("Following").AddComponent<Follower>();
         follower.target = root;
         root.AddChild("Ghost").SetActive(false);
@@ -81,6 +84,7 @@ public sealed class LiveWiringTests : IDisposable
 
         Assert.Equal(
             [
+                $"LiveWiringRoot/Doubled carries 2 of {typeof(Marker).FullName}, 2 added by code.",
                 $"LiveWiringRoot/Ghost is built hidden, and nothing keeps it: it never shows.",
                 $"LiveWiringRoot/Lonely {typeof(Seeker).FullName} searches below itself for a Marker, and there is none.",
                 $"LiveWiringRoot/Unfollowing {typeof(Follower).FullName} reads its target in OnUpdate, and it is empty.",
