@@ -35,6 +35,7 @@ sealed class FieldWiringJourney : WiringJourney
     protected override void Tour()
     {
         LogInAsGuest();
+        TourTheFirstLesson();
         EditSave(save =>
         {
             save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
@@ -153,6 +154,18 @@ sealed class FieldWiringJourney : WiringJourney
         Judge("next schedule's film");
     }
 
+    /// <summary>A new account's first battle, the lesson that the guide fights with its own talk and hands.</summary>
+    void TourTheFirstLesson()
+    {
+        EnterCampaignBattle(0, 1);
+        Player.WaitForText("First Light");
+        Player.Advance(FightRound);
+        Judge("first lesson");
+        Player.WaitForText("Good morning", 60);
+        Player.Advance(2);
+        Judge("first lesson's talk");
+    }
+
     /// <summary>The campaign's scripted defence held by the veterans, from their placing to its verdict.</summary>
     void TourACampaignDefence()
     {
@@ -217,6 +230,12 @@ sealed class FieldWiringJourney : WiringJourney
         Player.WaitUntil(() => raid.m_pvpTaskPanel.ActiveInHierarchy, 10, "the rival's orders");
         Player.Advance(1);
         Judge("rival orders");
+        Player.Press(Key.Escape);
+        Player.Advance(1.5f);
+
+        Player.Tap("REPORTS");
+        Player.Advance(1.5f);
+        Judge("war reports");
         Player.Press(Key.Escape);
         Player.Advance(1.5f);
     }
