@@ -60,7 +60,11 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         // A window takes the back key once it has faded in, so a press in its first moment may go by.
         for (int tries = 0; tries < 6 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
         {
-            Player.Press(Key.Escape);
+            // A medal that a late answer queued comes up over whatever stands, and goes by its own button.
+            if (Journeys.Shop.MedalPopups.Window.SceneObject.ActiveInHierarchy)
+                Journeys.Shop.MedalPopups.PassAll(Player);
+            else
+                Player.Press(Key.Escape);
             Player.Advance(1.5f);
         }
         Assert.True(
