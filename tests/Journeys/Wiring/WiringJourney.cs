@@ -53,23 +53,29 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         Look($"wiring-{where.Replace(' ', '-')}");
     }
 
+    const string QuitQuestion = "Are you sure you want to close the game?";
+    const string Connecting = "CONNECTING…";
+
     /// <summary>The back key until the base's own menu takes taps again.</summary>
     protected void LeaveForTheBase()
     {
         var mail = Window<UIWindowHome>().mailButton;
         // A window takes the back key once it has faded in, so a press in its first moment may go by.
-        for (int tries = 0; tries < 6 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
+        for (int tries = 0; tries < 60 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
         {
-            // A medal that a late answer queued comes up over whatever stands, and goes by its own button.
+            // A medal that a late answer queued comes up over whatever stands, and goes by its own button; a wait for
+            // an answer is waited out, since the back key at the bare base asks whether to close the game.
             if (Journeys.Shop.MedalPopups.Window.SceneObject.ActiveInHierarchy)
                 Journeys.Shop.MedalPopups.PassAll(Player);
-            else
+            else if (Player.Shows(QuitQuestion))
+                Player.Tap("CANCEL");
+            else if (!Player.Shows(Connecting))
                 Player.Press(Key.Escape);
             Player.Advance(1.5f);
         }
         Assert.True(
             GameDriver.ObstacleTo(mail.SceneObject) is null,
-            $"the back key did not lead back to the base: {GameDriver.ObstacleTo(mail.SceneObject)}"
+            $"the back key did not lead back to the base: {GameDriver.ObstacleTo(mail.SceneObject)}: {string.Join(" | ", Player.Texts)}"
         );
     }
 }
