@@ -50,6 +50,7 @@ sealed class FieldWiringJourney : WiringJourney
         TourTheMapsPanels();
         TourTheBasesPopUps();
         TourTheOtherBaseButtons();
+        TourTheResearchTree();
         TourTheNextSchedulesFilm();
     }
 
@@ -88,6 +89,40 @@ sealed class FieldWiringJourney : WiringJourney
         Player.Advance(1);
         Judge("medal");
         Journeys.Shop.MedalPopups.PassAll(Player);
+    }
+
+    /// <summary>Each page of the research tree, a unit's details with its folds, and the window that forms a troop.</summary>
+    void TourTheResearchTree()
+    {
+        var home = Client.Home.Scene.ZRSceneHome3.Current!;
+        Player.Tap(home.GetUnitTree()!.GetSceneNode());
+        Player.Advance(1.5f);
+        for (int tries = 0; tries < 4 && Player.Exists("StoryMask"); tries++)
+        {
+            Player.Tap("StoryMask");
+            Player.Advance(0.5f);
+        }
+        var tree = WindowInPlace<Client.Technology.Tree.UIWindowTechnologyTree3>();
+        foreach (var tab in (string[])["Infantry", "Artillery", "Air", "Tanks"])
+        {
+            Player.Tap(tab);
+            Player.Advance(1);
+            Judge($"research tree {tab.ToLowerInvariant()}");
+        }
+        Player.Tap(
+            tree.GetUnitItemObjList().First(pair => pair.Key.GetUnitId() == Tank && pair.Key.GetGrade() == 1).Value
+        );
+        var details = WindowInPlace<Client.Technology.Details.UIWindowTechnologyUnitShow>();
+        Player.WaitUntil(() => details.SceneObject.ActiveInHierarchy, 10, "a unit's details");
+        Player.Advance(1);
+        Judge("unit details");
+        Player.Tap("Properties/Fold");
+        Player.Advance(1);
+        Judge("unit details' properties");
+        Player.Tap("FORM TROOP");
+        Player.Advance(1.5f);
+        Judge("forming a troop");
+        LeaveForTheBase();
     }
 
     /// <summary>The base's buttons that the first tour leaves untapped, each that shows, and left by the back key.</summary>
