@@ -9,9 +9,11 @@ using ZRGame.Simulation.Teams;
 namespace Journeys.Wiring;
 
 /// <summary>
-/// Tours what the first tour's one battle leaves unseen, and walks the live scene after each: a battle where every
-/// troop of the roster fights, on both sides, with every defence and both planes' strikes, its victory, a defeat, and
-/// the map's panels: a level's orders and the search for rivals.
+/// Tours what the first tour leaves unseen, and walks the live scene after each screen: a new account's first lesson,
+/// a defeat, a battle where every troop of the roster fights, on both sides, with every defence and both planes'
+/// strikes, the campaign's scripted defence, the map's panels (a level's orders, the search for rivals, a rival's
+/// orders, the war reports), the base's pop-ups and its other buttons, the research tree, a troop's detail, and the
+/// film of the campaign's next part.
 /// </summary>
 sealed class FieldWiringJourney : WiringJourney
 {
@@ -51,6 +53,7 @@ sealed class FieldWiringJourney : WiringJourney
         TourTheBasesPopUps();
         TourTheOtherBaseButtons();
         TourTheResearchTree();
+        TourATroop();
         TourTheNextSchedulesFilm();
     }
 
@@ -122,6 +125,52 @@ sealed class FieldWiringJourney : WiringJourney
         Player.Tap("FORM TROOP");
         Player.Advance(1.5f);
         Judge("forming a troop");
+        LeaveForTheBase();
+    }
+
+    /// <summary>A troop's detail from its bay, its advance and star panels, and the pop-ups that tell of a new level and star.</summary>
+    void TourATroop()
+    {
+        var home = Client.Home.Scene.ZRSceneHome3.Current!;
+        Journeys.Shop.MedalPopups.PassAll(Player);
+        // The bays stand close, and from some angles one troop's model stands before another's.
+        SceneObject? model = null;
+        foreach (var troop in home.GetTroops().Values)
+        {
+            var place = troop.GetSlotAnchor()!.Position;
+            Engine
+                .Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!
+                .SetCenter(new Vector2(place.X, place.Z));
+            Player.Advance(2);
+            model = troop.GetModelParent().Parent!;
+            if (GameDriver.ObstacleTo(model) is null)
+                break;
+        }
+        Player.Tap(model!);
+        var detail = Window<Client.Troops.Detail.UIWindowTroopsShow2>();
+        Player.WaitUntil(() => detail.SceneObject.ActiveSelf, 10, "the troop's detail");
+        Player.Advance(2);
+        Judge("troop detail");
+        foreach (
+            var (name, action) in new[] { ("troop advance", "Actions/Advance"), ("troop star", "Actions/RisingStar") }
+        )
+        {
+            if (!Player.CanPress(action))
+                continue;
+            Player.Tap(action);
+            Player.Advance(1.5f);
+            Judge(name);
+            Player.Press(Key.Escape);
+            Player.Advance(1.5f);
+        }
+        Client.Troops.Classic.UIWindowCompleteEffect.OpenLevelForDeveloper();
+        Player.Advance(1);
+        Judge("troop's new level");
+        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.LevelSeconds + 0.5f);
+        Client.Troops.Classic.UIWindowCompleteEffect.OpenStarForDeveloper();
+        Player.Advance(1);
+        Judge("troop's new star");
+        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.StarSeconds + 0.5f);
         LeaveForTheBase();
     }
 
