@@ -71,6 +71,33 @@ public static class CalledMethods
     }
 
     /// <summary>
+    /// The lifecycle steps of a component's class and of its bases, by name, that run on a copy of the class: a step
+    /// that a class overrides without calling its base's leaves the base's unrun.
+    /// </summary>
+    public static IEnumerable<MethodInfo> StepsThatRun(Type type, Type stop, IReadOnlyCollection<string> names)
+    {
+        var cut = new HashSet<string>();
+        for (var at = type; at is not null && at != stop; at = at.BaseType)
+            foreach (
+                var step in at.GetMethods(
+                        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
+                    )
+                    .Where(method => names.Contains(method.Name) && !cut.Contains(method.Name))
+            )
+            {
+                yield return step;
+                if (!CallsItsBase(step))
+                    cut.Add(step.Name);
+            }
+    }
+
+    static bool CallsItsBase(MethodInfo step) =>
+        OnItself(step)
+            .Any(callee =>
+                callee.Name == step.Name && callee.DeclaringType is { } owner && step.DeclaringType!.IsSubclassOf(owner)
+            );
+
+    /// <summary>
     /// One instruction of a body, with the method it calls when it is a call, the field it reads or writes, and the local
     /// that it loads or stores.
     /// </summary>

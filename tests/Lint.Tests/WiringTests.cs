@@ -613,9 +613,12 @@ public sealed class WiringTests
         dark.AddComponent<Lantern>();
         var lone = new SceneObject("Lone", dormant: true);
         lone.AddComponent<Wick>();
+        lone.AddComponent<Painted>();
+        lone.AddComponent<Relit>();
 
         Assert.Equal(
             [
+                $"{typeof(Relit).FullName} looks beside itself for its Animator, but no object where it is placed has one, and no game code adds one.",
                 $"{typeof(Wick).FullName} looks beside itself for its Animator, but no object where it is placed has one, and no game code adds one.",
             ],
             NeighboursAreThere.Check([.. lit.Components, .. dark.Components, .. lone.Components], new HashSet<Type>())
@@ -1293,6 +1296,18 @@ public sealed class WiringTests
 
     /// <summary>Looks for its animator through the lantern's start, and stands where none is.</summary>
     sealed class Wick : Lantern;
+
+    /// <summary>A lantern that is never lit: its own start looks for nothing, and leaves the lantern's unrun.</summary>
+    sealed class Painted : Lantern
+    {
+        protected override void OnStart() { }
+    }
+
+    /// <summary>Starts as a lantern does, and so looks for its animator too.</summary>
+    sealed class Relit : Lantern
+    {
+        protected override void OnStart() => base.OnStart();
+    }
 
     /// <summary>
     /// Rings every bell beside it, swings the animators below it, lights a lantern below it, looks for a door in

@@ -112,9 +112,38 @@ static class LiveWiring
         }
         foreach (var line in HiddenBuilt(live, components))
             found.Add(line);
+        foreach (var line in Twice(live))
+            found.Add(line);
         foreach (var line in RawKeys(components))
             found.Add(line);
         return found;
+    }
+
+    /// <summary>Kinds of component that stand several to an object on purpose, each with why.</summary>
+    static readonly Dictionary<Type, string> ManyToAnObject = new()
+    {
+        [typeof(Client.UI.Lists.UICopy)] =
+            "a list of pooled copies fills one run of items: an anchor that shows two runs, full stars then half stars, or unit kinds then defences, keeps one list for each",
+    };
+
+    /// <summary>
+    /// Objects that carry a kind of component more than once where code added one of them: code that adds what a
+    /// template or an earlier call already put there runs the part twice, and a look-up beside it finds either.
+    /// </summary>
+    static IEnumerable<string> Twice(List<SceneObject> live)
+    {
+        foreach (var node in live)
+        foreach (
+            var kind in node
+                .Components.Where(component => component.IsAlive())
+                .GroupBy(component => component.GetType())
+                .Where(kind =>
+                    kind.Count() > 1
+                    && kind.Any(component => component.AddedByCode)
+                    && !ManyToAnObject.ContainsKey(kind.Key)
+                )
+        )
+            yield return $"{node.Path} carries {kind.Count()} of {kind.Key.FullName}, {kind.Count(component => component.AddedByCode)} added by code.";
     }
 
     /// <summary>Writes each finding to the log as a warning, and hands them back.</summary>
@@ -191,8 +220,7 @@ static class LiveWiring
         var context = new NullabilityInfoContext();
         var own = Hierarchy(type).SelectMany(at => at.GetFields(Declared)).ToList();
         var told = new HashSet<FieldInfo>();
-        foreach (var at in Hierarchy(type))
-        foreach (var step in at.GetMethods(Declared).Where(method => ReadingSteps.Contains(method.Name)))
+        foreach (var step in CalledMethods.StepsThatRun(type, typeof(SceneComponent), ReadingSteps))
         foreach (var field in CalledMethods.Loaded(step))
         {
             var declared = own.FirstOrDefault(mine =>

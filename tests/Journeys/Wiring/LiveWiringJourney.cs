@@ -16,14 +16,6 @@ namespace Journeys.Wiring;
 /// </summary>
 sealed class LiveWiringJourney : WiringJourney
 {
-    static readonly Dictionary<string, string> Meant = new(StringComparer.Ordinal)
-    {
-        ["ZRCommon.Meshes.CombineSkinnedMesh searches below itself for a SkinnedMeshRenderer"] =
-            "a battle's team node only groups the team's models: no merge is started on it, so its merge never searches",
-        ["ZRCommon.Meshes.SkinnedMeshToStaticMesh searches below itself for a SkinnedMeshRenderer"] =
-            "the base's patrol models are rigid parts with no skin: freezing them finds nothing to bake, and they keep their one pose as they are",
-    };
-
     const int RaidGround = 1;
     const int Fifth = 5;
     const string Fair = "weather1";
@@ -32,7 +24,7 @@ sealed class LiveWiringJourney : WiringJourney
     /// <summary>A headquarters, a tank, an armoured car and a howitzer.</summary>
     static readonly int[] Garrison = [1001, Tank, 12, Howitzer];
 
-    protected override IReadOnlyDictionary<string, string> Excused => Meant;
+    protected override IReadOnlyDictionary<string, string> Excused => ModelsMeant;
 
     protected override void Tour()
     {
@@ -129,22 +121,6 @@ sealed class LiveWiringJourney : WiringJourney
             Judge(name);
             LeaveForTheBase();
         }
-    }
-
-    /// <summary>The back key until the base's own menu takes taps again.</summary>
-    void LeaveForTheBase()
-    {
-        var mail = Window<UIWindowHome>().mailButton;
-        // A window takes the back key once it has faded in, so a press in its first moment may go by.
-        for (int tries = 0; tries < 6 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
-        {
-            Player.Press(Key.Escape);
-            Player.Advance(1.5f);
-        }
-        Assert.True(
-            GameDriver.ObstacleTo(mail.SceneObject) is null,
-            $"the back key did not lead back to the base: {GameDriver.ObstacleTo(mail.SceneObject)}"
-        );
     }
 
     void TourTheMap()

@@ -33,7 +33,7 @@ public sealed class LiveWiringTests : IDisposable
         }
     }
 
-    sealed class Follower : SceneComponent
+    class Follower : SceneComponent
     {
         internal SceneObject target = null!;
         internal SceneObject? optional;
@@ -46,6 +46,12 @@ public sealed class LiveWiringTests : IDisposable
                 target.Position = Vector3.Zero;
             optional?.SetActive(true);
         }
+    }
+
+    /// <summary>Follows nothing: its own step leaves the follower's unrun, so its empty target is never read.</summary>
+    sealed class Statue : Follower
+    {
+        protected override void OnUpdate() { }
     }
 
     [Fact]
@@ -61,6 +67,10 @@ public sealed class LiveWiringTests : IDisposable
         eaten.AddComponent<Eater>();
 
         root.AddChild("Unfollowing").AddComponent<Follower>();
+        root.AddChild("Statue").AddComponent<Statue>();
+        var doubled = root.AddChild("Doubled");
+        doubled.AddComponent<Marker>();
+        doubled.AddComponent<Marker>();
         var follower = root.AddChild("Following").AddComponent<Follower>();
         follower.target = root;
         root.AddChild("Ghost").SetActive(false);
@@ -74,6 +84,7 @@ public sealed class LiveWiringTests : IDisposable
 
         Assert.Equal(
             [
+                $"LiveWiringRoot/Doubled carries 2 of {typeof(Marker).FullName}, 2 added by code.",
                 $"LiveWiringRoot/Ghost is built hidden, and nothing keeps it: it never shows.",
                 $"LiveWiringRoot/Lonely {typeof(Seeker).FullName} searches below itself for a Marker, and there is none.",
                 $"LiveWiringRoot/Unfollowing {typeof(Follower).FullName} reads its target in OnUpdate, and it is empty.",

@@ -1,3 +1,4 @@
+using Client.Home.Menu;
 using Journeys.Battle;
 
 namespace Journeys.Wiring;
@@ -6,9 +7,20 @@ namespace Journeys.Wiring;
 /// A tour that, after each screen has stood a moment, walks the live scene for what code wired as the game ran, and
 /// fails on any finding that it does not excuse, or on an excuse that nothing needs any more.
 /// </summary>
-abstract class WiringJourney : AttackJourney
+abstract class WiringJourney : Journeys.Defence.DefenceJourney
 {
     readonly SortedSet<string> findings = new(StringComparer.Ordinal);
+
+    /// <summary>Findings on the models of a battle's teams and of the base's patrols, which each tour of them meets.</summary>
+    protected static readonly IReadOnlyDictionary<string, string> ModelsMeant = new Dictionary<string, string>(
+        StringComparer.Ordinal
+    )
+    {
+        ["ZRCommon.Meshes.CombineSkinnedMesh searches below itself for a SkinnedMeshRenderer"] =
+            "a battle's team node only groups the team's models: no merge is started on it, so its merge never searches",
+        ["ZRCommon.Meshes.SkinnedMeshToStaticMesh searches below itself for a SkinnedMeshRenderer"] =
+            "the base's patrol models are rigid parts with no skin: freezing them finds nothing to bake, and they keep their one pose as they are",
+    };
 
     /// <summary>Findings that the game means, by a part of their line, each with why.</summary>
     protected abstract IReadOnlyDictionary<string, string> Excused { get; }
@@ -39,5 +51,31 @@ abstract class WiringJourney : AttackJourney
         foreach (var line in LiveWiring.Report(where))
             findings.Add($"{where}: {line}");
         Look($"wiring-{where.Replace(' ', '-')}");
+    }
+
+    const string QuitQuestion = "Are you sure you want to close the game?";
+    const string Connecting = "CONNECTING…";
+
+    /// <summary>The back key until the base's own menu takes taps again.</summary>
+    protected void LeaveForTheBase()
+    {
+        var mail = Window<UIWindowHome>().mailButton;
+        // A window takes the back key once it has faded in, so a press in its first moment may go by.
+        for (int tries = 0; tries < 60 && GameDriver.ObstacleTo(mail.SceneObject) is not null; tries++)
+        {
+            // A medal that a late answer queued comes up over whatever stands, and goes by its own button; a wait for
+            // an answer is waited out, since the back key at the bare base asks whether to close the game.
+            if (Journeys.Shop.MedalPopups.Window.SceneObject.ActiveInHierarchy)
+                Journeys.Shop.MedalPopups.PassAll(Player);
+            else if (Player.Shows(QuitQuestion))
+                Player.Tap("CANCEL");
+            else if (!Player.Shows(Connecting))
+                Player.Press(Key.Escape);
+            Player.Advance(1.5f);
+        }
+        Assert.True(
+            GameDriver.ObstacleTo(mail.SceneObject) is null,
+            $"the back key did not lead back to the base: {GameDriver.ObstacleTo(mail.SceneObject)}: {string.Join(" | ", Player.Texts)}"
+        );
     }
 }

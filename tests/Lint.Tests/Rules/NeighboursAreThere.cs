@@ -40,16 +40,10 @@ public static class NeighboursAreThere
     internal static IEnumerable<Type> Wanted(Type type)
     {
         var wanted = new HashSet<Type>();
-        for (var at = type; at is not null && at != typeof(SceneComponent); at = at.BaseType)
-            foreach (
-                var step in at.GetMethods(
-                        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
-                    )
-                    .Where(method => Steps.Contains(method.Name))
-            )
-            foreach (var callee in CalledMethods.OnItself(step).OfType<MethodInfo>())
-                if (callee.IsGenericMethod && callee.GetGenericMethodDefinition() == LookBeside)
-                    wanted.Add(callee.GetGenericArguments()[0]);
+        foreach (var step in CalledMethods.StepsThatRun(type, typeof(SceneComponent), Steps))
+        foreach (var callee in CalledMethods.OnItself(step).OfType<MethodInfo>())
+            if (callee.IsGenericMethod && callee.GetGenericMethodDefinition() == LookBeside)
+                wanted.Add(callee.GetGenericArguments()[0]);
         return wanted;
     }
 }
