@@ -9,7 +9,11 @@ sealed unsafe class GpuTexture : GpuResource
     const int PixelsPerBand = 1 << 17;
 
     static Color32[] staging = [];
+
     static Color32[] halves = [];
+
+    /// <summary>The rectangles of a picture that changed, taken for the one that is being brought up to date.</summary>
+    static readonly List<(int X, int Y, int Width, int Height)> changedParts = [];
 
     public uint Id { get; } = Gl.Create(Gl.GenTextures);
 
@@ -47,12 +51,13 @@ sealed unsafe class GpuTexture : GpuResource
     /// </summary>
     public void Refresh(Texture texture)
     {
-        var part = texture.TakeChanged();
+        bool inParts = texture.TakeChanged(changedParts);
         bool same = sent == (texture.Width, texture.Height, texture.Filter, texture.Wrap);
-        if (part is not { } rect || !same || HasMipmaps(texture.Filter))
+        if (!inParts || !same || HasMipmaps(texture.Filter))
             Upload(texture);
-        else if (rect.Width > 0 && rect.Height > 0)
-            UploadPart(texture, rect.X, rect.Y, rect.Width, rect.Height);
+        else
+            foreach (var (x, y, width, height) in changedParts)
+                UploadPart(texture, x, y, width, height);
     }
 
     void UploadPart(Texture texture, int x, int y, int width, int height)

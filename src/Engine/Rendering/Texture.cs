@@ -25,8 +25,18 @@ public class Texture : GraphicsAsset
     [Authored]
     internal TextureWrap wrap;
 
-    /// <summary>What changed since the device last took a copy, from the bottom left; all of it at first.</summary>
-    (int Left, int Bottom, int Right, int Top) changed;
+    /// <summary>
+    /// At most this many rectangles changed apart are kept for the device to copy; one more joins them all into one.
+    /// </summary>
+    internal const int MostChangedParts = 8;
+
+    /// <summary>
+    /// What changed since the device last took a copy, from the bottom left, a rectangle for each band of rows that the
+    /// changes fell in: glyphs added to a sheet on shelves far apart would otherwise send every row between them.
+    /// </summary>
+    readonly List<(int Left, int Bottom, int Right, int Top)> changed = [];
+
+    /// <summary>All of it may have changed: at first, and after <see cref="Apply()"/>.</summary>
     bool changedWhole = true;
 
     public Texture() { }
@@ -95,29 +105,45 @@ public class Texture : GraphicsAsset
         (x, y) = (Math.Max(x, 0), Math.Max(y, 0));
         if (x >= right || y >= top)
             return;
-        changed = IsUnchanged
-            ? (x, y, right, top)
-            : (
-                Math.Min(changed.Left, x),
-                Math.Min(changed.Bottom, y),
-                Math.Max(changed.Right, right),
-                Math.Max(changed.Top, top)
-            );
         Version++;
+        if (changedWhole)
+            return;
+        int band = changed.Count - 1;
+        while (band >= 0 && !(y < changed[band].Top && top > changed[band].Bottom))
+            band--;
+        if (band >= 0)
+            changed[band] = Join(changed[band], (x, y, right, top));
+        else if (changed.Count < MostChangedParts)
+            changed.Add((x, y, right, top));
+        else
+        {
+            var all = (x, y, right, top);
+            foreach (var part in changed)
+                all = Join(all, part);
+            changed.Clear();
+            changed.Add(all);
+        }
     }
 
-    bool IsUnchanged => changed.Right <= changed.Left;
+    static (int Left, int Bottom, int Right, int Top) Join(
+        (int Left, int Bottom, int Right, int Top) a,
+        (int Left, int Bottom, int Right, int Top) b
+    ) => (Math.Min(a.Left, b.Left), Math.Min(a.Bottom, b.Bottom), Math.Max(a.Right, b.Right), Math.Max(a.Top, b.Top));
 
     /// <summary>
-    /// The rectangle changed since the last call, empty for none, or null when all of it may have: for the one
-    /// device that keeps a copy.
+    /// For the one device that keeps a copy: false when all of it may have changed since the last call, else true with
+    /// the rectangles that changed put in <paramref name="parts"/>, none for no change.
     /// </summary>
-    internal (int X, int Y, int Width, int Height)? TakeChanged()
+    internal bool TakeChanged(List<(int X, int Y, int Width, int Height)> parts)
     {
-        var whole = changedWhole;
-        var (left, bottom, right, top) = changed;
-        (changed, changedWhole) = (default, false);
-        return whole ? null : (left, bottom, right - left, top - bottom);
+        parts.Clear();
+        bool whole = changedWhole;
+        if (!whole)
+            foreach (var (left, bottom, right, top) in changed)
+                parts.Add((left, bottom, right - left, top - bottom));
+        changed.Clear();
+        changedWhole = false;
+        return !whole;
     }
 
     protected internal override void OnLoaded()

@@ -156,7 +156,11 @@ public sealed partial class SceneSwitch : SceneComponent
                 to switch
                 {
                     SceneKeys.Home => [.. HomeWindows.ReadAhead()],
-                    SceneKeys.Map => [WorldMap2.Missions.NVMissionManager.PlaceUnderTheCover],
+                    SceneKeys.Map =>
+                    [
+                        WorldMap2.Missions.NVMissionManager.PlaceUnderTheCover,
+                        .. WorldMap2.Windows.NVUIWindowPVETask.ReadAhead(),
+                    ],
                     _ => [],
                 }
             );
