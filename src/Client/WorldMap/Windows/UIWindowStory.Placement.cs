@@ -34,9 +34,7 @@ public sealed partial class UIWindowStory
 
     protected override void OnUpdate()
     {
-        // The line that a tap brought has been drawn by the frame after the tap; the time to read it starts now.
-        if (readOnSeen is null && Clock.FrameCount > readOnFrame)
-            readOnSeen = Clock.UnscaledTime;
+        readOn.Look();
         if (shown is null || (untilPlaced -= Clock.UnscaledDeltaTime) > 0)
             return;
         KeepClearOfPointers();

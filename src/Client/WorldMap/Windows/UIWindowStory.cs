@@ -15,9 +15,6 @@ public sealed partial class UIWindowStory : UIWindowExit
     /// <summary>The catcher over the whole screen that reads on at a tap anywhere.</summary>
     const string MaskName = "Mask";
 
-    /// <summary>Real seconds after a tap that reads on in which a tap is the second of a double tap.</summary>
-    const float DoubleTapSeconds = 0.3f;
-
     static readonly Vector3 EmptyPanelPlace = new(-106, 0, 0);
     static readonly Vector3 LinePanelPlace = new(8, 0, 0);
 
@@ -82,13 +79,7 @@ public sealed partial class UIWindowStory : UIWindowExit
     internal TalkPlace place;
     float untilPlaced;
 
-    /// <summary>
-    /// The frame and the unscaled clock of the player's last tap that read on, and that clock once a frame has drawn
-    /// the line it brought.
-    /// </summary>
-    int readOnFrame = int.MinValue;
-    float readOnAt;
-    float? readOnSeen;
+    readonly Client.UI.Pointers.ReadOnGate readOn = new();
 
     /// <summary>Canvas units from the top down to where a talk above may begin, as it was last placed.</summary>
     float topDepth = BandMargin;
@@ -117,7 +108,7 @@ public sealed partial class UIWindowStory : UIWindowExit
     {
         base.Open();
         // A talk that the last one's closing tap leads to counts from that tap: the window drew nothing while shut.
-        readOnSeen ??= readOnAt;
+        readOn.SeenAtTheTap();
         IIdleScene.Current?.SetSceneHomeIdle(this);
         title.SetLabelDirectly(Language.GetGlobal("Quest_Lable_Title"));
         if (exitButton is { } exit)
@@ -178,7 +169,7 @@ public sealed partial class UIWindowStory : UIWindowExit
     /// <summary>A tap on the cover reads on; on the last line of a talk that passes it, it also reaches what lies under.</summary>
     public void OnCoverTapped()
     {
-        if (!TakeReadOnTap())
+        if (!readOn.Take())
             return;
         bool passes = passesTheLastTap && m_item.Count == 0;
         var point = Input.MousePosition;
@@ -193,23 +184,8 @@ public sealed partial class UIWindowStory : UIWindowExit
     /// <summary>The arrow's tap, and Enter: reads on, or ends the talk after its last line.</summary>
     void ReadOn()
     {
-        if (TakeReadOnTap())
+        if (readOn.Take())
             Close();
-    }
-
-    /// <summary>
-    /// Whether a tap of the player's may read on. The second tap of a double tap, or one that came down before the
-    /// line it would pass over was drawn, as in a slow frame, is let go: the player never saw that line.
-    /// </summary>
-    bool TakeReadOnTap()
-    {
-        if (readOnFrame != int.MinValue && (readOnSeen is not { } seen || Clock.UnscaledTime - seen < DoubleTapSeconds))
-        {
-            AppLog.Info("A tap on the talk as its line had just come is no tap to read on.");
-            return false;
-        }
-        (readOnFrame, readOnAt, readOnSeen) = (Clock.FrameCount, Clock.UnscaledTime, null);
-        return true;
     }
 
     /// <summary>The first button under a screen point that is not the talk's own, usable now.</summary>
