@@ -54,6 +54,9 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
     public static event Dele_State2? OnDown2_RotateScale;
     public static event Dele_State? OnUp_Finger;
 
+    /// <summary>Raised before the lift of a press that the window took away, which taps nothing.</summary>
+    public static event Dele_State? OnTakenAway_Finger;
+
     static DataInScript Rules => DataInScript.Instance;
     static bool IsTracing => CameraController3.Instance is { IsTraceTeamState: true };
     bool IsDeaf => Lock && !IsTracing;
@@ -117,6 +120,11 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
         }
         if (GetTouch(pointer.PointerId) is not { } touch)
             return;
+        if (pointer.Canceled)
+        {
+            TakeAway(touch);
+            return;
+        }
         // A line that the player drew for a team before the lock came is an order on the screen: its lift still
         // sends it, or the team would stand still under the line.
         if (IsDeaf && touch.state != State.Drag_TeamPlayerLaunch)
@@ -184,6 +192,15 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
         if (!withheld)
             Raise(State.Up_Finger, touch);
         m_touch.Remove(touch);
+    }
+
+    /// <summary>Ends a press that the window took away: it is no tap, nor the first of a double tap.</summary>
+    void TakeAway(ZRTouch touch)
+    {
+        (touch.holdTime, m_doubleClickTime) = (null, null);
+        if (!IsTracing)
+            OnTakenAway_Finger?.Invoke(touch.touchPosition, FingerPointToGroundPosition(touch.touchPosition));
+        Lift(touch);
     }
 
     void Tap(ZRTouch touch)

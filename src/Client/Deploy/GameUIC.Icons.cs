@@ -97,6 +97,23 @@ public sealed partial class GameUIC
 
     public void CancelIconMove() => PutDownIconFromUI(bCreateTeam: false);
 
+    /// <summary>
+    /// Puts a carried card back in the tray, or a lifted troop back on the spot it came from: the press that carried it
+    /// was taken away, as when the window lost the focus, and let go over nothing that the player chose.
+    /// </summary>
+    public void PutBackIcon(bool toItsSpot)
+    {
+        m_disablePointerOnUI = false;
+        if (m_pickedIcon?.m_unitInfo is not { } unit)
+            return;
+        Grids.UnhighLightGrid();
+        bool placed = toItsSpot && m_gridIndex >= 0 && !m_teamInfoDict[unit.Layer].ContainsKey(m_gridIndex);
+        if (placed)
+            CreatePlayerTeam(m_gridIndex, unit.Layer, unit, onFinish: null);
+        Battle.ShowGathered(placed);
+        DiscardIcon();
+    }
+
     /// <summary>Greys the free spots that a troop of the path type may not use.</summary>
     public static void GridElimination(int pathType) => Grids.FilterGrid(pathType, FilterGridCallBack);
 

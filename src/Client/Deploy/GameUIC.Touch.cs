@@ -59,6 +59,21 @@ public sealed partial class GameUIC
         (m_bMovingHeadquarters, m_gridDragging, m_movingGridInfo) = (false, false, null);
     }
 
+    /// <summary>Puts the lifted troop or headquarters back on its spot, for a press that the window took away.</summary>
+    public void PutBackGround3()
+    {
+        if (m_bMovingHeadquarters && m_gridDragging)
+        {
+            headquartersPosition = Grids.GetGridPosition(m_gridIndex);
+            PutDownHeadquarters();
+        }
+        else if (m_gridDragging && m_iconMoving)
+            PutBackIcon(toItsSpot: true);
+        else if (m_gridDragging && m_movingGridInfo is { selected: true })
+            EndDrawLine();
+        (m_bMovingHeadquarters, m_gridDragging, m_movingGridInfo, m_iconMoving) = (false, false, null, false);
+    }
+
     /// <summary>A press that only notes what is under it; <see cref="OnMoveGround"/> lifts it or draws from it.</summary>
     public void OnDownGround(Vector2 screenPoint, Vector3 groundPoint)
     {

@@ -121,11 +121,13 @@ public sealed partial class GameUIPre_TroopItem : TroopCard, IPointerDownHandler
         (var mode, m_fingerMode) = (m_fingerMode, FingerMode.None);
         if (mode == FingerMode.Scroll)
             List.m_crollRect.OnEndDrag(pointer);
+        else if (mode == FingerMode.Drag && pointer.Canceled)
+            GameUIC.Instance?.PutBackIcon(toItsSpot: false);
         else if (mode == FingerMode.Drag && !m_disable.ActiveSelf)
             Send(EUIMessageID.GameUIPre_OnIconPutDown);
         Send(EUIMessageID.GameUIPre_OnEndIconAction);
         // A tap that deploys nothing, on a card marked as below the enemy's level, asks what the mark means.
-        if (mode == FingerMode.None && m_lower.ActiveSelf && GameUIBase.Instance is { } battle)
+        if (mode == FingerMode.None && !pointer.Canceled && m_lower.ActiveSelf && GameUIBase.Instance is { } battle)
             LowerLevelNote.Tell(pointer.Position, battle.GetEnemyLevelForLowerTroop(), Rect.ScreenArea);
     }
 

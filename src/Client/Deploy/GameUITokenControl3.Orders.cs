@@ -104,18 +104,35 @@ public sealed partial class GameUITokenControl3
     {
         // Drag events run one step behind the finger.
         DragTeam2(preSelected, groundPoint);
-        bDragging = false;
-        MapGroundObstacleManager.Instance?.Hide();
-        DelEnemyTeamRange();
-        foreach (int teamId in CurExclamationMarkList.ToArray())
-            ShowExclamationMark(teamId, show: false);
-        Del3DAttackMeshLoop();
+        EndLine();
 
         int enemy = GetEnemyTeamId(screenPoint, groundPoint);
         if (enemy < 0 && m_teamsSelected.Count == 1 && m_launchPoints.Count > 1 && Living(preSelected) is { } lead)
             ArtilleryPreview.Show(lead, m_launchPoints);
         LaunchLine(Rules.CanPathUpEnemyTeamAttack ? enemy : NoTeam, aimedAt: enemy);
         UnpickAllTeam();
+    }
+
+    /// <summary>Takes away the line being drawn and sends nothing: the press that drew it was taken away.</summary>
+    void DropLine()
+    {
+        EndLine();
+        m_launchPoints.Clear();
+        foreach (var info in LivingSelected)
+            info.launchPoints.Clear();
+        CancelCalls(RemoveLines);
+        RemoveLines();
+        UnpickAllTeam();
+    }
+
+    void EndLine()
+    {
+        bDragging = false;
+        MapGroundObstacleManager.Instance?.Hide();
+        DelEnemyTeamRange();
+        foreach (int teamId in CurExclamationMarkList.ToArray())
+            ShowExclamationMark(teamId, show: false);
+        Del3DAttackMeshLoop();
     }
 
     /// <summary>A moving team that is sent towards an enemy in range will stop to fire.</summary>

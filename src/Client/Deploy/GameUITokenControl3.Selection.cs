@@ -186,10 +186,15 @@ public sealed partial class GameUITokenControl3
     {
         if (m_drawRegion_pointList.Count > 0)
             AddLassoPoints(lift);
-        Battle.RecoverBulletTime();
-        LineManagerSingle.Instance?.ClearPoint(ref m_dotLineId);
         if (m_drawRegion_pointList.Count >= FewestLassoPoints)
             SelectInside(m_drawRegion_pointList);
+        DropLasso();
+    }
+
+    void DropLasso()
+    {
+        Battle.RecoverBulletTime();
+        LineManagerSingle.Instance?.ClearPoint(ref m_dotLineId);
         m_drawRegion_pointList.Clear();
     }
 

@@ -118,6 +118,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
         UIGestures3.OnClick_TeamSelectAliance -= OnClick_TeamSelectAliance;
         UIGestures3.OnClick_TeamSelectEnemy -= OnClick_TeamSelectEnemy;
         UIGestures3.OnUp_Finger -= OnUpGround;
+        UIGestures3.OnTakenAway_Finger -= OnTakenAway;
         if (!on)
             return;
         UIGestures3.OnDown_TeamPlayer += OnDownGround;
@@ -133,6 +134,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
         UIGestures3.OnClick_TeamSelectAliance += OnClick_TeamSelectAliance;
         UIGestures3.OnClick_TeamSelectEnemy += OnClick_TeamSelectEnemy;
         UIGestures3.OnUp_Finger += OnUpGround;
+        UIGestures3.OnTakenAway_Finger += OnTakenAway;
     }
 
     void OnDownGround(Vector2 screenPoint, Vector3 groundPoint)
@@ -250,6 +252,23 @@ public sealed partial class GameUITokenControl3 : UIEntity
         if (!IsTeamSelect(curShowRestrainUnitId))
             HideRestraintUI(curShowRestrainUnitId);
         preSelected = preSelected_Aliance_Enemy = NoTeam;
+    }
+
+    /// <summary>
+    /// Comes before the lift of a press that the window took away: what the press carried goes back where it was, and
+    /// its line or loop is dropped, for the player let go over nothing.
+    /// </summary>
+    void OnTakenAway(Vector2 screenPoint, Vector3 groundPoint)
+    {
+        if (Lock)
+            return;
+        if (m_onPress && m_movingIcon)
+            m_gameUIC?.PutBackGround3();
+        else if (m_onPress)
+            DropLasso();
+        if (bDragging)
+            DropLine();
+        m_onPress = m_movingIcon = bDragging = false;
     }
 
     void PutDown(Vector2 screenPoint, Vector3 groundPoint)

@@ -21,6 +21,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
 
     public OnCompleted? onCompleted;
     public int curStep;
+    readonly Client.UI.Pointers.ReadOnGate readOn = new();
 
     /// <summary>Whether the last showing ended by a tap on one of the window's ways out, not by its last page.</summary>
     public bool PassedOn { get; private set; }
@@ -64,6 +65,7 @@ public sealed class NewbieGuideManager1 : SceneComponent
         // Enter turns the page as a tap does.
         EnterKey.Instance.Register(objBtn);
         (PassedOn, Ended) = (false, false);
+        readOn.SeenAtTheTap();
         curStep = 0;
         ShowStep(0);
     }
@@ -126,6 +128,11 @@ public sealed class NewbieGuideManager1 : SceneComponent
                 return true;
         return false;
     }
+
+    protected override void OnUpdate() => readOn.Look();
+
+    /// <summary>Whether the player's tap on the pages may go on: the second tap of a double tap turns no unseen page.</summary>
+    public bool TakesTheTap() => readOn.Take();
 
     public void OnClick()
     {

@@ -11,7 +11,7 @@ public sealed class SeriesTap : Button
 
     public override void OnPointerClick(PointerEvent eventData)
     {
-        if (!series.PassOn(eventData))
+        if (series.TakesTheTap() && !series.PassOn(eventData))
             base.OnPointerClick(eventData);
     }
 }

@@ -30,6 +30,12 @@ public sealed class PointerEvent : UIEvent
 
     /// <summary>One of the two fingers that stand in for the wheel or the right button.</summary>
     public bool IsGesture { get; set; }
+
+    /// <summary>
+    /// On the lift and the drag's end of a press that the window took away, as when the focus left: the player never
+    /// let go over anything, so a handler puts back what the press had picked up instead of dropping it.
+    /// </summary>
+    public bool Canceled { get; set; }
     public bool EligibleForClick { get; set; }
     public bool UseDragThreshold { get; set; } = true;
 

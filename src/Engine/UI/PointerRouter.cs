@@ -98,6 +98,7 @@ sealed class PointerRouter
     /// <param name="canceled">Whether the press was taken away, not lifted: it then clicks and drops nothing.</param>
     void Release(bool canceled)
     {
+        mouse.Canceled = canceled;
         UIEvents.Send<IPointerUpHandler>(mouse.Pressed, handler => handler.OnPointerUp(mouse));
         if (canceled)
             EngineLog.Info("A press taken away by the window clicks nothing.");
@@ -111,9 +112,10 @@ sealed class PointerRouter
             UIEvents.Bubble<IDropHandler>(mouse.Hit.Object, handler => handler.OnDrop(mouse));
         if (mouse.Dragging)
             UIEvents.Send<IEndDragHandler>(mouse.Dragged, handler => handler.OnEndDrag(mouse));
-        (mouse.Pressed, mouse.Dragged, mouse.Dragging, mouse.EligibleForClick, clickTarget) = (
+        (mouse.Pressed, mouse.Dragged, mouse.Dragging, mouse.EligibleForClick, mouse.Canceled, clickTarget) = (
             null,
             null,
+            false,
             false,
             false,
             null

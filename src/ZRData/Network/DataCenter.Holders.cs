@@ -45,12 +45,37 @@ public sealed partial class DataCenter
     }
 
     /// <summary>Completes before it returns when the file is already held.</summary>
+    /// <remarks>
+    /// A file asked for again while it is on its way is not asked for twice: the one answer completes both, as a rival's
+    /// orders and its mark on the map both want the rival's file.
+    /// </remarks>
     public void FileGet(string fileId, OnCommandComplete? onCommandComplete)
     {
         if (dataFile.GetFile(fileId) != null)
+        {
             onCommandComplete?.Invoke(ResultCode.Success);
-        else
-            Request<GetResponse>(Route.File, new GetRequest { FileId = fileId }, OnFileResponse, onCommandComplete);
+            return;
+        }
+        if (filesOnTheirWay.TryGetValue(fileId, out var asked) && asked.Round == CompletionRound && IsConnect())
+        {
+            asked.Waiting.Add(onCommandComplete);
+            return;
+        }
+        List<OnCommandComplete?> waiting = [onCommandComplete];
+        // A request that cannot be sent is never answered: nothing may wait on it.
+        if (IsConnect())
+            filesOnTheirWay[fileId] = (CompletionRound, waiting);
+        Request<GetResponse>(
+            Route.File,
+            new GetRequest { FileId = fileId },
+            OnFileResponse,
+            code =>
+            {
+                if (filesOnTheirWay.TryGetValue(fileId, out var entry) && entry.Waiting == waiting)
+                    filesOnTheirWay.Remove(fileId);
+                waiting.ForEach(waiter => waiter?.Invoke(code));
+            }
+        );
     }
 
     void OnMailLoadResponse(ProtocolMail.LoadResponse response)

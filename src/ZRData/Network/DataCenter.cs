@@ -28,6 +28,9 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
 
     readonly Dictionary<string, object> parameters = [];
 
+    /// <summary>The files asked for and not yet answered, each with the round it was asked in and who waits for it.</summary>
+    readonly Dictionary<string, (int Round, List<OnCommandComplete?> Waiting)> filesOnTheirWay = [];
+
     public delegate void OnLogout();
 
     protected override Connection Connection => Connections.ConnectionGate();

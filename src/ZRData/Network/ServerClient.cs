@@ -79,7 +79,14 @@ public abstract class ServerClient<TSelf> : ZRLibrary.Singleton<TSelf>
     }
 
     /// <summary>Answers still on their way are applied, but call nobody.</summary>
-    public void ClearCommandCompleteCB() => completions.Clear();
+    public void ClearCommandCompleteCB()
+    {
+        completions.Clear();
+        CompletionRound++;
+    }
+
+    /// <summary>Counts the clearings of the completions: a request of an earlier round will call nobody back.</summary>
+    protected int CompletionRound { get; private set; }
 
     public void FireCommandCompleteCB(int referenceId, int code)
     {

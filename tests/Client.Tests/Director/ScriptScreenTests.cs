@@ -48,6 +48,34 @@ public sealed class ScriptScreenTests : InterfaceTest
         Assert.Equal(["0", "done"], heard);
     }
 
+    /// <summary>
+    /// The second click of a double click turns no page, in a sped-up battle too, nor does one that came in the slow
+    /// frame that drew the page.
+    /// </summary>
+    [Fact]
+    public void A_double_click_turns_one_page_only()
+    {
+        Box.ShowDialogue([Line("One"), Line("Two"), Line("Three")], null, () => heard.Add("done"), sec: false);
+        Clock.TimeScale = 2;
+        try
+        {
+            Click();
+            Player.TapAt(new(500, 400));
+            Assert.True(Player.Shows("Two"));
+
+            Click();
+            Player.Stall(0.5f);
+            Player.TapAt(new(500, 400));
+            Assert.True(Player.Shows("Three"));
+        }
+        finally
+        {
+            Clock.TimeScale = 1;
+        }
+        Click();
+        Assert.Equal(["done"], heard);
+    }
+
     [Fact]
     public void A_long_line_is_paged_without_loss_and_reported_once()
     {

@@ -75,6 +75,36 @@ public sealed class GuideStepTests : InterfaceTest
         Assert.Equal(1, ended);
     }
 
+    /// <summary>
+    /// The second tap of a double tap on the pages turns none, nor does one that came in the slow frame that drew the
+    /// page: the player never saw it.
+    /// </summary>
+    [Fact]
+    public void ADoubleTapOnASeriesTurnsOnePage()
+    {
+        var root = new SceneObject("Series");
+        var series = root.AddComponent<NewbieGuideManager1>();
+        var tap = root.AddChild("Tap").AddComponent<SeriesTap>();
+        tap.series = series;
+        tap.OnClick.Add(series.OnClick);
+        List<SceneObject> pages = [root.AddChild("One"), root.AddChild("Two"), root.AddChild("Three")];
+        (series.objBtn, series.ListStep) = (tap.SceneObject, pages);
+        series.ShowNewbieStep(null);
+        Player.Advance(0.6f);
+        void Tap() => tap.OnPointerClick(new PointerEvent { Position = new(-100, -100) });
+
+        Tap();
+        Player.Step(2);
+        Tap();
+        Assert.Equal([false, true, false], pages.Select(page => page.ActiveSelf));
+
+        Player.Advance(0.5f);
+        Tap();
+        Player.Stall(0.5f);
+        Tap();
+        Assert.Equal([false, false, true], pages.Select(page => page.ActiveSelf));
+    }
+
     /// <summary>A window closed before its pages come up, or while they show, leaves none, nor its call.</summary>
     [Theory]
     [InlineData(0.2f)]

@@ -82,6 +82,38 @@ public sealed class StoryWindowTests : InterfaceTest
         Assert.Equal(["done"], calls);
     }
 
+    /// <summary>
+    /// The second tap of a double tap, on the arrow or on the cover, reads on no further than the first, nor does one
+    /// that came down in the slow frame that drew the next line: the player never saw that line.
+    /// </summary>
+    [Fact]
+    public void A_double_tap_reads_on_one_line_only()
+    {
+        var story = Open(Line("First orders."), Line("Second orders."), Line("Third orders."), Line("Last orders."));
+        var beside = new Vector2(40, Screen.Height - 40);
+        Player.Advance(0.5f);
+
+        Player.Tap(story.close);
+        Player.Tap(story.close);
+        Assert.Equal("Second orders.", story.content.m_label!.Text);
+
+        Player.Advance(0.5f);
+        Player.TapAt(beside);
+        Player.TapAt(beside);
+        Assert.Equal("Third orders.", story.content.m_label!.Text);
+
+        Player.Advance(0.5f);
+        Player.Tap(story.close);
+        Player.Stall(0.5f);
+        Player.Tap(story.close);
+        Assert.Equal("Last orders.", story.content.m_label!.Text);
+
+        Player.Advance(0.5f);
+        Player.Tap(story.close);
+        LetFadesEnd();
+        Assert.Equal(["done"], calls);
+    }
+
     [Fact]
     public void Claiming_a_finished_quest_swells_each_shown_reward_before_the_card_closes()
     {

@@ -54,6 +54,9 @@ public class PointerTests : CanvasTest
     {
         var trigger = Add<PointerTrigger>("Panel", 500, 300, 200, 100);
         var heard = Listen(trigger);
+        List<(PointerEventKind, bool)> taken = [];
+        foreach (var kind in (PointerEventKind[])[PointerEventKind.Up, PointerEventKind.EndDrag])
+            trigger.On(kind).Add(pointer => taken.Add((kind, pointer.Canceled)));
         Player.Step();
 
         Player.PressAt(Middle);
@@ -68,6 +71,11 @@ public class PointerTests : CanvasTest
 
         Assert.Equal("Enter Down Up Down Exit BeginDrag Drag Enter Drag Up EndDrag", string.Join(' ', heard));
         Assert.Equal(0, Input.TouchCount);
+        // Told to the handlers, which put back what the press had picked up; the next press is a plain one.
+        Assert.All(taken, told => Assert.True(told.Item2, $"{told.Item1} was not told that the press was taken"));
+        Player.PressAt(Middle);
+        Player.Release();
+        Assert.Equal((PointerEventKind.Up, false), taken[^1]);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Client.Battle.Director;
 /// <summary>Shows a dialogue page by page, in a box at the bottom left or right.</summary>
 public sealed partial class GameUIDialogManager : SceneComponent
 {
+    /// <summary>Real seconds from the first frame that shows a page in which a click does not turn it.</summary>
     const float CoolDown = 0.3f;
     const string PageSound = "UI_Subtitle01";
 
@@ -26,6 +27,9 @@ public sealed partial class GameUIDialogManager : SceneComponent
     GameEventManager.OnComplete? m_onComplete_Dialog;
     float shownFor;
     float buttonCD = -1;
+
+    /// <summary>The frame of the last click that counted.</summary>
+    int clickedFrame = int.MinValue;
 
     /// <summary>Whether the dialogue on show offers a skip.</summary>
     bool skippable;
@@ -77,7 +81,7 @@ public sealed partial class GameUIDialogManager : SceneComponent
         UIVoiceManager.Instance.PlayUIVoice(PageSound);
         if (buttonCD > 0)
             return;
-        buttonCD = CoolDown;
+        (buttonCD, clickedFrame) = (CoolDown, Clock.FrameCount);
         if (!IsShowing || shownFor >= m_dialogues[m_dialogIndex].Line.TimeMin)
             TurnPage();
     }
@@ -153,7 +157,10 @@ public sealed partial class GameUIDialogManager : SceneComponent
 
     protected override void OnUpdate()
     {
-        buttonCD -= Clock.DeltaTime;
+        // Counted in real time, once a frame has drawn what the click brought: a sped-up battle or a slow frame let the
+        // second click of a double click turn a page that the player never saw.
+        if (Clock.FrameCount > clickedFrame + 1)
+            buttonCD -= Clock.UnscaledDeltaTime;
         if (skipPending)
         {
             skipPending = false;

@@ -34,6 +34,7 @@ public sealed partial class UIWindowStory
 
     protected override void OnUpdate()
     {
+        readOn.Look();
         if (shown is null || (untilPlaced -= Clock.UnscaledDeltaTime) > 0)
             return;
         KeepClearOfPointers();

@@ -79,6 +79,8 @@ public sealed partial class UIWindowStory : UIWindowExit
     internal TalkPlace place;
     float untilPlaced;
 
+    readonly Client.UI.Pointers.ReadOnGate readOn = new();
+
     /// <summary>Canvas units from the top down to where a talk above may begin, as it was last placed.</summary>
     float topDepth = BandMargin;
 
@@ -99,12 +101,14 @@ public sealed partial class UIWindowStory : UIWindowExit
         base.OnCreate();
         blurCamera = SceneObject.FindInScene(BlurCameraName)?.GetComponent<Engine.Rendering.Camera>();
         close.OnClick.Clear();
-        close.OnClick.Add(Close);
+        close.OnClick.Add(ReadOn);
     }
 
     public void Open(List<UIStoryItem> items, Action? callBack, bool hideExit)
     {
         base.Open();
+        // A talk that the last one's closing tap leads to counts from that tap: the window drew nothing while shut.
+        readOn.SeenAtTheTap();
         IIdleScene.Current?.SetSceneHomeIdle(this);
         title.SetLabelDirectly(Language.GetGlobal("Quest_Lable_Title"));
         if (exitButton is { } exit)
@@ -165,6 +169,8 @@ public sealed partial class UIWindowStory : UIWindowExit
     /// <summary>A tap on the cover reads on; on the last line of a talk that passes it, it also reaches what lies under.</summary>
     public void OnCoverTapped()
     {
+        if (!readOn.Take())
+            return;
         bool passes = passesTheLastTap && m_item.Count == 0;
         var point = Input.MousePosition;
         UpdateDialogue();
@@ -173,6 +179,13 @@ public sealed partial class UIWindowStory : UIWindowExit
             AppLog.Info($"The talk's last tap goes on to {button.SceneObject.Name}");
             button.OnPointerClick(new PointerEvent { Position = point, PressPosition = point });
         }
+    }
+
+    /// <summary>The arrow's tap, and Enter: reads on, or ends the talk after its last line.</summary>
+    void ReadOn()
+    {
+        if (readOn.Take())
+            Close();
     }
 
     /// <summary>The first button under a screen point that is not the talk's own, usable now.</summary>

@@ -138,6 +138,9 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     /// <summary>The terrain letter of the map shown last, for the weather's terrain line.</summary>
     string? m_group;
 
+    /// <summary>The rival's file asked for and not answered yet: only its answer fills the orders.</summary>
+    string? awaitedFile;
+
     static Conf Tables => Conf.GetInstance();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
 
@@ -170,7 +173,21 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
         m_canvasMaskPanel.SetActive(true);
         m_msgBlock.SetActive(true);
         m_pvpTaskPanel.SetActive(false);
-        DataCenter.GetInstance().FileGet(target.FileId, OnCommandComplete);
+        var file = awaitedFile = target.FileId;
+        DataCenter.GetInstance().FileGet(file, code => OnFileCame(file, code));
+    }
+
+    /// <summary>
+    /// Only the answer for the rival on show fills the orders: a late one for a rival shown before would clear them as a
+    /// bad file, and a second one for the same rival, as the window asks when it opens and again with its rival, is
+    /// the same file.
+    /// </summary>
+    void OnFileCame(string file, int code)
+    {
+        if (file != awaitedFile)
+            return;
+        awaitedFile = null;
+        OnCommandComplete(code);
     }
 
     public void OnCommandComplete(int code)
