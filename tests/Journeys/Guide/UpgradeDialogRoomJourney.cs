@@ -6,14 +6,14 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// The headquarters' upgrade dialog in the lesson that leads to BUILD: its frame leaves the back button and the medals'
-/// and money's bars whole, icons and all, and the lesson's line for BUILD stands next to the button, with nothing of the
-/// window between them.
+/// and money's bars whole, icons and all, and the lesson's line for BUILD stands next to it, with no words of the window
+/// between them.
 /// </summary>
 sealed class UpgradeDialogRoomJourney : SkippedRoadJourney
 {
     const string AtBuild = "55.0-0-5";
 
-    /// <summary>Canvas units that the lesson's line may stand off the frame round BUILD.</summary>
+    /// <summary>Canvas units that the lesson's line may stand off the frame round its button.</summary>
     const float Beside = 24;
 
     protected override void Play()
@@ -23,18 +23,19 @@ sealed class UpgradeDialogRoomJourney : SkippedRoadJourney
         follower.FollowUntil(() => GuideFollower.Where == AtBuild && GuideFollower.Hands.Count == 1, "the BUILD hand");
         Player.Advance(1);
         Look("upgrade-dialog-at-build");
-        var window = SceneObject
+        var dialog = SceneObject
             .FindComponents<UIWindowBuildingCommandUpgrade>()
-            .Single(w => w.SceneObject.ActiveInHierarchy);
-        var frame = window.SceneObject.FindDeep("Dialog")!.GetUIRect().ScreenArea;
-        foreach (
-            var bar in (ReadOnlySpan<SceneObject>)
-                [
-                    window.exitButton!.SceneObject,
-                    window.medalResourceBar.SceneObject,
-                    window.moneyResourceBar.SceneObject,
-                ]
-        )
+            .Single(window => window.SceneObject.ActiveInHierarchy);
+        var frame = dialog.SceneObject.FindDeep("Dialog")!.GetUIRect();
+        LeavesWhole(frame.ScreenArea, dialog.exitButton!.SceneObject);
+        LeavesWhole(frame.ScreenArea, dialog.medalResourceBar.SceneObject);
+        LeavesWhole(frame.ScreenArea, dialog.moneyResourceBar.SceneObject);
+        float perUnit = frame.ScreenArea.Width / frame.Size.X;
+        LineBeside(dialog.upgradeCommitButton.SceneObject, dialog.SceneObject, perUnit);
+    }
+
+    static void LeavesWhole(Rect frame, SceneObject bar)
+    {
         foreach (var graphic in bar.GetComponentsInChildren<Graphic>())
             if (
                 graphic.SceneObject.ActiveInHierarchy
@@ -44,24 +45,24 @@ sealed class UpgradeDialogRoomJourney : SkippedRoadJourney
                     part.ScreenArea.Overlaps(frame),
                     $"the dialog {frame} stands over {graphic.SceneObject.Path} at {part.ScreenArea}"
                 );
+    }
 
-        var build = window.upgradeCommitButton.SceneObject.GetUIRect().ScreenArea;
+    /// <summary>The lesson's line stands by the button, and none of the window's words stand between them.</summary>
+    static void LineBeside(SceneObject button, SceneObject window, float perUnit)
+    {
+        var area = button.GetUIRect().ScreenArea;
         var line = SceneObject
             .FindComponents<NewBieLabelHint>()
             .Single(hint => hint.SceneObject.ActiveInHierarchy && hint.GetComponent<HeldNote>() is null)
             .labelBackground.ScreenArea;
-        float perUnit = frame.Width / window.SceneObject.FindDeep("Dialog")!.GetUIRect().Size.X;
-        float gap = Gap(line, build);
-        Assert.True(gap <= Beside * perUnit, $"the line {line} stands {gap} pixels off BUILD at {build}");
-        var between = Rect.FromCorners(Vector2.Min(line.Center, build.Center), Vector2.Max(line.Center, build.Center));
+        float gap = Gap(line, area);
+        Assert.True(gap <= Beside * perUnit, $"the line {line} stands {gap} pixels off {button.Path} at {area}");
+        var between = Rect.FromCorners(Vector2.Min(line.Center, area.Center), Vector2.Max(line.Center, area.Center));
         foreach (var (label, words) in ShownWords.All())
-            if (
-                label.SceneObject.IsWithin(window.SceneObject)
-                && !label.SceneObject.IsWithin(window.upgradeCommitButton.SceneObject)
-            )
+            if (label.SceneObject.IsWithin(window) && !label.SceneObject.IsWithin(button))
                 Assert.False(
                     words.Overlaps(between),
-                    $"\"{label.Text}\" at {words} stands between the line {line} and BUILD {build}"
+                    $"\"{label.Text}\" at {words} stands between the line {line} and {button.Path} at {area}"
                 );
     }
 
