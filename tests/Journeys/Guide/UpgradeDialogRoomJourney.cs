@@ -1,20 +1,25 @@
 using Client.Guide;
 using Client.Technology.Headquarters;
+using Client.Troops.Commit;
 using Engine.Maths;
 
 namespace Journeys.Guide;
 
 /// <summary>
 /// The headquarters' upgrade dialog in the lesson that leads to BUILD: its frame leaves the back button and the medals'
-/// and money's bars whole, icons and all, and the lesson's line for BUILD stands next to it, with no words of the window
-/// between them.
+/// and money's bars whole, icons and all. There and at the tank's ADVANCE, the lesson's line for the button stands next
+/// to it, with no words of the window between them.
 /// </summary>
 sealed class UpgradeDialogRoomJourney : SkippedRoadJourney
 {
-    const string AtBuild = "55.0-0-5";
+    const string AtBuild = "55.0-0-5",
+        AtAdvance = "56.0-0-5";
 
-    /// <summary>Canvas units that the lesson's line may stand off the frame round its button.</summary>
-    const float Beside = 24;
+    /// <summary>
+    /// Canvas units that the lesson's line may stand off its button: the room between the button and its frame, the gap
+    /// between the frame and the line, and a little more.
+    /// </summary>
+    const float Beside = 32;
 
     protected override void Play()
     {
@@ -32,6 +37,15 @@ sealed class UpgradeDialogRoomJourney : SkippedRoadJourney
         LeavesWhole(frame.ScreenArea, dialog.moneyResourceBar.SceneObject);
         float perUnit = frame.ScreenArea.Width / frame.Size.X;
         LineBeside(dialog.upgradeCommitButton.SceneObject, dialog.SceneObject, perUnit);
+
+        follower.FollowUntil(
+            () => GuideFollower.Where == AtAdvance && GuideFollower.Hands.Count == 1,
+            "the ADVANCE hand"
+        );
+        Player.Advance(1);
+        Look("troop-upgrade-at-advance");
+        var card = SceneObject.FindComponent<UIWindowCompleteEffect1>()!;
+        LineBeside(card.upgradeCommitButton.SceneObject, card.SceneObject, perUnit);
     }
 
     static void LeavesWhole(Rect frame, SceneObject bar)
