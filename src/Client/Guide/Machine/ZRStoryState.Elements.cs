@@ -189,6 +189,10 @@ public partial class ZRStoryState
             // screen: a label at a fixed offset from its middle stood over what it lit, so it stands beside the light.
             if (measured is not null && (framed && !circle || hint && circle && rect is null))
                 PutBesideTheFrame(m_label, point, measured);
+            // A tap's label stands beside the hand, at its offset from the middle, but no nearer than the light's edge:
+            // a label wider than the offset stood back over the light, as the headquarters' name over its own.
+            else if (measured is not null && click && circle && rect is null)
+                KeepOffTheLight(m_label, point, measured, new Vector2(GetLabelX(style), GetLabelY(style)));
         }
         m_handle = CreateHandle(
             point,

@@ -219,6 +219,35 @@ public partial class ZRStoryState
         );
     }
 
+    /// <summary>Canvas units between a round light's box and a tap's label beside it.</summary>
+    const float LightGap = 4;
+
+    /// <summary>Keeps a tap's label at its offset from a round light's middle, moved out to clear the light.</summary>
+    internal static void KeepOffTheLight(SceneObject? label, Func<Vector2> point, Func<Vector2> light, Vector2 offset)
+    {
+        if (
+            label?.GetComponent<NewBieLabelHint>() is not { } hint
+            || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+        )
+            return;
+        var rect = label.GetUIRect();
+        hint.Follow(point, () => OffTheLight(offset, light().X / 2, rect.Pivot.X, rect.Size.X), canvas);
+    }
+
+    /// <summary>
+    /// A label's offset from a light's middle, moved along its side until its nearer edge stands past the light's
+    /// radius, in canvas units.
+    /// </summary>
+    internal static Vector2 OffTheLight(Vector2 offset, float radius, float pivotX, float width)
+    {
+        if (offset.X == 0)
+            return offset;
+        float side = Math.Sign(offset.X);
+        float near = side > 0 ? offset.X - pivotX * width : -offset.X - (1 - pivotX) * width;
+        float least = radius + LightGap;
+        return near >= least ? offset : offset with { X = offset.X + side * (least - near) };
+    }
+
     /// <summary>
     /// A transparent cover under the canvas that swallows every touch. A cover that holds the player says so where a
     /// tap lands; one whose tap is the lesson's way on (<paramref name="holds"/> false) takes the tap as that alone.

@@ -20,6 +20,10 @@ public sealed class HeadquartersWindows : Feature
     /// <summary>An opened unit's picture, and the width that its name under it takes, "Storm Company III" whole.</summary>
     const float PictureSize = 96;
 
+    /// <summary>The upgrade dialog's height, and how far its middle stands below the screen's.</summary>
+    const float DialogHeight = 520,
+        DialogDrop = 8;
+
     const float IconWidth = 136;
     const float IconHeight = 100;
 
@@ -184,7 +188,10 @@ public sealed class HeadquartersWindows : Feature
     {
         window.backgroundImage = Background(root);
         TopBar(window, root, out window.medalResourceBar, out window.moneyResourceBar);
-        var dialog = root.Dialog(880, height: 536);
+        // Its top edge stands below the back button and the medals' and money's icons, which hang 64 below the
+        // screen's top, and its foot where it stood; the rows of figures are as much shorter, so that the room under
+        // them, where a line about the commit button may stand, stays.
+        var dialog = root.Dialog(880).At(Alignment.MiddleCenter, 0, -DialogDrop, 880, DialogHeight);
         dialog.Heading("G_HeadQuartersUpgrade_Lable_Title").Local();
         var body = dialog.Row(gap: 24).Grow();
         Compare(window, body.Column(gap: 8).Sized(width: 420));
@@ -204,7 +211,7 @@ public sealed class HeadquartersWindows : Feature
         levels.Icon(Icons.Right, 28, Palette.Brass);
         window.nextLevel = levels.Text("", TextLook.Heading with { Color = Palette.Good }).OneLine().Sized(96, 72);
         column.Divider();
-        UIUnitUpgradePropertyItem Row() => UnitItems.UpgradePropertyItem(column.Group("Property").Sized(height: 52));
+        UIUnitUpgradePropertyItem Row() => UnitItems.UpgradePropertyItem(column.Group("Property").Sized(height: 48));
         (window.hpItem, window.armySlotItem, window.airSlotItem, window.attackItem, window.defenceItem) = (
             Row(),
             Row(),
@@ -235,13 +242,13 @@ public sealed class HeadquartersWindows : Feature
         window.battleUnlock = need.Text("", TextLook.Body with { Color = Palette.Bad }).Sized(height: 40);
         window.playerLevel = need.Text("", TextLook.Body with { Color = Palette.Bad }).OneLine().Sized(height: 28);
 
-        // The commit button lives inside the part shown only when every requirement is met: nothing else stops it.
-        var ready = column.Column(gap: 8).Sized(height: 120).Named("Ready");
+        // The commit button lives inside the part shown only when every requirement is met: nothing else stops it. It
+        // stands beside its price, so that what is said about the button above it stands next to it.
+        var ready = column.Row(gap: 8).Sized(height: 56).Named("Ready");
         window.canUpgradeAnchor = ready.Object;
-        var cost = ready.Row(gap: 8).Sized(height: 40);
-        cost.Text("G_HeadQuartersUpgrade_Lable_Cost").Local().OneLine().Grow();
-        window.upgradeCostResources = cost.ResourceLabel(Emblems.Money).Sized(160, 40);
-        window.upgradeCommitButton = ready.Primary(icon: Icons.Up).Sized(height: 56);
+        ready.Text("G_HeadQuartersUpgrade_Lable_Cost").Local().OneLine().Grow();
+        window.upgradeCostResources = ready.ResourceLabel(Emblems.Money).Sized(136, 40);
+        window.upgradeCommitButton = ready.Primary(icon: Icons.Up).Sized(176, 56);
     }
 
     static void Tooltip(UIWindowUnlockUnitSuspension window, Panel root)

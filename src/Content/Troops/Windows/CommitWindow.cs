@@ -104,7 +104,7 @@ public sealed class CommitWindow : Feature
             .Row(gap: 12)
             .Named("Cost")
             .At(Alignment.LowerLeft, 0, PriceFromFoot, 404, 40)
-            .Aligned(Alignment.MiddleCenter);
+            .Aligned(Alignment.MiddleRight);
         // The points' picture is the unit's own, which says nothing of what is counted: a caption names them.
         window.upgradeCostResearch = cost.ResearchPoints(
             TextLook.Number with
@@ -122,7 +122,8 @@ public sealed class CommitWindow : Feature
         );
         window.upgradeCostResource = cost.ResourceLabel(Emblems.Money);
         window.upgradeCostAnchor = cost.Object;
-        window.upgradeCommitButton = allowed.Primary().Named("Commit").At(Alignment.LowerCenter, 0, 8, 220, 52);
+        // At the card's right, so that a line about the button may stand beside it inside the card, not past the price.
+        window.upgradeCommitButton = allowed.Primary().Named("Commit").At(Alignment.LowerRight, 0, 8, 220, 52);
         var refused = group.Group("NotSatisfied").Fill().Hidden();
         window.notSatisfiedUpgrade = refused.Object;
         refused.Icon(Icons.Lock, 64, Palette.Bad).At(Alignment.MiddleCenter, 0, 60);
@@ -169,9 +170,9 @@ public sealed class CommitWindow : Feature
             .Row(gap: 8)
             .Named("Cost")
             .At(Alignment.LowerLeft, 0, PriceFromFoot, 404, 40)
-            .Aligned(Alignment.MiddleCenter);
+            .Aligned(Alignment.MiddleRight);
         window.expPointItem = ExperiencePoints(cost);
-        window.risingCommitButton = allowed.Premium().Named("Commit").At(Alignment.LowerCenter, 0, 8, 220, 52);
+        window.risingCommitButton = allowed.Premium().Named("Commit").At(Alignment.LowerRight, 0, 8, 220, 52);
         var refused = group.Group("NotSatisfied").Fill().Hidden();
         window.notSatisfiedRising = refused.Object;
         refused.Icon(Icons.Lock, 64, Palette.Bad).At(Alignment.MiddleCenter, 0, 60);
