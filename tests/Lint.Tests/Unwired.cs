@@ -289,23 +289,7 @@ public static class Unwired
     /// Labels that show their text under 14 points at the design size, by where they stand, each with why. The check
     /// fails on a listed label that is no longer small, so this list only shrinks.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, string> SmallText = new Dictionary<string, string>([
-        .. Each(
-            "not mended yet: a deployment card, drawn smaller than it is laid out, shrinks a long name or count to fit its width, and at 14 points the longest names need a wider card than the tray now gives",
-            [
-                .. ((string[])["GameAttack", "GameDefence", "GameUI"]).SelectMany(canvas =>
-                    (
-                        (string[])
-                            [
-                                "AirSupport/Row/Aircraft1/Plane",
-                                "AirSupport/Row/Aircraft2/Plane",
-                                "Tray/Troops/Viewport/Content/Card",
-                            ]
-                    ).Select(card => $"resources/{canvas}:{canvas}/Canvas/Deployment/{card}/Text")
-                ),
-            ]
-        ),
-    ]);
+    public static readonly IReadOnlyDictionary<string, string> SmallText = new Dictionary<string, string>();
 
     static IEnumerable<string> Stars(string side) =>
         Enumerable

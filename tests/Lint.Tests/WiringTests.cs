@@ -993,6 +993,7 @@ public sealed class WiringTests
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.titleID)}"] = text,
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.dataID)}"] = text,
             [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.battleID)}"] = text,
+            [$"{typeof(UIMapChapterInfo).FullName}.{nameof(UIMapChapterInfo.wonID)}"] = text,
             [$"{typeof(WorldMapTextId).FullName}.{nameof(WorldMapTextId.TextId)}"] = text,
             ["Client.WorldMap.Widgets.UIMapLanguage.TextId"] = text,
             [$"{typeof(GEHandlerSetTeamLevel).FullName}.{nameof(GEHandlerSetTeamLevel.TroopNameEnemy)}"] = text,

@@ -60,7 +60,7 @@ public sealed partial class GameUIDefence
     public bool OnSave()
     {
         bool aiOn = AIModeBtn.Instance?.IsAIOn() == true;
-        var troops = GroundTroops(aiOn ? Grids.GetRedGridPositions() : []);
+        var troops = GroundTroops(aiOn ? Grids.GetRedGridPositions() : [], out sentOutByTheAI);
         if (troops.Count == 0)
         {
             AppLog.Info("没有地面部队的存档不保存");
@@ -124,10 +124,12 @@ public sealed partial class GameUIDefence
     }
 
     /// <param name="attackerSpots">Where the teams without a path are sent; with too few, they stay.</param>
-    static List<DataSave.PvPTroop> GroundTroops(List<Vector2> attackerSpots)
+    /// <param name="sentOut">Whether a troop that can leave its post was given no route, and sent towards the attackers.</param>
+    static List<DataSave.PvPTroop> GroundTroops(List<Vector2> attackerSpots, out bool sentOut)
     {
         var (goals, goal) = (attackerSpots.Count / SpotsPerGoal, 0);
         List<DataSave.PvPTroop> troops = [];
+        sentOut = false;
         foreach (var placed in GameUIC.Required.GetPlayerTeamAllLayer())
         {
             Vector2[] path = [.. placed.Team.LaunchPoints ?? []];
@@ -135,6 +137,7 @@ public sealed partial class GameUIDefence
             {
                 goal = (goal + 1) % goals;
                 path = SendTowards(placed.Team, attackerSpots[SpotsPerGoal * goal + 1]);
+                sentOut |= path.Length > 0 && !placed.Team.DefenceBuilding;
             }
             var unit = placed.UnitInfo;
             troops.Add(

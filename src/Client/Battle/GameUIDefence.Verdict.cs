@@ -39,11 +39,12 @@ public sealed partial class GameUIDefence
         });
         dialog.EnterTakesRight();
         dialog.SetTitle(TextOf(held ? "Defence_Verdict_Held_Title" : "Defence_Verdict_Fell_Title"));
-        // Troops that leave their posts surprise a player who forgot the switch, so the verdict names it.
+        // Troops that leave their posts surprise a player who forgot the switch, so the verdict names it; a garrison of
+        // nests and others that cannot leave them hears nothing of it.
         string[] lines =
         [
             Language.GetInstance().GetText(how, enemiesLost, enemies, troopsLost, troops),
-            .. AIModeBtn.Instance?.IsAIOn() == true ? [TextOf("Defence_Verdict_AIOn")] : (string[])[],
+            .. sentOutByTheAI ? [TextOf("Defence_Verdict_AIOn")] : (string[])[],
             TextOf(held ? "Defence_Verdict_Kept" : "Defence_Verdict_TryAgain"),
         ];
         dialog.SetContext(string.Join('\n', lines), VerdictTextHeight);

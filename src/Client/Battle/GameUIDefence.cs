@@ -45,6 +45,9 @@ public sealed partial class GameUIDefence : GameUICombat
     /// <summary>"Save and exit" is waiting for the server.</summary>
     bool leavesWhenSaved;
 
+    /// <summary>The last save sent out, by the defence AI, a troop that had no route: the verdict says so.</summary>
+    bool sentOutByTheAI;
+
     int Chapter => m_gameDefence.GetChapterId();
 
     bool IsCampaign => Chapter >= 1;

@@ -161,7 +161,7 @@ public sealed partial class BarracksRows : Feature
         data.AddText(TextKeys.ModelName(unit.Id, level), name);
         data.AddText(TextKeys.ModelNameShort(unit.Id, level), unit.Name);
         data.AddText(TextKeys.TypeName(unit.Id, level), unit.Class.Name);
-        data.AddText(TextKeys.TypeNameShort(unit.Id, level), unit.Class.Name);
+        data.AddText(TextKeys.TypeNameShort(unit.Id, level), unit.Class.ShortName);
         data.AddText(TextKeys.TypeFeatures(unit.Id, level), unit.Features);
     }
 

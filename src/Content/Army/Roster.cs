@@ -30,6 +30,7 @@ public static class Roster
     internal static readonly UnitClass Motorcycles = Scout with
     {
         Name = "Motorcycle Scouts",
+        ShortName = "Motor Scouts",
         Icon = Content.Interface.Kit.UnitIcons.Motorcycle,
         Description =
             "Faster still than the scout cars, and as easily hurt. They spot for the guns, then hunt down their crews.",

@@ -8,6 +8,13 @@ public sealed record UnitClass
     string? ownIcon;
 
     public required string Name { get; init; }
+
+    /// <summary>The name where a line has little room, as on a deployment card; the full name if it has none.</summary>
+    public string ShortName
+    {
+        get => field ?? Name;
+        init;
+    }
     public required string Description { get; init; }
     public required BodyKind Body { get; init; }
     public required Branch Branch { get; init; }

@@ -68,6 +68,7 @@ public static partial class UnitClasses
     public static readonly UnitClass SelfPropelledGun = new()
     {
         Name = "Self-Propelled Gun",
+        ShortName = "SP Gun",
         Tag = Tags.SelfPropelledGun,
         Description = "A howitzer on tracks. It gives up some range to keep pace with the advance.",
         Body = BodyKind.SelfPropelledGun,
@@ -92,6 +93,7 @@ public static partial class UnitClasses
     public static readonly UnitClass AntiAircraftGun = new()
     {
         Name = "Anti-Aircraft Gun",
+        ShortName = "AA Gun",
         Tag = Tags.AntiAircraftGun,
         Description = "Closes the sky over the troops around it, and can lower its barrels in a pinch.",
         Body = BodyKind.AntiAircraftGun,

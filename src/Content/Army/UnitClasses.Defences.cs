@@ -7,6 +7,7 @@ public static partial class UnitClasses
     public static readonly UnitClass Sandbags = new()
     {
         Name = "Machine-Gun Nest",
+        ShortName = "MG Nest",
         Tag = Tags.Sandbags,
         Description = "A machine gun behind sandbags. It stops infantry cold.",
         Body = BodyKind.Sandbags,

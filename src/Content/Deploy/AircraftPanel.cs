@@ -51,6 +51,7 @@ static class AircraftPanel
         var slot = card.With<GameUIPre_SkillAircraft>();
         TroopCards.Face(slot, card);
         card.Icon(Icons.Close, 24, Palette.Muted).At(Alignment.UpperLeft, 10, -10);
+        card.ReadableAt(TroopCards.Scale);
         return slot;
     }
 }

@@ -20,11 +20,15 @@ static class TroopCards
     /// <summary>The card's inset of its figures from its right edge.</summary>
     const float Inset = 8;
 
-    /// <summary>The mark that a troop is below the enemy's level: its size, where it ends from the card's left edge,
-    /// and the room between it and the count beside it.</summary>
+    /// <summary>The inset of the name lines from either edge of the card.</summary>
+    const float NameInset = 4;
+
+    /// <summary>The mark that a troop is below the enemy's level: its size, and where it ends from the card's left edge.</summary>
     const float MarkSize = 30,
-        MarkRight = 36,
-        MarkGap = 4;
+        MarkRight = 36;
+
+    /// <summary>How high the level's line stands, and the mark beside it that the troop is below the enemy's level.</summary>
+    const float LevelLine = 86;
 
     public static GameUIPre_TroopItem ListItem(Panel content)
     {
@@ -34,7 +38,7 @@ static class TroopCards
         Face(item, card);
         item.m_tokenInfo = Token(card.Group("Token").At(Alignment.UpperLeft, 6, -6, 38, 38));
 
-        var lower = card.Group("Lower").At(Alignment.LowerLeft, MarkRight - MarkSize, 58, MarkSize, MarkSize);
+        var lower = card.Group("Lower").At(Alignment.LowerLeft, MarkRight - MarkSize, LevelLine, MarkSize, MarkSize);
         lower.Picture(Skin.Disc, Palette.Rust);
         lower.Icon(Icons.Down, 22);
         item.m_lower = lower;
@@ -44,6 +48,8 @@ static class TroopCards
         cover.Label(look: Small).Fill(new Edges(8, 8, 8, 60)).Centered();
         item.m_disable = cover;
         item.details = [.. card.Object.Children.Where(part => part != item.m_uiIcon.SceneObject)];
+        // Readable also where the list draws its cards smaller still, to show the whole row.
+        card.ReadableAt(Scale * GameUIPre_TroopScroll.SmallestFit);
         return item;
     }
 
@@ -62,11 +68,13 @@ static class TroopCards
         parts.m_costObj = cost;
         parts.m_ghostObj = card.Text("Deploy_Ghost", Small).At(Alignment.UpperRight, -8, -6, 60, 34).SceneObject;
 
-        parts.m_uiLv = card.Label(look: Small).At(Alignment.LowerRight, -8, 76, 56, 30).Aligned(Alignment.MiddleRight);
-        // Wide enough for a defence's count of how many more the supply pays for, shrunk where the count is long, and
-        // ending short of the mark that a troop is below the enemy's level, which stands at its left on the same line.
+        parts.m_uiLv = card.Label(look: Small)
+            .At(Alignment.LowerRight, -Inset, LevelLine, 56, 30)
+            .Aligned(Alignment.MiddleRight);
+        // Across the card, for a defence's count of how many more the supply pays for: the mark that a troop is below
+        // the enemy's level stands a line higher, beside the level, so that the count keeps a readable size.
         parts.m_uiNumber = card.Label(look: Small)
-            .At(Alignment.LowerRight, -Inset, 54, Size.X - Inset - MarkRight - MarkGap, 30)
+            .At(Alignment.LowerRight, -Inset, 54, Size.X - 2 * Inset, 30)
             .Aligned(Alignment.MiddleRight)
             .OneLine();
         parts.m_uiLv.OutlineWidth = parts.m_uiNumber.OutlineWidth = 1.5f;
@@ -75,8 +83,9 @@ static class TroopCards
         parts.m_uiName = Line(card, 3, Small with { Size = 20, Color = Palette.Brass });
     }
 
+    /// <summary>A name's line, as wide as the plate's rim allows: the names must stay readable at the card's scale.</summary>
     static Label Line(Panel card, float y, TextLook look) =>
-        card.Label(look: look).At(Alignment.LowerCenter, 0, y, Size.X - 12, 32).Centered().OneLine();
+        card.Label(look: look).At(Alignment.LowerCenter, 0, y, Size.X - 2 * NameInset, 32).Centered().OneLine();
 
     /// <summary>The sign that the troop's token will carry on the field.</summary>
     static UIMapPreviewTroop Token(Panel box)

@@ -14,6 +14,7 @@ namespace Content.WorldMap;
 public sealed class ChapterInfoPanels : Feature
 {
     public const string BattlesText = "MapChapterInfo_Battles";
+    public const string WonText = "MapChapterInfo_AllWon";
     public const string CalendarYearText = "WorldMap_Calendar_Year";
     const float Width = 360;
     const float Height = 136;
@@ -44,6 +45,7 @@ public sealed class ChapterInfoPanels : Feature
     public override void AddData(ContentData data)
     {
         data.AddText(BattlesText, "CHAPTER {0}  ·  BATTLE {1}");
+        data.AddText(WonText, "CHAPTER {0}  ·  ALL BATTLES WON");
         // The first map's calendar page opens the campaign in the year from which the panels count.
         data.AddText(CalendarYearText, $"{CampaignCalendar.FirstYear}");
         foreach (var chapter in Campaign.Chapters)
@@ -65,7 +67,12 @@ public sealed class ChapterInfoPanels : Feature
         var item = root.AddChild($"Chapter{chapter}");
         var panel = new Panel(item).Sized(Width, Height);
         var info = panel.With<UIMapChapterInfo>();
-        (info.titleID, info.dataID, info.battleID) = (TitleText(chapter), DateText(chapter), BattlesText);
+        (info.titleID, info.dataID, info.battleID, info.wonID) = (
+            TitleText(chapter),
+            DateText(chapter),
+            BattlesText,
+            WonText
+        );
         info.Fade = panel.With<OpacityGroup>();
         info.Fade.CatchesPointer = false;
 

@@ -46,7 +46,6 @@ public sealed class ChapterPanelTests : InterfaceTest
             terrain.AddComponent<NVChapterManager>().SetChapterInfoValue(chapter);
     }
 
-    // A won count of -1 stands for every level of the chapter: the panel then stays on the last battle.
     [Fact]
     public void Every_chapters_months_and_years_fit_its_panel_on_one_line()
     {
@@ -62,6 +61,8 @@ public sealed class ChapterPanelTests : InterfaceTest
         );
     }
 
+    // A won count of -1 stands for every level of the chapter: the panel then says that all are won, where the last
+    // battle's number would read as a battle still to fight.
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(false, 2, 3)]
@@ -83,7 +84,11 @@ public sealed class ChapterPanelTests : InterfaceTest
         var panel = UIMapCanvas3D.ChapterInfo(1)!;
         Assert.Equal(("The Valley", "September 1939 to March 1940"), (panel.StrTitle, panel.StrDate));
         Assert.False(panel.Date!.Overflows, panel.StrDate);
-        Assert.Equal($"CHAPTER 1  ·  BATTLE {(battle < 0 ? missions.Count : battle)}", panel.BattlesTitle!.Text);
+        Assert.Equal(
+            battle < 0 ? "CHAPTER 1  ·  ALL BATTLES WON" : $"CHAPTER 1  ·  BATTLE {battle}",
+            panel.BattlesTitle!.Text
+        );
+        Assert.False(panel.BattlesTitle.Overflows, panel.BattlesTitle.Text);
         Assert.Equal(
             [true, false, false, false, false, false],
             panels.ChapterInfos.Select(p => p!.SceneObject.ActiveSelf)

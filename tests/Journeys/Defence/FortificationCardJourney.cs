@@ -117,7 +117,7 @@ sealed class FortificationCardJourney : DefenceJourney
         var count = NestCard.m_uiNumber;
         var words = Client.Guide.Overlays.HandRoom.WordArea(count, count.UIRect.ScreenArea, count.UIRect.Size.X);
         var mark = NestCard.m_lower.GetUIRect().ScreenArea;
-        Assert.True(words.X >= mark.XMax, $"the count \"{count.Text}\" at {words} runs under the mark at {mark}");
+        Assert.False(words.Overlaps(mark), $"the count \"{count.Text}\" at {words} runs under the mark at {mark}");
     }
 
     static Label Clock => GameTimer.Instance!.SceneObject.RequireComponent<Label>();

@@ -1,5 +1,7 @@
 using Client.WorldMap.Windows;
 using Client.WorldMap2;
+using Client.WorldMap2.Canvas;
+using Engine.Maths;
 using Server.Game;
 using ZRData.Save;
 using ZRData.Tables;
@@ -29,6 +31,13 @@ sealed class CampaignEndJourney : GameJourney
             "the map to come back from behind the poster's shade after the campaign's last level"
         );
         Look("campaign-won-map");
+        // A won level takes no tap, so the poster promises no second try at one.
+        var won = Client.WorldMap2.Missions.NVMissionManager.Instance!.GetPVEMissionById(LastChapter, 1)!;
+        var eye = Client.WorldMap2.Camera.NVMapMainCameraManager.Instance!.m_camera;
+        Player.TapAt(eye.WorldToScreenPoint(won.SceneObject.Position + new Vector3(0, 0.3f, 0)).XY);
+        Player.Advance(1.5f);
+        Assert.False(NVUIMapCanvas.Instance?.m_pveTaskWnd?.SceneObject.ActiveInHierarchy == true);
+        Assert.DoesNotContain("another try", ZRData.Texts.Language.GetInstance().GetText(WonNote));
         Player.Tap("BASE");
         WaitForScene(SceneKeys.Home);
     }

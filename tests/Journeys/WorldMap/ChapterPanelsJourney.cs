@@ -57,7 +57,7 @@ sealed class ChapterPanelsJourney : GameJourney
                 scheduleId = 4,
                 chapters =
                 {
-                    [4] = Chapter(4, 5),
+                    [4] = AllWon(4),
                     [5] = Chapter(5, 1),
                     [6] = Chapter(6, 0),
                 },
@@ -66,7 +66,10 @@ sealed class ChapterPanelsJourney : GameJourney
         Enter(SceneKeys.Map);
         Player.Advance(3);
         LeaveDetail(Player, NVMapMainCameraManager.Instance!);
-        AssertShown([4, 5, 6], "CHAPTER 4  ·  BATTLE 6");
+        // A chapter with every battle won says so, where the last battle's number read as one still to fight.
+        AssertShown([4, 5, 6], "CHAPTER 4  ·  ALL BATTLES WON");
+        Assert.Equal("CHAPTER 5  ·  BATTLE 2", Panel(5).BattlesTitle!.Text);
+        Look("chapter-panels-map-chapter-won");
         // The far chapter stands under the stamina panel at first, its own panel given way to the bar: a drag brings
         // both out.
         WaitForTheMapToTakeTouches();
@@ -96,6 +99,15 @@ sealed class ChapterPanelsJourney : GameJourney
         Assert.NotNull(WorldMapManager.Instance);
         AssertShown([1], "CHAPTER 1  ·  BATTLE 3");
         Look("chapter-panels-mapclassic");
+    }
+
+    /// <summary>A chapter whose every level is won with three stars.</summary>
+    static DataSave.CampaignChapter AllWon(int id)
+    {
+        int count = ZRData.Tables.Conf.GetInstance().ChapterLevelCount(id);
+        var chapter = Chapter(id, count - 1, complete: true);
+        (chapter.levels[count].complete, chapter.levels[count].star) = (true, 3);
+        return chapter;
     }
 
     static void AssertShown(int[] chapters, string firstBattles)

@@ -16,6 +16,10 @@ public sealed partial class UIMapChapterInfo : SceneComponent
     [Authored]
     public string battleID = "";
 
+    /// <summary>The line's text id once every battle of the chapter is won; it takes the current number alone.</summary>
+    [Authored]
+    public string wonID = "";
+
     [Authored(Optional = true)]
     public Label? Title;
 
@@ -31,6 +35,9 @@ public sealed partial class UIMapChapterInfo : SceneComponent
 
     public int CurNum;
     public int MaxNum;
+
+    /// <summary>Every battle of the chapter is won: the line says so, where the last battle's number would read as one still to fight.</summary>
+    public bool AllWon;
 
     /// <summary>The opacity that a fade under way runs to, and its change a second; a rate of 0 is no fade.</summary>
     float fadeTo = 1;
@@ -74,6 +81,15 @@ public sealed partial class UIMapChapterInfo : SceneComponent
         }
     }
 
+    public bool BoolAllWon
+    {
+        set
+        {
+            AllWon = value;
+            WriteBattles();
+        }
+    }
+
     /// <summary>The panel's opacity now, the bar's share in it included: 1 without a fade group.</summary>
     public float Opacity => Fade?.Alpha ?? 1;
 
@@ -84,5 +100,7 @@ public sealed partial class UIMapChapterInfo : SceneComponent
         WriteBattles();
     }
 
-    void WriteBattles() => BattlesTitle?.Text = Texts.GetText(battleID, CurNum, MaxNum);
+    void WriteBattles() =>
+        BattlesTitle?.Text =
+            AllWon && wonID.Length > 0 ? Texts.GetText(wonID, CurNum) : Texts.GetText(battleID, CurNum, MaxNum);
 }

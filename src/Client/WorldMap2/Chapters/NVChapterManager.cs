@@ -242,15 +242,17 @@ public sealed partial class NVChapterManager : UIEntity
         UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeShow();
     }
 
-    /// <summary>The panel shows the chapter's number and the battle that it has come to, the last once all are won.</summary>
+    /// <summary>The panel shows the chapter's number and the battle that it has come to, or that all are won.</summary>
     public void SetChapterInfoValue(int chapterId)
     {
         if (UIMapCanvas3D.ChapterInfo(chapterId) is not { } panel)
             return;
         if (CampaignChapterDataAdapter.GetInstance()?.GetCompletedLevelsByChapterId(chapterId) is not { } won)
             return;
+        int count = Conf.GetInstance().ChapterLevelCount(chapterId);
         panel.IntCurNum = chapterId;
-        panel.IntMaxNum = Math.Min(won.Count + 1, Conf.GetInstance().ChapterLevelCount(chapterId));
+        panel.IntMaxNum = Math.Min(won.Count + 1, count);
+        panel.BoolAllWon = count > 0 && won.Count >= count;
     }
 
     public void PlacePVEMissionNode(NVPVEMission missionCmp, bool toKeep) =>

@@ -167,14 +167,16 @@ public sealed partial class ChapterManager : UIEntity
             plate.Enabled = on;
     }
 
-    /// <summary>The panel shows the chapter's number and the battle that it has come to, the last once all are won.</summary>
+    /// <summary>The panel shows the chapter's number and the battle that it has come to, or that all are won.</summary>
     public void SetChapterInfoValue(int chapterId)
     {
         if (UIMapCanvas3D.ChapterInfo(chapterId) is not { } panel)
             return;
         int won = Campaign.GetCompletedLevelsByChapterId(chapterId).Count;
+        int count = Conf.GetInstance().ChapterLevelCount(chapterId);
         panel.IntCurNum = chapterId;
-        panel.IntMaxNum = Math.Min(won + 1, Conf.GetInstance().ChapterLevelCount(chapterId));
+        panel.IntMaxNum = Math.Min(won + 1, count);
+        panel.BoolAllWon = count > 0 && won >= count;
     }
 
     public void PlacePVEMissionNode(PVEMission missionCmp, bool toKeep) =>
