@@ -87,6 +87,24 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         return null;
     }
 
+    /// <summary>
+    /// The screen area of a rival's panel over a place on the map where it stands before any slide, as the camera sees
+    /// it now; null where no rival's label stands there or the camera does not see it.
+    /// </summary>
+    public static Rect? RivalCardAreaAt(Engine.Rendering.Camera eye, Vector3 place)
+    {
+        const float Near = 0.5f;
+        foreach (var label in Showing)
+            if (
+                !label.isPvE
+                && (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
+                && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
+                && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
+            )
+                return SeenBy(eye, rect, -rect.AnchoredPosition);
+        return null;
+    }
+
     /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
     static Rect? SeenBy(Engine.Rendering.Camera eye, UIRect rect, Vector2 shift = default)
     {
