@@ -146,6 +146,45 @@ public sealed class BaseTests : ServerTest
     }
 
     /// <summary>
+    /// The garrison's deliveries and the stamina run on by the clock across a stop of the server with the player's game
+    /// connected, as they do without one: the same hours pay the same, and the garrison's report is claimed once.
+    /// </summary>
+    [Fact]
+    public void GarrisonAndStaminaRunOnAcrossAStopAsWithout()
+    {
+        var steady = Timeline("steady", stopMidway: false);
+        Assert.True(steady is { Stamina: > 0, Paid: > 0 }, $"{steady}");
+        Assert.Equal(steady, Timeline("stopped", stopMidway: true));
+    }
+
+    /// <summary>
+    /// Stations a garrison with no stamina, comes back to the game at evening and claims its report twice at noon
+    /// the next day, past the day's turn that fills the stamina; the stopped server stops before the evening's login.
+    /// </summary>
+    (int Stamina, string Report, int Paid) Timeline(string device, bool stopMidway)
+    {
+        var player = LogIn(device);
+        Running.EditSave(player.Id, save => save.player.cost = 0);
+        Assert.Equal(0, SaveDefence(player));
+        Wait(TimeSpan.FromHours(7) + TimeSpan.FromSeconds(17));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        if (stopMidway)
+        {
+            Restart(Options with { Tables = conf, Dev = true });
+            player = LogIn(device);
+        }
+        else
+            Assert.Equal(0, player.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(TimeSpan.FromHours(17));
+        Assert.Equal(0, player.Ask((gate, done) => gate.GameLogin(done)));
+        var report = Assert.Single(player.Save.GetEvents(ServerEvents.ShelterMoney));
+        int money = player.Save.player.money;
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventDelete(report.eventId, done)));
+        return (player.Save.player.cost, report.data, player.Save.player.money - money);
+    }
+
+    /// <summary>
     /// An upgrade under way when the server stops ends at its own time once it runs again, and only once: the player who
     /// comes back finds the same time left and the same stamina as before the stop, and a boost after the end pays nothing.
     /// </summary>

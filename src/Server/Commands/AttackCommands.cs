@@ -339,7 +339,18 @@ static class AttackCommands
         else
             (stat.pvpDefenceWin, stat.pvpDefenceWinDaily) = (stat.pvpDefenceWin + 1, stat.pvpDefenceWinDaily + 1);
         stored.WriteChanges();
-        store.TellPlayer(stored.AccountId);
+        store.TellPlayer(stored.AccountId, RaidNews(stored.AccountId, log));
+    }
+
+    /// <summary>What a raid on a player's base did, as the operator reads it in the log.</summary>
+    static string RaidNews(int defender, DataSave.PvPLog log)
+    {
+        string raider = log.attackId == Opponents.Nobody ? "a made-up raider" : $"account {log.attackId}";
+        string outcome =
+            log.result == Won
+                ? $"the raider won, taking {log.robMoney} cash and {-log.rewardCombatPower} cups"
+                : $"the defence held, gaining {log.rewardCombatPower} cups";
+        return $"account {defender} was raided by {raider}: {outcome}";
     }
 
     static void WriteResult(CommandContext context, Dictionary<string, string> result) =>

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using ZRLibrary.Logging;
 
 namespace Server.Peers;
 
@@ -56,13 +57,20 @@ sealed class Lobby(TimeProvider clock)
         }
     }
 
-    /// <summary>Tells the account's player, when he is in, that his save changed on the server.</summary>
-    public void TellSaveChanged(int accountId)
+    /// <summary>
+    /// Tells the account's player, when he is in, that his save changed on the server, and the operator's log what
+    /// changed it and whether the player heard.
+    /// </summary>
+    public void TellSaveChanged(int accountId, string news)
     {
         Peer? peer;
         lock (gate)
             peer = players.GetValueOrDefault(accountId);
-        peer?.TellSaveChanged();
+        AppLog.Info(
+            peer?.TellSaveChanged() == true
+                ? $"Server: {news}; the player is in and is told"
+                : $"Server: {news}; the player is not in, and his next login brings it"
+        );
     }
 
     public void DropAll()

@@ -170,11 +170,13 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// A notice that the save changed on the server for another player's sake; the client asks for it. Any thread may
     /// call it; a connection that has gone hears nothing.
     /// </summary>
-    public void TellSaveChanged()
+    /// <returns>Whether the notice was sent.</returns>
+    public bool TellSaveChanged()
     {
         if (!LoggedIn || !Volatile.Read(ref keysExchanged))
-            return;
+            return false;
         _ = TellQuietlyAsync();
+        return true;
     }
 
     async Task TellQuietlyAsync()

@@ -44,9 +44,9 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// Runs on the database's thread once a commit is on disk, for each account whose player the work told of a change
-    /// to his save. It must not block.
+    /// to his save, with what changed it. It must not block.
     /// </summary>
-    public Action<int>? Told { get; set; }
+    public Action<int, string>? Told { get; set; }
 
     public async Task<T> RunAsync<T>(Func<Store, T> work)
     {
@@ -134,14 +134,14 @@ sealed class Database : IDisposable
 
     void TellPlayers()
     {
-        var told = store.Told.Distinct().ToList();
+        var told = store.Told.GroupBy(one => one.AccountId, one => one.News).ToList();
         store.Told.Clear();
-        foreach (int accountId in told)
+        foreach (var (accountId, news) in told.Select(one => (one.Key, string.Join("; ", one))))
         {
             // A notice that cannot go changes nothing on disk: the player hears of it at his next command instead.
             try
             {
-                Told?.Invoke(accountId);
+                Told?.Invoke(accountId, news);
             }
             catch (Exception error)
             {

@@ -25,12 +25,13 @@ public sealed class Store
 
     internal UserStore Users { get; }
 
-    /// <summary>The accounts named by <see cref="TellPlayer"/> in the work under way.</summary>
-    internal List<int> Told { get; } = [];
+    /// <summary>The accounts named by <see cref="TellPlayer"/> in the work under way, each with what happened.</summary>
+    internal List<(int AccountId, string News)> Told { get; } = [];
 
     /// <summary>
     /// Tells the account's player, once this work is on disk, that his save was changed for another's sake (a raid on
-    /// his base), so that a player who is online hears of it while he plays and not only at his next command.
+    /// his base), so that a player who is online hears of it while he plays and not only at his next command. The news,
+    /// in the operator's words, goes to the server's log.
     /// </summary>
-    public void TellPlayer(int accountId) => Told.Add(accountId);
+    public void TellPlayer(int accountId, string news) => Told.Add((accountId, news));
 }

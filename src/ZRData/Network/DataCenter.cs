@@ -55,6 +55,9 @@ public sealed partial class DataCenter : ServerClient<DataCenter>
     /// <summary>Sets who hears that the server has ended this login.</summary>
     public void SetLogoutCB(OnLogout? callback) => onLogout = callback;
 
+    /// <summary>Whether the server has said that another player changed this player's save, news not yet taken.</summary>
+    public bool HasSaveChangedNews => saveChangedOnServer;
+
     /// <summary>
     /// Whether the server said, since the last call, that another player changed this player's save (a raid on his
     /// base), which no answer has brought yet; the call takes the news.

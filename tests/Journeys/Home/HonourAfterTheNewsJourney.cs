@@ -25,7 +25,7 @@ sealed class HonourAfterTheNewsJourney : SkippedRoadJourney
 
         // The rival's raid, held, as the server files it for another player's report.
         Server.EditSave(accountId, save => save.stat.pvpDefenceWin++);
-        Server.Administer(store => store.TellPlayer(accountId));
+        Server.Administer(store => store.TellPlayer(accountId, $"account {accountId} held a raid"));
 
         Player.WaitUntil(() => Save.stat.pvpDefenceWin > 0, NewsPatience, "the news of the held raid");
         Player.WaitUntil(

@@ -160,12 +160,25 @@ sealed class ServerProgram : IDisposable
     const int PortTries = 120;
     static readonly TimeSpan PortWait = TimeSpan.FromMilliseconds(500);
 
+    string LogPath => ServerFolder.FileIn(Path.Combine(folder, "data"), ServerFolder.LogFile);
+
+    /// <summary>The lines of the operator's log so far, which tells more than the program's output.</summary>
+    public IReadOnlyList<string> LogLines()
+    {
+        if (!File.Exists(LogPath))
+            return [];
+        using var reader = new StreamReader(
+            new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+        );
+        return reader.ReadToEnd().Split('\n');
+    }
+
     /// <summary>Writes all that the program wrote, and copies its log, into a folder for the report of the play.</summary>
     public void Keep(string into)
     {
         Directory.CreateDirectory(into);
         File.WriteAllLines(Path.Combine(into, OutputFile), output);
-        string log = ServerFolder.FileIn(Path.Combine(folder, "data"), ServerFolder.LogFile);
+        string log = LogPath;
         if (File.Exists(log))
             File.Copy(log, Path.Combine(into, ServerFolder.LogFile), overwrite: true);
     }

@@ -78,7 +78,7 @@ sealed class FieldWiringJourney : WiringJourney
         // The rival's raids, held, as the server files them for another player's report, and tells the player.
         int accountId = Gate.GetAccountId();
         Server.EditSave(accountId, save => save.stat.pvpDefenceWin += HeldRaids);
-        Server.Administer(store => store.TellPlayer(accountId));
+        Server.Administer(store => store.TellPlayer(accountId, $"account {accountId} held a raid"));
         // The drop's rewards are shown first, and the medal waits for them to close.
         var rewards = Window<Client.Shop.Popups.UIWindowReceiveRewards>();
         var medal = Journeys.Shop.MedalPopups.Window;

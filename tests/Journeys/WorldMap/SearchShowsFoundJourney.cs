@@ -59,6 +59,15 @@ sealed class SearchShowsFoundJourney : SearchJourney
                 Player.Shows("found: headquarters") || Player.Shows("rival bases found"),
                 $"search {search}: no line says what was found"
             );
+            // The card over each found base stands clear of the bar and the panels before it slides off its
+            // neighbours': one that the glide left under the bar hid, and the base named nobody.
+            foreach (var found in bases)
+                Assert.True(
+                    WorldMapLevelInfoManager.RivalCardAreaAt(camera.GetCamera(), found.Position) is not { } card
+                        || NVMissionManager.StandsFree(card),
+                    $"search {search}: the card over the found base at {NVMissionManager.SeenArea(found)} is under "
+                        + string.Join(", ", MapLabelCovers.Shown())
+                );
             Player.Advance(4);
         }
     }

@@ -141,7 +141,9 @@ public sealed partial class NVMissionManager
                 rig.Position = raised;
                 var place = camera.PlaceShowingAt(middle, free.Center + new Vector2(dx, dy));
                 rig.Position = place;
-                int clear = bases.Count(marker => SeenArea(marker) is { } area && StandsFree(Grown(area)));
+                int clear = bases.Count(marker =>
+                    SeenArea(marker) is { } area && StandsFree(Grown(area)) && CardStandsFree(camera, marker)
+                );
                 float off = new Vector2(dx, dy).Length() + rise * AimReach;
                 if (clear > best.Clear || (clear == best.Clear && off < best.Off))
                     best = (clear, off, place);
@@ -150,6 +152,14 @@ public sealed partial class NVMissionManager
         rig.Position = from;
         return best.Place;
     }
+
+    /// <summary>
+    /// Whether the card over a found base would show whole, clear of the map's controls, where it stands before it
+    /// slides: a base whose card the glide left under the player bar showed no name, and read as found by nobody.
+    /// </summary>
+    static bool CardStandsFree(NVMapMainCameraManager camera, SceneObject marker) =>
+        WorldMapLevelInfoManager.RivalCardAreaAt(camera.GetCamera(), marker.Position) is not { } card
+        || StandsFree(card);
 
     static Rect Grown(Rect area) => new(area.Min - new Vector2(FoundRoom), area.Size + new Vector2(2 * FoundRoom));
 

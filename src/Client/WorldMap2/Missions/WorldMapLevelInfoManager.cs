@@ -37,6 +37,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// <summary>Whether the panel would show but for a guide's light, which makes room for it.</summary>
     bool showsButForTheLight;
 
+    /// <summary>For a rival's label, whether the frame's placing of the rivals left its panel a place, and in which frame.</summary>
+    bool rivalPlaced;
+    int rivalPlacedAt = -1;
+
     /// <summary>Whether the label's panel shows: false while a control or a level's label stands over it.</summary>
     public bool IsShown => SceneObject.Find("Panel") is { ActiveSelf: true };
 
@@ -80,6 +84,24 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
             )
                 return SeenBy(eye, rect);
+        return null;
+    }
+
+    /// <summary>
+    /// The screen area of a rival's panel over a place on the map where it stands before any slide, as the camera sees
+    /// it now; null where no rival's label stands there or the camera does not see it.
+    /// </summary>
+    public static Rect? RivalCardAreaAt(Engine.Rendering.Camera eye, Vector3 place)
+    {
+        const float Near = 0.5f;
+        foreach (var label in Showing)
+            if (
+                !label.isPvE
+                && (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
+                && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
+                && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
+            )
+                return SeenBy(eye, rect, -rect.AnchoredPosition);
         return null;
     }
 
@@ -139,11 +161,14 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     {
         if (SceneObject.Find("Panel") is not { } panel)
             return;
-        var mine = SceneObject.GetUIRect().ScreenArea;
-        // A rival's panel is hidden under a control only where it stays after its slide, which may clear the control.
-        showsButForTheLight = !(FarOut || (isPvE ? MapLabelCovers.Cover(mine) : GivesWayToALevel(mine)));
-        if (!KeepOffMarkersAndRivals(panel))
-            showsButForTheLight = false;
+        if (isPvE)
+        {
+            showsButForTheLight = !(FarOut || MapLabelCovers.Cover(SceneObject.GetUIRect().ScreenArea));
+            if (!KeepOffMarkersAndRivals(panel))
+                showsButForTheLight = false;
+        }
+        else
+            showsButForTheLight = RivalPlaced(panel);
         bool covered = !showsButForTheLight || CutByTheGuidesLight(panel);
         if (panel.ActiveSelf == covered)
             panel.SetActive(!covered);
@@ -166,8 +191,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     {
         if (Engine.Rendering.Camera.Main is not { } eye || panel.GetComponent<UIRect>() is not { } rect)
             return true;
-        if (markersMeasuredAt != Clock.FrameCount)
-            (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
+        MeasureTheMarkers(eye);
         if (rivalsPlacedAt != Clock.FrameCount)
             MeasureTheLevels(eye);
         var size = SceneObject.GetUIRect().Size;
@@ -221,6 +245,52 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return false;
         RivalsPlaced.Add(placed);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a rival's panel shows in this frame. The rivals are placed once a frame, the one whose base stands
+    /// nearest the middle of the screen first: where two panels want one place, the base that the player has brought
+    /// into view keeps its card, and the one nearer the edge gives way. Placed in the order of the scene, a base in the
+    /// middle of the view could be left without one, next to a neighbour's card slid towards it.
+    /// </summary>
+    bool RivalPlaced(SceneObject panel)
+    {
+        if (rivalPlacedAt == Clock.FrameCount)
+            return rivalPlaced;
+        if (Engine.Rendering.Camera.Main is not { } eye)
+            return !(FarOut || GivesWayToALevel(SceneObject.GetUIRect().ScreenArea)) && KeepOffMarkersAndRivals(panel);
+        MeasureTheMarkers(eye);
+        MeasureTheLevels(eye);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        foreach (
+            var rival in Showing
+                .Where(label => !label.isPvE)
+                .OrderBy(label => label.FromTheMiddle(eye, middle))
+                .ToList()
+        )
+        {
+            // A rival's panel is hidden under a control only where it stays after its slide, which may clear the control.
+            rival.showsButForTheLight = !(FarOut || rival.GivesWayToALevel(rival.SceneObject.GetUIRect().ScreenArea));
+            rival.rivalPlaced =
+                rival.SceneObject.Find("Panel") is { } its
+                && rival.KeepOffMarkersAndRivals(its)
+                && rival.showsButForTheLight;
+            rival.rivalPlacedAt = Clock.FrameCount;
+        }
+        return rivalPlacedAt == Clock.FrameCount && rivalPlaced;
+    }
+
+    /// <summary>How far from a point of the screen the label's base stands; out of sight, as far as can be.</summary>
+    float FromTheMiddle(Engine.Rendering.Camera eye, Vector2 middle)
+    {
+        var seen = eye.WorldToScreenPoint((SceneObject.Parent?.Parent ?? SceneObject).Position);
+        return seen.Z > 0 ? Vector2.Distance(seen.XY, middle) : float.MaxValue;
+    }
+
+    static void MeasureTheMarkers(Engine.Rendering.Camera eye)
+    {
+        if (markersMeasuredAt != Clock.FrameCount)
+            (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
     }
 
     /// <summary>Whether another marker on the screen stands nearer the card's area than its own marker does.</summary>

@@ -1,0 +1,115 @@
+using Journeys.Guide;
+using Journeys.WorldMap;
+using ZRData.Save;
+using ZRData.Tables;
+using ZRGame.Flow;
+
+namespace Journeys.Startup;
+
+/// <summary>
+/// A player in a campaign battle of his own on the server program run alone, while a made-up attacker raids his
+/// garrison: the program tells the game that the save changed, and the battle takes no notice; once he is back at his
+/// base the game asks for the save, and the raid's report and the garrison's come, each once, with his cups counted
+/// once.
+/// </summary>
+sealed class RaidedInHisOwnBattleJourney : SkippedRoadJourney
+{
+    const int GarrisonGrid = 10;
+    const int DaySeconds = 24 * 60 * 60 + 60;
+
+    /// <summary>Only so that a raid that never comes fails: the program fights it many times slower on a busy machine.</summary>
+    const float RaidPatience = 180;
+
+    protected override bool OnTheServerProgram => true;
+
+    /// <summary>The program serves the developer's commands, so that the journey can move its clock on.</summary>
+    protected override bool ServerProgramForDevelopers => true;
+
+    static DataSave Save => Gate.GetDataSave();
+
+    protected override void Play()
+    {
+        SkipPastTheGuide();
+        StationTheHeadquarters();
+        Command(Gate.GameLogin);
+        // The skipped guide won the first chapter's first level, which stays open to play again.
+        State.GetGameAttack().InitializePvE(1, 1, 1);
+        Enter(SceneKeys.GameAttack);
+        WaitForDeployment();
+        (int cups, int medals) = (Save.player.combatPower, Save.player.medal);
+        int defences = Save.stat.pvpDefenceWin + Save.stat.pvpDefenceLost;
+
+        // A day later a login claims the raid, which the program fights after its answer, while the battle goes on.
+        Command(done => Gate.PlayerTestClockForward(DaySeconds, done));
+        Command(Gate.GateSyncTime);
+        Command(Gate.GameLogin);
+        Assert.Empty(Save.pvpLogs);
+        float waited = 0;
+        for (; !Gate.HasSaveChangedNews; waited += 0.5f)
+        {
+            Assert.True(waited < RaidPatience, "the program never told the game of the raid on its garrison");
+            Player.Advance(0.5f);
+        }
+        Console.WriteLine($"The program told of the raid after {waited} s, in the battle");
+        // The operator reads what the raid did and that the player heard of it.
+        string raided = $"account {Gate.GetAccountId()} was raided by a made-up raider: ";
+        Player.WaitUntil(
+            () =>
+                ServerProgram!
+                    .LogLines()
+                    .Any(line => line.Contains(raided) && line.EndsWith("the player is in and is told")),
+            10,
+            "the raid in the server's log"
+        );
+        Player.Advance(2);
+        Assert.Empty(Save.pvpLogs);
+        Assert.Equal(SceneKeys.GameAttack, State.GetSwitchCurrent());
+
+        var defeat = LoseAtOnce();
+        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
+        WaitForScene(SceneKeys.Home);
+        Player.WaitUntil(() => Save.pvpLogs.Count > 0, 30, "the raid's report at the base");
+        Player.Advance(2);
+        var raid = Assert.Single(Save.pvpLogs);
+        Assert.Equal(cups + raid.rewardCombatPower, Save.player.combatPower);
+        Assert.Equal(medals, Save.player.medal);
+        Assert.Equal(defences + 1, Save.stat.pvpDefenceWin + Save.stat.pvpDefenceLost);
+        Assert.Single(Save.GetEvents(ServerEventType.ShelterMoney));
+        PassTheOtherPopUps();
+        Look("raided-in-his-own-battle");
+        Assert.Single(Save.pvpLogs);
+    }
+
+    /// <summary>Taps on through what the base shows first to the garrison's report.</summary>
+    void PassTheOtherPopUps()
+    {
+        string[] waysOn = ["CARRY ON", "CLAIM", "COLLECT", "CONTINUE"];
+        for (float waited = 0; !Player.Shows("The enemy struck"); waited += 0.5f)
+        {
+            Assert.True(waited < 60, $"no garrison report at the base: {string.Join(" | ", Player.Texts)}");
+            if (waysOn.FirstOrDefault(Player.CanPress) is { } way)
+                Player.Tap(way);
+            else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
+                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            Player.Advance(0.5f);
+        }
+        Player.Advance(1);
+    }
+
+    /// <summary>The headquarters alone, at the first post that the base offers.</summary>
+    void StationTheHeadquarters()
+    {
+        int post = Save.shelterTasks.Keys.Min();
+        DataSave.PvPTroop[] layout =
+        [
+            new()
+            {
+                unitId = UnitIds.Headquarters,
+                unitLevel = Save.building.commandLevel,
+                position = GarrisonGrid,
+            },
+        ];
+        Command(done => Gate.PvPDefense(post, "", layout, 0, done));
+        Assert.Equal(post, Save.shelterTaskCurrent);
+    }
+}
