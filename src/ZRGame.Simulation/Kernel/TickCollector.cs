@@ -9,11 +9,9 @@ namespace ZRGame.Simulation.Kernel;
 public static class TickCollector
 {
     static readonly Lock gate = new();
-    static int collections = GC.CollectionCount(0);
-    static int fullCollections = GC.CollectionCount(GC.MaxGeneration);
-    static long allocatedAtCollection = GC.GetTotalAllocatedBytes();
-    static long allocatedAtCheck = allocatedAtCollection;
-    static CollectionBudget budget;
+    static CollectionWatch watch = new(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
+
+    static long Allocated => GC.GetTotalAllocatedBytes();
 
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
@@ -23,31 +21,12 @@ public static class TickCollector
     {
         lock (gate)
         {
-            long now = GC.GetTotalAllocatedBytes();
-            if (GC.CollectionCount(0) != collections)
-            {
-                // One came by itself, somewhere since the last check: the budget was at most this much. A full one is
-                // most likely a host's, as between scenes, long before the budget is spent; learned from, it would
-                // bring one on after every few ticks from then on, as none would come by itself again to correct it.
-                if (GC.CollectionCount(GC.MaxGeneration) == fullCollections)
-                    budget.CameByItself(allocatedAtCheck - allocatedAtCollection);
-                Reset(now);
-                return;
-            }
-            allocatedAtCheck = now;
-            if (!budget.IsDue(now - allocatedAtCollection))
+            if (!watch.IsDue(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated))
                 return;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;
-            budget.WasBrought();
-            Reset(GC.GetTotalAllocatedBytes());
+            watch.WasBrought(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
         }
-    }
-
-    static void Reset(long allocated)
-    {
-        (collections, fullCollections) = (GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration));
-        allocatedAtCollection = allocatedAtCheck = allocated;
     }
 }
 

@@ -50,4 +50,30 @@ public sealed class CollectionBudgetTests
         budget.WasBrought();
         Assert.Equal(1 * MB, budget.Bytes);
     }
+
+    [Fact]
+    public void A_young_collection_that_follows_a_full_one_teaches_nothing_and_the_next_teaches_the_budget()
+    {
+        var watch = new CollectionWatch(young: 10, full: 2, allocated: 0);
+        long allocated = 0;
+        bool Tick(int young, int full, long bytes) => watch.IsDue(young, full, allocated += bytes);
+
+        // The first battle's entry: a full collection beside the game, then the young one that the runtime runs
+        // during it, a few ticks of a hundred kilobytes later.
+        Assert.False(Tick(11, 3, 100_000));
+        for (int tick = 0; tick < 3; tick++)
+            Assert.False(Tick(11, 3, 100_000));
+        Assert.False(Tick(12, 3, 100_000));
+        Assert.Equal(0, watch.Budget);
+
+        // Then the battle's own young collections: 6 MB apart, the runtime's budget.
+        for (int tick = 0; tick < 60; tick++)
+            Assert.False(Tick(12, 3, 100_000));
+        Assert.False(Tick(13, 3, 100_000));
+        Assert.Equal(6_000_000, watch.Budget);
+        int ticks = 0;
+        while (!Tick(13, 3, 100_000))
+            ticks++;
+        Assert.Equal(23, ticks);
+    }
 }
