@@ -50,6 +50,7 @@ public sealed class NewBieLabelHint : SceneComponent
     Func<Vector2>? chooseOffset;
     float untilChosen;
     float untilSettled;
+    bool chooseEveryFrame;
     Vector2? lastPoint;
 
     public void SetLabelText(string text, float height)
@@ -88,10 +89,19 @@ public sealed class NewBieLabelHint : SceneComponent
         Place();
     }
 
-    /// <summary>Follows a target at an offset that is chosen again a few times a second.</summary>
-    public void Follow(Func<Vector2> screenPoint, Func<Vector2> offsetOnCanvas, SceneObject onCanvas)
+    /// <summary>
+    /// Follows a target at an offset that is chosen again a few times a second, or in every frame for an offset that is
+    /// cheap to choose and follows what changes from frame to frame, as a light that grows round a name.
+    /// </summary>
+    public void Follow(
+        Func<Vector2> screenPoint,
+        Func<Vector2> offsetOnCanvas,
+        SceneObject onCanvas,
+        bool everyFrame = false
+    )
     {
         (chooseOffset, untilChosen, untilSettled) = (offsetOnCanvas, ChooseSeconds, SettleSeconds);
+        chooseEveryFrame = everyFrame;
         Follow(screenPoint, offsetOnCanvas(), onCanvas);
     }
 
@@ -103,7 +113,7 @@ public sealed class NewBieLabelHint : SceneComponent
             var point = target?.Invoke();
             bool settling = (untilSettled -= delta) > 0 || Moved(point, lastPoint);
             lastPoint = point;
-            if (settling || (untilChosen -= delta) <= 0)
+            if (settling || chooseEveryFrame || (untilChosen -= delta) <= 0)
                 (offset, untilChosen) = (chooseOffset(), ChooseSeconds);
         }
         Place();

@@ -189,10 +189,6 @@ public partial class ZRStoryState
             // screen: a label at a fixed offset from its middle stood over what it lit, so it stands beside the light.
             if (measured is not null && (framed && !circle || hint && circle && rect is null))
                 PutBesideTheFrame(m_label, point, measured);
-            // A tap's label stands beside the hand, at its offset from the middle, but no nearer than the light's edge:
-            // a label wider than the offset stood back over the light, as the headquarters' name over its own.
-            else if (measured is not null && click && circle && rect is null)
-                KeepOffTheLight(m_label, point, measured, new Vector2(GetLabelX(style), GetLabelY(style)));
         }
         m_handle = CreateHandle(
             point,
@@ -224,6 +220,11 @@ public partial class ZRStoryState
                 ?.SceneObject.AddComponent<BuildingLight>()
                 .Keep(() => Math.Max(usual?.Invoke().X ?? size.X, SmallestCutOut));
         }
+        // A tap's label stands beside the hand, at its offset from the middle, but clear of the light as it shows, grown
+        // round a building's name or slid off it: a label wider than its offset stood back over the light, as the
+        // headquarters' name over its own.
+        if (m_label is not null && measured is not null && click && circle && rect is null)
+            KeepOffTheLight(m_label, point, m_handle, new Vector2(GetLabelX(style), GetLabelY(style)));
         if (click)
             LeaveOpen(style);
         WatchOver(target, point, inTheBase: rect is null && !desk);

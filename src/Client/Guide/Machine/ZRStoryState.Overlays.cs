@@ -222,30 +222,53 @@ public partial class ZRStoryState
     /// <summary>Canvas units between a round light's box and a tap's label beside it.</summary>
     const float LightGap = 4;
 
-    /// <summary>Keeps a tap's label at its offset from a round light's middle, moved out to clear the light.</summary>
-    internal static void KeepOffTheLight(SceneObject? label, Func<Vector2> point, Func<Vector2> light, Vector2 offset)
+    /// <summary>Keeps a tap's label at its offset from the tapped point, moved along its side to clear the round light.</summary>
+    static void KeepOffTheLight(SceneObject label, Func<Vector2> point, ZRStoryHandleWrapper? handle, Vector2 offset)
     {
         if (
-            label?.GetComponent<NewBieLabelHint>() is not { } hint
+            label.GetComponent<NewBieLabelHint>() is not { } hint
             || SceneObject.FindInScene(CanvasNames.Dialog) is not { } canvas
+            || handle?.SceneObject.GetComponentInChildren<UINewbieCommonMask>() is not { } mask
         )
             return;
         var rect = label.GetUIRect();
-        hint.Follow(point, () => OffTheLight(offset, light().X / 2, rect.Pivot.X, rect.Size.X), canvas);
+        var room = canvas.GetUIRect();
+        // Once the tap has put the light out, the label stays where it stood until it goes with the lesson's step.
+        var last = offset;
+        hint.Follow(
+            point,
+            () =>
+                last =
+                    mask.IsAlive()
+                    && room.IsAlive()
+                    && GuidePointers.OnCanvas(mask.SceneObject.GetUIRect().ScreenArea, room) is { } light
+                        ? OffTheLight(
+                            offset,
+                            rect.Pivot,
+                            rect.Size,
+                            light.Center - UIMapStaticFunction.ScreenToCanvas(point(), canvas).XY,
+                            light.Width / 2
+                        )
+                        : last,
+            canvas,
+            everyFrame: true
+        );
     }
 
     /// <summary>
-    /// A label's offset from a light's middle, moved along its side until its nearer edge stands past the light's
-    /// radius, in canvas units.
+    /// A label's offset from a point, moved along its side until its box clears a circle about a centre given from the
+    /// same point, in canvas units; a label on neither side, or level with none of the circle, keeps its offset.
     /// </summary>
-    internal static Vector2 OffTheLight(Vector2 offset, float radius, float pivotX, float width)
+    internal static Vector2 OffTheLight(Vector2 offset, Vector2 pivot, Vector2 size, Vector2 centre, float radius)
     {
-        if (offset.X == 0)
+        var min = offset - pivot * size;
+        var max = min + size;
+        float above = Math.Max(0, Math.Max(min.Y - centre.Y, centre.Y - max.Y));
+        if (offset.X == 0 || above >= radius + LightGap)
             return offset;
-        float side = Math.Sign(offset.X);
-        float near = side > 0 ? offset.X - pivotX * width : -offset.X - (1 - pivotX) * width;
-        float least = radius + LightGap;
-        return near >= least ? offset : offset with { X = offset.X + side * (least - near) };
+        float reach = MathF.Sqrt((radius + LightGap) * (radius + LightGap) - above * above);
+        float move = offset.X > 0 ? Math.Max(0, centre.X + reach - min.X) : Math.Min(0, centre.X - reach - max.X);
+        return offset with { X = offset.X + move };
     }
 
     /// <summary>
