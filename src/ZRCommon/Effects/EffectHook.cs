@@ -18,9 +18,9 @@ public sealed class EffectHook : Singleton<EffectHook>
 
     public void SetHookEffectNameSuffix(string s) => suffix = s;
 
-    /// <summary>For the start of every battle. The fifth letter of a map's scene name tells its terrain.</summary>
+    /// <summary>For the start of every battle. The group of a map's scene tells its terrain.</summary>
     public void UseTerrainOf(string mapSceneBase) =>
-        suffix = char.ToLowerInvariant(mapSceneBase.ElementAtOrDefault(4)) switch
+        suffix = char.ToLowerInvariant(ZRData.Tables.Grounds.GroupOf(mapSceneBase) ?? ' ') switch
         {
             'd' => Sand,
             'c' => Snow,
