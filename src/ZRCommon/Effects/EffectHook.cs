@@ -19,8 +19,11 @@ public sealed class EffectHook : Singleton<EffectHook>
     public void SetHookEffectNameSuffix(string s) => suffix = s;
 
     /// <summary>For the start of every battle. The group of a map's scene tells its terrain.</summary>
-    public void UseTerrainOf(string mapSceneBase) =>
-        suffix = char.ToLowerInvariant(ZRData.Tables.Grounds.GroupOf(mapSceneBase) ?? ' ') switch
+    public void UseTerrainOf(string mapSceneBase) => suffix = SuffixOf(ZRData.Tables.Grounds.GroupOf(mapSceneBase));
+
+    /// <summary>The variants' suffix for a map's ground group, in either case: sand for the desert, snow for winter.</summary>
+    public static string SuffixOf(char? group) =>
+        char.ToLowerInvariant(group ?? ' ') switch
         {
             'd' => Sand,
             'c' => Snow,

@@ -73,12 +73,7 @@ public static partial class MapPreviewSteps
     /// <summary>Hit effects of the battle that follows take the terrain's suffix.</summary>
     public static void SetEffectSuffix(string group) =>
         (EffectHook.HasInstance ? EffectHook.GetInstance() : EffectHook.CreateInstance()).SetHookEffectNameSuffix(
-            group.ToLowerInvariant() switch
-            {
-                "d" => EffectHook.Sand,
-                "c" => EffectHook.Snow,
-                _ => "",
-            }
+            EffectHook.SuffixOf(group is [var letter] ? letter : null)
         );
 
     public static string? TerrainTextId(string group) =>
