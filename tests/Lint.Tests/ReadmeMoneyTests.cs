@@ -20,7 +20,7 @@ public sealed partial class ReadmeMoneyTests
     static Conf Tables => WiringTests.GameTables;
 
     [Fact]
-    public void TheReadmeTellsTheMoneyPointsAndTheGarrisonAsTheServerPaysThem()
+    public void TheReadmeTellsTheMoneyPointsTheGarrisonAndTheFirstUpgradesWaitAsTheGameHasThem()
     {
         var rule = MoneyPoints.Rule;
         string[] told =
@@ -29,6 +29,7 @@ public sealed partial class ReadmeMoneyTests
             $"one comes every {NumberWords.Of(rule.Period / SecondsPerHour)} hours, and {NumberWords.Of(rule.Cap)} wait at most",
             $"The garrison pays {Money(Garrison.Rate(PlayerWithCups(0), Tables))} an hour",
             $"holds {DataSave.ShelterMoneyPeriodsHeld * DataSave.ShelterMoneyPeriod / SecondsPerHour} hours of it",
+            $"the upgrade takes {NumberWords.Minutes(SecondChaptersHeadquarters().UpgradeTime)}",
         ];
         var prose = Regex.Replace(Readme, @"\s+", " ");
         Assert.All(told, words => Assert.Contains(words, prose));
@@ -59,6 +60,10 @@ public sealed partial class ReadmeMoneyTests
             );
         }
     }
+
+    /// <summary>The headquarters' level that the second chapter's first level asks for.</summary>
+    static BuildingInfoCommandItem SecondChaptersHeadquarters() =>
+        Tables.BuildingInfoCommand.IndexLevel.Find(Tables.ChapterLevel(2, 1)!.NeedPlayerLevel)!;
 
     static DataSave PlayerWithCups(int cups) => new(Tables) { player = new() { combatPower = cups } };
 

@@ -21,7 +21,7 @@ public sealed class WireShapeTests
 
     static string ShapePath => Path.Combine(SourceTree.Root, "docs", FileName);
 
-    static string BuildVersion => typeof(Wire).Assembly.GetName().Version!.ToString(fieldCount: 3);
+    static string BuildVersion => GameVersion.Current;
 
     [Fact]
     public void TheWireChangesOnlyWithTheVersion()

@@ -7,9 +7,6 @@ namespace Client.Effects;
 /// <summary>Goes beside the battle camera: starts the battle's rain, snow or sand and keeps it upright in front of the eye.</summary>
 public sealed class EffectParticleWeather : SceneComponent
 {
-    const int MapTypeStart = 4;
-    const int MapTypeLength = 3;
-
     public List<CEffectParticleWeather>? LstWeatherParticles { get; private set; }
 
     /// <summary>The effects of a weather on a map, not yet started; null when there is to be no weather.</summary>
@@ -26,9 +23,9 @@ public sealed class EffectParticleWeather : SceneComponent
             AppLog.Warning("Weather Effect No mapName config : " + mapName);
             return null;
         }
-        return weather is null || map.MapSceneBase.Length < MapTypeStart + MapTypeLength
-            ? []
-            : EffectsOf(map.MapSceneBase.Substring(MapTypeStart, MapTypeLength), weather.WeatherEffectId);
+        return weather is not null && Grounds.MapTypeOf(map.MapSceneBase) is { } mapType
+            ? EffectsOf(mapType, weather.WeatherEffectId)
+            : [];
     }
 
     public void Initialize(string mapName, ShelterTaskWeatherEffectItem? weather)

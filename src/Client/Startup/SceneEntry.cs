@@ -5,6 +5,7 @@ using Client.Startup.Launching;
 using Client.Startup.Platform;
 using Client.Startup.Video;
 using ZRCommon.Effects;
+using ZRData.Protocol;
 using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Downloads;
@@ -64,7 +65,7 @@ public sealed class SceneEntry : SceneComponent
             && Environment.CommandLine == Settings.Current.TestCommandLine;
         LaunchApp.SetPlatform($"{bridge.Platform}");
         LaunchApp.SetBundleIdentifier(isTestRun ? Settings.Current.TestBundleIdentifier : BundleIdentifier);
-        LaunchApp.SetVersion(typeof(SceneEntry).Assembly.GetName().Version!.ToString(fieldCount: 3));
+        LaunchApp.SetVersion(GameVersion.Current);
         AppLog.Info($"Platform:{LaunchApp.GetPlatform()}");
         AppLog.Info($"BundleIdentifier:{LaunchApp.GetBundleIdentifier()}");
         AppLog.Info($"Version:{LaunchApp.GetVersion()}");

@@ -9,8 +9,8 @@ namespace Content.Effects;
 /// <summary>The bundle of effects, and the tables that say which shot, terrain and weather shows which.</summary>
 public sealed class BattleEffects : Feature
 {
-    /// <summary>The three letters from the fifth on in the name of a map's scene.</summary>
-    static IEnumerable<string> MapTypes => BattleMaps.All.Select(map => map.Scene[4..7]).Distinct();
+    /// <summary>The kinds of map that the battle maps' scenes are.</summary>
+    static IEnumerable<string> MapTypes => BattleMaps.All.Select(map => Grounds.MapTypeOf(map.Scene)!).Distinct();
 
     /// <summary>Every template's name, variants included.</summary>
     public static IEnumerable<string> Names => Variants().Select(variant => variant.Name);

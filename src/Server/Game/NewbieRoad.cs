@@ -43,8 +43,7 @@ static class NewbieRoad
         new((GuideSteps.Tutorial, 0), Reported),
         // The calendar on the map.
         new((GuideSteps.TutorialOver, 0), Reported),
-        // The opening story at the base.
-        new((51, 0), Reported),
+        new((GuideSteps.OpeningStory, 0), Reported),
         // The research building appears.
         new((52, 0), Reported),
         // The research tree.

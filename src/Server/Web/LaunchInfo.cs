@@ -28,7 +28,7 @@ public sealed record LaunchInfo
     public string AppVersion { get; init; } = BuildVersion;
 
     /// <summary>The version of the build that the server belongs to, in the three parts that the game shows.</summary>
-    public static string BuildVersion { get; } = typeof(LaunchInfo).Assembly.GetName().Version!.ToString(fieldCount: 3);
+    public static string BuildVersion => GameVersion.Current;
 
     /// <summary>Anything but 0 keeps games out and shows <see cref="MaintenanceText"/>.</summary>
     public int MaintenanceStatus { get; init; }

@@ -18,9 +18,12 @@ public sealed class EffectHook : Singleton<EffectHook>
 
     public void SetHookEffectNameSuffix(string s) => suffix = s;
 
-    /// <summary>For the start of every battle. The fifth letter of a map's scene name tells its terrain.</summary>
-    public void UseTerrainOf(string mapSceneBase) =>
-        suffix = char.ToLowerInvariant(mapSceneBase.ElementAtOrDefault(4)) switch
+    /// <summary>For the start of every battle. The group of a map's scene tells its terrain.</summary>
+    public void UseTerrainOf(string mapSceneBase) => suffix = SuffixOf(ZRData.Tables.Grounds.GroupOf(mapSceneBase));
+
+    /// <summary>The variants' suffix for a map's ground group, in either case: sand for the desert, snow for winter.</summary>
+    public static string SuffixOf(char? group) =>
+        char.ToLowerInvariant(group ?? ' ') switch
         {
             'd' => Sand,
             'c' => Snow,

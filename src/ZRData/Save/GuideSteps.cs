@@ -12,6 +12,9 @@ public static class GuideSteps
     /// <summary>The tutorial's end, and the start of the base's lessons.</summary>
     public const int TutorialOver = 50;
 
+    /// <summary>The opening story at the base, in which the player signs with a name.</summary>
+    public const int OpeningStory = 51;
+
     /// <summary>The base's lessons that end by what they teach: a troop formed, the headquarters, a tank, a chest.</summary>
     public const int FormingLesson = 54,
         HeadquartersLesson = 55,

@@ -18,8 +18,8 @@ public sealed partial class ZRSkipNewbie
         (state, subState) switch
         {
             // The tutorial's battles and the calendar report the first step, as the battle and the map do.
-            (1 or 50, 0) => [Report(1, 0)],
-            (51, 0) => [new PlayerNameSet(ValidName()), Report(state, subState)],
+            (GuideSteps.Tutorial or GuideSteps.TutorialOver, 0) => [Report(GuideSteps.Tutorial, 0)],
+            (GuideSteps.OpeningStory, 0) => [new PlayerNameSet(ValidName()), Report(state, subState)],
             // The base's lessons end by what they teach, which leaves the account as the guide's taps would.
             (FormingLesson, 0) =>
             [

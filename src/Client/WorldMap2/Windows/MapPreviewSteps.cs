@@ -59,23 +59,21 @@ public static partial class MapPreviewSteps
     /// <summary>Null, after an error in the log, for a map without a row.</summary>
     public static MapLook? LookOf(string mapName)
     {
-        if (Tables.MapInfo.IndexMapName.Find(mapName) is not { MapSceneBase.Length: >= 7 } row)
+        if (
+            Tables.MapInfo.IndexMapName.Find(mapName)?.MapSceneBase is not { } scene
+            || Grounds.MapTypeOf(scene) is not { } mapType
+        )
         {
             ZROutput.LogError("no map in map config : " + mapName);
             return null;
         }
-        return new MapLook(row.MapSceneBase.Substring(4, 1), row.MapSceneBase.Substring(4, 3));
+        return new MapLook(mapType[..1], mapType);
     }
 
     /// <summary>Hit effects of the battle that follows take the terrain's suffix.</summary>
     public static void SetEffectSuffix(string group) =>
         (EffectHook.HasInstance ? EffectHook.GetInstance() : EffectHook.CreateInstance()).SetHookEffectNameSuffix(
-            group.ToLowerInvariant() switch
-            {
-                "d" => EffectHook.Sand,
-                "c" => EffectHook.Snow,
-                _ => "",
-            }
+            EffectHook.SuffixOf(group is [var letter] ? letter : null)
         );
 
     public static string? TerrainTextId(string group) =>

@@ -125,13 +125,8 @@ public sealed class UIWindowPVETask : UIMapWnd
         TaskWindowFacts.ShowWeather(row.WeatherEffect, WeatherImg, WeatherDes, WeatherName, BanUnitImg);
 
         string mapName = LevelMaps.Of(mission.ChapterId, mission.LevelId);
-        if (Tables.MapInfo.IndexMapName.Find(mapName) is not { MapSceneBase.Length: >= 7 } map)
-        {
-            ZROutput.LogError("no map in map config : " + mapName);
+        if (MapPreviewSteps.LookOf(mapName) is not var (terrain, baseName))
             return;
-        }
-        string terrain = map.MapSceneBase.Substring(4, 1);
-        string baseName = map.MapSceneBase.Substring(4, 3);
         (EffectHook.HasInstance ? EffectHook.GetInstance() : EffectHook.CreateInstance()).SetHookEffectNameSuffix(
             EffectSuffix(terrain)
         );

@@ -2,11 +2,13 @@ namespace ZRData.Tables;
 
 /// <summary>
 /// What each terrain group's ground allows: the days of the year on which it can be seen, and the weathers that can blow over
-/// it. A map scene such as "PvE_A00" names its group by its fifth letter.
+/// it. A map scene such as "PvE_A00" names its group by its fifth letter, and its kind of map by that letter and the two
+/// after it.
 /// </summary>
 public static class Grounds
 {
     const int GroupIndex = 4;
+    const int MapTypeLength = 3;
 
     /// <summary>
     /// The days of the year, as month * 100 + day, from which and to which each group's ground can be seen; sand has no
@@ -34,6 +36,13 @@ public static class Grounds
 
     /// <summary>The group of a map scene, or null for a name too short to hold one.</summary>
     public static char? GroupOf(string scene) => scene.Length > GroupIndex ? scene[GroupIndex] : null;
+
+    /// <summary>
+    /// The kind of map that a scene is, such as "A00", by which its weathers and its preview are found; null for a name
+    /// too short to hold one.
+    /// </summary>
+    public static string? MapTypeOf(string scene) =>
+        scene.Length >= GroupIndex + MapTypeLength ? scene.Substring(GroupIndex, MapTypeLength) : null;
 
     /// <summary>The group of a campaign level's map, or null for a level whose map the tables do not know.</summary>
     public static char? OfLevel(int chapterId, int levelId, Conf tables) =>
