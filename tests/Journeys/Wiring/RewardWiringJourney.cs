@@ -144,8 +144,14 @@ sealed class RewardWiringJourney : WiringJourney
             Judge(name);
             Player.Advance(Client.Shop.LevelUp.UIWindowPlayerUpgrade.OpeningPause);
             Judge($"{name} opened");
+            // The back key shuts the page, and asks nothing of quitting behind it.
             Player.Press(Key.Escape);
             Player.Advance(1.5f);
+            Assert.False(
+                Player.Shows("Are you sure you want to close the game?"),
+                $"the back key over the {name} asks to quit"
+            );
+            Assert.False(Player.Shows("PROMOTED"), $"the back key leaves the {name} open");
         }
     }
 
