@@ -672,6 +672,23 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void ASearchInAStepThatAClassOverridesWithoutItsBaseIsNotJudgedOnItsCopies()
+    {
+        var muzzled = new SceneObject("Muzzled", dormant: true).AddComponent<Muzzled>();
+        var tracker = new SceneObject("Tracker", dormant: true).AddComponent<Tracker>();
+        var none = new HashSet<Type>();
+        var known = new Dictionary<string, string>();
+
+        Assert.Empty(FoundKindsAreThere.Check([muzzled], none, known));
+        Assert.Equal(
+            [
+                $"{typeof(Hound).FullName} searches below itself for a Door, but no copy where it is placed has one there, and no game code adds one.",
+            ],
+            FoundKindsAreThere.Check([muzzled, tracker], none, known)
+        );
+    }
+
+    [Fact]
     public void EveryStateThatAStepWaitsOnIsSetAndEveryCallbackIsCalled()
     {
         var (added, _) = ComponentsArePlaced.AddedByCode(GameAssemblies(), AddedByType);
@@ -1306,6 +1323,26 @@ public sealed class WiringTests
 
     /// <summary>Starts as a lantern does, and so looks for its animator too.</summary>
     sealed class Relit : Lantern
+    {
+        protected override void OnStart() => base.OnStart();
+    }
+
+    /// <summary>Sniffs out a door below it as it starts.</summary>
+    class Hound : SceneComponent
+    {
+        protected Door? found;
+
+        protected override void OnStart() => found = SceneObject.GetComponentInChildren<Door>();
+    }
+
+    /// <summary>A hound that never sniffs: its own start leaves the hound's unrun.</summary>
+    sealed class Muzzled : Hound
+    {
+        protected override void OnStart() { }
+    }
+
+    /// <summary>Starts as a hound does, and so sniffs for its door too.</summary>
+    sealed class Tracker : Hound
     {
         protected override void OnStart() => base.OnStart();
     }

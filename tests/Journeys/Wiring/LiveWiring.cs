@@ -33,7 +33,10 @@ static class LiveWiring
     /// <summary>How deep the walk for what keeps a hidden object goes into plain objects: closures, lists, records.</summary>
     const int KeptDepth = 4;
 
-    static readonly Dictionary<Type, List<(Type Wanted, string Finder, FieldInfo? Field)>> searches = [];
+    static readonly Dictionary<
+        (Type Owner, Type Copy),
+        List<(Type Wanted, string Finder, FieldInfo? Field)>
+    > searches = [];
     static readonly Dictionary<Type, List<Type>> neighbours = [];
     static readonly Dictionary<Type, List<(FieldInfo Field, string Step)>> readFields = [];
     static readonly Dictionary<Type, FieldInfo[]> fields = [];
@@ -174,8 +177,8 @@ static class LiveWiring
     {
         foreach (var owner in Bases(type))
         {
-            if (!searches.TryGetValue(owner, out var wanted))
-                searches[owner] = wanted = [.. FoundKindsAreThere.Wanted(owner)];
+            if (!searches.TryGetValue((owner, type), out var wanted))
+                searches[(owner, type)] = wanted = [.. FoundKindsAreThere.Wanted(owner, type)];
             foreach (var (kind, finder, field) in wanted)
                 yield return (owner, kind, finder, field);
         }

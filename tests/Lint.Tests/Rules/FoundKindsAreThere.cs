@@ -38,6 +38,9 @@ public static class FoundKindsAreThere
     {
         var offences = new SortedSet<string>(StringComparer.Ordinal);
         var told = new HashSet<string>();
+        var run = new Dictionary<(Type, Type), HashSet<(Type, string, FieldInfo?)>>();
+        HashSet<(Type, string, FieldInfo?)> RunOn(Type owner, Type copy) =>
+            run.TryGetValue((owner, copy), out var kinds) ? kinds : run[(owner, copy)] = [.. Wanted(owner, copy)];
         var all = placed.ToList();
         // A search in a base is judged over every copy of every class made from it: a helper of the base that only
         // some of them call still finds something wherever one of them stands.
@@ -49,7 +52,14 @@ public static class FoundKindsAreThere
         foreach (var owner in searching)
         foreach (var (wanted, finder, field) in Wanted(owner))
         {
-            var copies = all.Where(copy => Bases(copy.GetType()).Contains(owner)).ToList();
+            // A copy whose class overrides the searching step without calling the base's never makes the search.
+            var copies = all.Where(copy =>
+                    Bases(copy.GetType()).Contains(owner)
+                    && RunOn(owner, copy.GetType()).Contains((wanted, finder, field))
+                )
+                .ToList();
+            if (copies.Count == 0)
+                continue;
             bool below = finder != nameof(SceneObject.GetComponents);
             // Where the search starts on each copy: its own object, or the one that the template gives it in a field.
             var starts = copies
@@ -108,18 +118,55 @@ public static class FoundKindsAreThere
     /// The kinds that the methods that a component class declares search for, on its own object or on the one in a
     /// member that templates fill.
     /// </summary>
-    internal static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field)> Wanted(Type type)
+    internal static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field)> Wanted(Type type) =>
+        SearchesBy(type).Select(search => (search.Wanted, search.Finder, search.Field)).Distinct();
+
+    /// <summary>
+    /// The searches of the methods that a component class declares which run on a copy of a class made from it: a
+    /// lifecycle step, and the lambdas written in it, that a class between overrides without calling its base's leave
+    /// their searches unmade.
+    /// </summary>
+    internal static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field)> Wanted(Type type, Type copy) =>
+        SearchesBy(type)
+            .Where(search => search.Step is null || Runs(copy, type, search.Step))
+            .Select(search => (search.Wanted, search.Finder, search.Field))
+            .Distinct();
+
+    static readonly string[] Steps =
+    [
+        "OnCreate",
+        "OnEnable",
+        "OnStart",
+        "OnUpdate",
+        "OnLateUpdate",
+        "OnDisable",
+        "OnDestroy",
+    ];
+
+    static IEnumerable<(Type Wanted, string Finder, FieldInfo? Field, string? Step)> SearchesBy(Type type)
     {
-        var wanted = new HashSet<(Type, string, FieldInfo?)>();
         foreach (var method in WithGenerated(type).SelectMany(owner => owner.GetMethods(Declared)))
         foreach (var (finder, field) in Searches(method))
         {
             var kind = finder.GetGenericArguments()[0];
             if (!kind.IsGenericParameter && !kind.ContainsGenericParameters)
-                wanted.Add((kind, finder.Name, field));
+                yield return (kind, finder.Name, field, StepOf(method));
         }
-        return wanted;
     }
+
+    /// <summary>The lifecycle step that a method is, or that a lambda of the compiler's was written in.</summary>
+    static string? StepOf(MethodInfo method) =>
+        Steps.FirstOrDefault(step =>
+            method.Name == step || method.Name.StartsWith($"<{step}>b__", StringComparison.Ordinal)
+        );
+
+    static bool Runs(Type copy, Type owner, string step) =>
+        CalledMethods
+            .StepsThatRun(copy, typeof(SceneComponent), [step])
+            .Any(method =>
+                method.DeclaringType is { } declaring
+                && (declaring.IsGenericType ? declaring.GetGenericTypeDefinition() : declaring) == owner
+            );
 
     /// <summary>
     /// The searches of one method's body whose object is the component's own, or the one in an authored field, loaded

@@ -39,6 +39,8 @@ public sealed class LevelUpWindows : Feature
     static void OnePage(UIWindowPlayerUpgrade window, Panel root)
     {
         root.Shade();
+        // The back key shuts the level-up, as its button does, rather than asking behind it whether to quit.
+        root.With<Client.UI.Windows.BackKeyCloses>();
         var dialog = root.Dialog(RowWidth + 64);
         dialog.Heading("LevelUp_Lable_Title");
         (window.levelSingle, window.levelTens, window.smallLevelSingle, window.smallLeveleTens) = Digits(dialog);
@@ -72,6 +74,7 @@ public sealed class LevelUpWindows : Feature
     static void Paged(UIWindowPlayerUpgradeX window, Panel root)
     {
         root.Shade();
+        root.With<Client.UI.Windows.BackKeyCloses>();
         var dialog = root.Dialog(RowWidth + 64);
         dialog.Heading("LevelUp_Lable_Title");
         (window.levelSingle, window.levelTens, window.smallLevelSingle, window.smallLeveleTens) = Digits(dialog);
