@@ -110,6 +110,7 @@ sealed class MapClassicJourney : GameJourney
         Player.Advance(2);
         Look("mapclassic-pvp");
         ShowsWhatTheServerPays(enemy.GetComponent<PVPMission>()!.Data!);
+        TakesThisMapsTerrainSuffix();
         ReadAnEliteOrder();
         Player.Tap("UIWindowPVPTask/Close");
         Player.Advance(1);
@@ -276,6 +277,21 @@ sealed class MapClassicJourney : GameJourney
             10,
             "the whole pay of the win on the orders"
         );
+    }
+
+    /// <summary>
+    /// The raid's hit effects take this map's suffix for the ground of the defence's map, as the campaign's do: sand on
+    /// the first ground as on the desert's.
+    /// </summary>
+    static void TakesThisMapsTerrainSuffix()
+    {
+        var window = Assert.Single(SceneObject.FindComponents<UIWindowPVPTask>());
+        var file = ZRData.Network.DataCenter.GetInstance().GetDataFile().GetFilePvP(window.Mission!.FileId)!;
+        string mapName = ZRData.Tables.Conf.GetInstance().ShelterTask.IndexShelterTaskId.Find(file.shelterTaskId)!.Map;
+        var look = Client.WorldMap2.Windows.MapPreviewSteps.LookOf(mapName)!.Value;
+        var hook = ZRCommon.Effects.EffectHook.GetInstance();
+        string hooked = ZRData.Tables.Conf.GetInstance().EffectWeather.GetItems()[0].EffectName;
+        Assert.Equal(hooked + UIWindowPVETask.EffectSuffix(look.Group), hook.HookEffectName(hooked));
     }
 
     /// <summary>

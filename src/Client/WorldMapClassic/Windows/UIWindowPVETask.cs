@@ -127,15 +127,22 @@ public sealed class UIWindowPVETask : UIMapWnd
         string mapName = LevelMaps.Of(mission.ChapterId, mission.LevelId);
         if (MapPreviewSteps.LookOf(mapName) is not var (terrain, baseName))
             return;
-        (EffectHook.HasInstance ? EffectHook.GetInstance() : EffectHook.CreateInstance()).SetHookEffectNameSuffix(
-            EffectSuffix(terrain)
-        );
+        UseEffectSuffixOf(terrain);
         ZROutput.Log("PvE mapName=" + mapName);
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
         ShowPreview(mapName, baseName);
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// Sets the suffix of the next battle's hit effects by this map's rule, for both of its dispatch windows, the raid's
+    /// as well as the campaign's.
+    /// </summary>
+    internal static void UseEffectSuffixOf(string terrain) =>
+        (EffectHook.HasInstance ? EffectHook.GetInstance() : EffectHook.CreateInstance()).SetHookEffectNameSuffix(
+            EffectSuffix(terrain)
+        );
 
     /// <summary>The suffix of the battle's hit effects: sand for the first and fourth terrains, snow for the third.</summary>
     internal static string EffectSuffix(string terrain) =>

@@ -79,7 +79,7 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
 
     static string Text(string id) => Language.GetInstance().GetText(id);
 
-    Missions.PVPMissionData? Mission => (m_wndData as UIMapWndPvPData)?.m_pvpMissionData;
+    internal Missions.PVPMissionData? Mission => (m_wndData as UIMapWndPvPData)?.m_pvpMissionData;
 
     // The window is placed by the canvas that owns it.
     protected override void OnCreate() { }
@@ -186,7 +186,7 @@ public sealed partial class UIWindowPVPTask : UIMapWnd
         ClearPreview();
         if (MapPreviewSteps.LookOf(mapName) is not { } look)
             return;
-        MapPreviewSteps.SetEffectSuffix(look.Group);
+        UIWindowPVETask.UseEffectSuffixOf(look.Group);
         if (UIMapCanvas.Instance is not { PreviewCamera: { } camera } canvas)
             return;
         if (MapPreviewSteps.PreviewTemplate(mapName) is not { } template)
