@@ -1,0 +1,153 @@
+using System.Text.Json;
+using Client.Home.Menu;
+using Client.Shop.Mail;
+using Client.UI.Windows;
+using Content.Army;
+using Engine.Maths;
+using Engine.UI;
+using Server.Game;
+using ZRData.Save;
+using ZRGame.Flow;
+
+namespace Journeys.Shop;
+
+/// <summary>
+/// The base's windows of a player late in the game, by clicks: a mailbox of letters with many cards, the letter with
+/// the most of them claimed, the honours with every state, and a warehouse full to the brim.
+/// </summary>
+sealed class FullBaseJourney : GameJourney
+{
+    const int Letters = 27;
+    const int Plenty = 9_999_999;
+
+    static DataSave Save => Gate.GetDataSave();
+
+    static readonly List<int> Units = [.. Roster.Troops.Take(6).Select(unit => unit.Id)];
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            (save.player.level, save.building.commandLevel) = (30, 10);
+            (save.player.money, save.player.medal) = (Plenty, 99_999);
+            save.loginReward.status.Clear();
+            foreach (var unit in Roster.All)
+                save.researchPoints[unit.Id] = Plenty;
+            foreach (var group in save.elitePoints.Keys.ToList())
+                save.elitePoints[group] = Plenty;
+            foreach (var (index, levels) in save.achievements.Index())
+            foreach (var (level, one) in levels.Index())
+                one.achievementState =
+                    index % 3 == 0 ? DataSave.Achievement.Unreached
+                    : level == 0 ? DataSave.Achievement.Claimed
+                    : level == 1 ? DataSave.Achievement.Reached
+                    : DataSave.Achievement.Unreached;
+        });
+        SendLetters();
+        Enter(SceneKeys.Home);
+        Player.Advance(2);
+        MedalPopups.PassAll(Player);
+
+        ReadTheMail();
+    }
+
+    void ReadTheMail()
+    {
+        var menu = Window<UIWindowHome>();
+        var mailbox = Window<UIWindowMail>();
+        Player.Tap(menu.mailButton);
+        Player.WaitUntil(() => Player.Shows(Title(Letters - 1)), 10, "the newest of the letters");
+        Player.Advance(1);
+        Look("full-mailbox-top");
+        var list = mailbox.mailList.mailItemAnchor.SceneObject.GetComponentInParents<ScrollView>()!;
+        list.VerticalPosition = 0;
+        Player.Advance(0.5f);
+        Look("full-mailbox-bottom");
+        list.VerticalPosition = 1;
+        Player.Advance(0.5f);
+
+        Player.Tap(Title(Letters - 1));
+        var letter = Window<UIWindowMailContent>(CanvasNames.Over);
+        Player.WaitUntil(() => letter.reciveButton.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("full-letter-many-cards");
+        SlideToTheLastCard(letter);
+        Assert.Equal(9, letter.LstReward.Count);
+        int money = Save.player.money;
+        int medals = Save.player.medal;
+        Player.Tap(letter.reciveButton);
+        Player.WaitUntil(() => Save.player.medal != medals, 10, "the letter's pay");
+        Player.Advance(letter.LstReward.Count + 1);
+        Look("full-letter-claimed");
+        Player.Tap(letter.exitButton!);
+        Player.Advance(1);
+        Player.Tap(mailbox.exitButton!);
+        Player.Advance(1);
+        // What the cards showed is what the server paid, the cards slid out of view among it.
+        Assert.Equal((money + 1_250_000, medals + 1500), (Save.player.money, Save.player.medal));
+        Assert.All(Units, unit => Assert.Equal(Plenty + 12_000, Save.researchPoints[unit]));
+    }
+
+    /// <summary>The row of cards begins inside the letter, and a drag brings its last card whole into view.</summary>
+    void SlideToTheLastCard(UIWindowMailContent letter)
+    {
+        var view = letter.attachmentSlide.SceneObject.GetUIRect().ScreenArea;
+        Rect Card(int index) => letter.LstReward[index].SceneObject.GetUIRect().ScreenArea;
+        Assert.True(Card(0).Min.X >= view.Min.X - 1, $"the first card {Card(0)} begins outside the letter {view}");
+        var last = letter.LstReward.Count - 1;
+        Assert.True(Card(last).Max.X > view.Max.X, "the letter's cards all fit: it shows no slide");
+        for (int drags = 0; drags < 4 && Card(last).Max.X > view.Max.X + 1; drags++)
+        {
+            Player.Drag(
+                view.Center + new Vector2(view.Size.X * 0.4f, 0),
+                view.Center - new Vector2(view.Size.X * 0.4f, 0)
+            );
+            Player.Advance(1);
+        }
+        Assert.True(
+            Card(last).Max.X <= view.Max.X + 1,
+            $"the last card {Card(last)} stays past the letter's edge {view}"
+        );
+        Look("full-letter-last-cards");
+    }
+
+    void SendLetters()
+    {
+        int account = Gate.GetAccountId();
+        var now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        Server.Administer(store =>
+        {
+            for (var i = 0; i < Letters; i++)
+                store.Mail.Send(
+                    new DataMail.Mail
+                    {
+                        DataTime = now - (Letters - i) * 60,
+                        SenderName = "High Command",
+                        RecipientId = account,
+                        Title = Words(Title(i)),
+                        Content = Words("Supplies for the front, with the staff's thanks."),
+                        Attachment = Reward.FormatList(Cards(i)),
+                    }
+                );
+        });
+    }
+
+    /// <summary>A letter's cards: more of them the newer the letter, up to every kind of card and six units' points.</summary>
+    static IEnumerable<Reward> Cards(int letter)
+    {
+        List<Reward> cards =
+        [
+            new(RewardType.Money, 1_250_000),
+            new(RewardType.Medal, 1500),
+            new(RewardType.ElitePoint, 450) { UnitGroup = 1 },
+            .. Units.Select(unit => new Reward(RewardType.ResearchPoint, 12_000) { UnitId = unit }),
+        ];
+        return cards.Take(letter % cards.Count + 1);
+    }
+
+    static string Title(int letter) => $"Supplies number {letter}";
+
+    static string Words(string text) => JsonSerializer.Serialize(new { @default = text });
+}
