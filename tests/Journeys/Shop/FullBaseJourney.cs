@@ -20,6 +20,9 @@ sealed class FullBaseJourney : GameJourney
     const int Letters = 27;
     const int Plenty = 9_999_999;
 
+    /// <summary>Research points of a unit that a player kept: a few levels' worth.</summary>
+    const int Hoard = 450;
+
     static DataSave Save => Gate.GetDataSave();
 
     static readonly List<int> Units = [.. Roster.Troops.Take(6).Select(unit => unit.Id)];
@@ -34,7 +37,20 @@ sealed class FullBaseJourney : GameJourney
             (save.player.money, save.player.medal) = (Plenty, 99_999);
             save.loginReward.status.Clear();
             foreach (var unit in Roster.All)
-                save.researchPoints[unit.Id] = Plenty;
+                save.researchPoints[unit.Id] = Hoard;
+            foreach (var unit in Roster.Troops)
+                save.blueprints[unit.Id] = Enumerable
+                    .Range(1, 3)
+                    .ToDictionary(
+                        grade => grade,
+                        grade => new DataSave.Blueprint
+                        {
+                            unitId = unit.Id,
+                            grade = grade,
+                            count = 9_999,
+                            total = 9_999,
+                        }
+                    );
             foreach (var group in save.elitePoints.Keys.ToList())
                 save.elitePoints[group] = Plenty;
             foreach (var (index, levels) in save.achievements.Index())
@@ -51,6 +67,55 @@ sealed class FullBaseJourney : GameJourney
         MedalPopups.PassAll(Player);
 
         ReadTheMail();
+        SeeTheHonours();
+        SeeTheWarehouse();
+    }
+
+    void SeeTheHonours()
+    {
+        MedalPopups.PassAll(Player);
+        Player.Tap(Window<UIWindowHome>().achievementButton);
+        var window = Window<Client.Shop.Achievements.UIWindowAchievement>();
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        Look("full-honours-top");
+        var list = window.achieveItemAnchor.SceneObject.GetComponentInParents<ScrollView>()!;
+        list.VerticalPosition = 0;
+        Player.Advance(0.5f);
+        Look("full-honours-bottom");
+        Player.Tap("DETAILS");
+        Player.Advance(1.5f);
+        Look("full-honour-details");
+        Player.Tap(Window<Client.Shop.Achievements.UIWindowAchievementInfo>(CanvasNames.Over).exitButton!);
+        Player.Advance(1);
+        Player.Tap(window.exitButton!);
+        Player.Advance(1);
+    }
+
+    void SeeTheWarehouse()
+    {
+        MedalPopups.PassAll(Player);
+        Player.Tap(Window<UIWindowHome>().warehouseButton);
+        var window = Window<Client.Cards.Warehouse.UIWindowCardWarehouseResearchPoints>();
+        Player.WaitUntil(() => window.SceneObject.ActiveInHierarchy);
+        Player.Advance(1);
+        var story = UIMain
+            .GetInstance()
+            ?.Get<Client.WorldMap.Windows.UIWindowStory>(nameof(Client.WorldMap.Windows.UIWindowStory));
+        for (int clicks = 0; clicks < 10 && story is { SceneObject.ActiveInHierarchy: true }; clicks++)
+        {
+            Player.TapAt(new Vector2(Screen.Width * 0.3f, Screen.Height * 0.55f));
+            Player.Advance(0.6f);
+        }
+        Player.Advance(1);
+        Look("full-warehouse-research");
+        TheCountsClearTheBadges();
+        Player.Tap("Elite Points");
+        Player.Advance(1.5f);
+        Look("full-warehouse-elite");
+        Player.Tap("Blueprints");
+        Player.Advance(1.5f);
+        Look("full-warehouse-blueprints");
     }
 
     void ReadTheMail()
@@ -87,7 +152,7 @@ sealed class FullBaseJourney : GameJourney
         Player.Advance(1);
         // What the cards showed is what the server paid, the cards slid out of view among it.
         Assert.Equal((money + 1_250_000, medals + 1500), (Save.player.money, Save.player.medal));
-        Assert.All(Units, unit => Assert.Equal(Plenty + 12_000, Save.researchPoints[unit]));
+        Assert.All(Units, unit => Assert.Equal(Hoard + 12_000, Save.researchPoints[unit]));
     }
 
     /// <summary>The row of cards begins inside the letter, and a drag brings its last card whole into view.</summary>
@@ -111,6 +176,24 @@ sealed class FullBaseJourney : GameJourney
             $"the last card {Card(last)} stays past the letter's edge {view}"
         );
         Look("full-letter-last-cards");
+    }
+
+    /// <summary>A research card's count of three digits and more stands clear of its side's badge.</summary>
+    static void TheCountsClearTheBadges()
+    {
+        var cards = SceneObject
+            .FindComponents<Client.Troops.Items.UIWarehouseResearchItem>()
+            .Where(card =>
+                card.researchPointCount.SceneObject.ActiveInHierarchy && card.faction1.SceneObject.ActiveInHierarchy
+            )
+            .ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var count = card.researchPointCount.m_label!.UIRect.ScreenArea;
+            var badge = card.faction1.SceneObject.GetUIRect().ScreenArea;
+            Assert.False(count.Overlaps(badge), $"the count {count} runs under its card's badge {badge}");
+        }
     }
 
     void SendLetters()

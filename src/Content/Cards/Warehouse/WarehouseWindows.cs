@@ -161,11 +161,11 @@ public sealed class WarehouseWindows : Feature
         return (type, model, hint, group);
     }
 
-    /// <summary>The card's count, beside its picture; <paramref name="lift"/> raises it with a raised picture.</summary>
-    static UILocalLabel Count(Panel card, float lift = 0) =>
+    /// <summary>The card's count, beside its picture.</summary>
+    static UILocalLabel Count(Panel card) =>
         card.Text(look: TextLook.Number with { Size = 22, Color = Palette.Gold })
             .OneLine()
-            .At(Alignment.MiddleRight, -12, -10 + lift, 80, 30)
+            .At(Alignment.MiddleRight, -12, -10, 80, 30)
             .Aligned(Alignment.MiddleRight);
 
     static void BlueprintCard(Panel card)
@@ -219,7 +219,11 @@ public sealed class WarehouseWindows : Feature
         item.unitTypeIcon = picture.NamedIcon(80);
         item.faction1 = picture.NamedIcon(48).At(Alignment.LowerRight, 6, -6);
         item.faction2 = picture.NamedIcon(32).At(Alignment.LowerRight, -2, 2);
-        item.researchPointCount = Count(card, ResearchPictureLift);
+        // In the card's corner, clear of the side's badge, which a count of two digits beside the picture ran under.
+        item.researchPointCount = card.Text(look: TextLook.Number with { Size = 22, Color = Palette.Gold })
+            .OneLine()
+            .At(Alignment.UpperRight, -10, -6, 80, 30)
+            .Aligned(Alignment.MiddleRight);
         item.unitModelName = card.Text(look: TextLook.Note)
             .OneLine()
             .At(Alignment.LowerCenter, 0, 20, CardWidth - 16, 22);
