@@ -116,6 +116,7 @@ sealed class FullBaseJourney : GameJourney
         Player.Tap("Blueprints");
         Player.Advance(1.5f);
         Look("full-warehouse-blueprints");
+        TheCountsClearTheLevels();
     }
 
     void ReadTheMail()
@@ -193,6 +194,37 @@ sealed class FullBaseJourney : GameJourney
             var count = card.researchPointCount.m_label!.UIRect.ScreenArea;
             var badge = card.faction1.SceneObject.GetUIRect().ScreenArea;
             Assert.False(count.Overlaps(badge), $"the count {count} runs under its card's badge {badge}");
+        }
+    }
+
+    /// <summary>A blueprint card's words of points stand clear of its level, the highest level's among them.</summary>
+    static void TheCountsClearTheLevels()
+    {
+        const float MinimumGap = 6;
+        var cards = SceneObject
+            .FindComponents<Client.Troops.Items.UIWarehouseCardItem>()
+            .Where(card => card.blueprintCount.SceneObject.ActiveInHierarchy)
+            .ToList();
+        Assert.Contains(cards, card => card.unitLevel.m_label!.Text == ZRData.Texts.Amounts.Level(10));
+        foreach (var card in cards)
+        {
+            var (count, level) = (card.blueprintCount.m_label!, card.unitLevel.m_label!);
+            var words =
+                count.UIRect.ScreenArea.Max.X
+                - count.PreferredWidth
+                    * count.ShownFontSize
+                    / count.FontSize
+                    * count.UIRect.ScreenArea.Size.X
+                    / count.UIRect.Size.X;
+            var levelEnd =
+                level.UIRect.ScreenArea.Min.X
+                + level.PreferredWidth * level.UIRect.ScreenArea.Size.X / level.UIRect.Size.X;
+            // A space's width apart at the least, so that the figure does not read as the level's last digits.
+            var gap = MinimumGap * level.UIRect.ScreenArea.Size.X / level.UIRect.Size.X;
+            Assert.True(
+                words - levelEnd >= gap,
+                $"\"{count.Text}\" runs into \"{level.Text}\" on {card.SceneObject.Path}"
+            );
         }
     }
 

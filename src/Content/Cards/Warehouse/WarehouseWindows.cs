@@ -21,6 +21,9 @@ public sealed class WarehouseWindows : Feature
     /// <summary>How much higher a research card's picture stands than the other cards'.</summary>
     const float ResearchPictureLift = 12;
 
+    /// <summary>A blueprint card's count, right of its level: the card less its margins, "LV.10" and a gap.</summary>
+    const float BlueprintCountWidth = CardWidth - 2 * 12 - 56;
+
     public override void AddAssets(ContentAssets assets)
     {
         assets.AddWindow<UIWindowCardWarehouseBlueprint>((window, root) => Frame(window, root, BlueprintCard));
@@ -188,8 +191,11 @@ public sealed class WarehouseWindows : Feature
                 }
             )
             .OneLine()
-            .At(Alignment.MiddleRight, -12, -10, 140, 30)
+            .At(Alignment.MiddleRight, -12, -10, BlueprintCountWidth, 30)
             .Aligned(Alignment.MiddleRight);
+        // A count of many digits shrinks within the room that the longest level leaves it, rather than run into it.
+        var counted = item.blueprintCount.SceneObject.RequireComponent<Label>();
+        (counted.BestFit, counted.MinFontSize) = (true, 14);
         (item.unitTypeName, item.unitModelName, item.unlockHintText, item.canvasGroup) = Common(card);
     }
 
