@@ -37,6 +37,9 @@ public sealed class UIWindowMailContent : UIWindowExit
     [Authored]
     internal UIRect rtAttachmentContent = null!;
 
+    [Authored]
+    internal ScrollView attachmentSlide = null!;
+
     internal DataMail.Mail m_mailConfItem = null!;
     internal readonly List<BoxCardInfo> ListBoxCardInfo = [];
     internal readonly List<UIBoxItem4> LstReward = [];
@@ -135,6 +138,8 @@ public sealed class UIWindowMailContent : UIWindowExit
         rtAttachmentContent.Size = new Vector2(CardWidth * ListBoxCardInfo.Count, CardHeight);
         foreach (var (i, card) in ListBoxCardInfo.Index())
             LstReward.Add(MakeCard(i, card));
+        // A row wider than the letter begins at its first card; a narrower one stays in the middle.
+        attachmentSlide.HorizontalPosition = 0;
     }
 
     static void LogAmount(RewardEntry entry)

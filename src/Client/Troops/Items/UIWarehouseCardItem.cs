@@ -30,5 +30,10 @@ public sealed class UIWarehouseCardItem : SceneComponent
     [Authored]
     internal OpacityGroup canvasGroup = null!;
 
-    public void SetBlueprint(string count) => WarehouseCounts.Show(blueprintCount, count);
+    /// <summary>The count keeps the width of its box, in which it shrinks to fit beside the level.</summary>
+    public void SetBlueprint(string count)
+    {
+        blueprintCount.SceneObject.SetActive(true);
+        blueprintCount.SetLabelDirectly(count);
+    }
 }

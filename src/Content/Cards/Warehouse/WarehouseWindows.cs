@@ -21,6 +21,9 @@ public sealed class WarehouseWindows : Feature
     /// <summary>How much higher a research card's picture stands than the other cards'.</summary>
     const float ResearchPictureLift = 12;
 
+    /// <summary>A blueprint card's count, right of its level: the card less its margins, "LV.10" and a gap.</summary>
+    const float BlueprintCountWidth = CardWidth - 2 * 12 - 56;
+
     public override void AddAssets(ContentAssets assets)
     {
         assets.AddWindow<UIWindowCardWarehouseBlueprint>((window, root) => Frame(window, root, BlueprintCard));
@@ -161,11 +164,11 @@ public sealed class WarehouseWindows : Feature
         return (type, model, hint, group);
     }
 
-    /// <summary>The card's count, beside its picture; <paramref name="lift"/> raises it with a raised picture.</summary>
-    static UILocalLabel Count(Panel card, float lift = 0) =>
+    /// <summary>The card's count, beside its picture.</summary>
+    static UILocalLabel Count(Panel card) =>
         card.Text(look: TextLook.Number with { Size = 22, Color = Palette.Gold })
             .OneLine()
-            .At(Alignment.MiddleRight, -12, -10 + lift, 80, 30)
+            .At(Alignment.MiddleRight, -12, -10, 80, 30)
             .Aligned(Alignment.MiddleRight);
 
     static void BlueprintCard(Panel card)
@@ -188,8 +191,11 @@ public sealed class WarehouseWindows : Feature
                 }
             )
             .OneLine()
-            .At(Alignment.MiddleRight, -12, -10, 140, 30)
+            .At(Alignment.MiddleRight, -12, -10, BlueprintCountWidth, 30)
             .Aligned(Alignment.MiddleRight);
+        // A count of many digits shrinks within the room that the longest level leaves it, rather than run into it.
+        var counted = item.blueprintCount.SceneObject.RequireComponent<Label>();
+        (counted.BestFit, counted.MinFontSize) = (true, 14);
         (item.unitTypeName, item.unitModelName, item.unlockHintText, item.canvasGroup) = Common(card);
     }
 
@@ -219,7 +225,11 @@ public sealed class WarehouseWindows : Feature
         item.unitTypeIcon = picture.NamedIcon(80);
         item.faction1 = picture.NamedIcon(48).At(Alignment.LowerRight, 6, -6);
         item.faction2 = picture.NamedIcon(32).At(Alignment.LowerRight, -2, 2);
-        item.researchPointCount = Count(card, ResearchPictureLift);
+        // In the card's corner, clear of the side's badge, which a count of two digits beside the picture ran under.
+        item.researchPointCount = card.Text(look: TextLook.Number with { Size = 22, Color = Palette.Gold })
+            .OneLine()
+            .At(Alignment.UpperRight, -10, -6, 80, 30)
+            .Aligned(Alignment.MiddleRight);
         item.unitModelName = card.Text(look: TextLook.Note)
             .OneLine()
             .At(Alignment.LowerCenter, 0, 20, CardWidth - 16, 22);

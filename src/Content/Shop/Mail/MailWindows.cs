@@ -106,6 +106,12 @@ public sealed class MailWindows : Feature
         var cards = attachments.Group("Cards").Sized(height: UIWindowMailContent.CardHeight + 32);
         var row = cards.Row(gap: 0).At(Alignment.MiddleCenter, 0, 0, 0, UIWindowMailContent.CardHeight);
         window.rtAttachmentContent = row.Rect;
+        // More cards than the letter is wide slide sideways under a drag; fewer stay in the middle.
+        cards.With<Graphic>();
+        cards.With<Clipper>();
+        var slide = cards.With<ScrollView>();
+        (slide.Vertical, slide.Viewport, slide.Content) = (false, cards.Rect, row.Rect);
+        window.attachmentSlide = slide;
 
         // The row keeps its height without the button, so that the letter does not jump once claimed.
         window.reciveButton = dialog.ButtonRow().Sized(height: 48).Premium().Sized(200, 48);
