@@ -198,12 +198,17 @@ public sealed partial class NVMissionManager
         for (float y = free.YMin; y <= free.YMax; y += AimStep)
             foreach (float share in (float[])[0.5f, 0.25f, 0.75f])
                 spots.Add(new(free.XMin + free.Width * share, y));
-        // The first spot from the foot of the free view up where the line hides none of them; where every spot
-        // hides one, it stands above the search button.
+        // The first spot from the foot of the free view up where the line hides none of them nor any of the map's
+        // controls, which the line stands above and can reach past the free view; where every spot hides one, it stands
+        // above the search button.
+        var controls = MapLabelCovers.Shown().ToList();
         foreach (var at in spots.Skip(1).Append(spots[0]))
         {
             var notice = UIWindowPesudoSuspension.Tell(line, at, keepOff);
-            if (notice.Card is not { } card || !bases.Exists(card.ScreenArea.Overlaps))
+            if (
+                notice.Card is not { } card
+                || !(bases.Exists(card.ScreenArea.Overlaps) || controls.Exists(card.ScreenArea.Overlaps))
+            )
                 return;
         }
     }
