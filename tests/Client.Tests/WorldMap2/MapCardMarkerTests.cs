@@ -280,6 +280,12 @@ public sealed class MapCardMarkerTests : InterfaceTest
             foreach (var other in cards)
                 Assert.False(other != card && other.Overlaps(card), $"the cards {card} and {other} meet");
         }
+        // A card moved down its own plane stays well above the ground, where it would be drawn under the land.
+        foreach (var panel in made.Select(label => label.Find("Panel")!))
+            Assert.True(
+                !panel.ActiveSelf || Lowest(panel.GetComponent<UIRect>()!) > 2,
+                $"a card sinks to {Lowest(panel.GetComponent<UIRect>()!)} over ground at nought"
+            );
         // Each base is the nearest one to some card: no card stands nearer a neighbour, leaving its own unnamed.
         foreach (var marker in markers)
             Assert.True(
@@ -288,6 +294,19 @@ public sealed class MapCardMarkerTests : InterfaceTest
             );
         foreach (var item in bases.Concat(made))
             item.DestroyNow();
+
+        static float Lowest(UIRect rect) =>
+            (
+                (Vector2[])
+                    [
+                        rect.Area.Min,
+                        rect.Area.Max,
+                        new(rect.Area.XMin, rect.Area.YMax),
+                        new(rect.Area.XMax, rect.Area.YMin),
+                    ]
+            )
+                .Select(corner => Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld).Y)
+                .Min();
 
         static float Gap(Rect one, Rect other) =>
             new Vector2(

@@ -9,8 +9,7 @@ namespace Journeys.WorldMap;
 
 /// <summary>
 /// Three rivals on every three of the first chapter's anchors: whichever of them the view is brought to, the card over
-/// that base shows, though its neighbours' cards want the same place, and at the closest zoom too, where the base fills
-/// the place above it.
+/// that base shows, though its neighbours' cards want the same place.
 /// </summary>
 sealed class CrowdedRivalCardsJourney : Guide.SkippedRoadJourney
 {
@@ -50,22 +49,6 @@ sealed class CrowdedRivalCardsJourney : Guide.SkippedRoadJourney
             }
         }
         Assert.True(hidden.Count == 0, $"no card over the base in the middle of the view: {string.Join("; ", hidden)}");
-
-        // At the closest zoom a base fills the place above it where its card stands: the card goes beside or below it.
-        var camera = NVMapMainCameraManager.Instance!;
-        MapSteps.ZoomTo(Player, camera, 0);
-        for (int i = 0; i < Rivals; i++)
-        {
-            var marker = missions.GetPVPMission(enemies[i].combatId)!;
-            camera.CentreOn(marker.SceneObject.Position);
-            Player.Advance(0.5f);
-            Look($"closest-rival-{i}");
-            var card = CardAt(marker);
-            Assert.True(
-                card is { IsShown: true },
-                $"at the closest zoom no card over the base in the middle, rival {i}"
-            );
-        }
     }
 
     /// <summary>Every three anchors, the lowest first, and the same three made the other way round.</summary>

@@ -275,17 +275,22 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return null;
         var half = made.Size / 2 + new Vector2(BesideGap);
         var centre = mine.Center;
-        float[] along = [0, -0.25f, 0.25f, -0.5f, 0.5f];
+        float[] along = [0, -0.25f, 0.25f, -0.5f, 0.5f, 0.75f, 1];
         var wanted = new List<Vector2>();
         foreach (float share in along)
         {
             float dx = share * made.Width,
                 dy = share * made.Height;
             wanted.Add(new(centre.X + dx, mine.YMax + half.Y));
+            wanted.Add(new(centre.X - dx, mine.YMax + half.Y));
             wanted.Add(new(centre.X + dx, mine.YMin - half.Y));
             wanted.Add(new(mine.XMax + half.X, centre.Y + dy));
             wanted.Add(new(mine.XMin - half.X, centre.Y + dy));
         }
+        // The card stands in the world: moved far down its own plane it sinks into the ground and the woods before its
+        // base, and shows on the screen from nowhere. It keeps above half its base's height.
+        var (foot, top) = HeightOfItsBase();
+        float lowest = foot + (top - foot) / 2;
         foreach (var at in wanted.OrderBy(at => Vector2.Distance(at, made.Center)))
         {
             var move = at - made.Center;
@@ -300,10 +305,34 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && !MapLabelCovers.Cover(area)
                 && !RivalsPlaced.Exists(area.Overlaps)
                 && OnlyItsOwnAsNear(area, mine)
+                && LowestPoint(rect, shift - now) >= lowest
             )
                 return shift;
         }
         return null;
+    }
+
+    /// <summary>The heights in the world of the foot and the top of the marker that the label stands over, or of its slot.</summary>
+    (float Foot, float Top) HeightOfItsBase()
+    {
+        var slot = (SceneObject.Parent?.Parent ?? SceneObject).Position;
+        foreach (var marker in SceneObject.FindComponents<NVMapMission>())
+            if (
+                Vector2.Distance(marker.SceneObject.Position.XZ, slot.XZ) < 0.5f
+                && marker.SceneObject.RenderBounds() is { } box
+            )
+                return (box.Center.Y - box.Size.Y / 2, box.Center.Y + box.Size.Y / 2);
+        return (slot.Y, slot.Y);
+    }
+
+    /// <summary>The height in the world of a panel's lowest corner, shifted on its own canvas.</summary>
+    static float LowestPoint(UIRect rect, Vector2 shift)
+    {
+        var box = new Rect(rect.Area.Min + shift, rect.Area.Size);
+        float lowest = float.MaxValue;
+        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)])
+            lowest = float.Min(lowest, Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld).Y);
+        return lowest;
     }
 
     /// <summary>
