@@ -241,4 +241,77 @@ public sealed class MapCardMarkerTests : InterfaceTest
         behind.DestroyNow();
         own.DestroyNow();
     }
+
+    /// <summary>
+    /// Bases in a row nearer than their cards are wide, as a search may find them, and a base so near the camera that it
+    /// stands as tall as its card's place above it: where no slide within half its size is free, each card stands wholly
+    /// above, beside or below its own base, over no base nor another card, and nearer its own base than any other.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 0.3f, 1f)]
+    [InlineData(3, 0.5f, 1f)]
+    [InlineData(1, 0f, 5f)]
+    public void EveryCardFindsAPlaceBesideItsBase(int rivals, float apartInWidths, float size)
+    {
+        var (eye, first, firstLabel, natural) = ARaidsCard();
+        first.DestroyNow();
+        firstLabel.DestroyNow();
+        var start = eye.WorldToScreenPoint(new Vector3(0, 0, 2)).XY;
+        List<SceneObject> bases = [],
+            made = [];
+        for (int i = 0; i < rivals; i++)
+        {
+            var at = start + new Vector2(natural.Width * apartInWidths * (i - (rivals - 1) / 2f), 0);
+            Assert.True(eye.ScreenPointToRay(at).HitsPlane(Vector3.Zero, Vector3.Up, out float distance));
+            var own = Marker(eye.ScreenPointToRay(at).GetPoint(distance), size);
+            bases.Add(own);
+            made.Add(RaidsCard(eye.SceneObject.Rotation, own, $"Rival {i}"));
+        }
+        Player.Advance(0.2f);
+
+        var cards = WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true);
+        Assert.True(cards.Count == rivals, $"{cards.Count} of {rivals} cards show: {string.Join(", ", cards)}");
+        var markers = MapMarkerAreas.Shown(eye);
+        foreach (var card in cards)
+        {
+            Assert.True(MapLabelCovers.OnScreen(card), $"the card {card} reaches past the screen");
+            foreach (var marker in markers)
+                Assert.False(card.Overlaps(marker), $"the card {card} covers a base at {marker}");
+            foreach (var other in cards)
+                Assert.False(other != card && other.Overlaps(card), $"the cards {card} and {other} meet");
+        }
+        // A card moved down its own plane stays well above the ground, where it would be drawn under the land.
+        foreach (var panel in made.Select(label => label.Find("Panel")!))
+            Assert.True(
+                !panel.ActiveSelf || Lowest(panel.GetComponent<UIRect>()!) > 2,
+                $"a card sinks to {Lowest(panel.GetComponent<UIRect>()!)} over ground at nought"
+            );
+        // Each base is the nearest one to some card: no card stands nearer a neighbour, leaving its own unnamed.
+        foreach (var marker in markers)
+            Assert.True(
+                cards.Exists(card => markers.All(other => Gap(card, marker) <= Gap(card, other))),
+                $"no card stands nearest the base at {marker}: {string.Join(", ", cards)}"
+            );
+        foreach (var item in bases.Concat(made))
+            item.DestroyNow();
+
+        static float Lowest(UIRect rect) =>
+            (
+                (Vector2[])
+                    [
+                        rect.Area.Min,
+                        rect.Area.Max,
+                        new(rect.Area.XMin, rect.Area.YMax),
+                        new(rect.Area.XMax, rect.Area.YMin),
+                    ]
+            )
+                .Select(corner => Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld).Y)
+                .Min();
+
+        static float Gap(Rect one, Rect other) =>
+            new Vector2(
+                float.Max(0, float.Max(one.XMin - other.XMax, other.XMin - one.XMax)),
+                float.Max(0, float.Max(one.YMin - other.YMax, other.YMin - one.YMax))
+            ).Length();
+    }
 }

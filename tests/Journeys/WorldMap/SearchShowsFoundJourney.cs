@@ -1,6 +1,7 @@
 using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
+using Engine.Maths;
 using ZRData.Save;
 using ZRGame.Flow;
 
@@ -55,6 +56,18 @@ sealed class SearchShowsFoundJourney : SearchJourney
             // meet one that came later; it passes in a few seconds.
             if (WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true).Any(notice.Value.Overlaps))
                 Console.WriteLine($"search {search}: the line stands over a base's card that came in after it");
+            // The line hides none of the map's controls, as the way back to the whole front.
+            foreach (var control in MapLabelCovers.Shown())
+                Assert.False(
+                    control.Overlaps(notice.Value),
+                    $"search {search}: the line at {notice.Value} covers a control at {control}"
+                );
+            // A found base whose card finds no place beside its neighbours' at the glide's end still shows none; the
+            // glide does not yet weigh where the cards will fit.
+            foreach (var found in bases.Where(found => !CardShownOver(found)))
+                Console.WriteLine(
+                    $"search {search}: the found base at {NVMissionManager.SeenArea(found)} shows no card"
+                );
             Assert.True(
                 Player.Shows("found: headquarters") || Player.Shows("rival bases found"),
                 $"search {search}: no line says what was found"
@@ -71,6 +84,17 @@ sealed class SearchShowsFoundJourney : SearchJourney
             Player.Advance(4);
         }
     }
+
+    /// <summary>Whether a rival's card that stands in the found base's slot shows.</summary>
+    static bool CardShownOver(SceneObject found) =>
+        SceneObject
+            .FindComponents<WorldMapLevelInfoManager>()
+            .Any(label =>
+                !label.IsPvE
+                && label.IsShown
+                && label.SceneObject.Parent?.Parent is { } slot
+                && Vector2.Distance(slot.Position.XZ, found.Position.XZ) < 0.5f
+            );
 
     static DataSave Save => ZRData.Network.DataCenter.GetInstance().GetDataSave();
 }

@@ -14,6 +14,9 @@ public sealed partial class NVMissionManager
     /// <summary>Screen pixels that a found base keeps from the edges of the free view.</summary>
     const float FoundRoom = 16;
 
+    /// <summary>How many cards the search's line would rather hide than one base.</summary>
+    const int BaseOverCard = 100;
+
     /// <summary>How far from the middle of the free view, and in what steps, the glide may aim, in screen pixels.</summary>
     const float AimReach = 240,
         AimStep = 40;
@@ -190,21 +193,35 @@ public sealed partial class NVMissionManager
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
         // The bases and the cards over them, which say whose each is.
         var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
-        if (NVMapMainCameraManager.Instance is { } camera)
-            bases.AddRange(WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true));
+        var cards = NVMapMainCameraManager.Instance is { } camera
+            ? WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true)
+            : [];
         var free = FreeView();
         Rect[] keepOff = [button.ScreenArea];
         List<Vector2> spots = [button.ScreenCenter];
         for (float y = free.YMin; y <= free.YMax; y += AimStep)
             foreach (float share in (float[])[0.5f, 0.25f, 0.75f])
                 spots.Add(new(free.XMin + free.Width * share, y));
-        // The first spot from the foot of the free view up where the line hides none of them; where every spot
-        // hides one, it stands above the search button.
-        foreach (var at in spots.Skip(1).Append(spots[0]))
+        // The first spot from the foot of the free view up where the line hides none of them nor any of the map's
+        // controls, which the line stands above and can reach past the free view. Where every spot hides a base or a
+        // card, the line takes the one that hides fewest of them, the bases first, and no control: a card shows again
+        // as the line passes, and a covered button cannot be pressed. Only where each covers a control too does it stand
+        // above the search button.
+        var controls = MapLabelCovers.Shown().ToList();
+        (Vector2 At, int Hidden)? fewest = null;
+        foreach (var at in spots.Skip(1))
         {
-            var notice = UIWindowPesudoSuspension.Tell(line, at, keepOff);
-            if (notice.Card is not { } card || !bases.Exists(card.ScreenArea.Overlaps))
+            if (UIWindowPesudoSuspension.Tell(line, at, keepOff).Card?.ScreenArea is not { } card)
                 return;
+            if (controls.Exists(card.Overlaps))
+                continue;
+            // A base under the line is one the player cannot tap; a card under it only waits for it to pass.
+            int hidden = bases.Count(card.Overlaps) * BaseOverCard + cards.Count(card.Overlaps);
+            if (hidden == 0)
+                return;
+            if (fewest is not { } so || hidden < so.Hidden)
+                fewest = (at, hidden);
         }
+        UIWindowPesudoSuspension.Tell(line, fewest?.At ?? spots[0], keepOff);
     }
 }

@@ -230,6 +230,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             clear = share * size;
             break;
         }
+        // No slide within half its size clears the others, as where a neighbour's card took its place or its base fills
+        // the view at the closest zoom: the card stands wholly above, beside or below its base where one of those fits.
+        if (clear is null && own is { } ownBase)
+            clear = BesideItsBase(eye, rect, now, ownBase);
         var chosen = clear ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
@@ -247,6 +251,100 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         return true;
     }
 
+    /// <summary>Screen pixels between a card moved off its base and the base.</summary>
+    const float BesideGap = 6;
+
+    /// <summary>
+    /// A place for a rival's panel wholly off its own base, above, beside or below it, the nearest to where the panel
+    /// was made first, where it meets no marker, control, level's panel or rival's panel placed before it, lies on the
+    /// screen, and no other base stands as near it as its own; null where there is none.
+    /// </summary>
+    Vector2? BesideItsBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Rect mine)
+    {
+        if (
+            SeenBy(eye, rect, -now) is not { } made
+            || SeenBy(eye, rect, new Vector2(made.Width, 0) - now) is not { } alongX
+            || SeenBy(eye, rect, new Vector2(0, made.Height) - now) is not { } alongY
+        )
+            return null;
+        // How the panel's own shift moves it on the screen, taken as even over the few pixels it goes.
+        var perX = (alongX.Center - made.Center) / made.Width;
+        var perY = (alongY.Center - made.Center) / made.Height;
+        float turn = perX.X * perY.Y - perY.X * perX.Y;
+        if (float.Abs(turn) < 1e-6f)
+            return null;
+        var half = made.Size / 2 + new Vector2(BesideGap);
+        var centre = mine.Center;
+        float[] along = [0, -0.25f, 0.25f, -0.5f, 0.5f, 0.75f, 1];
+        var wanted = new List<Vector2>();
+        foreach (float share in along)
+        {
+            float dx = share * made.Width,
+                dy = share * made.Height;
+            wanted.Add(new(centre.X + dx, mine.YMax + half.Y));
+            wanted.Add(new(centre.X - dx, mine.YMax + half.Y));
+            wanted.Add(new(centre.X + dx, mine.YMin - half.Y));
+            wanted.Add(new(mine.XMax + half.X, centre.Y + dy));
+            wanted.Add(new(mine.XMin - half.X, centre.Y + dy));
+        }
+        // The card stands in the world: moved far down its own plane it sinks into the ground and the woods before its
+        // base, and shows on the screen from nowhere. It keeps above half its base's height.
+        var (foot, top) = HeightOfItsBase();
+        float lowest = foot + (top - foot) / 2;
+        foreach (var at in wanted.OrderBy(at => Vector2.Distance(at, made.Center)))
+        {
+            var move = at - made.Center;
+            var shift = new Vector2(
+                (move.X * perY.Y - move.Y * perY.X) / turn,
+                (perX.X * move.Y - perX.Y * move.X) / turn
+            );
+            if (
+                SeenBy(eye, rect, shift - now) is { } area
+                && MapLabelCovers.OnScreen(area)
+                && !Markers.Exists(area.Overlaps)
+                && !MapLabelCovers.Cover(area)
+                && !RivalsPlaced.Exists(area.Overlaps)
+                && OnlyItsOwnAsNear(area, mine)
+                && LowestPoint(rect, shift - now) >= lowest
+            )
+                return shift;
+        }
+        return null;
+    }
+
+    /// <summary>The heights in the world of the foot and the top of the marker that the label stands over, or of its slot.</summary>
+    (float Foot, float Top) HeightOfItsBase()
+    {
+        var slot = (SceneObject.Parent?.Parent ?? SceneObject).Position;
+        foreach (var marker in SceneObject.FindComponents<NVMapMission>())
+            if (
+                Vector2.Distance(marker.SceneObject.Position.XZ, slot.XZ) < 0.5f
+                && marker.SceneObject.RenderBounds() is { } box
+            )
+                return (box.Center.Y - box.Size.Y / 2, box.Center.Y + box.Size.Y / 2);
+        return (slot.Y, slot.Y);
+    }
+
+    /// <summary>The height in the world of a panel's lowest corner, shifted on its own canvas.</summary>
+    static float LowestPoint(UIRect rect, Vector2 shift)
+    {
+        var box = new Rect(rect.Area.Min + shift, rect.Area.Size);
+        float lowest = float.MaxValue;
+        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)])
+            lowest = float.Min(lowest, Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld).Y);
+        return lowest;
+    }
+
+    /// <summary>
+    /// Whether its own marker is the one nearest the card's area, with no other as near: a card moved off its base must
+    /// read as that base's and no other's, two bases on one spot among them.
+    /// </summary>
+    static bool OnlyItsOwnAsNear(Rect card, Rect own)
+    {
+        float ownGap = Gap(card, own);
+        return Markers.Count(marker => Gap(card, marker) <= ownGap) <= 1;
+    }
+
     /// <summary>
     /// Whether a rival's panel shows in this frame. The rivals are placed once a frame, the one whose base stands
     /// nearest the middle of the screen first: where two panels want one place, the base that the player has brought
@@ -260,14 +358,29 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (Engine.Rendering.Camera.Main is not { } eye)
             return !(FarOut || GivesWayToALevel(SceneObject.GetUIRect().ScreenArea)) && KeepOffMarkersAndRivals(panel);
         MeasureTheMarkers(eye);
-        MeasureTheLevels(eye);
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
-        foreach (
-            var rival in Showing
-                .Where(label => !label.isPvE)
-                .OrderBy(label => label.FromTheMiddle(eye, middle))
-                .ToList()
-        )
+        var order = Showing.Where(label => !label.isPvE).OrderBy(label => label.FromTheMiddle(eye, middle)).ToList();
+        int shown = PlaceRivals(eye, order);
+        // A card that found no place beside its neighbours' may have one where it goes first and they move aside, as
+        // three bases in a row near the screen's edge: that order is kept where it shows more cards, the one nearest
+        // the middle among them.
+        var gaveWay = order.Where(rival => rival.showsButForTheLight && !rival.rivalPlaced).ToList();
+        if (gaveWay.Count > 0)
+        {
+            bool middleShown = order[0].rivalPlaced;
+            var theirsFirst = gaveWay.Concat(order.Except(gaveWay)).ToList();
+            if (PlaceRivals(eye, theirsFirst) <= shown || (middleShown && !order[0].rivalPlaced))
+                PlaceRivals(eye, order);
+        }
+        return rivalPlacedAt == Clock.FrameCount && rivalPlaced;
+    }
+
+    /// <summary>Places the rivals' panels in an order, each keeping off those before it; returns how many show.</summary>
+    static int PlaceRivals(Engine.Rendering.Camera eye, List<WorldMapLevelInfoManager> order)
+    {
+        MeasureTheLevels(eye);
+        int shown = 0;
+        foreach (var rival in order)
         {
             // A rival's panel is hidden under a control only where it stays after its slide, which may clear the control.
             rival.showsButForTheLight = !(FarOut || rival.GivesWayToALevel(rival.SceneObject.GetUIRect().ScreenArea));
@@ -276,8 +389,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && rival.KeepOffMarkersAndRivals(its)
                 && rival.showsButForTheLight;
             rival.rivalPlacedAt = Clock.FrameCount;
+            if (rival.rivalPlaced)
+                shown++;
         }
-        return rivalPlacedAt == Clock.FrameCount && rivalPlaced;
+        return shown;
     }
 
     /// <summary>How far from a point of the screen the label's base stands; out of sight, as far as can be.</summary>
