@@ -52,4 +52,25 @@ public sealed class OrdersReadAheadTests : InterfaceTest
         Assert.DoesNotContain(FrameProfile.Costliest(int.MaxValue), work => work.What == "reading Template");
         Assert.NotEqual("", samples.PvE.textEnemyPower.Text);
     }
+
+    [Fact]
+    public void Opening_the_orders_again_and_again_asks_for_no_collection_and_gives_back_each_picture()
+    {
+        List<Texture> pictures = [];
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        for (int opening = 0; opening < 30; opening++)
+        {
+            samples.OpenPvE(1, 1 + opening % 3);
+            Player.Step();
+            var owner = samples.PvE.SceneObject.GetComponentInChildren<PreviewPictureOwner>();
+            Assert.NotNull(owner?.picture);
+            pictures.Add(owner.picture);
+            samples.PvE.OnCloseClick();
+            Player.Step();
+        }
+
+        Assert.Equal(fullCollections, GC.CollectionCount(GC.MaxGeneration));
+        Assert.Equal(30, pictures.Distinct().Count());
+        Assert.All(pictures, picture => Assert.True(picture.IsDestroyed));
+    }
 }
