@@ -54,6 +54,23 @@ public sealed class OrdersReadAheadTests : InterfaceTest
     }
 
     [Fact]
+    public void After_the_map_s_level_is_won_the_first_opening_of_the_level_that_it_unlocks_reads_no_template()
+    {
+        var campaign = CampaignChapterDataAdapter.GetInstance();
+        DataCenter.GetInstance().GetDataSave().campaigns[1].chapters[1].levels[3].complete = true;
+        Assert.Equal([4], campaign.GetNeedUnlockLevels(1, 1));
+        samples.OpenPvE(1, 2);
+        samples.PvE.OnCloseClick();
+        NVUIWindowPVETask.ReadAhead().ToList().ForEach(read => read());
+
+        FrameProfile.Enabled = true;
+        Player.Step();
+        samples.OpenPvE(1, 4);
+        Assert.DoesNotContain(FrameProfile.Costliest(int.MaxValue), work => work.What == "reading Template");
+        Assert.NotEqual("", samples.PvE.textEnemyPower.Text);
+    }
+
+    [Fact]
     public void Opening_the_orders_again_and_again_asks_for_no_collection_and_gives_back_each_picture()
     {
         List<Texture> pictures = [];
