@@ -52,4 +52,42 @@ public sealed class OrdersReadAheadTests : InterfaceTest
         Assert.DoesNotContain(FrameProfile.Costliest(int.MaxValue), work => work.What == "reading Template");
         Assert.NotEqual("", samples.PvE.textEnemyPower.Text);
     }
+
+    [Fact]
+    public void After_the_map_s_level_is_won_the_first_opening_of_the_level_that_it_unlocks_reads_no_template()
+    {
+        var campaign = CampaignChapterDataAdapter.GetInstance();
+        DataCenter.GetInstance().GetDataSave().campaigns[1].chapters[1].levels[3].complete = true;
+        Assert.Equal([4], campaign.GetNeedUnlockLevels(1, 1));
+        samples.OpenPvE(1, 2);
+        samples.PvE.OnCloseClick();
+        NVUIWindowPVETask.ReadAhead().ToList().ForEach(read => read());
+
+        FrameProfile.Enabled = true;
+        Player.Step();
+        samples.OpenPvE(1, 4);
+        Assert.DoesNotContain(FrameProfile.Costliest(int.MaxValue), work => work.What == "reading Template");
+        Assert.NotEqual("", samples.PvE.textEnemyPower.Text);
+    }
+
+    [Fact]
+    public void Opening_the_orders_again_and_again_asks_for_no_collection_and_gives_back_each_picture()
+    {
+        List<Texture> pictures = [];
+        int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        for (int opening = 0; opening < 30; opening++)
+        {
+            samples.OpenPvE(1, 1 + opening % 3);
+            Player.Step();
+            var owner = samples.PvE.SceneObject.GetComponentInChildren<PreviewPictureOwner>();
+            Assert.NotNull(owner?.picture);
+            pictures.Add(owner.picture);
+            samples.PvE.OnCloseClick();
+            Player.Step();
+        }
+
+        Assert.Equal(fullCollections, GC.CollectionCount(GC.MaxGeneration));
+        Assert.Equal(30, pictures.Distinct().Count());
+        Assert.All(pictures, picture => Assert.True(picture.IsDestroyed));
+    }
 }

@@ -86,10 +86,12 @@ public static partial class MapPreviewSteps
             _ => null,
         };
 
-    /// <summary>Frees what the last preview left, then finds the template of a map, or the fallback's.</summary>
+    /// <summary>
+    /// The template of a map, or the fallback's. The last preview's picture was given back as it went, so no
+    /// collection is asked for here: starting one, even beside the game, held the frame of the tap 8 to 11 ms.
+    /// </summary>
     public static Template? PreviewTemplate(string previewName)
     {
-        ZR.GetSingleton<ISystemAdapter>().ReleaseResources();
         var assets = AssetGame.GetInstance();
         var template = assets?.GetTemplateMapPreview(previewName) ?? assets?.GetTemplateMapPreview(FallbackPreview);
         if (template is null)
@@ -168,6 +170,7 @@ public static partial class MapPreviewSteps
         var info = picture.SceneObject.AddRect<Image>("Image_Info");
         info.Sprite = new Sprite(texture, new Rect(0, 0, texture.Width, texture.Height), default, 100);
         info.Material = material;
+        info.SceneObject.AddComponent<PreviewPictureOwner>().picture = texture;
         Centre(info.UIRect, infoSize, Vector3.Zero);
         // A talk over the window leaves the map to be seen.
         info.SceneObject.AddComponent<Guide.KeptInSight>();

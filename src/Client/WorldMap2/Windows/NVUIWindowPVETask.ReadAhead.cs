@@ -9,7 +9,8 @@ public sealed partial class NVUIWindowPVETask
     /// <summary>
     /// What the first opening of the orders reads, a step each, read ahead while the map's cover is up: the script
     /// and the preview of the level that the map opens on, the map's background under the preview, and the window's
-    /// pictures, put on the device. The first tap on that level read the script in its frame, 18 ms, and the preview, 7.
+    /// pictures, put on the device; then the scripts and previews of the chapter's other levels that a tap may open. The first tap on
+    /// a level read its script in its frame, 18 ms, and the preview, 7.
     /// </summary>
     public static IEnumerable<Action> ReadAhead()
     {
@@ -49,7 +50,36 @@ public sealed partial class NVUIWindowPVETask
                 Add(image.Sprite?.Texture, pictures);
         };
         yield return () => pictures.ForEach(Graphics.Send);
+        // The marks that a preview places, which the map's own level may not have.
+        yield return () =>
+        {
+            foreach (
+                string mark in (string[])
+                    [MapPreviewSteps.TroopMarkerPath, MapPreviewSteps.ArrowPath, MapPreviewSteps.TargetPath]
+            )
+                BuiltInResources.Load<Template>(mark);
+        };
+        // Last, so that a cover cut short has read the map's own level first.
+        foreach (int other in OtherLevelsToTap(campaign, chapter, level))
+        {
+            if (Tables.ChapterLevel(chapter, other) is not { } otherRow)
+                continue;
+            yield return () => EnemyStrength.Of(chapter, other, otherRow);
+            if (!otherRow.IsDefence && LevelMaps.Of(chapter, other) is { } otherMap)
+                yield return () => AssetGame.GetInstance()?.GetTemplateMapPreview(otherMap);
+        }
     }
+
+    /// <summary>
+    /// The chapter's other levels that a tap may open next: those open already, and those that the map unlocks as it
+    /// shows, after the level that it opens on was won.
+    /// </summary>
+    static IEnumerable<int> OtherLevelsToTap(CampaignChapterDataAdapter campaign, int chapter, int level) =>
+        campaign
+            .GetOpendLevelsByChapterId(chapter)
+            .Concat(campaign.GetNeedUnlockLevels(campaign.GetScheduleIdByChapterId(chapter), chapter) ?? [])
+            .Where(other => other != level)
+            .Distinct();
 
     static void Add(Texture? picture, List<Texture> pictures)
     {

@@ -44,8 +44,12 @@ public static class MapPreviewTexCreator
         var picture = target.Snapshot();
 
         template.Destroy();
+        // Each opening makes its marks' meshes afresh; they go with the marks rather than wait for a collection.
         foreach (var mark in marks)
+        {
+            mark.GetComponent<MeshRenderer>()?.Mesh?.Destroy();
             mark.Destroy();
+        }
         marks.Clear();
         completionHandler?.Invoke(picture);
     }
