@@ -26,6 +26,12 @@ public sealed class NewBieLabelHint : SceneComponent
     const float ChooseSeconds = 0.25f;
 
     /// <summary>
+    /// A label takes its place once the lights beside it have been fitted round their targets for the frame: placed
+    /// before a building's light grew round the name over it, it stood a frame late over the grown light.
+    /// </summary>
+    internal const int AfterTheLights = 1;
+
+    /// <summary>
     /// Seconds after it comes, and while its target moves, that a label chooses its place in every frame: its window
     /// still fades in, slides in and lays itself out, and the window it replaces fades out.
     /// </summary>
@@ -52,6 +58,8 @@ public sealed class NewBieLabelHint : SceneComponent
     float untilSettled;
     bool chooseEveryFrame;
     Vector2? lastPoint;
+
+    protected override int UpdateOrder => AfterTheLights;
 
     public void SetLabelText(string text, float height)
     {

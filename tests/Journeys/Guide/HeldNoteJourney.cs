@@ -19,11 +19,14 @@ sealed class HeldNoteJourney : SkippedRoadJourney
         follower.FollowUntil(() => GuideFollower.Where == AtBuild && GuideFollower.Hands.Count == 1, "the BUILD hand");
         Player.Advance(1);
         var hand = GameDriver.PositionOf(GuideFollower.Hands[0]);
+        // The taps stand off the hand in canvas units, as the hand and the button are drawn, at any window size.
+        var canvas = SceneObject.FindInScene(CanvasNames.Dialog)!.GetUIRect();
+        float perUnit = canvas.ScreenArea.Width / canvas.Size.X;
         foreach (
             var (beside, name) in (ReadOnlySpan<(Vector2, string)>)[(new(-40, 90), "above"), (new(160, 20), "right")]
         )
         {
-            Player.TapAt(hand + beside);
+            Player.TapAt(hand + beside * perUnit);
             Player.Step(2);
             Assert.NotNull(HeldNote.Shown);
             Look($"held-at-build-{name}");

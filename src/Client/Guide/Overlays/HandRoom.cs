@@ -81,6 +81,9 @@ public sealed class HandRoom : SceneComponent
     /// <summary>The chosen quarter turn and push, and what they cost when chosen.</summary>
     (int Turn, float Push, float Slide) m_place;
 
+    /// <summary>After the guide's labels have taken their places for the frame, since the hand keeps off them.</summary>
+    protected override int UpdateOrder => NewBieLabelHint.AfterTheLights + 1;
+
     protected override void OnStart()
     {
         if (SceneObject.Find(HandName) is { ActiveSelf: true } hand)
