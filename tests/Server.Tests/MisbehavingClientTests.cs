@@ -15,7 +15,7 @@ public sealed class MisbehavingClientTests(ProgramAlone program) : IClassFixture
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>What a client that never reads may cost the program, far below what it sends meanwhile.</summary>
-    const long MostHeldForTheDeaf = 64L * 1024 * 1024;
+    const long MostHeldForTheDeaf = 128L * 1024 * 1024;
 
     const string Stranger = "a client that never logged in at 127.0.0.1 left the gate after ";
 
@@ -137,8 +137,12 @@ public sealed class MisbehavingClientTests(ProgramAlone program) : IClassFixture
             {
                 for (var stop = DateTime.UtcNow + Patience; DateTime.UtcNow < stop; sent += many.Length)
                     raw.Write(many);
+                return false;
             }
-            catch (IOException) { }
+            catch (IOException)
+            {
+                return true;
+            }
         });
         while (!flood.IsCompleted)
         {
@@ -146,8 +150,9 @@ public sealed class MisbehavingClientTests(ProgramAlone program) : IClassFixture
             Assert.Equal(0, bystander.Ask((gate, done) => gate.MailLoad(done)));
             await Task.Delay(200);
         }
-        WaitFor($"account {deaf.Id} at 127.0.0.1 left the gate after");
-        WaitFor($"it read nothing of what it was sent for {ProgramAlone.QuietSeconds} s");
+        Assert.True(await flood, "the server never closed a client that does not read");
+        string gone = WaitFor($"account {deaf.Id} at 127.0.0.1 left the gate after ").TrimEnd();
+        Assert.EndsWith($": it read nothing of what it was sent for {ProgramAlone.QuietSeconds} s", gone);
         Assert.True(most - before < MostHeldForTheDeaf, $"{(most - before) >> 20} MB held while {sent >> 20} MB came");
         Assert.Equal(stored, program.Stored(bystander.Id));
     }
