@@ -17,93 +17,115 @@ public sealed class MisbehavingClientTests(ProgramAlone program) : IClassFixture
     /// <summary>What a client that never reads may cost the program, far below what it sends meanwhile.</summary>
     const long MostHeldForTheDeaf = 128L * 1024 * 1024;
 
-    const string Stranger = "a client that never logged in at 127.0.0.1 left the gate after ";
+    /// <summary>How the closing line of a connection that never logged in begins.</summary>
+    const string Stranger = "a client that never logged in at 127.0.0.1 left the gate after under a second: ";
+
+    /// <summary>A refusal's line on a connection that has not logged in.</summary>
+    const string BeforeLogin = "from a client that has not logged in was refused with code";
 
     readonly List<TestPlayer> players = [];
 
     public void Dispose() => players.ForEach(player => player.Dispose());
 
-    /// <summary>Each misbehaviour, and what the operator's line about it says.</summary>
-    public static TheoryData<string, string> Misbehaviours =>
-        new()
-        {
+    /// <summary>What a client does on a connection of its own, given the player beside it, and the line it is told in.</summary>
+    sealed record Misbehaviour(string What, Action<RawClient, int> Act, string Line);
+
+    static readonly Misbehaviour[] Misbehaviours =
+    [
+        new(
+            "a packet other than the key exchange first",
+            (raw, _) =>
             {
-                "a packet other than the key exchange first",
-                "it broke the protocol (The key exchange is out of order.)"
+                raw.Write(new Packet(Route.Player, [1, 2, 3]).Pack());
+                Assert.Null(raw.Read());
             },
-            { "a length past the longest packet", "it broke the protocol (Bad packet length.)" },
-            { "bytes that no key made", "it broke the protocol (Bad cipher text.)" },
-            { "a frame cut off halfway", "the client closed the connection halfway through a packet" },
-            { "the server's key refused", "the client closed the connection before the keys were exchanged" },
-            { "a route that the gate does not serve", "a request on route 77.1, which the gate does not serve, from" },
-            { "a command before the login", "DataUpdate from a client that has not logged in was refused with code" },
+            Stranger + "it broke the protocol (The key exchange is out of order.)"
+        ),
+        new(
+            "a length past the longest packet",
+            (raw, _) =>
             {
-                "a login on a token that the server never gave",
-                "LoginRequest from a client that has not logged in was"
+                raw.ExchangeKeys().Write(Header(Packet.MaxLength + 1));
+                Assert.Null(raw.Read());
             },
-        };
+            Stranger + "it broke the protocol (Bad packet length.)"
+        ),
+        new(
+            "bytes that no key made",
+            (raw, _) =>
+            {
+                byte[] noise = raw.ExchangeKeys().Seal(Route.Time, new TimeRequest().ToPayload());
+                noise.AsSpan(Packet.HeaderLength).Fill(0x5A);
+                raw.Write(noise);
+                Assert.Null(raw.Read());
+            },
+            Stranger + "it broke the protocol (Bad cipher text.)"
+        ),
+        new(
+            "a frame cut off halfway",
+            (raw, _) =>
+            {
+                byte[] frame = raw.ExchangeKeys().Seal(Route.Time, new TimeRequest().ToPayload());
+                raw.Write(frame.AsSpan(0, frame.Length / 2));
+            },
+            Stranger + "the client closed the connection halfway through a packet"
+        ),
+        new(
+            // As the game leaves a server whose key is not the one that it was given.
+            "the server's key refused",
+            (raw, _) =>
+            {
+                raw.Write(new Packet(Route.OuterConnect1Request, null).Pack());
+                Assert.Equal(Route.OuterConnect1Response, raw.Read()!.Route);
+            },
+            Stranger + "the client closed the connection before the keys were exchanged"
+        ),
+        new(
+            "a route that the gate does not serve",
+            (raw, _) =>
+            {
+                raw.ExchangeKeys().Write(raw.Seal(new Route(77, 1), [1, 2, 3]));
+                Assert.Equal((1, ResultCode.UnknownRequest), raw.ReadAnswer());
+            },
+            "a request on route 77.1, which the gate does not serve, from a client that never logged in was refused"
+        ),
+        new(
+            "a command before the login",
+            (raw, _) =>
+            {
+                var update = new CommonRequest { Action = "DataUpdate", Parameter = [] };
+                raw.ExchangeKeys().Write(raw.Seal(Route.Player, update.ToPayload()));
+                Assert.Equal((1, ResultCode.NotAuthorised), raw.ReadAnswer());
+            },
+            $"DataUpdate {BeforeLogin} {ResultCode.NotAuthorised}"
+        ),
+        new(
+            "a login under the player's id on a token that the server never gave",
+            (raw, bystander) =>
+            {
+                var forged = new LoginRequest { AccountId = bystander, Token = new byte[16] };
+                raw.ExchangeKeys().Write(raw.Seal(Route.GateLogin, forged.ToPayload()));
+                Assert.Equal((1, ResultCode.NotAuthorised), raw.ReadAnswer());
+            },
+            $"LoginRequest {BeforeLogin} {ResultCode.NotAuthorised}"
+        ),
+    ];
 
     [Fact]
     public void EachMisbehaviourIsToldInOneLineAndLeavesThePlayerBesideAsTheyWere()
     {
         var bystander = LogIn("beside the misbehaving");
         string stored = program.Stored(bystander.Id);
-        foreach (var (what, line) in Misbehaviours.Select(row => ((string)row[0], (string)row[1])))
+        foreach (var (what, act, line) in Misbehaviours)
         {
-            Misbehave(what, bystander.Id);
+            using (var raw = new RawClient(program.GateServer) { Patience = Patience })
+                act(raw, bystander.Id);
             WaitFor(line);
-            Assert.Equal(0, bystander.Ask((gate, done) => gate.MailLoad(done)));
-            Assert.Equal(stored, program.Stored(bystander.Id));
+            Assert.True(bystander.Ask((gate, done) => gate.MailLoad(done)) == 0, $"after {what}");
+            Assert.True(stored == program.Stored(bystander.Id), $"the save changed after {what}");
         }
         Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
         Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
-    }
-
-    void Misbehave(string what, int bystander)
-    {
-        using var raw = new RawClient(program.GateServer) { Patience = Patience };
-        switch (what)
-        {
-            case "a packet other than the key exchange first":
-                raw.Write(new Packet(Route.Player, [1, 2, 3]).Pack());
-                Assert.Null(raw.Read());
-                break;
-            case "a length past the longest packet":
-                raw.ExchangeKeys().Write(Header(Packet.MaxLength + 1));
-                Assert.Null(raw.Read());
-                break;
-            case "bytes that no key made":
-                byte[] noise = raw.ExchangeKeys().Seal(Route.Time, new TimeRequest().ToPayload());
-                noise.AsSpan(Packet.HeaderLength).Fill(0x5A);
-                raw.Write(noise);
-                Assert.Null(raw.Read());
-                break;
-            case "a frame cut off halfway":
-                byte[] frame = raw.ExchangeKeys().Seal(Route.Time, new TimeRequest().ToPayload());
-                raw.Write(frame.AsSpan(0, frame.Length / 2));
-                break;
-            case "the server's key refused":
-                // As the game leaves a server whose key is not the one that it was given.
-                raw.Write(new Packet(Route.OuterConnect1Request, null).Pack());
-                Assert.Equal(Route.OuterConnect1Response, raw.Read()!.Route);
-                break;
-            case "a route that the gate does not serve":
-                raw.ExchangeKeys().Write(raw.Seal(new Route(77, 1), [1, 2, 3]));
-                Assert.Equal((1, ResultCode.UnknownRequest), raw.ReadAnswer());
-                break;
-            case "a command before the login":
-                var update = new CommonRequest { Action = "DataUpdate", Parameter = [] };
-                raw.ExchangeKeys().Write(raw.Seal(Route.Player, update.ToPayload()));
-                Assert.Equal((1, ResultCode.NotAuthorised), raw.ReadAnswer());
-                break;
-            case "a login on a token that the server never gave":
-                var forged = new LoginRequest { AccountId = bystander, Token = new byte[16] };
-                raw.ExchangeKeys().Write(raw.Seal(Route.GateLogin, forged.ToPayload()));
-                Assert.Equal((1, ResultCode.NotAuthorised), raw.ReadAnswer());
-                break;
-            default:
-                throw new ArgumentException(what);
-        }
     }
 
     /// <summary>
