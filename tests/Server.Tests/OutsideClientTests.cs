@@ -415,7 +415,7 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
             ("EventDelete", false, Parameters("no such event"), 0),
             ("BuildingCommandUpgradeBoost", false, [], 0),
         ];
-        string before = Stored(player.Id);
+        string before = program.Stored(player.Id);
 
         // On a connection of its own, as a client that is not the game sends them, to read the codes as they come.
         using var raw = Raw(program.GateServer).ExchangeKeys();
@@ -426,10 +426,10 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
         Assert.Equal((last, ResultCode.UnknownRequest), raw.ReadAnswer());
 
         Assert.True(answered.Count == 0, string.Join(Environment.NewLine, answered));
-        Assert.Equal(before, Stored(player.Id));
+        Assert.Equal(before, program.Stored(player.Id));
         raw.Write(raw.Seal(Route.Player, Rename("Afterwards"), last + 1));
         Assert.Equal((last + 1, 0), raw.ReadAnswer());
-        Assert.NotEqual(before, Stored(player.Id));
+        Assert.NotEqual(before, program.Stored(player.Id));
         Assert.Equal(0, beside.Ask((gate, done) => gate.PlayerNameSet("Beside", done)));
         Assert.False(beside.Disconnected);
         Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
@@ -528,13 +528,13 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
             ("PvPFightComplete", true, Parameters("no enemy", 1, 3, Post, "", "", 0, 0), Refused),
             ("PvPFightComplete", true, Parameters("no enemy", 1, 3, Post, "", "", int.MaxValue), Refused),
         ];
-        string[] before = [Stored(player.Id), Stored(other.Id)];
+        string[] before = [program.Stored(player.Id), program.Stored(other.Id)];
 
         using var raw = Raw(program.GateServer).ExchangeKeys();
         var answered = SendInTurn(raw, player, "figures at the edges", requests);
 
         Assert.True(answered.Count == 0, string.Join(Environment.NewLine, answered));
-        Assert.Equal<string[]>(before, [Stored(player.Id), Stored(other.Id)]);
+        Assert.Equal<string[]>(before, [program.Stored(player.Id), program.Stored(other.Id)]);
         Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
 
         static byte[] Defence(int post, DataSave.PvPTroop[] troops, string weather = "")
@@ -595,31 +595,6 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
             else
                 writer.WriteInt32((int)value);
         return writer.GetData();
-    }
-
-    /// <summary>Everything that the program has stored for the account, read from its database as it runs.</summary>
-    string Stored(int accountId)
-    {
-        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={database};Mode=ReadOnly;Pooling=False"
-        );
-        connection.Open();
-        using var query = connection.CreateCommand();
-        query.CommandText = """
-            SELECT name, hex(body) FROM sections WHERE account_id = $account
-            UNION ALL SELECT 'mail', hex(body) FROM mail WHERE recipient_id = $account
-            UNION ALL SELECT 'fight', combat_id FROM fights WHERE account_id = $account
-            UNION ALL SELECT 'spots', paid FROM fight_spots WHERE account_id = $account
-            UNION ALL SELECT 'points', due || ' ' || laid FROM money_points WHERE account_id = $account
-            ORDER BY 1, 2
-            """;
-        query.Parameters.AddWithValue("$account", accountId);
-        using var rows = query.ExecuteReader();
-        var stored = new System.Text.StringBuilder();
-        while (rows.Read())
-            stored.Append(rows.GetString(0)).Append(' ').Append(rows.GetValue(1)).Append('\n');
-        return stored.ToString();
     }
 
     /// <summary>

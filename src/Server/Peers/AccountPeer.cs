@@ -25,7 +25,7 @@ sealed class AccountPeer(
     protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
         route == Route.LoadAccount ? Answer<LoadAccountRequest, LoadAccountResponse>(payload, LoadAccount)
         : route == Route.LoginAccount ? Answer<LoginAccountRequest, LoginAccountResponse>(payload, LoginAccount)
-        : AnswerUnknown();
+        : AnswerUnknown(route);
 
     async Task<LoadAccountResponse> LoadAccount(LoadAccountRequest request)
     {

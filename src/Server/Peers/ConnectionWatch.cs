@@ -163,7 +163,12 @@ sealed class ConnectionWatch : IDisposable
     string? LateFor(Peer peer) =>
         !peer.KeysExchanged
             ? (peer.SinceOpened > HandshakeLimit ? $"it did not exchange keys within {Seconds(HandshakeLimit)}" : null)
-        : peer.SinceHeard > quietLimit ? $"nothing came for {Seconds(quietLimit)}"
+        : peer.SinceHeard > quietLimit
+            ? (
+                peer.WaitsForTheClientToRead
+                    ? $"it read nothing of what it was sent for {Seconds(quietLimit)}"
+                    : $"nothing came for {Seconds(quietLimit)}"
+            )
         : !peer.LoggedIn && !peer.Serving && peer.SinceKeys > quietLimit
             ? $"it did not log in within {Seconds(quietLimit)} of its keys"
         : null;

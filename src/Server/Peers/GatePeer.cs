@@ -64,7 +64,7 @@ sealed class GatePeer(
     bool loggedIn;
 
     protected override Task<byte[]?> HandleAsync(Route route, byte[] payload) =>
-        Handlers.TryGetValue(route, out var handler) ? handler(this, payload) : AnswerUnknown();
+        Handlers.TryGetValue(route, out var handler) ? handler(this, payload) : AnswerUnknown(route);
 
     protected override void OnClosed() => LeaveLobby();
 

@@ -57,6 +57,19 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
     public bool KeysExchanged => Volatile.Read(ref keysExchanged);
 
+    /// <summary>
+    /// Whether a write waits for the client to read what it was sent before: the connection is not read meanwhile.
+    /// Read from the sweeping thread.
+    /// </summary>
+    public bool WaitsForTheClientToRead
+    {
+        get
+        {
+            lock (writeGate)
+                return !lastWrite.IsCompleted;
+        }
+    }
+
     /// <summary>How long ago the keys were exchanged.</summary>
     public TimeSpan SinceKeys => clock.GetElapsedTime(Interlocked.Read(ref keysAt));
 
@@ -69,6 +82,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     bool keysExchanged;
     bool serving;
     long keysAt;
+
+    /// <summary>The end of the stream in the middle of a frame.</summary>
+    const string CutShort = "The connection closed halfway through a packet.";
 
     /// <summary>Why the connection ended, when this side ended it; its closing line tells it.</summary>
     string? endedBecause;
@@ -94,9 +110,14 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
         // The client has gone, or does not speak the protocol. Either ends this connection only, and is the client's
         // doing, so its line has no trace of the server's code.
-        catch (EndOfStreamException)
+        catch (EndOfStreamException cut)
         {
-            EndedBecause("the client closed the connection");
+            EndedBecause(
+                cut.Message == CutShort ? "the client closed the connection halfway through a packet"
+                : KeysExchanged ? "the client closed the connection"
+                // A game that does not trust the key that it was shown goes at this step.
+                : "the client closed the connection before the keys were exchanged"
+            );
         }
         catch (InvalidDataException error)
         {
@@ -220,8 +241,8 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
             // The game asks only for what its screens allow, so a refusal tells of a fault on one side, or of a client
             // that is not the game: either is for the operator to see.
             string asked = request is CommonRequest command ? Shown(command.Action) : typeof(TRequest).Name;
-            string from = Account is { } account ? $" from account {account}" : "";
-            AppLog.Warning($"Server: {asked}{from} was refused with code {refusal.Code} {refusal.Reason}");
+            string from = Account is { } account ? $"account {account}" : "a client that has not logged in";
+            AppLog.Warning($"Server: {asked} from {from} was refused with code {refusal.Code} {refusal.Reason}");
             return new TResponse { Code = refusal.Code }.ToPayload();
         }
         catch (Exception error) when (error is not OperationCanceledException)
@@ -263,9 +284,18 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         return shown.Append(name.Length > Longest ? "...\"" : "\"").ToString();
     }
 
-    /// <summary>Every answer starts with its code, so the code alone refuses a request of any shape.</summary>
-    protected static Task<byte[]?> AnswerUnknown() =>
-        Task.FromResult<byte[]?>(new Refusal { Code = ResultCode.UnknownRequest }.ToPayload());
+    /// <summary>
+    /// Every answer starts with its code, so the code alone refuses a request of any shape. The game sends only what
+    /// the port serves, so the operator hears of it as of any other refusal.
+    /// </summary>
+    protected Task<byte[]?> AnswerUnknown(Route route)
+    {
+        AppLog.Warning(
+            $"Server: a request on route {route.Protocol}.{route.Command}, which {Port} does not serve, from {Who} was "
+                + $"refused with code {ResultCode.UnknownRequest}"
+        );
+        return Task.FromResult<byte[]?>(new Refusal { Code = ResultCode.UnknownRequest }.ToPayload());
+    }
 
     /// <summary>
     /// The longest packet of the key exchange: the cipher text of a response key under an RSA key of up to 8192 bits.
@@ -397,11 +427,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
                 return await ReceiveLongAsync(input, read, length.Value);
 
             var packet = length <= buffer.Length ? TakePacket(ref buffer, length.Value) : null;
+            bool begun = !buffer.IsEmpty;
             input.AdvanceTo(buffer.Start, packet == null ? buffer.End : buffer.Start);
             if (packet != null)
                 return Heard(packet);
             if (read.IsCompleted)
-                throw new EndOfStreamException();
+                throw new EndOfStreamException(begun ? CutShort : null);
         }
         return null;
     }
@@ -442,7 +473,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
                 if (dismissed)
                     return null;
                 if (read.IsCompleted)
-                    throw new EndOfStreamException();
+                    throw new EndOfStreamException(CutShort);
             }
         }
         finally

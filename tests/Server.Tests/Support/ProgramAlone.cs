@@ -87,6 +87,31 @@ public sealed class ProgramAlone : IDisposable
             .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024)
             .Single();
 
+    /// <summary>Everything that the program has stored for the account, read from its database as it runs.</summary>
+    public string Stored(int accountId)
+    {
+        string database = ServerFolder.FileIn(DataFolder, ServerFolder.DatabaseFile);
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={database};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = """
+            SELECT name, hex(body) FROM sections WHERE account_id = $account
+            UNION ALL SELECT 'mail', hex(body) FROM mail WHERE recipient_id = $account
+            UNION ALL SELECT 'fight', combat_id FROM fights WHERE account_id = $account
+            UNION ALL SELECT 'spots', paid FROM fight_spots WHERE account_id = $account
+            UNION ALL SELECT 'points', due || ' ' || laid FROM money_points WHERE account_id = $account
+            ORDER BY 1, 2
+            """;
+        query.Parameters.AddWithValue("$account", accountId);
+        using var rows = query.ExecuteReader();
+        var stored = new System.Text.StringBuilder();
+        while (rows.Read())
+            stored.Append(rows.GetString(0)).Append(' ').Append(rows.GetValue(1)).Append('\n');
+        return stored.ToString();
+    }
+
     string LogPath => ServerFolder.FileIn(DataFolder, ServerFolder.LogFile);
 
     /// <summary>
