@@ -40,6 +40,12 @@ public sealed partial class GameUIDialogManager : SceneComponent
     /// <summary>A dialogue that came while skipping, whose lines are to pass on the next frame.</summary>
     bool skipPending;
 
+    /// <summary>
+    /// Whether a tap that ended the talk left its catcher up for the cool-down, so that the second tap of a double tap
+    /// lands on it rather than on the troops beneath.
+    /// </summary>
+    bool catcherHeld;
+
     public static GameUIDialogManager? Instance
     {
         get => field.IfAlive();
@@ -72,18 +78,23 @@ public sealed partial class GameUIDialogManager : SceneComponent
         skipping = false;
 
         // The click that ended the last dialogue must not hold this one back.
-        buttonCD = -1;
-        OnDialogButton_OK();
+        (buttonCD, catcherHeld) = (-1, false);
+        Turn(byTap: false);
     }
 
-    public void OnDialogButton_OK()
+    public void OnDialogButton_OK() => Turn(byTap: true);
+
+    void Turn(bool byTap)
     {
+        // The second tap of the double tap that ended the talk has nothing left to turn.
+        if (catcherHeld && !IsShowing)
+            return;
         UIVoiceManager.Instance.PlayUIVoice(PageSound);
         if (buttonCD > 0)
             return;
         (buttonCD, clickedFrame) = (CoolDown, Clock.FrameCount);
         if (!IsShowing || shownFor >= m_dialogues[m_dialogIndex].Line.TimeMin)
-            TurnPage();
+            TurnPage(byTap);
     }
 
     /// <summary>
@@ -161,6 +172,11 @@ public sealed partial class GameUIDialogManager : SceneComponent
         // second click of a double click turn a page that the player never saw.
         if (Clock.FrameCount > clickedFrame + 1)
             buttonCD -= Clock.UnscaledDeltaTime;
+        if (catcherHeld && !IsShowing && buttonCD <= 0)
+        {
+            catcherHeld = false;
+            Clear(-1);
+        }
         if (skipPending)
         {
             skipPending = false;
@@ -172,7 +188,7 @@ public sealed partial class GameUIDialogManager : SceneComponent
         shownFor += Clock.DeltaTime;
         var line = m_dialogues[m_dialogIndex].Line;
         if (line.TimeMax >= 0 && shownFor > Math.Max(line.TimeMax, line.TimeMin) && buttonCD <= 0)
-            OnDialogButton_OK();
+            Turn(byTap: false);
     }
 
     void ReleaseEnter()
@@ -184,12 +200,12 @@ public sealed partial class GameUIDialogManager : SceneComponent
     static string TextOf(GEDialogue line) =>
         string.IsNullOrEmpty(line.Text) ? Language.GetInstance().GetText(line.TextId ?? "") : line.Text;
 
-    void TurnPage()
+    void TurnPage(bool byTap)
     {
         shownFor = 0;
         if (++m_dialogIndex >= m_dialogues.Count)
         {
-            Finish();
+            Finish(holdCatcher: byTap);
             return;
         }
         var (line, source) = m_dialogues[m_dialogIndex];
@@ -211,15 +227,18 @@ public sealed partial class GameUIDialogManager : SceneComponent
         for (int page = m_dialogIndex + 1; page < m_dialogues.Count; page++)
             if (m_dialogues[page].Source is var source && source != m_srcIndex)
                 m_onProgress_Dialog?.Invoke(m_srcIndex = source);
-        Finish();
+        Finish(holdCatcher: false);
     }
 
-    // The callback comes last: it may start the next dialogue.
-    void Finish()
+    // The callback comes last: it may start the next dialogue, which takes the catcher back.
+    void Finish(bool holdCatcher)
     {
         var onComplete = m_onComplete_Dialog;
         (m_dialogues, m_dialogIndex, m_onComplete_Dialog) = ([], -1, null);
         Clear(-1);
+        // Each catcher takes a click anywhere: the first serves whichever side the talk stood on.
+        if (holdCatcher && btn.Length > 0)
+            btn[0].SetActive(catcherHeld = true);
         AndroidEscape.Release(OnBackKey);
         ReleaseEnter();
         GameUIIcon3DManager.Instance?.CommanderClear();
