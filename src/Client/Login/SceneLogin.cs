@@ -198,7 +198,8 @@ public sealed partial class SceneLogin : SceneComponent
         CallAfter(UIWindow.FadeSeconds, OnNextScene);
     }
 
-    void OnLoginQuorvelError() => OfferRetry("G_MsgLoginAccountServerClose", sound: true);
+    void OnLoginQuorvelError() =>
+        OfferRetry(AccountServerKey.Refused ? KeyRefusedMessage : "G_MsgLoginAccountServerClose", sound: true);
 
     void OnLoginAccountError() =>
         OfferRetry(Account.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGameServerClose", sound: true);

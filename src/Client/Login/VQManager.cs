@@ -27,6 +27,7 @@ public sealed class VQManager : SceneComponent
     public void Login(LoginOk onLoginOk, LoginError onLoginError)
     {
         VQProtocol.SetUrl(LaunchGO.GetInstance().GetLaunchData().GetServerVQ());
+        AccountServerKey.ClearRefusal();
         StartRoutine(LoginProc(new VQData(), Finish));
 
         void Finish(string? qid)
@@ -61,7 +62,7 @@ public sealed class VQManager : SceneComponent
                         Password = stored.GetPassword(),
                     },
                 };
-                return Enter(member, member.Response, finish);
+                return AfterKeyCheck(Enter(member, member.Response, finish), finish);
             default:
                 return DeviceLogin(finish);
         }
@@ -84,6 +85,17 @@ public sealed class VQManager : SceneComponent
             yield return Wait.Seconds(RetryPause);
         }
         finish(null);
+    }
+
+    /// <summary>Sends a password only to a server that has shown the trusted key.</summary>
+    static IEnumerator AfterKeyCheck(IEnumerator send, Action<string?> finish)
+    {
+        bool trusted = false;
+        yield return AccountServerKey.Check(shown => trusted = shown);
+        if (trusted)
+            yield return send;
+        else
+            finish(null);
     }
 
     static IEnumerator DeviceLogin(Action<string?> finish)

@@ -13,12 +13,14 @@ sealed class EmailJourney : AccountJourney
     {
         // The server stays up while the game moves to another folder.
         using var server = new SeparateServer(Path.Combine(DataFolder, "remote"));
+        using var sent = new PasswordsSent();
         Restart(meanwhile: server.PointGameAtIt);
         PassNotice();
         Player.Tap("ByEmail");
         Look("login-email");
         ForgetPassword();
         Register();
+        Assert.True(sent.Count > 0, "the registration was not seen leaving, so a count of none shows nothing");
         int account = Gate.GetAccountId();
 
         Restart(Path.Combine(DataFolder, "second"));

@@ -1,12 +1,13 @@
+using Client.Login;
 using Salient;
 
 namespace Journeys.Startup;
 
 /// <summary>
-/// A player whose <c>--server-key</c> is not the server program's is told so at the login, and the game does not play
-/// on that server; with the fingerprint that the program printed, the same player goes in.
+/// A player whose <c>--server-key</c> is not the server program's is told so at the login, before any password leaves,
+/// and the game does not play on that server; with the fingerprint that the program printed, the same player goes in.
 /// </summary>
-sealed class ServerKeyJourney : GameJourney
+sealed class ServerKeyJourney : AccountJourney
 {
     const string OtherKey = "00112233445566778899aabbccddeeff00112233445566778899aabbccddeeff";
 
@@ -19,6 +20,25 @@ sealed class ServerKeyJourney : GameJourney
     protected override void Play()
     {
         PassNotice();
+        using (var sent = new PasswordsSent())
+        {
+            Player.Tap("ByEmail");
+            Submit(Address, Password);
+            Player.WaitForText("another key than the one the game trusts");
+            Look("login-email-other-server-key");
+            Player.Tap("Ok");
+            Player.WaitForText("another key than the one the game trusts");
+            Player.Press(Key.Escape);
+            Player.Tap("Register");
+            Player.Tap("Agree");
+            Player.Type("Repeat", Password);
+            Submit(Address, Password);
+            Player.WaitForText("another key than the one the game trusts");
+            Player.Press(Key.Escape);
+            Player.Press(Key.Escape);
+            Player.Press(Key.Escape);
+            Assert.Equal(0, sent.Count);
+        }
         Player.Tap("Guest");
         Player.WaitForText("another key than the one the game trusts");
         Assert.False(Player.Shows("cannot be reached"), "a refused key is told as a server that cannot be reached");
@@ -32,5 +52,19 @@ sealed class ServerKeyJourney : GameJourney
         Restart();
         LogInAgain();
         Assert.True(Gate.GetAccountId() > 0, "the printed key did not let the player in");
+
+        // A remembered address and password do not leave for a server that shows another key either.
+        VQData.Remember(new(Address, Password));
+        givenThePrintedKey = false;
+        using var remembered = new PasswordsSent();
+        Restart();
+        PassNotice();
+        Player.WaitForText("another key than the one the game trusts");
+        // The notice opens once the connecting window has faded.
+        Player.Advance(2);
+        Look("remembered-email-other-server-key");
+        ExpectError($"not the key {OtherKey}");
+        Assert.Equal(0, remembered.Count);
+        Assert.Equal(AccountKind.Email, new VQData().GetState());
     }
 }

@@ -11,6 +11,9 @@ public abstract class UILoginChildWindow : SceneComponent
     /// <summary>The code of a request that brought no readable answer.</summary>
     protected const string VQ_Network_Error = "VQ_Network_Error";
 
+    /// <summary>The notice of a server that shows another key than the trusted one.</summary>
+    const string KeyRefusedMessage = "G_MsgLoginServerKey";
+
     bool waiting;
 
     protected delegate void LoginOk(string qid);
@@ -52,6 +55,43 @@ public abstract class UILoginChildWindow : SceneComponent
         StartRoutine(Exchange(operation, operation.Response, onLoginOk, onLoginError));
     }
 
+    /// <summary>Sends a request that carries a password, once the server has shown the trusted key.</summary>
+    void SendPassword<TRequest, TResponse>(
+        VQProtocolImpl<TRequest, TResponse> operation,
+        LoginOk onLoginOk,
+        LoginError onLoginError
+    )
+        where TRequest : VQRequest, new()
+        where TResponse : VQResponse, new()
+    {
+        if (waiting)
+            return;
+        waiting = true;
+        StartRoutine(AfterKeyCheck());
+
+        IEnumerator AfterKeyCheck()
+        {
+            bool trusted = false;
+            yield return AccountServerKey.Check(shown => trusted = shown);
+            if (trusted)
+                yield return Exchange(operation, operation.Response, onLoginOk, onLoginError);
+            else if (AccountServerKey.Refused)
+            {
+                waiting = false;
+                ParentWindow.OpenCommonDialog(
+                    $"{KeyRefusedMessage}_Button_Retry",
+                    $"{KeyRefusedMessage}_Text_Desc",
+                    () => SendPassword(operation, onLoginOk, onLoginError)
+                );
+            }
+            else
+            {
+                waiting = false;
+                onLoginError(VQ_Network_Error);
+            }
+        }
+    }
+
     protected void Send<TRequest, TResponse>(
         VQProtocolImpl<TRequest, TResponse> operation,
         Credentials credentials,
@@ -62,7 +102,7 @@ public abstract class UILoginChildWindow : SceneComponent
         where TResponse : VQResponse, new()
     {
         credentials.FillIn(operation.Request);
-        Send(operation, onLoginOk, onLoginError);
+        SendPassword(operation, onLoginOk, onLoginError);
     }
 
     /// <summary>A handler that shows the message of a family, such as "EmailLogin", for the code it is given.</summary>
