@@ -94,15 +94,34 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     public static Rect? RivalCardAreaAt(Engine.Rendering.Camera eye, Vector3 place)
     {
         const float Near = 0.5f;
-        foreach (var label in Showing)
+        foreach (var label in RivalsShownOrComing())
             if (
-                !label.isPvE
-                && (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
+                (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
                 && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
                 && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
             )
                 return SeenBy(eye, rect, -rect.AnchoredPosition);
         return null;
+    }
+
+    /// <summary>The screen area of the label's panel as the camera sees it, where it shows now; null where it does not.</summary>
+    public Rect? ShownArea(Engine.Rendering.Camera eye) =>
+        SceneObject.Find("Panel") is { ActiveInHierarchy: true } panel && panel.GetComponent<UIRect>() is { } rect
+            ? SeenBy(eye, rect)
+            : null;
+
+    /// <summary>
+    /// The rivals' labels that show now, and those of bases just found that wait a moment before they come in: the
+    /// search's glide chooses its end before they show.
+    /// </summary>
+    static IEnumerable<WorldMapLevelInfoManager> RivalsShownOrComing()
+    {
+        var shown = Showing.Where(label => !label.isPvE).ToList();
+        var coming = (NVUIDetailBattleInfoManager1.Instance?.DelayActive ?? [])
+            .Select(waiting => waiting.obj.IsAlive() ? waiting.obj.GetComponent<WorldMapLevelInfoManager>() : null)
+            .OfType<WorldMapLevelInfoManager>()
+            .Where(label => !label.isPvE && !shown.Contains(label));
+        return [.. shown, .. coming];
     }
 
     /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
@@ -181,11 +200,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// A rival's panel also slides out from under the map's controls, and keeps to places where no other base stands
     /// nearer it than its own, where there are any: beside a neighbour it read as the neighbour's card. Where every
     /// place covers a marker, the panel stays where it was made; a rival's panel that no place keeps off the others
-    /// gives way to them.
+    /// gives way to them, and hides where it would stand over another base.
     /// </summary>
     /// <returns>
     /// Whether the panel may show: false where the camera draws it under a control or past the screen's edge, and for a
-    /// rival's that would stand over a level's or another rival's.
+    /// rival's that would stand over a level's, another rival's, or another base.
     /// </returns>
     bool KeepOffMarkersAndRivals(SceneObject panel)
     {
@@ -246,6 +265,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (isPvE || !showsButForTheLight)
             return true;
         if (RivalsPlaced.Exists(placed.Overlaps))
+            return false;
+        // A rival's card that found no place and stayed where it was made may stand over another base, and read as
+        // that base's: it hides until a place clears.
+        if (Markers.Exists(marker => marker != own && placed.Overlaps(marker)))
             return false;
         RivalsPlaced.Add(placed);
         return true;
@@ -375,6 +398,48 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         return rivalPlacedAt == Clock.FrameCount && rivalPlaced;
     }
 
+    /// <summary>
+    /// The places on the map of the rivals' labels whose panels would find no place, were the camera to stay where it
+    /// stands now: the search's glide tries its ends with it. The panels go back to where they stood, and the frame's
+    /// own placing runs again as the labels next update.
+    /// </summary>
+    public static List<Vector3> RivalsLeftWithoutAPlace(Engine.Rendering.Camera eye)
+    {
+        var rivals = RivalsShownOrComing().ToList();
+        var kept = rivals
+            .Select(label =>
+                (
+                    Rect: label.SceneObject.Find("Panel")?.GetComponent<UIRect>(),
+                    At: label.SceneObject.Find("Panel")?.GetComponent<UIRect>()?.AnchoredPosition ?? default,
+                    label.showsButForTheLight,
+                    label.rivalPlaced
+                )
+            )
+            .ToList();
+        markersMeasuredAt = -1;
+        MeasureTheMarkers(eye);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        tryingFromElsewhere = true;
+        PlaceRivals(eye, [.. rivals.OrderBy(label => label.FromTheMiddle(eye, middle))]);
+        tryingFromElsewhere = false;
+        var left = rivals
+            .Where(label => !label.rivalPlaced)
+            .Select(label => (label.SceneObject.Parent?.Parent ?? label.SceneObject).Position)
+            .ToList();
+        for (int i = 0; i < rivals.Count; i++)
+        {
+            if (kept[i].Rect is { } rect)
+                rect.AnchoredPosition = kept[i].At;
+            (rivals[i].showsButForTheLight, rivals[i].rivalPlaced, rivals[i].rivalPlacedAt) = (
+                kept[i].showsButForTheLight,
+                kept[i].rivalPlaced,
+                -1
+            );
+        }
+        (markersMeasuredAt, rivalsPlacedAt) = (-1, -1);
+        return left;
+    }
+
     /// <summary>Places the rivals' panels in an order, each keeping off those before it; returns how many show.</summary>
     static int PlaceRivals(Engine.Rendering.Camera eye, List<WorldMapLevelInfoManager> order)
     {
@@ -433,6 +498,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     static readonly List<Rect> RivalsPlaced = [];
     static int rivalsPlacedAt = -1;
 
+    /// <summary>Whether the rivals are placed as the camera would see them from a place it has not gone to yet.</summary>
+    static bool tryingFromElsewhere;
+
     /// <summary>
     /// Starts the frame's list with the levels' panels as the camera sees them: the label's own area on its canvas is not
     /// where the world's camera draws it.
@@ -444,9 +512,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         foreach (var label in Showing)
             if (
                 label.isPvE
-                && label.SceneObject.Find("Panel") is { ActiveSelf: true } panel
+                && label.SceneObject.Find("Panel") is { } panel
                 && panel.GetComponent<UIRect>() is { } rect
                 && SeenBy(eye, rect) is { } area
+                // Tried from where the camera may go, a level's panel hidden now may show there.
+                && (panel.ActiveSelf || (tryingFromElsewhere && !MapLabelCovers.Cover(area)))
             )
                 RivalsPlaced.Add(area);
     }
