@@ -251,8 +251,14 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         }
         // No slide within half its size clears the others, as where a neighbour's card took its place or its base fills
         // the view at the closest zoom: the card stands wholly above, beside or below its base where one of those fits.
+        // Where none fits above half its base's height, it may stand lower, down to its base's foot, and last of all
+        // lower still: a card partly behind the land beside its own base misleads nobody, where one over another base
+        // hides.
         if (clear is null && own is { } ownBase)
-            clear = BesideItsBase(eye, rect, now, ownBase);
+            clear =
+                BesideItsBase(eye, rect, now, ownBase, Halfway)
+                ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot)
+                ?? BesideItsBase(eye, rect, now, ownBase, null);
         var chosen = clear ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
@@ -277,12 +283,16 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// <summary>Screen pixels between a card moved off its base and the base.</summary>
     const float BesideGap = 6;
 
+    /// <summary>The shares of its base's height that a card moved off it keeps above, tried in turn before none.</summary>
+    const float Halfway = 0.5f,
+        AtTheFoot = 0;
+
     /// <summary>
     /// A place for a rival's panel wholly off its own base, above, beside or below it, the nearest to where the panel
     /// was made first, where it meets no marker, control, level's panel or rival's panel placed before it, lies on the
     /// screen, and no other base stands as near it as its own; null where there is none.
     /// </summary>
-    Vector2? BesideItsBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Rect mine)
+    Vector2? BesideItsBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Rect mine, float? keepAbove)
     {
         if (
             SeenBy(eye, rect, -now) is not { } made
@@ -311,9 +321,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             wanted.Add(new(mine.XMin - half.X, centre.Y + dy));
         }
         // The card stands in the world: moved far down its own plane it sinks into the ground and the woods before its
-        // base, and shows on the screen from nowhere. It keeps above half its base's height.
+        // base, and shows on the screen from nowhere. It keeps above a share of its base's height.
         var (foot, top) = HeightOfItsBase();
-        float lowest = foot + (top - foot) / 2;
+        float lowest = keepAbove is { } part ? foot + (top - foot) * part : float.NegativeInfinity;
         foreach (var at in wanted.OrderBy(at => Vector2.Distance(at, made.Center)))
         {
             var move = at - made.Center;
