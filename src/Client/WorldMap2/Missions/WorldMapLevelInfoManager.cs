@@ -256,9 +256,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         // hides.
         if (clear is null && own is { } ownBase)
             clear =
-                BesideItsBase(eye, rect, now, ownBase, Halfway)
-                ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot)
-                ?? BesideItsBase(eye, rect, now, ownBase, null);
+                BesideItsBase(eye, rect, now, ownBase, Halfway) ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot);
         var chosen = clear ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
