@@ -62,6 +62,38 @@ public sealed class MapCardMarkerTests : InterfaceTest
     }
 
     /// <summary>
+    /// Bases all round a card, closer than it is tall, leave it no place: it hides rather than stand over one of them
+    /// and read as that base's, and shows again once they are gone.
+    /// </summary>
+    [Fact]
+    public void ACardWithNoPlaceHidesRatherThanCoverAnotherBase()
+    {
+        var (eye, own, label, first) = ARaidsCard();
+        float step = first.Height / 3;
+        List<SceneObject> crowd = [];
+        for (float y = step / 2; y < Screen.Height; y += step)
+        for (float x = step / 2; x < Screen.Width; x += step)
+            if (
+                eye.ScreenPointToRay(new Vector2(x, y)) is var ray
+                && ray.HitsPlane(Vector3.Zero, Vector3.Up, out float d)
+            )
+                crowd.Add(Marker(ray.GetPoint(d), 0.05f));
+        Player.Advance(0.2f);
+
+        var ownArea = MapMarkerAreas.Nearest(eye, own.Position);
+        var others = MapMarkerAreas.Shown(eye).Where(marker => marker != ownArea).ToList();
+        foreach (var card in WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true))
+            Assert.False(others.Exists(card.Overlaps), $"the card {card} stands over another base");
+
+        foreach (var marker in crowd)
+            marker.DestroyNow();
+        Player.Advance(0.2f);
+        Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        label.DestroyNow();
+        own.DestroyNow();
+    }
+
+    /// <summary>
     /// A card that slides off another base behind it stops where its own base is still the nearest to it: one that came
     /// to rest beside the other base read as that base's card.
     /// </summary>

@@ -62,11 +62,18 @@ sealed class SearchShowsFoundJourney : SearchJourney
                     control.Overlaps(notice.Value),
                     $"search {search}: the line at {notice.Value} covers a control at {control}"
                 );
-            // A found base whose card finds no place beside its neighbours' at the glide's end still shows none; the
-            // glide does not yet weigh where the cards will fit.
+            // The glide draws back until every found base's card has a place beside it; where the bases stand so close
+            // that none has, even from the highest view short of the whole front, a card hides rather than stand over
+            // another base, and its base shows none.
             foreach (var found in bases.Where(found => !CardShownOver(found)))
                 Console.WriteLine(
                     $"search {search}: the found base at {NVMissionManager.SeenArea(found)} shows no card"
+                );
+            foreach (var (card, slot) in RivalCardsShown(camera))
+            foreach (var other in bases.Where(other => Vector2.Distance(slot.XZ, other.Position.XZ) >= 0.5f))
+                Assert.False(
+                    NVMissionManager.SeenArea(other) is { } area && area.Overlaps(card),
+                    $"search {search}: the card at {card} stands over another base at {NVMissionManager.SeenArea(other)}"
                 );
             Assert.True(
                 Player.Shows("found: headquarters") || Player.Shows("rival bases found"),
@@ -84,6 +91,19 @@ sealed class SearchShowsFoundJourney : SearchJourney
             Player.Advance(4);
         }
     }
+
+    /// <summary>The rivals' cards that show, each with the place of its slot on the map.</summary>
+    static List<(Rect Card, Vector3 Slot)> RivalCardsShown(NVMapMainCameraManager camera) =>
+        [
+            .. SceneObject
+                .FindComponents<WorldMapLevelInfoManager>()
+                .Where(label => !label.IsPvE && label.SceneObject.Parent?.Parent is not null)
+                .Select(label =>
+                    (Area: label.ShownArea(camera.GetCamera()), Slot: label.SceneObject.Parent!.Parent!.Position)
+                )
+                .Where(shown => shown.Area is not null)
+                .Select(shown => (shown.Area!.Value, shown.Slot)),
+        ];
 
     /// <summary>Whether a rival's card that stands in the found base's slot shows.</summary>
     static bool CardShownOver(SceneObject found) =>

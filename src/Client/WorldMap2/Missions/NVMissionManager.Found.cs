@@ -22,8 +22,11 @@ public sealed partial class NVMissionManager
         AimStep = 40;
 
     /// <summary>The steps by which the camera may draw back, and how far below the whole front's height it stays.</summary>
-    const int RiseSteps = 3;
+    const int RiseSteps = 6;
     const float DetailMargin = 0.5f;
+
+    /// <summary>How near a label's slot stands to the base it is for, on the map.</summary>
+    const float SameSlot = 0.5f;
 
     /// <summary>The guide's search lesson points its own hand at a base, and leaves the camera where it is.</summary>
     static bool PastTheGuide => Save.player.newbieStatus >= Guide.Skipper.ZRSkipNewbie.DoneStatus;
@@ -122,8 +125,9 @@ public sealed partial class NVMissionManager
     /// <summary>
     /// Where the camera's glide ends: the middle of the bases goes to the middle of the free view, or, where one of them
     /// would then meet a control, as the chapter's panel in a corner, to the nearest point round it that leaves the most
-    /// of them clear. Each point is tried with the camera where the glide would end, since the bases grow as they come
-    /// nearer.
+    /// of them clear, each with its card placed beside it. Each point is tried with the camera where the glide would end,
+    /// since the bases and their cards grow as they come nearer; where some card finds no place, the camera draws back
+    /// a step and tries again, up to the height below the whole front.
     /// </summary>
     static Vector3 FreeestPlace(NVMapMainCameraManager camera, List<SceneObject> bases, Rect free)
     {
@@ -144,10 +148,20 @@ public sealed partial class NVMissionManager
                 rig.Position = raised;
                 var place = camera.PlaceShowingAt(middle, free.Center + new Vector2(dx, dy));
                 rig.Position = place;
-                int clear = bases.Count(marker =>
-                    SeenArea(marker) is { } area && StandsFree(Grown(area)) && CardStandsFree(camera, marker)
-                );
+                var standing = bases
+                    .Where(marker =>
+                        SeenArea(marker) is { } area && StandsFree(Grown(area)) && CardStandsFree(camera, marker)
+                    )
+                    .ToList();
                 float off = new Vector2(dx, dy).Length() + rise * AimReach;
+                if (standing.Count < best.Clear || (standing.Count == best.Clear && off >= best.Off))
+                    continue;
+                // A base counts only where its card finds a place too: a card left without one hides, and the base
+                // names nobody.
+                var left = WorldMapLevelInfoManager.RivalsLeftWithoutAPlace(camera.GetCamera());
+                int clear = standing.Count(marker =>
+                    !left.Exists(slot => Vector2.Distance(slot.XZ, marker.Position.XZ) < SameSlot)
+                );
                 if (clear > best.Clear || (clear == best.Clear && off < best.Off))
                     best = (clear, off, place);
             }

@@ -94,15 +94,34 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     public static Rect? RivalCardAreaAt(Engine.Rendering.Camera eye, Vector3 place)
     {
         const float Near = 0.5f;
-        foreach (var label in Showing)
+        foreach (var label in RivalsShownOrComing())
             if (
-                !label.isPvE
-                && (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
+                (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
                 && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
                 && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
             )
                 return SeenBy(eye, rect, -rect.AnchoredPosition);
         return null;
+    }
+
+    /// <summary>The screen area of the label's panel as the camera sees it, where it shows now; null where it does not.</summary>
+    public Rect? ShownArea(Engine.Rendering.Camera eye) =>
+        SceneObject.Find("Panel") is { ActiveInHierarchy: true } panel && panel.GetComponent<UIRect>() is { } rect
+            ? SeenBy(eye, rect)
+            : null;
+
+    /// <summary>
+    /// The rivals' labels that show now, and those of bases just found that wait a moment before they come in: the
+    /// search's glide chooses its end before they show.
+    /// </summary>
+    static IEnumerable<WorldMapLevelInfoManager> RivalsShownOrComing()
+    {
+        var shown = Showing.Where(label => !label.isPvE).ToList();
+        var coming = (NVUIDetailBattleInfoManager1.Instance?.DelayActive ?? [])
+            .Select(waiting => waiting.obj.IsAlive() ? waiting.obj.GetComponent<WorldMapLevelInfoManager>() : null)
+            .OfType<WorldMapLevelInfoManager>()
+            .Where(label => !label.isPvE && !shown.Contains(label));
+        return [.. shown, .. coming];
     }
 
     /// <summary>The upright box round a rectangle's corners on the screen, or null when one is behind the camera.</summary>
@@ -181,11 +200,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// A rival's panel also slides out from under the map's controls, and keeps to places where no other base stands
     /// nearer it than its own, where there are any: beside a neighbour it read as the neighbour's card. Where every
     /// place covers a marker, the panel stays where it was made; a rival's panel that no place keeps off the others
-    /// gives way to them.
+    /// gives way to them, and hides where it would stand over another base.
     /// </summary>
     /// <returns>
     /// Whether the panel may show: false where the camera draws it under a control or past the screen's edge, and for a
-    /// rival's that would stand over a level's or another rival's.
+    /// rival's that would stand over a level's, another rival's, or another base.
     /// </returns>
     bool KeepOffMarkersAndRivals(SceneObject panel)
     {
@@ -232,8 +251,12 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         }
         // No slide within half its size clears the others, as where a neighbour's card took its place or its base fills
         // the view at the closest zoom: the card stands wholly above, beside or below its base where one of those fits.
+        // Where none fits above half its base's height, it may stand lower, down to its base's foot, and last of all
+        // lower still: a card partly behind the land beside its own base misleads nobody, where one over another base
+        // hides.
         if (clear is null && own is { } ownBase)
-            clear = BesideItsBase(eye, rect, now, ownBase);
+            clear =
+                BesideItsBase(eye, rect, now, ownBase, Halfway) ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot);
         var chosen = clear ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
@@ -247,6 +270,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return true;
         if (RivalsPlaced.Exists(placed.Overlaps))
             return false;
+        // A rival's card that found no place and stayed where it was made may stand over another base, and read as
+        // that base's: it hides until a place clears.
+        if (Markers.Exists(marker => marker != own && placed.Overlaps(marker)))
+            return false;
         RivalsPlaced.Add(placed);
         return true;
     }
@@ -254,12 +281,16 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// <summary>Screen pixels between a card moved off its base and the base.</summary>
     const float BesideGap = 6;
 
+    /// <summary>The shares of its base's height that a card moved off it keeps above, tried in turn before none.</summary>
+    const float Halfway = 0.5f,
+        AtTheFoot = 0;
+
     /// <summary>
     /// A place for a rival's panel wholly off its own base, above, beside or below it, the nearest to where the panel
     /// was made first, where it meets no marker, control, level's panel or rival's panel placed before it, lies on the
     /// screen, and no other base stands as near it as its own; null where there is none.
     /// </summary>
-    Vector2? BesideItsBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Rect mine)
+    Vector2? BesideItsBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Rect mine, float? keepAbove)
     {
         if (
             SeenBy(eye, rect, -now) is not { } made
@@ -288,9 +319,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             wanted.Add(new(mine.XMin - half.X, centre.Y + dy));
         }
         // The card stands in the world: moved far down its own plane it sinks into the ground and the woods before its
-        // base, and shows on the screen from nowhere. It keeps above half its base's height.
+        // base, and shows on the screen from nowhere. It keeps above a share of its base's height.
         var (foot, top) = HeightOfItsBase();
-        float lowest = foot + (top - foot) / 2;
+        float lowest = keepAbove is { } part ? foot + (top - foot) * part : float.NegativeInfinity;
         foreach (var at in wanted.OrderBy(at => Vector2.Distance(at, made.Center)))
         {
             var move = at - made.Center;
@@ -375,6 +406,48 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         return rivalPlacedAt == Clock.FrameCount && rivalPlaced;
     }
 
+    /// <summary>
+    /// The places on the map of the rivals' labels whose panels would find no place, were the camera to stay where it
+    /// stands now: the search's glide tries its ends with it. The panels go back to where they stood, and the frame's
+    /// own placing runs again as the labels next update.
+    /// </summary>
+    public static List<Vector3> RivalsLeftWithoutAPlace(Engine.Rendering.Camera eye)
+    {
+        var rivals = RivalsShownOrComing().ToList();
+        var kept = rivals
+            .Select(label =>
+                (
+                    Rect: label.SceneObject.Find("Panel")?.GetComponent<UIRect>(),
+                    At: label.SceneObject.Find("Panel")?.GetComponent<UIRect>()?.AnchoredPosition ?? default,
+                    label.showsButForTheLight,
+                    label.rivalPlaced
+                )
+            )
+            .ToList();
+        markersMeasuredAt = -1;
+        MeasureTheMarkers(eye);
+        var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
+        tryingFromElsewhere = true;
+        PlaceRivals(eye, [.. rivals.OrderBy(label => label.FromTheMiddle(eye, middle))]);
+        tryingFromElsewhere = false;
+        var left = rivals
+            .Where(label => !label.rivalPlaced)
+            .Select(label => (label.SceneObject.Parent?.Parent ?? label.SceneObject).Position)
+            .ToList();
+        for (int i = 0; i < rivals.Count; i++)
+        {
+            if (kept[i].Rect is { } rect)
+                rect.AnchoredPosition = kept[i].At;
+            (rivals[i].showsButForTheLight, rivals[i].rivalPlaced, rivals[i].rivalPlacedAt) = (
+                kept[i].showsButForTheLight,
+                kept[i].rivalPlaced,
+                -1
+            );
+        }
+        (markersMeasuredAt, rivalsPlacedAt) = (-1, -1);
+        return left;
+    }
+
     /// <summary>Places the rivals' panels in an order, each keeping off those before it; returns how many show.</summary>
     static int PlaceRivals(Engine.Rendering.Camera eye, List<WorldMapLevelInfoManager> order)
     {
@@ -433,6 +506,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     static readonly List<Rect> RivalsPlaced = [];
     static int rivalsPlacedAt = -1;
 
+    /// <summary>Whether the rivals are placed as the camera would see them from a place it has not gone to yet.</summary>
+    static bool tryingFromElsewhere;
+
     /// <summary>
     /// Starts the frame's list with the levels' panels as the camera sees them: the label's own area on its canvas is not
     /// where the world's camera draws it.
@@ -444,9 +520,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         foreach (var label in Showing)
             if (
                 label.isPvE
-                && label.SceneObject.Find("Panel") is { ActiveSelf: true } panel
+                && label.SceneObject.Find("Panel") is { } panel
                 && panel.GetComponent<UIRect>() is { } rect
                 && SeenBy(eye, rect) is { } area
+                // Tried from where the camera may go, a level's panel hidden now may show there.
+                && (panel.ActiveSelf || (tryingFromElsewhere && !MapLabelCovers.Cover(area)))
             )
                 RivalsPlaced.Add(area);
     }
