@@ -187,24 +187,7 @@ public sealed class MisbehavingClientTests(ProgramAlone program) : IClassFixture
     }
 
     /// <summary>Waits for the line that holds the text, and gives it.</summary>
-    string WaitFor(string text)
-    {
-        string? found = null;
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                    (
-                        found = program
-                            .Told.Split('\n')
-                            .FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal))
-                    )
-                        is not null,
-                Patience
-            ),
-            $"Nothing told \"{text}\":\n{program.Told}"
-        );
-        return found!;
-    }
+    string WaitFor(string text) => program.WaitForLine(text, Patience);
 
     TestPlayer NewClient()
     {

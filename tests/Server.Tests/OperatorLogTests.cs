@@ -59,24 +59,7 @@ public sealed class OperatorLogTests(ProgramAlone program) : IClassFixture<Progr
     }
 
     /// <summary>Waits for the line that holds the text, and gives it.</summary>
-    string WaitFor(string text)
-    {
-        string? found = null;
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                    (
-                        found = program
-                            .Told.Split('\n')
-                            .FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal))
-                    )
-                        is not null,
-                Patience
-            ),
-            $"Nothing told \"{text}\":\n{program.Told}"
-        );
-        return found!;
-    }
+    string WaitFor(string text) => program.WaitForLine(text, Patience);
 
     TestPlayer LogIn(string deviceId)
     {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Client.Home.Menu;
 using Client.Shop.Mail;
 using Client.UI.Windows;
@@ -228,26 +227,15 @@ sealed class FullBaseJourney : GameJourney
         }
     }
 
-    void SendLetters()
-    {
-        int account = Gate.GetAccountId();
-        var now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        Server.Administer(store =>
-        {
-            for (var i = 0; i < Letters; i++)
-                store.Mail.Send(
-                    new DataMail.Mail
-                    {
-                        DataTime = now - (Letters - i) * 60,
-                        SenderName = "High Command",
-                        RecipientId = account,
-                        Title = Words(Title(i)),
-                        Content = Words("Supplies for the front, with the staff's thanks."),
-                        Attachment = Reward.FormatList(Cards(i)),
-                    }
-                );
-        });
-    }
+    void SendLetters() =>
+        Shop.Letters.SendMany(
+            Server,
+            Gate.GetAccountId(),
+            Letters,
+            Title,
+            "Supplies for the front, with the staff's thanks.",
+            letter => Reward.FormatList(Cards(letter))
+        );
 
     /// <summary>A letter's cards: more of them the newer the letter, up to every kind of card and six units' points.</summary>
     static IEnumerable<Reward> Cards(int letter)
@@ -263,6 +251,4 @@ sealed class FullBaseJourney : GameJourney
     }
 
     static string Title(int letter) => $"Supplies number {letter}";
-
-    static string Words(string text) => JsonSerializer.Serialize(new { @default = text });
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Client.Home.Menu;
 using Client.Shop.Mail;
 using Journeys.WorldMap;
@@ -54,17 +53,9 @@ sealed class LateLetterJourney : GameJourney
     void Send(string title)
     {
         int account = Gate.GetAccountId();
+        var now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
         Server.Administer(store =>
-            store.Mail.Send(
-                new DataMail.Mail
-                {
-                    DataTime = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds(),
-                    SenderName = "High Command",
-                    RecipientId = account,
-                    Title = Words(title),
-                    Content = Words("Hold the bridge until relieved."),
-                }
-            )
+            store.Mail.Send(Letters.FromHighCommand(account, now, title, "Hold the bridge until relieved."))
         );
     }
 
@@ -76,7 +67,7 @@ sealed class LateLetterJourney : GameJourney
     {
         var mailbox = Gate.GetDataMail();
         var unread = Enumerable.Range(0, mailbox.Count()).Select(mailbox.GetMail).Where(mail => mail.FlagRead == 0);
-        return unread.Count() == CountOn(menu) && unread.Any(mail => mail.Title == Words(title));
+        return unread.Count() == CountOn(menu) && unread.Any(mail => mail.Title == Letters.Words(title));
     }
 
     /// <summary>The menu's badge of unread letters, which hides at none.</summary>
@@ -84,6 +75,4 @@ sealed class LateLetterJourney : GameJourney
         menu.mailCount.SceneObject.ActiveSelf
             ? int.Parse(menu.mailCount.digit.m_label!.Text, CultureInfo.InvariantCulture)
             : 0;
-
-    static string Words(string text) => JsonSerializer.Serialize(new { @default = text });
 }

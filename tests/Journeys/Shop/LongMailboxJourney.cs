@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Client.Home.Menu;
 using Client.Shop.Mail;
 using Engine.UI;
@@ -45,27 +44,8 @@ sealed class LongMailboxJourney : GameJourney
         Player.Advance(1);
     }
 
-    void SendLetters()
-    {
-        int account = Gate.GetAccountId();
-        var now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        Server.Administer(store =>
-        {
-            for (var i = 0; i < Letters; i++)
-                store.Mail.Send(
-                    new DataMail.Mail
-                    {
-                        DataTime = now - (Letters - i) * 60,
-                        SenderName = "High Command",
-                        RecipientId = account,
-                        Title = Words(Title(i)),
-                        Content = Words("Hold the bridge until relieved."),
-                    }
-                );
-        });
-    }
+    void SendLetters() =>
+        Shop.Letters.SendMany(Server, Gate.GetAccountId(), Letters, Title, "Hold the bridge until relieved.");
 
     static string Title(int letter) => $"Orders number {letter}";
-
-    static string Words(string text) => JsonSerializer.Serialize(new { @default = text });
 }

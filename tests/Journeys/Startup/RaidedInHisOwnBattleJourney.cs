@@ -12,21 +12,8 @@ namespace Journeys.Startup;
 /// base the game asks for the save, and the raid's report and the garrison's come, each once, with his cups counted
 /// once.
 /// </summary>
-sealed class RaidedInHisOwnBattleJourney : SkippedRoadJourney
+sealed class RaidedInHisOwnBattleJourney : RaidedOnTheServerProgramJourney
 {
-    const int GarrisonGrid = 10;
-    const int DaySeconds = 24 * 60 * 60 + 60;
-
-    /// <summary>Only so that a raid that never comes fails: the program fights it many times slower on a busy machine.</summary>
-    const float RaidPatience = 180;
-
-    protected override bool OnTheServerProgram => true;
-
-    /// <summary>The program serves the developer's commands, so that the journey can move its clock on.</summary>
-    protected override bool ServerProgramForDevelopers => true;
-
-    static DataSave Save => Gate.GetDataSave();
-
     protected override void Play()
     {
         SkipPastTheGuide();
@@ -78,38 +65,5 @@ sealed class RaidedInHisOwnBattleJourney : SkippedRoadJourney
         PassTheOtherPopUps();
         Look("raided-in-his-own-battle");
         Assert.Single(Save.pvpLogs);
-    }
-
-    /// <summary>Taps on through what the base shows first to the garrison's report.</summary>
-    void PassTheOtherPopUps()
-    {
-        string[] waysOn = ["CARRY ON", "CLAIM", "COLLECT", "CONTINUE"];
-        for (float waited = 0; !Player.Shows("The enemy struck"); waited += 0.5f)
-        {
-            Assert.True(waited < 60, $"no garrison report at the base: {string.Join(" | ", Player.Texts)}");
-            if (waysOn.FirstOrDefault(Player.CanPress) is { } way)
-                Player.Tap(way);
-            else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
-                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
-            Player.Advance(0.5f);
-        }
-        Player.Advance(1);
-    }
-
-    /// <summary>The headquarters alone, at the first post that the base offers.</summary>
-    void StationTheHeadquarters()
-    {
-        int post = Save.shelterTasks.Keys.Min();
-        DataSave.PvPTroop[] layout =
-        [
-            new()
-            {
-                unitId = UnitIds.Headquarters,
-                unitLevel = Save.building.commandLevel,
-                position = GarrisonGrid,
-            },
-        ];
-        Command(done => Gate.PvPDefense(post, "", layout, 0, done));
-        Assert.Equal(post, Save.shelterTaskCurrent);
     }
 }

@@ -80,6 +80,22 @@ public sealed class ProgramAlone : IDisposable
         + Environment.NewLine
         + (File.Exists(LogPath) ? ReadShared(LogPath) : "");
 
+    /// <summary>Waits up to <paramref name="patience"/> for a line of <see cref="Told"/> that holds the text, and gives it.</summary>
+    public string WaitForLine(string text, TimeSpan patience)
+    {
+        string? found = null;
+        Assert.True(
+            System.Threading.SpinWait.SpinUntil(
+                () =>
+                    (found = Told.Split('\n').FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)))
+                        is not null,
+                patience
+            ),
+            $"Nothing told \"{text}\":\n{Told}"
+        );
+        return found!;
+    }
+
     /// <summary>The memory that the program holds at this moment, as the system counts it.</summary>
     public long ResidentBytes =>
         File.ReadLines($"/proc/{server!.Id}/status")
