@@ -13,7 +13,7 @@ static class AccountServerKey
 {
     static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
 
-    /// <summary>The server address and the key setting that have been checked in this run, which its account client marks.</summary>
+    /// <summary>The server and the key setting that have been checked in this run, which its account client marks.</summary>
     static (string Address, string Key, DataAccount Run)? trusted;
 
     /// <summary>Whether the last check ended because the server showed a key that is not trusted.</summary>
@@ -23,9 +23,21 @@ static class AccountServerKey
     public static void ClearRefusal() => Refused = false;
 
     /// <summary>A routine that calls <paramref name="done"/> with true once the account server has shown the trusted key.</summary>
-    public static IEnumerator Check(Action<bool> done)
+    public static IEnumerator Check(Action<bool> done) =>
+        Check(
+            Settings.Current.LaunchUrl,
+            () => ServerAddress.Draw(LaunchGO.GetInstance().GetLaunchData().GetServerLogin()),
+            done
+        );
+
+    /// <summary>The same for an account server that a developer's tool names itself, beside the game's own.</summary>
+    public static IEnumerator Check(ServerAddress address, Action<bool> done) =>
+        Check($"{address.Host}:{address.Port}", () => address, done);
+
+    /// <param name="name">What the check is remembered by: the launch address stands for every entry of its list.</param>
+    static IEnumerator Check(string name, Func<ServerAddress?> draw, Action<bool> done)
     {
-        var server = (Settings.Current.LaunchUrl, Settings.Current.ServerKeyFingerprint, DataAccount.GetInstance());
+        var server = (name, Settings.Current.ServerKeyFingerprint, DataAccount.GetInstance());
         if (trusted == server)
         {
             done(true);
@@ -33,7 +45,7 @@ static class AccountServerKey
         }
 
         Refused = false;
-        if (ServerAddress.Draw(LaunchGO.GetInstance().GetLaunchData().GetServerLogin()) is not { } address)
+        if (draw() is not { } address)
         {
             done(false);
             yield break;

@@ -6,6 +6,7 @@ using Client.DevTools.Testin;
 using Client.Tests.Support;
 using Server;
 using Support.Server;
+using ZRLibrary;
 using ZRLibrary.IO;
 using ZRLibrary.Logging;
 
@@ -140,6 +141,48 @@ public sealed class TestinTests : InterfaceTest
         Assert.Empty(harness.Prepared);
         Assert.False(File.Exists(Results));
         Player.Errors.Clear();
+    }
+
+    [Fact]
+    public void NoPasswordLeavesForAServerThatShowsAnotherKey()
+    {
+        WriteAccounts((7, "seven@test.example"), (8, "eight@test.example"));
+        var settings = Settings.Current;
+        try
+        {
+            Settings.Current = settings with { ServerKeyFingerprint = new('0', 64) };
+            using var sent = new PasswordsSent();
+            Run();
+            Assert.Equal(0, sent.Count);
+        }
+        finally
+        {
+            Settings.Current = settings;
+        }
+        Assert.Equal(["seven@test.example"], ZRTestinTest.Instance.Failed);
+        Assert.Empty(ZRTestinTest.Instance.Prepared);
+        Assert.Contains(
+            log,
+            entry =>
+                entry.Message
+                == "seven@test.example register error: the account server showed no trusted key, so no password was sent"
+        );
+        Player.Errors.Clear();
+
+        // With the server's own key the same list is prepared.
+        Settings.Current = settings with
+        {
+            ServerKeyFingerprint = server.KeyFingerprint,
+        };
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            Settings.Current = settings;
+        }
+        Assert.Equal(["seven@test.example", "eight@test.example"], ZRTestinTest.Instance.Prepared);
     }
 
     [Theory]

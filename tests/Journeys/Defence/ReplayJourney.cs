@@ -142,8 +142,13 @@ sealed class ReplayJourney : DefenceJourney
         {
             Assert.True(waited < 60, $"no war report at the base: {string.Join(" | ", Player.Texts)}");
             if (((string[])["CLAIM", "COLLECT", "CONTINUE", "UNDERSTOOD"]).FirstOrDefault(Player.CanPress) is { } way)
+            {
                 Player.Tap(way);
-            else
+                // The garrison's report closes once the server has taken its claim: a second tap in that while finds
+                // the war reports opening in its place.
+                Player.WaitUntil(() => !Player.CanPress(way), 30, $"the answer to \"{way}\"");
+            }
+            else if (SceneObject.FindComponent<NVUIWarReportWindow>() is null)
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
             Player.Advance(0.5f);
         }

@@ -1,5 +1,6 @@
 using System.IO;
 using Client.Login;
+using Support.Server;
 
 namespace Journeys.Startup;
 

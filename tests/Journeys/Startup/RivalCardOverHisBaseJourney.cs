@@ -58,7 +58,12 @@ sealed class RivalCardOverHisBaseJourney : Guide.SkippedRoadJourney
         }
     }
 
-    /// <summary>Brings a base to the middle of the view, where its card stands over it and reads its name.</summary>
+    /// <summary>
+    /// Brings a base to the middle of the view, where its card stands over it and reads its name. A base with a
+    /// neighbour above it on either side may find no place there for a card that stands over no other base and keeps
+    /// clear of the land before it: the card then hides rather than read as a neighbour's, as the game's own placing
+    /// says.
+    /// </summary>
     void TheCardNamesItsBase(NVMissionManager missions, DataSave.PvPEnemy enemy, int search)
     {
         Player.WaitUntil(
@@ -78,7 +83,10 @@ sealed class RivalCardOverHisBaseJourney : Guide.SkippedRoadJourney
         );
         Assert.True(card is not null, $"search {search}: no card over {name}");
         Assert.Equal(name, card.textLocation?.Text);
-        Assert.True(card.IsShown, $"search {search}: the card over {name} does not show");
+        bool hemmedIn = WorldMapLevelInfoManager
+            .RivalsLeftWithoutAPlace(Engine.Rendering.Camera.Main!)
+            .Exists(slot => Vector2.Distance(slot.XZ, marker.SceneObject.Position.XZ) < 0.5f);
+        Assert.True(card.IsShown || hemmedIn, $"search {search}: the card over {name} does not show");
     }
 
     /// <summary>The card whose slot stands at the marker's place.</summary>

@@ -1,5 +1,6 @@
 using Client.Login;
 using Salient;
+using Support.Server;
 
 namespace Journeys.Startup;
 

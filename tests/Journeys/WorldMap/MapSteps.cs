@@ -1,3 +1,4 @@
+using Client.Cards;
 using Client.Shop.Login;
 using Client.Shop.Popups;
 using Client.Technology.Headquarters;
@@ -194,10 +195,17 @@ static class MapSteps
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
             Assert.True(spent < mostSeconds, $"the screen never settles: {string.Join(" | ", player.Texts)}");
+            // A chest of levels gained at once holds a score of cards, each turning by itself only after a long
+            // while: a player taps them over, and the whole window takes the tap.
+            var chest = GameUIBlueprintChest3.UIBlueprintChestWnd.IfAlive()
+                is { SceneObject.ActiveInHierarchy: true } open
+                ? open
+                : null;
             SceneObject? way =
                 drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
                 : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
                 : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
+                : chest is { AsksForATap: true } ? chest.SceneObject
                 : waysOn.Where(player.Exists).Select(player.Find).FirstOrDefault();
             if (way is not null && GameDriver.ObstacleTo(way) is null)
             {
@@ -207,11 +215,7 @@ static class MapSteps
                 quiet = 0;
             }
             // A chest, and the headquarters' new level with its cards, come up slowly and show their buttons last.
-            else if (
-                SceneObject.FindComponent<Client.Cards.GameUIBlueprintChest3>()
-                    is { SceneObject.ActiveInHierarchy: true }
-                || UIWindowCommandUnlock.IsOpen
-            )
+            else if (chest is not null || UIWindowCommandUnlock.IsOpen)
                 quiet = 0;
             else
                 quiet += 0.5f;

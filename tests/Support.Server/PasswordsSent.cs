@@ -3,10 +3,10 @@ using System.Net.Http;
 using System.Threading;
 using ZRData.Account;
 
-namespace Journeys.Startup;
+namespace Support.Server;
 
 /// <summary>Counts the game's requests to the account service that carry a password, as they leave for the server.</summary>
-sealed class PasswordsSent : IDisposable, IObserver<DiagnosticListener>, IObserver<KeyValuePair<string, object?>>
+public sealed class PasswordsSent : IDisposable, IObserver<DiagnosticListener>, IObserver<KeyValuePair<string, object?>>
 {
     readonly IDisposable listeners;
     readonly List<IDisposable> subscriptions = [];
