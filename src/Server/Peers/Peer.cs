@@ -260,6 +260,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     {
         if (Storage.DiskTrouble.Of(error) is { } trouble)
             AppLog.Error($"Server: requests that change a save are refused, as {trouble}");
+        // Damage is the data's, not a fault of the server's code: the line names the account, and no trace.
+        else if (error is Storage.DamagedSaveException damage)
+            AppLog.Error($"Server: {request} failed, as {damage.Message}; its player is refused until it is mended");
         else
             AppLog.Error($"Server: {request} failed: {error}");
     }
