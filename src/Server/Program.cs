@@ -78,6 +78,9 @@ static class Program
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = StopTimeout });
     }
 
+    /// <summary>The log's last line once every connection and the database are closed.</summary>
+    const string StoppedLine = "Server: stopped, with every request that it answered on disk";
+
     /// <summary>How long a stop asked for by the operator's signal may take before the process is ended anyway.</summary>
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(30);
 
@@ -88,17 +91,20 @@ static class Program
         ServerLog? log = null;
         try
         {
-            using var server = StartOnItsPort(options, path => log ??= new ServerLog(path));
-            server.Launch = server.Launch with
+            using (var server = StartOnItsPort(options, path => log ??= new ServerLog(path)))
             {
-                ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
-            };
-            Console.WriteLine(server.BaseUrl);
-            Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
-            Console.Error.WriteLine($"Log: {log!.FilePath}");
-            AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
-            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            AppLog.Info("Server: stopping");
+                server.Launch = server.Launch with
+                {
+                    ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
+                };
+                Console.WriteLine(server.BaseUrl);
+                Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
+                Console.Error.WriteLine($"Log: {log!.FilePath}");
+                AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
+                await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                AppLog.Info("Server: stopping");
+            }
+            log!.LastLine = StoppedLine;
         }
         finally
         {

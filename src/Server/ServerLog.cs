@@ -33,8 +33,16 @@ sealed class ServerLog : IDisposable
     {
         AppLog.Sink = outerSink;
         repeats.Dispose();
+        if (LastLine is { } last)
+            file.Write(new LogEntry(LogSeverity.Info, last));
         file.Dispose();
     }
+
+    /// <summary>
+    /// The line that the file ends with, after the counts of the last minute: so the log of a stop that finished tells
+    /// it from one cut short, as by a kill, whose last line is whatever the server was doing then.
+    /// </summary>
+    public string? LastLine { get; set; }
 
     void Write(LogEntry entry)
     {

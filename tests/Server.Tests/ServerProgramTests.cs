@@ -340,6 +340,13 @@ public sealed class ServerProgramTests : IDisposable
         }
         await Task.WhenAll(writing);
         int[] last = [.. answered];
+        // The log tells a stop that finished from one cut short.
+        Assert.Equal(
+            signal != Kill,
+            File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile))
+                .TrimEnd()
+                .EndsWith(StoppedLine, StringComparison.Ordinal)
+        );
 
         using var second = Start(data);
         try
@@ -470,13 +477,16 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
-    /// An operator who closes the terminal that the program runs in: it stops as on an interrupt, with every answered
-    /// change on disk, though it can no longer write to its outputs, and its log tells the stop.
+    /// An operator who presses Ctrl+C in the terminal that the program runs in, or closes the terminal: it stops with
+    /// every answered change on disk, though a closed terminal leaves it no outputs to write to, and its log ends in
+    /// the line that says the stop is done.
     /// </summary>
-    [Fact]
-    public void AProgramWhoseTerminalClosesStopsCleanly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProgramStoppedAtItsTerminalStopsCleanly(bool closed)
     {
-        string data = Path.Combine(folder, "terminal");
+        string data = Path.Combine(folder, closed ? "terminal closed" : "terminal interrupted");
         using var terminal = new Terminal();
         using var first = terminal.Run(
             "dotnet",
@@ -497,8 +507,14 @@ public sealed class ServerProgramTests : IDisposable
             var player = LogInAt(url, "terminal");
             Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Nightwatch", done)));
 
-            terminal.Close();
-            Assert.True(first.WaitForExit(Patience), "the program did not end when its terminal closed");
+            if (closed)
+                terminal.Close();
+            else
+            {
+                terminal.Interrupt();
+                Assert.Contains("The server has stopped.", terminal.ReadUntil("The server has stopped.", Patience));
+            }
+            Assert.True(first.WaitForExit(Patience), "the program did not end at its terminal");
             Assert.Equal(0, first.ExitCode);
             player.PumpUntil(() => player.Disconnected);
         }
@@ -507,7 +523,7 @@ public sealed class ServerProgramTests : IDisposable
             if (!first.HasExited)
                 first.Kill();
         }
-        Assert.Contains("Server: stopping", File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile)));
+        Assert.EndsWith(StoppedLine, File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile)).TrimEnd());
 
         using var second = Start(data);
         try
@@ -521,6 +537,8 @@ public sealed class ServerProgramTests : IDisposable
             second.WaitForExit();
         }
     }
+
+    const string StoppedLine = "Server: stopped, with every request that it answered on disk";
 
     const int HangUp = 1;
     const int Quit = 3;
