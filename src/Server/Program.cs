@@ -65,8 +65,7 @@ static class Program
                     await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop.Token);
                     return 0;
                 }
-                catch (Exception error)
-                    when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+                catch (Exception error) when (IsMistakenStart(error))
                 {
                     Console.Error.WriteLine($"The server cannot start: {error.Message}");
                     return 1;
@@ -77,6 +76,10 @@ static class Program
         // two seconds, past which it would end the process with its work half done.
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = StopTimeout });
     }
+
+    /// <summary>What stops a start, with the system's own words for it, rather than a server that half works.</summary>
+    static bool IsMistakenStart(Exception error) =>
+        error is IOException or InvalidDataException or UnauthorizedAccessException;
 
     /// <summary>The log's last line once every connection and the database are closed.</summary>
     const string StoppedLine = "Server: stopped, with every request that it answered on disk";
@@ -91,7 +94,19 @@ static class Program
         ServerLog? log = null;
         try
         {
-            using (var server = StartOnItsPort(options, path => log ??= new ServerLog(path)))
+            LocalServer server;
+            try
+            {
+                server = StartOnItsPort(options, path => log ??= new ServerLog(path));
+            }
+            catch (Exception error) when (log is not null && IsMistakenStart(error))
+            {
+                // Past the folder's claim, as on a port that something else holds: the log, which a service manager's
+                // operator may read alone, says why this start ended, as the error output does.
+                log.LastLine = $"Server: cannot start: {error.Message}";
+                throw;
+            }
+            using (server)
             {
                 server.Launch = server.Launch with
                 {

@@ -577,6 +577,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("content", "there is no content folder")]
     [InlineData("tables", "does not unpack")]
     [InlineData("data", "already in use")]
+    [InlineData("port", "address already in use")]
     [InlineData("blank data", "--data names no folder")]
     [InlineData("file data", "is a file, not a folder")]
     [InlineData("read-only data", "cannot be written: Read-only file system")]
@@ -596,8 +597,14 @@ public sealed class ServerProgramTests : IDisposable
             if (mistake == "read-only data")
                 Mounts.Unmount(readOnly);
         }
-        if (mistake == "data")
+        if (mistake is "data" or "port")
             TheFirstProgramServesOn();
+        // Past the folder's claim, the log says it too, as the last it holds.
+        if (mistake == "port")
+            Assert.Matches(
+                $"Server: cannot start: .*{told}[^\n]*$",
+                File.ReadAllText(ServerFolder.FileIn(Path.Combine(folder, "mistaken"), ServerFolder.LogFile)).TrimEnd()
+            );
     }
 
     /// <summary>A second program on the folder, as a service manager that restarts too soon starts it, harms the first in nothing.</summary>
@@ -630,6 +637,14 @@ public sealed class ServerProgramTests : IDisposable
                 .. tables,
             ],
             "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
+            "port" =>
+            [
+                "--data",
+                Path.Combine(folder, "mistaken"),
+                "--port",
+                new Uri(baseUrl).Port.ToString(CultureInfo.InvariantCulture),
+                .. tables,
+            ],
             "blank data" => ["--data", " ", .. tables],
             "file data" => ["--data", junk, .. tables],
             "read-only data" => ["--data", readOnly, .. tables],
