@@ -1,3 +1,4 @@
+using System.IO;
 using Microsoft.Data.Sqlite;
 using Server.Storage;
 
@@ -79,6 +80,64 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(damagedRows, program.Stored(damaged.Id));
         Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A database whose file was damaged under the rows of some accounts: those are refused, each request in one line
+    /// that says the file is damaged, with no trace of the server's code, and every account whose rows read is served.
+    /// </summary>
+    [Fact]
+    public void ADamagedPageOfTheDatabaseRefusesOnlyTheAccountsOnIt()
+    {
+        const string Marker = "Zqmarkerq";
+        var marked = LogIn("marked");
+        Assert.Equal(0, marked.Ask((gate, done) => gate.PlayerNameSet(Marker, done)));
+        var others = Enumerable.Range(0, 6).Select(n => (Device: $"other {n}", LogIn($"other {n}").Id)).ToList();
+        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
+
+        Assert.Equal(
+            0,
+            program.Restart(() =>
+            {
+                // The last copy of the name lies in the player's section, which shares its page with a few accounts.
+                byte[] bytes = File.ReadAllBytes(database);
+                int page = bytes.AsSpan().LastIndexOf(System.Text.Encoding.ASCII.GetBytes(Marker)) / PageSize;
+                bytes.AsSpan(page * PageSize, 8).Fill(0xFF);
+                File.WriteAllBytes(database, bytes);
+            })
+        );
+
+        Assert.Throws<InvalidOperationException>(() => LogIn("marked"));
+        var readable = others.Where(other => Reads(database, other.Id)).ToList();
+        Assert.NotEmpty(readable);
+        foreach (var (device, id) in readable)
+            Assert.Equal(id, LogIn(device).Id);
+        program.WaitForLine(
+            "failed, as the database of the data folder is damaged where it read or wrote",
+            TimeSpan.FromSeconds(30)
+        );
+        Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
+    }
+
+    /// <summary>SQLite's page, as the server's database has it.</summary>
+    const int PageSize = 4096;
+
+    /// <summary>Whether the account's rows read from the file as it is.</summary>
+    static bool Reads(string database, int accountId)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var query = connection.CreateCommand();
+        query.CommandText = "SELECT count(*) FROM sections WHERE account_id = $account";
+        query.Parameters.AddWithValue("$account", accountId);
+        try
+        {
+            return Convert.ToInt32(query.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 
     void Edit(string statement, int accountId)

@@ -254,15 +254,20 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
     /// <summary>
     /// Tells the operator of a request that the server could not carry out. A disk that refuses writes fails every
-    /// request that changes anything, so that failure is told in one line, which the log counts as it repeats.
+    /// request that changes anything, and a damaged database every one that meets its damage, so either failure is
+    /// told in one line, which the log counts as it repeats.
     /// </summary>
     protected static void Failed(string request, Exception error)
     {
         if (Storage.DiskTrouble.Of(error) is { } trouble)
             AppLog.Error($"Server: requests that change a save are refused, as {trouble}");
-        // Damage is the data's, not a fault of the server's code: the line names the account, and no trace.
-        else if (error is Storage.DamagedSaveException damage)
-            AppLog.Error($"Server: {request} failed, as {damage.Message}; its player is refused until it is mended");
+        // Damage is the data's, not a fault of the server's code: the line says where it lies, and has no trace.
+        else if (Storage.DiskTrouble.Damage(error) is { } damagedFile)
+            AppLog.Error($"Server: {request} failed, as {damagedFile}");
+        else if (error is Storage.DamagedSaveException damagedSave)
+            AppLog.Error(
+                $"Server: {request} failed, as {damagedSave.Message}; its player is refused until it is mended"
+            );
         else
             AppLog.Error($"Server: {request} failed: {error}");
     }
