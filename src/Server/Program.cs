@@ -84,6 +84,20 @@ static class Program
     /// <summary>The log's last line once every connection and the database are closed.</summary>
     const string StoppedLine = "Server: stopped, with every request that it answered on disk";
 
+    /// <summary>
+    /// Told at a start after a run whose log has no last word, as a kill, a crash of the machine or a stop that took
+    /// too long leaves it: its database took back only what it had not answered.
+    /// </summary>
+    const string CutShortLine =
+        "Server: the last run ended without finishing its stop, as a kill or a power cut ends it; every request that it answered is on disk";
+
+    static bool EndedWithoutItsStop(string? lastLine) =>
+        lastLine is not null
+        && !lastLine.EndsWith(StoppedLine, StringComparison.Ordinal)
+        && !lastLine.Contains(CannotStartLine, StringComparison.Ordinal);
+
+    const string CannotStartLine = "Server: cannot start: ";
+
     /// <summary>How long a stop asked for by the operator's signal may take before the process is ended anyway.</summary>
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(30);
 
@@ -103,7 +117,7 @@ static class Program
             {
                 // Past the folder's claim, as on a port that something else holds: the log, which a service manager's
                 // operator may read alone, says why this start ended, as the error output does.
-                log.LastLine = $"Server: cannot start: {error.Message}";
+                log.LastLine = CannotStartLine + error.Message;
                 throw;
             }
             using (server)
@@ -116,6 +130,8 @@ static class Program
                 Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
                 Console.Error.WriteLine($"Log: {log!.FilePath}");
                 AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
+                if (EndedWithoutItsStop(log.LastLineBefore))
+                    AppLog.Info(CutShortLine);
                 await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 AppLog.Info("Server: stopping");
             }

@@ -22,12 +22,34 @@ sealed class ServerLog : IDisposable
     /// <exception cref="IOException">The file cannot be opened.</exception>
     public ServerLog(string path)
     {
+        LastLineBefore = LastLineOf(path);
         file = new RollingLogFile(path, FileBound);
         repeats = new RepeatFilter(Write, TimeProvider.System);
         AppLog.Sink = repeats.Write;
     }
 
     public string FilePath => file.FilePath;
+
+    /// <summary>The line that the file ended with when it was opened: the last run's last word, if it had one.</summary>
+    public string? LastLineBefore { get; }
+
+    /// <summary>The longest tail that is read for the last line: a line longer than this is no stop's.</summary>
+    const int TailBytes = 4096;
+
+    static string? LastLineOf(string path)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            stream.Seek(-long.Min(stream.Length, TailBytes), SeekOrigin.End);
+            string tail = new System.IO.StreamReader(stream).ReadToEnd().TrimEnd('\n', '\r');
+            return tail.Length == 0 ? null : tail[(tail.LastIndexOf('\n') + 1)..];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     public void Dispose()
     {

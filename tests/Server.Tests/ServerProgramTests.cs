@@ -360,6 +360,13 @@ public sealed class ServerProgramTests : IDisposable
                     $"writer {n} answered {KilledName(n, last[n])} and reads {name}"
                 );
             }
+            // The start after a kill says that the last run was cut short, which its log could not say itself.
+            string log = ReadShared(ServerFolder.FileIn(data, ServerFolder.LogFile));
+            Assert.Equal(
+                signal == Kill,
+                log[log.LastIndexOf("Server: listening at", StringComparison.Ordinal)..]
+                    .Contains("the last run ended without finishing its stop", StringComparison.Ordinal)
+            );
         }
         finally
         {
@@ -369,6 +376,13 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     static string KilledName(int writer, int step) => $"Kill{writer}x{step}";
+
+    /// <summary>A file that the running program holds open for writing.</summary>
+    static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new System.IO.StreamReader(stream).ReadToEnd();
+    }
 
     /// <summary>
     /// A stop while attacks wait for their replays is as clean and prompt as any other: the host gives the program only
