@@ -54,7 +54,7 @@ public sealed class DamagedSaveTests : IDisposable
         // The damaged account is refused, and said to be in one line with no trace of the server's code.
         Assert.Throws<InvalidOperationException>(() => LogIn("damaged"));
         program.WaitForLine(
-            $"the save of account {damaged.Id} is damaged: its section Building cannot be read; its player is refused",
+            $"from account {damaged.Id} failed, as the save of account {damaged.Id} is damaged: its section Building cannot be read; its player is refused",
             TimeSpan.FromSeconds(30)
         );
 

@@ -247,7 +247,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
-            Failed(typeof(TRequest).Name, error);
+            // Named as a refusal is, so that the operator reads which command of whose failed.
+            string asked = request is CommonRequest command ? Shown(command.Action) : typeof(TRequest).Name;
+            Failed(Account is { } account ? $"{asked} from account {account}" : asked, error);
             return new TResponse { Code = ResultCode.ServerError }.ToPayload();
         }
     }
