@@ -92,6 +92,8 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     {
         if (exception is not null && Storage.DiskTrouble.Of(exception) is { } trouble)
             AppLog.Error($"Server: {context.Request.Path} was refused, as {trouble}");
+        else if (exception is not null && Storage.DiskTrouble.Damage(exception) is { } damage)
+            AppLog.Error($"Server: {context.Request.Path} failed, as {damage}");
         else if (exception is not (null or System.IO.IOException or OperationCanceledException))
             AppLog.Error($"Server: {context.Request.Path} failed: {exception}");
     }

@@ -65,8 +65,7 @@ static class Program
                     await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop.Token);
                     return 0;
                 }
-                catch (Exception error)
-                    when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+                catch (Exception error) when (IsMistakenStart(error))
                 {
                     Console.Error.WriteLine($"The server cannot start: {error.Message}");
                     return 1;
@@ -78,6 +77,27 @@ static class Program
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = StopTimeout });
     }
 
+    /// <summary>What stops a start, with the system's own words for it, rather than a server that half works.</summary>
+    static bool IsMistakenStart(Exception error) =>
+        error is IOException or InvalidDataException or UnauthorizedAccessException;
+
+    /// <summary>The log's last line once every connection and the database are closed.</summary>
+    const string StoppedLine = "Server: stopped, with every request that it answered on disk";
+
+    /// <summary>
+    /// Told at a start after a run whose log has no last word, as a kill, a crash of the machine or a stop that took
+    /// too long leaves it: its database took back only what it had not answered.
+    /// </summary>
+    const string CutShortLine =
+        "Server: the last run ended without finishing its stop, as a kill or a power cut ends it; every request that it answered is on disk";
+
+    static bool EndedWithoutItsStop(string? lastLine) =>
+        lastLine is not null
+        && !lastLine.EndsWith(StoppedLine, StringComparison.Ordinal)
+        && !lastLine.Contains(CannotStartLine, StringComparison.Ordinal);
+
+    const string CannotStartLine = "Server: cannot start: ";
+
     /// <summary>How long a stop asked for by the operator's signal may take before the process is ended anyway.</summary>
     static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(30);
 
@@ -88,17 +108,34 @@ static class Program
         ServerLog? log = null;
         try
         {
-            using var server = StartOnItsPort(options, path => log ??= new ServerLog(path));
-            server.Launch = server.Launch with
+            LocalServer server;
+            try
             {
-                ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
-            };
-            Console.WriteLine(server.BaseUrl);
-            Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
-            Console.Error.WriteLine($"Log: {log!.FilePath}");
-            AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
-            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            AppLog.Info("Server: stopping");
+                server = StartOnItsPort(options, path => log ??= new ServerLog(path));
+            }
+            catch (Exception error) when (log is not null && IsMistakenStart(error))
+            {
+                // Past the folder's claim, as on a port that something else holds: the log, which a service manager's
+                // operator may read alone, says why this start ended, as the error output does.
+                log.LastLine = CannotStartLine + error.Message;
+                throw;
+            }
+            using (server)
+            {
+                server.Launch = server.Launch with
+                {
+                    ServerName = LaunchInfo.NameOnItsOwn(name, ZRLibrary.Settings.Current.ServerName, server.BaseUrl),
+                };
+                Console.WriteLine(server.BaseUrl);
+                Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
+                Console.Error.WriteLine($"Log: {log!.FilePath}");
+                AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
+                if (EndedWithoutItsStop(log.LastLineBefore))
+                    AppLog.Info(CutShortLine);
+                await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                AppLog.Info("Server: stopping");
+            }
+            log!.LastLine = StoppedLine;
         }
         finally
         {

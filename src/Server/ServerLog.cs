@@ -22,6 +22,7 @@ sealed class ServerLog : IDisposable
     /// <exception cref="IOException">The file cannot be opened.</exception>
     public ServerLog(string path)
     {
+        LastLineBefore = LastLineOf(path);
         file = new RollingLogFile(path, FileBound);
         repeats = new RepeatFilter(Write, TimeProvider.System);
         AppLog.Sink = repeats.Write;
@@ -29,12 +30,41 @@ sealed class ServerLog : IDisposable
 
     public string FilePath => file.FilePath;
 
+    /// <summary>The line that the file ended with when it was opened: the last run's last word, if it had one.</summary>
+    public string? LastLineBefore { get; }
+
+    /// <summary>The longest tail that is read for the last line: a line longer than this is no stop's.</summary>
+    const int TailBytes = 4096;
+
+    static string? LastLineOf(string path)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            stream.Seek(-long.Min(stream.Length, TailBytes), SeekOrigin.End);
+            string tail = new System.IO.StreamReader(stream).ReadToEnd().TrimEnd('\n', '\r');
+            return tail.Length == 0 ? null : tail[(tail.LastIndexOf('\n') + 1)..];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         AppLog.Sink = outerSink;
         repeats.Dispose();
+        if (LastLine is { } last)
+            file.Write(new LogEntry(LogSeverity.Info, last));
         file.Dispose();
     }
+
+    /// <summary>
+    /// The line that the file ends with, after the counts of the last minute: so the log of a stop that finished tells
+    /// it from one cut short, as by a kill, whose last line is whatever the server was doing then.
+    /// </summary>
+    public string? LastLine { get; set; }
 
     void Write(LogEntry entry)
     {

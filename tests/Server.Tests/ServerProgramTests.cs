@@ -340,6 +340,13 @@ public sealed class ServerProgramTests : IDisposable
         }
         await Task.WhenAll(writing);
         int[] last = [.. answered];
+        // The log tells a stop that finished from one cut short.
+        Assert.Equal(
+            signal != Kill,
+            File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile))
+                .TrimEnd()
+                .EndsWith(StoppedLine, StringComparison.Ordinal)
+        );
 
         using var second = Start(data);
         try
@@ -353,6 +360,13 @@ public sealed class ServerProgramTests : IDisposable
                     $"writer {n} answered {KilledName(n, last[n])} and reads {name}"
                 );
             }
+            // The start after a kill says that the last run was cut short, which its log could not say itself.
+            string log = ReadShared(ServerFolder.FileIn(data, ServerFolder.LogFile));
+            Assert.Equal(
+                signal == Kill,
+                log[log.LastIndexOf("Server: listening at", StringComparison.Ordinal)..]
+                    .Contains("the last run ended without finishing its stop", StringComparison.Ordinal)
+            );
         }
         finally
         {
@@ -362,6 +376,13 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     static string KilledName(int writer, int step) => $"Kill{writer}x{step}";
+
+    /// <summary>A file that the running program holds open for writing.</summary>
+    static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new System.IO.StreamReader(stream).ReadToEnd();
+    }
 
     /// <summary>
     /// A stop while attacks wait for their replays is as clean and prompt as any other: the host gives the program only
@@ -470,13 +491,16 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
-    /// An operator who closes the terminal that the program runs in: it stops as on an interrupt, with every answered
-    /// change on disk, though it can no longer write to its outputs, and its log tells the stop.
+    /// An operator who presses Ctrl+C in the terminal that the program runs in, or closes the terminal: it stops with
+    /// every answered change on disk, though a closed terminal leaves it no outputs to write to, and its log ends in
+    /// the line that says the stop is done.
     /// </summary>
-    [Fact]
-    public void AProgramWhoseTerminalClosesStopsCleanly()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProgramStoppedAtItsTerminalStopsCleanly(bool closed)
     {
-        string data = Path.Combine(folder, "terminal");
+        string data = Path.Combine(folder, closed ? "terminal closed" : "terminal interrupted");
         using var terminal = new Terminal();
         using var first = terminal.Run(
             "dotnet",
@@ -497,8 +521,14 @@ public sealed class ServerProgramTests : IDisposable
             var player = LogInAt(url, "terminal");
             Assert.Equal(0, player.Ask((gate, done) => gate.PlayerNameSet("Nightwatch", done)));
 
-            terminal.Close();
-            Assert.True(first.WaitForExit(Patience), "the program did not end when its terminal closed");
+            if (closed)
+                terminal.Close();
+            else
+            {
+                terminal.Interrupt();
+                Assert.Contains("The server has stopped.", terminal.ReadUntil("The server has stopped.", Patience));
+            }
+            Assert.True(first.WaitForExit(Patience), "the program did not end at its terminal");
             Assert.Equal(0, first.ExitCode);
             player.PumpUntil(() => player.Disconnected);
         }
@@ -507,7 +537,7 @@ public sealed class ServerProgramTests : IDisposable
             if (!first.HasExited)
                 first.Kill();
         }
-        Assert.Contains("Server: stopping", File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile)));
+        Assert.EndsWith(StoppedLine, File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile)).TrimEnd());
 
         using var second = Start(data);
         try
@@ -521,6 +551,8 @@ public sealed class ServerProgramTests : IDisposable
             second.WaitForExit();
         }
     }
+
+    const string StoppedLine = "Server: stopped, with every request that it answered on disk";
 
     const int HangUp = 1;
     const int Quit = 3;
@@ -559,6 +591,7 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("content", "there is no content folder")]
     [InlineData("tables", "does not unpack")]
     [InlineData("data", "already in use")]
+    [InlineData("port", "address already in use")]
     [InlineData("blank data", "--data names no folder")]
     [InlineData("file data", "is a file, not a folder")]
     [InlineData("read-only data", "cannot be written: Read-only file system")]
@@ -578,8 +611,14 @@ public sealed class ServerProgramTests : IDisposable
             if (mistake == "read-only data")
                 Mounts.Unmount(readOnly);
         }
-        if (mistake == "data")
+        if (mistake is "data" or "port")
             TheFirstProgramServesOn();
+        // Past the folder's claim, the log says it too, as the last it holds.
+        if (mistake == "port")
+            Assert.Matches(
+                $"Server: cannot start: .*{told}[^\n]*$",
+                File.ReadAllText(ServerFolder.FileIn(Path.Combine(folder, "mistaken"), ServerFolder.LogFile)).TrimEnd()
+            );
     }
 
     /// <summary>A second program on the folder, as a service manager that restarts too soon starts it, harms the first in nothing.</summary>
@@ -612,6 +651,14 @@ public sealed class ServerProgramTests : IDisposable
                 .. tables,
             ],
             "tables" => ["--data", Path.Combine(folder, "mistaken"), "--tables", junk],
+            "port" =>
+            [
+                "--data",
+                Path.Combine(folder, "mistaken"),
+                "--port",
+                new Uri(baseUrl).Port.ToString(CultureInfo.InvariantCulture),
+                .. tables,
+            ],
             "blank data" => ["--data", " ", .. tables],
             "file data" => ["--data", junk, .. tables],
             "read-only data" => ["--data", readOnly, .. tables],

@@ -77,6 +77,13 @@ sealed class HeldReports(Database database, ReplayVerifier verifier, CommandRunn
         {
             // Stopped again before the replay was done: the report is still kept.
         }
+        catch (DamagedSaveException damage)
+        {
+            // Kept, to be settled at a start once the save is mended.
+            AppLog.Warning(
+                $"Server: the attack that account {player} reported as the server stopped waits, as {damage.Message}"
+            );
+        }
         catch (Exception error)
         {
             AppLog.Error($"Server: the attack that account {player} reported as the server stopped failed: {error}");

@@ -149,7 +149,10 @@ static class AttackCommands
         string opponent =
             enemy.accountId == Opponents.Nobody
                 ? LateReports.Garrison
-                : new StoredSave(context.Store, enemy.accountId, context.Tables).Save.player.name;
+                : StoredSave
+                    .OfAnother(context.Store, enemy.accountId, context.Tables, "a late report's letter")
+                    ?.Save.player.name
+                    ?? "";
         context.Store.Mail.Send(
             LateReports.Letter(context.AccountId, context.Player, opponent, won, spoils, context.Now)
         );
@@ -228,7 +231,12 @@ static class AttackCommands
     {
         if (enemy.accountId == Opponents.Nobody)
             return context.Tables.PvPReward.Find(enemy.combatPower)?.ShelterTaskMoney ?? 0;
-        var defender = new StoredSave(context.Store, enemy.accountId, context.Tables).Save;
+        // A damaged save holds nothing that a raid can take.
+        if (
+            StoredSave.OfAnother(context.Store, enemy.accountId, context.Tables, "an attack's loot")
+            is not { Save: var defender }
+        )
+            return 0;
         Garrison.Accrue(defender, context.Tables, context.Now);
         return Garrison.Held(defender);
     }
@@ -273,7 +281,9 @@ static class AttackCommands
         int cups
     )
     {
-        var stored = new StoredSave(context.Store, enemy.accountId, context.Tables);
+        // The attacker is paid all the same; the damaged save is left as it is, without the war report.
+        if (StoredSave.OfAnother(context.Store, enemy.accountId, context.Tables, "the war report") is not { } stored)
+            return;
         var attacker = context.Player;
 
         // The replay loads this map and weather, so they come from the defence itself and not from the attacker.

@@ -62,8 +62,11 @@ static class Opponents
         var enemies = withRivals ? store.PvP.FindRivals(accountId, save.player.combatPower, Count, takenSince) : [];
         // The orders read a rival's level as its headquarters', which the owner's rank that the search finds is not; a
         // made-up garrison's too is its headquarters', while its file keeps the commander's own, which the leader board shows.
-        foreach (var rival in enemies)
-            rival.level = new StoredSave(store, rival.accountId, tables).Save.building.commandLevel;
+        foreach (var rival in enemies.ToList())
+            if (StoredSave.OfAnother(store, rival.accountId, tables, "a search") is { } stored)
+                rival.level = stored.Save.building.commandLevel;
+            else
+                enemies.Remove(rival);
         var posts = Posts(save, tables);
         // A base met before that came back under its name with other troops and another post would read as the same
         // base changed: each made-up garrison that the player meets bears a name of its own.

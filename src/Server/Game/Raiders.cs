@@ -41,6 +41,10 @@ sealed class Raiders(Database database, ReplayVerifier verifier, ServerOptions o
                     Raids.Suffer(store, player, order, report, options.Tables, options.Now)
                 );
         }
+        catch (DamagedSaveException damage)
+        {
+            AppLog.Warning($"Server: a raid on {player} stays owed, as {damage.Message}");
+        }
         catch (Exception error) when (error is not OperationCanceledException)
         {
             AppLog.Error($"Server: a raid on {player} failed: {error}");

@@ -45,7 +45,9 @@ static class Raids
         List<(int, RaidOrder)> owed = [];
         foreach (int accountId in store.PvP.OwedRaids())
         {
-            var save = new StoredSave(store, accountId, tables).Save;
+            // Still owed once the save is mended, and fought at the next start.
+            if (StoredSave.OfAnother(store, accountId, tables, "the raids owed") is not { Save: var save })
+                continue;
             if (
                 Garrison.Current(save) is not null
                 && Defence(store, accountId) is { } defence

@@ -3,12 +3,14 @@ namespace Server.Game;
 /// <summary>A player's base as another player sees it on a visit: the headquarters, troops and defences that stand in it.</summary>
 static class Visits
 {
-    /// <returns>Null when there is no such account.</returns>
+    /// <returns>Null when there is no such account, or its save is damaged.</returns>
     public static DataFile.File? Base(Store store, int accountId, Conf tables)
     {
-        if (!store.Accounts.Exists(accountId))
+        if (
+            !store.Accounts.Exists(accountId)
+            || StoredSave.OfAnother(store, accountId, tables, "a visit") is not { Save: var save }
+        )
             return null;
-        var save = new StoredSave(store, accountId, tables).Save;
         // Only what stands in the base for anyone to see: no money, timers or mail.
         var visit = new BaseVisit
         {

@@ -247,19 +247,29 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
-            Failed(typeof(TRequest).Name, error);
+            // Named as a refusal is, so that the operator reads which command of whose failed.
+            string asked = request is CommonRequest command ? Shown(command.Action) : typeof(TRequest).Name;
+            Failed(Account is { } account ? $"{asked} from account {account}" : asked, error);
             return new TResponse { Code = ResultCode.ServerError }.ToPayload();
         }
     }
 
     /// <summary>
     /// Tells the operator of a request that the server could not carry out. A disk that refuses writes fails every
-    /// request that changes anything, so that failure is told in one line, which the log counts as it repeats.
+    /// request that changes anything, and a damaged database every one that meets its damage, so either failure is
+    /// told in one line, which the log counts as it repeats.
     /// </summary>
     protected static void Failed(string request, Exception error)
     {
         if (Storage.DiskTrouble.Of(error) is { } trouble)
             AppLog.Error($"Server: requests that change a save are refused, as {trouble}");
+        // Damage is the data's, not a fault of the server's code: the line says where it lies, and has no trace.
+        else if (Storage.DiskTrouble.Damage(error) is { } damagedFile)
+            AppLog.Error($"Server: {request} failed, as {damagedFile}");
+        else if (error is Storage.DamagedSaveException damagedSave)
+            AppLog.Error(
+                $"Server: {request} failed, as {damagedSave.Message}; its player is refused until it is mended"
+            );
         else
             AppLog.Error($"Server: {request} failed: {error}");
     }

@@ -1,4 +1,4 @@
-using System.IO;
+using ZRLibrary.Logging;
 
 namespace Server.Storage;
 
@@ -17,8 +17,26 @@ public sealed class StoredSave
         foreach (var section in store.Accounts.ReadSections(accountId))
         {
             if (!Save.LoadSection(section))
-                throw new InvalidDataException($"The section {section.Name} of account {accountId} is damaged.");
+                throw new DamagedSaveException(accountId, section.Name);
             storedBodies[section.Name] = section.Body;
+        }
+    }
+
+    /// <summary>
+    /// Another player's save, as a search, a visit or a raid reads it; null when it is damaged, which is told, so that one
+    /// damaged account keeps nobody else from being served. Its rows are left as they are, for the operator to mend.
+    /// </summary>
+    /// <param name="readFor">What the save was read for, as the log tells it is left out of.</param>
+    public static StoredSave? OfAnother(Store store, int accountId, Conf tables, string readFor)
+    {
+        try
+        {
+            return new StoredSave(store, accountId, tables);
+        }
+        catch (DamagedSaveException damage)
+        {
+            AppLog.Warning($"Server: {damage.Message}, so {readFor} leaves it out");
+            return null;
         }
     }
 

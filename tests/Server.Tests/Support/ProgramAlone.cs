@@ -134,9 +134,11 @@ public sealed class ProgramAlone : IDisposable
     /// Interrupts the program as its operator's SIGTERM does, waits for it to end, and starts it again. Returns the code
     /// that it ended with; one that has to be killed ends with -1.
     /// </summary>
-    public int Restart()
+    /// <param name="whileStopped">What the operator does to the data folder between the stop and the start.</param>
+    public int Restart(Action? whileStopped = null)
     {
         int code = Stop();
+        whileStopped?.Invoke();
         Start();
         return code;
     }

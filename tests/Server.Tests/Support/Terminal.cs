@@ -33,13 +33,14 @@ sealed class Terminal : IDisposable
 
     const string Script = """
         reset=
-        if env --default-signal=HUP true 2>/dev/null; then reset="env --default-signal=HUP"; fi
+        if env --default-signal=HUP,INT true 2>/dev/null; then reset="env --default-signal=HUP,INT"; fi
         exec setsid -c $reset "$@" <"$TERMINAL" >"$TERMINAL" 2>&1
         """;
 
     /// <summary>
     /// Starts a program in a session of its own with this terminal for its input, outputs and control, and with a
-    /// hang-up's default handling, as a terminal starts its shell, even where these tests run under nohup.
+    /// hang-up's and an interrupt's default handling, as a terminal starts its shell, even where these tests run under
+    /// nohup or as a shell's background job.
     /// </summary>
     public Process Run(string program, params string[] arguments) =>
         Process.Start(
@@ -66,6 +67,11 @@ sealed class Terminal : IDisposable
         }
         return shown.ToString();
     }
+
+    /// <summary>Types Ctrl+C, which the terminal turns into an interrupt of the program in its foreground.</summary>
+    public void Interrupt() => _ = WriteTo(controller, [EndOfText], 1);
+
+    const byte EndOfText = 3;
 
     /// <summary>Closes the window: the terminal hangs up its session.</summary>
     public void Close()
@@ -103,6 +109,9 @@ sealed class Terminal : IDisposable
 
     [DllImport("libc", EntryPoint = "read", SetLastError = true)]
     static extern nint Read(int descriptor, byte[] buffer, nint count);
+
+    [DllImport("libc", EntryPoint = "write", SetLastError = true)]
+    static extern nint WriteTo(int descriptor, byte[] buffer, nint count);
 
     [DllImport("libc", EntryPoint = "close", SetLastError = true)]
     static extern int CloseDescriptor(int descriptor);
