@@ -138,10 +138,6 @@ public sealed partial class UIWindowIAP
         return Have.GetResource(ZREnum.ResourceType.Medal) >= needed;
     }
 
-    static void WarnOfMedals()
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Global("MessageGoToIap_Text_Desc"), Global("MessageGoToIap_Lable_Title"), blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    static void WarnOfMedals() =>
+        UIWindowWarningDialog.Warn(Global("MessageGoToIap_Text_Desc"), Global("MessageGoToIap_Lable_Title"));
 }

@@ -48,8 +48,5 @@ public sealed partial class UIWindowHome
     /// <summary>Closes the confirmation whatever the result.</summary>
     public void RepairCallBack(bool result) => Cancel();
 
-    static void Warn(string textId, string title) =>
-        UIWindowWrapper
-            .GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog)
-            .Open(Global(textId), title, blur: true);
+    static void Warn(string textId, string title) => UIWindowWarningDialog.Warn(Global(textId), title);
 }

@@ -112,12 +112,7 @@ public sealed partial class UIWindowBuildingFactory
 
     public void Warning2() => Notice("factory_tips3");
 
-    static void Notice(string textKey)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Texts.GetGlobal(textKey), "NOTICE", blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    static void Notice(string textKey) => UIWindowWarningDialog.Warn(Texts.GetGlobal(textKey), "NOTICE");
 
     public void OnClickBuyFactory1()
     {
@@ -149,9 +144,7 @@ public sealed partial class UIWindowBuildingFactory
         int needed = Data.GetResource(costResource, 0, 0).Get(ZREnum.ResourceType.Medal);
         if (Shown.GetResource(ZREnum.ResourceType.Medal) < needed)
         {
-            var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-            warning.Open(Texts.GetGlobal("troop_tips6"), ShortageRoutes.Prompt, blur: true);
-            warning.SetStyle(warning.Close);
+            ShortageRoutes.Warn("troop_tips6");
             return;
         }
         ZRCore.Instance.GetControl()?.PostEvent(new BuyFactoryEvent(index, action));

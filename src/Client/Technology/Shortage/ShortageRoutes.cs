@@ -91,19 +91,9 @@ public static class ShortageRoutes
     }
 
     /// <summary>The confirm that no slot of the kind is free: the airfield for planes, the camp for the rest.</summary>
-    public static void WarnSlotsFull(int page)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        var text = page == ZREnum.UIUnitPageType.Air ? "BaseZone_Hint_AircraftFull" : "BaseZone_Hint_CampFull";
-        warning.Open(Words.GetGlobal(text), Prompt, blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    public static void WarnSlotsFull(int page) =>
+        Warn(page == ZREnum.UIUnitPageType.Air ? "BaseZone_Hint_AircraftFull" : "BaseZone_Hint_CampFull");
 
     /// <summary>Warns with a text key, in the one-button form.</summary>
-    public static void Warn(string textKey)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Words.GetGlobal(textKey), Prompt, blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    public static void Warn(string textKey) => UIWindowWarningDialog.Warn(Words.GetGlobal(textKey), Prompt);
 }

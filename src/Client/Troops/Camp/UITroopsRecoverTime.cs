@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Home.Scene;
 using Client.Home.Troops;
+using Client.Technology.Shortage;
 
 namespace Client.Troops.Camp;
 
@@ -97,9 +98,7 @@ public sealed class UITroopsRecoverTime : SceneComponent
         int needed = Data.GetResource(costResource, 0, 0).Get(ZREnum.ResourceType.Medal);
         if (Shown.GetResource(ZREnum.ResourceType.Medal) < needed)
         {
-            var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-            warning.Open(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("troop_tips6"), "PROMPT", blur: true);
-            warning.SetStyle(warning.Close);
+            ShortageRoutes.Warn("troop_tips6");
             return;
         }
         if (m_troop is { } troop)

@@ -1,4 +1,5 @@
 using Client.Home.Scene;
+using Client.Technology.Shortage;
 using Client.Troops.Camp;
 using Client.Troops.Detail;
 using Client.Troops.Properties;
@@ -62,7 +63,7 @@ public sealed partial class UIWindowTroopsShow
     {
         if (Shown.GetResource(ResourceType.Medal) < cost.Get(ResourceType.Medal))
         {
-            Warn("troop_tips6", "PROMPT", titleIsText: true);
+            ShortageRoutes.Warn("troop_tips6");
             return;
         }
         ZRCore
@@ -75,8 +76,8 @@ public sealed partial class UIWindowTroopsShow
     public void Cancel() => TroopDialogs.CloseQuestion();
 
     /// <summary>The warning dialog with one button that closes it.</summary>
-    static void Warn(string textKey, string title, bool titleIsText = false) =>
-        TroopDialogs.Warn(Words.GetGlobal(textKey), titleIsText ? title : Words.GetGlobal(title));
+    static void Warn(string textKey, string title) =>
+        TroopDialogs.Warn(Words.GetGlobal(textKey), Words.GetGlobal(title));
 
     public void OnClckDisslove() =>
         TroopDialogs.AskDisband(
