@@ -3,6 +3,7 @@ using Client.Home.Menu;
 using Client.Home.Options;
 using Client.Shop.Popups;
 using Client.Startup.Platform;
+using Client.Technology.Shortage;
 using Client.Tests.Support;
 using ZRGame.Downloads;
 using ZRLibrary.Logging;
@@ -130,7 +131,10 @@ public sealed class HomeMenuTests : InterfaceTest
         LetFadesEnd();
         var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
         Assert.True(warning.SceneObject.ActiveSelf);
-        Assert.Equal(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("troop_tips6"), warning.content.m_label!.Text);
+        Assert.Equal(
+            ZR.GetSingleton<ILanguageAdapter>().GetGlobal(ShortageRoutes.TooFewMedalsText),
+            warning.content.m_label!.Text
+        );
         warning.middleButton.Click();
         LetFadesEnd();
         Assert.False(warning.SceneObject.ActiveSelf);

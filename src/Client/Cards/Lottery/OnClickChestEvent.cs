@@ -113,7 +113,7 @@ public sealed partial class OnClickChestEvent
         int price = data.GetResource(Desk.ZRCardBag.PriceOf(m_boxId), 0, 0).Get(Medal);
         if (ZR.GetSingleton<IUIGetData>().GetResource(Medal) < price)
         {
-            ShortageRoutes.Warn("troop_tips6");
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ActiveCardItemButton();

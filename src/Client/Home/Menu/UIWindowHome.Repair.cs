@@ -1,3 +1,5 @@
+using Client.Technology.Shortage;
+
 namespace Client.Home.Menu;
 
 public sealed partial class UIWindowHome
@@ -39,7 +41,7 @@ public sealed partial class UIWindowHome
         int medals = Data.GetResource(costResource, 0, RepairTimeType).Get(ZREnum.ResourceType.Medal);
         if (UIData.GetResource(ZREnum.ResourceType.Medal) < medals)
         {
-            Warn("troop_tips6", "PROMPT");
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ZRCore.Instance.GetControl()?.PostEvent(new TroopRepairAllEvent(Data.GetServerTime(), RepairCallBack));

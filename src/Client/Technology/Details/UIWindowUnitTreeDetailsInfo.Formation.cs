@@ -141,7 +141,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo
     public void UnSufficeBuildImplement()
     {
         ShortageRoutes.CloseShortageDialog();
-        ShortageRoutes.Warn("troop_tips6");
+        ShortageRoutes.WarnTooFewMedals();
     }
 
     public void OnClickCancelFormation() => ShortageRoutes.CloseShortageDialog();

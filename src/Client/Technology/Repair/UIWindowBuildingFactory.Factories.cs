@@ -144,7 +144,7 @@ public sealed partial class UIWindowBuildingFactory
         int needed = Data.GetResource(costResource, 0, 0).Get(ZREnum.ResourceType.Medal);
         if (Shown.GetResource(ZREnum.ResourceType.Medal) < needed)
         {
-            ShortageRoutes.Warn("troop_tips6");
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ZRCore.Instance.GetControl()?.PostEvent(new BuyFactoryEvent(index, action));

@@ -14,6 +14,9 @@ public static class ShortageRoutes
     public const string SupplyVoice = "UI_SPC01";
     const string GoConfirm = "MessageGoToIap_Button_Confirm";
 
+    /// <summary>The global text that tells a player that a purchase or a repair costs more medals than they have.</summary>
+    public const string TooFewMedalsText = "troop_tips6";
+
     static ILanguageAdapter Words => ZR.GetSingleton<ILanguageAdapter>();
 
     /// <summary>Opens the supply centre with a notice whose text is <paramref name="descKey"/>, given the title key as its argument.</summary>
@@ -96,4 +99,6 @@ public static class ShortageRoutes
 
     /// <summary>Warns with a text key, in the one-button form.</summary>
     public static void Warn(string textKey) => UIWindowWarningDialog.Warn(Words.GetGlobal(textKey), Prompt);
+
+    public static void WarnTooFewMedals() => Warn(TooFewMedalsText);
 }

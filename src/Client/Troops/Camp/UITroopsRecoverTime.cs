@@ -98,7 +98,7 @@ public sealed class UITroopsRecoverTime : SceneComponent
         int needed = Data.GetResource(costResource, 0, 0).Get(ZREnum.ResourceType.Medal);
         if (Shown.GetResource(ZREnum.ResourceType.Medal) < needed)
         {
-            ShortageRoutes.Warn("troop_tips6");
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         if (m_troop is { } troop)

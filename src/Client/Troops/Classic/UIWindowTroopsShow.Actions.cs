@@ -63,7 +63,7 @@ public sealed partial class UIWindowTroopsShow
     {
         if (Shown.GetResource(ResourceType.Medal) < cost.Get(ResourceType.Medal))
         {
-            ShortageRoutes.Warn("troop_tips6");
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ZRCore
