@@ -123,13 +123,7 @@ public sealed partial class UIWindowIAP
     void AskFactory(int index, Action<bool> callBack)
     {
         var cost = Technology.Repair.UIWindowBuildingFactory.FactoryPrice();
-        var dialog = Dialog;
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitBuyFactory(cost, index, callBack));
-        dialog.SetContext(Global("IAP_tips3"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Global("downloading_button_no"));
-        dialog.SetRightButtonText(Global("downloading_button_yes"));
-        dialog.SetResourceList(cost);
+        UIWindowDialog.AskToPay(Global("IAP_tips3"), cost, Cancel, () => CommitBuyFactory(cost, index, callBack));
     }
 
     static bool CanPay(IResource cost)

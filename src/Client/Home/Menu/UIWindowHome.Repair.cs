@@ -25,13 +25,7 @@ public sealed partial class UIWindowHome
         }
 
         var price = Data.GetResource(null, total, RepairTimeType);
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitRepair(price));
-        dialog.SetContext(Global("repair_tips1"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Global("downloading_button_no"));
-        dialog.SetRightButtonText(Global("downloading_button_yes"));
-        dialog.SetResourceList(price);
+        UIWindowDialog.AskToPay(Global("repair_tips1"), price, Cancel, () => CommitRepair(price));
     }
 
     public void Cancel() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();

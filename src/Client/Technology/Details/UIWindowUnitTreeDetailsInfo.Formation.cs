@@ -107,7 +107,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo
             ShortageRoutes.Warn("arms_tips5");
         else
             ShortageRoutes.OfferExchange(
-                new ExchangeOffer("troop_tips4", "downloading_button_no", "downloading_button_yes"),
+                new ExchangeOffer("troop_tips4", UIWindowDialog.NoText, UIWindowDialog.YesText),
                 missing,
                 OnClickCancelFormation,
                 SufficeBuildImplement,

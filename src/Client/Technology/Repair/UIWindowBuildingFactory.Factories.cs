@@ -125,7 +125,7 @@ public sealed partial class UIWindowBuildingFactory
     {
         var price = FactoryPrice();
         var dialog = OpenBuyDialog(price, () => CommitBuyFactory(price, Third, BuyCallBack2));
-        dialog.SetRightButtonText(Texts.GetGlobal("downloading_button_yes"));
+        dialog.SetRightButtonText(Texts.GetGlobal(UIWindowDialog.YesText));
         dialog.SetResourceList(price);
     }
 
@@ -135,7 +135,7 @@ public sealed partial class UIWindowBuildingFactory
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, confirm);
         dialog.SetContext(Texts.GetGlobal("IAP_tips3"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Texts.GetGlobal("downloading_button_no"));
+        dialog.SetLeftButtonText(Texts.GetGlobal(UIWindowDialog.NoText));
         return dialog;
     }
 

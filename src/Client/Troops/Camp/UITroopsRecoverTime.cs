@@ -83,14 +83,8 @@ public sealed class UITroopsRecoverTime : SceneComponent
             return;
         // The confirmation keeps the price of the moment of the click, however long it stays open.
         var price = new Resource(ZREnum.ResourceType.Medal, Price(Data.GetTroopRepairTime(troop.GetTroopId())));
-        var texts = ZR.GetSingleton<ILanguageAdapter>();
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitRepair(price));
-        dialog.SetContext(texts.GetGlobal("troop_tips10"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(texts.GetGlobal("downloading_button_no"));
-        dialog.SetRightButtonText(texts.GetGlobal("downloading_button_yes"));
-        dialog.SetResourceList(price);
+        string text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal("troop_tips10");
+        UIWindowDialog.AskToPay(text, price, Cancel, () => CommitRepair(price));
     }
 
     public void CommitRepair(IResource costResource)

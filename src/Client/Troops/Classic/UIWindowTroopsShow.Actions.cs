@@ -50,13 +50,7 @@ public sealed partial class UIWindowTroopsShow
             Data.GetTroopRepairTime(m_zrTroop!.GetTroopId()),
             ZREnum.ImmediateTimeType.Repair
         );
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitRepair(cost));
-        dialog.SetContext(Words.GetGlobal("troop_tips10"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Words.GetGlobal("downloading_button_no"));
-        dialog.SetRightButtonText(Words.GetGlobal("downloading_button_yes"));
-        dialog.SetResourceList(cost);
+        UIWindowDialog.AskToPay(Words.GetGlobal("troop_tips10"), cost, Cancel, () => CommitRepair(cost));
     }
 
     public void CommitRepair(IResource cost)
