@@ -8,13 +8,13 @@ namespace Salient;
 /// <summary>Sends errors to standard error, and errors and warnings to a file. A developer gets everything in both.</summary>
 sealed class GameLog : IDisposable
 {
-    const string FileName = "salient.log";
+    internal const string FileName = "salient.log";
 
     /// <summary>
     /// How many earlier runs' logs are kept, as "salient.1.log" (the run before) to "salient.5.log", so that what went
     /// wrong is still there after the game has been started again a few times to see whether it happens again.
     /// </summary>
-    const int EarlierRunsKept = 5;
+    internal const int EarlierRunsKept = 5;
 
     /// <summary>Where a build that kept a single earlier log kept it; it becomes the run before's.</summary>
     const string FormerPreviousName = "salient.previous.log";

@@ -14,7 +14,7 @@ namespace Server;
 /// <summary>Runs the server on its own, until it is interrupted.</summary>
 static class Program
 {
-    const string TablePack = "Conf/ConfClient.dat.bytes";
+    const string TablePack = ConfAhead.ClientPath;
 
     static Task<int> Main(string[] args)
     {

@@ -22,6 +22,7 @@ public sealed class NetworkPageTests
         var defaults = new ServerOptions { DataFolder = "", Tables = new Conf() };
         string[] told =
         [
+            $"in `{KnownServers.FileName}` of the data folder",
             $"their keep-alive, every {Connection.KeepAliveSeconds} seconds,",
             $"`Connection.QuietLimit` ({Connection.QuietLimit.TotalSeconds:0} seconds,",
             $"the key exchange within {ConnectionWatch.HandshakeLimit.TotalSeconds:0} seconds",

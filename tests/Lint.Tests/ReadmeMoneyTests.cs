@@ -15,6 +15,9 @@ public sealed partial class ReadmeMoneyTests
 {
     const int SecondsPerHour = 3600;
 
+    /// <summary>The cups at which the README tells what the garrison pays a player who wins raids.</summary>
+    const int ToldCups = 2000;
+
     static readonly string Readme = SourceTree.Docs().Single(doc => doc.Path == "README.md").Text;
 
     static Conf Tables => WiringTests.GameTables;
@@ -28,6 +31,10 @@ public sealed partial class ReadmeMoneyTests
             $"A money point pays {Money(rule.BaseAmount)} and {Money(rule.AmountPerLevel)} more for each level",
             $"one comes every {NumberWords.Of(rule.Period / SecondsPerHour)} hours, and {NumberWords.Of(rule.Cap)} wait at most",
             $"The garrison pays {Money(Garrison.Rate(PlayerWithCups(0), Tables))} an hour",
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"({Money(Garrison.Rate(PlayerWithCups(ToldCups), Tables))} with {ToldCups:N0} cups)"
+            ),
             $"holds {DataSave.ShelterMoneyPeriodsHeld * DataSave.ShelterMoneyPeriod / SecondsPerHour} hours of it",
             $"the upgrade takes {NumberWords.Minutes(SecondChaptersHeadquarters().UpgradeTime)}",
         ];

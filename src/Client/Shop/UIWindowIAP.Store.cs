@@ -123,13 +123,7 @@ public sealed partial class UIWindowIAP
     void AskFactory(int index, Action<bool> callBack)
     {
         var cost = Technology.Repair.UIWindowBuildingFactory.FactoryPrice();
-        var dialog = Dialog;
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitBuyFactory(cost, index, callBack));
-        dialog.SetContext(Global("IAP_tips3"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Global("downloading_button_no"));
-        dialog.SetRightButtonText(Global("downloading_button_yes"));
-        dialog.SetResourceList(cost);
+        UIWindowDialog.AskToPay(Global("IAP_tips3"), cost, Cancel, () => CommitBuyFactory(cost, index, callBack));
     }
 
     static bool CanPay(IResource cost)
@@ -138,10 +132,6 @@ public sealed partial class UIWindowIAP
         return Have.GetResource(ZREnum.ResourceType.Medal) >= needed;
     }
 
-    static void WarnOfMedals()
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Global("MessageGoToIap_Text_Desc"), Global("MessageGoToIap_Lable_Title"), blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    static void WarnOfMedals() =>
+        UIWindowWarningDialog.Warn(Global("MessageGoToIap_Text_Desc"), Global("MessageGoToIap_Lable_Title"));
 }

@@ -4,6 +4,7 @@ using Client.WorldMap.Widgets;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
+using ZRData.Account;
 
 namespace Content.Startup;
 
@@ -13,7 +14,7 @@ public sealed class LoginPages : Feature
     const float PageWidth = 520;
     const float FullButton = PageWidth - 64;
     const float HalfButton = 216;
-    const int FieldLimit = 128;
+    const int PasswordLimit = 128;
 
     public override void AddAssets(ContentAssets assets) =>
         assets.Resources.AddWindow<UILoginWindow>(
@@ -71,10 +72,11 @@ public sealed class LoginPages : Feature
         }
     }
 
-    static InputField EmailField(Panel dialog) => dialog.Field("Login_Hint_Email", FieldLimit).Named("Email");
+    static InputField EmailField(Panel dialog) =>
+        dialog.Field("Login_Hint_Email", VQEmailRequest.MaxEmailLength).Named("Email");
 
     static InputField PasswordField(Panel dialog, string name) =>
-        dialog.Field($"Login_Hint_{name}", FieldLimit, password: true).Named(name);
+        dialog.Field($"Login_Hint_{name}", PasswordLimit, password: true).Named(name);
 
     static void TypeSelect(UILoginPageLoginTypeSelect page, Panel root)
     {

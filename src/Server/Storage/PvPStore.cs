@@ -3,8 +3,7 @@ namespace Server.Storage;
 /// <summary>Each account's saved defence, and the attack that it has under way.</summary>
 public sealed class PvPStore
 {
-    /// <summary>The save section that holds the bases on offer to a player.</summary>
-    const string OfferSection = "PvPEnemy";
+    const string OfferSection = DataSave.PvPEnemySection;
 
     /// <summary>Seconds that a win stays on record: a day, and another for a player's day that a new time zone moves.</summary>
     const int TakenKept = 2 * DataSave.SecondsPerDay;

@@ -10,7 +10,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
 {
     public const string Path = "/account";
 
-    const int MaxEmailLength = 254;
+    const int MaxEmailLength = VQEmailRequest.MaxEmailLength;
 
     readonly LoginThrottle throttle = new(options.Clock);
     readonly GuestLimit guests = new(options.Clock, options.GuestsPerAddressPerHour);

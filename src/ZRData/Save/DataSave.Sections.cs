@@ -9,6 +9,9 @@ public sealed partial class DataSave
     /// <summary>Far above any real save; it stops a small block from inflating without end.</summary>
     const int MaxInflatedLength = 16 << 20;
 
+    /// <summary>The section of the bases on offer to the player, which the server also looks for in stored saves.</summary>
+    public const string PvPEnemySection = "PvPEnemy";
+
     // Every layout stores into the save only after its last read, so a damaged body changes nothing.
     static readonly Dictionary<string, Action<DataSave, Wire>> Layouts = new()
     {
@@ -26,7 +29,7 @@ public sealed partial class DataSave
         ["Defence"] = (save, wire) => wire.Map(ref save.defences, defence => defence.unitId),
         ["Campaign"] = (save, wire) => wire.Map(ref save.campaigns, schedule => schedule.scheduleId),
         ["PvPTroop"] = (save, wire) => save.TransferDefenceLayout(wire),
-        ["PvPEnemy"] = (save, wire) => wire.List(ref save.pvpEnemies),
+        [PvPEnemySection] = (save, wire) => wire.List(ref save.pvpEnemies),
         ["PvPLog"] = (save, wire) => wire.List(ref save.pvpLogs),
         ["Shelter"] = (save, wire) => save.TransferShelter(wire),
         ["CampaignTrain"] = (save, wire) => wire.Map<int[]>(ref save.campaignTrains, TransferTrainingStates),

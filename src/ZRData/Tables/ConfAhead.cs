@@ -10,7 +10,13 @@ namespace ZRData.Tables;
 /// </summary>
 public sealed class ConfAhead
 {
+    /// <summary>The folder of a built game's data that holds the table packs and the map packs beside them.</summary>
+    public const string Folder = "Conf";
+
     public const string ClientFile = "ConfClient.dat.bytes";
+
+    /// <summary>The main table pack's path below a built game's data folder.</summary>
+    public const string ClientPath = $"{Folder}/{ClientFile}";
     public const string EffectDeathFile = "EffectDeath.conf.bytes";
 
     readonly Task<(Conf Conf, ExceptionDispatchInfo? Failure)> loading;

@@ -7,7 +7,7 @@ namespace ZRGame.Downloads;
 /// <summary>Brings bundles and configuration files up to date from the content server, and finds them afterwards.</summary>
 public sealed partial class FileDownloader : Singleton<FileDownloader>
 {
-    public const string PackagedConfFolder = "Conf";
+    public const string PackagedConfFolder = ZRData.Tables.ConfAhead.Folder;
 
     public static ContentPlatform Platform { get; set; } =
         OperatingSystem.IsAndroid() ? ContentPlatform.Android

@@ -3,6 +3,7 @@ using Client.Home.Menu;
 using Client.Home.Options;
 using Client.Shop.Popups;
 using Client.Startup.Platform;
+using Client.Technology.Shortage;
 using Client.Tests.Support;
 using ZRGame.Downloads;
 using ZRLibrary.Logging;
@@ -107,13 +108,36 @@ public sealed class HomeMenuTests : InterfaceTest
     }
 
     [Fact]
-    public void With_nothing_to_repair_only_a_notice_shows()
+    public void With_nothing_to_repair_only_a_notice_shows_and_its_button_closes_it()
     {
         var menu = OpenMenu();
         menu.OnClickRepair();
         LetFadesEnd();
         Assert.False(DialogShown);
-        Assert.True(UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog).SceneObject.ActiveSelf);
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        Assert.True(warning.SceneObject.ActiveSelf);
+        Assert.True(warning.middleButton.SceneObject.ActiveSelf);
+        Assert.False(warning.cancelButton.SceneObject.ActiveSelf);
+        warning.middleButton.Click();
+        LetFadesEnd();
+        Assert.False(warning.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_repair_beyond_the_medals_is_warned_of_with_a_button_that_closes_the_warning()
+    {
+        var menu = OpenMenu();
+        menu.CommitRepair(new Resource(ZREnum.ResourceType.Medal, 10_000));
+        LetFadesEnd();
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        Assert.True(warning.SceneObject.ActiveSelf);
+        Assert.Equal(
+            ZR.GetSingleton<ILanguageAdapter>().GetGlobal(ShortageRoutes.TooFewMedalsText),
+            warning.content.m_label!.Text
+        );
+        warning.middleButton.Click();
+        LetFadesEnd();
+        Assert.False(warning.SceneObject.ActiveSelf);
     }
 
     [Fact]

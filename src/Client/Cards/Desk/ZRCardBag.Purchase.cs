@@ -39,13 +39,10 @@ public sealed partial class ZRCardBag
         if (m_boxID == NoBox)
         {
             var words = ZR.GetSingleton<ILanguageAdapter>();
-            var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-            warning.Open(
+            UIWindowWarningDialog.Warn(
                 words.GetGlobal("MsgReinforcementLocked_Text_Desc"),
-                words.GetGlobal("MsgReinforcementLocked_Lable_Title"),
-                blur: true
+                words.GetGlobal("MsgReinforcementLocked_Lable_Title")
             );
-            warning.SetStyle(warning.Close);
             return;
         }
         OnClikOpenDialog();

@@ -113,10 +113,7 @@ public sealed partial class OnClickChestEvent
         int price = data.GetResource(Desk.ZRCardBag.PriceOf(m_boxId), 0, 0).Get(Medal);
         if (ZR.GetSingleton<IUIGetData>().GetResource(Medal) < price)
         {
-            var words = ZR.GetSingleton<ILanguageAdapter>();
-            var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-            warning.Open(words.GetGlobal("troop_tips6"), "PROMPT", blur: true);
-            warning.SetStyle(warning.Close);
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ActiveCardItemButton();

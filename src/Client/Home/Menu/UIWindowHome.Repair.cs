@@ -1,3 +1,5 @@
+using Client.Technology.Shortage;
+
 namespace Client.Home.Menu;
 
 public sealed partial class UIWindowHome
@@ -23,13 +25,7 @@ public sealed partial class UIWindowHome
         }
 
         var price = Data.GetResource(null, total, RepairTimeType);
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitRepair(price));
-        dialog.SetContext(Global("repair_tips1"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Global("downloading_button_no"));
-        dialog.SetRightButtonText(Global("downloading_button_yes"));
-        dialog.SetResourceList(price);
+        UIWindowDialog.AskToPay(Global("repair_tips1"), price, Cancel, () => CommitRepair(price));
     }
 
     public void Cancel() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
@@ -39,7 +35,7 @@ public sealed partial class UIWindowHome
         int medals = Data.GetResource(costResource, 0, RepairTimeType).Get(ZREnum.ResourceType.Medal);
         if (UIData.GetResource(ZREnum.ResourceType.Medal) < medals)
         {
-            Warn("troop_tips6", "PROMPT");
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ZRCore.Instance.GetControl()?.PostEvent(new TroopRepairAllEvent(Data.GetServerTime(), RepairCallBack));
@@ -48,8 +44,5 @@ public sealed partial class UIWindowHome
     /// <summary>Closes the confirmation whatever the result.</summary>
     public void RepairCallBack(bool result) => Cancel();
 
-    static void Warn(string textId, string title) =>
-        UIWindowWrapper
-            .GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog)
-            .Open(Global(textId), title, blur: true);
+    static void Warn(string textId, string title) => UIWindowWarningDialog.Warn(Global(textId), title);
 }

@@ -131,10 +131,5 @@ public sealed class UIWindowCostSuspension : UIWindowSticky
 
     static IResource Medals(int count) => new Resource(ZREnum.ResourceType.Medal, count);
 
-    static void Warn(string text, string title)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Global(text), Global(title), blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    static void Warn(string text, string title) => UIWindowWarningDialog.Warn(Global(text), Global(title));
 }

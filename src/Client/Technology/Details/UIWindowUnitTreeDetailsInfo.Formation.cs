@@ -107,7 +107,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo
             ShortageRoutes.Warn("arms_tips5");
         else
             ShortageRoutes.OfferExchange(
-                new ExchangeOffer("troop_tips4", "downloading_button_no", "downloading_button_yes"),
+                new ExchangeOffer("troop_tips4", UIWindowDialog.NoText, UIWindowDialog.YesText),
                 missing,
                 OnClickCancelFormation,
                 SufficeBuildImplement,
@@ -141,7 +141,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo
     public void UnSufficeBuildImplement()
     {
         ShortageRoutes.CloseShortageDialog();
-        ShortageRoutes.Warn("troop_tips6");
+        ShortageRoutes.WarnTooFewMedals();
     }
 
     public void OnClickCancelFormation() => ShortageRoutes.CloseShortageDialog();

@@ -112,12 +112,7 @@ public sealed partial class UIWindowBuildingFactory
 
     public void Warning2() => Notice("factory_tips3");
 
-    static void Notice(string textKey)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Texts.GetGlobal(textKey), "NOTICE", blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    static void Notice(string textKey) => UIWindowWarningDialog.Warn(Texts.GetGlobal(textKey), "NOTICE");
 
     public void OnClickBuyFactory1()
     {
@@ -130,7 +125,7 @@ public sealed partial class UIWindowBuildingFactory
     {
         var price = FactoryPrice();
         var dialog = OpenBuyDialog(price, () => CommitBuyFactory(price, Third, BuyCallBack2));
-        dialog.SetRightButtonText(Texts.GetGlobal("downloading_button_yes"));
+        dialog.SetRightButtonText(Texts.GetGlobal(UIWindowDialog.YesText));
         dialog.SetResourceList(price);
     }
 
@@ -140,7 +135,7 @@ public sealed partial class UIWindowBuildingFactory
         dialog.Open(blur: true, audio: true);
         dialog.SetStyle(Cancel, confirm);
         dialog.SetContext(Texts.GetGlobal("IAP_tips3"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Texts.GetGlobal("downloading_button_no"));
+        dialog.SetLeftButtonText(Texts.GetGlobal(UIWindowDialog.NoText));
         return dialog;
     }
 
@@ -149,9 +144,7 @@ public sealed partial class UIWindowBuildingFactory
         int needed = Data.GetResource(costResource, 0, 0).Get(ZREnum.ResourceType.Medal);
         if (Shown.GetResource(ZREnum.ResourceType.Medal) < needed)
         {
-            var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-            warning.Open(Texts.GetGlobal("troop_tips6"), ShortageRoutes.Prompt, blur: true);
-            warning.SetStyle(warning.Close);
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ZRCore.Instance.GetControl()?.PostEvent(new BuyFactoryEvent(index, action));

@@ -14,6 +14,9 @@ public static class ShortageRoutes
     public const string SupplyVoice = "UI_SPC01";
     const string GoConfirm = "MessageGoToIap_Button_Confirm";
 
+    /// <summary>The global text that tells a player that a purchase or a repair costs more medals than they have.</summary>
+    public const string TooFewMedalsText = "troop_tips6";
+
     static ILanguageAdapter Words => ZR.GetSingleton<ILanguageAdapter>();
 
     /// <summary>Opens the supply centre with a notice whose text is <paramref name="descKey"/>, given the title key as its argument.</summary>
@@ -91,19 +94,11 @@ public static class ShortageRoutes
     }
 
     /// <summary>The confirm that no slot of the kind is free: the airfield for planes, the camp for the rest.</summary>
-    public static void WarnSlotsFull(int page)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        var text = page == ZREnum.UIUnitPageType.Air ? "BaseZone_Hint_AircraftFull" : "BaseZone_Hint_CampFull";
-        warning.Open(Words.GetGlobal(text), Prompt, blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    public static void WarnSlotsFull(int page) =>
+        Warn(page == ZREnum.UIUnitPageType.Air ? "BaseZone_Hint_AircraftFull" : "BaseZone_Hint_CampFull");
 
     /// <summary>Warns with a text key, in the one-button form.</summary>
-    public static void Warn(string textKey)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Words.GetGlobal(textKey), Prompt, blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    public static void Warn(string textKey) => UIWindowWarningDialog.Warn(Words.GetGlobal(textKey), Prompt);
+
+    public static void WarnTooFewMedals() => Warn(TooFewMedalsText);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Home.Scene;
 using Client.Home.Troops;
+using Client.Technology.Shortage;
 
 namespace Client.Troops.Camp;
 
@@ -82,14 +83,8 @@ public sealed class UITroopsRecoverTime : SceneComponent
             return;
         // The confirmation keeps the price of the moment of the click, however long it stays open.
         var price = new Resource(ZREnum.ResourceType.Medal, Price(Data.GetTroopRepairTime(troop.GetTroopId())));
-        var texts = ZR.GetSingleton<ILanguageAdapter>();
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitRepair(price));
-        dialog.SetContext(texts.GetGlobal("troop_tips10"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(texts.GetGlobal("downloading_button_no"));
-        dialog.SetRightButtonText(texts.GetGlobal("downloading_button_yes"));
-        dialog.SetResourceList(price);
+        string text = ZR.GetSingleton<ILanguageAdapter>().GetGlobal("troop_tips10");
+        UIWindowDialog.AskToPay(text, price, Cancel, () => CommitRepair(price));
     }
 
     public void CommitRepair(IResource costResource)
@@ -97,9 +92,7 @@ public sealed class UITroopsRecoverTime : SceneComponent
         int needed = Data.GetResource(costResource, 0, 0).Get(ZREnum.ResourceType.Medal);
         if (Shown.GetResource(ZREnum.ResourceType.Medal) < needed)
         {
-            var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-            warning.Open(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("troop_tips6"), "PROMPT", blur: true);
-            warning.SetStyle(warning.Close);
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         if (m_troop is { } troop)

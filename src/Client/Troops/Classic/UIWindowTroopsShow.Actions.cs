@@ -1,4 +1,5 @@
 using Client.Home.Scene;
+using Client.Technology.Shortage;
 using Client.Troops.Camp;
 using Client.Troops.Detail;
 using Client.Troops.Properties;
@@ -49,20 +50,14 @@ public sealed partial class UIWindowTroopsShow
             Data.GetTroopRepairTime(m_zrTroop!.GetTroopId()),
             ZREnum.ImmediateTimeType.Repair
         );
-        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
-        dialog.Open(blur: true, audio: true);
-        dialog.SetStyle(Cancel, () => CommitRepair(cost));
-        dialog.SetContext(Words.GetGlobal("troop_tips10"), UIWindowDialog.TextHeight);
-        dialog.SetLeftButtonText(Words.GetGlobal("downloading_button_no"));
-        dialog.SetRightButtonText(Words.GetGlobal("downloading_button_yes"));
-        dialog.SetResourceList(cost);
+        UIWindowDialog.AskToPay(Words.GetGlobal("troop_tips10"), cost, Cancel, () => CommitRepair(cost));
     }
 
     public void CommitRepair(IResource cost)
     {
         if (Shown.GetResource(ResourceType.Medal) < cost.Get(ResourceType.Medal))
         {
-            Warn("troop_tips6", "PROMPT", titleIsText: true);
+            ShortageRoutes.WarnTooFewMedals();
             return;
         }
         ZRCore
@@ -75,8 +70,8 @@ public sealed partial class UIWindowTroopsShow
     public void Cancel() => TroopDialogs.CloseQuestion();
 
     /// <summary>The warning dialog with one button that closes it.</summary>
-    static void Warn(string textKey, string title, bool titleIsText = false) =>
-        TroopDialogs.Warn(Words.GetGlobal(textKey), titleIsText ? title : Words.GetGlobal(title));
+    static void Warn(string textKey, string title) =>
+        TroopDialogs.Warn(Words.GetGlobal(textKey), Words.GetGlobal(title));
 
     public void OnClckDisslove() =>
         TroopDialogs.AskDisband(

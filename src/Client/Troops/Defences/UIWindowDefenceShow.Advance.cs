@@ -50,9 +50,7 @@ public sealed partial class UIWindowDefenceShow
 
     public void OnClickAdvanceTop()
     {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(Texts.GetGlobal("TroopsUpgrade_Lable_LevelMax"), ShortageRoutes.Prompt, blur: true);
-        warning.SetStyle(warning.Close);
+        ShortageRoutes.Warn("TroopsUpgrade_Lable_LevelMax");
     }
 
     /// <summary>

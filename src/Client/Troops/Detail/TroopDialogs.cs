@@ -61,13 +61,10 @@ static class TroopDialogs
             ZRCore.Instance.GetControl()?.PostEvent(new TroopChangeNameEvent(troop!.GetTroopId(), name, answered));
             return;
         }
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(
+        var warning = UIWindowWarningDialog.Warn(
             Words.GetGlobal("MsgTroopsNameIllegal_Text_Desc"),
-            Words.GetGlobal("MsgTroopsNameIllegal_Text_Title"),
-            blur: true
+            Words.GetGlobal("MsgTroopsNameIllegal_Text_Title")
         );
-        warning.SetStyle(warning.Close);
         warning.SetMiddleButtonText(Words.GetGlobal("MsgTroopsNameIllegal_Button_Confirm"));
         UIWindowWrapper.GetWindow<UIWindowEnterName>().Close();
     }
@@ -82,10 +79,5 @@ static class TroopDialogs
     }
 
     /// <summary>The notice with one button that closes it.</summary>
-    public static void Warn(string text, string title)
-    {
-        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
-        warning.Open(text, title, blur: true);
-        warning.SetStyle(warning.Close);
-    }
+    public static void Warn(string text, string title) => UIWindowWarningDialog.Warn(text, title);
 }

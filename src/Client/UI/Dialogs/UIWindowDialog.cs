@@ -8,6 +8,10 @@ public partial class UIWindowDialog : UIWindowSticky
     /// <summary>The body's height for a message alone.</summary>
     public const float TextHeight = 20;
 
+    /// <summary>The global texts of the buttons that refuse and accept a price.</summary>
+    public const string NoText = "downloading_button_no",
+        YesText = "downloading_button_yes";
+
     /// <summary>The body's height above a panel of rewards or money.</summary>
     public const float TextAbovePanel = 75;
 
@@ -98,6 +102,23 @@ public partial class UIWindowDialog : UIWindowSticky
     internal UIValueLerp shelterMoneyCount = null!;
 
     readonly List<SceneObject> resourceRows = [];
+
+    /// <summary>
+    /// Asks on the dialog canvas whether to pay <paramref name="cost"/> for what <paramref name="text"/> says, with NO
+    /// and YES: each answer runs once, and has to close the dialog itself.
+    /// </summary>
+    public static UIWindowDialog AskToPay(string text, IResource cost, Action cancel, Action pay)
+    {
+        var texts = ZR.GetSingleton<ILanguageAdapter>();
+        var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog);
+        dialog.Open(blur: true, audio: true);
+        dialog.SetStyle(cancel, pay);
+        dialog.SetContext(text, TextHeight);
+        dialog.SetLeftButtonText(texts.GetGlobal(NoText));
+        dialog.SetRightButtonText(texts.GetGlobal(YesText));
+        dialog.SetResourceList(cost);
+        return dialog;
+    }
 
     /// <summary>Choose a style next, and only then set the texts: a style hides them.</summary>
     public void Open(bool blur, bool audio)

@@ -14,6 +14,18 @@ public sealed class UIWindowWarningDialog : RefusalDialog
     }
 
     /// <summary>
+    /// Warns over a blurred backdrop on the dialog canvas, with one button that closes the warning: a warning opened
+    /// without it kept the buttons of its last use, whose actions had already run, and no tap closed it.
+    /// </summary>
+    public static UIWindowWarningDialog Warn(string text, string title)
+    {
+        var warning = UIWindowWrapper.GetWindow<UIWindowWarningDialog>(null, CanvasNames.Dialog);
+        warning.Open(text, title, blur: true);
+        warning.SetStyle(warning.Close);
+        return warning;
+    }
+
+    /// <summary>
     /// Tells the player something with one button on the dialog canvas, where a tap would otherwise have done nothing
     /// that showed. The texts are the ids of global texts; the warning sign stays away.
     /// </summary>

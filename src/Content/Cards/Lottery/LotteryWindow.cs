@@ -1,4 +1,5 @@
 using Client.Cards.Lottery;
+using Client.Technology.Shortage;
 using Client.Troops.Items;
 using Client.UI.Widgets;
 using Content.Cards.Desk;
@@ -33,7 +34,8 @@ public sealed class LotteryWindow : Feature
     public override void Check(ContentCheck check)
     {
         foreach (
-            string key in (string[])["G_lab_name", "G_lab_unlock_lv", "G_lab_unlock", "G_troop_tips6", "Lottery_Buy"]
+            string key in (string[])
+                ["G_lab_name", "G_lab_unlock_lv", "G_lab_unlock", $"G_{ShortageRoutes.TooFewMedalsText}", "Lottery_Buy"]
         )
             check.Text(key, "the card lottery");
     }
