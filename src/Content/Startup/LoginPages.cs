@@ -60,9 +60,13 @@ public sealed class LoginPages : Feature
         return button;
     }
 
-    /// <summary>Enter in any of the fields presses the button.</summary>
+    /// <summary>
+    /// Enter in any of the fields presses the button, and so does Enter once a click has left the fields, as a tick of
+    /// the agreement does, while the button shows and nothing covers it.
+    /// </summary>
     static void Form(Panel dialog, Button submit, params InputField[] fields)
     {
+        submit.SceneObject.AddComponent<Client.UI.Windows.EnterAnswer>();
         var panel = dialog.With<UILoginInputPanel>();
         (panel.rtPanel, panel.InputFields) = (dialog.Rect, fields);
         foreach (var field in fields)

@@ -77,7 +77,7 @@ public static partial class Input
             case ReportKind.Key when report.Down:
                 (held.Add((Key)report.Code) ? pressed : repeated).Add((Key)report.Code);
                 break;
-            case ReportKind.Key when held.Remove((Key)report.Code):
+            case ReportKind.Key when held.Remove((Key)report.Code) && !taken.Remove((Key)report.Code):
                 released.Add((Key)report.Code);
                 break;
             case ReportKind.Text:

@@ -9,7 +9,8 @@ public static partial class Input
     static readonly HashSet<Key> held = [],
         pressed = [],
         repeated = [],
-        released = [];
+        released = [],
+        taken = [];
     static readonly TwoFingerGesture gesture = new();
     static bool leftHeld;
 
@@ -48,10 +49,14 @@ public static partial class Input
 
     public static bool WasReleased(Key key) => released.Contains(key);
 
-    /// <summary>Hides this frame's press of a key from whoever asks later.</summary>
+    /// <summary>
+    /// Hides this frame's press of a key from whoever asks later, and the lift of that press when it comes: a field that
+    /// takes Escape must not leave the window's back key, which answers the lift, to close the window as well.
+    /// </summary>
     public static void Consume(Key key)
     {
-        pressed.Remove(key);
+        if (pressed.Remove(key))
+            taken.Add(key);
         released.Remove(key);
     }
 
@@ -88,6 +93,7 @@ public static partial class Input
         ForgetFrame();
         feed.Clear();
         held.Clear();
+        taken.Clear();
         gesture.Cancel();
         leftHeld = rightHeld = leftWasHeld = rightWasHeld = leftCanceled = false;
     }

@@ -108,11 +108,32 @@ public class WidgetTests : CanvasTest
         Assert.Equal(("******", "untouched", false), (password.Label.Text, Input.ReadClipboard(), password.IsFocused));
     }
 
+    [Fact]
+    public void EscapeLeavesAFieldWithoutReachingTheBackKey()
+    {
+        var field = AddField("Field", 0);
+        var back = Root.AddComponent<BackKey>();
+        Player.Type("Field", "Sapper");
+
+        Player.Press(Key.Escape);
+        Assert.Equal((false, 0), (field.IsFocused, back.Lifts));
+        Player.Press(Key.Escape);
+        Assert.Equal(1, back.Lifts);
+    }
+
     InputField AddField(string name, float y)
     {
         var field = Add<InputField>(name, 0, y, 300, 40);
         field.Label = Add<Label>("Text", 0, 0, 300, 40, field.SceneObject);
         return field;
+    }
+
+    /// <summary>Answers the lift of Escape, as the game's back key does.</summary>
+    sealed class BackKey : SceneComponent
+    {
+        public int Lifts { get; private set; }
+
+        protected override void OnUpdate() => Lifts += Input.WasReleased(Key.Escape) ? 1 : 0;
     }
 
     sealed class Window : SceneComponent

@@ -16,7 +16,15 @@ public abstract class CredentialsPage : UILoginChildWindow
 
     protected Credentials Typed => new(TextEmail.Text, TextPW.Text);
 
-    public void SetInitEmail(string email) => TextEmail.Text = email;
+    /// <summary>
+    /// Presets the address of a page that has none yet: the player who typed one and came back from the forgotten
+    /// password or the registration finds it as it was, beside the password that the page also kept.
+    /// </summary>
+    public void SetInitEmail(string email)
+    {
+        if (TextEmail.Text == "")
+            TextEmail.Text = email;
+    }
 
     protected void SetBtnText(string textId) => BtnText.SetLabelDirectly(Language.GetInstance().GetText(textId));
 

@@ -62,9 +62,13 @@ public sealed class UIWindowEnterName : BackKeyDialog
     /// <summary>A letter that the field drops without a word looks like a broken keyboard: the line says why.</summary>
     void ShowTheRule(string refused)
     {
-        if (m_rule == "")
-            return;
-        (ruleLine.Text, ruleLine.Color) = (m_rule, ReminderColour);
+        if (m_rule != "")
+            ShowUnderTheField(m_rule);
+    }
+
+    void ShowUnderTheField(string text)
+    {
+        (ruleLine.Text, ruleLine.Color) = (text, ReminderColour);
         ruleLine.SceneObject.SetActive(true);
     }
 
@@ -97,12 +101,17 @@ public sealed class UIWindowEnterName : BackKeyDialog
         inputHintText.Color = m_hintColor ??= inputHintText.Color;
     }
 
-    /// <summary>Puts a reminder in place of the hint, in the colour of a warning, until the next opening.</summary>
+    /// <summary>
+    /// Puts a reminder in place of the hint, in the colour of a warning, until the next opening. The hint shows only
+    /// while the field is empty, so a name already begun has the reminder under the field instead.
+    /// </summary>
     public void Remind(string text)
     {
         m_hintColor ??= inputHintText.Color;
         inputHintText.Text = text;
         inputHintText.Color = ReminderColour;
+        if (inputField.Text != "")
+            ShowUnderTheField(text);
     }
 
     /// <param name="limit">Characters; 0 for no limit.</param>
