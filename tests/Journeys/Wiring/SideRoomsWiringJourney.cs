@@ -18,7 +18,7 @@ namespace Journeys.Wiring;
 /// and the account's pages, the shop's gift tab and a purchase, a letter and its claim, an honour's details, the cup
 /// ranks and the leader board, every tab of the warehouse, the headquarters' upgrade, a troop taken back off the field before a battle, a lost
 /// line and its reconnection, the campaign's
-/// closing poster, and the title after a logout.
+/// closing poster, the title after a logout, and the notice of a new start.
 /// </summary>
 sealed class SideRoomsWiringJourney : WiringJourney
 {
@@ -297,5 +297,9 @@ sealed class SideRoomsWiringJourney : WiringJourney
         WaitForScene(SceneKeys.Login);
         Player.WaitForText("PLAY AS GUEST");
         Judge("title after logout");
+        // A new start brings the day's notice before the title.
+        Restart();
+        Player.WaitForText("NOTICE");
+        Judge("launch notice");
     }
 }
