@@ -16,7 +16,7 @@ namespace Journeys.Wiring;
 /// <summary>
 /// Tours the rooms that the other tours pass by, and walks the live scene in each: the settings with the sound off
 /// and the account's pages, the shop's gift tab and a purchase, a letter and its claim, an honour's details, the cup
-/// ranks and the leader board, every tab of the warehouse, the headquarters' upgrade, a troop taken back off the field before a battle, a lost
+/// ranks and the leader board, every tab of the warehouse, the headquarters' upgrade, a troop disbanded, a troop taken back off the field before a battle, a lost
 /// line and its reconnection, the campaign's
 /// closing poster, the title after a logout, and the notice of a new start.
 /// </summary>
@@ -52,6 +52,7 @@ sealed class SideRoomsWiringJourney : WiringJourney
         TourTheLeaderBoard();
         TourTheWarehouse();
         TourTheHeadquartersUpgrade();
+        TourADisband();
         TourATroopTakenBack();
         TourALostLine();
         TourTheCampaignsEnd();
@@ -206,6 +207,39 @@ sealed class SideRoomsWiringJourney : WiringJourney
         Player.WaitUntil(() => dialog.SceneObject.ActiveInHierarchy, 10, "the upgrade's dialog");
         Player.Advance(1);
         Judge("headquarters upgrade");
+        LeaveForTheBase();
+    }
+
+    /// <summary>A troop's detail opened from its bay, its disband asked and confirmed, and the bay left empty.</summary>
+    void TourADisband()
+    {
+        PassTheMedals();
+        var home = Client.Home.Scene.ZRSceneHome3.Current!;
+        // The bays stand close, and from some angles one troop's model stands before another's.
+        SceneObject? model = null;
+        string troopId = "";
+        foreach (var (id, troop) in home.GetTroops())
+        {
+            var place = troop.GetSlotAnchor()!.Position;
+            Engine
+                .Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!
+                .SetCenter(new Vector2(place.X, place.Z));
+            Player.Advance(2);
+            (model, troopId) = (troop.GetModelParent().Parent!, id);
+            if (GameDriver.ObstacleTo(model) is null)
+                break;
+        }
+        Player.Tap(model!);
+        var detail = Window<Client.Troops.Detail.UIWindowTroopsShow2>();
+        Player.WaitUntil(() => detail.SceneObject.ActiveSelf, 10, "the troop's detail");
+        Player.Advance(1);
+        Player.Tap("Actions/Disband");
+        Player.WaitForText("Send this troop home for good?");
+        Judge("disband question");
+        Player.Tap("UIWindowDialog/Right");
+        Player.WaitUntil(() => !Save.troops.ContainsKey(troopId), 10, "the troop sent home");
+        Player.Advance(2);
+        Judge("bay after a disband");
         LeaveForTheBase();
     }
 
