@@ -16,7 +16,7 @@ namespace Journeys.Wiring;
 /// <summary>
 /// Tours the rooms that the other tours pass by, and walks the live scene in each: the settings with the sound off
 /// and the account's pages, the shop's gift tab and a purchase, a letter and its claim, an honour's details, the cup
-/// ranks and the leader board, every tab of the warehouse, the headquarters' upgrade, a troop disbanded, a troop taken back off the field before a battle, a lost
+/// ranks and the leader board, every tab of the warehouse, the headquarters' upgrade, a troop disbanded, a troop taken back off the field before a battle, a raid replayed from the war reports, a lost
 /// line and its reconnection, the campaign's
 /// closing poster, the title after a logout, and the notice of a new start.
 /// </summary>
@@ -54,6 +54,7 @@ sealed class SideRoomsWiringJourney : WiringJourney
         TourTheHeadquartersUpgrade();
         TourADisband();
         TourATroopTakenBack();
+        TourAReplayFromTheReports();
         TourALostLine();
         TourTheCampaignsEnd();
         TourTheTitleAfterALogout();
@@ -260,6 +261,30 @@ sealed class SideRoomsWiringJourney : WiringJourney
         Assert.Empty(OwnTeams);
         Assert.Null(SceneObject.FindInScene($"CombineNode_{placed}"));
         Judge("deployment after a troop taken back");
+        Enter(SceneKeys.Home);
+        Player.Advance(2);
+    }
+
+    /// <summary>A raid's record kept with its report, and replayed from the war reports by its button.</summary>
+    void TourAReplayFromTheReports()
+    {
+        var record = RecordOfARetreatedRaid(() => { });
+        FileTheReplay("side rooms", record);
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        Player.Tap("REPORTS");
+        var reports = Window<Client.Shop.Reports.UIWindowStaffReport>();
+        Player.WaitUntil(() => reports.SceneObject.ActiveInHierarchy, 10, "the war reports");
+        Player.Advance(1);
+        var row = reports.reportListAnchor.SceneObject.GetComponentsInChildren<Client.Shop.Reports.UIReportItem>()[0];
+        Player.Tap(row.pulldown);
+        Player.Advance(1);
+        Judge("war report unfolded");
+        Player.Tap(row.replay);
+        WaitForScene(SceneKeys.GameReplay);
+        Player.Advance(6);
+        Judge("replay from the reports");
         Enter(SceneKeys.Home);
         Player.Advance(2);
     }
