@@ -12,6 +12,9 @@ public sealed class CombineSkinnedMesh : SceneComponent
 
     public readonly List<SkinnedMeshRenderer> combinedMeshTarget = [];
 
+    /// <summary>Set once the group's owner is gone: the object goes with the last of what it holds.</summary>
+    bool released;
+
     /// <summary>The sources' objects are destroyed.</summary>
     public List<SkinnedMeshRenderer> combineSkinnedMesh(List<SkinnedMeshRenderer> smr)
     {
@@ -51,9 +54,18 @@ public sealed class CombineSkinnedMesh : SceneComponent
         yield return null;
     }
 
+    /// <summary>Removes the object now if it holds nothing, or else as soon as what it holds is gone.</summary>
+    public void ReleaseOnceBare()
+    {
+        released = true;
+        if (SceneObject.ChildCount == 0)
+            SceneObject.Destroy();
+    }
+
     protected override void OnUpdate()
     {
-        bool skeletonsAreGone = combinedMeshTarget.Count > 0 && SceneObject.ChildCount <= combinedMeshTarget.Count;
+        bool skeletonsAreGone =
+            (combinedMeshTarget.Count > 0 || released) && SceneObject.ChildCount <= combinedMeshTarget.Count;
         if (!skeletonsAreGone)
             return;
         SceneObject.Destroy();

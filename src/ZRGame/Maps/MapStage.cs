@@ -77,6 +77,13 @@ public sealed class MapStage : StageObject
         return node.SceneObject;
     }
 
+    /// <summary>A team that leaves the battle takes its node with it, once the wrecks that it holds are gone.</summary>
+    public void ReleaseCombineNode(int teamId)
+    {
+        if (m_combineNodeDict.Remove(teamId, out var node) && node.IsAlive())
+            node.ReleaseOnceBare();
+    }
+
     public void UpdateBoundsPosition(int teamId, Vector3 position) =>
         m_combineNodeDict.GetValueOrDefault(teamId)?.UpdateBoundsPosition(position);
 

@@ -16,13 +16,8 @@ namespace Journeys.Wiring;
 /// </summary>
 sealed class LiveWiringJourney : WiringJourney
 {
-    const int RaidGround = 1;
     const int Fifth = 5;
-    const string Fair = "weather1";
     const string ReplayId = "wiring";
-
-    /// <summary>A headquarters, a tank, an armoured car and a howitzer.</summary>
-    static readonly int[] Garrison = [1001, Tank, 12, Howitzer];
 
     protected override IReadOnlyDictionary<string, string> Excused => ModelsMeant;
 
@@ -219,34 +214,8 @@ sealed class LiveWiringJourney : WiringJourney
     /// </summary>
     void TourAReplay()
     {
-        GiveTroops(Tank, Tank, Riflemen, Riflemen);
-        PlantTheRaid(RaidGround, Fair, Garrison);
-        Enter(SceneKeys.GameAttack);
-        WaitForDeployment();
-        DeployAll();
-        Player.Tap("StartBattle");
-        Player.Advance(3);
-        Charge();
-        Player.Advance(6);
-        Judge("raid");
-        var record = ZRGame.Simulation.Kernel.GameManager.GetInstance().GetRecordSave()!;
-        Player.Tap("Pause");
-        Player.Tap("PauseMenu/Retreat");
-        Player.WaitForText("Fight on");
-        Player.Tap("UIWindowDialog/Retreat");
-        Player.Advance(3);
-        // A raid that a retreat ends is not the battle that the server replays, which refuses it.
-        ExcuseError("OnPvPFightComplete error");
-
-        Gate.GetDataFile().AddFile(ReplayId, "", "", record);
-        DataSave.PvPLog log = new()
-        {
-            logId = ReplayId,
-            replayFileId = ReplayId,
-            shelterTaskId = RaidGround,
-            weatherEffectId = Fair,
-        };
-        Gate.GetDataSave().pvpLogs = [log];
+        var record = RecordOfARetreatedRaid(() => Judge("raid"));
+        var log = FileTheReplay(ReplayId, record);
         State.GetGameReplay().Initialize(log);
         Enter(SceneKeys.GameReplay);
         Player.Advance(6);

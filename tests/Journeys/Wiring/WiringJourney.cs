@@ -1,5 +1,6 @@
 using Client.Home.Menu;
 using Journeys.Battle;
+using ZRGame.Flow;
 
 namespace Journeys.Wiring;
 
@@ -51,6 +52,61 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         foreach (var line in LiveWiring.Report(where))
             findings.Add($"{where}: {line}");
         Look($"wiring-{where.Replace(' ', '-')}");
+    }
+
+    protected const int RaidGround = 1;
+    protected const string Fair = "weather1";
+
+    const string Raider = "Oberst Falk";
+    const int RaiderLevel = 4;
+    const int RaidSecondsAgo = 3600;
+
+    /// <summary>A headquarters, a tank, an armoured car and a howitzer.</summary>
+    protected static readonly int[] Garrison = [1001, Tank, 12, Howitzer];
+
+    /// <summary>
+    /// A raid on a garrison that stands the same here and on the server, looked at while it is fought and left by a
+    /// retreat: its record, as the base's reports keep one.
+    /// </summary>
+    protected byte[] RecordOfARetreatedRaid(Action whileFought)
+    {
+        GiveTroops(Tank, Tank, Riflemen, Riflemen);
+        PlantTheRaid(RaidGround, Fair, Garrison);
+        Enter(SceneKeys.GameAttack);
+        WaitForDeployment();
+        DeployAll();
+        Player.Tap("StartBattle");
+        Player.Advance(3);
+        Charge();
+        Player.Advance(6);
+        whileFought();
+        var record = ZRGame.Simulation.Kernel.GameManager.GetInstance().GetRecordSave()!;
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        Player.WaitForText("Fight on");
+        Player.Tap("UIWindowDialog/Retreat");
+        Player.Advance(3);
+        // A raid that a retreat ends is not the battle that the server replays, which refuses it.
+        ExcuseError("OnPvPFightComplete error");
+        return record;
+    }
+
+    /// <summary>A report of the raid kept with its record, as the only one of the player's reports.</summary>
+    protected static ZRData.Save.DataSave.PvPLog FileTheReplay(string id, byte[] record)
+    {
+        Gate.GetDataFile().AddFile(id, "", "", record);
+        ZRData.Save.DataSave.PvPLog log = new()
+        {
+            logId = id,
+            replayFileId = id,
+            shelterTaskId = RaidGround,
+            weatherEffectId = Fair,
+            attackName = Raider,
+            attackLevel = RaiderLevel,
+            time = Gate.GetServerTime() - RaidSecondsAgo,
+        };
+        Gate.GetDataSave().pvpLogs = [log];
+        return log;
     }
 
     const string QuitQuestion = "Are you sure you want to close the game?";

@@ -113,8 +113,12 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
     /// <summary>A team that has no morale shows no flag.</summary>
     public void ShowFirstMorale(Team team)
     {
+        // The player's planes are made with no token at all: their button on the skill bar stands for them.
         if (GetToken(team.GetId()) is not { } token)
-            AppLog.Warning($"{team.GetId()} 尚未创建兵牌 unitType:{team.UnitType}");
+        {
+            if (!IsTokenlessPlane(team))
+                AppLog.Warning($"{team.GetId()} 尚未创建兵牌 unitType:{team.UnitType}");
+        }
         else if (team.IsInCategory(UnitCategories.WithoutMorale))
             token.ShowMorale(false);
         else
@@ -221,6 +225,9 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
         SceneObject.AddComponent<LODObject>().AddListener(this);
         OnSwitchLOD(LODType.God);
     }
+
+    static bool IsTokenlessPlane(Team team) =>
+        team.IsInCategory(UnitCategories.Aircraft) && team.GetArmySide() == ArmySide.Player && !team.IsAliance;
 
     static bool IsBareGhost(Team team) =>
         team is { UnitType: UnitTypes.Ghost, unitModelItem: { } model }

@@ -58,6 +58,8 @@ public sealed partial class TeamStage : TeamStageBase
     public override void Uninitialize()
     {
         GetActorObject()?.Destroy();
+        // The node that grouped the team's models goes with the last of them; a wreck may still stand in it.
+        MapStage.GetInstance()?.ReleaseCombineNode(GetId());
         // The shown path goes back to be lent to other teams.
         (m_teamActor, m_curPath) = (null, null);
         base.Uninitialize();
