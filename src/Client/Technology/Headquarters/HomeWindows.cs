@@ -29,13 +29,14 @@ public static class HomeWindows
 
     /// <summary>
     /// The pop-ups that come in one after another as the base opens after the login or a battle: the medals reached,
-    /// the rewards they pay, the headquarters' new level, and a raid's report with its story. Each read its template
-    /// in the frame that showed it, on top of making it.
+    /// the rewards they pay, the player's and the headquarters' new levels, and a raid's report with its story. Each
+    /// read its template in the frame that showed it, on top of making it.
     /// </summary>
     public static readonly string[] PoppedUpAsTheBaseOpens =
     [
         nameof(Client.Shop.Achievements.UIWindowGetMedal),
         nameof(Client.Shop.Popups.UIWindowReceiveRewards),
+        nameof(Client.Hud.Results.GameUISettlementPlayerUpgrade),
         nameof(UIWindowCommandUnlock),
         nameof(Client.UI.Dialogs.UIWindowDialog),
         nameof(Client.WorldMap.Windows.UIWindowStory),
