@@ -28,8 +28,24 @@ public static class HomeWindows
     ];
 
     /// <summary>
+    /// The pop-ups that come in one after another as the base opens after the login or a battle: the medals reached,
+    /// the rewards they pay, the player's and the headquarters' new levels, and a raid's report with its story. Each
+    /// read its template in the frame that showed it, on top of making it.
+    /// </summary>
+    public static readonly string[] PoppedUpAsTheBaseOpens =
+    [
+        nameof(Client.Shop.Achievements.UIWindowGetMedal),
+        nameof(Client.Shop.Popups.UIWindowReceiveRewards),
+        nameof(Client.Hud.Results.GameUISettlementPlayerUpgrade),
+        nameof(UIWindowCommandUnlock),
+        nameof(Client.UI.Dialogs.UIWindowDialog),
+        nameof(Client.WorldMap.Windows.UIWindowStory),
+    ];
+
+    /// <summary>
     /// What a first tap on the base's buildings, bays and menu reads, a step each, read ahead while the base's cover is
-    /// up: the picture of the scene that a full screen takes and the blur it lays over it, the windows' templates, then
+    /// up: the picture of the scene that a full screen takes and the blur it lays over it, the windows' templates and those
+    /// of the pop-ups that the base shows by itself, then
     /// the pictures of the training ground's list, each read the first time it shows, and all their pictures put on the
     /// device.
     /// </summary>
@@ -42,7 +58,7 @@ public static class HomeWindows
             if (SceneObject.FindInScene(name)?.GetComponent<Camera>() is { } blurred)
                 yield return () => Graphics.PrepareEffects(blurred);
         List<Texture> pictures = [];
-        foreach (var window in OpenedByTaps.Concat(OpenedByTheMenu))
+        foreach (var window in OpenedByTaps.Concat(OpenedByTheMenu).Concat(PoppedUpAsTheBaseOpens))
             yield return () => AddPictures(UIWindowWrapper.ReadAhead(window), pictures);
         foreach (var picture in Client.Home.Training.UIWindowTrainingLevel.Pictures())
             yield return () => Add(WidgetManager.Instance.GetWidget(picture)?.Texture, pictures);

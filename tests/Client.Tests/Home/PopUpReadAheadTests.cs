@@ -1,0 +1,53 @@
+using Client.Technology.Headquarters;
+using Client.Tests.Support;
+using Engine.Hosting;
+
+namespace Client.Tests.Home;
+
+/// <summary>What the base reads ahead under its cover for the pop-ups that come in as it opens.</summary>
+public sealed class PopUpReadAheadTests : InterfaceTest
+{
+    public PopUpReadAheadTests()
+    {
+        StartAssets();
+        ZRGame.Assets.AssetManager.GetInstance()!.LoadAssetBundle(ZRGame.Assets.BundleNames.UI);
+        var save = DataCenter.GetInstance().GetDataSave();
+        (save.player, save.building) = (new() { level = 6 }, new() { commandLevel = 4 });
+        (save.achievements, save.loginReward) = ([], new());
+    }
+
+    public override void Dispose()
+    {
+        FrameProfile.Enabled = false;
+        base.Dispose();
+    }
+
+    /// <summary>The templates read while the frame made each pop-up, as the base does when its turn comes.</summary>
+    List<string> TemplatesReadMaking(IEnumerable<string> popUps)
+    {
+        FrameProfile.Enabled = true;
+        List<string> read = [];
+        foreach (string popUp in popUps)
+        {
+            Player.Step();
+            UIWindowWrapper.LoadWindow<UIWindow>(popUp);
+            if (FrameProfile.Costliest(int.MaxValue).Any(work => work.What == "reading Template"))
+                read.Add(popUp);
+        }
+        return read;
+    }
+
+    [Fact]
+    public void Without_the_read_ahead_each_pop_up_reads_its_template_as_it_is_made()
+    {
+        Assert.Equal(HomeWindows.PoppedUpAsTheBaseOpens, TemplatesReadMaking(HomeWindows.PoppedUpAsTheBaseOpens));
+    }
+
+    [Fact]
+    public void Once_the_bases_cover_has_read_ahead_no_pop_up_reads_a_template_as_it_is_made()
+    {
+        foreach (var read in HomeWindows.ReadAhead())
+            read();
+        Assert.Empty(TemplatesReadMaking(HomeWindows.PoppedUpAsTheBaseOpens));
+    }
+}
