@@ -180,11 +180,9 @@ static class Program
     static LocalServer StartOnItsPort(ServerOptions options, Action<string> onClaimed)
     {
         string remembered = ServerFolder.FileIn(options.DataFolder, ServerFolder.PortFile);
+        bool kept = options.Port == 0 && File.Exists(remembered);
         int last =
-            options.Port == 0
-            && File.Exists(remembered)
-            && int.TryParse(File.ReadAllText(remembered), out int read)
-            && read is > 0 and <= ushort.MaxValue
+            kept && int.TryParse(File.ReadAllText(remembered), out int read) && read is > 0 and <= ushort.MaxValue
                 ? read
                 : 0;
         LocalServer server;
@@ -194,11 +192,14 @@ static class Program
         }
         catch (IOException error) when (last != 0 && error.InnerException is AddressInUseException)
         {
-            Console.Error.WriteLine(
-                $"Port {last}, which this data folder last used, is taken: the server takes a free one."
+            // In the log as well, where the operator looks for why the players' games no longer find the server.
+            AppLog.Warning(
+                $"Server: port {last}, which this data folder last used, is taken: the server takes a free one"
             );
             server = LocalServer.Start(options, onClaimed);
         }
+        if (kept && last == 0)
+            AppLog.Warning($"Server: {remembered} names no port, so the server took a free one");
         AtomicFile.Write(
             remembered,
             Encoding.ASCII.GetBytes(new Uri(server.BaseUrl).Port.ToString(CultureInfo.InvariantCulture))

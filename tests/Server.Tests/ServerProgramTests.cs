@@ -222,9 +222,17 @@ public sealed class ServerProgramTests : IDisposable
         string first = AddressOnce(data);
         Assert.Equal(first, AddressOnce(data));
 
-        using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, new Uri(first).Port);
-        holder.Start();
-        Assert.NotEqual(first, AddressOnce(data));
+        using (var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, new Uri(first).Port))
+        {
+            holder.Start();
+            Assert.NotEqual(first, AddressOnce(data));
+        }
+        // The operator who reads the log alone learns why the address changed, as from a port file damaged by hand.
+        string log = ServerFolder.FileIn(data, ServerFolder.LogFile);
+        Assert.Contains($"port {new Uri(first).Port}, which this data folder last used, is taken", ReadShared(log));
+        File.WriteAllText(ServerFolder.FileIn(data, ServerFolder.PortFile), "eighty");
+        AddressOnce(data);
+        Assert.Contains("names no port, so the server took a free one", ReadShared(log));
     }
 
     /// <summary>
