@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Content.Interface;
 using Server;
 using Server.Peers;
 using ZRData.Network;
@@ -36,6 +37,7 @@ public sealed class NetworkPageTests
             string.Create(CultureInfo.InvariantCulture, $"`MaxConnections` ({defaults.MaxConnections:N0})"),
             $"`MaxConnectionsPerAddress` ({defaults.MaxConnectionsPerAddress})",
             $"`GuestsPerAddressPerHour` ({defaults.GuestsPerAddressPerHour})",
+            $"the {NumberWords.Of((int)Lobby.TokenLifetime.TotalMinutes)} minutes in which a login's token opens the gate",
         ];
         string page = Regex.Replace(SourceTree.Docs().Single(doc => doc.Path == "docs/network.md").Text, @"\s+", " ");
         Assert.All(told, words => Assert.Contains(words, page));

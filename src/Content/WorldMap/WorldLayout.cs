@@ -41,7 +41,8 @@ public static class WorldLayout
     public const float WorldX = 104,
         WorldZ = 74;
 
-    public const int MaxLevels = 17;
+    /// <summary>The levels of the longest chapter: every chapter's map holds as many level anchors.</summary>
+    public static int MaxLevels => Campaign.Chapters.Max(chapter => chapter.Missions.Count);
 
     /// <summary>The guide's first three enemies stand on anchors 5, 1 and 7 of the first chapter.</summary>
     public const int PvPAnchors = 8;

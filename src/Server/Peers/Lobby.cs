@@ -10,7 +10,7 @@ namespace Server.Peers;
 sealed class Lobby(TimeProvider clock)
 {
     const int TokenLength = 32;
-    static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
+    internal static readonly TimeSpan TokenLifetime = TimeSpan.FromMinutes(5);
 
     readonly Lock gate = new();
     readonly Dictionary<int, (byte[] Token, long Issued)> tokens = [];

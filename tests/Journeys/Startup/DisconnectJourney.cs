@@ -20,7 +20,7 @@ sealed class DisconnectJourney : GameJourney
         // Of two requests in one frame, the later is carried out.
         State.Switch(SceneKeys.Login, SceneKeys.Login);
         State.Switch(SceneKeys.Login, "Nowhere");
-        Player.WaitForText("not in this version yet");
+        Player.WaitForText("lacks the screen that comes next");
         Assert.False(Gate.IsConnect());
         Look("scene-missing");
         ComeBack("BACK TO TITLE");

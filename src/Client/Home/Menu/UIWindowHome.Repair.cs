@@ -1,3 +1,4 @@
+using Client.Technology.Repair;
 using Client.Technology.Shortage;
 
 namespace Client.Home.Menu;
@@ -20,7 +21,7 @@ public sealed partial class UIWindowHome
         int total = RepairTimeLeft();
         if (total < 1)
         {
-            Warn("factory_tips2", "NOTICE");
+            UIWindowBuildingFactory.WarnNothingToRepair();
             return;
         }
 
@@ -43,6 +44,4 @@ public sealed partial class UIWindowHome
 
     /// <summary>Closes the confirmation whatever the result.</summary>
     public void RepairCallBack(bool result) => Cancel();
-
-    static void Warn(string textId, string title) => UIWindowWarningDialog.Warn(Global(textId), title);
 }

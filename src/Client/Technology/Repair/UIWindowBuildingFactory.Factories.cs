@@ -108,7 +108,10 @@ public sealed partial class UIWindowBuildingFactory
         ZRCore.Instance.GetControl()?.PostEvent(new TroopRepairFactoryEvent(factory, RepairCallBack));
     }
 
-    public void Warning1() => Notice("factory_tips2");
+    public void Warning1() => WarnNothingToRepair();
+
+    /// <summary>The notice that no troop waits for a repair, for the depot and the base's repair button alike.</summary>
+    public static void WarnNothingToRepair() => Notice("factory_tips2");
 
     public void Warning2() => Notice("factory_tips3");
 
