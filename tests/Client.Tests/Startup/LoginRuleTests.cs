@@ -9,7 +9,10 @@ public class LoginRuleTests
     [InlineData("a@b.cd", true)]
     [InlineData("first.last-1@[10.0.0.1]", true)]
     [InlineData("a@b.c", false)]
-    [InlineData("a@b.abcde", false)]
+    [InlineData("a@b.online", true)]
+    [InlineData("first@example.photography", true)]
+    [InlineData("a@b.abcdefghijklmnopqrstuvwxyzabcdefghijklmnopqrstuvwxyzabcdefghijkl", false)]
+    [InlineData("a@b.abc1", false)]
     [InlineData("a b@c.de", false)]
     [InlineData("a@b.cd\n", false)]
     public void AnAddressIsCheckedWhole(string address, bool valid) =>

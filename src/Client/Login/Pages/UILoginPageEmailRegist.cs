@@ -21,8 +21,10 @@ public sealed partial class UILoginPageEmailRegist : CredentialsPage
 
     public override Button? WayBack => btnBack;
 
+    // An ending of up to 63 letters, as a domain's label may be: the endings of four letters at most, once the
+    // whole list, leave out such addresses as ones at ".online", which the account service takes.
     [GeneratedRegex(
-        @"^([\w\-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([\w-]+\.)+))([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)\z"
+        @"^([\w\-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([\w-]+\.)+))([a-zA-Z]{2,63}|[0-9]{1,3})(\]?)\z"
     )]
     private static partial Regex EmailFormat { get; }
 
