@@ -12,14 +12,20 @@ static class TeamButtons
     const int Planes = 2;
     const int FuelPoints = 5;
     const float PlaneSize = 104;
+    const float PlaneGap = 16;
     const float EntrySize = 72;
 
     public static void AddSkillBar(Panel canvas)
     {
         var bar = canvas.Group("SkillBar");
+        // The planes read from the left in the order of the deployment's slots, and one alone stands in the corner.
+        var row = bar.Row(gap: PlaneGap)
+            .Aligned(Alignment.LowerRight)
+            .At(Alignment.LowerRight, -PlaneGap, PlaneGap, Planes * PlaneSize + (Planes - 1) * PlaneGap, PlaneSize)
+            .Named("Planes");
         bar.With<BattleSkillManager>().skillItems =
         [
-            .. Enumerable.Range(0, Planes).Select(slot => AddPlane(bar, slot)),
+            .. Enumerable.Range(0, Planes).Select(slot => AddPlane(row, slot)),
         ];
     }
 
@@ -39,10 +45,9 @@ static class TeamButtons
         entry.AsButton<Button>(Skin.Hud).OnClick.Bind(item.OnClick);
     }
 
-    static BattleSkillItem AddPlane(Panel bar, int slot)
+    static BattleSkillItem AddPlane(Panel row, int slot)
     {
-        var face = bar.Group($"Plane{slot + 1}")
-            .At(Alignment.LowerRight, -16 - slot * (PlaneSize + 16), 16, PlaneSize, PlaneSize);
+        var face = row.Group($"Plane{slot + 1}").Sized(PlaneSize, PlaneSize);
         var item = AddCard<BattleSkillItem>(face);
         face.AsButton<Button>(Skin.Hud).OnClick.Bind(item.OnClick);
         face.With<ClipPlayer>()

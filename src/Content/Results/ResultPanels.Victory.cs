@@ -121,14 +121,24 @@ public sealed partial class ResultPanels
             .At(Alignment.UpperRight, 0, -2, 80, 24);
     }
 
+    /// <summary>
+    /// A later level's chest holds eight kinds, and the list shows that many whole, so that a card cut off at its end
+    /// always means that there are more to scroll to.
+    /// </summary>
+    const int WholeCards = 8;
+
+    const float CardGap = 12,
+        CardsPadding = 8;
+
     static void WonCards(GameUISettlementVictory panel, Panel stage)
     {
         const float scale = GameUISettlementVictory.CardScale;
-        var view = stage.Group("Won").Sized(1000, CardsHeight);
+        const float width = WholeCards * SmallCards.Width * scale + (WholeCards - 1) * CardGap + 2 * CardsPadding;
+        var view = stage.Group("Won").Sized(width, CardsHeight);
         view.With<Graphic>();
         view.With<Clipper>();
-        var cards = view.Grid(SmallCards.Width * scale, SmallCards.Height * scale, gap: 12)
-            .Padded(new Edges(8))
+        var cards = view.Grid(SmallCards.Width * scale, SmallCards.Height * scale, gap: CardGap)
+            .Padded(new Edges(CardsPadding))
             .At(Alignment.MiddleCenter);
         cards.Object.RequireComponent<GridLayout>().Rows = 1;
         (panel.content, panel.scrollRect) = (cards, view.With<ScrollView>());

@@ -59,6 +59,40 @@ public sealed class ResultPanelTests : RewardTest
         AssertLeavesOnce();
     }
 
+    /// <summary>A win's chest of eight kinds, as a later level pays, lays its cards out whole, none cut by the list's end.</summary>
+    [Fact]
+    public void EightCardsStandWholeInTheList()
+    {
+        RewardEntry[] eight =
+        [
+            Money,
+            new(RewardEntry.Medal, 9),
+            new(RewardEntry.ElitePoint, 54, UnitGroup: 2),
+            new(RewardEntry.ResearchPoint, 20, UnitId: 1),
+            new(RewardEntry.ResearchPoint, 12, UnitId: 5),
+            new(RewardEntry.ResearchPoint, 4, UnitId: 6),
+            Blueprint,
+            new(RewardEntry.Blueprint, 1, UnitId: 2, Grade: 1),
+        ];
+        var panel = Win(stars: 3, ("BoxId", Boxes.Field), ("RewardBox", ListOf(eight)));
+        ClickAnywhere();
+        Collect();
+        Player.Advance(2);
+        var view = panel.scrollRect.SceneObject.GetUIRect().ScreenArea;
+        // A card is drawn scaled down from its own size, about the middle of its place in the row.
+        float half = Content.Cards.SmallCards.Width * GameUISettlementVictory.CardScale / 2;
+        var middles = panel.content.Children.Select(card => card.GetUIRect().ScreenArea.Center.X).ToList();
+        Assert.Equal(eight.Length, middles.Count);
+        Assert.All(
+            middles,
+            middle =>
+                Assert.True(
+                    middle - half >= view.Min.X - 1 && middle + half <= view.Max.X + 1,
+                    $"the card from {middle - half} to {middle + half} is cut by the list from {view.Min.X} to {view.Max.X}"
+                )
+        );
+    }
+
     [Fact]
     public void AWinWithoutAnAnswerHasNoRewards()
     {
