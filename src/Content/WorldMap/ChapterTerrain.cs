@@ -1,3 +1,4 @@
+using Content.Levels;
 using Content.Maps.Scenery;
 
 namespace Content.WorldMap;
@@ -6,9 +7,10 @@ namespace Content.WorldMap;
 /// One chapter as a raised diorama tile on the world: patchwork fields, woods, a town and a river, with the anchors
 /// of its levels and enemies on top. Built in the chapter's own units, which the map scales down.
 /// </summary>
-sealed class ChapterTerrain(int chapter)
+public sealed class ChapterTerrain(int chapter)
 {
-    const float Step = 0.5f;
+    /// <summary>The distance between corners of the ground, in the map's units.</summary>
+    public const float Step = 0.5f;
     const float Top = 0.75f;
 
     /// <summary>How far the tile's banks reach out from its edge, and how low they end, under the land round it.</summary>
@@ -23,8 +25,45 @@ sealed class ChapterTerrain(int chapter)
     readonly Climate climate = Painter.ClimateOf(WorldLayout.ChapterGroup(chapter));
     readonly Vector3 centre = WorldLayout.ChapterCentre(chapter);
 
+    /// <summary>
+    /// How near the straight way from a level to the next the ground keeps under the line between their markers, and
+    /// how far out it rises back to its swells. The ground's corners lie a step apart, so the near part is wider than
+    /// the diagonal of a step: no face that the way crosses has a corner above it.
+    /// </summary>
+    const float WayNear = 0.75f,
+        WayFar = 1.25f;
+
+    /// <summary>How far under the line the ground keeps halfway along, so that the arrow stands clear of the ground.</summary>
+    const float WayClearance = 0.06f;
+
     /// <summary>The tile's top at a point given from its centre, in the map's units.</summary>
+    /// <remarks>
+    /// A level's attack arrow runs straight from its marker to the next one's, and a swell between them would rise
+    /// over the arrow's middle and cut it in two.
+    /// </remarks>
     public float Surface(Vector2 local)
+    {
+        float height = Swelled(local);
+        int levels = Campaign.Chapters[chapter - 1].Missions.Count;
+        for (int level = 1; level < levels; level++)
+        {
+            var from = (WorldLayout.LevelPlace(chapter, level) - centre).XZ;
+            var to = (WorldLayout.LevelPlace(chapter, level + 1) - centre).XZ;
+            var way = to - from;
+            float along = float.Clamp(Vector2.Dot(local - from, way) / way.LengthSquared(), 0, 1);
+            float off = Vector2.Distance(local, from + way * along);
+            if (off >= WayFar)
+                continue;
+            // The markers keep their heights; the ground gives way under the arrow's length between them.
+            float line = Swelled(from) + (Swelled(to) - Swelled(from)) * along - WayClearance * 4 * along * (1 - along);
+            float kept = MathF.Min(height, line);
+            height = kept + (height - kept) * Scalar.SmoothStep(0, 1, (off - WayNear) / (WayFar - WayNear));
+        }
+        return height;
+    }
+
+    /// <summary>The tile's top with its swells, before the levels' ways are laid.</summary>
+    float Swelled(Vector2 local)
     {
         float swell = (noise.At(local, 4) - 0.5f) * 0.5f + MathF.Max(0, noise.At(local, 2.5f) - 0.7f) * 1.4f;
         float river = RiverDistance(local);
