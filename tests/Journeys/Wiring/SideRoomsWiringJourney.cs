@@ -242,6 +242,41 @@ sealed class SideRoomsWiringJourney : WiringJourney
         Player.Advance(2);
         Judge("bay after a disband");
         LeaveForTheBase();
+        Player.Advance(2);
+        EveryEmptyBayLabelled();
+    }
+
+    /// <summary>
+    /// Every empty bay, the one just emptied among them, keeps a label; one that does not show gives way to a troop's,
+    /// a building's or a button's area where it would stand, as the labels' spread has it at some angles of the camera.
+    /// </summary>
+    static void EveryEmptyBayLabelled()
+    {
+        var camp = WindowInPlace<Client.Troops.Camp.UIWindowTroopCamp>();
+        var data = Framework.Services.ZR.GetSingleton<Client.UI.Adapters.IDataAdapter>();
+        int empty =
+            data.GetEmptySlotList(Client.UI.Adapters.ZREnum.BaseSlotType.Army).Count
+            + data.GetEmptySlotList(Client.UI.Adapters.ZREnum.BaseSlotType.Air).Count;
+        Assert.Equal(empty, camp.m_slotHintTextLists.Count);
+        var layer = camp.m_slotHintAnchor;
+        List<Engine.Maths.Rect> standing =
+        [
+            .. Client.Troops.Camp.UIWindowTroopCamp.ShownAreas(
+                SceneObject.FindInScene(Client.Home.Buildings.ZRBuilding3.LabelParentName)
+            ),
+            .. Client.Troops.Camp.UIWindowTroopCamp.ShownAreas(
+                WindowInPlace<Client.Troops.Camp.UIWindowUnitBaseInfo>().m_unitInfoAnchor
+            ),
+            .. Menu.ButtonAreasIn(layer),
+        ];
+        foreach (var label in camp.m_slotHintTextLists.Where(label => !label.ActiveSelf))
+        {
+            var area = Client.Home.Scene.LabelSpread.AreaOf(label);
+            Assert.True(
+                standing.Exists(other => other.Overlaps(area)),
+                $"the empty bay's label at {area} is hidden, and nothing stands where it would show"
+            );
+        }
     }
 
     /// <summary>

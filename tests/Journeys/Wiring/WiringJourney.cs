@@ -13,7 +13,7 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
     readonly SortedSet<string> findings = new(StringComparer.Ordinal);
 
     /// <summary>Findings on the models of a battle's teams and of the base's patrols, which each tour of them meets.</summary>
-    protected static readonly IReadOnlyDictionary<string, string> ModelsMeant = new Dictionary<string, string>(
+    internal static readonly IReadOnlyDictionary<string, string> ModelsMeant = new Dictionary<string, string>(
         StringComparer.Ordinal
     )
     {
@@ -39,19 +39,28 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         {
             LiveWiring.Unwatch();
         }
-        var unexcused = findings.Where(line => !Excused.Keys.Any(line.Contains)).ToList();
+        Verify(findings, Excused);
+    }
+
+    /// <summary>Fails on a finding that the excuses do not name, or on an excuse that no finding needs.</summary>
+    internal static void Verify(SortedSet<string> findings, IReadOnlyDictionary<string, string> excused)
+    {
+        var unexcused = findings.Where(line => !excused.Keys.Any(line.Contains)).ToList();
         Assert.True(unexcused.Count == 0, "Live wiring:\n" + string.Join("\n", unexcused));
-        var stale = Excused.Keys.Where(excuse => !findings.Any(line => line.Contains(excuse))).ToList();
+        var stale = excused.Keys.Where(excuse => !findings.Any(line => line.Contains(excuse))).ToList();
         Assert.True(stale.Count == 0, "Excused, but found nowhere now: strike it:\n" + string.Join("\n", stale));
     }
 
     /// <summary>Lets the screen stand a moment, walks it, and takes its picture.</summary>
-    protected void Judge(string where)
+    protected void Judge(string where) => Judge(Player, findings, where, Look);
+
+    /// <summary>Lets the screen stand a moment, walks it into the findings, and takes its picture.</summary>
+    internal static void Judge(GameDriver player, SortedSet<string> findings, string where, Action<string> look)
     {
-        Player.Advance(1);
+        player.Advance(1);
         foreach (var line in LiveWiring.Report(where))
             findings.Add($"{where}: {line}");
-        Look($"wiring-{where.Replace(' ', '-')}");
+        look($"wiring-{where.Replace(' ', '-')}");
     }
 
     protected const int RaidGround = 1;
