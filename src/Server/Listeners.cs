@@ -17,6 +17,9 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 {
     const int MaxRequestBody = 16 * 1024;
 
+    /// <summary>How long a stop waits for the connections to close before it cuts them.</summary>
+    static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
+
     readonly KestrelServer kestrel;
     readonly ConnectionWatch watch;
     readonly RequestDelegate serveHttp;
@@ -76,10 +79,15 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 
     public void Start() => kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
 
-    /// <summary>Cuts every connection at once; their closing lines say that the server stopped.</summary>
+    /// <summary>
+    /// Closes every connection; their closing lines say that the server stopped. Those at rest close cleanly at once, and
+    /// whatever has not closed within <see cref="StopGrace"/> is cut.
+    /// </summary>
     public void Dispose()
     {
         watch.Stopping();
+        using (var grace = new CancellationTokenSource(StopGrace))
+            kestrel.StopAsync(grace.Token).GetAwaiter().GetResult();
         kestrel.Dispose();
     }
 

@@ -51,8 +51,10 @@ public sealed class DamagedSaveTests : IDisposable
             })
         );
 
-        // The damaged account is refused, and said to be in one line with no trace of the server's code.
+        // The damaged account is refused, and said to be in one line with no trace of the server's code. Its game login
+        // fails with the server's own failure, which the game tells apart from a server that cannot be reached.
         Assert.Throws<InvalidOperationException>(() => LogIn("damaged"));
+        Assert.Equal(ResultCode.ServerError, players[^1].Gate.GetLastAnswerCode());
         program.WaitForLine(
             $"from account {damaged.Id} failed, as the save of account {damaged.Id} is damaged: its section Building cannot be read; its player is refused",
             TimeSpan.FromSeconds(30)

@@ -257,6 +257,8 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Contains("The server has stopped.", told);
         Assert.DoesNotContain("[Error]", told);
         player.PumpUntil(() => player.Disconnected);
+        // The stop closes the line cleanly, where it used to cut it, and the game's log read a failed connection.
+        Assert.EndsWith(": the server closed the connection", player.Gate.GetLostCause());
         // The operator's log says that the player's connection ended with the server, not that its line broke.
         string logged = File.ReadAllText(ServerFolder.FileIn(data, ServerFolder.LogFile));
         Assert.Matches($@"account {player.Id} at \S+ left the gate after [^:]+: the server stopped", logged);

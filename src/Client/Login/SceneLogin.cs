@@ -176,7 +176,10 @@ public sealed partial class SceneLogin : SceneComponent
             AppLog.Info($"On{send.Method.Name}Complete:{answer.Code}");
             if (answer.Code != ResultCode.Success)
             {
-                OnLoginGateError();
+                if (ServerFailedTheSave(send))
+                    OfferRetry(AccountUnloadedMessage, sound: false);
+                else
+                    OnLoginGateError();
                 yield break;
             }
         }
@@ -206,6 +209,15 @@ public sealed partial class SceneLogin : SceneComponent
 
     void OnLoginGateError() =>
         OfferRetry(Gate.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGateServerClose", sound: false);
+
+    /// <summary>
+    /// Whether the game server was reached and answered the game login, but failed to load or keep the account's save, as
+    /// a damaged save or a full disk fails it: the player's line is sound, and his network is not to blame.
+    /// </summary>
+    static bool ServerFailedTheSave(Action<DataCenter.OnCommandComplete> send) =>
+        send.Method.Name == nameof(DataCenter.GameLogin) && Gate.GetLastAnswerCode() == ResultCode.ServerError;
+
+    const string AccountUnloadedMessage = "G_MsgLoginAccountUnloaded";
 
     /// <summary>A server that shows a key other than the trusted one may be a stand-in, so the login must not go on.</summary>
     const string KeyRefusedMessage = "G_MsgLoginServerKey";

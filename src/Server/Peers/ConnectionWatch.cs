@@ -93,7 +93,7 @@ sealed class ConnectionWatch : IDisposable
         }
     }
 
-    /// <summary>Gives every open connection the server's stop as the reason it ends, before the ports cut them.</summary>
+    /// <summary>Ends every open packet connection for the server's stop, which their closing lines give as the reason.</summary>
     public void Stopping()
     {
         lock (guard)

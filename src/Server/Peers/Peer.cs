@@ -39,6 +39,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     PayloadCipher? responseCipher;
     volatile bool dismissed;
 
+    /// <summary>Set by the server's stop: no further packet is read, and the connection closes cleanly.</summary>
+    volatile bool closing;
+
     /// <summary>Ends a wait for the budget once the connection is closed or the peer dismissed.</summary>
     readonly CancellationTokenSource ending = CancellationTokenSource.CreateLinkedTokenSource(
         connection.ConnectionClosed
@@ -106,7 +109,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
                 if (inTurn % PacketsPerTurn == 0)
                     await Task.Yield();
             }
-            await SendAsync(Route.LogoutByServer, [], referenceId: 0);
+            // Only a second login is told that the account logged out; a stop just closes the line.
+            if (dismissed)
+                await SendAsync(Route.LogoutByServer, [], referenceId: 0);
         }
         // The client has gone, or does not speak the protocol. Either ends this connection only, and is the client's
         // doing, so its line has no trace of the server's code.
@@ -177,8 +182,22 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
     }
 
-    /// <summary>Names the server's stop as the reason the connection ends, when nothing ended it first. Any thread may call it.</summary>
-    public void EndsWithTheServer() => EndedBecause("the server stopped");
+    /// <summary>
+    /// Ends the connection for the server's stop, which its closing line names when nothing ended it first. One at rest
+    /// closes cleanly, which its game reads as the server closing the line; one whose request is under way is cut, and
+    /// that request is not answered. Any thread may call it.
+    /// </summary>
+    public void EndsWithTheServer()
+    {
+        EndedBecause("the server stopped");
+        if (Serving)
+        {
+            connection.Abort();
+            return;
+        }
+        closing = true;
+        connection.Transport.Input.CancelPendingRead();
+    }
 
     /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
     public void Drop(string why)
@@ -417,17 +436,17 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
     }
 
-    /// <summary>The next packet; null once this peer is dismissed.</summary>
+    /// <summary>The next packet; null once this peer is dismissed or the server stops.</summary>
     async Task<Packet?> ReceiveAsync()
     {
         var input = connection.Transport.Input;
-        while (!dismissed)
+        while (!dismissed && !closing)
         {
             var read = await input.ReadAsync();
             var buffer = read.Buffer;
             // A packet that came with or after a second login on the account is not begun; one under way ends on the
             // database, where it works on the save as the second login left it.
-            if (dismissed)
+            if (dismissed || closing)
             {
                 input.AdvanceTo(buffer.Start);
                 break;
