@@ -206,10 +206,21 @@ public sealed partial class NVMissionManager
         var texts = Language.GetInstance();
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
         // The bases and the cards over them, which say whose each is.
-        var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
-        var cards = NVMapMainCameraManager.Instance is { } camera
-            ? WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true)
-            : [];
+        var found = ShownPvPBases();
+        var bases = found.Select(SeenArea).OfType<Rect>().ToList();
+        List<Rect> cards = [];
+        if (NVMapMainCameraManager.Instance is { } camera)
+        {
+            var eye = camera.GetCamera();
+            cards = WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true);
+            // The cards of bases just found may come in after the line: each counts where it stands before it slides.
+            foreach (var marker in found)
+                if (
+                    WorldMapLevelInfoManager.RivalCardAreaAt(eye, marker.Position) is { } coming
+                    && !cards.Exists(coming.Overlaps)
+                )
+                    cards.Add(coming);
+        }
         var free = FreeView();
         Rect[] keepOff = [button.ScreenArea];
         List<Vector2> spots = [button.ScreenCenter];

@@ -41,6 +41,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     bool rivalPlaced;
     int rivalPlacedAt = -1;
 
+    /// <summary>Where the panel stood, and its scale, before it was brought nearer the eye; null while it is not.</summary>
+    (Vector3 Position, Vector3 Scale)? broughtNearer;
+
     /// <summary>Whether the label's panel shows: false while a control or a level's label stands over it.</summary>
     public bool IsShown => SceneObject.Find("Panel") is { ActiveSelf: true };
 
@@ -100,7 +103,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
                 && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
             )
-                return SeenBy(eye, rect, -rect.AnchoredPosition);
+                return label.InItsOwnPlane(rect.SceneObject, () => SeenBy(eye, rect, -rect.AnchoredPosition));
         return null;
     }
 
@@ -182,7 +185,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return;
         if (isPvE)
         {
-            showsButForTheLight = !(FarOut || MapLabelCovers.Cover(SceneObject.GetUIRect().ScreenArea));
+            showsButForTheLight = !(FarOut || Covered(SceneObject.GetUIRect().ScreenArea));
             if (!KeepOffMarkersAndRivals(panel))
                 showsButForTheLight = false;
         }
@@ -213,6 +216,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         MeasureTheMarkers(eye);
         if (rivalsPlacedAt != Clock.FrameCount)
             MeasureTheLevels(eye);
+        PutBack(panel);
         var size = SceneObject.GetUIRect().Size;
         var now = rect.AnchoredPosition;
         var own = isPvE ? null : MapMarkerAreas.Nearest(eye, (SceneObject.Parent?.Parent ?? SceneObject).Position);
@@ -221,6 +225,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return false;
         Vector2? clear = null,
             clearBesideAnother = null,
+            overItsOwn = null,
             offMarkers = null;
         foreach (var share in Slides)
         {
@@ -229,7 +234,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 || Markers.Exists(area.Overlaps)
                 || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
                 // A rival's card under a control would hide, where a place beside it shows the card whole.
-                || (!isPvE && MapLabelCovers.Cover(area))
+                || (!isPvE && Covered(area))
             )
                 continue;
             offMarkers ??= share * size;
@@ -253,18 +258,23 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         // the view at the closest zoom: the card stands wholly above, beside or below its base where one of those fits.
         // Where none fits above half its base's height, it may stand lower, down to its base's foot, and last of all
         // lower still: a card partly behind the land beside its own base misleads nobody, where one over another base
-        // hides.
+        // hides. Where bases stand so close that no place off every base is free, the card stands over its own base
+        // rather than hide: it names the base it covers, and a found base with no card read as found by nobody.
         if (clear is null && own is { } ownBase)
             clear =
                 BesideItsBase(eye, rect, now, ownBase, Halfway) ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot);
-        var chosen = clear ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
+        if (clear is null && clearBesideAnother is null && own is { } under)
+            overItsOwn = OverItsOwnBase(eye, rect, now, size, under);
+        var chosen = clear ?? clearBesideAnother ?? overItsOwn ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
+        if (overItsOwn is { } over && chosen == over)
+            BringAboveTheLand(eye, panel, rect);
         if (SeenBy(eye, rect) is not { } placed)
             return true;
         // Where the camera draws it, which the label's own canvas does not tell: under a control or past the screen's
         // edge it hides.
-        if (MapLabelCovers.Cover(placed))
+        if (Covered(placed))
             return false;
         if (isPvE || !showsButForTheLight)
             return true;
@@ -277,6 +287,13 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         RivalsPlaced.Add(placed);
         return true;
     }
+
+    /// <summary>
+    /// Whether the map's controls or the passing notice stand over an area, or it reaches past the screen. Tried from
+    /// where the camera may go, the notice counts not: it will have passed by the time the camera is there.
+    /// </summary>
+    static bool Covered(Rect area) =>
+        MapLabelCovers.Cover(area) || (!tryingFromElsewhere && MapLabelCovers.UnderTheNotice(area));
 
     /// <summary>Screen pixels between a card moved off its base and the base.</summary>
     const float BesideGap = 6;
@@ -333,7 +350,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 SeenBy(eye, rect, shift - now) is { } area
                 && MapLabelCovers.OnScreen(area)
                 && !Markers.Exists(area.Overlaps)
-                && !MapLabelCovers.Cover(area)
+                && !Covered(area)
                 && !RivalsPlaced.Exists(area.Overlaps)
                 && OnlyItsOwnAsNear(area, mine)
                 && LowestPoint(rect, shift - now) >= lowest
@@ -347,13 +364,20 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     (float Foot, float Top) HeightOfItsBase()
     {
         var slot = (SceneObject.Parent?.Parent ?? SceneObject).Position;
+        return ItsBase() is { } box ? (box.Center.Y - box.Size.Y / 2, box.Center.Y + box.Size.Y / 2) : (slot.Y, slot.Y);
+    }
+
+    /// <summary>The box in the world of the marker that the label stands over; null where none stands at its slot.</summary>
+    Bounds? ItsBase()
+    {
+        var slot = (SceneObject.Parent?.Parent ?? SceneObject).Position;
         foreach (var marker in SceneObject.FindComponents<NVMapMission>())
             if (
                 Vector2.Distance(marker.SceneObject.Position.XZ, slot.XZ) < 0.5f
                 && marker.SceneObject.RenderBounds() is { } box
             )
-                return (box.Center.Y - box.Size.Y / 2, box.Center.Y + box.Size.Y / 2);
-        return (slot.Y, slot.Y);
+                return box;
+        return null;
     }
 
     /// <summary>The height in the world of a panel's lowest corner, shifted on its own canvas.</summary>
@@ -365,6 +389,103 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             lowest = float.Min(lowest, Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld).Y);
         return lowest;
     }
+
+    /// <summary>
+    /// A place for a rival's panel that may stand over its own base but meets no other, nor a control or a panel placed
+    /// before it, the nearest to where it was made first; null where there is none. It reaches a whole size of the panel
+    /// each way, so that a card whose neighbours stand close above its base can come down over the base.
+    /// </summary>
+    Vector2? OverItsOwnBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Vector2 size, Rect mine)
+    {
+        foreach (var share in Reaches)
+            if (
+                SeenBy(eye, rect, share * size - now) is { } area
+                && StandsOverOnlyItsOwn(area, mine)
+                && !Covered(area)
+                && !RivalsPlaced.Exists(area.Overlaps)
+            )
+                return share * size;
+        return null;
+    }
+
+    /// <summary>
+    /// A panel come down over its own base stands behind the base's front, and may reach below the base's foot, where
+    /// the land in front would cut it: it is brought nearer the eye, and made smaller by as much, until it stands before
+    /// the whole base and its lowest edge above the foot. The eye sees it just where and as large as before.
+    /// </summary>
+    void BringAboveTheLand(Engine.Rendering.Camera eye, SceneObject panel, UIRect rect)
+    {
+        var from = eye.SceneObject.Position;
+        if (ItsBase() is not { } box || panel.Parent is not { } parent)
+            return;
+        float foot = box.Center.Y - box.Size.Y / 2;
+        float lowest = LowestPoint(rect, Vector2.Zero);
+        float nearer = lowest < foot && from.Y > foot ? (from.Y - foot) / (from.Y - lowest) : 1;
+        // Every corner of the card nearer the eye than the base's nearest corner.
+        float baseNearest = float.MaxValue,
+            cardFarthest = 0;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            baseNearest = float.Min(baseNearest, Vector3.Distance(from, box.Center + box.Size / 2 * sign));
+        }
+        var area = rect.Area;
+        foreach (var corner in (Vector2[])[area.Min, area.Max, new(area.XMin, area.YMax), new(area.XMax, area.YMin)])
+            cardFarthest = float.Max(
+                cardFarthest,
+                Vector3.Distance(from, Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld))
+            );
+        if (cardFarthest > 0)
+            nearer = float.Min(nearer, baseNearest * InFrontOfTheBase / cardFarthest);
+        if (nearer >= 1 || nearer <= 0 || !Matrix4x4.Invert(parent.LocalToWorld, out var toParent))
+            return;
+        var eyeHere = Vector3.Transform(from, toParent);
+        broughtNearer = (panel.LocalPosition, panel.LocalScale);
+        panel.LocalPosition = eyeHere + (panel.LocalPosition - eyeHere) * nearer;
+        panel.LocalScale *= nearer;
+    }
+
+    /// <summary>The share of the distance to its base's nearest corner at which a card brought before the base stands.</summary>
+    const float InFrontOfTheBase = 0.98f;
+
+    /// <summary>What a measure of the panel gives where it stands in its own plane, the panel left where it is.</summary>
+    T InItsOwnPlane<T>(SceneObject panel, Func<T> measure)
+    {
+        if (broughtNearer is not { } was)
+            return measure();
+        var (at, scale) = (panel.LocalPosition, panel.LocalScale);
+        PutBack(panel);
+        var measured = measure();
+        (panel.LocalPosition, panel.LocalScale, broughtNearer) = (at, scale, was);
+        return measured;
+    }
+
+    /// <summary>Puts a panel brought nearer the eye back in its own plane, from where its place is sought afresh.</summary>
+    void PutBack(SceneObject panel)
+    {
+        if (broughtNearer is not { } was)
+            return;
+        (panel.LocalPosition, panel.LocalScale) = was;
+        broughtNearer = null;
+    }
+
+    /// <summary>The shares of its size that a panel over its own base may move, the nearest first, as for its slides.</summary>
+    static readonly Vector2[] Reaches =
+    [
+        .. (
+            from x in Enumerable.Range(-4, 9).Select(step => step / 4f)
+            from y in Enumerable.Range(-8, 17).Select(step => step / 8f)
+            orderby (x * 3) * (x * 3) + y * y, y > 0, x > 0
+            select new Vector2(x, y)
+        ),
+    ];
+
+    /// <summary>
+    /// Whether a card's area meets no marker but its own, and none other stands as near it: over the edge of its own
+    /// base it still reads as that base's.
+    /// </summary>
+    static bool StandsOverOnlyItsOwn(Rect card, Rect own) =>
+        !Markers.Exists(marker => marker != own && card.Overlaps(marker)) && OnlyItsOwnAsNear(card, own);
 
     /// <summary>
     /// Whether its own marker is the one nearest the card's area, with no other as near: a card moved off its base must
@@ -414,6 +535,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     public static List<Vector3> RivalsLeftWithoutAPlace(Engine.Rendering.Camera eye)
     {
         var rivals = RivalsShownOrComing().ToList();
+        foreach (var label in rivals)
+            if (label.SceneObject.Find("Panel") is { } panel)
+                label.PutBack(panel);
         var kept = rivals
             .Select(label =>
                 (
@@ -437,7 +561,10 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         for (int i = 0; i < rivals.Count; i++)
         {
             if (kept[i].Rect is { } rect)
+            {
+                rivals[i].PutBack(rect.SceneObject);
                 rect.AnchoredPosition = kept[i].At;
+            }
             (rivals[i].showsButForTheLight, rivals[i].rivalPlaced, rivals[i].rivalPlacedAt) = (
                 kept[i].showsButForTheLight,
                 kept[i].rivalPlaced,
