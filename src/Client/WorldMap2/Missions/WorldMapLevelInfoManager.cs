@@ -393,7 +393,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// <summary>
     /// A place for a rival's panel that may stand over its own base but meets no other, nor a control or a panel placed
     /// before it, the nearest to where it was made first; null where there is none. It reaches a whole size of the panel
-    /// each way, so that a card whose neighbours stand close above its base can come down over the base.
+    /// each way, and down by half as much again, so that a card whose neighbours stand close above its base can come
+    /// down over the base below them.
     /// </summary>
     Vector2? OverItsOwnBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Vector2 size, Rect mine)
     {
@@ -474,7 +475,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     [
         .. (
             from x in Enumerable.Range(-4, 9).Select(step => step / 4f)
-            from y in Enumerable.Range(-8, 17).Select(step => step / 8f)
+            from y in Enumerable.Range(-12, 21).Select(step => step / 8f)
             orderby (x * 3) * (x * 3) + y * y, y > 0, x > 0
             select new Vector2(x, y)
         ),
