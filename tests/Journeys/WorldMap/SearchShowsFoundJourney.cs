@@ -52,7 +52,7 @@ sealed class SearchShowsFoundJourney : SearchJourney
                     NVMissionManager.SeenArea(found) is { } area && area.Overlaps(notice.Value),
                     $"search {search}: the line stands over a found base"
                 );
-            // The bases' cards come in as the glide ends, after the line: they keep off it as off the map's panels.
+            // The bases' cards come in as the glide ends, after the line, which keeps off the places they will take.
             foreach (var card in WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true))
                 Assert.False(
                     card.Overlaps(notice.Value),

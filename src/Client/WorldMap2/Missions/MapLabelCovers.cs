@@ -1,4 +1,3 @@
-using Client.UI.Dialogs;
 using Client.UI.PlayerBar;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Windows;
@@ -25,15 +24,6 @@ public static class MapLabelCovers
             Measure();
         return !OnScreen(label) || Areas.Exists(label.Overlaps);
     }
-
-    /// <summary>
-    /// Whether an area meets the passing notice that stands now, as the line that says what a search found: a card
-    /// that comes in under it keeps off it as off a control, where it would hide for the seconds the line stands.
-    /// </summary>
-    public static bool UnderTheNotice(Rect area) =>
-        UIWindowPesudoSuspension.Shown is { Passing: true } notice
-        && notice.Card?.ScreenArea is { } line
-        && line.Overlaps(area);
 
     /// <summary>Whether an area lies wholly within the screen.</summary>
     public static bool OnScreen(Rect area) =>

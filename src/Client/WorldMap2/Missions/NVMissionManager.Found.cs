@@ -206,21 +206,11 @@ public sealed partial class NVMissionManager
         var texts = Language.GetInstance();
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
         // The bases and the cards over them, which say whose each is.
-        var found = ShownPvPBases();
-        var bases = found.Select(SeenArea).OfType<Rect>().ToList();
-        List<Rect> cards = [];
-        if (NVMapMainCameraManager.Instance is { } camera)
-        {
-            var eye = camera.GetCamera();
-            cards = WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true);
-            // The cards of bases just found may come in after the line: each counts where it stands before it slides.
-            foreach (var marker in found)
-                if (
-                    WorldMapLevelInfoManager.RivalCardAreaAt(eye, marker.Position) is { } coming
-                    && !cards.Exists(coming.Overlaps)
-                )
-                    cards.Add(coming);
-        }
+        var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
+        // The cards as they will stand once those of the bases just found have come in, which may be after the line.
+        var cards = NVMapMainCameraManager.Instance is { } camera
+            ? WorldMapLevelInfoManager.RivalCardsToStand(camera.GetCamera())
+            : [];
         var free = FreeView();
         Rect[] keepOff = [button.ScreenArea];
         List<Vector2> spots = [button.ScreenCenter];

@@ -185,7 +185,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return;
         if (isPvE)
         {
-            showsButForTheLight = !(FarOut || Covered(SceneObject.GetUIRect().ScreenArea));
+            showsButForTheLight = !(FarOut || MapLabelCovers.Cover(SceneObject.GetUIRect().ScreenArea));
             if (!KeepOffMarkersAndRivals(panel))
                 showsButForTheLight = false;
         }
@@ -234,7 +234,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 || Markers.Exists(area.Overlaps)
                 || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
                 // A rival's card under a control would hide, where a place beside it shows the card whole.
-                || (!isPvE && Covered(area))
+                || (!isPvE && MapLabelCovers.Cover(area))
             )
                 continue;
             offMarkers ??= share * size;
@@ -274,7 +274,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return true;
         // Where the camera draws it, which the label's own canvas does not tell: under a control or past the screen's
         // edge it hides.
-        if (Covered(placed))
+        if (MapLabelCovers.Cover(placed))
             return false;
         if (isPvE || !showsButForTheLight)
             return true;
@@ -287,13 +287,6 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         RivalsPlaced.Add(placed);
         return true;
     }
-
-    /// <summary>
-    /// Whether the map's controls or the passing notice stand over an area, or it reaches past the screen. Tried from
-    /// where the camera may go, the notice counts not: it will have passed by the time the camera is there.
-    /// </summary>
-    static bool Covered(Rect area) =>
-        MapLabelCovers.Cover(area) || (!tryingFromElsewhere && MapLabelCovers.UnderTheNotice(area));
 
     /// <summary>Screen pixels between a card moved off its base and the base.</summary>
     const float BesideGap = 6;
@@ -350,7 +343,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 SeenBy(eye, rect, shift - now) is { } area
                 && MapLabelCovers.OnScreen(area)
                 && !Markers.Exists(area.Overlaps)
-                && !Covered(area)
+                && !MapLabelCovers.Cover(area)
                 && !RivalsPlaced.Exists(area.Overlaps)
                 && OnlyItsOwnAsNear(area, mine)
                 && LowestPoint(rect, shift - now) >= lowest
@@ -402,7 +395,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             if (
                 SeenBy(eye, rect, share * size - now) is { } area
                 && StandsOverOnlyItsOwn(area, mine)
-                && !Covered(area)
+                && !MapLabelCovers.Cover(area)
                 && !RivalsPlaced.Exists(area.Overlaps)
             )
                 return share * size;
@@ -533,7 +526,20 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// stands now: the search's glide tries its ends with it. The panels go back to where they stood, and the frame's
     /// own placing runs again as the labels next update.
     /// </summary>
-    public static List<Vector3> RivalsLeftWithoutAPlace(Engine.Rendering.Camera eye)
+    public static List<Vector3> RivalsLeftWithoutAPlace(Engine.Rendering.Camera eye) => TryThePlaces(eye).Left;
+
+    /// <summary>
+    /// The screen areas where the rivals' panels that show now and those about to come in will stand, were the camera to
+    /// stay where it stands now: a line that comes up over the map keeps off them, since a card that comes in after it
+    /// would stand under it.
+    /// </summary>
+    public static List<Rect> RivalCardsToStand(Engine.Rendering.Camera eye) => TryThePlaces(eye).Placed;
+
+    /// <summary>
+    /// Places the rivals' panels as the camera sees them now, and puts them back: the places of the labels left without
+    /// one, and the areas of those placed.
+    /// </summary>
+    static (List<Vector3> Left, List<Rect> Placed) TryThePlaces(Engine.Rendering.Camera eye)
     {
         var rivals = RivalsShownOrComing().ToList();
         foreach (var label in rivals)
@@ -559,6 +565,13 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             .Where(label => !label.rivalPlaced)
             .Select(label => (label.SceneObject.Parent?.Parent ?? label.SceneObject).Position)
             .ToList();
+        var placed = rivals
+            .Where(label => label.rivalPlaced)
+            .Select(label =>
+                label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect ? SeenBy(eye, rect) : null
+            )
+            .OfType<Rect>()
+            .ToList();
         for (int i = 0; i < rivals.Count; i++)
         {
             if (kept[i].Rect is { } rect)
@@ -573,7 +586,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             );
         }
         (markersMeasuredAt, rivalsPlacedAt) = (-1, -1);
-        return left;
+        return (left, placed);
     }
 
     /// <summary>Places the rivals' panels in an order, each keeping off those before it; returns how many show.</summary>
