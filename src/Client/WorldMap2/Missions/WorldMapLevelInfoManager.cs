@@ -223,37 +223,13 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         // A rival's card whose base is under a control or off the screen would float over the bases beside it.
         if (own is { } hiddenBase && MapLabelCovers.Cover(hiddenBase))
             return false;
-        Vector2? clear = null,
-            clearBesideAnother = null,
-            overItsOwn = null,
-            offMarkers = null;
-        foreach (var share in Slides)
-        {
-            if (
-                SeenBy(eye, rect, share * size - now) is not { } area
-                || Markers.Exists(area.Overlaps)
-                || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
-                // A rival's card under a control would hide, where a place beside it shows the card whole.
-                || (!isPvE && MapLabelCovers.Cover(area))
-            )
-                continue;
-            offMarkers ??= share * size;
-            if (isPvE)
-            {
-                clear = share * size;
-                break;
-            }
-            if (RivalsPlaced.Exists(area.Overlaps))
-                continue;
-            // A card that stands nearer another base than its own reads as that base's.
-            if (own is { } mine && NearerAnother(area, mine))
-            {
-                clearBesideAnother ??= share * size;
-                continue;
-            }
-            clear = share * size;
-            break;
-        }
+        // A rival's card keeps off the passing line over the map where a slide clears it, and else slides as if the
+        // line were not there: the line goes in a few seconds, and a card pushed far for it would leave its base.
+        var (clear, clearBesideAnother, offMarkers) =
+            isPvE || tryingFromElsewhere ? Slide(eye, rect, now, size, own, offTheLine: false)
+            : Slide(eye, rect, now, size, own, offTheLine: true) is { Clear: not null } offIt ? offIt
+            : Slide(eye, rect, now, size, own, offTheLine: false);
+        Vector2? overItsOwn = null;
         // No slide within half its size clears the others, as where a neighbour's card took its place or its base fills
         // the view at the closest zoom: the card stands wholly above, beside or below its base where one of those fits.
         // Where none fits above half its base's height, it may stand lower, down to its base's foot, and last of all
@@ -286,6 +262,54 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return false;
         RivalsPlaced.Add(placed);
         return true;
+    }
+
+    /// <summary>
+    /// The nearest slide within half its size that clears every marker, control, level's panel and rival's panel placed
+    /// before it, and the passing line too where asked; the nearest that stands nearer another base; and the nearest that
+    /// clears the markers alone.
+    /// </summary>
+    (Vector2? Clear, Vector2? ClearBesideAnother, Vector2? OffMarkers) Slide(
+        Engine.Rendering.Camera eye,
+        UIRect rect,
+        Vector2 now,
+        Vector2 size,
+        Rect? own,
+        bool offTheLine
+    )
+    {
+        Vector2? clear = null,
+            clearBesideAnother = null,
+            offMarkers = null;
+        foreach (var share in Slides)
+        {
+            if (
+                SeenBy(eye, rect, share * size - now) is not { } area
+                || Markers.Exists(area.Overlaps)
+                || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
+                // A rival's card under a control would hide, where a place beside it shows the card whole.
+                || (!isPvE && MapLabelCovers.Cover(area))
+                || (offTheLine && MapLabelCovers.UnderTheNotice(area))
+            )
+                continue;
+            offMarkers ??= share * size;
+            if (isPvE)
+            {
+                clear = share * size;
+                break;
+            }
+            if (RivalsPlaced.Exists(area.Overlaps))
+                continue;
+            // A card that stands nearer another base than its own reads as that base's.
+            if (own is { } mine && NearerAnother(area, mine))
+            {
+                clearBesideAnother ??= share * size;
+                continue;
+            }
+            clear = share * size;
+            break;
+        }
+        return (clear, clearBesideAnother, offMarkers);
     }
 
     /// <summary>Screen pixels between a card moved off its base and the base.</summary>
