@@ -94,6 +94,98 @@ public sealed class MapCardMarkerTests : InterfaceTest
     }
 
     /// <summary>
+    /// Two bases close behind a card's lower corners, nearer each other than the card is wide, leave it no place off
+    /// every base: the card comes down over its own base rather than hide, over neither neighbour, and stands before its
+    /// base and above the land, where the base and the ground in front would cut it.
+    /// </summary>
+    [Fact]
+    public void ACardWithNeighboursCloseBehindComesDownOverItsOwnBase()
+    {
+        const float BaseSize = 3;
+        var stage = new MapStage();
+        stage.Camera.SetCameraPos(new Vector3(0, 10, -4), new Vector3(60, 0, 0));
+        var eye = Camera.Main!;
+        // A base as tall on the screen as its card, as at the closest zoom.
+        var own = Marker(new Vector3(0, 0, 2), BaseSize);
+        var label = RaidsCard(stage.Camera.SceneObject.Rotation, own, "Falkner");
+        Player.Step();
+        var first = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var ownFirst = MapMarkerAreas.Nearest(eye, own.Position)!.Value;
+        List<SceneObject> neighbours = [];
+        // Two behind the card's lower corners, one each side of the base beyond the card's width, one before the base.
+        foreach (
+            var at in (Vector2[])
+                [
+                    new(first.Center.X - first.Width * 0.45f, first.YMin + first.Height / 3),
+                    new(first.Center.X + first.Width * 0.45f, first.YMin + first.Height / 3),
+                    new(first.XMin - ownFirst.Width * 0.6f, ownFirst.YMin),
+                    new(first.XMax + ownFirst.Width * 0.6f, ownFirst.YMin),
+                    new(ownFirst.Center.X, ownFirst.YMin - ownFirst.Height * 1.1f),
+                ]
+        )
+        {
+            var ray = eye.ScreenPointToRay(at);
+            Assert.True(ray.HitsPlane(Vector3.Zero, Vector3.Up, out float distance));
+            neighbours.Add(Marker(ray.GetPoint(distance), BaseSize));
+        }
+        Player.Advance(0.2f);
+
+        var card = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        var ownArea = MapMarkerAreas.Nearest(eye, own.Position)!.Value;
+        Assert.True(card.Overlaps(ownArea), $"the card {card} found a place off its base {ownArea}: no case to try");
+        foreach (var marker in MapMarkerAreas.Shown(eye).Where(marker => marker != ownArea))
+            Assert.False(card.Overlaps(marker), $"the card {card} covers a neighbour at {marker}");
+        var panel = label.Find("Panel")!.GetComponent<UIRect>()!;
+        var from = eye.SceneObject.Position;
+        var box = own.RenderBounds()!.Value;
+        float baseNearest = Enumerable
+            .Range(0, 8)
+            .Select(corner =>
+                Vector3.Distance(
+                    from,
+                    box.Center
+                        + box.Size
+                            / 2
+                            * new Vector3(
+                                (corner & 1) == 0 ? -1 : 1,
+                                (corner & 2) == 0 ? -1 : 1,
+                                (corner & 4) == 0 ? -1 : 1
+                            )
+                )
+            )
+            .Min();
+        foreach (var corner in Corners(panel))
+        {
+            Assert.True(corner.Y >= box.Center.Y - box.Size.Y / 2 - 1e-3f, $"a corner of the card sinks to {corner}");
+            Assert.True(
+                Vector3.Distance(from, corner) < baseNearest,
+                $"a corner of the card at {corner} is behind its base"
+            );
+        }
+
+        // With the neighbours gone the card goes back up into its own plane, off its base.
+        foreach (var marker in neighbours)
+            marker.DestroyNow();
+        Player.Advance(0.2f);
+        var alone = Assert.Single(WorldMapLevelInfoManager.ShownAreas(eye, showingNow: true));
+        Assert.False(alone.Overlaps(ownArea), $"the card {alone} stays on its base {ownArea}");
+        Assert.Equal(Vector3.One, panel.SceneObject.LocalScale);
+        label.DestroyNow();
+        own.DestroyNow();
+
+        static IEnumerable<Vector3> Corners(UIRect rect) =>
+            (
+                (Vector2[])
+                    [
+                        rect.Area.Min,
+                        rect.Area.Max,
+                        new(rect.Area.XMin, rect.Area.YMax),
+                        new(rect.Area.XMax, rect.Area.YMin),
+                    ]
+            ).Select(corner => Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld));
+    }
+
+    /// <summary>
     /// A card that slides off another base behind it stops where its own base is still the nearest to it: one that came
     /// to rest beside the other base read as that base's card.
     /// </summary>

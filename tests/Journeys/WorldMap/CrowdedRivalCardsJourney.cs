@@ -59,10 +59,9 @@ sealed class CrowdedRivalCardsJourney : Guide.SkippedRoadJourney
                             );
             }
         }
-        // Where the only places left for the middle base's card stand over a neighbour or sink into the land before
-        // it, the card hides: the bases on one pair of anchors stand that close.
-        if (hidden.Count > 0)
-            Console.WriteLine($"no card over the base in the middle of the view: {string.Join("; ", hidden)}");
+        // However close its neighbours stand, the base in the middle of the view names itself: its card stands over
+        // its own base's edge where no place off every base is free.
+        Assert.True(hidden.Count == 0, $"no card over the base in the middle of the view: {string.Join("; ", hidden)}");
     }
 
     /// <summary>Every three anchors, the lowest first, and the same three made the other way round.</summary>

@@ -52,21 +52,24 @@ sealed class SearchShowsFoundJourney : SearchJourney
                     NVMissionManager.SeenArea(found) is { } area && area.Overlaps(notice.Value),
                     $"search {search}: the line stands over a found base"
                 );
-            // The bases' cards come in as the glide ends, and the line, placed clear of those shown then, can still
-            // meet one that came later; it passes in a few seconds.
-            if (WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true).Any(notice.Value.Overlaps))
-                Console.WriteLine($"search {search}: the line stands over a base's card that came in after it");
+            // The line keeps off the places that the cards will take, tried as the frame places them, and a card slides
+            // off the line where a slide clears it; a card can still end under it, for the few seconds it stands.
+            foreach (var card in WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true))
+                if (card.Overlaps(notice.Value))
+                    Console.WriteLine(
+                        $"search {search}: the line at {notice.Value} stands over a base's card at {card}"
+                    );
             // The line hides none of the map's controls, as the way back to the whole front.
             foreach (var control in MapLabelCovers.Shown())
                 Assert.False(
                     control.Overlaps(notice.Value),
                     $"search {search}: the line at {notice.Value} covers a control at {control}"
                 );
-            // The glide draws back until every found base's card has a place beside it; where the bases stand so close
-            // that none has, even from the highest view short of the whole front, a card hides rather than stand over
-            // another base, and its base shows none.
-            foreach (var found in bases.Where(found => !CardShownOver(found)))
-                Console.WriteLine(
+            // The glide draws back until every found base's card has a place beside it, or over the edge of its own
+            // base where the bases stand too close for one off them all: every found base names itself.
+            foreach (var found in bases)
+                Assert.True(
+                    CardShownOver(found),
                     $"search {search}: the found base at {NVMissionManager.SeenArea(found)} shows no card"
                 );
             foreach (var (card, slot) in RivalCardsShown(camera))

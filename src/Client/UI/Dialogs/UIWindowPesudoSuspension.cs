@@ -57,6 +57,9 @@ public sealed class UIWindowPesudoSuspension : UIWindowSticky
         return notice;
     }
 
+    /// <summary>Whether the pop-up is a passing notice, which goes by itself.</summary>
+    public bool Passing => !float.IsNaN(left);
+
     /// <summary>The box that holds the text.</summary>
     internal UIRect? Card =>
         pesudoContent.SceneObject.GetComponentInParents<UIRect>() is { } text

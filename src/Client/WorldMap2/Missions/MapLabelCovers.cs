@@ -1,3 +1,4 @@
+using Client.UI.Dialogs;
 using Client.UI.PlayerBar;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Windows;
@@ -24,6 +25,12 @@ public static class MapLabelCovers
             Measure();
         return !OnScreen(label) || Areas.Exists(label.Overlaps);
     }
+
+    /// <summary>Whether an area meets the passing notice that stands now, as the line that says what a search found.</summary>
+    public static bool UnderTheNotice(Rect area) =>
+        UIWindowPesudoSuspension.Shown is { Passing: true } notice
+        && notice.Card?.ScreenArea is { } line
+        && line.Overlaps(area);
 
     /// <summary>Whether an area lies wholly within the screen.</summary>
     public static bool OnScreen(Rect area) =>

@@ -207,8 +207,9 @@ public sealed partial class NVMissionManager
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
         // The bases and the cards over them, which say whose each is.
         var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
+        // The cards as they will stand once those of the bases just found have come in, which may be after the line.
         var cards = NVMapMainCameraManager.Instance is { } camera
-            ? WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true)
+            ? WorldMapLevelInfoManager.RivalCardsToStand(camera.GetCamera())
             : [];
         var free = FreeView();
         Rect[] keepOff = [button.ScreenArea];

@@ -41,6 +41,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     bool rivalPlaced;
     int rivalPlacedAt = -1;
 
+    /// <summary>Where the panel stood, and its scale, before it was brought nearer the eye; null while it is not.</summary>
+    (Vector3 Position, Vector3 Scale)? broughtNearer;
+
     /// <summary>Whether the label's panel shows: false while a control or a level's label stands over it.</summary>
     public bool IsShown => SceneObject.Find("Panel") is { ActiveSelf: true };
 
@@ -100,7 +103,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
                 && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
             )
-                return SeenBy(eye, rect, -rect.AnchoredPosition);
+                return label.InItsOwnPlane(rect.SceneObject, () => SeenBy(eye, rect, -rect.AnchoredPosition));
         return null;
     }
 
@@ -213,12 +216,68 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         MeasureTheMarkers(eye);
         if (rivalsPlacedAt != Clock.FrameCount)
             MeasureTheLevels(eye);
+        PutBack(panel);
         var size = SceneObject.GetUIRect().Size;
         var now = rect.AnchoredPosition;
         var own = isPvE ? null : MapMarkerAreas.Nearest(eye, (SceneObject.Parent?.Parent ?? SceneObject).Position);
         // A rival's card whose base is under a control or off the screen would float over the bases beside it.
         if (own is { } hiddenBase && MapLabelCovers.Cover(hiddenBase))
             return false;
+        // A rival's card keeps off the passing line over the map where a slide clears it, and else slides as if the
+        // line were not there: the line goes in a few seconds, and a card pushed far for it would leave its base.
+        var (clear, clearBesideAnother, offMarkers) =
+            isPvE || tryingFromElsewhere ? Slide(eye, rect, now, size, own, offTheLine: false)
+            : Slide(eye, rect, now, size, own, offTheLine: true) is { Clear: not null } offIt ? offIt
+            : Slide(eye, rect, now, size, own, offTheLine: false);
+        Vector2? overItsOwn = null;
+        // No slide within half its size clears the others, as where a neighbour's card took its place or its base fills
+        // the view at the closest zoom: the card stands wholly above, beside or below its base where one of those fits.
+        // Where none fits above half its base's height, it may stand lower, down to its base's foot, and last of all
+        // lower still: a card partly behind the land beside its own base misleads nobody, where one over another base
+        // hides. Where bases stand so close that no place off every base is free, the card stands over its own base
+        // rather than hide: it names the base it covers, and a found base with no card read as found by nobody.
+        if (clear is null && own is { } ownBase)
+            clear =
+                BesideItsBase(eye, rect, now, ownBase, Halfway) ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot);
+        if (clear is null && clearBesideAnother is null && own is { } under)
+            overItsOwn = OverItsOwnBase(eye, rect, now, size, under);
+        var chosen = clear ?? clearBesideAnother ?? overItsOwn ?? offMarkers ?? Vector2.Zero;
+        if (chosen != now)
+            rect.AnchoredPosition = chosen;
+        if (overItsOwn is { } over && chosen == over)
+            BringAboveTheLand(eye, panel, rect);
+        if (SeenBy(eye, rect) is not { } placed)
+            return true;
+        // Where the camera draws it, which the label's own canvas does not tell: under a control or past the screen's
+        // edge it hides.
+        if (MapLabelCovers.Cover(placed))
+            return false;
+        if (isPvE || !showsButForTheLight)
+            return true;
+        if (RivalsPlaced.Exists(placed.Overlaps))
+            return false;
+        // A rival's card that found no place and stayed where it was made may stand over another base, and read as
+        // that base's: it hides until a place clears.
+        if (Markers.Exists(marker => marker != own && placed.Overlaps(marker)))
+            return false;
+        RivalsPlaced.Add(placed);
+        return true;
+    }
+
+    /// <summary>
+    /// The nearest slide within half its size that clears every marker, control, level's panel and rival's panel placed
+    /// before it, and the passing line too where asked; the nearest that stands nearer another base; and the nearest that
+    /// clears the markers alone.
+    /// </summary>
+    (Vector2? Clear, Vector2? ClearBesideAnother, Vector2? OffMarkers) Slide(
+        Engine.Rendering.Camera eye,
+        UIRect rect,
+        Vector2 now,
+        Vector2 size,
+        Rect? own,
+        bool offTheLine
+    )
+    {
         Vector2? clear = null,
             clearBesideAnother = null,
             offMarkers = null;
@@ -230,6 +289,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
                 // A rival's card under a control would hide, where a place beside it shows the card whole.
                 || (!isPvE && MapLabelCovers.Cover(area))
+                || (offTheLine && MapLabelCovers.UnderTheNotice(area))
             )
                 continue;
             offMarkers ??= share * size;
@@ -249,33 +309,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             clear = share * size;
             break;
         }
-        // No slide within half its size clears the others, as where a neighbour's card took its place or its base fills
-        // the view at the closest zoom: the card stands wholly above, beside or below its base where one of those fits.
-        // Where none fits above half its base's height, it may stand lower, down to its base's foot, and last of all
-        // lower still: a card partly behind the land beside its own base misleads nobody, where one over another base
-        // hides.
-        if (clear is null && own is { } ownBase)
-            clear =
-                BesideItsBase(eye, rect, now, ownBase, Halfway) ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot);
-        var chosen = clear ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
-        if (chosen != now)
-            rect.AnchoredPosition = chosen;
-        if (SeenBy(eye, rect) is not { } placed)
-            return true;
-        // Where the camera draws it, which the label's own canvas does not tell: under a control or past the screen's
-        // edge it hides.
-        if (MapLabelCovers.Cover(placed))
-            return false;
-        if (isPvE || !showsButForTheLight)
-            return true;
-        if (RivalsPlaced.Exists(placed.Overlaps))
-            return false;
-        // A rival's card that found no place and stayed where it was made may stand over another base, and read as
-        // that base's: it hides until a place clears.
-        if (Markers.Exists(marker => marker != own && placed.Overlaps(marker)))
-            return false;
-        RivalsPlaced.Add(placed);
-        return true;
+        return (clear, clearBesideAnother, offMarkers);
     }
 
     /// <summary>Screen pixels between a card moved off its base and the base.</summary>
@@ -347,13 +381,20 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     (float Foot, float Top) HeightOfItsBase()
     {
         var slot = (SceneObject.Parent?.Parent ?? SceneObject).Position;
+        return ItsBase() is { } box ? (box.Center.Y - box.Size.Y / 2, box.Center.Y + box.Size.Y / 2) : (slot.Y, slot.Y);
+    }
+
+    /// <summary>The box in the world of the marker that the label stands over; null where none stands at its slot.</summary>
+    Bounds? ItsBase()
+    {
+        var slot = (SceneObject.Parent?.Parent ?? SceneObject).Position;
         foreach (var marker in SceneObject.FindComponents<NVMapMission>())
             if (
                 Vector2.Distance(marker.SceneObject.Position.XZ, slot.XZ) < 0.5f
                 && marker.SceneObject.RenderBounds() is { } box
             )
-                return (box.Center.Y - box.Size.Y / 2, box.Center.Y + box.Size.Y / 2);
-        return (slot.Y, slot.Y);
+                return box;
+        return null;
     }
 
     /// <summary>The height in the world of a panel's lowest corner, shifted on its own canvas.</summary>
@@ -365,6 +406,118 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             lowest = float.Min(lowest, Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld).Y);
         return lowest;
     }
+
+    /// <summary>
+    /// A place for a rival's panel that may stand over its own base but meets no other, nor a control or a panel placed
+    /// before it, hiding the least of its base, the nearest to where it was made first among those; null where there is
+    /// none. It reaches a whole size of the panel
+    /// each way, and down by half as much again, so that a card whose neighbours stand close above its base can come
+    /// down over the base below them.
+    /// </summary>
+    Vector2? OverItsOwnBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Vector2 size, Rect mine)
+    {
+        (Vector2 Shift, float Hidden)? best = null;
+        foreach (var share in Reaches)
+            if (
+                SeenBy(eye, rect, share * size - now) is { } area
+                && StandsOverOnlyItsOwn(area, mine)
+                && !MapLabelCovers.Cover(area)
+                && !RivalsPlaced.Exists(area.Overlaps)
+            )
+            {
+                // The least of its base hidden, to the nearest tenth, so that as much of the base shows as can.
+                float hidden = float.Round(Overlap(area, mine) / (mine.Width * mine.Height), 1);
+                if (best is not { } so || hidden < so.Hidden)
+                    best = (share * size, hidden);
+                if (hidden == 0)
+                    break;
+            }
+        return best?.Shift;
+    }
+
+    /// <summary>The area on the screen that two rectangles share.</summary>
+    static float Overlap(Rect one, Rect other) =>
+        float.Max(0, float.Min(one.XMax, other.XMax) - float.Max(one.XMin, other.XMin))
+        * float.Max(0, float.Min(one.YMax, other.YMax) - float.Max(one.YMin, other.YMin));
+
+    /// <summary>
+    /// A panel come down over its own base stands behind the base's front, and may reach below the base's foot, where
+    /// the land in front would cut it: it is brought nearer the eye, and made smaller by as much, until it stands before
+    /// the whole base and its lowest edge above the foot. The eye sees it just where and as large as before.
+    /// </summary>
+    void BringAboveTheLand(Engine.Rendering.Camera eye, SceneObject panel, UIRect rect)
+    {
+        var from = eye.SceneObject.Position;
+        if (ItsBase() is not { } box || panel.Parent is not { } parent)
+            return;
+        float foot = box.Center.Y - box.Size.Y / 2;
+        float lowest = LowestPoint(rect, Vector2.Zero);
+        float nearer = lowest < foot && from.Y > foot ? (from.Y - foot) / (from.Y - lowest) : 1;
+        // Every corner of the card nearer the eye than the base's nearest corner.
+        float baseNearest = float.MaxValue,
+            cardFarthest = 0;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            baseNearest = float.Min(baseNearest, Vector3.Distance(from, box.Center + box.Size / 2 * sign));
+        }
+        var area = rect.Area;
+        foreach (var corner in (Vector2[])[area.Min, area.Max, new(area.XMin, area.YMax), new(area.XMax, area.YMin)])
+            cardFarthest = float.Max(
+                cardFarthest,
+                Vector3.Distance(from, Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld))
+            );
+        if (cardFarthest > 0)
+            nearer = float.Min(nearer, baseNearest * InFrontOfTheBase / cardFarthest);
+        if (nearer >= 1 || nearer <= 0 || !Matrix4x4.Invert(parent.LocalToWorld, out var toParent))
+            return;
+        var eyeHere = Vector3.Transform(from, toParent);
+        broughtNearer = (panel.LocalPosition, panel.LocalScale);
+        panel.LocalPosition = eyeHere + (panel.LocalPosition - eyeHere) * nearer;
+        panel.LocalScale *= nearer;
+    }
+
+    /// <summary>The share of the distance to its base's nearest corner at which a card brought before the base stands.</summary>
+    const float InFrontOfTheBase = 0.98f;
+
+    /// <summary>What a measure of the panel gives where it stands in its own plane, the panel left where it is.</summary>
+    T InItsOwnPlane<T>(SceneObject panel, Func<T> measure)
+    {
+        if (broughtNearer is not { } was)
+            return measure();
+        var (at, scale) = (panel.LocalPosition, panel.LocalScale);
+        PutBack(panel);
+        var measured = measure();
+        (panel.LocalPosition, panel.LocalScale, broughtNearer) = (at, scale, was);
+        return measured;
+    }
+
+    /// <summary>Puts a panel brought nearer the eye back in its own plane, from where its place is sought afresh.</summary>
+    void PutBack(SceneObject panel)
+    {
+        if (broughtNearer is not { } was)
+            return;
+        (panel.LocalPosition, panel.LocalScale) = was;
+        broughtNearer = null;
+    }
+
+    /// <summary>The shares of its size that a panel over its own base may move, the nearest first, as for its slides.</summary>
+    static readonly Vector2[] Reaches =
+    [
+        .. (
+            from x in Enumerable.Range(-4, 9).Select(step => step / 4f)
+            from y in Enumerable.Range(-12, 21).Select(step => step / 8f)
+            orderby (x * 3) * (x * 3) + y * y, y > 0, x > 0
+            select new Vector2(x, y)
+        ),
+    ];
+
+    /// <summary>
+    /// Whether a card's area meets no marker but its own, and none other stands as near it: over the edge of its own
+    /// base it still reads as that base's.
+    /// </summary>
+    static bool StandsOverOnlyItsOwn(Rect card, Rect own) =>
+        !Markers.Exists(marker => marker != own && card.Overlaps(marker)) && OnlyItsOwnAsNear(card, own);
 
     /// <summary>
     /// Whether its own marker is the one nearest the card's area, with no other as near: a card moved off its base must
@@ -411,9 +564,25 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// stands now: the search's glide tries its ends with it. The panels go back to where they stood, and the frame's
     /// own placing runs again as the labels next update.
     /// </summary>
-    public static List<Vector3> RivalsLeftWithoutAPlace(Engine.Rendering.Camera eye)
+    public static List<Vector3> RivalsLeftWithoutAPlace(Engine.Rendering.Camera eye) => TryThePlaces(eye).Left;
+
+    /// <summary>
+    /// The screen areas where the rivals' panels that show now and those about to come in will stand, were the camera to
+    /// stay where it stands now: a line that comes up over the map keeps off them, since a card that comes in after it
+    /// would stand under it.
+    /// </summary>
+    public static List<Rect> RivalCardsToStand(Engine.Rendering.Camera eye) => TryThePlaces(eye).Placed;
+
+    /// <summary>
+    /// Places the rivals' panels as the camera sees them now, and puts them back: the places of the labels left without
+    /// one, and the areas of those placed.
+    /// </summary>
+    static (List<Vector3> Left, List<Rect> Placed) TryThePlaces(Engine.Rendering.Camera eye)
     {
         var rivals = RivalsShownOrComing().ToList();
+        foreach (var label in rivals)
+            if (label.SceneObject.Find("Panel") is { } panel)
+                label.PutBack(panel);
         var kept = rivals
             .Select(label =>
                 (
@@ -434,10 +603,20 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             .Where(label => !label.rivalPlaced)
             .Select(label => (label.SceneObject.Parent?.Parent ?? label.SceneObject).Position)
             .ToList();
+        var placed = rivals
+            .Where(label => label.rivalPlaced)
+            .Select(label =>
+                label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect ? SeenBy(eye, rect) : null
+            )
+            .OfType<Rect>()
+            .ToList();
         for (int i = 0; i < rivals.Count; i++)
         {
             if (kept[i].Rect is { } rect)
+            {
+                rivals[i].PutBack(rect.SceneObject);
                 rect.AnchoredPosition = kept[i].At;
+            }
             (rivals[i].showsButForTheLight, rivals[i].rivalPlaced, rivals[i].rivalPlacedAt) = (
                 kept[i].showsButForTheLight,
                 kept[i].rivalPlaced,
@@ -445,7 +624,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             );
         }
         (markersMeasuredAt, rivalsPlacedAt) = (-1, -1);
-        return left;
+        return (left, placed);
     }
 
     /// <summary>Places the rivals' panels in an order, each keeping off those before it; returns how many show.</summary>
