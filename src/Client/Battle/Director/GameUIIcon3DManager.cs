@@ -199,10 +199,7 @@ public sealed class GameUIIcon3DManager : SceneComponent
     public static void ReadAhead()
     {
         BuiltInResources.Load<Template>(Client.WorldMap.Windows.UIWindowStory.PortraitManagerPath);
-        var assets = AssetGame.GetInstance();
-        assets.LoadCommander();
-        foreach (string part in Engine.Assets.Bundle.FindOpen(BundleNames.Commander)?.Paths.ToArray() ?? [])
-            assets.GetTemplateCommander(part);
+        AssetGame.GetInstance().ReadCommanderAhead();
     }
 
     static SceneObject? Build(string name, SceneObject node)
