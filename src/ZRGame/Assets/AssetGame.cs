@@ -85,6 +85,14 @@ public sealed partial class AssetGame : Singleton<AssetGame>
 
     public Template? GetTemplateCommander(string name) => Bundles.LoadAsset<Template>(BundleNames.Commander, name);
 
+    /// <summary>Opens the officers' bundle and reads every figure and part in it, which it keeps from then on.</summary>
+    public void ReadCommanderAhead()
+    {
+        LoadCommander();
+        foreach (string name in Bundles.AssetNames(BundleNames.Commander))
+            GetTemplateCommander(name);
+    }
+
     public void LoadEffect() => LoadUnlessBuiltIn(BundleNames.Effect);
 
     public void UnloadEffect() => UnloadUnlessBuiltIn(BundleNames.Effect);

@@ -20,6 +20,9 @@ public sealed partial class AssetManager
 
         public bool GetHold() => hold;
 
+        /// <summary>The short names by which its assets are found.</summary>
+        public IEnumerable<string> Names => paths.Keys;
+
         public void SetHold(bool value) => hold = value;
 
         public bool IsLoading() => pendingOpen is { IsDone: false };

@@ -98,6 +98,9 @@ public sealed partial class AssetManager : Singleton<AssetManager>
     public T? LoadAsset<T>(string module, string name)
         where T : class => Find(module)?.LoadAsset<T>(name);
 
+    /// <summary>The short names of a registered bundle's assets; none where it is not registered.</summary>
+    public string[] AssetNames(string module) => [.. Find(module)?.Names ?? []];
+
     public T? CacheAsset<T>(string module, string name)
         where T : class => Find(module)?.CacheAsset<T>(name);
 

@@ -6,13 +6,24 @@ using EndOfStreamException = System.IO.EndOfStreamException;
 
 namespace ZRGame.Downloads;
 
-/// <summary>The device's own store of settings and one-time flags, saved on every change.</summary>
+/// <summary>
+/// The device's own store of settings and one-time flags, saved on every change, or once at the end of a batch of
+/// changes.
+/// </summary>
 public sealed class DataCache : SingletonAuto<DataCache>
 {
     /// <summary>The store's file in the documents folder.</summary>
     public const string FileName = "Cache.dat";
 
     readonly Dictionary<string, string?> data = [];
+
+    /// <summary>How many batches are open, the outermost of which saves what they changed as it ends.</summary>
+    int batches;
+
+    bool changed;
+
+    /// <summary>How many times the file has been written since the store was made.</summary>
+    public int Saves { get; private set; }
 
     public DataCache() => Load();
 
@@ -36,6 +47,34 @@ public sealed class DataCache : SingletonAuto<DataCache>
     public void SetString(string name, string? value)
     {
         data[name] = value;
+        if (batches > 0)
+            changed = true;
+        else
+            Save();
+    }
+
+    /// <summary>
+    /// Holds the saving of the changes made until the batch is disposed, which saves them all at once: the whole file
+    /// is encrypted and written for each save, a few milliseconds of the frame, and a screen that marks many cards
+    /// would write it twice for each.
+    /// </summary>
+    public Batch BeginBatch()
+    {
+        batches++;
+        return new Batch(this);
+    }
+
+    /// <summary>An open batch of changes; disposing it ends it.</summary>
+    public readonly struct Batch(DataCache cache) : IDisposable
+    {
+        public void Dispose() => cache.EndBatch();
+    }
+
+    void EndBatch()
+    {
+        if (batches == 0 || --batches > 0 || !changed)
+            return;
+        changed = false;
         Save();
     }
 
@@ -65,6 +104,8 @@ public sealed class DataCache : SingletonAuto<DataCache>
 
     void Save()
     {
+        long began = FrameProfile.Enter();
+        Saves++;
         var writer = new StreamWriter();
         writer.WriteInt32(data.Count);
         foreach (var (name, value) in data)
@@ -73,5 +114,6 @@ public sealed class DataCache : SingletonAuto<DataCache>
             writer.WriteString(value);
         }
         FileDocumentsManager.GetInstance().Write(FileName, AES.Encrypt(Settings.Current.CacheKey, writer.GetData()));
+        FrameProfile.Leave(began, "saving the device's cache");
     }
 }

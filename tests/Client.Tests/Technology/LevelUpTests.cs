@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Technology.Headquarters;
+using Client.Technology.Tree;
 using Client.Tests.Support;
 using ZRGame.Downloads;
 
@@ -47,6 +48,24 @@ public sealed class LevelUpTests : InterfaceTest
         Assert.Null(cache.GetString(account, "NewbieGiftUnlockLevel_" + plainLevel));
         Open(Data.GetCommandConfItem(giftLevel));
         Assert.Equal("1", cache.GetString(account, "NewbieGiftUnlockLevel_" + giftLevel));
+    }
+
+    [Fact]
+    public void The_pop_up_saves_the_device_cache_once_for_all_its_cards()
+    {
+        var level = LevelWithADefence();
+        int saves = DataCache.GetInstance().Saves;
+        Open(level);
+        Player.Advance(2 * (level.GetUnlockBlueprintWithUnit().Count + level.GetUnlockDefence().Count) + 4);
+        Assert.Equal(saves + 1, DataCache.GetInstance().Saves);
+        var unit = level.GetUnlockBlueprintWithUnit()[^1];
+        Assert.Equal(
+            "1",
+            new DataCache().GetString(
+                DataCenter.GetInstance().GetAccountId(),
+                UnlockMarks.Key(UnlockMarks.Tree, unit.GetUnitId(), unit.GetLevel())
+            )
+        );
     }
 
     [Fact]

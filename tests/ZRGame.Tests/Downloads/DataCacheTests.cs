@@ -20,6 +20,29 @@ public class DataCacheTests : ContentTest
     }
 
     [Fact]
+    public void ABatchSavesOnceAsItEndsAndLosesNoChange()
+    {
+        var cache = new DataCache();
+        using (cache.BeginBatch())
+        {
+            using (cache.BeginBatch())
+                foreach (int card in Enumerable.Range(0, 5))
+                    cache.SetString(5, $"Card{card}", "1");
+            cache.SetString("Last", "2");
+            Assert.Equal(0, cache.Saves);
+        }
+        Assert.Equal(1, cache.Saves);
+        // Closed right after the batch, as a new store reads it at the next start.
+        var restarted = new DataCache();
+        Assert.Equal(("1", "2"), (restarted.GetString(5, "Card4"), restarted.GetString("Last")));
+
+        using (cache.BeginBatch()) { }
+        cache.SetString("Alone", "3");
+        Assert.Equal(2, cache.Saves);
+        Assert.Equal("3", new DataCache().GetString("Alone"));
+    }
+
+    [Fact]
     public void ADamagedFileGivesWhatCanBeRead()
     {
         var key = Settings.Current.CacheKey;

@@ -192,6 +192,16 @@ public sealed class GameUIIcon3DManager : SceneComponent
         return officer;
     }
 
+    /// <summary>
+    /// Reads the officers' figures, kept from then on, and the frames that a story shows them in, while a cover is up:
+    /// the first line of talk that shows one read them in its frame, 15 to 25 ms of the opening film's first line.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        BuiltInResources.Load<Template>(Client.WorldMap.Windows.UIWindowStory.PortraitManagerPath);
+        AssetGame.GetInstance().ReadCommanderAhead();
+    }
+
     static SceneObject? Build(string name, SceneObject node)
     {
         AssetGame.GetInstance().LoadCommander();

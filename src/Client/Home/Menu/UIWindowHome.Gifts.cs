@@ -48,10 +48,13 @@ public sealed partial class UIWindowHome
         newbieGiftText.SetLabelDirectly(texts.GetText("G_BaseUI_Lable_Package"));
 
         int command = Save.building.commandLevel;
-        foreach (var pack in GiftPacks.Where(pack => pack.UnlockBaseLevel <= command))
+        using (Cache.BeginBatch())
         {
-            if (Cache.GetString(AccountId, UnlockKey(pack)) is null)
-                Cache.SetString(AccountId, UnlockKey(pack), NewbieGiftFlags.Shown);
+            foreach (var pack in GiftPacks.Where(pack => pack.UnlockBaseLevel <= command))
+            {
+                if (Cache.GetString(AccountId, UnlockKey(pack)) is null)
+                    Cache.SetString(AccountId, UnlockKey(pack), NewbieGiftFlags.Shown);
+            }
         }
         if (Newbie.GetNewbieStatus() < GiftNewbieStatus)
             return;
@@ -113,6 +116,7 @@ public sealed partial class UIWindowHome
         var shop = UIWindowWrapper.GetWindow<UIWindowIAP>(null, CanvasNames.Main);
         shop.Open(UIWindowIAP.WayCaptured);
         shop.OnClickSwitchGiftPack();
+        using var seen = Cache.BeginBatch();
         if (item is not null)
             Cache.SetString(AccountId, UnlockKey(item), NewbieGiftFlags.Seen);
         if (showType == ShowDaily)

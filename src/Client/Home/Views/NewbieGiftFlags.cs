@@ -29,6 +29,7 @@ public static class NewbieGiftFlags
     public static void ArmOnLogin(int accountId)
     {
         var cache = DataCache.GetInstance();
+        using var flags = cache.BeginBatch();
         cache.SetString(accountId, LoginShowState, Shown);
         string day = DailyKey();
         if (cache.GetString(accountId, day) is null)

@@ -60,6 +60,8 @@ public static class HomeWindows
         List<Texture> pictures = [];
         foreach (var window in OpenedByTaps.Concat(OpenedByTheMenu).Concat(PoppedUpAsTheBaseOpens))
             yield return () => AddPictures(UIWindowWrapper.ReadAhead(window), pictures);
+        // The figure of the story's speaker.
+        yield return Client.Battle.Director.GameUIIcon3DManager.ReadAhead;
         foreach (var picture in Client.Home.Training.UIWindowTrainingLevel.Pictures())
             yield return () => Add(WidgetManager.Instance.GetWidget(picture)?.Texture, pictures);
         // On the device too, or the first frame that shows one puts it there: 35 to 40 ms for the full screens' backdrop.

@@ -9,6 +9,8 @@ public sealed partial class UIWindowCommandUnlock
 {
     void Fill(ICommandConfItem level)
     {
+        // Each card marks its unit twice, and the gift one more flag: the cache is written once for them all.
+        using var marks = DataCache.GetInstance().BeginBatch();
         int number = level.GetLevel();
         text2.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_Desc2", number));
         text3.SetLabelDirectly(Texts.GetGlobal("HeadQuartersUnlock_Text_TroopsLevelUp", number));
