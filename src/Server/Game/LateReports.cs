@@ -49,8 +49,8 @@ static class LateReports
             Letters.HighCommand,
             "Your unfinished attack is counted",
             $"Commander, the game closed during your attack on {opponent}. An attack left unfinished counts as a "
-                + $"defeat, as a retreat does: {Count(stamina, "stamina point")} spent and "
-                + $"{Count(-spoils.Cups, "cup")} lost.",
+                + $"defeat, as a retreat does: {Count(stamina, "stamina point")} spent"
+                + (spoils.Cups < 0 ? $" and {Count(-spoils.Cups, "cup")} lost." : "."),
             now
         );
 
