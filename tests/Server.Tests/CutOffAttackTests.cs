@@ -7,9 +7,9 @@ using Xunit.Abstractions;
 namespace Server.Tests;
 
 /// <summary>
-/// An attack on another player's base cut off before its report, by a restart of the program or by a login on the
-/// account elsewhere: on the way back the attacker finds the opponent still on offer, with nothing taken for the
-/// attack, the defender's base is as it was, and the deploy spots bought with medals are paid for once.
+/// An attack on another player's base cut off before its report, by a restart of the program (as closing the game
+/// stops the server inside it) or by a login on the account elsewhere: on the way back the attack counts as lost, as a
+/// retreat does, and a letter says so; the opponent is still on offer and the defender's base is as it was.
 /// </summary>
 public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, ITestOutputHelper output)
     : IClassFixture<CutOffAttackTests.PatientProgram>,
@@ -39,7 +39,7 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
     [Theory]
     [InlineData("restart")]
     [InlineData("login elsewhere")]
-    public void AnAttackCutOffBeforeItsReportLeavesItsPaidSpotsToTheNext(string cut)
+    public void AnAttackCutOffBeforeItsReportCountsAsLostAtTheNextLogin(string cut)
     {
         var defender = LogIn($"defender, {cut}");
         var defence = ServerProgramTests.SaveDefence(defender);
@@ -62,19 +62,30 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
         if (cut == "login elsewhere")
             attacker.PumpUntil(() => attacker.LoggedOut || attacker.Disconnected);
         var player = back.Save.player;
-        Assert.Equal((medals - bothSpots, stamina, cups), (player.medal, player.cost, player.combatPower));
+        int staminaCost = ReplayTests.AttackStamina;
+        Assert.Equal(stamina - staminaCost, player.cost);
+
+        Assert.Equal(medals - bothSpots, player.medal);
+        Assert.InRange(player.combatPower, 0, cups);
+        Assert.Equal(1, back.Save.stat.pvpAttackLost);
         var offered = Assert.Single(back.Save.pvpEnemies, one => one.combatId == enemy.combatId);
         Assert.NotEqual(DataSave.PvPEnemy.Beaten, offered.state);
+        Assert.Equal(0, back.Ask((gate, done) => gate.MailLoad(done)));
+        var letter = back.Gate.GetDataMail().GetMail(0);
+        Assert.Contains("the game closed during your attack on", letter.Content, StringComparison.Ordinal);
+        Assert.Contains($"{staminaCost} stamina point", letter.Content, StringComparison.Ordinal);
+
+        // A second login counts it no more, and the late report of the cut attack finds no fight to settle.
+        var again = LogIn(attackerDevice);
+        Assert.Equal((player.cost, player.combatPower), (again.Save.player.cost, again.Save.player.combatPower));
+        Assert.Equal(0, ReplayTests.Report(again, enemy, verdict, record));
+        Assert.Equal(0, again.Save.stat.pvpAttackWin);
         Assert.Empty(LogIn($"defender, {cut}").Save.pvpLogs);
 
-        // The same opponent again: the spots are the cut attack's, and the report uses them up.
-        Assert.Equal(0, back.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
-        BuyBothSpots(back);
-        Assert.Equal(medals - bothSpots, back.Save.player.medal);
-        Assert.Equal(0, ReplayTests.Report(back, enemy, verdict, record));
-        int paid = back.Save.player.medal;
-        Assert.Equal(0, back.Ask((gate, done) => gate.PlayerFightCostBuy(1, done)));
-        Assert.Equal(paid - ReplayTests.SpotPrices[0], back.Save.player.medal);
+        // The lost attack used its spots: the next one pays for its own.
+        Assert.Equal(0, again.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));
+        BuyBothSpots(again);
+        Assert.Equal(medals - 2 * bothSpots, again.Save.player.medal);
     }
 
     /// <summary>

@@ -634,11 +634,21 @@ public sealed class ReplayTests : ServerTest
     /// <summary>The medals that an attack's first and second extra deploy spots cost.</summary>
     internal static readonly int[] SpotPrices = [10, 25];
 
+    /// <summary>The stamina that an attack costs, won or lost, as in the game's own tables.</summary>
+    internal const int AttackStamina = 2;
+
     internal static void AddServerRows(TestTables tables)
     {
         var builder = tables
             .Builder.SetGlobal("RefreshOffsetDaily", 5)
-            .Add(new BuildingInfoCommandItem { Level = 1, PlayerCost = global::Support.Server.TestTables.MaxStamina })
+            .Add(
+                new BuildingInfoCommandItem
+                {
+                    Level = 1,
+                    PlayerCost = global::Support.Server.TestTables.MaxStamina,
+                    PvPCost = AttackStamina,
+                }
+            )
             .Add(new TroopNameCommonItem { Name = "Able" })
             .Add(
                 new BuildingInfoSupplyItem

@@ -62,7 +62,8 @@ public abstract partial class GameUIBase
     SceneObject? ShowStrikeMark(string template, Vector3 position, Quaternion rotation)
     {
         var mark = BuiltInResources.Load<Template>(template)?.Instantiate(position, rotation);
-        CallAfter(StrikeMarkSeconds, () => mark.IfAlive()?.Destroy());
+        if (mark is not null)
+            StrikeMarkClock.Attach(mark, StrikeMarkSeconds);
         return mark;
     }
 

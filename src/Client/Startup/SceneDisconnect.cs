@@ -10,6 +10,9 @@ public sealed class SceneDisconnect : SceneComponent
     /// <summary>Said under the reason when the session ended in the middle of a battle.</summary>
     const string BattleCutOffText = "MsgBattleCutOff_Text_Desc";
 
+    /// <summary>Said instead for a raid: the server counts one begun and never reported as lost.</summary>
+    const string RaidCutOffText = "MsgRaidCutOff_Text_Desc";
+
     bool leaving;
 
     protected override void OnStart()
@@ -45,10 +48,18 @@ public sealed class SceneDisconnect : SceneComponent
     {
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         string body = texts.GetGlobal($"{message}_Text_Desc");
-        // The server counts a battle, and takes what it costs, only from its report, so one that the end of the session
-        // broke off took nothing: the player is told so, where he would think his stamina and his spots lost.
-        if (State.GetInstance().GetSwitchFrom() is SceneKeys.GameAttack or SceneKeys.GameDefence)
-            body += "\n\n" + texts.GetGlobal(BattleCutOffText);
+        // The server counts a campaign battle, and takes what it costs, only from its report, so one that the end of the
+        // session broke off took nothing: the player is told so, where he would think his stamina and his spots lost. A
+        // raid begun is counted as lost at the next login, or quitting a losing one would cost nothing.
+        var state = State.GetInstance();
+        if (state.GetSwitchFrom() is SceneKeys.GameAttack or SceneKeys.GameDefence)
+            body +=
+                "\n\n"
+                + texts.GetGlobal(
+                    state.GetSwitchFrom() == SceneKeys.GameAttack && state.GetGameAttack().IsPvP()
+                        ? RaidCutOffText
+                        : BattleCutOffText
+                );
         new OneButtonDialog(
             texts.GetGlobal($"{message}_Lable_Title"),
             body,

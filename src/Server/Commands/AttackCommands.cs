@@ -94,10 +94,9 @@ static class AttackCommands
     }
 
     /// <summary>
-    /// Buys the first or the second extra deploy spot of an attack. A spot is paid for once until an attack is reported:
-    /// the game asks again for each spot of every attack, and an attack that a restart of the server or a login
-    /// elsewhere cut off, which was never reported, leaves its spots to the next one. The game buys them in order, and a
-    /// later spot asked for before an earlier one is refused.
+    /// Buys the first or the second extra deploy spot of an attack. A spot is paid for once until the attack is reported
+    /// or counted as left: the game asks again for each spot of every attack. The game buys them in order, and a later
+    /// spot asked for before an earlier one is refused.
     /// </summary>
     public static void FightCostBuy(CommandContext context)
     {
@@ -144,17 +143,45 @@ static class AttackCommands
         WriteResult(context, spoils.GrantTo(context.Save, context.Tables));
     }
 
-    static void TellLate(CommandContext context, DataSave.PvPEnemy enemy, bool won, Spoils spoils)
-    {
-        string opponent =
-            enemy.accountId == Opponents.Nobody
-                ? LateReports.Garrison
-                : StoredSave
-                    .OfAnother(context.Store, enemy.accountId, context.Tables, "a late report's letter")
-                    ?.Save.player.name
-                    ?? "";
+    static void TellLate(CommandContext context, DataSave.PvPEnemy enemy, bool won, Spoils spoils) =>
         context.Store.Mail.Send(
-            LateReports.Letter(context.AccountId, context.Player, opponent, won, spoils, context.Now)
+            LateReports.Letter(context.AccountId, context.Player, OpponentOf(context, enemy), won, spoils, context.Now)
+        );
+
+    static string OpponentOf(CommandContext context, DataSave.PvPEnemy enemy) =>
+        enemy.accountId == Opponents.Nobody
+            ? LateReports.Garrison
+            : StoredSave
+                .OfAnother(context.Store, enemy.accountId, context.Tables, "a late report's letter")
+                ?.Save.player.name
+                ?? "";
+
+    /// <summary>
+    /// Counts as lost, as a retreat is, the attack that the player began and never reported, as when the game closed
+    /// in the middle of it: a losing raid quit that way would otherwise cost neither stamina nor cups. A report that the
+    /// server holds is settled by its replay instead. The player is told by letter, since no result screen said it.
+    /// </summary>
+    public static void SettleLeftAttack(CommandContext context)
+    {
+        var pvp = context.Store.PvP;
+        if (pvp.OpenFight(context.AccountId) is not { } combatId || pvp.IsHoldingReport(context.AccountId))
+            return;
+        pvp.EndFight(context.AccountId, combatId);
+        if (context.Save.GetPvPEnemy(combatId) is not { } enemy)
+            return;
+        var spoils = Lose(context, enemy);
+        int stamina = int.Min(context.Player.cost, context.Save.GetPvPStaminaCost());
+        context.Player.cost -= stamina;
+        spoils.GrantTo(context.Save, context.Tables);
+        context.Store.Mail.Send(
+            LateReports.LeftAttack(
+                context.AccountId,
+                context.Player,
+                OpponentOf(context, enemy),
+                spoils,
+                stamina,
+                context.Now
+            )
         );
     }
 

@@ -7,6 +7,7 @@ static class PlayerCommands
 {
     public static void GameLogin(CommandContext context)
     {
+        AttackCommands.SettleLeftAttack(context);
         Garrison.Report(context.Save, context.Now);
         context.Player.timeLastLogin = context.Now;
         context.Player.timeLastRun = context.Now;

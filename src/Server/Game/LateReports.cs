@@ -34,5 +34,25 @@ static class LateReports
         );
     }
 
+    /// <summary>The letter that tells an attacker that an attack never finished, as when the game closed, counts as lost.</summary>
+    public static DataMail.Mail LeftAttack(
+        int accountId,
+        DataSave.Player attacker,
+        string opponent,
+        Spoils spoils,
+        int stamina,
+        int now
+    ) =>
+        Letters.To(
+            accountId,
+            attacker.name,
+            Letters.HighCommand,
+            "Your unfinished attack is counted",
+            $"Commander, the game closed during your attack on {opponent}. An attack left unfinished counts as a "
+                + $"defeat, as a retreat does: {Count(stamina, "stamina point")} spent"
+                + (spoils.Cups < 0 ? $" and {Count(-spoils.Cups, "cup")} lost." : "."),
+            now
+        );
+
     static string Count(int count, string what) => $"{Amounts.Count(count)} {what}{(count == 1 ? "" : "s")}";
 }

@@ -125,6 +125,14 @@ public sealed class PvPStore
     internal void BeginFight(int accountId, string combatId) =>
         sql.Execute("INSERT OR REPLACE INTO fights VALUES ($1, $2)", accountId, combatId);
 
+    /// <summary>The fight that the account began and has not reported, if any.</summary>
+    internal string? OpenFight(int accountId) =>
+        sql.Query("SELECT combat_id FROM fights WHERE account_id = $1", row => row.GetString(0), accountId)
+            .FirstOrDefault();
+
+    internal bool IsHoldingReport(int accountId) =>
+        sql.Number("SELECT 1 FROM held_reports WHERE account_id = $1", accountId) != null;
+
     internal bool IsFighting(int accountId, string combatId) =>
         sql.Number("SELECT 1 FROM fights WHERE account_id = $1 AND combat_id = $2", accountId, combatId) != null;
 
@@ -144,7 +152,7 @@ public sealed class PvPStore
 
     /// <summary>
     /// How many extra deploy spots the account has paid for that no reported attack has used yet: those of the attack
-    /// under way, or of one that was cut off before it could be reported.
+    /// under way, or of one that was cut off before it could be reported, until the next login counts that one as lost.
     /// </summary>
     internal int SpotsPaid(int accountId) =>
         sql.Number("SELECT paid FROM fight_spots WHERE account_id = $1", accountId) ?? 0;

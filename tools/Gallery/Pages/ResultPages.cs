@@ -108,8 +108,11 @@ sealed class ResultPages : PageSet
         Show(studio, screen => screen.InitVictory(true, result, 0, 0, 0, stars), seconds)
             .SceneObject.GetComponentInChildren<GameUISettlementVictory>()!;
 
+    /// <summary>Clicks the screen once it takes clicks, as a player's click is refused in its first moments.</summary>
     static void Continue(Studio studio, GameUISettlementVictory panel, float seconds)
     {
+        while (!panel.TakesClicks)
+            Pass(studio, 0.125f);
         panel.OnClickAll();
         Pass(studio, seconds);
     }
