@@ -23,8 +23,9 @@ sealed class WarFundsInTheGuideJourney : SkippedRoadJourney
     protected override void Play()
     {
         var follower = FollowFrom(MapLesson);
-        // The headquarters' new level keeps the base's menu closed while it shows, and the lesson's talk and its hand
-        // cover the menu after it: the lesson is under way once its hand points at the map.
+        // The headquarters' new level closes the base's menu as it comes up, and the lesson's talk and its hand cover
+        // the menu after it; a tap on the menu as it closes beside the new level would race the window. The funds are
+        // opened once the lesson's hand points at the map: by their button when it is free, else as the button opens them.
         follower.FollowUntil(
             () => GuideFollower.Hands is [var lesson] && lesson.GetComponent<ZRStoryHandleWrapper>() is not null,
             "the lesson's hand on the map"

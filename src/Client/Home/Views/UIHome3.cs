@@ -37,10 +37,7 @@ public sealed class UIHome3 : ZRView
 
     protected override void OnStart()
     {
-        // The headquarters' new level may have come up first as the base opened: it keeps the menu closed while it
-        // shows, and opens it as it goes.
-        if (!Client.Technology.Headquarters.UIWindowCommandUnlock.IsOpen)
-            UIWindowWrapper.GetWindow<UIWindowHome>(null, CanvasName).Open();
+        UIWindowWrapper.GetWindow<UIWindowHome>(null, CanvasName).Open();
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasName).Open();
         AskForTheNewDay();
         // The server writes letters while the player is away (achievements, the day's ranks) and says nothing of them:
