@@ -1,6 +1,7 @@
 using Client.Guide;
 using Client.Guide.Overlays;
 using Client.Home.Menu;
+using Client.Technology.Headquarters;
 using Client.UI.Dialogs;
 using ZRData.Tables;
 
@@ -22,9 +23,12 @@ sealed class WarFundsInTheGuideJourney : SkippedRoadJourney
     protected override void Play()
     {
         var follower = FollowFrom(MapLesson);
+        // The headquarters' new level closes the base's menu as it comes up, and the lesson's talk and its hand cover
+        // the menu after it; a tap on the menu as it closes beside the new level would race the window. The funds are
+        // opened once the lesson's hand points at the map: by their button when it is free, else as the button opens them.
         follower.FollowUntil(
-            () => SceneObject.FindComponent<UIWindowHome>()?.mapButton is { SceneObject.ActiveInHierarchy: true },
-            "the base's menu in the lesson"
+            () => GuideFollower.Hands is [var lesson] && lesson.GetComponent<ZRStoryHandleWrapper>() is not null,
+            "the lesson's hand on the map"
         );
         var menu = SceneObject.FindComponent<UIWindowHome>()!;
         Player.Advance(2);
@@ -32,7 +36,10 @@ sealed class WarFundsInTheGuideJourney : SkippedRoadJourney
         // The funds that the headquarters' level has released wait on their own button; the claim is the same one
         // that the button opens.
         var funds = (UpgradeGiftBagItem)Conf.GetInstance().UpgradeGiftBag.IndexCommandLevel.Find(2)!;
-        if (menu.growthGiftButton.SceneObject.ActiveInHierarchy)
+        if (
+            menu.growthGiftButton.SceneObject.ActiveInHierarchy
+            && GameDriver.ObstacleTo(menu.growthGiftButton.SceneObject) is null
+        )
             Player.Tap(menu.growthGiftButton);
         else
             menu.GetGrowthGift(funds.GiftBagContent, 2);
