@@ -82,13 +82,15 @@ sealed class SearchShowsFoundJourney : SearchJourney
                 Player.Shows("found: headquarters") || Player.Shows("rival bases found"),
                 $"search {search}: no line says what was found"
             );
-            // The card over each found base stands clear of the bar and the panels before it slides off its
-            // neighbours': one that the glide left under the bar hid, and the base named nobody.
+            // The card over each found base stands clear of the bar and the panels where the map shows it, slid out from
+            // under them or beside its base where its first place meets one: one that the glide left under the bar hid,
+            // and the base named nobody.
             foreach (var found in bases)
                 Assert.True(
-                    WorldMapLevelInfoManager.RivalCardAreaAt(camera.GetCamera(), found.Position) is not { } card
-                        || NVMissionManager.StandsFree(card),
-                    $"search {search}: the card over the found base at {NVMissionManager.SeenArea(found)} is under "
+                    CardAreaOver(camera, found) is { } card && NVMissionManager.StandsFree(card),
+                    $"search {search}: the card over the found base at {NVMissionManager.SeenArea(found)}, first at "
+                        + $"{WorldMapLevelInfoManager.RivalCardAreaAt(camera.GetCamera(), found.Position)} and shown at "
+                        + $"{CardAreaOver(camera, found)}, is under "
                         + string.Join(", ", MapLabelCovers.Shown())
                 );
             Player.Advance(4);
@@ -107,6 +109,13 @@ sealed class SearchShowsFoundJourney : SearchJourney
                 .Where(shown => shown.Area is not null)
                 .Select(shown => (shown.Area!.Value, shown.Slot)),
         ];
+
+    /// <summary>Where the rival's card that stands in the found base's slot shows; null where none does.</summary>
+    static Rect? CardAreaOver(NVMapMainCameraManager camera, SceneObject found) =>
+        RivalCardsShown(camera)
+            .Where(shown => Vector2.Distance(shown.Slot.XZ, found.Position.XZ) < 0.5f)
+            .Select(shown => (Rect?)shown.Card)
+            .FirstOrDefault();
 
     /// <summary>Whether a rival's card that stands in the found base's slot shows.</summary>
     static bool CardShownOver(SceneObject found) =>
