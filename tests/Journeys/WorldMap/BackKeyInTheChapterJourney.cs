@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Client.WorldMap2;
 using Client.WorldMap2.Camera;
 using ZRGame.Flow;
@@ -20,6 +21,7 @@ sealed class BackKeyInTheChapterJourney : GameJourney
         MapSteps.LeaveDetail(Player, camera);
         FlyIntoTheFirstChapter();
         Assert.True(Player.Exists("BackToGeneral"), "the way back to the whole front shows in the chapter");
+        WaitForTheWayBackWithinReach();
 
         Player.Press(Key.Escape);
         Player.WaitUntil(
@@ -35,6 +37,31 @@ sealed class BackKeyInTheChapterJourney : GameJourney
         Player.Advance(1);
         Assert.True(QuitAsked, "Escape at the whole front no longer asks to close the game");
         Assert.Equal(SceneKeys.Map, State.GetSwitchCurrent());
+    }
+
+    /// <summary>
+    /// Escape goes out where a tap on the way back would reach it, so the press waits for the chapter's entry to lift
+    /// what covers it; what stood over it, and for how long, is written out, and a failure names it.
+    /// </summary>
+    void WaitForTheWayBackWithinReach()
+    {
+        var back = Player.Find(NVWorldMapManager.BackToTheWholeFront);
+        var (first, last) = (GameDriver.ObstacleTo(back), (string?)null);
+        var waited = Stopwatch.StartNew();
+        try
+        {
+            Player.WaitUntil(
+                () => (last = GameDriver.ObstacleTo(back)) is null,
+                10,
+                "the way back within a tap's reach"
+            );
+        }
+        catch (DriverException failure)
+        {
+            throw new DriverException($"The way back to the whole front {last}\n{failure.Message}");
+        }
+        if (first is not null)
+            Console.WriteLine($"The way back {first}; within reach after {waited.ElapsedMilliseconds} ms");
     }
 
     const string Question = "Are you sure you want to close the game?";
