@@ -409,14 +409,12 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     /// <summary>
     /// A place for a rival's panel that may stand over its own base but meets no other, nor a control or a panel placed
-    /// before it, hiding the least of its base, the nearest to where it was made first among those; null where there is
-    /// none. It reaches a whole size of the panel
+    /// before it, the nearest to where it was made first; null where there is none. It reaches a whole size of the panel
     /// each way, and down by half as much again, so that a card whose neighbours stand close above its base can come
     /// down over the base below them.
     /// </summary>
     Vector2? OverItsOwnBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Vector2 size, Rect mine)
     {
-        (Vector2 Shift, float Hidden)? best = null;
         foreach (var share in Reaches)
             if (
                 SeenBy(eye, rect, share * size - now) is { } area
@@ -424,21 +422,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && !MapLabelCovers.Cover(area)
                 && !RivalsPlaced.Exists(area.Overlaps)
             )
-            {
-                // The least of its base hidden, to the nearest tenth, so that as much of the base shows as can.
-                float hidden = float.Round(Overlap(area, mine) / (mine.Width * mine.Height), 1);
-                if (best is not { } so || hidden < so.Hidden)
-                    best = (share * size, hidden);
-                if (hidden == 0)
-                    break;
-            }
-        return best?.Shift;
+                return share * size;
+        return null;
     }
-
-    /// <summary>The area on the screen that two rectangles share.</summary>
-    static float Overlap(Rect one, Rect other) =>
-        float.Max(0, float.Min(one.XMax, other.XMax) - float.Max(one.XMin, other.XMin))
-        * float.Max(0, float.Min(one.YMax, other.YMax) - float.Max(one.YMin, other.YMin));
 
     /// <summary>
     /// A panel come down over its own base stands behind the base's front, and may reach below the base's foot, where
