@@ -155,7 +155,10 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
             answer is null,
             $"the report was answered with {answer} before the stop, with {unsettledAhead} long replays ahead"
         );
-        Assert.True(Held().Count > 1, "the stop left only the attacker's report");
+        // The long replays ahead may end within the stop's grace for open lines, on a quiet machine; the attacker's
+        // report, cut off behind them, is still held.
+        Assert.Contains(attacker.Id, Held());
+        output.WriteLine($"The stop left {Held().Count} reports held, the attacker's among them");
 
         var returning = Stopwatch.StartNew();
         var back = LogIn("attacker of a cut report");
