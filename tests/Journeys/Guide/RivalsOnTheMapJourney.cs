@@ -170,7 +170,9 @@ sealed class RivalsOnTheMapJourney : SkippedRoadJourney
             Console.WriteLine($"{when}: marker top {top.Y:0}, its panel from {panel.YMin:0} to {panel.YMax:0}");
             // A card that finds no place off every base comes down over its own base, on purpose: it is told.
             if (panel.YMin < top.Y)
-                Console.WriteLine($"{when}: a rival's panel from {panel.YMin:0} came down over its marker to {top.Y:0}");
+                Console.WriteLine(
+                    $"{when}: a rival's panel from {panel.YMin:0} came down over its marker to {top.Y:0}"
+                );
         }
     }
 
