@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Support.Simulation;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Teams;
 using ZRGame.Simulation.Units;
@@ -9,11 +10,14 @@ namespace Benchmarks;
 /// <summary>
 /// What a unit holds in the heap, by type, in the middle of a 400-unit fight: every object reached from it through its
 /// fields, short of the tables, the registries and other units and teams. An object that only one unit reaches is its own;
-/// one that the units of one team share, such as the team itself, is counted as that team's share for each unit.
+/// one that the units of one team share, such as the team itself, is counted as that team's share for each unit. With
+/// <c>FOOTPRINT_UNITS=1600</c>, the same in the middle of a fight of 1,600 on four fields.
 /// </summary>
 sealed class UnitFootprintBenchmark : Benchmark
 {
-    const int Units = 400;
+    static readonly (int Units, int Fronts) Army = Environment.GetEnvironmentVariable("FOOTPRINT_UNITS") is "1600"
+        ? (1600, TestMaps.Fronts)
+        : (400, 1);
     const int AtTick = 300;
     const int Shown = 40;
     const long PageBytes = 4096;
@@ -26,7 +30,7 @@ sealed class UnitFootprintBenchmark : Benchmark
         Dictionary<object, Reach>? reached = null;
         var units = 0;
         BattleBenchmark.Fight(
-            Units,
+            Army.Units,
             observe: (_, tick) =>
             {
                 if (tick == AtTick)
@@ -35,7 +39,8 @@ sealed class UnitFootprintBenchmark : Benchmark
                     units = UnitCount;
                 }
             },
-            measuredTicks: AtTick + 1
+            measuredTicks: AtTick + 1,
+            fronts: Army.Fronts
         );
         Report("footprint_units", units);
         var own = reached!.Where(entry => entry.Value.Units == 1).ToList();
@@ -48,6 +53,7 @@ sealed class UnitFootprintBenchmark : Benchmark
         Report("footprint_team_bytes_per_unit", (double)teamShare.Sum(entry => Size(entry.Key)) / units);
         Report("footprint_shared_objects", shared.Count(entry => entry.Value.Teams > 1));
         Layout(own);
+        Report("footprint_pages_per_unit", (double)Pages(reached!.Keys) / units);
         Console.WriteLine("  objects/unit  bytes/unit  type (own to one unit)");
         Print(own, units);
         Console.WriteLine("  objects/unit  bytes/unit  type (shared by the units of one team)");
@@ -110,6 +116,19 @@ sealed class UnitFootprintBenchmark : Benchmark
                 .Take(Shown)
         )
             Console.WriteLine($"#  {count.Far, 6} of {count.All, 6} over 64 kB from their unit  {name}");
+    }
+
+    /// <summary>On how many pages of 4 kB the objects lie, read with no collection between.</summary>
+    static int Pages(IEnumerable<object> objects)
+    {
+        var all = objects.ToArray();
+        var pages = new long[all.Length];
+        if (!GC.TryStartNoGCRegion(1 << 20))
+            throw new InvalidOperationException("The heap's objects could not be held in place while read.");
+        for (var i = 0; i < all.Length; i++)
+            pages[i] = AddressOf(all[i]) / PageBytes;
+        GC.EndNoGCRegion();
+        return pages.Distinct().Count();
     }
 
     static long AddressOf(object target) => Unsafe.As<object, nint>(ref target);
