@@ -609,7 +609,13 @@ public sealed class WiringTests
             .Concat(FoundNamesAreThere.NamedByCode(types))
             .ToHashSet(StringComparer.Ordinal);
         Offences.None(
-            FoundNamesAreThere.Check(PlacedWhere(LoadedTrees()), lookUps, sceneLookUps, names, Unwired.FoundNames)
+            FoundNamesAreThere.Check(
+                PlacedWhere(LoadedTrees()).Select(copy => (copy.Where, copy.Component)),
+                lookUps,
+                sceneLookUps,
+                names,
+                Unwired.FoundNames
+            )
         );
     }
 
@@ -636,14 +642,10 @@ public sealed class WiringTests
         var deskLamp = desk.Root.AddComponent<Lamp>();
         desk.Root.AddChild("Shade").AddChild("Fringe");
         deskLamp.cord = desk.Root.AddChild("Cord");
-        PlacedReferencesLeadSomewhere.Placed[] placed =
+        (string, SceneComponent)[] placed =
         [
-            .. ComponentsArePlaced
-                .Components([standing])
-                .Select(component => new PlacedReferencesLeadSomewhere.Placed("lamps/Standing", component)),
-            .. ComponentsArePlaced
-                .Components([desk])
-                .Select(component => new PlacedReferencesLeadSomewhere.Placed("lamps/Desk", component)),
+            .. ComponentsArePlaced.Components([standing]).Select(component => ("lamps/Standing", component)),
+            .. ComponentsArePlaced.Components([desk]).Select(component => ("lamps/Desk", component)),
         ];
         var names = FoundNamesAreThere
             .NamesIn([standing, desk])

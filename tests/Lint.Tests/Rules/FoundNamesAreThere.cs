@@ -116,7 +116,7 @@ public static class FoundNamesAreThere
     /// every copy now, or is no longer written, is an offence.
     /// </summary>
     public static IEnumerable<string> Check(
-        IEnumerable<PlacedReferencesLeadSomewhere.Placed> placed,
+        IEnumerable<(string Where, SceneComponent Component)> placed,
         IEnumerable<LookUp> lookUps,
         IEnumerable<SceneLookUp> sceneLookUps,
         IReadOnlySet<string> objectNames,
@@ -132,8 +132,9 @@ public static class FoundNamesAreThere
             written.Add(lookUp.Key);
             foreach (var copy in copies.Where(copy => lookUp.Owner.IsInstanceOfType(copy.Component)))
             {
-                if (Below(copy.Component, lookUp.Member) is not { } start || Finds(start, lookUp))
+                if (!Misses(copy.Component, lookUp))
                     continue;
+                var start = Below(copy.Component, lookUp.Member)!;
                 missed.Add(lookUp.Key);
                 if (!known.ContainsKey(lookUp.Key))
                     offences.Add(lookUp.Missing($"{copy.Where}:{start.Path}"));
@@ -164,6 +165,10 @@ public static class FoundNamesAreThere
     /// <summary>Every object's name in the trees, active or not.</summary>
     public static IEnumerable<string> NamesIn(IEnumerable<IObjectTree> trees) =>
         trees.SelectMany(tree => tree.Root.DescendantsAndSelf()).Select(node => node.Name);
+
+    /// <summary>Whether the look-up finds nothing on this copy: one whose member holds nothing is not judged.</summary>
+    public static bool Misses(SceneComponent component, LookUp lookUp) =>
+        Below(component, lookUp.Member) is { } start && !Finds(start, lookUp);
 
     static SceneObject? Below(SceneComponent component, FieldInfo? member) =>
         member is null
