@@ -322,6 +322,21 @@ public static class Unwired
     ]);
 
     /// <summary>
+    /// Paths that code loads by name from the built-in resources, which hold nothing of that name, each with why. The
+    /// check fails on a listed path that they hold now or that no code loads, so this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> UnbuiltResources = new Dictionary<string, string>([
+        .. Each(
+            "the opening film lies in the buildings' bundle; the built-in resources are only where the story looks next, and it says so when neither holds it",
+            "BS_Ani_ALL"
+        ),
+        .. Each(
+            "the shooter camera's reticle, drawn only while that camera runs, and nothing in the game makes the camera model that adds it",
+            "sight_bead"
+        ),
+    ]);
+
+    /// <summary>
     /// Labels that show their text under 14 points at the design size, by where they stand, each with why. The check
     /// fails on a listed label that is no longer small, so this list only shrinks.
     /// </summary>

@@ -608,6 +608,10 @@ public sealed class WiringTests
             .NamesIn(BuiltTrees())
             .Concat(FoundNamesAreThere.NamedByCode(types))
             .ToHashSet(StringComparer.Ordinal);
+        var loads = FoundNamesAreThere.LoadedByName(types).ToList();
+        Assert.Contains(loads, found => found.Path == Client.Cards.Desk.ZRCardBag.BlankChestPicture);
+        var resources = OpenResources();
+        Offences.None(FoundNamesAreThere.CheckLoads(loads, resources.Contains, Unwired.UnbuiltResources));
         Offences.None(
             FoundNamesAreThere.Check(
                 PlacedWhere(LoadedTrees()).Select(copy => (copy.Where, copy.Component)),
@@ -630,6 +634,18 @@ public sealed class WiringTests
         Assert.Single(lookUps, found => found.Deep);
         var sceneLookUps = FoundNamesAreThere.InScene([typeof(Lamp)]).ToList();
         Assert.Equal(["Attic/Beam", "Cellar"], sceneLookUps.Select(found => found.Path).Order(StringComparer.Ordinal));
+        var loads = FoundNamesAreThere.LoadedByName([typeof(Lamp)]).ToList();
+        Assert.Equal(
+            [
+                "Lamps/Gone is listed in Unwired.UnbuiltResources, but the built-in resources hold it now or no code loads it: strike it.",
+                "Lint.WiringTests+Lamp.Store loads \"Lamps/Glow\" from the built-in resources, which hold no such asset.",
+            ],
+            FoundNamesAreThere.CheckLoads(
+                loads,
+                path => path == "Lamps/Shade",
+                new Dictionary<string, string> { ["Lamps/Gone"] = "" }
+            )
+        );
 
         // The standing lamp has all it looks for; the desk lamp has lost its bulb, and its cord holds no plug.
         var standing = new Template("Lamps/Standing");
@@ -1384,6 +1400,7 @@ public sealed class WiringTests
         {
             new SceneObject("Attic", dormant: true).AddChild("Beam");
             _ = SceneObject.FindInScene("Attic/Beam") ?? SceneObject.FindInScene("Cellar");
+            _ = BuiltInResources.Load<Template>("Lamps/Shade") ?? BuiltInResources.Load<Template>("Lamps/Glow");
         }
     }
 

@@ -97,6 +97,47 @@ public static class FoundNamesAreThere
         from path in call.Texts.TakeLast(1)
         select new SceneLookUp($"{type.FullName}.{method.Name}", path);
 
+    /// <summary>A path that code hands to the built-in resources' loader as written, with the method that asks.</summary>
+    public sealed record Load(string Caller, string Path);
+
+    /// <summary>Every path that the types' code loads from the built-in resources by a text written in it.</summary>
+    public static IEnumerable<Load> LoadedByName(IEnumerable<Type> types) =>
+        from type in types
+        from method in type.GetMethods(Declared | BindingFlags.Static)
+            .Cast<MethodBase>()
+            .Concat(type.GetConstructors(Declared))
+        from call in CalledMethods.CallsWithTexts(method)
+        where call.Callee.DeclaringType == typeof(BuiltInResources) && call.Callee.Name == nameof(BuiltInResources.Load)
+        from path in call.Texts.TakeLast(1)
+        select new Load($"{type.FullName}.{method.Name}", path);
+
+    /// <summary>
+    /// Each path loaded by name that the built-in resources do not hold, once; a path listed in
+    /// <paramref name="known"/> is let pass, and one listed that is held now or loaded by no code is an offence.
+    /// </summary>
+    public static IEnumerable<string> CheckLoads(
+        IEnumerable<Load> loads,
+        Func<string, bool> held,
+        IReadOnlyDictionary<string, string> known
+    )
+    {
+        var offences = new SortedSet<string>(StringComparer.Ordinal);
+        var missing = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var load in loads.Where(load => !held(load.Path)))
+        {
+            missing.Add(load.Path);
+            if (!known.ContainsKey(load.Path))
+                offences.Add(
+                    $"{load.Caller} loads \"{load.Path}\" from the built-in resources, which hold no such asset."
+                );
+        }
+        foreach (var path in known.Keys.Where(path => !missing.Contains(path)))
+            offences.Add(
+                $"{path} is listed in {nameof(Unwired)}.{nameof(Unwired.UnbuiltResources)}, but the built-in resources hold it now or no code loads it: strike it."
+            );
+        return offences;
+    }
+
     /// <summary>Every name that the types' code gives an object that it makes, as written.</summary>
     public static IEnumerable<string> NamedByCode(IEnumerable<Type> types) =>
         from type in types
