@@ -156,7 +156,10 @@ sealed class SecondTriesWiringJourney : WiringJourney
         WaitForDeployment();
     }
 
-    /// <summary>A raid's record replayed from the war reports at four times its speed, and watched to its end.</summary>
+    /// <summary>
+    /// A raid's record replayed from the war reports at four times its speed, watched to its end, and left for the map by
+    /// the end's own button.
+    /// </summary>
     void TourAReplayToItsEndAtFourTimes()
     {
         var whileFought = RecordOfARetreatedRaid(() => { });
@@ -183,7 +186,10 @@ sealed class SecondTriesWiringJourney : WiringJourney
         Player.WaitUntil(() => ((GameReplay)Battle).m_bFinish, 300, "the replay's end");
         Player.Advance(2);
         Judge("replay ended");
-        Enter(SceneKeys.Home);
-        Player.Advance(2);
+        Player.Tap("To the map");
+        WaitForScene(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        Judge("map after the replay");
     }
 }
