@@ -98,10 +98,16 @@ public static class CalledMethods
             );
 
     /// <summary>
-    /// One instruction of a body, with the method it calls when it is a call, the field it reads or writes, and the local
-    /// that it loads or stores.
+    /// One instruction of a body, with the method it calls when it is a call, the field it reads or writes, the local
+    /// that it loads or stores, and the text that it loads as written.
     /// </summary>
-    public readonly record struct Step(OpCode Code, MethodBase? Callee, FieldInfo? Field, int? Local = null);
+    public readonly record struct Step(
+        OpCode Code,
+        MethodBase? Callee,
+        FieldInfo? Field,
+        int? Local = null,
+        string? Text = null
+    );
 
     /// <summary>The instructions of one method's own body, in order.</summary>
     public static IEnumerable<Step> Steps(MethodBase method)
@@ -141,7 +147,8 @@ public static class CalledMethods
                 _ when op == OpCodes.Ldloc || op == OpCodes.Stloc => BitConverter.ToUInt16(code, at),
                 _ => null,
             };
-            yield return new(op, callee, field, local);
+            string? text = op == OpCodes.Ldstr ? method.Module.ResolveString(BitConverter.ToInt32(code, at)) : null;
+            yield return new(op, callee, field, local, text);
             at += OperandSize(op.OperandType, code, at);
         }
     }

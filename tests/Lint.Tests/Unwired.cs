@@ -286,6 +286,57 @@ public static class Unwired
     ]);
 
     /// <summary>
+    /// Children that a component looks for by name below an object and that some placed copy lacks, by the component,
+    /// the member that holds the object, and the name, and names that code looks for in the scene and that no object
+    /// has, each with why. The check fails on a listed one that every copy finds now or that no code looks for, so this
+    /// list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> FoundNames = new Dictionary<string, string>([
+        .. Each(
+            "the research tree's second layout, which no screen opens, places a camera and moves a map of the base's scene for its tree; our base builds neither, and the layout's page stands on its own canvas",
+            "UnitTreeCamera",
+            "UT_Map"
+        ),
+        .. Each(
+            "a stage's own turntable, which the model stage takes in only where a scene holds one; ours lights and shows the unit without it",
+            "MapUnitModelItem"
+        ),
+        .. Each(
+            "the developer's sheet shows each guide panel's words alone on a card; the pointing hand belongs to the panel as the guide itself lays it out",
+            "Client.UI.GuidePanels.UIWindowNewbieGuideBase UINewbieHand"
+        ),
+        .. Each(
+            "an authoring call that binds a label's parts by their places, which nothing in the game makes: the rival's label has no date, weather or place, and each label's template binds what it has",
+            [
+                .. LabelParts(
+                    "Client.WorldMap2.Missions.WorldMapLevelInfoManager",
+                    "Image_Info",
+                    "Image_Info/TextLocation",
+                    "Image_Info/TextName",
+                    "Image_Type/TextLevelType",
+                    "TextDate",
+                    "TextWeather"
+                ),
+            ]
+        ),
+    ]);
+
+    /// <summary>
+    /// Paths that code loads by name from the built-in resources, which hold nothing of that name, each with why. The
+    /// check fails on a listed path that they hold now or that no code loads, so this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> UnbuiltResources = new Dictionary<string, string>([
+        .. Each(
+            "the opening film lies in the buildings' bundle; the built-in resources are only where the story looks next, and it says so when neither holds it",
+            "BS_Ani_ALL"
+        ),
+        .. Each(
+            "the shooter camera's reticle, drawn only while that camera runs, and nothing in the game makes the camera model that adds it",
+            "sight_bead"
+        ),
+    ]);
+
+    /// <summary>
     /// Labels that show their text under 14 points at the design size, by where they stand, each with why. The check
     /// fails on a listed label that is no longer small, so this list only shrinks.
     /// </summary>
@@ -297,6 +348,9 @@ public static class Unwired
             .Select(star =>
                 $"resources/AA/GameInUI/GameUISettlement3:GameUISettlement3/StatisticsInfo/{side}/ScrollView_KillStatistics/Viewport/Content/UnitKillStatistics/Stars/Star{star}/Empty"
             );
+
+    static IEnumerable<string> LabelParts(string owner, params string[] paths) =>
+        paths.Select(path => $"{owner} {path}");
 
     static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
         names.Select(name => KeyValuePair.Create(name, why));

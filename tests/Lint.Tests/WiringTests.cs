@@ -597,6 +597,96 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryChildThatCodeLooksForByNameIsThere()
+    {
+        var types = GameAssemblies().SelectMany(assembly => assembly.GetTypes()).ToList();
+        var lookUps = FoundNamesAreThere.In(types).ToList();
+        Assert.Contains(lookUps, found => found is { Owner.Name: "BloodPoint", Path: "Adjust/HP" });
+        var sceneLookUps = FoundNamesAreThere.InScene(types).ToList();
+        Assert.Contains(sceneLookUps, found => found.Path == "BuildingUIAnchor");
+        var names = FoundNamesAreThere
+            .NamesIn(BuiltTrees())
+            .Concat(FoundNamesAreThere.NamedByCode(types))
+            .ToHashSet(StringComparer.Ordinal);
+        var loads = FoundNamesAreThere.LoadedByName(types).ToList();
+        Assert.Contains(loads, found => found.Path == Client.Cards.Desk.ZRCardBag.BlankChestPicture);
+        var resources = OpenResources();
+        Offences.None(FoundNamesAreThere.CheckLoads(loads, resources.Contains, Unwired.UnbuiltResources));
+        Offences.None(
+            FoundNamesAreThere.Check(
+                PlacedWhere(LoadedTrees()).Select(copy => (copy.Where, copy.Component)),
+                lookUps,
+                sceneLookUps,
+                names,
+                Unwired.FoundNames
+            )
+        );
+    }
+
+    [Fact]
+    public void AChildOrASceneObjectThatCodeLooksForAndNoTemplateHasIsNamed()
+    {
+        var lookUps = FoundNamesAreThere.In([typeof(Lamp)]).ToList();
+        Assert.Equal(
+            ["Lint.WiringTests+Lamp Bulb", "Lint.WiringTests+Lamp Shade/Fringe", "Lint.WiringTests+Lamp.cord Plug"],
+            lookUps.Select(found => found.Key).Order(StringComparer.Ordinal)
+        );
+        Assert.Single(lookUps, found => found.Deep);
+        var sceneLookUps = FoundNamesAreThere.InScene([typeof(Lamp)]).ToList();
+        Assert.Equal(["Attic/Beam", "Cellar"], sceneLookUps.Select(found => found.Path).Order(StringComparer.Ordinal));
+        var loads = FoundNamesAreThere.LoadedByName([typeof(Lamp)]).ToList();
+        Assert.Equal(
+            [
+                "Lamps/Gone is listed in Unwired.UnbuiltResources, but the built-in resources hold it now or no code loads it: strike it.",
+                "Lint.WiringTests+Lamp.Store loads \"Lamps/Glow\" from the built-in resources, which hold no such asset.",
+            ],
+            FoundNamesAreThere.CheckLoads(
+                loads,
+                path => path == "Lamps/Shade",
+                new Dictionary<string, string> { ["Lamps/Gone"] = "" }
+            )
+        );
+
+        // The standing lamp has all it looks for; the desk lamp has lost its bulb, and its cord holds no plug.
+        var standing = new Template("Lamps/Standing");
+        var lamp = standing.Root.AddComponent<Lamp>();
+        standing.Root.AddChild("Bulb");
+        standing.Root.AddChild("Shade").AddChild("Fringe");
+        lamp.cord = standing.Root.AddChild("Cord");
+        lamp.cord.AddChild("Lead").AddChild("Plug");
+        var desk = new Template("Lamps/Desk");
+        var deskLamp = desk.Root.AddComponent<Lamp>();
+        desk.Root.AddChild("Shade").AddChild("Fringe");
+        deskLamp.cord = desk.Root.AddChild("Cord");
+        (string, SceneComponent)[] placed =
+        [
+            .. ComponentsArePlaced.Components([standing]).Select(component => ("lamps/Standing", component)),
+            .. ComponentsArePlaced.Components([desk]).Select(component => ("lamps/Desk", component)),
+        ];
+        var names = FoundNamesAreThere
+            .NamesIn([standing, desk])
+            .Concat(FoundNamesAreThere.NamedByCode([typeof(Lamp)]))
+            .ToHashSet();
+        Assert.Contains("Attic", names);
+        var known = new Dictionary<string, string>
+        {
+            ["Lint.WiringTests+Lamp Shade/Fringe"] = "found everywhere now",
+            ["Lint.WiringTests+Lamp Gone"] = "",
+        };
+
+        Assert.Equal(
+            [
+                "Lint.WiringTests+Lamp Gone is listed in Unwired.FoundNames, but no code looks for it now: strike it.",
+                "Lint.WiringTests+Lamp Shade/Fringe is listed in Unwired.FoundNames, but every copy finds it now: strike it.",
+                "Lint.WiringTests+Lamp.Light looks below its cord for \"Plug\", and the copy at lamps/Desk:Lamps/Desk/Cord has none at any depth.",
+                "Lint.WiringTests+Lamp.Light looks below its own object for \"Bulb\", and the copy at lamps/Desk:Lamps/Desk has none.",
+                "Lint.WiringTests+Lamp.Store looks in the scene for \"Cellar\", and no template holds an object of that name, nor does code make one.",
+            ],
+            FoundNamesAreThere.Check(placed, lookUps, sceneLookUps, names, known)
+        );
+    }
+
+    [Fact]
     public void EveryNeighbourThatAComponentLooksForIsThere()
     {
         var (added, _) = ComponentsArePlaced.AddedByCode(GameAssemblies(), AddedByType);
@@ -1296,6 +1386,24 @@ public sealed class WiringTests
     }
 
     /// <summary>Asks for its template by its whole name and a face by a stem, and holds its lid.</summary>
+    /// <summary>Looks for its parts by name below itself, below its cord, and in the scene.</summary>
+    sealed class Lamp : SceneComponent
+    {
+        internal SceneObject? cord;
+
+        public bool Light() =>
+            SceneObject.Find("Bulb") is not null
+            && SceneObject.Find("Shade/Fringe") is null
+            && cord!.FindDeep("Plug") is not null;
+
+        public static void Store()
+        {
+            new SceneObject("Attic", dormant: true).AddChild("Beam");
+            _ = SceneObject.FindInScene("Attic/Beam") ?? SceneObject.FindInScene("Cellar");
+            _ = BuiltInResources.Load<Template>("Lamps/Shade") ?? BuiltInResources.Load<Template>("Lamps/Glow");
+        }
+    }
+
     sealed class Crate : SceneComponent
     {
         [Authored]

@@ -40,6 +40,7 @@ static class LiveWiring
     static readonly Dictionary<Type, List<Type>> neighbours = [];
     static readonly Dictionary<Type, List<(FieldInfo Field, string Step)>> readFields = [];
     static readonly Dictionary<Type, FieldInfo[]> fields = [];
+    static readonly Dictionary<Type, List<FoundNamesAreThere.LookUp>> namedLookUps = [];
 
     /// <summary>The names that a component keeps, by class and member, and what each must name.</summary>
     static readonly (Type Holder, string Member, string What)[] Names =
@@ -105,7 +106,12 @@ static class LiveWiring
                 continue;
             judged++;
             string at = $"{component.SceneObject.Path} {component.GetType().FullName}";
-            foreach (var line in Searches(component).Concat(Beside(component)).Concat(Reads(component)))
+            foreach (
+                var line in Searches(component)
+                    .Concat(Beside(component))
+                    .Concat(Reads(component))
+                    .Concat(ChildrenNamed(component))
+            )
                 found.Add($"{at} {line}");
             foreach (var line in NamesOf(component))
                 found.Add($"{at} {line}");
@@ -196,6 +202,34 @@ static class LiveWiring
                 ? $"searches below {(field is null ? "itself" : "its " + field.Name)} for a {wanted.Name}, and there is none."
                 : $"searches {(field is null ? "its own object" : "its " + field.Name)} for every {wanted.Name}, and there is none.";
         }
+    }
+
+    /// <summary>Children that code looks for by name and that stand there only at times, by class and name, each with why.</summary>
+    static readonly Dictionary<string, string> ChildrenAtTimes = new()
+    {
+        ["ZRGame.Presentation.Teams.TeamActor Token"] =
+            "a team's own token stands only where the developer's overlay hangs a health bar on it; the field's tokens are the battle screen's",
+        ["ZRGame.Presentation.Teams.TeamActor Token/Node/BloodPoint"] =
+            "a team's own token stands only where the developer's overlay hangs a health bar on it; the field's tokens are the battle screen's",
+        ["Client.WorldMap2.Chapters.NVChapterManager ArrowStartTransforms"] =
+            "no chapter lays the ends of its arrows; the map aims each arrow at its level as it shows it",
+        ["Client.WorldMap2.Chapters.NVChapterManager ArrowEndTransforms"] =
+            "no chapter lays the ends of its arrows; the map aims each arrow at its level as it shows it",
+    };
+
+    /// <summary>Children that the component's code looks for by name below its object or a member's, and that are not there.</summary>
+    static IEnumerable<string> ChildrenNamed(SceneComponent component)
+    {
+        var type = component.GetType();
+        if (!namedLookUps.TryGetValue(type, out var lookUps))
+            namedLookUps[type] = lookUps = [
+                .. FoundNamesAreThere
+                    .In(Hierarchy(type).Where(at => !at.IsGenericType))
+                    .Where(lookUp => !ChildrenAtTimes.ContainsKey(lookUp.Key)),
+            ];
+        foreach (var lookUp in lookUps)
+            if (FoundNamesAreThere.Misses(component, lookUp))
+                yield return $"looks below {(lookUp.Member is null ? "itself" : "its " + lookUp.Member.Name)} for \"{lookUp.Path}\", and there is none.";
     }
 
     static IEnumerable<string> Beside(SceneComponent component)

@@ -54,6 +54,12 @@ public sealed class LiveWiringTests : IDisposable
         protected override void OnUpdate() { }
     }
 
+    /// <summary>Looks for its lamp by name below itself.</summary>
+    sealed class Lighter : SceneComponent
+    {
+        protected override void OnStart() => SceneObject.Find("Lamp")?.SetActive(true);
+    }
+
     [Fact]
     public void EachFaultOfWhatCodeBuiltIsToldWhereItStands()
     {
@@ -80,10 +86,15 @@ public sealed class LiveWiringTests : IDisposable
         var shown = root.AddChild("ShownByAHandler");
         shown.SetActive(false);
         follower.onShow = () => shown.SetActive(true);
+        root.AddChild("Dark").AddComponent<Lighter>();
+        var lit = root.AddChild("Lit");
+        lit.AddChild("Lamp");
+        lit.AddComponent<Lighter>();
         host.Step(2);
 
         Assert.Equal(
             [
+                $"LiveWiringRoot/Dark {typeof(Lighter).FullName} looks below itself for \"Lamp\", and there is none.",
                 $"LiveWiringRoot/Doubled carries 2 of {typeof(Marker).FullName}, 2 added by code.",
                 $"LiveWiringRoot/Ghost is built hidden, and nothing keeps it: it never shows.",
                 $"LiveWiringRoot/Lonely {typeof(Seeker).FullName} searches below itself for a Marker, and there is none.",

@@ -13,7 +13,10 @@ namespace Content.Home.Garrison;
 public sealed class ShelterCards : Feature
 {
     const float CardWidth = 256;
-    const float CardHeight = 432;
+    const float CardHeight = 456;
+
+    /// <summary>Four lines of the weather's words, as the longest of them takes at the card's width.</summary>
+    const float WeatherHeight = 88;
     const float Inner = CardWidth - 32;
     static readonly TextLook Small = TextLook.Body with { Size = 16 };
     static readonly TextLook Caption = Small with { Color = Palette.Muted };
@@ -55,9 +58,11 @@ public sealed class ShelterCards : Feature
         item.staffEffectDec = Wrapped(bonus.Text("", Small).At(Alignment.MiddleLeft, 40, 0, Inner - 40, 48));
 
         item.weatherEffectTitle = column.Text("", Caption).OneLine().Sized(Inner, 22);
-        var weather = column.Group("Weather").Sized(Inner, 64);
+        var weather = column.Group("Weather").Sized(Inner, WeatherHeight);
         item.weatherIcon = weather.NamedIcon(32).At(Alignment.UpperLeft, 0, -4, 32, 32);
-        item.weatherEffectDec = Wrapped(weather.Text("", Small).At(Alignment.UpperLeft, 40, 0, Inner - 40, 64));
+        item.weatherEffectDec = Wrapped(
+            weather.Text("", Small).At(Alignment.UpperLeft, 40, 0, Inner - 40, WeatherHeight)
+        );
 
         item.prohibitUseTitle = column.Text("", Caption).OneLine().Sized(Inner, 22);
         var banned = column.Group("BannedUnits").Sized(Inner, 36);
