@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Troops.Items;
 using Client.Troops.Properties;
 using Client.WorldMap.Windows;
+using ZRData.Texts;
 using ZRGame.ScriptedEvents;
 
 namespace Client.Troops.Battle;
@@ -194,7 +195,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
             item.lockState.SetActive(locked);
             item.SceneObject.GetOrAddComponent<OpacityGroup>().Alpha = locked ? LockedAlpha : 1;
             if (locked)
-                item.unlockLevel.SetLabelDirectly("LV" + level.ToString(CultureInfo.InvariantCulture));
+                item.unlockLevel.SetLabelDirectly(Amounts.CloseLevel(level));
         }
     }
 }
