@@ -31,5 +31,8 @@ public static class Amounts
     /// <summary>A level a space from its letters, as the chest kinds and the troop creation mark it: "LV 3".</summary>
     public static string SpacedLevel(int level) => LevelLetters + " " + Digits(level);
 
+    /// <summary>A level in two digits at least, as the unit cards and the unlocks write it without letters: "07".</summary>
+    public static string TwoDigitLevel(int level) => level.ToString("D2", CultureInfo.InvariantCulture);
+
     static string Digits(int level) => level.ToString(CultureInfo.InvariantCulture);
 }

@@ -171,7 +171,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
         unitTypeName.SetLabelDirectly(unit.GetTypeName());
         unitModelName.SetLabelDirectly(unit.GetModelName());
         unitTypeIcon.SetIcon(UnitToken.Of(unit));
-        unitLevel.SetLabelDirectly(unit.GetLevel().ToString("D02", CultureInfo.InvariantCulture));
+        unitLevel.SetLabelDirectly(Amounts.TwoDigitLevel(unit.GetLevel()));
     }
 
     /// <summary>What the unit unlocks with its levels, locked where its level is below the entry's.</summary>
