@@ -34,31 +34,32 @@ sealed class ContentService(string? contentFolder)
         var (launch, url) = (server.Launch, server.BaseUrl);
         string about = $"{url}/about";
         return Pack(
-            (ContentServerFiles.AppEntry, new { launch.AppVersion, AppUpdate = about }),
+            (ContentServerFiles.AppEntry, new LaunchEntries.App(launch.AppVersion, AppUpdate: about)),
             (
                 ContentServerFiles.UrlEntry,
-                new
-                {
-                    Contact = about,
-                    Forum = about,
-                    Rating = about,
-                    Help = about,
-                    License = $"{url}/licence",
-                }
+                new LaunchEntries.Urls(
+                    Contact: about,
+                    Forum: about,
+                    Rating: about,
+                    Help: about,
+                    License: $"{url}/licence"
+                )
             ),
-            (ContentServerFiles.MaintenanceEntry, new { launch.MaintenanceStatus, launch.MaintenanceText }),
-            (ContentServerFiles.NoticeEntry, new { launch.NoticeId, launch.NoticeText }),
+            (
+                ContentServerFiles.MaintenanceEntry,
+                new LaunchEntries.Maintenance(launch.MaintenanceStatus, launch.MaintenanceText)
+            ),
+            (ContentServerFiles.NoticeEntry, new LaunchEntries.Notice(launch.NoticeId, launch.NoticeText)),
             (
                 ContentServerFiles.ServerEntry,
-                new
-                {
+                new LaunchEntries.Addresses(
                     launch.ServerName,
-                    ServerAsset = $"{url}/asset",
-                    ServerConf = $"{url}/conf",
-                    ServerVQ = server.AccountServiceUrl,
-                    ServerLogin = new[] { server.AccountServer.ToString() },
-                    ServerGate = new[] { server.GateServer.ToString() },
-                }
+                    ServerAsset: $"{url}/asset",
+                    ServerConf: $"{url}/conf",
+                    ServerVQ: server.AccountServiceUrl,
+                    ServerLogin: [server.AccountServer.ToString()],
+                    ServerGate: [server.GateServer.ToString()]
+                )
             )
         );
     }
