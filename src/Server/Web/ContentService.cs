@@ -12,6 +12,13 @@ sealed class ContentService(string? contentFolder)
     const string LaunchPack = ContentServerFiles.LaunchPack;
     const string AnyKey = ContentServerFiles.AnyKey;
 
+    /// <summary>The folders and pages of the server's address that the launch data names and the server serves.</summary>
+    const string LaunchFolder = "launch",
+        AssetFolder = "asset",
+        ConfFolder = "conf",
+        LicencePage = "licence",
+        About = "about";
+
     static readonly byte[] NoContentVersion = "none"u8.ToArray();
     static readonly byte[] AboutPage =
         "This is a Salient server. It has no web pages: see the game's README for help.\n"u8.ToArray();
@@ -25,14 +32,14 @@ sealed class ContentService(string? contentFolder)
     }
 
     static byte[] PlatformDirectory(string baseUrl) =>
-        Pack((ContentServerFiles.PlatformEntry, Any(Any(Any($"{baseUrl}/launch")))));
+        Pack((ContentServerFiles.PlatformEntry, Any(Any(Any($"{baseUrl}/{LaunchFolder}")))));
 
     static Dictionary<string, object> Any(object value) => new() { [AnyKey] = value };
 
     static byte[] LaunchData(LocalServer server)
     {
         var (launch, url) = (server.Launch, server.BaseUrl);
-        string about = $"{url}/about";
+        string about = $"{url}/{About}";
         return Pack(
             (ContentServerFiles.AppEntry, new LaunchEntries.App(launch.AppVersion, AppUpdate: about)),
             (
@@ -42,7 +49,7 @@ sealed class ContentService(string? contentFolder)
                     Forum: about,
                     Rating: about,
                     Help: about,
-                    License: $"{url}/licence"
+                    License: $"{url}/{LicencePage}"
                 )
             ),
             (
@@ -54,8 +61,8 @@ sealed class ContentService(string? contentFolder)
                 ContentServerFiles.ServerEntry,
                 new LaunchEntries.Addresses(
                     launch.ServerName,
-                    ServerAsset: $"{url}/asset",
-                    ServerConf: $"{url}/conf",
+                    ServerAsset: $"{url}/{AssetFolder}",
+                    ServerConf: $"{url}/{ConfFolder}",
                     ServerVQ: server.AccountServiceUrl,
                     ServerLogin: [server.AccountServer.ToString()],
                     ServerGate: [server.GateServer.ToString()]
@@ -91,10 +98,10 @@ sealed class ContentService(string? contentFolder)
         path.Split('/', StringSplitOptions.RemoveEmptyEntries) switch
         {
             [LaunchPack] => PlatformDirectory(server.BaseUrl),
-            ["launch", LaunchPack] => LaunchData(server),
-            ["licence"] => Licence(),
-            [] or ["about"] => AboutPage,
-            (["asset", _, _] or ["conf", _]) and var names => ReadPublished(names) ?? EmptyIndex(names[^1]),
+            [LaunchFolder, LaunchPack] => LaunchData(server),
+            [LicencePage] => Licence(),
+            [] or [About] => AboutPage,
+            ([AssetFolder, _, _] or [ConfFolder, _]) and var names => ReadPublished(names) ?? EmptyIndex(names[^1]),
             _ => null,
         };
 
