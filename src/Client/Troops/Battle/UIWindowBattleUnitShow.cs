@@ -16,8 +16,6 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
     /// <summary>The buttons appear by then at the latest, so that the window can always be closed.</summary>
     const float ButtonsLatestSeconds = 3;
 
-    const float LockedAlpha = 0.6f;
-
     /// <summary>The height of a panel's header, all that a folded panel keeps here.</summary>
     const float HeaderHeight = 48;
 
@@ -193,7 +191,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
             int level = names[i].Level;
             bool locked = unit.GetLevel() < level;
             item.lockState.SetActive(locked);
-            item.SceneObject.GetOrAddComponent<OpacityGroup>().Alpha = locked ? LockedAlpha : 1;
+            UnitSkillPanel.SetAlpha(item, locked ? UnitSkillPanel.LockedAlpha : 1);
             if (locked)
                 item.unlockLevel.SetLabelDirectly(Amounts.CloseLevel(level));
         }
