@@ -18,7 +18,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     const int MaxRequestBody = 16 * 1024;
 
     /// <summary>How long a stop waits for the connections to close before it cuts them.</summary>
-    static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
+    internal static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
 
     readonly KestrelServer kestrel;
     readonly ConnectionWatch watch;

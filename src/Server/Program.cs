@@ -99,7 +99,7 @@ static class Program
     const string CannotStartLine = "Server: cannot start: ";
 
     /// <summary>How long a stop asked for by the operator's signal may take before the process is ended anyway.</summary>
-    static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(30);
 
     static async Task ServeAsync(ServerOptions options, string? name, CancellationToken stop)
     {

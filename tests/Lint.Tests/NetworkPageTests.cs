@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Content.Interface;
 using Server;
 using Server.Peers;
+using Server.Web;
 using ZRData.Network;
 using ZRData.Tables;
 
@@ -38,6 +39,11 @@ public sealed class NetworkPageTests
             $"`MaxConnectionsPerAddress` ({defaults.MaxConnectionsPerAddress})",
             $"`GuestsPerAddressPerHour` ({defaults.GuestsPerAddressPerHour})",
             $"the {NumberWords.Of((int)Lobby.TokenLifetime.TotalMinutes)} minutes in which a login's token opens the gate",
+            $"After {NumberWords.Of(LoginThrottle.FreeFailures)}, the next try waits {LoginThrottle.FirstWait.TotalSeconds:0} "
+                + $"seconds, then twice as long each time up to {LoginThrottle.LongestWait.TotalMinutes:0} minutes",
+            $"whatever has not closed within {NumberWords.Of((int)Listeners.StopGrace.TotalSeconds)} seconds is cut too",
+            $"a stop that took longer than {Server.Program.StopTimeout.TotalSeconds:0} seconds",
+            $"`server.log`: it is rolled at {ServerLog.FileBound / Mebibyte} MB",
         ];
         string page = Regex.Replace(SourceTree.Docs().Single(doc => doc.Path == "docs/network.md").Text, @"\s+", " ");
         Assert.All(told, words => Assert.Contains(words, page));

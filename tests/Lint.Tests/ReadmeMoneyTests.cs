@@ -37,6 +37,8 @@ public sealed partial class ReadmeMoneyTests
             ),
             $"holds {DataSave.ShelterMoneyPeriodsHeld * DataSave.ShelterMoneyPeriod / SecondsPerHour} hours of it",
             $"the upgrade takes {NumberWords.Minutes(SecondChaptersHeadquarters().UpgradeTime)}",
+            $"also while the game is closed, up to {NumberWords.Of(rule.Cap)}; a tap on one pays it",
+            $"The second chapter asks for the headquarters' {Ordinals[SecondChaptersHeadquarters().Level]} level",
         ];
         var prose = Regex.Replace(Readme, @"\s+", " ");
         Assert.All(told, words => Assert.Contains(words, prose));
@@ -67,6 +69,8 @@ public sealed partial class ReadmeMoneyTests
             );
         }
     }
+
+    static readonly string[] Ordinals = ["none", "first", "second", "third", "fourth", "fifth", "sixth"];
 
     /// <summary>The headquarters' level that the second chapter's first level asks for.</summary>
     static BuildingInfoCommandItem SecondChaptersHeadquarters() =>

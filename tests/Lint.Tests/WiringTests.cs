@@ -307,6 +307,22 @@ public sealed class WiringTests
     public void EveryPathThatTheDocsNameExists() =>
         Offences.None(DocPathsExist.Check(SourceTree.Docs(), DocPathsExist.Tree(SourceTree.Root)));
 
+    /// <summary>A rule that no page names is one that a reader of the docs cannot know holds.</summary>
+    [Fact]
+    public void EveryRuleIsNamedInTheDocs()
+    {
+        string docs = string.Concat(SourceTree.Docs().Select(doc => doc.Text));
+        var rules = Directory
+            .EnumerateFiles(Path.Combine(SourceTree.Root, "tests", "Lint.Tests", "Rules"), "*.cs")
+            .Select(Path.GetFileNameWithoutExtension)
+            .Order(StringComparer.Ordinal);
+        Offences.None(
+            rules
+                .Where(rule => !docs.Contains($"`{rule}`", StringComparison.Ordinal))
+                .Select(rule => $"{rule} is a rule of tests/Lint.Tests/Rules that no page of the docs names.")
+        );
+    }
+
     [Fact]
     public void APathOrALinkThatLeadsNowhereIsNamed()
     {

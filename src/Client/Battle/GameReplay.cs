@@ -8,6 +8,10 @@ namespace Client.Battle;
 /// <summary>Plays back an attack on the player's garrison, from the record that the attacker sent in.</summary>
 public sealed class GameReplay : GameUIBase
 {
+    /// <summary>The finish panel's way out, by where the replay was opened from.</summary>
+    public const string ToBaseKey = "Replay_ToBase",
+        ToMapKey = "Replay_ToMap";
+
     [Authored]
     internal SceneObject m_finish = null!;
 
@@ -109,7 +113,7 @@ public sealed class GameReplay : GameUIBase
         BaseAwake(GameMode.Attack);
         m_finish.SetActive(false);
         m_leaveCaption.SetLabel(
-            State.GetInstance().GetGameReplay().GetReturnScene() == SceneKeys.Home ? "Replay_ToBase" : "Replay_ToMap"
+            State.GetInstance().GetGameReplay().GetReturnScene() == SceneKeys.Home ? ToBaseKey : ToMapKey
         );
         AppLog.Info("GameReplay");
         if (State.GetInstance().GetGameReplay().FindLog(m_playerDataSave) is not { } log)

@@ -18,7 +18,7 @@ public abstract partial class GameUICombat : GameUIBase
 
     /// <summary>What a campaign or training win is reported with.</summary>
     protected const int ReportedStars = 2;
-    protected const string DefeatReason = "G_results_failed_pve";
+    protected const string DefeatReason = GameUISettlementDefeat.FailedReason;
 
     [Authored]
     internal GameUISettlement5? m_settlement;

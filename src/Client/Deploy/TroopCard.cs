@@ -1,3 +1,5 @@
+using ZRData.Texts;
+
 namespace Client.Deploy;
 
 /// <summary>The face of a troop's card, in the list or in a plane slot.</summary>
@@ -34,7 +36,11 @@ public abstract class TroopCard : SceneComponent
     {
         m_unitInfo = unit;
         m_uiIcon.Sprite = WidgetManager.Instance.GetWidget(unit.IconName);
-        (m_uiCost.Text, m_uiNumber.Text, m_uiLv.Text) = ($"{unit.Cost}", $"{unit.Number}X", $"LV{unit.Lv}");
+        (m_uiCost.Text, m_uiNumber.Text, m_uiLv.Text) = (
+            $"{unit.Cost}",
+            $"{unit.Number}X",
+            Amounts.CloseLevel(unit.Lv)
+        );
         Fit(m_uiName, UnitText(TextKeys.TypeNameShort, unit));
         Fit(m_uiNameSrc, unit.TroopName);
         m_costObj.SetActive(!unit.Ghost);

@@ -11,7 +11,8 @@ public sealed class VQManager : SceneComponent
     const int Attempts = 3;
     const float RetryPause = 0.5f;
 
-    static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
+    /// <summary>How long one request to the account service may take before it counts as failed.</summary>
+    internal static readonly TimeSpan AnswerLimit = TimeSpan.FromSeconds(10);
     static VQManager? instance;
 
     public delegate void LoginOk();
@@ -73,7 +74,7 @@ public sealed class VQManager : SceneComponent
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             var request = WebRequest.Post(operation.GetUrl(), operation.PackRequest());
-            yield return request.ForAtMost(TimeLimit);
+            yield return request.ForAtMost(AnswerLimit);
             if (request.Succeeded)
             {
                 bool accepted = Accepts(operation, response, request);
@@ -102,7 +103,7 @@ public sealed class VQManager : SceneComponent
     {
         var operation = new VQProtocolDeviceLogin { Request = { DeviceId = DataAccount.GetInstance().GetDeviceId() } };
         var request = WebRequest.Post(operation.GetUrl(), operation.PackRequest());
-        yield return request.ForAtMost(TimeLimit);
+        yield return request.ForAtMost(AnswerLimit);
 
         string? qid = null;
         if (request.Succeeded && Accepts(operation, operation.Response, request) && Ask(operation.Response.Email ?? ""))

@@ -45,7 +45,7 @@ public sealed class ReplayScene : Feature
         var root = screen.Group("Finish");
         var body = root.Dialog(width: 400);
         body.Heading("Replay_Finished");
-        var leave = body.ButtonRow().Primary("Replay_ToMap", Icons.Back).Named("Leave");
+        var leave = body.ButtonRow().Primary(GameReplay.ToMapKey, Icons.Back).Named("Leave");
         leave.OnClick.Bind(replay.GameReplay_Back);
         replay.m_leaveCaption = leave.Caption;
         return root;

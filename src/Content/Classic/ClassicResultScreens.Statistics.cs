@@ -1,4 +1,5 @@
 using Client.Classic.Results;
+using Client.Hud.Results;
 using Content.Interface.Kit;
 using Engine.Text;
 using Engine.UI;
@@ -39,7 +40,7 @@ public sealed partial class ClassicResultScreens
         ClassicKit
             .Part(root, "MissionFailed_PVE", 0, -16, 760, 300)
             .Hidden()
-            .Text("G_results_failed_pve", TextLook.Body)
+            .Text(GameUISettlementDefeat.FailedReason, TextLook.Body)
             .At(Alignment.MiddleCenter, 0, 20, 600, 96)
             .Centered();
 

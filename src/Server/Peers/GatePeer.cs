@@ -20,7 +20,7 @@ sealed class GatePeer(
     ServerOptions options
 ) : Peer(connection, key, frames, options.ConnectionClock)
 {
-    const int MaxBoardRows = 100;
+    const int MaxBoardRows = ProtocolRank.ListedPlaces;
     const int MaxMailboxLength = MaxPayload - 2 * sizeof(int);
 
     static readonly Dictionary<Route, Func<GatePeer, byte[], Task<byte[]?>>> Handlers = new()

@@ -25,11 +25,15 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         {
             var form = new Form(VQProtocol.UnpackMembers(body.ToArray()) ?? throw Refuse(VQRefusal.BadRequest));
             var client = http.Connection.RemoteIpAddress;
-            answer = [("code", VQProtocol.SuccessCode), .. await RunAsync(http.Request.Query["action"], form, client)];
+            answer =
+            [
+                (VQProtocol.CodeMember, VQProtocol.SuccessCode),
+                .. await RunAsync(http.Request.Query[VQProtocol.ActionMember], form, client),
+            ];
         }
         catch (RefusedException refusal)
         {
-            answer = [("code", refusal.Code.ToString())];
+            answer = [(VQProtocol.CodeMember, refusal.Code.ToString())];
         }
         await http.Response.Body.WriteAsync(VQProtocol.PackMembers(answer));
     }
@@ -63,13 +67,17 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             _ => throw Refuse(VQRefusal.BadRequest),
         };
 
-    Members Admit(User user) => [("qid", key.IdOfUser(user.Id))];
+    Members Admit(User user) => [(VQProtocol.QuorvelIdMember, key.IdOfUser(user.Id))];
 
     /// <summary>Tells only a guest's id: a bound account is not given away without its password.</summary>
     async Task<Members> DeviceLogin(string deviceId)
     {
         var user = await database.RunAsync(store => store.Users.FindByDevice(deviceId));
-        return [("qid", user is { Email: null } ? key.IdOfUser(user.Id) : ""), ("email", user?.Email)];
+        return
+        [
+            (VQProtocol.QuorvelIdMember, user is { Email: null } ? key.IdOfUser(user.Id) : ""),
+            (VQProtocol.EmailMember, user?.Email),
+        ];
     }
 
     async Task<User> Authenticate(Form form, System.Net.IPAddress? client)
@@ -184,16 +192,18 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
     sealed class Form(Dictionary<string, string> members)
     {
         public string DeviceId =>
-            members.GetValueOrDefault("deviceId") is { Length: > 0 } id ? id : throw Refuse(VQRefusal.BadRequest);
+            members.GetValueOrDefault(VQProtocol.DeviceIdMember) is { Length: > 0 } id
+                ? id
+                : throw Refuse(VQRefusal.BadRequest);
 
         public string Email =>
-            members.GetValueOrDefault("email") is { Length: <= MaxEmailLength } email
+            members.GetValueOrDefault(VQProtocol.EmailMember) is { Length: <= MaxEmailLength } email
             && email.Split('@') is [not "", not ""]
                 ? email
                 : throw Refuse(VQRefusal.InvalidEmail);
 
         public string Password =>
-            members.GetValueOrDefault("password") is { Length: > 0 } password
+            members.GetValueOrDefault(VQProtocol.PasswordMember) is { Length: > 0 } password
                 ? password
                 : throw Refuse(VQRefusal.EmptyPassword);
     }

@@ -12,6 +12,13 @@ sealed class ContentService(string? contentFolder)
     const string LaunchPack = ContentServerFiles.LaunchPack;
     const string AnyKey = ContentServerFiles.AnyKey;
 
+    /// <summary>The folders and pages of the server's address that the launch data names and the server serves.</summary>
+    const string LaunchFolder = "launch",
+        AssetFolder = "asset",
+        ConfFolder = "conf",
+        LicencePage = "licence",
+        About = "about";
+
     static readonly byte[] NoContentVersion = "none"u8.ToArray();
     static readonly byte[] AboutPage =
         "This is a Salient server. It has no web pages: see the game's README for help.\n"u8.ToArray();
@@ -25,40 +32,41 @@ sealed class ContentService(string? contentFolder)
     }
 
     static byte[] PlatformDirectory(string baseUrl) =>
-        Pack((ContentServerFiles.PlatformEntry, Any(Any(Any($"{baseUrl}/launch")))));
+        Pack((ContentServerFiles.PlatformEntry, Any(Any(Any($"{baseUrl}/{LaunchFolder}")))));
 
     static Dictionary<string, object> Any(object value) => new() { [AnyKey] = value };
 
     static byte[] LaunchData(LocalServer server)
     {
         var (launch, url) = (server.Launch, server.BaseUrl);
-        string about = $"{url}/about";
+        string about = $"{url}/{About}";
         return Pack(
-            (ContentServerFiles.AppEntry, new { launch.AppVersion, AppUpdate = about }),
+            (ContentServerFiles.AppEntry, new LaunchEntries.App(launch.AppVersion, AppUpdate: about)),
             (
                 ContentServerFiles.UrlEntry,
-                new
-                {
-                    Contact = about,
-                    Forum = about,
-                    Rating = about,
-                    Help = about,
-                    License = $"{url}/licence",
-                }
+                new LaunchEntries.Urls(
+                    Contact: about,
+                    Forum: about,
+                    Rating: about,
+                    Help: about,
+                    License: $"{url}/{LicencePage}"
+                )
             ),
-            (ContentServerFiles.MaintenanceEntry, new { launch.MaintenanceStatus, launch.MaintenanceText }),
-            (ContentServerFiles.NoticeEntry, new { launch.NoticeId, launch.NoticeText }),
+            (
+                ContentServerFiles.MaintenanceEntry,
+                new LaunchEntries.Maintenance(launch.MaintenanceStatus, launch.MaintenanceText)
+            ),
+            (ContentServerFiles.NoticeEntry, new LaunchEntries.Notice(launch.NoticeId, launch.NoticeText)),
             (
                 ContentServerFiles.ServerEntry,
-                new
-                {
+                new LaunchEntries.Addresses(
                     launch.ServerName,
-                    ServerAsset = $"{url}/asset",
-                    ServerConf = $"{url}/conf",
-                    ServerVQ = server.AccountServiceUrl,
-                    ServerLogin = new[] { server.AccountServer.ToString() },
-                    ServerGate = new[] { server.GateServer.ToString() },
-                }
+                    ServerAsset: $"{url}/{AssetFolder}",
+                    ServerConf: $"{url}/{ConfFolder}",
+                    ServerVQ: server.AccountServiceUrl,
+                    ServerLogin: [server.AccountServer.ToString()],
+                    ServerGate: [server.GateServer.ToString()]
+                )
             )
         );
     }
@@ -90,10 +98,10 @@ sealed class ContentService(string? contentFolder)
         path.Split('/', StringSplitOptions.RemoveEmptyEntries) switch
         {
             [LaunchPack] => PlatformDirectory(server.BaseUrl),
-            ["launch", LaunchPack] => LaunchData(server),
-            ["licence"] => Licence(),
-            [] or ["about"] => AboutPage,
-            (["asset", _, _] or ["conf", _]) and var names => ReadPublished(names) ?? EmptyIndex(names[^1]),
+            [LaunchFolder, LaunchPack] => LaunchData(server),
+            [LicencePage] => Licence(),
+            [] or [About] => AboutPage,
+            ([AssetFolder, _, _] or [ConfFolder, _]) and var names => ReadPublished(names) ?? EmptyIndex(names[^1]),
             _ => null,
         };
 

@@ -14,8 +14,8 @@ namespace Server.Web;
 sealed class LoginThrottle(TimeProvider clock)
 {
     public const int FreeFailures = 3;
-    static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(2);
-    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(10);
+    internal static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(2);
+    internal static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(10);
 
     /// <summary>A record that has waited this long after its last failure is forgotten.</summary>
     static readonly TimeSpan Memory = TimeSpan.FromHours(1);

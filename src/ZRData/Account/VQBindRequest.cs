@@ -5,7 +5,8 @@ public abstract class VQBindRequest : VQEmailRequest
 {
     public string? DeviceId;
 
-    internal override (string Name, string? Value)[] Members => [("deviceId", DeviceId), .. base.Members];
+    internal override (string Name, string? Value)[] Members =>
+        [(VQProtocol.DeviceIdMember, DeviceId), .. base.Members];
 
     internal override string LogText => $"DeviceId: {base.LogText}";
 }

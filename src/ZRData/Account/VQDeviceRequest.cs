@@ -5,7 +5,7 @@ public abstract class VQDeviceRequest : VQRequest
 {
     public string? DeviceId;
 
-    internal override (string Name, string? Value)[] Members => [("deviceId", DeviceId)];
+    internal override (string Name, string? Value)[] Members => [(VQProtocol.DeviceIdMember, DeviceId)];
 
     internal override string LogText => "DeviceId:";
 }

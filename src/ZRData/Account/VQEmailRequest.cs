@@ -11,7 +11,7 @@ public abstract class VQEmailRequest : VQRequest
     public string? Password;
 
     internal override (string Name, string? Value)[] Members =>
-        [("gameId", GameId), ("email", Email), ("password", Password)];
+        [(VQProtocol.GameIdMember, GameId), (VQProtocol.EmailMember, Email), (VQProtocol.PasswordMember, Password)];
 
     internal override string LogText => $"GameId:{GameId} Email:{Email}";
 }

@@ -8,7 +8,7 @@ public class VQLoginResponse : VQResponse
 
     internal override bool Read(Dictionary<string, string>? members)
     {
-        QuorvelId = members?.GetValueOrDefault("qid");
+        QuorvelId = members?.GetValueOrDefault(VQProtocol.QuorvelIdMember);
         return members == null || QuorvelId != null;
     }
 }

@@ -11,13 +11,24 @@ public abstract class VQProtocol
 {
     public const string SuccessCode = "0";
 
+    /// <summary>The query member that names the operation.</summary>
+    public const string ActionMember = "action";
+
+    /// <summary>The names of the JSON members that the requests send and the answers hold.</summary>
+    public const string CodeMember = "code",
+        QuorvelIdMember = "qid",
+        EmailMember = "email",
+        PasswordMember = "password",
+        DeviceIdMember = "deviceId",
+        GameIdMember = "gameId";
+
     public static string? Url { get; private set; }
 
     static byte[] Key => Encoding.UTF8.GetBytes(Settings.Current.AccountServiceKey);
 
     public static void SetUrl(string? url) => Url = url;
 
-    public static string MakeUrl(string action) => $"{Url}?action={action}";
+    public static string MakeUrl(string action) => $"{Url}?{ActionMember}={action}";
 
     public static byte[] EncryptJson(string json) => XXTEA.Encrypt(Key, Encoding.UTF8.GetBytes(json)) ?? [];
 

@@ -15,7 +15,7 @@ public sealed class VQProtocolDeviceLogin()
 
         internal override bool Read(Dictionary<string, string>? members)
         {
-            Email = members?.GetValueOrDefault("email");
+            Email = members?.GetValueOrDefault(EmailMember);
             return base.Read(members) && (members == null || Email != null);
         }
     }

@@ -21,7 +21,7 @@ public abstract class VQProtocolImpl<T1, T2>(string action) : VQProtocol
 
     public override bool UnpackResponse(byte[]? data)
     {
-        if (UnpackMembers(data) is not { } members || !members.TryGetValue("code", out string? code))
+        if (UnpackMembers(data) is not { } members || !members.TryGetValue(CodeMember, out string? code))
             return false;
 
         Response.Code = code;

@@ -10,7 +10,7 @@ public sealed class VQProtocolRemindEmailPassword()
     {
         public string? Email;
 
-        internal override (string Name, string? Value)[] Members => [("email", Email)];
+        internal override (string Name, string? Value)[] Members => [(EmailMember, Email)];
 
         internal override string LogText => $"Email:{Email}";
     }

@@ -5,7 +5,7 @@ namespace ZRData.Network;
 
 public sealed partial class DataCenter
 {
-    const int LastListedRank = 99;
+    const int LastListedRank = ProtocolRank.ListedPlaces - 1;
 
     public void MailLoad(OnCommandComplete? onCommandComplete) =>
         Request<ProtocolMail.LoadResponse>(

@@ -5,6 +5,9 @@ public static class ProtocolRank
 {
     public const string CombatPowerBoard = "RankCombatPower";
 
+    /// <summary>The most places that one list answers, and the places from the top that the game asks for.</summary>
+    public const int ListedPlaces = 100;
+
     /// <summary>Asks for the place of one account.</summary>
     public sealed class GetRankRequest : Message<GetRankRequest>
     {

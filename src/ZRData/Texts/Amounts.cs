@@ -16,9 +16,23 @@ public static class Amounts
     /// <summary>Grouped, with the K of the thousands right after the digits: "1,500K".</summary>
     public static string Money(int amount) => Count(amount) + MoneyUnit;
 
+    /// <summary>The letters of every level mark, before its number.</summary>
+    public const string LevelLetters = "LV";
+
     /// <summary>What stands before a level on the cards, lists and result screens.</summary>
-    public const string LevelPrefix = "LV.";
+    public const string LevelPrefix = LevelLetters + ".";
 
     /// <summary>A unit's or a commander's level as the cards, lists and result screens mark it: "LV.3".</summary>
-    public static string Level(int level) => LevelPrefix + level.ToString(CultureInfo.InvariantCulture);
+    public static string Level(int level) => LevelPrefix + Digits(level);
+
+    /// <summary>A level close up to its letters, as the troop, building and deployment screens mark it: "LV3".</summary>
+    public static string CloseLevel(int level) => LevelLetters + Digits(level);
+
+    /// <summary>A level a space from its letters, as the chest kinds and the troop creation mark it: "LV 3".</summary>
+    public static string SpacedLevel(int level) => LevelLetters + " " + Digits(level);
+
+    /// <summary>A level in two digits at least, as the unit cards and the unlocks write it without letters: "07".</summary>
+    public static string TwoDigitLevel(int level) => level.ToString("D2", CultureInfo.InvariantCulture);
+
+    static string Digits(int level) => level.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,6 +1,7 @@
 using Client.DevTools;
 using Client.DevTools.Prompt;
 using Driver;
+using Support.Scenes;
 
 namespace Client.Tests.DevTools;
 
@@ -11,13 +12,13 @@ public sealed class PromptTests : IDisposable
     readonly SceneObject scene = new("Scene");
     readonly TCommandInput prompt;
     readonly MapConsoleTest lc;
-    readonly Listener heard;
+    readonly LevelCompletedListener heard;
 
     public PromptTests()
     {
         prompt = scene.AddChild("Prompt").AddComponent<TCommandInput>();
         lc = scene.AddChild("LC").AddComponent<MapConsoleTest>();
-        heard = scene.AddChild("Listener").AddComponent<Listener>();
+        heard = scene.AddChild("Listener").AddComponent<LevelCompletedListener>();
         player.Step();
     }
 
@@ -137,27 +138,6 @@ public sealed class PromptTests : IDisposable
         finally
         {
             Application.IsDeveloperMode = was;
-        }
-    }
-
-    /// <summary>Keeps every level-completed message that reaches it.</summary>
-    sealed class Listener : UIEntity
-    {
-        public List<MapDefine.LCParam> Messages { get; } = [];
-
-        public override void Load()
-        {
-            OnMessage(EUIMessageID.LevelCompleted, Keep);
-            UIMessageDispatcher.Instance.RegisterMessage(EUIMessageID.LevelCompleted, this);
-        }
-
-        public override void UnLoad() =>
-            UIMessageDispatcher.Instance.UnregisterMessage(EUIMessageID.LevelCompleted, this);
-
-        bool Keep(UIMessage message)
-        {
-            Messages.Add((MapDefine.LCParam)message._pExtraInfo!);
-            return true;
         }
     }
 }

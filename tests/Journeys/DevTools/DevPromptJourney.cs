@@ -5,6 +5,7 @@ using Client.DevTools.Testin;
 using Client.UI.Messages;
 using Client.WorldMap;
 using Salient;
+using Support.Scenes;
 using ZRData.Save;
 using ZRGame.Flow;
 using ZRLibrary.IO;
@@ -39,7 +40,7 @@ sealed class DevPromptJourney : GameJourney
         Player.Advance(3);
         // A developer's run shows the frame rate in a corner.
         Assert.True(Framework.Overlays.ShowFPS.Instance is { Showfps: true });
-        var heard = new SceneObject("Listener").AddComponent<Listener>();
+        var heard = new SceneObject("Listener").AddComponent<LevelCompletedListener>();
         Player.Step();
 
         Prompt("LC 1 2 True False", "devtools-prompt-lc");
@@ -170,26 +171,5 @@ sealed class DevPromptJourney : GameJourney
         Player.Press(Key.Control, Key.A);
         Player.Press(Key.Backspace);
         Player.Type(text);
-    }
-
-    /// <summary>Keeps every level-completed message that reaches it.</summary>
-    sealed class Listener : UIEntity
-    {
-        public List<MapDefine.LCParam> Messages { get; } = [];
-
-        public override void Load()
-        {
-            OnMessage(EUIMessageID.LevelCompleted, Keep);
-            UIMessageDispatcher.Instance.RegisterMessage(EUIMessageID.LevelCompleted, this);
-        }
-
-        public override void UnLoad() =>
-            UIMessageDispatcher.Instance.UnregisterMessage(EUIMessageID.LevelCompleted, this);
-
-        bool Keep(UIMessage message)
-        {
-            Messages.Add((MapDefine.LCParam)message._pExtraInfo!);
-            return true;
-        }
     }
 }

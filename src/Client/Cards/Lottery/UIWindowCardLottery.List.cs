@@ -1,3 +1,5 @@
+using ZRData.Texts;
+
 namespace Client.Cards.Lottery;
 
 public sealed partial class UIWindowCardLottery
@@ -54,7 +56,7 @@ public sealed partial class UIWindowCardLottery
         if (chest.GetComponent<LotteryChestStage>()?.View is { } view)
             cardListItem.texture.Texture = view;
         cardListItem.SetBoxPrice(Desk.ZRCardBag.PriceOf(boxId));
-        cardListItem.SetBoxType("LV " + type);
+        cardListItem.SetBoxType(Amounts.SpacedLevel(type));
 
         var handlers = (OnClickChestEvent[])
             [new(box, boxId, cardListItem, chest, this), new(box, boxId, cardListItem, chest, this)];
@@ -77,7 +79,7 @@ public sealed partial class UIWindowCardLottery
         int level = data.GetPlayerConfItem(data.GetCurCommandLevel()).GetUnlockBoxNeedPlayerLevel(kinds);
         cardUnlockListItem = copy.GetComponent<UICardUnlockItem>()!;
         cardUnlockListItem.SetUnlockIcon(ChestKindPictures.LockedInsignia(kinds));
-        cardUnlockListItem.SetCardLevel("LV " + kinds);
+        cardUnlockListItem.SetCardLevel(Amounts.SpacedLevel(kinds));
         cardUnlockListItem.SetUnlockLevel(words.GetGlobal("lab_unlock_lv", level));
         cardUnlockListItem.SetUnlockDec(words.GetGlobal("lab_unlock"));
     }

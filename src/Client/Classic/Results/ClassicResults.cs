@@ -1,4 +1,5 @@
 using System.Globalization;
+using Client.Hud.Results;
 using Client.Hud.Results.Items;
 using ZRData.Protocol;
 using ZRGame.Simulation.Kernel;
@@ -150,7 +151,13 @@ public static class ClassicResults
             );
         }
         else
-            screen.InitBattleFail(0, "G_results_failed_pve", () => exits.ToBase(), () => exits.ToMap(), null);
+            screen.InitBattleFail(
+                0,
+                GameUISettlementDefeat.FailedReason,
+                () => exits.ToBase(),
+                () => exits.ToMap(),
+                null
+            );
         screen.SettlementOnYes = () => exits.Yes();
     }
 

@@ -15,8 +15,6 @@ public sealed class ZRAutoRegister : SingleActor<ZRAutoRegister>
     /// <summary>The account service answers a known address with another password so; the account is then only logged in.</summary>
     public static readonly string AlreadyRegistered = ((int)VQRefusal.EmailTaken).ToString();
 
-    static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(10);
-
     public delegate void OnSuccessCallBack(string account, string password, string quorvelId);
 
     /// <summary>The account service's address; unset, the one of the harness's server, else of the game's launch data.</summary>
@@ -87,7 +85,7 @@ public sealed class ZRAutoRegister : SingleActor<ZRAutoRegister>
             },
         };
         var request = WebRequest.Post(operation.GetUrl(), operation.PackRequest());
-        yield return request.ForAtMost(TimeLimit);
+        yield return request.ForAtMost(VQManager.AnswerLimit);
         if (Answer(request, operation, operation.Response, userName, "register") is not { } code)
         {
             onFailed?.Invoke();
@@ -121,7 +119,7 @@ public sealed class ZRAutoRegister : SingleActor<ZRAutoRegister>
             },
         };
         var request = WebRequest.Post(operation.GetUrl(), operation.PackRequest());
-        yield return request.ForAtMost(TimeLimit);
+        yield return request.ForAtMost(VQManager.AnswerLimit);
         if (Answer(request, operation, operation.Response, userName, "login") is not { } code)
         {
             onFailed?.Invoke();

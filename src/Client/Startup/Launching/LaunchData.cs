@@ -2,6 +2,7 @@ using System.Text.Json;
 using ZRData.Protocol;
 using ZRLibrary;
 using ZRLibrary.IO;
+using static ZRData.Protocol.LaunchEntries;
 
 namespace Client.Startup.Launching;
 
@@ -121,22 +122,30 @@ public sealed class LaunchData
     void ReadEntries(Func<string, JsonElement> entry)
     {
         var app = entry(ContentServerFiles.AppEntry);
-        (appVersion, appUpdate) = (Text(app, "AppVersion"), Text(app, "AppUpdate"));
+        (appVersion, appUpdate) = (Text(app, nameof(App.AppVersion)), Text(app, nameof(App.AppUpdate)));
 
         var url = entry(ContentServerFiles.UrlEntry);
-        (urlContact, urlForum) = (Text(url, "Contact"), Text(url, "Forum"));
-        (urlRating, urlHelp, urlLicense) = (Text(url, "Rating"), Text(url, "Help"), Localised(url, "License"));
+        (urlContact, urlForum) = (Text(url, nameof(Urls.Contact)), Text(url, nameof(Urls.Forum)));
+        (urlRating, urlHelp) = (Text(url, nameof(Urls.Rating)), Text(url, nameof(Urls.Help)));
+        urlLicense = Localised(url, nameof(Urls.License));
 
         var maintenance = entry(ContentServerFiles.MaintenanceEntry);
-        maintenanceStatus = maintenance.GetProperty("MaintenanceStatus").GetInt32();
-        maintenanceText = Localised(maintenance, "MaintenanceText");
+        maintenanceStatus = maintenance.GetProperty(nameof(Maintenance.MaintenanceStatus)).GetInt32();
+        maintenanceText = Localised(maintenance, nameof(Maintenance.MaintenanceText));
 
         var notice = entry(ContentServerFiles.NoticeEntry);
-        (noticeId, noticeText) = (notice.GetProperty("NoticeId").GetInt32(), Localised(notice, "NoticeText"));
+        noticeId = notice.GetProperty(nameof(Notice.NoticeId)).GetInt32();
+        noticeText = Localised(notice, nameof(Notice.NoticeText));
 
         var server = entry(ContentServerFiles.ServerEntry);
-        (serverName, serverVQ) = (Text(server, "ServerName"), Text(server, "ServerVQ"));
-        (serverAsset, serverConf) = (Text(server, "ServerAsset"), Text(server, "ServerConf"));
-        (serverLogin, serverGate) = (Texts(server, "ServerLogin"), Texts(server, "ServerGate"));
+        (serverName, serverVQ) = (Text(server, nameof(Addresses.ServerName)), Text(server, nameof(Addresses.ServerVQ)));
+        (serverAsset, serverConf) = (
+            Text(server, nameof(Addresses.ServerAsset)),
+            Text(server, nameof(Addresses.ServerConf))
+        );
+        (serverLogin, serverGate) = (
+            Texts(server, nameof(Addresses.ServerLogin)),
+            Texts(server, nameof(Addresses.ServerGate))
+        );
     }
 }

@@ -1,8 +1,10 @@
+using System.Globalization;
 using Client.Technology.Shortage;
 using Client.Technology.Tree;
 using Client.Troops.Items;
 using Client.Troops.Properties;
 using Client.Troops.Showcase;
+using ZRData.Texts;
 
 namespace Client.Technology.Creation;
 
@@ -70,7 +72,11 @@ public sealed partial class UIWindowArmyTroopsCreate
         }
         m_unitConfItem = item;
         m_propertyPanel.Fill(item.GetTroopUnitPropertyList(), PropertySource.Of(item));
-        lv1.SetLabelDirectly($"LV {item.GetLevel()}/{Data.GetCommandConfItem(1).GetMaxLevel()}");
+        lv1.SetLabelDirectly(
+            Amounts.SpacedLevel(item.GetLevel())
+                + "/"
+                + Data.GetCommandConfItem(1).GetMaxLevel().ToString(CultureInfo.InvariantCulture)
+        );
         UpdateCommonInfo();
     }
 

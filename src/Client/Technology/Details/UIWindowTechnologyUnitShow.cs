@@ -7,6 +7,7 @@ using Client.Troops.Detail;
 using Client.Troops.Items;
 using Client.Troops.Properties;
 using Client.Troops.Showcase;
+using ZRData.Texts;
 
 namespace Client.Technology.Details;
 
@@ -197,7 +198,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
         unitTypeName.SetLabelDirectly(confItem.GetTypeName());
         unitModelName.SetLabelDirectly(confItem.GetModelName());
         unitTypeIcon.SetIcon(UnitToken.Of(confItem));
-        unitLevel.SetLabelDirectly(confItem.GetLevel().ToString("D02"));
+        unitLevel.SetLabelDirectly(Amounts.TwoDigitLevel(confItem.GetLevel()));
         unitFeatures.SetLabelDirectly(confItem.GetUnitTypeFeatures());
         unitHistoryTitle.SetLabelDirectly(Global("TroopsInfo_Lable_History"));
         unitHistoryDesc.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetUnitInfo(confItem.GetUnitId()));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Troops.Items;
+using ZRData.Texts;
 
 namespace Client.Technology.Headquarters;
 
@@ -35,10 +36,7 @@ public sealed partial class UIWindowBuildingCommand
 
     /// <summary>"LV", the level, a space and a slash, then the top level: LV3 /10.</summary>
     public static string LevelText(ICommandConfItem level) =>
-        "LV"
-        + level.GetLevel().ToString(CultureInfo.InvariantCulture)
-        + " /"
-        + level.GetMaxLevel().ToString(CultureInfo.InvariantCulture);
+        Amounts.CloseLevel(level.GetLevel()) + " /" + level.GetMaxLevel().ToString(CultureInfo.InvariantCulture);
 
     void SetProperties(ICommandConfItem level)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Technology.Shortage;
 using Client.Troops.Items;
+using ZRData.Texts;
 
 namespace Client.Technology.Headquarters;
 
@@ -128,8 +129,8 @@ public sealed partial class UIWindowBuildingCommandUpgrade : UIWindowExit
 
     void Fill(ICommandConfItem current, ICommandConfItem next)
     {
-        curLevel.SetLabelDirectly("LV" + current.GetLevel().ToString(CultureInfo.InvariantCulture));
-        nextLevel.SetLabelDirectly("LV" + next.GetLevel().ToString(CultureInfo.InvariantCulture));
+        curLevel.SetLabelDirectly(Amounts.CloseLevel(current.GetLevel()));
+        nextLevel.SetLabelDirectly(Amounts.CloseLevel(next.GetLevel()));
         buildingIcon.SetIcon(next.GetIcon());
         UIUnitUpgradePropertyItem[] rows = [hpItem, armySlotItem, airSlotItem, attackItem, defenceItem];
         for (int row = 0; row < rows.Length; row++)

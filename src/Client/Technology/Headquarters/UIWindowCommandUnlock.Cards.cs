@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Home.Views;
 using Client.Technology.Tree;
+using ZRData.Texts;
 using ZRGame.Downloads;
 
 namespace Client.Technology.Headquarters;
@@ -140,7 +141,7 @@ public sealed partial class UIWindowCommandUnlock
         };
         face.unitQualityIcon.SetIcon(small);
         face.unitQualityBackground.SetIcon(background);
-        face.unitLevel.SetLabelDirectly(item.GetLevel().ToString("D2", CultureInfo.InvariantCulture));
+        face.unitLevel.SetLabelDirectly(Amounts.TwoDigitLevel(item.GetLevel()));
     }
 
     /// <summary>Marks a new unit type for the technology tree and for troop creation, which clear the marks.</summary>

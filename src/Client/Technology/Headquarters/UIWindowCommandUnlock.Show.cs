@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Troops.Properties;
+using ZRData.Texts;
 
 namespace Client.Technology.Headquarters;
 
@@ -126,7 +127,7 @@ public sealed partial class UIWindowCommandUnlock
         ShowIcon(unitQualityIcon, icon);
         ShowIcon(unitQualityBackground, background);
         unitLevel.SceneObject.SetActive(level is not null);
-        unitLevel.SetLabelDirectly(level?.ToString("D2", CultureInfo.InvariantCulture) ?? "");
+        unitLevel.SetLabelDirectly(level is { } shown ? Amounts.TwoDigitLevel(shown) : "");
     }
 
     static void ShowIcon(UIIcon icon, string? sprite)

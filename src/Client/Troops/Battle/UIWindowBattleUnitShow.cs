@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Troops.Items;
 using Client.Troops.Properties;
 using Client.WorldMap.Windows;
+using ZRData.Texts;
 using ZRGame.ScriptedEvents;
 
 namespace Client.Troops.Battle;
@@ -14,8 +15,6 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
 {
     /// <summary>The buttons appear by then at the latest, so that the window can always be closed.</summary>
     const float ButtonsLatestSeconds = 3;
-
-    const float LockedAlpha = 0.6f;
 
     /// <summary>The height of a panel's header, all that a folded panel keeps here.</summary>
     const float HeaderHeight = 48;
@@ -170,7 +169,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
         unitTypeName.SetLabelDirectly(unit.GetTypeName());
         unitModelName.SetLabelDirectly(unit.GetModelName());
         unitTypeIcon.SetIcon(UnitToken.Of(unit));
-        unitLevel.SetLabelDirectly(unit.GetLevel().ToString("D02", CultureInfo.InvariantCulture));
+        unitLevel.SetLabelDirectly(Amounts.TwoDigitLevel(unit.GetLevel()));
     }
 
     /// <summary>What the unit unlocks with its levels, locked where its level is below the entry's.</summary>
@@ -192,9 +191,9 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
             int level = names[i].Level;
             bool locked = unit.GetLevel() < level;
             item.lockState.SetActive(locked);
-            item.SceneObject.GetOrAddComponent<OpacityGroup>().Alpha = locked ? LockedAlpha : 1;
+            UnitSkillPanel.SetAlpha(item, locked ? UnitSkillPanel.LockedAlpha : 1);
             if (locked)
-                item.unlockLevel.SetLabelDirectly("LV" + level.ToString(CultureInfo.InvariantCulture));
+                item.unlockLevel.SetLabelDirectly(Amounts.CloseLevel(level));
         }
     }
 }

@@ -1,5 +1,6 @@
 using Client.Troops.Items;
 using Client.Troops.Properties;
+using ZRData.Texts;
 using static Client.UI.Adapters.ZREnum;
 
 namespace Client.Troops.Classic;
@@ -62,7 +63,7 @@ public sealed partial class UIWindowTroopsShow
     public void SetUnitCommonInfo()
     {
         troopName.SetLabelDirectly(Data.GetTroopName(m_zrTroop!.GetTroopId()));
-        lv1.SetLabelDirectly($"{m_unitConfItem.GetLevel():D2}");
+        lv1.SetLabelDirectly(Amounts.TwoDigitLevel(m_unitConfItem.GetLevel()));
         unitQualityIcon.SetIcon(m_unitConfItem.GetQualityIcon());
         unitTypeName.SetLabelDirectly(m_unitConfItem.GetTypeName());
         unitModelName.SetLabelDirectly(m_unitConfItem.GetModelName());

@@ -1,6 +1,7 @@
 using Client.Home.Defences;
 using Client.Home.Scene;
 using Client.Technology.Shortage;
+using ZRData.Texts;
 
 namespace Client.Troops.Commit;
 
@@ -33,8 +34,8 @@ public sealed partial class UIWindowCompleteEffect1
         unitModelName.SetLabelDirectly(addConfItem.GetModelName());
         hintText.SetLabelDirectly(Words.GetGlobal("TroopsUpgrade_Lable_Desc"));
         UpdateDefenceProperty();
-        curTroopLevel.SetLabelDirectly("LV" + confItem.GetLevel());
-        nextTroopLevel.SetLabelDirectly("LV" + addConfItem.GetLevel());
+        curTroopLevel.SetLabelDirectly(Amounts.CloseLevel(confItem.GetLevel()));
+        nextTroopLevel.SetLabelDirectly(Amounts.CloseLevel(addConfItem.GetLevel()));
         upgradeCostResource.SetResource(addConfItem.GetCost(), true, 1);
         // The top level has no price: there is nothing above it to buy.
         upgradeCostResource.SceneObject.SetActive(!IsTopLevel(confItem));

@@ -1,6 +1,7 @@
 using Client.Home.Troops;
 using Client.Troops.Items;
 using Client.Troops.Properties;
+using ZRData.Texts;
 
 namespace Client.Troops.Commit;
 
@@ -66,8 +67,8 @@ public sealed partial class UIWindowCompleteEffect1
             SetUnlockUnitSkill(unitUpgrdeSkillItemLists, addConfItem);
         }
         UpdateUnitProperty();
-        curTroopLevel.SetLabelDirectly("LV" + confItem.GetLevel());
-        nextTroopLevel.SetLabelDirectly("LV" + addConfItem.GetLevel());
+        curTroopLevel.SetLabelDirectly(Amounts.CloseLevel(confItem.GetLevel()));
+        nextTroopLevel.SetLabelDirectly(Amounts.CloseLevel(addConfItem.GetLevel()));
         upgradeCostResource.SetResource(confItem.GetUpLevelCost(addConfItem), true, 1);
         upgradeCostResource.SceneObject.SetActive(true);
         Caption(upgradeCommitButton, "TroopsUpgrade_Button_Confirm");

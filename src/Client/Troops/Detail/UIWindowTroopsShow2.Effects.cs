@@ -1,6 +1,7 @@
 using Client.Troops.Items;
 using Client.Troops.Properties;
 using Client.Troops.Showcase;
+using ZRData.Texts;
 
 namespace Client.Troops.Detail;
 
@@ -125,7 +126,7 @@ public sealed partial class UIWindowTroopsShow2
     {
         var advanced = m_risingSequence ? null : m_advancedConfItem;
         if (advanced is not null)
-            lv1.SetLabelDirectly("LV" + advanced.GetLevel());
+            lv1.SetLabelDirectly(Amounts.CloseLevel(advanced.GetLevel()));
         int turn = 0;
         foreach (var (title, added) in m_addValueDic)
         {

@@ -1,5 +1,6 @@
 using Client.Troops.Items;
 using Client.Troops.Properties;
+using ZRData.Texts;
 using static Client.UI.Adapters.ZREnum;
 
 namespace Client.Troops.Detail;
@@ -32,7 +33,7 @@ public sealed partial class UIWindowTroopsShow2
         addPropertyNameToValue.Clear();
         addProcessValueToLerp.Clear();
         weatherIcons.Clear();
-        lv1.SetLabelDirectly("LV" + m_unitConfItem.GetLevel());
+        lv1.SetLabelDirectly(Amounts.CloseLevel(m_unitConfItem.GetLevel()));
         int bar = 0,
             value = 0,
             text = 0;
@@ -230,7 +231,7 @@ public sealed partial class UIWindowTroopsShow2
     {
         item.lockState.SetActive(true);
         item.lockState.GetComponent<Image>()?.Sprite = WidgetManager.Instance.GetWidget(sprite);
-        item.unlockLevel.SetLabelDirectly("LV" + unlockLevel);
+        item.unlockLevel.SetLabelDirectly(Amounts.CloseLevel(unlockLevel));
         if (skill)
             item.unlockLevel.SceneObject.SetActive(true);
     }

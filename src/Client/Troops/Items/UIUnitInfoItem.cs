@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZRData.Texts;
 
 namespace Client.Troops.Items;
 
@@ -85,8 +86,7 @@ public sealed class UIUnitInfoItem : SceneComponent
     public void SetUnitQualityBackground(string icon) => unitQualityBackground.SetIcon(icon);
 
     /// <summary>At least two digits, in the label's own colour.</summary>
-    public void SetUnitLevel(int level) =>
-        unitLevel.SetLabelDirectly(level.ToString("D02", CultureInfo.InvariantCulture));
+    public void SetUnitLevel(int level) => unitLevel.SetLabelDirectly(Amounts.TwoDigitLevel(level));
 
     public void SetUnitName(string name)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Home.Buildings.Items;
+using ZRData.Texts;
 
 namespace Client.Troops.Items;
 
@@ -36,7 +37,7 @@ public sealed class UIUnitListItem : SceneComponent
 
     public void SetUnitCount(int count) => unitCount.SetLabelDirectly(count.ToString(CultureInfo.InvariantCulture));
 
-    public void SetUnitName(string name) => unitName.SetLabelDirectly("LV" + name);
+    public void SetUnitName(string name) => unitName.SetLabelDirectly(Amounts.LevelLetters + name);
 
     public void SetUnitTime(int seconds) => time.SetTime(seconds.ToString(CultureInfo.InvariantCulture));
 

@@ -2,6 +2,7 @@ using Client.Home.Preview;
 using Client.Troops.Detail;
 using Client.Troops.Properties;
 using Client.Troops.Showcase;
+using ZRData.Texts;
 
 namespace Client.Troops.Preview;
 
@@ -41,7 +42,7 @@ public sealed partial class UIWindowTroopsShowPreview
     /// <summary>The property block, the level and both star rows.</summary>
     public void UpdateUnitProperty()
     {
-        lv1.SetLabelDirectly("LV" + m_unitConfItem.GetLevel());
+        lv1.SetLabelDirectly(Amounts.CloseLevel(m_unitConfItem.GetLevel()));
         m_propertyPanel.Fill(m_unitConfItem.GetTroopUnitPropertyList(), PropertySource.Of(m_unitConfItem));
         int star = m_unitConfItem.GetStar();
         SetUnitQualityStar(m_unitConfItem.GetQuality(), star);

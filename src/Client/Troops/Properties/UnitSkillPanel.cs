@@ -1,4 +1,5 @@
 using Client.Troops.Items;
+using ZRData.Texts;
 
 namespace Client.Troops.Properties;
 
@@ -10,7 +11,6 @@ public sealed class UnitSkillPanel(SkillPanelMember member)
 {
     public const string TitleKey = "TroopsInfo_Lable_Skill";
     public const string NoneKey = "TroopsInfo_Lable_NoSkill";
-    public const string LockedAlphaText = "LV";
     public const float LockedAlpha = 0.6f;
 
     static ILanguageAdapter Words => ZR.GetSingleton<ILanguageAdapter>();
@@ -100,7 +100,7 @@ public sealed class UnitSkillPanel(SkillPanelMember member)
         SetAlpha(item, unlocked ? 1 : LockedAlpha);
         if (!unlocked)
         {
-            item.unlockLevel.SetLabelDirectly(LockedAlphaText + unlock.UnlockLevel);
+            item.unlockLevel.SetLabelDirectly(Amounts.CloseLevel(unlock.UnlockLevel));
             if (member.StatesFirst && skill)
                 item.unlockLevel.SceneObject.SetActive(true);
         }

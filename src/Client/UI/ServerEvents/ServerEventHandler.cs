@@ -59,9 +59,11 @@ public abstract class ServerEventHandler(DataSave.Event evt)
             AppLog.Warning($"The server event {m_evt.eventId} could not be deleted; it stays for the next login.");
             return;
         }
-        float wait = FirstRetrySeconds * (1 << (m_failedDeletes - 1));
-        ServerEventSystem.Instance.CallAfter(wait, ResendCompleteEvent);
+        ServerEventSystem.Instance.CallAfter(RetryWait(m_failedDeletes), ResendCompleteEvent);
     }
+
+    /// <summary>Seconds before a deletion is asked again after so many failures: twice the wait before.</summary>
+    public static float RetryWait(int failures) => FirstRetrySeconds * (1 << (failures - 1));
 
     /// <summary>The answer to one deletion.</summary>
     public sealed class EventDeleteHandler(string evtId, string evtType, ServerEventHandler handler)

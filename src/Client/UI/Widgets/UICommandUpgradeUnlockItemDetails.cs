@@ -1,3 +1,5 @@
+using ZRData.Texts;
+
 namespace Client.UI.Widgets;
 
 /// <summary>The details of a unit or defence that a headquarters level unlocks: pictures, names, level and class.</summary>
@@ -53,7 +55,7 @@ public sealed class UICommandUpgradeUnlockItemDetails : SceneComponent
         unitTypeIcon.SetIcon(UnitToken.OfTag(item.GetUnitTag()));
         ShowFitting(unitTypeName, item.GetTypeName());
         ShowFitting(unitModelName, item.GetModelName());
-        unitLevel.SetLabelDirectly(item.GetLevel().ToString("D2", System.Globalization.CultureInfo.InvariantCulture));
+        unitLevel.SetLabelDirectly(Amounts.TwoDigitLevel(item.GetLevel()));
         unitQuality.SetLabelDirectly(GetUnitQuality(item.GetQuality()));
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         modelTitle.SetLabelDirectly(texts.GetGlobal("TroopsDetail_Lable_Model"));

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Cards.Lottery;
 using Client.DevTools.Windows;
 using Client.WorldMap.Labels;
+using ZRData.Texts;
 
 namespace Client.UI.Widgets;
 
@@ -74,7 +75,7 @@ public static class WidgetSheetWindow
         if (unit is not null)
             chest.SetCardBackground(unit.GetQualityBackground());
         chest.SetCardBoxIcon(Client.Cards.Lottery.ChestKindPictures.Insignia(SampleChestLevel));
-        chest.SetCardQuality("LV " + SampleChestLevel);
+        chest.SetCardQuality(Amounts.SpacedLevel(SampleChestLevel));
         chest.SetCardDescribe(texts.GetText("DevTest_Widgets_ChestKind"));
         chest.SetCardCount(SampleCards.ToString(CultureInfo.InvariantCulture));
 

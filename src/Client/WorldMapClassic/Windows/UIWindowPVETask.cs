@@ -4,6 +4,7 @@ using Client.WorldMapClassic.Canvas;
 using Client.WorldMapClassic.Missions;
 using ZRCommon.Effects;
 using ZRData.Protocol;
+using ZRData.Texts;
 using ZRGame.Maps;
 using ZRGame.Maps.Preview;
 
@@ -103,7 +104,7 @@ public sealed class UIWindowPVETask : UIMapWnd
             BtnBack.GetComponent<Image>()?.Color = Greyed;
             BtnBack.GetComponent<Button>()?.Enabled = false;
         }
-        NeedLvText.Text = "LV" + Number(mission.NeedLevel);
+        NeedLvText.Text = Amounts.CloseLevel(mission.NeedLevel);
         var row = Tables.ChapterLevel(mission.ChapterId, mission.LevelId);
         if (row is null)
         {

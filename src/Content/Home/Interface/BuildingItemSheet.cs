@@ -150,7 +150,7 @@ public sealed class BuildingItemSheet : Feature
         var column = item.Column(gap: 4).Named("BuildingName").At(Alignment.MiddleCenter, 0, 0, ItemWidth, 64);
         var name = column.With<UIBuildingName>();
         name.Name = column.Text("DevTest_Buildings_Depot", TextLook.Subheading).OneLine().Centered();
-        name.Level = column.Text("tips43", TextLook.Body).OneLine().Centered();
+        name.Level = column.Text(UIBuildingName.LevelKey, TextLook.Body).OneLine().Centered();
     }
 
     /// <summary>Two tabs on paper: the chosen one is dark under white words, the other bare under black ones.</summary>

@@ -68,7 +68,8 @@ public sealed class ClassicWindow : Feature
         window.renameButton = rename.IconButton(Icons.Edit, 36).Named("Rename").At(Alignment.MiddleRight, 0, 0);
         window.unitModelName = card.Text(look: TextLook.Subheading).OneLine().At(Alignment.UpperLeft, 64, -50, 220, 28);
         window.unitTypeName = card.Text(look: TextLook.Note).OneLine().At(Alignment.UpperLeft, 64, -78, 220, 24);
-        card.Label("LV", TextLook.Note with { Color = Palette.Brass }).At(Alignment.UpperRight, -86, -58, 30, 24);
+        card.Label(ZRData.Texts.Amounts.LevelLetters, TextLook.Note with { Color = Palette.Brass })
+            .At(Alignment.UpperRight, -86, -58, 30, 24);
         window.lv1 = card.Text(look: TextLook.Number with { Size = 30, Color = Palette.Gold })
             .OneLine()
             .At(Alignment.UpperRight, -16, -46, 68, 40);
