@@ -340,7 +340,7 @@ static class AttackCommands
         context.Store.Mail.Send(LateReports.LeftAttackOnBase(stored.AccountId, stored.Save.player, log, context.Now));
     }
 
-    /// <summary>Files the player's attack on a defender's base, as the log that the defender's war reports show.</summary>
+    /// <summary>Files the player's attack on a defender's base, with the attacker's name, level and cups as they stand.</summary>
     static void FileAttackOn(CommandContext context, StoredSave stored, DataSave.PvPLog log, int cups)
     {
         var attacker = context.Player;
@@ -373,8 +373,9 @@ static class AttackCommands
 
     /// <summary>
     /// Files a battle fought on a player's defence in that player's save: the report, whose replay only its two sides may
-    /// fetch (a battle with no record has no report, and its medals are the caller's to pay), the raid on the garrison, the cups, which never fall below none, the medals of a held defence, and the
-    /// counts. Only the newest reports stay, the oldest of them first.
+    /// fetch, the raid on the garrison, the cups, which never fall below none, the medals of a held defence, and the
+    /// counts. Only the newest reports stay, the oldest of them first. A battle with no record has no report, as there
+    /// is nothing to replay: the caller tells the defender, and pays the medals of <c>rewardMedal</c>.
     /// </summary>
     internal static void FileDefence(Store store, StoredSave stored, DataSave.PvPLog log, Conf tables, int now)
     {
