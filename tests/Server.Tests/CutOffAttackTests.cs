@@ -9,7 +9,8 @@ namespace Server.Tests;
 /// <summary>
 /// An attack on another player's base cut off before its report, by a restart of the program (as closing the game
 /// stops the server inside it) or by a login on the account elsewhere: on the way back the attack counts as lost, as a
-/// retreat does, and a letter says so; the opponent is still on offer and the defender's base is as it was.
+/// retreat does, and a letter says so; the opponent is still on offer, and the defender reads of a defence held in a
+/// letter of his own.
 /// </summary>
 public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, ITestOutputHelper output)
     : IClassFixture<CutOffAttackTests.PatientProgram>,
@@ -42,6 +43,7 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
     public void AnAttackCutOffBeforeItsReportCountsAsLostAtTheNextLogin(string cut)
     {
         var defender = LogIn($"defender, {cut}");
+        int defenderCups = defender.Save.player.combatPower;
         var defence = ServerProgramTests.SaveDefence(defender);
         var (verdict, record) = ServerProgramTests.WinningFight(defence);
 
@@ -80,7 +82,30 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
         Assert.Equal((player.cost, player.combatPower), (again.Save.player.cost, again.Save.player.combatPower));
         Assert.Equal(0, ReplayTests.Report(again, enemy, verdict, record));
         Assert.Equal(0, again.Save.stat.pvpAttackWin);
-        Assert.Empty(LogIn($"defender, {cut}").Save.pvpLogs);
+
+        // The defender reads of the attack in a letter, as a defence held with the cups and medals of a retreat; with
+        // no record to replay, it is no war report.
+        var home = LogIn($"defender, {cut}");
+        Assert.Empty(home.Save.pvpLogs);
+        Assert.Equal(
+            (defenderCups + cups - player.combatPower, 1),
+            (home.Save.player.combatPower, home.Save.stat.pvpDefenceWin)
+        );
+        Assert.Equal(0, home.Ask((gate, done) => gate.MailLoad(done)));
+        var news = Assert.Single(
+            Enumerable.Range(0, home.Gate.GetDataMail().Count()),
+            n =>
+                home.Gate.GetDataMail()
+                    .GetMail(n)
+                    .Content.Contains("left the battle unfinished", StringComparison.Ordinal)
+        );
+        var held = home.Gate.GetDataMail().GetMail(news);
+        Assert.Contains(attacker.Save.player.name, held.Content, StringComparison.Ordinal);
+        int medalsBefore = home.Save.player.medal;
+        Assert.Equal(0, home.Ask((gate, done) => gate.MailClaim(held.MailId, done)));
+        Assert.Equal(medalsBefore + 5, home.Save.player.medal);
+        Assert.Equal(0, home.Ask((gate, done) => gate.MailClaim(held.MailId, done)));
+        Assert.Equal(medalsBefore + 5, home.Save.player.medal);
 
         // The lost attack used its spots: the next one pays for its own.
         Assert.Equal(0, again.Ask((gate, done) => gate.PvPFight(enemy.combatId, done)));

@@ -94,6 +94,37 @@ public sealed class TestPlayer : IDisposable
         return this;
     }
 
+    /// <summary>From an account-service id that the test got elsewhere, as from another address, to a loaded save.</summary>
+    public TestPlayer LogInAs(string serviceId)
+    {
+        FetchToken(serviceId);
+        Expect(ConnectGate());
+        Succeed(done => Gate.GateLogin(Id, Account.GetToken(), code => done(code)));
+        Succeed(done => Gate.GateSyncTime(code => done(code)));
+        Succeed(done => Gate.GameLogin(code => done(code)));
+        return this;
+    }
+
+    /// <summary>
+    /// Sends a gate request and returns the server's own code, or null when the line went down before the answer, as a
+    /// stop of the server leaves a request that it cut.
+    /// </summary>
+    public int? AskUnlessCut(Action<DataCenter, DataCenter.OnCommandComplete> send)
+    {
+        int? result = null;
+        send(
+            Gate,
+            code =>
+                result =
+                    code == ResultCode.Success ? code
+                    : Gate.GetLastAnswerCode() is not 0 and var own ? own
+                    : code
+        );
+        PumpUntil(() => result != null || Disconnected || LoggedOut);
+        // A line that went down fails what waited on it: that is no answer of the server's.
+        return Disconnected || LoggedOut ? (result == ResultCode.Success ? result : null) : result;
+    }
+
     public void FetchToken(string? serviceId)
     {
         Expect(LoadAccount(serviceId) == 0);

@@ -2,6 +2,7 @@ using System.Collections;
 using Client.Startup.Launching;
 using Client.Startup.Platform;
 using Client.UI.Loading;
+using ZRData.Protocol;
 using ZRGame.Audio;
 using ZRGame.Downloads;
 
@@ -14,7 +15,6 @@ public sealed partial class SceneLaunch : SceneComponent
     public const string LastAccountKey = "LastAccountIdText";
 
     const string Music = "music_main";
-    const int VersionParts = 4;
     const float PromotionDelay = 0.5f;
 
     /// <summary>Lets the last status be drawn before the long frame.</summary>
@@ -33,20 +33,11 @@ public sealed partial class SceneLaunch : SceneComponent
     /// <summary>Whether the local version may run. A part that is not a number counts as 0.</summary>
     public static bool CheckVersion(string versionServer, string? versionLocal)
     {
-        int[] server = Parts(versionServer);
-        int[] local = Parts(versionLocal ?? "");
+        int[] server = VersionOrder.Parts(versionServer);
+        int[] local = VersionOrder.Parts(versionLocal ?? "");
         AppLog.Info($"CheckVersion Server:{string.Join('-', server)}");
         AppLog.Info($"CheckVersion Local:{string.Join('-', local)}");
-        return local.SequenceCompareTo(server) >= 0;
-
-        static int[] Parts(string version) =>
-            [
-                .. version
-                    .Split('.')
-                    .Select(part => int.TryParse(part, out int number) ? number : 0)
-                    .Concat(new int[VersionParts])
-                    .Take(VersionParts),
-            ];
+        return local.AsSpan().SequenceCompareTo(server) >= 0;
     }
 
     protected override void OnStart()
@@ -87,6 +78,19 @@ public sealed partial class SceneLaunch : SceneComponent
     {
         AppLog.Info(Launch.GetAppUpdate());
         Application.OpenUrl(Launch.GetAppUpdate());
+    }
+
+    /// <summary>One line in the log for a server of another version: an older game goes no further, a later one plays on.</summary>
+    static void TellOtherVersion(string server, string local)
+    {
+        int order = VersionOrder.Compare(local, server);
+        string versions = $"The game server {Launch.GetServerName()} runs version {server}, and this game is {local}";
+        if (order < 0)
+            AppLog.Warning($"{versions}: the server asks for an update, so the game goes no further");
+        else if (order > 0)
+            AppLog.Warning(
+                $"{versions}: the game plays on, and ends its session if it asks for what the server does not know"
+            );
     }
 
     static void ShowTooOld() =>
@@ -160,6 +164,7 @@ public sealed partial class SceneLaunch : SceneComponent
 
         string? account = DataCache.GetInstance().GetString(LastAccountKey);
         OpenHint().SetAccountText(Launching.AccountTag.Of(Launch.GetServerName(), account));
+        TellOtherVersion(Launch.GetAppVersion(), LaunchApp.GetVersion() ?? "");
         if (!CheckVersion(Launch.GetAppVersion(), LaunchApp.GetVersion()))
             ShowTooOld();
         else if (Launch.GetMaintenanceStatus() != 0)

@@ -172,6 +172,8 @@ static class AttackCommands
         var spoils = Lose(context, enemy);
         int stamina = int.Min(context.Player.cost, context.Save.GetPvPStaminaCost());
         context.Player.cost -= stamina;
+        if (enemy.accountId != Opponents.Nobody)
+            TellDefenderOfLeftAttack(context, enemy, -spoils.Cups);
         spoils.GrantTo(context.Save, context.Tables);
         context.Store.Mail.Send(
             LateReports.LeftAttack(
@@ -311,7 +313,6 @@ static class AttackCommands
         // The attacker is paid all the same; the damaged save is left as it is, without the war report.
         if (StoredSave.OfAnother(context.Store, enemy.accountId, context.Tables, "the war report") is not { } stored)
             return;
-        var attacker = context.Player;
 
         // The replay loads this map and weather, so they come from the defence itself and not from the attacker.
         var defence = new DataFile.FilePvP();
@@ -321,6 +322,28 @@ static class AttackCommands
         );
         (log.shelterTaskId, log.weatherEffectId) = (defence.shelterTaskId, defence.weatherEffectId);
         log.replayInfo = FieldOf(log.replayInfo, defence, context.Tables);
+        log.replayFileId = context.Store.Files.Add(ReplayType, "", replay);
+        FileAttackOn(context, stored, log, cups);
+    }
+
+    /// <summary>
+    /// Tells the defender of an attack that was left unfinished: it counts as a defence held, with its cups and medals,
+    /// as a retreat does. The game that fought it never sent a record, and the war reports offer a replay of each of
+    /// theirs, so the defender reads of it in a letter, which carries the medals that a war report would pay.
+    /// </summary>
+    static void TellDefenderOfLeftAttack(CommandContext context, DataSave.PvPEnemy enemy, int cups)
+    {
+        if (StoredSave.OfAnother(context.Store, enemy.accountId, context.Tables, "the war report") is not { } stored)
+            return;
+        var log = new DataSave.PvPLog { result = Lost };
+        FileAttackOn(context, stored, log, cups);
+        context.Store.Mail.Send(LateReports.LeftAttackOnBase(stored.AccountId, stored.Save.player, log, context.Now));
+    }
+
+    /// <summary>Files the player's attack on a defender's base, with the attacker's name, level and cups as they stand.</summary>
+    static void FileAttackOn(CommandContext context, StoredSave stored, DataSave.PvPLog log, int cups)
+    {
+        var attacker = context.Player;
         (log.attackId, log.attackName, log.attackLevel, log.combatPower) = (
             context.AccountId,
             attacker.name,
@@ -328,7 +351,6 @@ static class AttackCommands
             attacker.combatPower
         );
         (log.logId, log.time) = (Guid.NewGuid().ToString("N"), context.Now);
-        log.replayFileId = context.Store.Files.Add(ReplayType, "", replay);
         log.rewardCombatPower = cups;
         FileDefence(context.Store, stored, log, context.Tables, context.Now);
     }
@@ -352,12 +374,15 @@ static class AttackCommands
     /// <summary>
     /// Files a battle fought on a player's defence in that player's save: the report, whose replay only its two sides may
     /// fetch, the raid on the garrison, the cups, which never fall below none, the medals of a held defence, and the
-    /// counts. Only the newest reports stay, the oldest of them first.
+    /// counts. Only the newest reports stay, the oldest of them first. A battle with no record has no report, as there
+    /// is nothing to replay: the caller tells the defender, and pays the medals of <c>rewardMedal</c>.
     /// </summary>
     internal static void FileDefence(Store store, StoredSave stored, DataSave.PvPLog log, Conf tables, int now)
     {
         var (defender, stat) = (stored.Save, stored.Save.stat);
-        store.Files.KeepFor(log.replayFileId, stored.AccountId, log.attackId);
+        bool recorded = log.replayFileId.Length > 0;
+        if (recorded)
+            store.Files.KeepFor(log.replayFileId, stored.AccountId, log.attackId);
         log.rewardCombatPower = int.Max(log.rewardCombatPower, -defender.player.combatPower);
         log.rewardMedal = log.result == Won ? 0 : HeldDefenceMedals;
         Garrison.Accrue(defender, tables, now);
@@ -366,7 +391,10 @@ static class AttackCommands
 
         // The oldest first, as the war reports read the list from its end to show the newest at the top; a save that
         // kept them the other way round is put in order here.
-        List<DataSave.PvPLog> logs = [.. defender.pvpLogs.Append(log).OrderBy(one => one.time)];
+        List<DataSave.PvPLog> logs =
+        [
+            .. (recorded ? defender.pvpLogs.Append(log) : defender.pvpLogs).OrderBy(one => one.time),
+        ];
         foreach (var dropped in logs.SkipLast(MaxLogs))
             store.Files.Delete(dropped.replayFileId);
         defender.pvpLogs = [.. logs.TakeLast(MaxLogs)];

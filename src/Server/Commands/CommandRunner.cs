@@ -22,9 +22,15 @@ sealed class CommandRunner(ServerOptions options)
         // A developer's command is told apart, so that the developer's game does not say that the versions differ.
         var handler =
             CommandTable.Find(route, request.Action, options.Dev)
-            ?? throw new RefusedException(
-                CommandTable.IsDeveloper(route, request.Action) ? ResultCode.DeveloperOnly : ResultCode.UnknownRequest,
-                by: nameof(CommandTable)
+            ?? throw (
+                CommandTable.IsDeveloper(route, request.Action)
+                    ? new RefusedException(ResultCode.DeveloperOnly, by: nameof(CommandTable))
+                    // A game of a later version may know commands that this one does not: the line says which version.
+                    : new RefusedException(
+                        ResultCode.UnknownRequest,
+                        by: nameof(CommandTable),
+                        check: $"a command that this server's version, {Web.LaunchInfo.BuildVersion}, knows"
+                    )
             );
         var stored = new StoredSave(store, accountId, options.Tables);
         var context = new CommandContext

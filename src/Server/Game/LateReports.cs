@@ -54,5 +54,25 @@ static class LateReports
             now
         );
 
+    /// <summary>
+    /// The letter that tells a defender of an attack on his base that its attacker left unfinished, with the medals of a
+    /// defence held, which no war report pays: there is no record of it to replay.
+    /// </summary>
+    public static DataMail.Mail LeftAttackOnBase(int accountId, DataSave.Player defender, DataSave.PvPLog log, int now)
+    {
+        string cups = log.rewardCombatPower > 0 ? $"{Count(log.rewardCombatPower, "cup")} won and " : "";
+        return Letters.To(
+            accountId,
+            defender.name,
+            Letters.HighCommand,
+            "Your base held",
+            $"Commander, {log.attackName} attacked your base and left the battle unfinished. It counts as a defence "
+                + $"held: {cups}{Count(log.rewardMedal, "medal")}, attached. No record of the battle was kept, so it "
+                + "cannot be replayed.",
+            now,
+            Reward.FormatList(new Reward(RewardType.Medal, log.rewardMedal))
+        );
+    }
+
     static string Count(int count, string what) => $"{Amounts.Count(count)} {what}{(count == 1 ? "" : "s")}";
 }

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using ZRLibrary;
 using ZRLibrary.IO;
+using ZRLibrary.Logging;
 
 namespace Server.Web;
 
@@ -26,10 +27,43 @@ sealed class ContentService(string? contentFolder)
     public async Task ServeAsync(HttpContext http, LocalServer server)
     {
         byte[]? body = HttpMethods.IsGet(http.Request.Method) ? Find(http.Request.Path.Value ?? "", server) : null;
+        if (body != null && IsLaunchData(http.Request.Path.Value ?? ""))
+            TellOtherVersion(http.Request.Query[ContentServerFiles.VersionQuery], http.Connection.RemoteIpAddress);
         http.Response.StatusCode = body == null ? StatusCodes.Status404NotFound : StatusCodes.Status200OK;
         http.Response.ContentLength = body?.Length ?? 0;
         await http.Response.Body.WriteAsync(body);
     }
+
+    static bool IsLaunchData(string path) =>
+        path.Split('/', StringSplitOptions.RemoveEmptyEntries) is ["launch", LaunchPack];
+
+    /// <summary>
+    /// Tells the operator, in one line, of a game of another version than the server's that fetches the launch data:
+    /// an older one is asked to update and goes no further, and a later one plays on until it asks for something that
+    /// this server does not know. A game that names no version, as those before it did, is not told of.
+    /// </summary>
+    static void TellOtherVersion(string? told, System.Net.IPAddress? from)
+    {
+        if (
+            told is not { Length: > 0 }
+            || VersionOrder.Compare(told, LaunchInfo.BuildVersion) is not (var order and not 0)
+        )
+            return;
+        string game = $"A game of version {Shown(told)} at {from?.ToString() ?? "an unknown address"}";
+        AppLog.Info(
+            order < 0
+                ? $"Server: {game} was asked to update, as this server runs version {LaunchInfo.BuildVersion}"
+                : $"Server: {game} is later than this server's {LaunchInfo.BuildVersion}: what it asks that this "
+                    + "server does not know is refused, and the game ends its session"
+        );
+    }
+
+    /// <summary>The version as the client gave it, cut short and without what a line of the log must not hold.</summary>
+    static string Shown(string told) =>
+        new([
+            .. told.Take(VersionOrder.LongestText)
+                .Select(letter => char.IsAsciiLetterOrDigit(letter) || letter == '.' ? letter : '?'),
+        ]);
 
     static byte[] PlatformDirectory(string baseUrl) =>
         Pack((ContentServerFiles.PlatformEntry, Any(Any(Any($"{baseUrl}/{LaunchFolder}")))));

@@ -6,6 +6,9 @@ public static class ContentServerFiles
     /// <summary>At a base address, the pack that names each program's launch address; at that address, its launch data.</summary>
     public const string LaunchPack = "ZR.dat";
 
+    /// <summary>The query member in which a game names its version as it asks for a launch pack.</summary>
+    public const string VersionQuery = "version";
+
     /// <summary>The member of each level of the address pack that stands for every platform, bundle or version not named.</summary>
     public const string AnyKey = "Default";
 

@@ -74,7 +74,10 @@ public sealed partial class LaunchGO : SceneComponent
 
     static WebRequest RequestPack(string baseAddress)
     {
-        string address = $"{baseAddress}/{ContentServerFiles.LaunchPack}?rand={GetTime()}";
+        // The version lets the server's operator read of games of other versions than the server's.
+        string version = Uri.EscapeDataString(LaunchApp.GetVersion() ?? "");
+        string address =
+            $"{baseAddress}/{ContentServerFiles.LaunchPack}?rand={GetTime()}&{ContentServerFiles.VersionQuery}={version}";
         AppLog.Info($"Get:{address}");
         return WebRequest.Get(address);
     }
