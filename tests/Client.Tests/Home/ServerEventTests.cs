@@ -1,5 +1,6 @@
 using Client.Tests.Support;
 using Client.UI.ServerEvents;
+using Client.WorldMap.Windows;
 using Client.WorldMap2.Windows;
 
 namespace Client.Tests.Home;
@@ -152,12 +153,28 @@ public sealed class ServerEventTests : InterfaceTest
         LetFadesEnd();
     }
 
+    static UIWindowStory Secretary => UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main);
+
+    static UIWindowDialog Report() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
+
+    /// <summary>A tap beside the secretary's line, which reads her talk on, and the report that follows it.</summary>
+    void ReadTheSecretaryOn()
+    {
+        Assert.True(IsShown(Secretary), "the secretary is not talking");
+        Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height * 0.8f));
+        LetFadesEnd();
+    }
+
     [Fact]
-    public void The_garrison_report_shows_its_money_and_the_secretary_tells_the_raids()
+    public void The_secretary_tells_the_raids_and_the_garrison_report_with_its_money_follows()
     {
         ShowANewPlayer("500|2|0");
-        Assert.True(Player.Shows("The garrison has earned 500K in your absence."));
         Assert.True(Player.Shows("The enemy struck 2 times, and the garrison threw back every attack."));
+        Assert.False(IsShown(Report()), "the report stood under the secretary's talk, whose cover took its first tap");
+        ReadTheSecretaryOn();
+        Assert.False(IsShown(Secretary));
+        Assert.True(Player.Shows("The garrison has earned 500K in your absence."));
+        Assert.True(Player.CanPress("CLAIM"));
         BusinessProcessorHelper.Instance.Process();
     }
 
@@ -175,20 +192,38 @@ public sealed class ServerEventTests : InterfaceTest
         var handler = new ShelterMoneyHandler(Events["g"]);
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();
-        Assert.True(Player.Shows("The garrison has earned 1,600K in your absence."));
         Assert.True(Player.Shows("Nobody came near the base."));
+        ReadTheSecretaryOn();
+        Assert.True(Player.Shows("The garrison has earned 1,600K in your absence."));
 
-        // The server's answer brings a new copy of the event, with what the raid left.
+        // The server's answer brings a new copy of the event, with what the raid left: the secretary tells the raid
+        // first, and the report follows with what is left.
         Put("g", "ShelterMoney", "1000|1|600");
         handler.UpdateHandler(0);
         LetFadesEnd();
-        Assert.True(Player.Shows("The garrison has earned 1,000K in your absence."), string.Join(" | ", Player.Texts));
         Assert.True(Player.Shows("The enemy struck once and carried off 600K"), string.Join(" | ", Player.Texts));
+        Assert.False(IsShown(Report()));
+        ReadTheSecretaryOn();
+        Assert.True(Player.Shows("The garrison has earned 1,000K in your absence."), string.Join(" | ", Player.Texts));
         Assert.False(Player.Shows("Nobody came near the base."));
+
+        // Another raid while the report is open has her tell it again; a change of money alone while she talks waits
+        // for the report.
+        Put("g", "ShelterMoney", "800|2|800");
+        handler.UpdateHandler(0);
+        LetFadesEnd();
+        Assert.True(Player.Shows("The enemy struck 2 times and carried off 800K"), string.Join(" | ", Player.Texts));
+        Put("g", "ShelterMoney", "700|2|800");
+        handler.UpdateHandler(0);
+        LetFadesEnd();
+        Assert.True(Player.Shows("The enemy struck 2 times and carried off 800K"), string.Join(" | ", Player.Texts));
+        ReadTheSecretaryOn();
+        Assert.True(Player.Shows("The garrison has earned 700K in your absence."), string.Join(" | ", Player.Texts));
+        Assert.False(IsShown(Secretary));
 
         // The claim takes the report out of the save: the popup pays the figures last read.
         Events.Remove("g");
-        Assert.Equal("[{\"Type\":\"Money\",\"Count\":1000}]", handler.RewardText());
+        Assert.Equal("[{\"Type\":\"Money\",\"Count\":700}]", handler.RewardText());
         handler.OnCompleteCallBack();
         LetFadesEnd();
     }
@@ -198,11 +233,12 @@ public sealed class ServerEventTests : InterfaceTest
     public void A_garrison_report_that_pays_nothing_asks_no_claim()
     {
         ShowANewPlayer("0|1|0");
+        Assert.True(Player.Shows("The enemy struck once, and the garrison threw back the attack."));
+        ReadTheSecretaryOn();
         Assert.False(Player.Shows("CLAIM"));
         Assert.False(Player.Shows("The garrison has earned 0K in your absence."));
         Assert.True(Player.Shows("The garrison gathered nothing to claim while you were away."));
         Assert.True(Player.Shows("UNDERSTOOD"));
-        Assert.True(Player.Shows("The enemy struck once, and the garrison threw back the attack."));
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
         Assert.False(dialog.shelterMoneyAnchor.ActiveInHierarchy);
     }
@@ -231,6 +267,7 @@ public sealed class ServerEventTests : InterfaceTest
         Assert.True(Raised(login + 60).CameWhileOnline());
         BusinessProcessorHelper.Instance.Process();
         LetFadesEnd();
+        ReadTheSecretaryOn();
         Assert.True(Player.Shows("GARRISON REPORT"));
         Assert.True(Player.Shows("The garrison has gathered nothing to claim since its last report."));
         Assert.False(Player.Shows("WHILE YOU WERE AWAY"));

@@ -58,10 +58,13 @@ abstract class GarrisonJourney : GameJourney
         }
     }
 
-    /// <summary>The day's drop and any medal come first, each in its turn; the report waits behind them.</summary>
+    /// <summary>
+    /// The day's drop and any medal come first, each in its turn; the secretary's word on the raids waits behind them,
+    /// and the report behind her.
+    /// </summary>
     protected void PassTheOtherPopUps()
     {
-        for (float waited = 0; !Player.Shows("in your absence") && !Player.Shows("while you were away"); waited += 0.5f)
+        for (float waited = 0; !Player.Shows("The enemy struck") && !Player.Shows("Nobody came near"); waited += 0.5f)
         {
             Assert.True(waited < 60, $"no garrison report: {string.Join(" | ", Player.Texts)}");
             Player.Advance(0.5f);
@@ -73,5 +76,30 @@ abstract class GarrisonJourney : GameJourney
             else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
         }
+    }
+
+    /// <summary>
+    /// Reads the secretary's word on the raids on with a tap beside it, where nothing of the report may stand yet, and
+    /// waits for the report that follows her.
+    /// </summary>
+    protected void ReadTheSecretaryOn()
+    {
+        var report = SceneObject.FindComponent<Client.UI.Dialogs.UIWindowDialog>();
+        Assert.False(
+            report?.SceneObject.ActiveInHierarchy == true,
+            $"the report stands under the secretary's word, whose cover takes the first tap: {string.Join(" | ", Player.Texts)}"
+        );
+        Player.Advance(0.5f);
+        Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height * 0.75f));
+        Player.WaitUntil(
+            () => Player.Shows("in your absence") || Player.Shows("while you were away") || Player.Shows("since its"),
+            10,
+            "the garrison's report after the secretary's word"
+        );
+        Player.Advance(0.5f);
+        Assert.False(
+            SceneObject.FindComponent<Client.WorldMap.Windows.UIWindowStory>()?.SceneObject.ActiveInHierarchy == true,
+            "the secretary's word stays over the report"
+        );
     }
 }

@@ -1,5 +1,4 @@
 using Client.Home.Menu;
-using Client.UI.Dialogs;
 using Client.UI.Windows;
 using ZRData.Save;
 using ZRGame.Flow;
@@ -7,8 +6,8 @@ using ZRGame.Flow;
 namespace Journeys.Home;
 
 /// <summary>
-/// A day away with a stationed garrison that was raided twice: back at the base, the report tells the cash it gathered
-/// and the cash it lost, both written as the rest of the game writes cash.
+/// A day away with a stationed garrison that was raided twice: back at the base, the secretary tells the cash lost and
+/// then the report the cash gathered, one after the other, both written as the rest of the game writes cash.
 /// </summary>
 sealed class GarrisonReportJourney : GarrisonJourney
 {
@@ -33,16 +32,17 @@ sealed class GarrisonReportJourney : GarrisonJourney
             Player.Shows($"The enemy struck {Raids} times and carried off {Carried}K"),
             string.Join(" | ", Player.Texts)
         );
-        Assert.DoesNotContain(Player.Texts, text => text.Contains(" cash in your absence", StringComparison.Ordinal));
-        // The secretary's line over the report leaves the report's heading and the player's bar whole, and the
-        // garrison's bubble waits behind the report.
+        // The secretary's word stands alone over the base and leaves the player's bar whole; the report follows her,
+        // and the garrison's bubble waits behind both.
         Player.Advance(0.5f);
         var talk = SceneObject.FindComponent<Client.WorldMap.Windows.UIWindowStory>()!.band.ScreenArea;
         var bar = Client.UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen();
         Assert.True(bar is { } strip && !strip.Overlaps(talk), $"the talk {talk} lies over the player's bar {bar}");
-        var heading = SceneObject.FindComponent<UIWindowDialog>()!.title.SceneObject.GetUIRect().ScreenArea;
-        Assert.False(heading.Overlaps(talk), $"the talk {talk} lies over the report's heading {heading}");
         var menu = SceneObject.FindComponent<UIWindowHome>()!;
+        Look("garrison-report-secretary");
+        ReadTheSecretaryOn();
+        Assert.DoesNotContain(Player.Texts, text => text.Contains(" cash in your absence", StringComparison.Ordinal));
+        Assert.True(Player.CanPress("CLAIM"), string.Join(" | ", Player.Texts));
         Assert.False(
             menu.defenseCostUpHint.SceneObject.ActiveInHierarchy,
             "the garrison's bubble stands over the report"

@@ -41,6 +41,12 @@ sealed class RaidedAtTheBaseJourney : RaidedOnTheServerProgramJourney
         Assert.Single(Save.GetEvents(ServerEventType.ShelterMoney));
         Console.WriteLine($"Stamina {Save.player.cost} of {Save.GetPlayerCostMax()}");
         PassTheOtherPopUps();
+        Look("raided-at-the-base-secretary");
+        // The report follows the secretary's word, where it stood under it and her cover took the first tap.
+        Assert.False(Player.Exists("UNDERSTOOD") || Player.Exists("CLAIM"), string.Join(" | ", Player.Texts));
+        Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height * 0.75f));
+        Player.WaitUntil(() => Player.CanPress("UNDERSTOOD") || Player.CanPress("CLAIM"), 10, "the garrison's report");
+        Player.Advance(1);
         Look("raided-at-the-base");
     }
 }

@@ -3,8 +3,8 @@ namespace Client.Home.Scene;
 /// <summary>
 /// Keeps the labels that float over the base clear of each other. A label that would cover another whole first drops
 /// its details (a troop's name and stars), keeping its picture and level. Labels nearer the bottom of the screen then
-/// stand where they are; one that would still cover a label already placed is raised a step at a time, and left out
-/// when no step is free.
+/// stand where they are; one that would still cover a label already placed is raised a step at a time, never under the
+/// player bar, and left out when no step is free.
 /// </summary>
 public static class LabelSpread
 {
@@ -41,11 +41,18 @@ public static class LabelSpread
             .ThenBy(label => label.Area.X)
             .ToList();
         List<Rect> placed = [.. standing ?? []];
+        var bar = PlayerBarIn(layer);
         foreach (var (item, area) in labels)
         {
             float step = area.Height + Gap;
             int steps = 0;
-            while (steps <= mostSteps && placed.Exists(other => other.Overlaps(Raised(area, steps * step))))
+            while (
+                steps <= mostSteps
+                && (
+                    placed.Exists(other => other.Overlaps(Raised(area, steps * step)))
+                    || steps > 0 && bar is { } strip && strip.Overlaps(Raised(area, steps * step))
+                )
+            )
                 steps++;
             if (steps > mostSteps)
             {
@@ -56,6 +63,22 @@ public static class LabelSpread
             if (steps > 0)
                 item.LocalPosition += new Vector3(0, steps * step, 0);
         }
+    }
+
+    /// <summary>
+    /// The player bar's strip in the layer's space, while it shows: a label raised under it would be hidden by it, as
+    /// the topmost airfields' planes were at a wide zoom.
+    /// </summary>
+    static Rect? PlayerBarIn(SceneObject layer)
+    {
+        if (
+            UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is not { } strip
+            || layer.GetComponent<UIRect>() is not { } space
+            || !space.ScreenToLocal(strip.Min, out var min)
+            || !space.ScreenToLocal(strip.Max, out var max)
+        )
+            return null;
+        return Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     static void DropCrowdedDetails(

@@ -23,8 +23,14 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
     /// <summary>The report's figures as last read from the save.</summary>
     GarrisonReport m_report;
 
-    /// <summary>The figures that the open report window shows; null while it is not open.</summary>
+    /// <summary>The figures that the secretary or the open report window shows; null while neither is open.</summary>
     GarrisonReport? m_shown;
+
+    /// <summary>The raid line that the secretary last read out, while her talk or the report after it is open.</summary>
+    string? m_told;
+
+    /// <summary>Whether the secretary's talk is up, the report to follow it.</summary>
+    bool m_talking;
 
     public int m_gainMoney => Latest().Gained;
     public int m_attackedCount => Latest().Raids;
@@ -113,21 +119,43 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
         return login > 0 && m_evt.time > login + LoginSlack;
     }
 
+    /// <summary>
+    /// The secretary reads out how the raids went, and the report with its claim follows once she is done, so that
+    /// each is read in turn and a tap meant for the report's button is never taken by her talk.
+    /// </summary>
     void ShowRevenue()
     {
+        m_shown = Latest();
+        m_told = RaidLine();
+        m_talking = true;
+        UIWindowWrapper
+            .GetWindow<UIWindowStory>(null, CanvasNames.Main)
+            .Open(
+                [new UIStoryItem(m_told, Secretary, GEDialogue.PositionType.BottomLeft, "")],
+                OpenReport,
+                hideExit: true
+            );
+    }
+
+    /// <summary>The secretary's talk has ended: the report opens, unless the claim has already been sent.</summary>
+    void OpenReport()
+    {
+        m_talking = false;
+        if (m_hold || m_shown is null)
+            return;
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
         dialog.Open(blur: false, audio: false);
         Fill(dialog);
     }
 
-    /// <summary>Puts the report's figures in the window, and the secretary's line over it.</summary>
+    /// <summary>Puts the report's figures in the window.</summary>
     void Fill(UIWindowDialog dialog)
     {
         m_shown = Latest();
         string texts = CameWhileOnline() ? "GarrisonReport" : "OfflineRevenue";
         dialog.SetStyle(Claim);
         dialog.SetTitle(Texts.GetGlobal(texts + "_Lable_Title"));
-        // A garrison that gathered nothing, or had all of it taken, has nothing to claim: the window only tells the raids.
+        // A garrison that gathered nothing, or had all of it taken, has nothing to claim: the window only says so.
         if (m_gainMoney > 0)
         {
             dialog.SetContext(
@@ -142,13 +170,6 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
             dialog.SetContext(Texts.GetGlobal(texts + "_Text_Nothing"), UIWindowDialog.TextAbovePanel);
             dialog.SetMiddleButtonText(Texts.GetGlobal("OfflineRevenue_Button_Understood"));
         }
-        UIWindowWrapper
-            .GetWindow<UIWindowStory>(null, CanvasNames.Main)
-            .Open(
-                [new UIStoryItem(RaidLine(), Secretary, GEDialogue.PositionType.BottomLeft, "")],
-                null,
-                hideExit: true
-            );
     }
 
     /// <summary>The first raid that the garrison lost and the player has not read.</summary>
@@ -196,22 +217,41 @@ public sealed class ShelterMoneyHandler : ServerEventHandler
 
     public override void OnCompleteCallBack()
     {
-        m_shown = null;
+        (m_shown, m_told) = (null, null);
+        // The secretary's talk ended before the report opened, and the talk now up, if any, is another's.
         UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main).Close();
-        UIWindowWrapper.GetWindow<UIWindowStory>(null, CanvasNames.Main).Close();
         // A garrison that gathered nothing, or had all of it taken, pays nothing: no window of "0 Cash" follows.
         if (m_gainMoney > 0)
             UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main).Open(RewardText());
         BusinessProcessorHelper.Instance.Unregister(ShowRevenue);
     }
 
-    /// <summary>A raid that lands while the report is open is told in it at once, so that the claim pays what it shows.</summary>
+    /// <summary>
+    /// A raid that lands while the secretary talks, or the report is open, is told at once, so that the claim pays what
+    /// the report shows: a new raid line has her read it out again before the report comes back.
+    /// </summary>
     protected override void UpdateHandlerImplement(float time)
     {
         if (m_shown is not { } shown || Latest() == shown)
             return;
+        bool newLine = RaidLine() != m_told;
+        if (m_talking)
+        {
+            if (newLine)
+                ShowRevenue();
+            else
+                m_shown = Latest();
+            return;
+        }
         var dialog = UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Main);
-        if (dialog.SceneObject.ActiveInHierarchy)
+        if (!dialog.SceneObject.ActiveInHierarchy)
+            return;
+        if (newLine)
+        {
+            dialog.Close();
+            ShowRevenue();
+        }
+        else
             Fill(dialog);
     }
 }
