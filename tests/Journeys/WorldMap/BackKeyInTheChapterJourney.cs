@@ -8,7 +8,8 @@ namespace Journeys.WorldMap;
 /// <summary>
 /// A player past the guide flies into the first chapter and presses Escape, as the notice says it goes back: the view
 /// flies out to the whole front, as the button beside the chapter's count takes it, and the game does not ask to close.
-/// There, Escape asks whether to close the game, as it always has.
+/// Escape pressed while the view is still flying in waits for it to land, and then goes back out in the same way.
+/// At the whole front, Escape asks whether to close the game, as it always has.
 /// </summary>
 sealed class BackKeyInTheChapterJourney : GameJourney
 {
@@ -32,6 +33,8 @@ sealed class BackKeyInTheChapterJourney : GameJourney
         Player.Advance(2);
         Assert.False(QuitAsked, "Escape in a chapter asked to close the game");
         Look("out-on-escape");
+
+        EscapeDuringTheFlightIn(camera);
 
         Player.Press(Key.Escape);
         Player.Advance(1);
@@ -62,6 +65,40 @@ sealed class BackKeyInTheChapterJourney : GameJourney
         }
         if (first is not null)
             Console.WriteLine($"The way back {first}; within reach after {waited.ElapsedMilliseconds} ms");
+    }
+
+    /// <summary>
+    /// Taps the chapter's plate until the view begins to fly in, and presses Escape before the way back has come up: the
+    /// view lands in the chapter, and once its levels have come up it flies back out, with nothing asked.
+    /// </summary>
+    void EscapeDuringTheFlightIn(NVMapMainCameraManager camera)
+    {
+        var plate = NVWorldMapManager
+            .Instance!.GetChapterManagerById(1)!
+            .SceneObject.Find(Client.WorldMap.ChapterNames.TapPlate(1))!;
+        bool Flying() => camera.m_cameraState != NVMapMainCameraManager.ECameraState.Normal;
+        // A tap is a touch that lasts under 0.3 s of frames, so one long frame on a loaded machine makes it a press.
+        for (int tries = 0; tries < 5 && !Flying(); tries++)
+        {
+            Player.TapAt(camera.PlanePointToScreenPoint(plate.Position + new Vector3(0, 0.9f, 0)));
+            Player.Step(2);
+        }
+        Assert.True(Flying(), "the chapter's plate did not start the flight in");
+        Assert.Equal(NVMapMainCameraManager.EMapLodLevel.Lod_General, camera.GetMapLodLevel());
+        Player.Press(Key.Escape);
+        Player.WaitUntil(
+            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
+            10,
+            "the flight in after Escape"
+        );
+        Player.WaitUntil(
+            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_General && !Flying(),
+            20,
+            "the flight out for the Escape pressed while flying in"
+        );
+        Assert.False(QuitAsked, "Escape while the view flew into a chapter asked to close the game");
+        Player.Advance(2);
+        Assert.False(QuitAsked, "Escape while the view flew into a chapter asked to close the game");
     }
 
     const string Question = "Are you sure you want to close the game?";
