@@ -99,6 +99,7 @@ sealed class BackKeyInTheChapterJourney : GameJourney
         Assert.False(QuitAsked, "Escape while the view flew into a chapter asked to close the game");
         Player.Advance(2);
         Assert.False(QuitAsked, "Escape while the view flew into a chapter asked to close the game");
+        Look("out-on-escape-in-the-flight");
     }
 
     const string Question = "Are you sure you want to close the game?";
