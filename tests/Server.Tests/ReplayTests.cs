@@ -148,7 +148,7 @@ public sealed class ReplayTests : ServerTest
     [Fact]
     public void AReportThatTheMachineCannotReplayInTimeIsTakenOnItsWord()
     {
-        Restart(replaying with { ReplayTimeLimit = TimeSpan.FromTicks(1) });
+        using var never = OverTheLimit();
         var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
         var random = new System.Random(4);
         var defence = SaveDefence(defender, random);
@@ -586,7 +586,7 @@ public sealed class ReplayTests : ServerTest
     [Fact]
     public void ARaidThatTheServerHadNotFiledIsFoughtOnceItStartsAgain()
     {
-        Restart(replaying with { ReplayTimeLimit = TimeSpan.FromTicks(1) });
+        using var never = OverTheLimit();
         var defender = LogIn("defender");
         SaveDefence(defender, new System.Random(2));
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
@@ -610,6 +610,18 @@ public sealed class ReplayTests : ServerTest
             )
         );
         Assert.Equal(Opponents.Nobody, Assert.Single(defender.Save.pvpLogs).attackId);
+    }
+
+    /// <summary>
+    /// A server whose battles wait on a hold that is never let go, so that each outlasts its limit of a moment however
+    /// quickly the machine would fight it, and whatever its timer's delay; the hold is the caller's to dispose.
+    /// </summary>
+    ManualResetEventSlim OverTheLimit()
+    {
+        Restart(replaying with { ReplayTimeLimit = TimeSpan.FromTicks(1) });
+        var never = new ManualResetEventSlim();
+        Running.Verifier!.Hold = never;
+        return never;
     }
 
     /// <summary>Two crowded armies that are never told to fight, and a record that never ends.</summary>

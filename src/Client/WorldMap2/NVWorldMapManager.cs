@@ -60,6 +60,9 @@ public sealed partial class NVWorldMapManager : UIEntity
     readonly ChapterUnlock unlock = new();
     static NVWorldMapManager? m_instance;
 
+    /// <summary>A back key pressed while the map settled, answered once it stands still (<see cref="Settling"/>).</summary>
+    bool backKeyHeld;
+
     [Authored(Optional = true)]
     public SceneObject? BtnFoundation;
 
@@ -180,6 +183,7 @@ public sealed partial class NVWorldMapManager : UIEntity
         PointAgainAtTheGuidedLevel();
         KeepTheGuidedLevelInView();
         LeaveNoDeadEndInTheOverview();
+        AnswerTheHeldBackKey();
     }
 
     protected override void OnLateUpdate()
@@ -531,14 +535,42 @@ public sealed partial class NVWorldMapManager : UIEntity
     /// <summary>
     /// The back key. In a chapter it goes back out to the whole front, as the button beside the chapter's count does,
     /// where a tap would reach that button now; at the whole front, or while the guide holds the player in the
-    /// chapter, it asks whether to close the game.
+    /// chapter, it asks whether to close the game. While the map settles it waits, since the way back is out of reach
+    /// for that moment and the player meant to go back, not to close the game.
     /// </summary>
     public void OnQuitApp()
     {
-        if (EnterKey.TapIfReachable(NVUIMapCanvas.Instance?.m_panelDetailUI?.Find(BackToTheWholeFront)))
+        if (Settling)
+        {
+            backKeyHeld = true;
             return;
-        QuitQuestion.Ask(LeftButtonAction, RightButtonAction);
+        }
+        if (!GoBackToTheWholeFront())
+            QuitQuestion.Ask(LeftButtonAction, RightButtonAction);
     }
+
+    /// <summary>
+    /// While the view flies, or a chapter's new view holds the map's block as its levels come up. A flight lasts two
+    /// seconds and every block is lifted when its animation or answer ends, so a held key is never held for long.
+    /// </summary>
+    bool Settling =>
+        NVMapMainCameraManager.Instance is { } camera
+        && (
+            camera.m_cameraState != ECameraState.Normal
+            || (camera.GetMapLodLevel() == EMapLodLevel.Lod_Detail && IsBlocked)
+        );
+
+    /// <summary>A key held while the view flew goes back out once the view stands in a chapter, and is dropped elsewhere.</summary>
+    void AnswerTheHeldBackKey()
+    {
+        if (!backKeyHeld || Settling)
+            return;
+        backKeyHeld = false;
+        GoBackToTheWholeFront();
+    }
+
+    static bool GoBackToTheWholeFront() =>
+        EnterKey.TapIfReachable(NVUIMapCanvas.Instance?.m_panelDetailUI?.Find(BackToTheWholeFront));
 
     /// <summary>The name of the button beside a chapter's count that goes back out to the whole front.</summary>
     public const string BackToTheWholeFront = "BackToGeneral";

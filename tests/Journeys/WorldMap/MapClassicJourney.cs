@@ -78,7 +78,13 @@ sealed class MapClassicJourney : GameJourney
         Player.Advance(2);
         var battle = Player.Find<GameUIAttack>();
         battle.GameAttack_Win();
-        Player.Advance(3);
+        // The result comes once the server has counted the win; a map entered before it still holds the level open.
+        Player.WaitUntil(
+            () => SceneObject.FindComponent<Client.Hud.Results.GameUISettlementVictory>() is not null,
+            30,
+            "the win's result"
+        );
+        Player.Advance(1);
         battle.OnSettlementYes();
         WaitForScene(SceneKeys.MapClassic);
 

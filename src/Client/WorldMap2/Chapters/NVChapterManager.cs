@@ -213,7 +213,10 @@ public sealed partial class NVChapterManager : UIEntity
         buildingDetail = false;
         if (!this.IsAlive())
             return;
-        ShowProgress();
+        // The confirmations wait for the server, and the player may have gone back out meanwhile: the count and its way
+        // back stay down at the whole front, where the back key would take that way in place of asking to close.
+        if (CurShowLodLevel == EMapLodLevel.Lod_Detail)
+            ShowProgress();
         SetChapterInfoValue(ChapterId);
         ProcessNewbieGuide();
     }

@@ -74,7 +74,12 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         var together = new TTask(null, EChainType.Synchronize);
         int zoom = Campaign.GetChapterZoomInLevel(c);
         var row = Conf.GetInstance().ChapterLevel(c, zoom);
-        if (NVMapMainCameraManager.Instance is { } camera && row?.LevelCameraPos is [float x, float y, float z, ..])
+        // The answer may come after the player has gone back out to the whole front: the view stays where he took it.
+        if (
+            chapter.CurShowLodLevel == NVMapMainCameraManager.EMapLodLevel.Lod_Detail
+            && NVMapMainCameraManager.Instance is { } camera
+            && row?.LevelCameraPos is [float x, float y, float z, ..]
+        )
         {
             var target = new Vector3(x, y, z);
             AppLog.Info($"toPos={target}");
