@@ -19,10 +19,13 @@ sealed class TroopTrails
     readonly Dictionary<int, Queue<(float At, Vector2 Where)>> trails = [];
     float lastSample = float.NegativeInfinity;
 
+    /// <summary>Whether a sample taken now would note anything.</summary>
+    public bool IsDue(float now) => now - lastSample >= SampleSeconds;
+
     /// <summary>Notes where each troop is drawn now, and forgets what is older than the kept time.</summary>
     public void Sample(float now, IEnumerable<Team> troops)
     {
-        if (now - lastSample < SampleSeconds)
+        if (!IsDue(now))
             return;
         lastSample = now;
         foreach (var troop in troops)

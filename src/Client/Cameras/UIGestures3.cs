@@ -141,7 +141,8 @@ public sealed partial class UIGestures3 : Graphic, IPointerDownHandler, IDragHan
 
     protected override void OnUpdate()
     {
-        if (BattleLinks.GameHasStarted)
+        // The troops are listed only when a sample is due: listing them copies the battle's list of teams.
+        if (BattleLinks.GameHasStarted && trails.IsDue(Clock.RealTime))
             trails.Sample(Clock.RealTime, OwnTroops(BattleTeams.Snapshot));
         if (IsDeaf)
             return;

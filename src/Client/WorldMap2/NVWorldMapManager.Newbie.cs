@@ -27,6 +27,25 @@ public sealed partial class NVWorldMapManager
     }
 
     /// <summary>
+    /// Under a cover, makes the way home's hand and its line as <see cref="ShowBtnFoundation"/> would and takes them
+    /// away in the same frame, so that they are never drawn: the first such hand runs code for the first time, which a
+    /// debug build compiles as it goes (17 ms of the frame that lifted the calendar, where a second hand takes 0.4).
+    /// </summary>
+    internal void RehearseTheWayHome()
+    {
+        // A hand that waits for a pop-up would come back by itself, over the cover.
+        if (!BtnFoundation.IsAlive() || IsPopUpShowing() || PosterShows)
+            return;
+        var (shown, before) = (BtnFoundation.ActiveSelf, ListHand.Count);
+        ShowBtnFoundation(true);
+        var made = ListHand.GetRange(before, ListHand.Count - before);
+        DropTheLines(made.Contains);
+        made.ForEach(hand => hand?.DestroyNow());
+        ListHand.RemoveRange(before, made.Count);
+        BtnFoundation.SetActive(shown);
+    }
+
+    /// <summary>
     /// Whether the guide's next step is at the base. Elsewhere below 90 the map's own hand points at a level, and a
     /// second hand on the button would leave the player two things to follow.
     /// </summary>

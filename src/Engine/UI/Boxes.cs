@@ -12,18 +12,6 @@ static class Boxes
         return new Rect(Vector2.Transform(area.Center, matrix) - reach, 2 * reach);
     }
 
-    public static Rect Around(Rect area, Func<Vector2, Vector2> map)
-    {
-        Vector2[] corners =
-        [
-            map(area.Min),
-            map(area.Max),
-            map(new(area.Min.X, area.Max.Y)),
-            map(new(area.Max.X, area.Min.Y)),
-        ];
-        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
     public static Rect Intersect(Rect a, Rect b) =>
         b == Everything ? a
         : a == Everything ? b

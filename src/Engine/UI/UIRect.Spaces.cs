@@ -19,7 +19,30 @@ public sealed partial class UIRect
     public Vector2 ScreenCenter => LocalToScreen(Area.Center);
 
     /// <summary>The upright box round it on the screen.</summary>
-    public Rect ScreenArea => Boxes.Around(Area, LocalToScreen);
+    public Rect ScreenArea
+    {
+        get
+        {
+            // Asked for every frame by whatever keeps off another element's box: four corners and no garbage.
+            var (area, camera) = (Area, Canvas?.ViewCamera);
+            var (a, b, c, d) = (
+                Project(area.Min),
+                Project(area.Max),
+                Project(new(area.Min.X, area.Max.Y)),
+                Project(new(area.Max.X, area.Min.Y))
+            );
+            return Rect.FromCorners(
+                Vector2.Min(Vector2.Min(Vector2.Min(a, b), c), d),
+                Vector2.Max(Vector2.Max(Vector2.Max(a, b), c), d)
+            );
+
+            Vector2 Project(Vector2 point)
+            {
+                var world = LocalToWorld(point);
+                return (camera?.WorldToScreenPoint(world) ?? world).AsVector2();
+            }
+        }
+    }
 
     /// <summary>The upright box round it in the space of another rectangle.</summary>
     public Rect AreaIn(UIRect other)

@@ -41,6 +41,41 @@ public class LayoutTests : CanvasTest
         Assert.Equal(image.SceneObject, UIEvents.RaycastAll(new(125, 210)).Single().Object);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenBoxIsTheBoxRoundItsCornersAndMakesNoGarbage(bool throughACamera)
+    {
+        if (throughACamera)
+        {
+            var camera = new SceneObject("Camera")
+            {
+                Position = new(5, 40, -9),
+                EulerAngles = new(50, 30, 0),
+            }.AddComponent<Camera>();
+            var canvas = Root.GetComponent<Canvas>()!;
+            (canvas.Mode, canvas.Camera) = (CanvasMode.Camera, camera);
+        }
+        var image = Add<Image>("Image", 100, 200, 50, 20);
+        image.SceneObject.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+        var area = image.UIRect.Area;
+        Vector2[] corners =
+        [
+            .. new[] { area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y) }.Select(
+                image.UIRect.LocalToScreen
+            ),
+        ];
+        var box = image.UIRect.ScreenArea;
+        Near(corners.Aggregate(Vector2.Min), box.Min);
+        Near(corners.Aggregate(Vector2.Max), box.Max);
+
+        // Asked for in every frame for each part of each token that keeps off a countdown.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+            box = image.UIRect.ScreenArea;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     [Fact]
     public void PoseAndAnchorsStayInStep()
     {

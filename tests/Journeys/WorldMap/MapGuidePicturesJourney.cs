@@ -55,6 +55,13 @@ sealed class MapGuidePicturesJourney : GameJourney
         Player.WaitUntil(() => Player.Exists("NewbieCalendar"), 20, "the calendar");
         Player.Advance(2);
         Look("map-guide-calendar");
+        // The first-loading picture hides the whole map while the chapter is laid under it and the way home's hand is
+        // tried out once, and leaves none of that hand behind it.
+        Player.WaitUntil(() => Player.Exists("For_1st_loading"), 30, "the first-loading picture");
+        Player.Advance(0.5f);
+        Assert.NotNull(NVWorldMapManager.Instance!.GetChapterManagerById(1));
+        Assert.Empty(GuideFollower.Hands);
+        Assert.Empty(NVWorldMapManager.Instance.ListHand);
         Player.WaitUntil(
             () => !Player.Exists("NewbieCalendar") && !Player.Exists("For_1st_loading"),
             30,

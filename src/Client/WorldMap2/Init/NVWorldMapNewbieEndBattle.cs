@@ -2,7 +2,10 @@ using Framework.Tasks;
 
 namespace Client.WorldMap2.Init;
 
-/// <summary>The end of the tutorial's first battle on the map: the calendar, then the first-loading picture.</summary>
+/// <summary>
+/// The end of the tutorial's first battle on the map: the calendar, then the first-loading picture, under which the
+/// first chapter is laid on the land.
+/// </summary>
 public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(owner)
 {
     const float CalendarSeconds = 8.7f;
@@ -18,6 +21,8 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
     bool playNB;
     bool NBComplete;
     float NBStartTime = -10000;
+    bool frontLaid;
+    bool rehearsed;
 
     public override bool Enter()
     {
@@ -40,6 +45,14 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
             }
             return true;
         }
+        // A frame after the picture came, once it stands drawn over the whole map, and the hand in the frame after.
+        if (frontLaid && !rehearsed)
+        {
+            rehearsed = true;
+            manager.RehearseTheWayHome();
+        }
+        if (!frontLaid && Clock.Time > NBStartTime)
+            LayTheFront();
         NBComplete = Clock.Time - NBStartTime >= LoadingSeconds;
         return !NBComplete;
     }
@@ -49,8 +62,19 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
         manager.SceneObject.Find(LevelNode)?.SetActive(false);
         manager.CloseCalendar();
         manager.CloseForFirstLoading();
-        // The front that the calendar told of stands on the land once it has gone, its panel clear of the calendar.
-        manager.LoadChapterTerrain([FirstChapter], false);
+        if (!frontLaid)
+            LayTheFront();
         NVWorldMapManager.Instance?.ShowBtnFoundation(true);
+    }
+
+    /// <summary>
+    /// The front that the calendar told of, on the land: under the first-loading picture, which hides the whole map and
+    /// the chapter's panel with it, so that the panel never stands over the calendar and the frame that lifts the
+    /// covers neither builds the chapter nor puts it on the device.
+    /// </summary>
+    void LayTheFront()
+    {
+        frontLaid = true;
+        manager.LoadChapterTerrain([FirstChapter], false);
     }
 }
