@@ -210,16 +210,60 @@ public sealed partial class NVMissionManager
     /// </summary>
     void Say(string textId, object? figure)
     {
-        if (NVWorldMapManager.Instance?.BtnSearchPvP?.GetComponent<UIRect>() is not { } button)
-            return;
         var texts = Language.GetInstance();
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
+        PlaceTheLine(line, []);
+        (lineSaid, lineWatchedUntil) = (line, Clock.Time + LineWatchSeconds);
+    }
+
+    /// <summary>
+    /// Seconds after the line comes up in which it moves once off a card that has come to stand under it: the cards still
+    /// to come in are placed as the frame would place them, but a frame later one could stand elsewhere, as where the
+    /// neighbours' order gave it another place, and the line stood over it for its whole time.
+    /// </summary>
+    const float LineWatchSeconds = 1;
+
+    /// <summary>Moves the line once off the cards where one that shows now stands under it, once all have come in.</summary>
+    void WatchTheLine()
+    {
+        if (
+            lineSaid is not { } line
+            || Clock.Time > lineWatchedUntil
+            || UIWindowPesudoSuspension.Shown is not { Passing: true } notice
+            || notice.Card?.ScreenArea is not { } area
+            || NVMapMainCameraManager.Instance is not { } camera
+        )
+        {
+            lineSaid = null;
+            return;
+        }
+        if (NVUIDetailBattleInfoManager1.Instance?.DelayActive is { Count: > 0 })
+            return;
+        var shown = WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true);
+        if (!shown.Exists(area.Overlaps))
+            return;
+        lineSaid = null;
+        ZROutput.Log($"The search's line at {area} moves off a card that came to stand under it");
+        PlaceTheLine(line, shown);
+    }
+
+    /// <summary>
+    /// Tells the line where it hides none of the found bases and their cards, as they will stand and as given.
+    /// </summary>
+    void PlaceTheLine(string line, List<Rect> shownCards)
+    {
+        if (NVWorldMapManager.Instance?.BtnSearchPvP?.GetComponent<UIRect>() is not { } button)
+            return;
         // The bases and the cards over them, which say whose each is.
         var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
         // The cards as they will stand once those of the bases just found have come in, which may be after the line.
-        var cards = NVMapMainCameraManager.Instance is { } camera
-            ? WorldMapLevelInfoManager.RivalCardsToStand(camera.GetCamera())
-            : [];
+        List<Rect> cards =
+        [
+            .. NVMapMainCameraManager.Instance is { } camera
+                ? WorldMapLevelInfoManager.RivalCardsToStand(camera.GetCamera())
+                : [],
+            .. shownCards,
+        ];
         var free = FreeView();
         Rect[] keepOff = [button.ScreenArea];
         var controls = MapLabelCovers.Shown().ToList();
