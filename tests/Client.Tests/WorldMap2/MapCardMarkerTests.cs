@@ -95,8 +95,8 @@ public sealed class MapCardMarkerTests : InterfaceTest
 
     /// <summary>
     /// Two bases close behind a card's lower corners, nearer each other than the card is wide, leave it no place off
-    /// every base: the card comes down over its own base rather than hide, over neither neighbour, and stands before its
-    /// base and above the land, where the base and the ground in front would cut it.
+    /// every base: the card comes down over its own base rather than hide, over neither neighbour, hiding the least of
+    /// its base, and stands before its base and above the land, where the base and the ground in front would cut it.
     /// </summary>
     [Fact]
     public void ACardWithNeighboursCloseBehindComesDownOverItsOwnBase()
@@ -135,6 +135,13 @@ public sealed class MapCardMarkerTests : InterfaceTest
         Assert.True(card.Overlaps(ownArea), $"the card {card} found a place off its base {ownArea}: no case to try");
         foreach (var marker in MapMarkerAreas.Shown(eye).Where(marker => marker != ownArea))
             Assert.False(card.Overlaps(marker), $"the card {card} covers a neighbour at {marker}");
+        // It stands over the edge of its base and leaves the most of the base in sight, where the nearest place hid nine
+        // tenths of it.
+        float hidden =
+            float.Max(0, float.Min(card.XMax, ownArea.XMax) - float.Max(card.XMin, ownArea.XMin))
+            * float.Max(0, float.Min(card.YMax, ownArea.YMax) - float.Max(card.YMin, ownArea.YMin))
+            / (ownArea.Width * ownArea.Height);
+        Assert.True(hidden <= 2 / 3f, $"the card {card} hides {hidden:P0} of its base {ownArea}");
         var panel = label.Find("Panel")!.GetComponent<UIRect>()!;
         var from = eye.SceneObject.Position;
         var box = own.RenderBounds()!.Value;

@@ -9,7 +9,7 @@ namespace Journeys.WorldMap;
 
 /// <summary>
 /// Three rivals on every three of the first chapter's anchors: whichever of them the view is brought to, the card over
-/// that base shows, though its neighbours' cards want the same place.
+/// that base shows, though its neighbours' cards want the same place, and reads as that base's.
 /// </summary>
 sealed class CrowdedRivalCardsJourney : Guide.SkippedRoadJourney
 {
@@ -46,6 +46,8 @@ sealed class CrowdedRivalCardsJourney : Guide.SkippedRoadJourney
                 Player.Advance(0.5f);
                 if (CardAt(marker) is not { IsShown: true })
                     hidden.Add($"{slots[i]} among {string.Join(", ", slots)}");
+                else
+                    TheCardReadsAsItsOwn(marker, $"on anchors {string.Join(", ", slots)}, the base at {slots[i]}");
                 // No card that shows stands over another base, where it would read as that base's.
                 var eye = NVMapMainCameraManager.Instance!.GetCamera();
                 foreach (var label in enemies.Select(enemy => CardAt(missions.GetPVPMission(enemy.combatId))))
@@ -63,6 +65,43 @@ sealed class CrowdedRivalCardsJourney : Guide.SkippedRoadJourney
         // its own base's edge where no place off every base is free.
         Assert.True(hidden.Count == 0, $"no card over the base in the middle of the view: {string.Join("; ", hidden)}");
     }
+
+    /// <summary>The most of a base in the middle of the view that its card, come down over it, may hide.</summary>
+    const float MostHidden = 2 / 3f;
+
+    /// <summary>
+    /// The card over the base in the middle of the view stands nearer that base than any other, by its edges and by its
+    /// middle, and where it comes down over its base it leaves the most of the base in sight: one that stood between its
+    /// base and the one above read as that one's, and one come down over its base hid nearly all of it.
+    /// </summary>
+    static void TheCardReadsAsItsOwn(NVPVPMission marker, string where)
+    {
+        var eye = NVMapMainCameraManager.Instance!.GetCamera();
+        if (
+            CardAt(marker)?.ShownArea(eye) is not { } card
+            || NVMissionManager.SeenArea(marker.SceneObject) is not { } own
+        )
+            return;
+        foreach (var other in MapMarkerAreas.Shown(eye).Where(other => other != own))
+            Assert.True(
+                Gap(card, other) >= Gap(card, own)
+                    && Vector2.Distance(card.Center, other.Center) > Vector2.Distance(card.Center, own.Center),
+                $"{where}: its card at {card} stands nearer another base at {other} than its own at {own}"
+            );
+        float hidden = Overlap(card, own) / (own.Width * own.Height);
+        Assert.True(hidden <= MostHidden, $"{where}: its card at {card} hides {hidden:P0} of its base at {own}");
+    }
+
+    /// <summary>The shortest distance between two areas on the screen, nought where they meet.</summary>
+    static float Gap(Rect one, Rect other) =>
+        new Vector2(
+            float.Max(0, float.Max(one.XMin - other.XMax, other.XMin - one.XMax)),
+            float.Max(0, float.Max(one.YMin - other.YMax, other.YMin - one.YMax))
+        ).Length();
+
+    static float Overlap(Rect one, Rect other) =>
+        float.Max(0, float.Min(one.XMax, other.XMax) - float.Max(one.XMin, other.XMin))
+        * float.Max(0, float.Min(one.YMax, other.YMax) - float.Max(one.YMin, other.YMin));
 
     /// <summary>Every three anchors, the lowest first, and the same three made the other way round.</summary>
     static IEnumerable<int[]> Triples(int anchors)

@@ -52,13 +52,13 @@ sealed class SearchShowsFoundJourney : SearchJourney
                     NVMissionManager.SeenArea(found) is { } area && area.Overlaps(notice.Value),
                     $"search {search}: the line stands over a found base"
                 );
-            // The line keeps off the places that the cards will take, tried as the frame places them, and a card slides
-            // off the line where a slide clears it; a card can still end under it, for the few seconds it stands.
+            // The line keeps off the places that the cards will take, tried as the frame places them, those still to
+            // come in among them: the free view leaves it room between the cards and the bases.
             foreach (var card in WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true))
-                if (card.Overlaps(notice.Value))
-                    Console.WriteLine(
-                        $"search {search}: the line at {notice.Value} stands over a base's card at {card}"
-                    );
+                Assert.False(
+                    card.Overlaps(notice.Value),
+                    $"search {search}: the line at {notice.Value} stands over a base's card at {card}"
+                );
             // The line hides none of the map's controls, as the way back to the whole front.
             foreach (var control in MapLabelCovers.Shown())
                 Assert.False(

@@ -178,7 +178,7 @@ public sealed partial class NVMissionManager
         WorldMapLevelInfoManager.RivalCardAreaAt(camera.GetCamera(), marker.Position) is not { } card
         || StandsFree(card);
 
-    static Rect Grown(Rect area) => new(area.Min - new Vector2(FoundRoom), area.Size + new Vector2(2 * FoundRoom));
+    static Rect Grown(Rect area) => Grown(area, FoundRoom);
 
     /// <summary>
     /// The place on the map under the middle of the box that the bases fill on the screen, so that the glide leaves as
@@ -196,47 +196,141 @@ public sealed partial class NVMissionManager
         return camera.ScreenPointToPlanePoint(all!.Value.Center);
     }
 
+    /// <summary>Screen pixels between the places that the passing line is measured at, across and up the screen.</summary>
+    const float LineStep = 16;
+
+    /// <summary>Screen pixels that a place measured clear for the line keeps round it, for the line's own rounding.</summary>
+    const float LineRoom = 4;
+
+    /// <summary>How many of the places measured clear the line is told at, to see where it stands there.</summary>
+    const int LineTrials = 12;
+
     /// <summary>
     /// The passing notice, in the free view where it hides none of the found bases and their cards, nearest its foot.
     /// </summary>
     void Say(string textId, object? figure)
     {
-        if (NVWorldMapManager.Instance?.BtnSearchPvP?.GetComponent<UIRect>() is not { } button)
-            return;
         var texts = Language.GetInstance();
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
+        PlaceTheLine(line, []);
+        (lineSaid, lineWatchedUntil) = (line, Clock.Time + LineWatchSeconds);
+    }
+
+    /// <summary>
+    /// Seconds after the line comes up in which it moves once off a card that has come to stand under it: the cards still
+    /// to come in are placed as the frame would place them, but a frame later one could stand elsewhere, as where the
+    /// neighbours' order gave it another place, and the line stood over it for its whole time.
+    /// </summary>
+    const float LineWatchSeconds = 1;
+
+    /// <summary>Moves the line once off the cards where one that shows now stands under it, once all have come in.</summary>
+    void WatchTheLine()
+    {
+        if (
+            lineSaid is not { } line
+            || Clock.Time > lineWatchedUntil
+            || UIWindowPesudoSuspension.Shown is not { Passing: true } notice
+            || notice.Card?.ScreenArea is not { } area
+            || NVMapMainCameraManager.Instance is not { } camera
+        )
+        {
+            lineSaid = null;
+            return;
+        }
+        if (NVUIDetailBattleInfoManager1.Instance?.DelayActive is { Count: > 0 })
+            return;
+        var shown = WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true);
+        if (!shown.Exists(area.Overlaps))
+            return;
+        lineSaid = null;
+        ZROutput.Log($"The search's line at {area} moves off a card that came to stand under it");
+        PlaceTheLine(line, shown);
+    }
+
+    /// <summary>
+    /// Tells the line where it hides none of the found bases and their cards, as they will stand and as given.
+    /// </summary>
+    void PlaceTheLine(string line, List<Rect> shownCards)
+    {
+        if (NVWorldMapManager.Instance?.BtnSearchPvP?.GetComponent<UIRect>() is not { } button)
+            return;
         // The bases and the cards over them, which say whose each is.
         var bases = ShownPvPBases().Select(SeenArea).OfType<Rect>().ToList();
         // The cards as they will stand once those of the bases just found have come in, which may be after the line.
-        var cards = NVMapMainCameraManager.Instance is { } camera
-            ? WorldMapLevelInfoManager.RivalCardsToStand(camera.GetCamera())
-            : [];
+        List<Rect> cards =
+        [
+            .. NVMapMainCameraManager.Instance is { } camera
+                ? WorldMapLevelInfoManager.RivalCardsToStand(camera.GetCamera())
+                : [],
+            .. shownCards,
+        ];
         var free = FreeView();
         Rect[] keepOff = [button.ScreenArea];
-        List<Vector2> spots = [button.ScreenCenter];
+        var controls = MapLabelCovers.Shown().ToList();
+        // A base under the line is one the player cannot tap; a card under it only waits for it to pass.
+        int Hidden(Rect area) => bases.Count(area.Overlaps) * BaseOverCard + cards.Count(area.Overlaps);
+        // Told in the middle of the free view, the line shows its size and how it stands from the spot it is told at.
+        if (UIWindowPesudoSuspension.Tell(line, free.Center, keepOff).Card?.ScreenArea is not { } measured)
+            return;
+        var lift = measured.Center - free.Center;
+        bool MeasuredClear(Rect area) =>
+            MapLabelCovers.OnScreen(area)
+            && !controls.Exists(area.Overlaps)
+            && !Array.Exists(keepOff, area.Overlaps)
+            && Hidden(area) == 0;
+        // The places where the line would hide nothing, as measured, tried first; then a few spots across the free
+        // view, of which the line takes the one that hides fewest where none hides nothing. Three spots to a row alone
+        // found none in a tenth of the searches, where the cards and bases left a strip between them: the line then
+        // stood over a card.
+        var spots = LinePlaces(free, measured.Size)
+            .Where(area => MeasuredClear(Grown(area, LineRoom)))
+            .Take(LineTrials)
+            .Select(area => area.Center - lift)
+            .ToList();
         for (float y = free.YMin; y <= free.YMax; y += AimStep)
             foreach (float share in (float[])[0.5f, 0.25f, 0.75f])
                 spots.Add(new(free.XMin + free.Width * share, y));
-        // The first spot from the foot of the free view up where the line hides none of them nor any of the map's
-        // controls, which the line stands above and can reach past the free view. Where every spot hides a base or a
-        // card, the line takes the one that hides fewest of them, the bases first, and no control: a card shows again
-        // as the line passes, and a covered button cannot be pressed. Only where each covers a control too does it stand
-        // above the search button.
-        var controls = MapLabelCovers.Shown().ToList();
+        // The first spot where the line hides none of them nor any of the map's controls, which the line stands above
+        // and can reach past the free view. Where every spot hides a base or a card, the line takes the one that hides
+        // fewest of them, the bases first, and no control: a card shows again as the line passes, and a covered button
+        // cannot be pressed. Only where each covers a control too does it stand above the search button.
         (Vector2 At, int Hidden)? fewest = null;
-        foreach (var at in spots.Skip(1))
+        foreach (var at in spots)
         {
             if (UIWindowPesudoSuspension.Tell(line, at, keepOff).Card?.ScreenArea is not { } card)
                 return;
             if (controls.Exists(card.Overlaps))
                 continue;
-            // A base under the line is one the player cannot tap; a card under it only waits for it to pass.
-            int hidden = bases.Count(card.Overlaps) * BaseOverCard + cards.Count(card.Overlaps);
+            int hidden = Hidden(card);
             if (hidden == 0)
                 return;
             if (fewest is not { } so || hidden < so.Hidden)
                 fewest = (at, hidden);
         }
-        UIWindowPesudoSuspension.Tell(line, fewest?.At ?? spots[0], keepOff);
+        UIWindowPesudoSuspension.Tell(line, fewest?.At ?? button.ScreenCenter, keepOff);
     }
+
+    /// <summary>
+    /// The places on the screen for a line of a size, a row at a time from the foot of the free view up and then below
+    /// it, each row from the middle of the free view out.
+    /// </summary>
+    static IEnumerable<Rect> LinePlaces(Rect free, Vector2 size)
+    {
+        var rows = new List<float>();
+        for (float y = free.YMin; y + size.Y <= Screen.Height; y += LineStep)
+            rows.Add(y);
+        for (float y = free.YMin - LineStep; y >= 0; y -= LineStep)
+            rows.Add(y);
+        var across = new List<float>();
+        for (float x = 0; x + size.X <= Screen.Width; x += LineStep)
+            across.Add(x);
+        across.Sort(
+            (a, b) => Math.Abs(a + size.X / 2 - free.Center.X).CompareTo(Math.Abs(b + size.X / 2 - free.Center.X))
+        );
+        foreach (float y in rows)
+        foreach (float x in across)
+            yield return new Rect(new Vector2(x, y), size);
+    }
+
+    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Size + new Vector2(2 * by));
 }

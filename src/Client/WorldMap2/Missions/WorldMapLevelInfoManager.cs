@@ -239,9 +239,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         if (clear is null && own is { } ownBase)
             clear =
                 BesideItsBase(eye, rect, now, ownBase, Halfway) ?? BesideItsBase(eye, rect, now, ownBase, AtTheFoot);
-        if (clear is null && clearBesideAnother is null && own is { } under)
+        // Over the edge of its own base it still names that base, where a place clear of every base beside another read
+        // as the other's card: that place is the last before none.
+        if (clear is null && own is { } under)
             overItsOwn = OverItsOwnBase(eye, rect, now, size, under);
-        var chosen = clear ?? clearBesideAnother ?? overItsOwn ?? offMarkers ?? Vector2.Zero;
+        var chosen = clear ?? overItsOwn ?? clearBesideAnother ?? offMarkers ?? Vector2.Zero;
         if (chosen != now)
             rect.AnchoredPosition = chosen;
         if (overItsOwn is { } over && chosen == over)
@@ -300,8 +302,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             }
             if (RivalsPlaced.Exists(area.Overlaps))
                 continue;
-            // A card that stands nearer another base than its own reads as that base's.
-            if (own is { } mine && NearerAnother(area, mine))
+            // A card that stands nearer another base than its own, or about as near, reads as that base's.
+            if (own is { } mine && !ReadsAsItsOwn(area, mine))
             {
                 clearBesideAnother ??= share * size;
                 continue;
@@ -369,7 +371,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && !Markers.Exists(area.Overlaps)
                 && !MapLabelCovers.Cover(area)
                 && !RivalsPlaced.Exists(area.Overlaps)
-                && OnlyItsOwnAsNear(area, mine)
+                && ReadsAsItsOwn(area, mine)
                 && LowestPoint(rect, shift - now) >= lowest
             )
                 return shift;
@@ -408,23 +410,57 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     }
 
     /// <summary>
-    /// A place for a rival's panel that may stand over its own base but meets no other, nor a control or a panel placed
-    /// before it, the nearest to where it was made first; null where there is none. It reaches a whole size of the panel
-    /// each way, and down by half as much again, so that a card whose neighbours stand close above its base can come
-    /// down over the base below them.
+    /// A place for a rival's panel over the edge of its own base that meets no other base, nor a control or a panel
+    /// placed before it, and hides the least of its base, the nearest to where it was made first among those; null where
+    /// there is none. It reaches a whole size of the panel each way, and down by half as much again, so that a card whose
+    /// neighbours stand close above its base can come down over the base below them. The nearest place alone hid nearly
+    /// all of a base as tall as its card, at the closest zoom.
     /// </summary>
     Vector2? OverItsOwnBase(Engine.Rendering.Camera eye, UIRect rect, Vector2 now, Vector2 size, Rect mine)
     {
+        (Vector2 Shift, float Hidden)? best = null;
         foreach (var share in Reaches)
             if (
                 SeenBy(eye, rect, share * size - now) is { } area
+                && OverItsEdge(area, mine)
                 && StandsOverOnlyItsOwn(area, mine)
                 && !MapLabelCovers.Cover(area)
                 && !RivalsPlaced.Exists(area.Overlaps)
             )
-                return share * size;
-        return null;
+            {
+                // In steps, so that of two places that hide about as much the nearer is kept.
+                float hidden = float.Round(Overlap(area, mine) / (mine.Width * mine.Height) / HiddenStep);
+                if (best is not { } so || hidden < so.Hidden)
+                    best = (share * size, hidden);
+            }
+        return best?.Shift;
     }
+
+    /// <summary>The share of its base that two places for a card over it must hide apart for the lesser to count.</summary>
+    const float HiddenStep = 0.05f;
+
+    /// <summary>How far into its base a card over its edge reaches, in shares of the base's height or width.</summary>
+    const float IntoItsBase = 0.2f;
+
+    /// <summary>
+    /// Whether a card stands over an edge of its base, across the base's middle one way and into the base the other:
+    /// one that only touched a corner, or stood beside the base, would no longer stand over it, and a card with no place
+    /// off every base is one whose neighbours stand close.
+    /// </summary>
+    static bool OverItsEdge(Rect card, Rect own)
+    {
+        var middle = own.Center;
+        float intoX = float.Min(card.XMax, own.XMax) - float.Max(card.XMin, own.XMin),
+            intoY = float.Min(card.YMax, own.YMax) - float.Max(card.YMin, own.YMin);
+        bool acrossX = card.XMin <= middle.X && middle.X <= card.XMax,
+            acrossY = card.YMin <= middle.Y && middle.Y <= card.YMax;
+        return (acrossX && intoY >= own.Height * IntoItsBase) || (acrossY && intoX >= own.Width * IntoItsBase);
+    }
+
+    /// <summary>The area on the screen that two rectangles share.</summary>
+    static float Overlap(Rect one, Rect other) =>
+        float.Max(0, float.Min(one.XMax, other.XMax) - float.Max(one.XMin, other.XMin))
+        * float.Max(0, float.Min(one.YMax, other.YMax) - float.Max(one.YMin, other.YMin));
 
     /// <summary>
     /// A panel come down over its own base stands behind the base's front, and may reach below the base's foot, where
@@ -491,7 +527,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     static readonly Vector2[] Reaches =
     [
         .. (
-            from x in Enumerable.Range(-4, 9).Select(step => step / 4f)
+            from x in Enumerable.Range(-8, 17).Select(step => step / 8f)
             from y in Enumerable.Range(-12, 21).Select(step => step / 8f)
             orderby (x * 3) * (x * 3) + y * y, y > 0, x > 0
             select new Vector2(x, y)
@@ -503,17 +539,24 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// base it still reads as that base's.
     /// </summary>
     static bool StandsOverOnlyItsOwn(Rect card, Rect own) =>
-        !Markers.Exists(marker => marker != own && card.Overlaps(marker)) && OnlyItsOwnAsNear(card, own);
+        !Markers.Exists(marker => marker != own && card.Overlaps(marker)) && ReadsAsItsOwn(card, own);
 
     /// <summary>
-    /// Whether its own marker is the one nearest the card's area, with no other as near: a card moved off its base must
-    /// read as that base's and no other's, two bases on one spot among them.
+    /// Whether the card reads as its own base's: no other marker stands nearer the card's area than its own, nor as near
+    /// its middle or nearer by less than a share of the card's height. A card between two bases, a few pixels nearer
+    /// its own by the edges, had its middle nearer the other and read as the other's; two bases on one spot read as one.
     /// </summary>
-    static bool OnlyItsOwnAsNear(Rect card, Rect own)
+    static bool ReadsAsItsOwn(Rect card, Rect own)
     {
-        float ownGap = Gap(card, own);
-        return Markers.Count(marker => Gap(card, marker) <= ownGap) <= 1;
+        float ownGap = Gap(card, own),
+            ownMiddle = Vector2.Distance(card.Center, own.Center) + card.Height * ClearlyNearer;
+        return Markers.Count(marker =>
+                Gap(card, marker) < ownGap || Vector2.Distance(card.Center, marker.Center) <= ownMiddle
+            ) <= 1;
     }
+
+    /// <summary>The share of a card's height by which another base's middle stands farther from the card's than its own's.</summary>
+    const float ClearlyNearer = 0.1f;
 
     /// <summary>
     /// Whether a rival's panel shows in this frame. The rivals are placed once a frame, the one whose base stands
@@ -644,13 +687,6 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     {
         if (markersMeasuredAt != Clock.FrameCount)
             (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
-    }
-
-    /// <summary>Whether another marker on the screen stands nearer the card's area than its own marker does.</summary>
-    static bool NearerAnother(Rect card, Rect own)
-    {
-        float ownGap = Gap(card, own);
-        return Markers.Exists(marker => marker != own && Gap(card, marker) < ownGap);
     }
 
     /// <summary>The shortest distance between two areas on the screen, nought where they meet.</summary>
