@@ -16,6 +16,7 @@ public sealed class LevelUpWindows : Feature
 {
     const float ItemWidth = 112;
     const float RowWidth = 640;
+    const float DialogWidth = RowWidth + 64;
     const float PageLeaveSeconds = 0.45f;
 
     public override void AddAssets(ContentAssets assets)
@@ -41,7 +42,7 @@ public sealed class LevelUpWindows : Feature
         root.Shade();
         // The back key shuts the level-up, as its button does, rather than asking behind it whether to quit.
         root.With<Client.UI.Windows.BackKeyCloses>();
-        var dialog = root.Dialog(RowWidth + 64);
+        var dialog = root.Dialog(DialogWidth);
         dialog.Heading("LevelUp_Lable_Title");
         (window.levelSingle, window.levelTens, window.smallLevelSingle, window.smallLeveleTens) = Digits(dialog);
         dialog.Text("LevelUp_Lable_Opens", TextLook.Note).Centered().OneLine().Sized(height: 22);
@@ -75,7 +76,7 @@ public sealed class LevelUpWindows : Feature
     {
         root.Shade();
         root.With<Client.UI.Windows.BackKeyCloses>();
-        var dialog = root.Dialog(RowWidth + 64);
+        var dialog = root.Dialog(DialogWidth);
         dialog.Heading("LevelUp_Lable_Title");
         (window.levelSingle, window.levelTens, window.smallLevelSingle, window.smallLeveleTens) = Digits(dialog);
         // The star drops in while the opening plays; the first page waits for it.
@@ -97,7 +98,13 @@ public sealed class LevelUpWindows : Feature
             .OneLine()
             .Centered()
             .At(Alignment.UpperCenter, 0, 0, RowWidth, 28);
-        var unit = units.Group("Unit").At(Alignment.MiddleLeft, 40, -10, ItemWidth, 112);
+        // The code keeps the first unit where the template puts it and sets each later one at the spacing times its
+        // index from the page's origin, so the origin is the first of a row of five centred on the page, which runs
+        // the dialog's whole width.
+        const int unitsInRow = 5;
+        const float firstUnit = -(unitsInRow - 1) * UIWindowPlayerUpgradeX.UnitSpacing / 2;
+        units.Rect.Pivot = units.Rect.Pivot with { X = 0.5f + firstUnit / DialogWidth };
+        var unit = units.Group("Unit").At(Alignment.MiddleCenter, firstUnit, -10, ItemWidth, 112);
         unit.NamedIcon(72, Skin.Disc).At(Alignment.MiddleCenter).m_icon.Color = Palette.Olive;
         unit.Icon(Icons.Helmet, 40, Palette.Parchment).At(Alignment.MiddleCenter);
         unit.Object.SetActive(false);
