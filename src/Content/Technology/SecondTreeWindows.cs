@@ -201,6 +201,7 @@ public sealed class SecondTreeWindows : Feature
         node.unitIcon.m_icon.PreserveAspect = true;
         node.unitName = plate
             .Text(look: TextLook.Note with { Size = 14, Color = Palette.Parchment })
+            .Named("Name")
             .OneLine()
             .Centered()
             .At(Alignment.MiddleCenter, 0, 0, NodeWidth + 8, 20);

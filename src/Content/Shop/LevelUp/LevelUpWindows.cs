@@ -48,6 +48,7 @@ public sealed class LevelUpWindows : Feature
         dialog.Text("LevelUp_Lable_Opens", TextLook.Note).Centered().OneLine().Sized(height: 22);
         var row = dialog.Group("Unlocks").Sized(height: 120);
         var form = row.With<UILayoutForm>();
+        // An item takes its slot's origin, so each slot's origin is the middle of its share of the row.
         foreach (var count in Enumerable.Range(1, 10))
         {
             var slots = row.Group($"Form{count}").Fill();
@@ -59,7 +60,7 @@ public sealed class LevelUpWindows : Feature
                     .Select(i =>
                         slots
                             .Group($"Slot{i}")
-                            .At(Alignment.MiddleLeft, step * i + (step - ItemWidth) / 2, 0, ItemWidth, 112)
+                            .At(Alignment.MiddleCenter, step * (i + 0.5f) - RowWidth / 2, 0, ItemWidth, 112)
                             .Object
                     ),
             ];
