@@ -22,6 +22,13 @@ public sealed class SecondTreeWindows : Feature
     const float LabelColumn = 132;
     const float CardWidth = 150;
     const float CardHeight = 188;
+    const float PictureHeight = 80;
+
+    /// <summary>Where a plain level's half-sized picture starts over the middle of its node.</summary>
+    const float PictureLift = 20;
+
+    /// <summary>The picture's pivot, in its own heights from its foot: far above it, see the node.</summary>
+    const float PicturePivot = 8f / 3;
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -83,6 +90,9 @@ public sealed class SecondTreeWindows : Feature
         scroll.Content = content.Rect;
 
         window.baseImageAnchor = content.Group("BaseImageAnchor").Fill().Object;
+        // Under the lines, so that the rule through the current level's column passes behind its nodes.
+        var rule = content.Picture(Skin.Solid, Palette.Good).Named("CutOffRule").At(Alignment.UpperLeft, 0, 0, 3, 2000);
+        window.cutOffRule = rule.With<UISetAnchor>();
         var lines = content.Group("Lines").Fill();
         lines.Rect.Pivot = new(0, 1);
         window.unitTreeLineAnchor = lines.With<UICopy>();
@@ -92,8 +102,6 @@ public sealed class SecondTreeWindows : Feature
             .Named("Mask")
             .At(Alignment.UpperRight, 0, 0, 10, 10);
         window.m_mask.SceneObject.GetUIRect().Pivot = new(1, 1);
-        var rule = content.Picture(Skin.Solid, Palette.Good).Named("CutOffRule").At(Alignment.UpperLeft, 0, 0, 3, 2000);
-        window.cutOffRule = rule.With<UISetAnchor>();
 
         var list = view.With<UITechnologyTreeVerticalList2>();
         (list.Xs, list.Ys, list.itemIntervalX, list.itemIntervalY) = (
@@ -114,7 +122,9 @@ public sealed class SecondTreeWindows : Feature
             .Named("Blueprint")
             .Sized(105, 130)
             .SceneObject;
-        list.blueprintImageObj.GetUIRect().Pivot = new(0, 1);
+        // The code hangs a band 20 above its key node; this pivot lays the band over the node's row, 70 above it to
+        // 60 below, inside the row's own band.
+        list.blueprintImageObj.GetUIRect().Pivot = new(0, 1 - 50f / 130);
         window.m_treeList = list;
     }
 
@@ -178,18 +188,24 @@ public sealed class SecondTreeWindows : Feature
         var plate = line.Group("Node").Sized(NodeWidth, NodeHeight).Hidden();
         var node = plate.With<UITechnologyTreeItem>();
         plate.AsButton<Button>();
-        node.unitIcon = plate
+        // The code shrinks a plain level's picture to half and a key level's to 0.65, and puts a plain level's name
+        // over the middle and a key level's below. The picture shrinks towards a point high above it, so that the
+        // smaller picture rises clear of the name: a plain level's spans 20 to 60 over the middle, a key level's -12
+        // to 40.
+        var picture = plate
             .Picture(Skin.Blank)
             .Named("Picture")
-            .At(Alignment.MiddleCenter, 0, 12, 128, 80)
-            .With<UIIcon>();
+            .At(Alignment.MiddleCenter, 0, PictureLift + PictureHeight * PicturePivot / 2, 128, PictureHeight);
+        picture.SceneObject.GetUIRect().Pivot = new(0.5f, PicturePivot);
+        node.unitIcon = picture.With<UIIcon>();
         node.unitIcon.m_icon.PreserveAspect = true;
         node.unitName = plate
             .Text(look: TextLook.Note with { Size = 14, Color = Palette.Parchment })
+            .Named("Name")
             .OneLine()
             .Centered()
             .At(Alignment.MiddleCenter, 0, 0, NodeWidth + 8, 20);
-        var count = plate.Row(gap: 2).At(Alignment.LowerCenter, 0, 0, 72, 20).Aligned(Alignment.MiddleCenter);
+        var count = plate.Row(gap: 2).At(Alignment.LowerCenter, 0, -8, 72, 20).Aligned(Alignment.MiddleCenter);
         node.blueprintItem = count.NamedIcon(16, Emblems.Blueprint);
         node.blueprintItem_01 = count.NamedIcon(4, Skin.Blank);
         node.blueprintCount = count.Value(TextLook.Number with { Size = 16 });
@@ -231,8 +247,21 @@ public sealed class SecondTreeWindows : Feature
         var body = dialog.Group("Body").Sized(height: 420);
 
         var stage = body.Group("Stage").At(Alignment.MiddleLeft, 0, 0, 400, 420).Backed(Skin.Well);
-        window.wireframe = stage.Picture(Skin.Rim, Palette.Sky.WithAlpha(0.35f)).Named("Wireframe").Fill(12);
-        window.unitRawImage = stage.Group("Model").At(Alignment.MiddleCenter, 0, 16, 392, 207).With<RawImage>();
+        // The model's picture keeps the showcase's shape at the stage's width less a margin, and the frame holds it
+        // close, since the showcase's floor runs to the picture's foot and no further.
+        const float ModelWidth = 360;
+        const float ModelHeight =
+            ModelWidth
+            * Client.Troops.Showcase.UnitUISceneHelper.TextureHeight
+            / Client.Troops.Showcase.UnitUISceneHelper.TextureWidth;
+        window.wireframe = stage
+            .Picture(Skin.Rim, Palette.Sky.WithAlpha(0.35f))
+            .Named("Wireframe")
+            .At(Alignment.MiddleCenter, 0, 0, ModelWidth + 16, ModelHeight + 16);
+        window.unitRawImage = stage
+            .Group("Model")
+            .At(Alignment.MiddleCenter, 0, 0, ModelWidth, ModelHeight)
+            .With<RawImage>();
         // Star rows for armour and piercing, which the screen's own fills leave empty.
         window.unitArmorAnchor = stage.Row(gap: 2).Named("ArmourStars").At(Alignment.LowerLeft, 16, 12, 180, 20).Object;
         window.unitPiercingAnchor = stage
@@ -263,9 +292,10 @@ public sealed class SecondTreeWindows : Feature
         window.unitInfo = facts.Text(look: TextLook.Body).Sized(height: 120);
         window.unitInfo.SceneObject.RequireComponent<Label>().Wrap = true;
         window.unitInfo.SceneObject.RequireComponent<Label>().Alignment = Alignment.UpperLeft;
-        var price = facts.Row(gap: 16, padding: 8).Sized(height: 56).Aligned(Alignment.MiddleCenter).Backed(Skin.Paper);
+        // The code writes the price in the colours for a dark ground.
+        var price = facts.Row(gap: 16, padding: 8).Sized(height: 56).Aligned(Alignment.MiddleCenter).Backed(Skin.Hud);
         window.upgrdeResources = price.ResourceLabel(Emblems.Money);
-        window.areaLabel = price.Counter(TextLook.Number with { Size = 18, Color = Palette.Ink });
+        window.areaLabel = price.Counter(TextLook.Number with { Size = 18, Color = Palette.Parchment });
         facts.Space();
         window.formationButton0 = facts.Primary(icon: Icons.Plus).Named("ToBuild").Sized(240, 52);
         var locked = facts.Group("Unlock").Sized(height: 56).Backed(Skin.Hud);

@@ -1,4 +1,5 @@
 using Client.DevTools.Windows;
+using Client.Shop.LevelUp;
 using Salient;
 using ZRGame.Flow;
 
@@ -23,6 +24,66 @@ sealed class DeveloperWindowsWiringJourney : WiringJourney
         "Tutorial's way into the live map",
     ];
 
+    /// <summary>What the picture of a window shows wrong when its items are laid out wrong.</summary>
+    static readonly Dictionary<string, Action> Layouts = new()
+    {
+        ["Research tree, second layout"] = TreeNamesClearOfPictures,
+        ["Unit tree details"] = ModelInsideItsFrame,
+        ["Level-up, page by page"] = () =>
+            ItemsInside<UIWindowPlayerUpgradeX>("Pages", page => page.FindDeep("Units")!.Children.Where(IsShown)),
+        ["Level-up, one page"] = () =>
+            ItemsInside<UIWindowPlayerUpgrade>(
+                "Unlocks",
+                row => row.GetComponentsInChildren<Client.Troops.Items.UIUnlockItem>().Select(item => item.SceneObject)
+            ),
+    };
+
+    static bool IsShown(SceneObject item) => item.ActiveInHierarchy && item.GetUIRect() is not null;
+
+    /// <summary>A level's name and its picture, shrunk to the level's kind, do not cover each other.</summary>
+    static void TreeNamesClearOfPictures()
+    {
+        var nodes = SceneObject.FindComponents<Client.Technology.Tree.Items.UITechnologyTreeItem>();
+        Assert.NotEmpty(nodes);
+        foreach (var node in nodes.Where(node => node.SceneObject.ActiveInHierarchy))
+        {
+            var name = Shrunk(node.SceneObject.Find("Name")!.GetUIRect().ScreenArea);
+            var picture = Shrunk(node.SceneObject.Find("Picture")!.GetUIRect().ScreenArea);
+            Assert.False(name.Overlaps(picture), $"the name at {name} covers the picture at {picture}");
+        }
+    }
+
+    /// <summary>The model's picture stands inside the frame drawn round it.</summary>
+    static void ModelInsideItsFrame()
+    {
+        var window = SceneObject.FindComponent<Client.Technology.Details.UIWindowUnitTreeDetailsInfo>()!.SceneObject;
+        var frame = window.FindDeep("Wireframe")!.GetUIRect().ScreenArea;
+        var model = Shrunk(window.FindDeep("Model")!.GetUIRect().ScreenArea);
+        Assert.True(
+            frame.Contains(model.Min) && frame.Contains(model.Max),
+            $"the model at {model} runs out of its frame {frame}"
+        );
+    }
+
+    /// <summary>Each item shown stands across inside the window's part that holds it.</summary>
+    static void ItemsInside<TWindow>(string part, Func<SceneObject, IEnumerable<SceneObject>> items)
+        where TWindow : SceneComponent
+    {
+        var holder = SceneObject.FindComponent<TWindow>()!.SceneObject.FindDeep(part)!;
+        var bounds = holder.GetUIRect().ScreenArea;
+        var shown = items(holder).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var area in shown.Select(item => Shrunk(item.GetUIRect().ScreenArea)))
+            Assert.True(
+                area.X >= bounds.X && area.XMax <= bounds.XMax,
+                $"an item at {area} runs out of {part} at {bounds}"
+            );
+    }
+
+    /// <summary>A pixel less each side, so that areas that only touch do not count as covering.</summary>
+    static Engine.Maths.Rect Shrunk(Engine.Maths.Rect area) =>
+        new(area.X + 1, area.Y + 1, Math.Max(0, area.Width - 2), Math.Max(0, area.Height - 2));
+
     protected override void Tour()
     {
         LogInAsGuest();
@@ -41,6 +102,8 @@ sealed class DeveloperWindowsWiringJourney : WiringJourney
             entry.Open();
             Player.Advance(2);
             Judge(entry.Caption);
+            if (Layouts.TryGetValue(entry.Caption, out var check))
+                check();
         }
         Enter(SceneKeys.Home);
         Player.Advance(2);

@@ -16,6 +16,7 @@ public sealed class LevelUpWindows : Feature
 {
     const float ItemWidth = 112;
     const float RowWidth = 640;
+    const float DialogWidth = RowWidth + 64;
     const float PageLeaveSeconds = 0.45f;
 
     public override void AddAssets(ContentAssets assets)
@@ -41,12 +42,13 @@ public sealed class LevelUpWindows : Feature
         root.Shade();
         // The back key shuts the level-up, as its button does, rather than asking behind it whether to quit.
         root.With<Client.UI.Windows.BackKeyCloses>();
-        var dialog = root.Dialog(RowWidth + 64);
+        var dialog = root.Dialog(DialogWidth);
         dialog.Heading("LevelUp_Lable_Title");
         (window.levelSingle, window.levelTens, window.smallLevelSingle, window.smallLeveleTens) = Digits(dialog);
         dialog.Text("LevelUp_Lable_Opens", TextLook.Note).Centered().OneLine().Sized(height: 22);
         var row = dialog.Group("Unlocks").Sized(height: 120);
         var form = row.With<UILayoutForm>();
+        // An item takes its slot's origin, so each slot's origin is the middle of its share of the row.
         foreach (var count in Enumerable.Range(1, 10))
         {
             var slots = row.Group($"Form{count}").Fill();
@@ -58,7 +60,7 @@ public sealed class LevelUpWindows : Feature
                     .Select(i =>
                         slots
                             .Group($"Slot{i}")
-                            .At(Alignment.MiddleLeft, step * i + (step - ItemWidth) / 2, 0, ItemWidth, 112)
+                            .At(Alignment.MiddleCenter, step * (i + 0.5f) - RowWidth / 2, 0, ItemWidth, 112)
                             .Object
                     ),
             ];
@@ -75,7 +77,7 @@ public sealed class LevelUpWindows : Feature
     {
         root.Shade();
         root.With<Client.UI.Windows.BackKeyCloses>();
-        var dialog = root.Dialog(RowWidth + 64);
+        var dialog = root.Dialog(DialogWidth);
         dialog.Heading("LevelUp_Lable_Title");
         (window.levelSingle, window.levelTens, window.smallLevelSingle, window.smallLeveleTens) = Digits(dialog);
         // The star drops in while the opening plays; the first page waits for it.
@@ -97,7 +99,13 @@ public sealed class LevelUpWindows : Feature
             .OneLine()
             .Centered()
             .At(Alignment.UpperCenter, 0, 0, RowWidth, 28);
-        var unit = units.Group("Unit").At(Alignment.MiddleLeft, 40, -10, ItemWidth, 112);
+        // The code keeps the first unit where the template puts it and sets each later one at the spacing times its
+        // index from the page's origin, so the origin is the first of a row of five centred on the page, which runs
+        // the dialog's whole width.
+        const int unitsInRow = 5;
+        const float firstUnit = -(unitsInRow - 1) * UIWindowPlayerUpgradeX.UnitSpacing / 2;
+        units.Rect.Pivot = units.Rect.Pivot with { X = 0.5f + firstUnit / DialogWidth };
+        var unit = units.Group("Unit").At(Alignment.MiddleCenter, firstUnit, -10, ItemWidth, 112);
         unit.NamedIcon(72, Skin.Disc).At(Alignment.MiddleCenter).m_icon.Color = Palette.Olive;
         unit.Icon(Icons.Helmet, 40, Palette.Parchment).At(Alignment.MiddleCenter);
         unit.Object.SetActive(false);
