@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.IO;
+using System.Threading;
 using Content.Maps;
 using Engine.Desktop;
 using ZRGame.Assets;
@@ -13,6 +15,9 @@ sealed class Studio(WindowOptions window) : IDisposable
 {
     /// <summary>Enough for start steps, the first update and layout.</summary>
     const int SettlingFrames = 3;
+
+    static readonly TimeSpan LongestWaitForDrawing = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan DrawingPoll = TimeSpan.FromMilliseconds(20);
 
     public static readonly string BundleFolder = Path.Combine(AppContext.BaseDirectory, "data", "data_asset");
 
@@ -92,10 +97,22 @@ sealed class Studio(WindowOptions window) : IDisposable
         Screen.Resize(window.Width / columns, (int)(window.Width / columns / aspect));
     }
 
-    /// <summary>Draws one frame and adds it to the sheet.</summary>
+    /// <summary>
+    /// Draws one frame and adds it to the sheet. A frame is not drawn while a scene's large pictures are still being
+    /// made ready on the pool, and the screen would be read blank: the home base's ground and buildings take longer
+    /// than a page's settling, so the studio steps on until a frame is drawn.
+    /// </summary>
     public void Snap()
     {
         Host.Step();
+        var waited = Stopwatch.StartNew();
+        while (!Host.LastFrameDrawn && waited.Elapsed < LongestWaitForDrawing)
+        {
+            Thread.Sleep(DrawingPoll);
+            Host.Step();
+        }
+        if (!Host.LastFrameDrawn)
+            Host.Errors.Add($"no frame was drawn in {LongestWaitForDrawing.TotalSeconds:N0} s; the picture is blank");
         frames.Add(Graphics.CaptureScreen());
     }
 

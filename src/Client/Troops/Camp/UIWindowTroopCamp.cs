@@ -93,7 +93,7 @@ public sealed class UIWindowTroopCamp : UIWindow
             Follow(label, bay);
         LabelSpread.Spread(
             m_slotHintAnchor,
-            standing: StandingLabelAreas().Concat(FixedButtonAreas()),
+            standing: StandingLabelAreas().Concat(MenuButtonAreas(m_slotHintAnchor)),
             mostSteps: MostSteps
         );
     }
@@ -110,10 +110,13 @@ public sealed class UIWindowTroopCamp : UIWindow
                 )
             );
 
-    /// <summary>The base menu's buttons by the screen's edges, which a bay's label by the edge would slip under.</summary>
-    IEnumerable<Rect> FixedButtonAreas() =>
+    /// <summary>
+    /// The base menu's buttons by the screen's edges in the layer's space, which a label by the edge would slip under:
+    /// the airfields lie along the side menu.
+    /// </summary>
+    internal static IEnumerable<Rect> MenuButtonAreas(SceneObject layer) =>
         UIMain.GetInstance()?.Get<Client.Home.Menu.UIWindowHome>(nameof(Client.Home.Menu.UIWindowHome)) is { } menu
-            ? menu.ButtonAreasIn(m_slotHintAnchor)
+            ? menu.ButtonAreasIn(layer)
             : [];
 
     /// <summary>The areas of a layer's shown labels, in the layer's space; none while the layer is hidden.</summary>

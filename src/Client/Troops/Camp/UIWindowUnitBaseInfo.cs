@@ -130,13 +130,14 @@ public sealed partial class UIWindowUnitBaseInfo : UIWindow
     }
 
     /// <summary>
-    /// Neighbouring bays' labels would cover each other at most zooms, and a troop's name would run into the name of
-    /// the building by its bay.
+    /// Neighbouring bays' labels would cover each other at most zooms, a troop's name would run into the name of the
+    /// building by its bay, and the labels of planes in the farther airfields would stand under the side menu.
     /// </summary>
     void SpreadLabels(OnCameraPostUpdateEvent evt) =>
         LabelSpread.Spread(
             m_unitInfoAnchor,
             NameParts,
+            standing: UIWindowTroopCamp.MenuButtonAreas(m_unitInfoAnchor),
             detailsClearOf: UIWindowTroopCamp.ShownAreas(
                 SceneObject.FindInScene(Client.Home.Buildings.ZRBuilding3.LabelParentName)
             )
