@@ -37,12 +37,17 @@ public sealed class AccountServiceTests : ServerTest
         Register(Email, Password);
         for (int n = 0; n < Web.LoginThrottle.FreeFailures; n++)
             AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
-        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+        var tooSoon = Enter(Email, Password);
+        AssertRefused(VQRefusal.TooManyAttempts, tooSoon);
+        // The refusal tells how long is left, so that the login page can say it rather than "wait a little".
+        Assert.Equal(2, tooSoon.WaitSeconds);
 
         Wait(Web.LoginThrottle.Wait(3));
         AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));
         Wait(Web.LoginThrottle.Wait(3));
-        AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
+        tooSoon = Enter(Email, Password);
+        AssertRefused(VQRefusal.TooManyAttempts, tooSoon);
+        Assert.Equal(2, tooSoon.WaitSeconds);
         Wait(Web.LoginThrottle.Wait(4) - Web.LoginThrottle.Wait(3));
         Assert.NotNull(Enter(Email, Password).QuorvelId);
         AssertRefused(VQRefusal.WrongCredentials, Enter(Email, "wrong"));

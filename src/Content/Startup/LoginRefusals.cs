@@ -31,6 +31,10 @@ public sealed class LoginRefusals : Feature
 
     public override void AddData(ContentData data)
     {
+        data.AddText(
+            Client.Login.Pages.UILoginChildWindow.WaitText,
+            "Too many wrong passwords. Please wait {0} s and try again."
+        );
         foreach (string request in Requests)
         {
             data.AddText($"G_MsgLogin{request}Failed_Button_Confirm", "OK");

@@ -35,10 +35,31 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         {
             answer = [(VQProtocol.CodeMember, refusal.Code.ToString())];
         }
+        catch (TooSoonException tooSoon)
+        {
+            // The player is told how long, where "wait a little" left him to guess at a wait of up to ten minutes.
+            answer =
+            [
+                (VQProtocol.CodeMember, ((int)VQRefusal.TooManyAttempts).ToString()),
+                (VQProtocol.WaitMember, ((int)Math.Ceiling(tooSoon.Left.TotalSeconds)).ToString()),
+            ];
+        }
         await http.Response.Body.WriteAsync(VQProtocol.PackMembers(answer));
     }
 
     static RefusedException Refuse(VQRefusal reason) => new((int)reason);
+
+    /// <summary>Refuses a try for the address that comes before its wait after wrong passwords is over.</summary>
+    void ThrowIfTooSoon(string email, System.Net.IPAddress? client)
+    {
+        if (throttle.WaitLeft(email, client) is var left && left > TimeSpan.Zero)
+            throw new TooSoonException(left);
+    }
+
+    sealed class TooSoonException(TimeSpan left) : Exception("Too many wrong passwords.")
+    {
+        public TimeSpan Left { get; } = left;
+    }
 
     static User GuestOf(Store store, string deviceId, Func<bool> mayMake)
     {
@@ -83,8 +104,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
     async Task<User> Authenticate(Form form, System.Net.IPAddress? client)
     {
         var (email, password) = (form.Email, form.Password);
-        if (!throttle.MayTry(email, client))
-            throw Refuse(VQRefusal.TooManyAttempts);
+        ThrowIfTooSoon(email, client);
         var user = await database.RunAsync(store => store.Users.FindByEmail(email));
         // An unknown address is checked against the decoy, so that the answer's time does not tell it apart.
         if (PasswordHash.Matches(password, user?.PasswordHash ?? PasswordHash.Decoy) && user is not null)
@@ -150,8 +170,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
     async Task<(User? Known, string? Hash)> Claim(Form form, System.Net.IPAddress? client)
     {
         var (email, password) = (form.Email, form.Password);
-        if (!throttle.MayTry(email, client))
-            throw Refuse(VQRefusal.TooManyAttempts);
+        ThrowIfTooSoon(email, client);
         if (await database.RunAsync(store => store.Users.FindByEmail(email)) is not { } user)
             return (null, PasswordHash.Create(password));
         if (!PasswordHash.Matches(password, user.PasswordHash))

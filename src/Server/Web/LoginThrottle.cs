@@ -23,12 +23,12 @@ sealed class LoginThrottle(TimeProvider clock)
     readonly Lock guard = new();
     readonly Dictionary<string, Failures> byKey = [];
 
-    /// <summary>True when a try for the address from the client may be checked now.</summary>
-    public bool MayTry(string email, IPAddress? client)
+    /// <summary>How long a try for the address from the client still has to wait; zero when it may be checked now.</summary>
+    public TimeSpan WaitLeft(string email, IPAddress? client)
     {
         var (pair, address, from) = Keys(email, client);
         lock (guard)
-            return !byKey.ContainsKey(pair) || new[] { pair, address, from }.All(key => !IsWaiting(key));
+            return byKey.ContainsKey(pair) ? new[] { pair, address, from }.Max(Left) : TimeSpan.Zero;
     }
 
     public void Failed(string email, IPAddress? client)
@@ -83,8 +83,10 @@ sealed class LoginThrottle(TimeProvider clock)
         return ($"{address} {from}", address, from);
     }
 
-    bool IsWaiting(string key) =>
-        byKey.TryGetValue(key, out var record) && clock.GetElapsedTime(record.Last) < record.Wait;
+    TimeSpan Left(string key) =>
+        byKey.TryGetValue(key, out var record) && clock.GetElapsedTime(record.Last) is var since && since < record.Wait
+            ? record.Wait - since
+            : TimeSpan.Zero;
 
     void Forget()
     {

@@ -20,7 +20,8 @@ public abstract class VQProtocol
         EmailMember = "email",
         PasswordMember = "password",
         DeviceIdMember = "deviceId",
-        GameIdMember = "gameId";
+        GameIdMember = "gameId",
+        WaitMember = "wait";
 
     public static string? Url { get; private set; }
 

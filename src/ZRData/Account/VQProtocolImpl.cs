@@ -25,6 +25,8 @@ public abstract class VQProtocolImpl<T1, T2>(string action) : VQProtocol
             return false;
 
         Response.Code = code;
+        Response.WaitSeconds =
+            members.TryGetValue(WaitMember, out string? wait) && int.TryParse(wait, out int seconds) ? seconds : 0;
         ConfLog.Info($"VQ_Response:{GetUrl()} Code:{code}");
         return Response.Read(code == SuccessCode ? members : null);
     }

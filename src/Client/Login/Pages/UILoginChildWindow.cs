@@ -16,6 +16,9 @@ public abstract class UILoginChildWindow : SceneComponent
 
     bool waiting;
 
+    /// <summary>The seconds that the last refusal asked the player to wait before another try, or 0.</summary>
+    int toldWait;
+
     protected delegate void LoginOk(string qid);
 
     protected delegate void LoginError(string errorId);
@@ -111,18 +114,36 @@ public abstract class UILoginChildWindow : SceneComponent
         {
             ZROutput.Log($"{family} Error! Code={code}");
             string message = $"G_MsgLogin{family}Failed";
-            ParentWindow.OpenCommonDialog($"{message}_Button_Confirm", $"{message}_Text_{code}");
+            if (code == TooManyAttempts && toldWait > 0)
+            {
+                var texts = Language.GetInstance();
+                ParentWindow.OpenCommonDialogText(
+                    texts.GetText($"{message}_Button_Confirm"),
+                    string.Format(texts.GetText(WaitText), toldWait)
+                );
+            }
+            else
+                ParentWindow.OpenCommonDialog($"{message}_Button_Confirm", $"{message}_Text_{code}");
         };
+
+    static readonly string TooManyAttempts = ((int)VQRefusal.TooManyAttempts).ToString();
+
+    /// <summary>The refusal for too many wrong passwords when the service says how long to wait, in seconds.</summary>
+    public const string WaitText = "G_MsgLoginWait_Text_Desc";
 
     IEnumerator Exchange(VQProtocol operation, VQResponse response, LoginOk onLoginOk, LoginError onLoginError)
     {
         var request = WebRequest.Post(operation.GetUrl(), operation.PackRequest());
         yield return request;
         waiting = false;
+        toldWait = 0;
         if (request.Error is not null || !operation.UnpackResponse(request.Bytes))
             onLoginError(VQ_Network_Error);
         else if (response.Code != VQProtocol.SuccessCode)
+        {
+            toldWait = response.WaitSeconds;
             onLoginError(response.Code ?? VQ_Network_Error);
+        }
         else
             onLoginOk((response as VQLoginResponse)?.QuorvelId ?? "");
     }
