@@ -4,38 +4,61 @@ namespace ZRGame.Simulation.Kernel;
 /// What the ticks' collector has seen of the runtime's collections, from their counts and the bytes allocated, and the
 /// budget that it learns from those that came by themselves.
 /// </summary>
-public struct CollectionWatch(int young, int full, long allocated)
+public struct CollectionWatch(int young, int full, long lastFullBlocking, long allocated)
 {
     int young = young;
     int full = full;
+    long lastFullBlocking = lastFullBlocking;
     long allocatedAtCollection = allocated;
     long allocatedAtCheck = allocated;
 
     /// <summary>
-    /// Whether the bytes counted since the last reset count from a young collection. A full collection runs beside
-    /// the game and leaves the young generation as it was, so what is allocated from its start up to the young
-    /// collection that follows is only the end of the young budget: learned from, it set a budget that brought a young
-    /// collection on every second or so in the first battle, which allocates less than a tenth of a megabyte a second.
+    /// Whether the bytes counted since the last reset count from a collection that emptied the young generation. Not
+    /// at first: the watch begins with the first battle's first tick, which may come when most of the young budget is
+    /// already spent, and the young collection that then comes taught a budget of a few hundred kilobytes, which
+    /// brought one on every second or so in a battle that allocates less than a tenth of a megabyte a second.
     /// </summary>
-    bool countedFromAYoungCollection = true;
+    bool countedFromAYoungCollection;
 
     CollectionBudget budget;
 
-    /// <summary>The budget as it stands: 0 until a collection has come by itself.</summary>
+    /// <summary>The budget as it stands: 0 until the runtime has told it or a collection has come by itself.</summary>
     public readonly long Budget => budget.Bytes;
 
-    /// <summary>Between ticks, with the runtime's counts as they stand: whether a collection should be brought on.</summary>
-    public bool IsDue(int young, int full, long allocated)
+    /// <summary>Collections of any generation as last seen: when the runtime's count differs, one has run since.</summary>
+    public readonly int Young => young;
+
+    /// <summary>The runtime's own budget for the young generation, where it tells it; taken only while none is known.</summary>
+    public void Told(long runtimeBudget) => budget.Told(runtimeBudget);
+
+    /// <summary>
+    /// Between ticks, with the runtime's counts as they stand and the number of its last full collection that held
+    /// every thread (read only when <see cref="Young"/> differs from its count): whether a collection should be
+    /// brought on.
+    /// </summary>
+    public bool IsDue(int young, int full, long lastFullBlocking, long allocated)
     {
         if (young != this.young)
         {
-            // One came by itself, somewhere since the last check: the budget was at most this much. A full one is
-            // most likely a host's, as between scenes, long before the budget is spent; learned from, it would bring
-            // one on after every few ticks from then on, as none would come by itself again to correct it.
-            bool wasFull = full != this.full;
-            if (!wasFull && countedFromAYoungCollection)
+            int youngOnes = young - this.young - (full - this.full);
+            bool blocking = lastFullBlocking != this.lastFullBlocking;
+            (this.young, this.full, this.lastFullBlocking) = (young, full, lastFullBlocking);
+            if (youngOnes == 0 && !blocking)
+            {
+                // Only a full collection beside the game: it leaves the young generation as it was, and the runtime
+                // goes on spending the young budget across it, so the count goes on from the last young collection.
+                // Reset there, the count never reached the budget's share while one came every 15 s, and the young
+                // collection that the budget brought came by itself inside a tick.
+                allocatedAtCheck = allocated;
+                return budget.IsDue(allocated - allocatedAtCollection);
+            }
+            // One came by itself, somewhere since the last check: the budget was at most this much. A full one that
+            // held every thread is most likely a host's, as between scenes, long before the budget is spent; learned
+            // from, it would bring one on after every few ticks from then on, as none would come by itself again to
+            // correct it. It empties the young generation all the same, so the next one counts from it.
+            if (!blocking && countedFromAYoungCollection)
                 budget.CameByItself(allocatedAtCheck - allocatedAtCollection);
-            Reset(young, full, allocated, fromAYoungCollection: !wasFull);
+            Reset(allocated);
             return false;
         }
         allocatedAtCheck = allocated;
@@ -46,12 +69,13 @@ public struct CollectionWatch(int young, int full, long allocated)
     public void WasBrought(int young, int full, long allocated)
     {
         budget.WasBrought();
-        Reset(young, full, allocated, fromAYoungCollection: true);
+        (this.young, this.full) = (young, full);
+        Reset(allocated);
     }
 
-    void Reset(int young, int full, long allocated, bool fromAYoungCollection)
+    void Reset(long allocated)
     {
-        (this.young, this.full, countedFromAYoungCollection) = (young, full, fromAYoungCollection);
+        countedFromAYoungCollection = true;
         allocatedAtCollection = allocatedAtCheck = allocated;
     }
 }

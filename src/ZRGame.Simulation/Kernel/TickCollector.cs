@@ -1,17 +1,37 @@
+using System.Reflection;
 using System.Threading;
 
 namespace ZRGame.Simulation.Kernel;
 
 /// <summary>
 /// Brings on a garbage collection between ticks when one is due soon, so that it does not stop a tick halfway. How much
-/// may be allocated between two collections is learned from those that came by themselves: the runtime does not say.
+/// may be allocated between two collections is the runtime's own figure where it gives it, and is learned from those
+/// that came by themselves.
 /// </summary>
 public static class TickCollector
 {
     static readonly Lock gate = new();
-    static CollectionWatch watch = new(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
+
+    /// <summary>
+    /// The runtime's budget for a generation, which it keeps to itself: this runtime answers with the young budget that
+    /// its last collection set (16 MB for a program that keeps little, the very bytes after which the next came by
+    /// itself, across a full collection beside it). Null where another runtime has no such method; the budget is then
+    /// learned alone.
+    /// </summary>
+    static readonly Func<int, long>? runtimeBudget = typeof(GC)
+        .GetMethod("GetGenerationBudget", BindingFlags.NonPublic | BindingFlags.Static, [typeof(int)])
+        ?.CreateDelegate<Func<int, long>>();
+
+    static CollectionWatch watch = new(
+        GC.CollectionCount(0),
+        GC.CollectionCount(GC.MaxGeneration),
+        LastFullBlocking,
+        Allocated
+    );
 
     static long Allocated => GC.GetTotalAllocatedBytes();
+
+    static long LastFullBlocking => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
 
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
@@ -21,7 +41,12 @@ public static class TickCollector
     {
         lock (gate)
         {
-            if (!watch.IsDue(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated))
+            int young = GC.CollectionCount(0);
+            if (watch.Budget == 0 && runtimeBudget is { } told)
+                watch.Told(told(0));
+            // Asked only after a collection: the runtime's report is an object of its own.
+            long lastFullBlocking = young != watch.Young ? LastFullBlocking : 0;
+            if (!watch.IsDue(young, GC.CollectionCount(GC.MaxGeneration), lastFullBlocking, Allocated))
                 return;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;
@@ -46,8 +71,17 @@ public struct CollectionBudget
     long budget;
     long ceiling;
 
-    /// <summary>The budget as it stands: 0 until a collection has come by itself.</summary>
+    /// <summary>The budget as it stands: 0 until the runtime has told it or a collection has come by itself.</summary>
     public readonly long Bytes => budget;
+
+    /// <summary>
+    /// The runtime's own budget, taken while none is known, as the mark that a budget cut by the runtime climbs back to.
+    /// </summary>
+    public void Told(long bytes)
+    {
+        if (budget == 0 && bytes > 0)
+            budget = ceiling = bytes;
+    }
 
     /// <summary>Whether a collection should be brought on with this much allocated since the last.</summary>
     public readonly bool IsDue(long spent) => budget > 0 && spent * 5 >= budget * FifthsBeforeCollecting;

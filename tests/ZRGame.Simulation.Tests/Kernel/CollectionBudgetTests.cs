@@ -52,28 +52,72 @@ public sealed class CollectionBudgetTests
     }
 
     [Fact]
-    public void A_young_collection_that_follows_a_full_one_teaches_nothing_and_the_next_teaches_the_budget()
+    public void A_young_collection_counts_from_the_last_one_across_full_collections_beside_the_game()
     {
-        var watch = new CollectionWatch(young: 10, full: 2, allocated: 0);
+        var watch = new CollectionWatch(young: 10, full: 2, lastFullBlocking: 5, allocated: 0);
         long allocated = 0;
-        bool Tick(int young, int full, long bytes) => watch.IsDue(young, full, allocated += bytes);
+        bool Tick(int young, int full, long bytes, long lastFullBlocking = 5) =>
+            watch.IsDue(young, full, lastFullBlocking, allocated += bytes);
 
-        // The first battle's entry: a full collection beside the game, then the young one that the runtime runs
-        // during it, a few ticks of a hundred kilobytes later.
+        // The first battle's first ticks come when the young budget may be mostly spent: the young collection that
+        // follows teaches nothing, nor does one after a full collection beside the game.
         Assert.False(Tick(11, 3, 100_000));
         for (int tick = 0; tick < 3; tick++)
             Assert.False(Tick(11, 3, 100_000));
         Assert.False(Tick(12, 3, 100_000));
         Assert.Equal(0, watch.Budget);
 
-        // Then the battle's own young collections: 6 MB apart, the runtime's budget.
-        for (int tick = 0; tick < 60; tick++)
+        // Then the battle's own young collections, 6 MB apart, with a full one beside the game every 15 s in between:
+        // the runtime goes on spending the young budget across it.
+        for (int tick = 0; tick < 30; tick++)
             Assert.False(Tick(12, 3, 100_000));
-        Assert.False(Tick(13, 3, 100_000));
+        Assert.False(Tick(13, 4, 100_000));
+        for (int tick = 0; tick < 29; tick++)
+            Assert.False(Tick(13, 4, 100_000));
+        Assert.False(Tick(14, 4, 100_000));
         Assert.Equal(6_000_000, watch.Budget);
-        int ticks = 0;
-        while (!Tick(13, 3, 100_000))
+
+        // Two fifths of it are due 24 ticks on, a full collection beside the game or not.
+        for (int tick = 0; tick < 10; tick++)
+            Assert.False(Tick(14, 4, 100_000));
+        int ticks = 10;
+        while (!Tick(15, 5, 100_000))
             ticks++;
         Assert.Equal(23, ticks);
+
+        // A full collection that holds every thread empties the young generation: the count starts again there, and
+        // learns nothing from it.
+        watch.WasBrought(16, 5, allocated);
+        for (int tick = 0; tick < 10; tick++)
+            Assert.False(Tick(16, 5, 100_000));
+        Assert.False(Tick(17, 6, 100_000, lastFullBlocking: 6));
+        Assert.Equal(6_000_000, watch.Budget);
+        ticks = 0;
+        while (!Tick(17, 6, 100_000, lastFullBlocking: 6))
+            ticks++;
+        Assert.Equal(23, ticks);
+    }
+
+    [Fact]
+    public void The_runtime_s_budget_is_taken_while_none_is_known_and_a_cut_climbs_back_to_it()
+    {
+        var budget = new CollectionBudget();
+        budget.Told(0);
+        Assert.False(budget.IsDue(100 * MB));
+        budget.Told(16 * MB);
+        Assert.False(budget.IsDue(6 * MB));
+        Assert.True(budget.IsDue(7 * MB));
+
+        budget.CameByItself(1 * MB);
+        budget.Told(16 * MB);
+        Assert.Equal(1 * MB, budget.Bytes);
+        for (int i = 0; i < 10; i++)
+            budget.WasBrought();
+        Assert.Equal(16 * MB, budget.Bytes);
+
+        var learned = new CollectionBudget();
+        learned.CameByItself(2 * MB);
+        learned.Told(16 * MB);
+        Assert.Equal(2 * MB, learned.Bytes);
     }
 }
