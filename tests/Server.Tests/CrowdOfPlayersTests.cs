@@ -83,6 +83,10 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
         var back = await Task.WhenAll(accounts.Select(account => OnItsOwnThread(() => LogIn(account))));
         for (int n = 0; n < Players; n++)
             ClaimHeldDefences(back[n], tallies[n]);
+        // The logins ran at once, and a login that settles a left attack writes into its defender's save, which may
+        // have logged in before it: each game asks for its save again once all are in, as the game does in play.
+        foreach (var (player, tally) in back.Zip(tallies))
+            Passes(player, tally, "a save brought up to date", (gate, done) => gate.PlayerDataUpdate(done));
 
         var refused = tallies.SelectMany((tally, n) => tally.Refused.Select(what => $"player {n}: {what}")).ToList();
         Assert.True(refused.Count == 0, string.Join('\n', refused));
