@@ -17,8 +17,8 @@ static class BuiltInTexts
         ["SystemVersionUpdate_Lable_Title"] = ("PROMPT", "提示"),
         ["SystemVersionUpdate_Button_Confirm"] = ("UPDATE", "更新"),
         ["SystemVersionUpdate_Text_Desc"] = (
-            "This server runs a later version of the game. Update the game to play here.",
-            "此服务器运行的游戏版本较新。请更新游戏后再来。"
+            "Version update available. Current version requires update.",
+            "版本已升级，当前版本需要更新。"
         ),
         ["SystemServerMaintenance_Lable_Title"] = ("PROMPT", "提示"),
         ["SystemServerMaintenance_Button_Confirm"] = ("CONFIRM", "确认"),
