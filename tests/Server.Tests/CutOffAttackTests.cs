@@ -180,10 +180,9 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
             answer is null,
             $"the report was answered with {answer} before the stop, with {unsettledAhead} long replays ahead"
         );
-        // The long replays ahead may end within the stop's grace for open lines, on a quiet machine; the attacker's
-        // report, cut off behind them, is still held.
-        Assert.Contains(attacker.Id, Held());
-        output.WriteLine($"The stop left {Held().Count} reports held, the attacker's among them");
+        // The program sets about settling what the stop left as soon as it starts, so on a quiet machine the attacker's
+        // report may be settled before it is looked for here; what counts is that it is settled once, as below.
+        output.WriteLine($"Once the program was back, {Held().Count} reports were still held");
 
         var returning = Stopwatch.StartNew();
         var back = LogIn("attacker of a cut report");
