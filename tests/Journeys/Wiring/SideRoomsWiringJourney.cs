@@ -305,19 +305,7 @@ sealed class SideRoomsWiringJourney : WiringJourney
     {
         var record = RecordOfARetreatedRaid(() => { });
         FileTheReplay("side rooms", record);
-        Enter(SceneKeys.Map);
-        Player.Advance(3);
-        WaitForTheMapToTakeTouches();
-        Player.Tap("REPORTS");
-        var reports = Window<Client.Shop.Reports.UIWindowStaffReport>();
-        Player.WaitUntil(() => reports.SceneObject.ActiveInHierarchy, 10, "the war reports");
-        Player.Advance(1);
-        var row = reports.reportListAnchor.SceneObject.GetComponentsInChildren<Client.Shop.Reports.UIReportItem>()[0];
-        Player.Tap(row.pulldown);
-        Player.Advance(1);
-        Judge("war report unfolded");
-        Player.Tap(row.replay);
-        WaitForScene(SceneKeys.GameReplay);
+        ReplayTheFirstReport(() => Judge("war report unfolded"));
         Player.Advance(6);
         Judge("replay from the reports");
         Enter(SceneKeys.Home);

@@ -118,6 +118,27 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         return log;
     }
 
+    /// <summary>
+    /// From the base to the map's war reports, the only report unfolded and its replay begun: <paramref name="unfolded"/>
+    /// runs once the report is unfolded, before its replay is tapped.
+    /// </summary>
+    protected void ReplayTheFirstReport(Action unfolded)
+    {
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        Player.Tap("REPORTS");
+        var reports = Window<Client.Shop.Reports.UIWindowStaffReport>();
+        Player.WaitUntil(() => reports.SceneObject.ActiveInHierarchy, 10, "the war reports");
+        Player.Advance(1);
+        var row = reports.reportListAnchor.SceneObject.GetComponentsInChildren<Client.Shop.Reports.UIReportItem>()[0];
+        Player.Tap(row.pulldown);
+        Player.Advance(1);
+        unfolded();
+        Player.Tap(row.replay);
+        WaitForScene(SceneKeys.GameReplay);
+    }
+
     const string QuitQuestion = "Are you sure you want to close the game?";
     const string Connecting = "CONNECTING…";
 
