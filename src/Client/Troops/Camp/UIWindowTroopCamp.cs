@@ -37,7 +37,7 @@ public sealed class UIWindowTroopCamp : UIWindow
     /// A bay's label rises one step at most to give way to another: two steps would lift it off its bay, to stand over
     /// the building behind it as if it were that building's.
     /// </summary>
-    const int MostSteps = 1;
+    internal const int MostSteps = 1;
 
     public override void Open()
     {

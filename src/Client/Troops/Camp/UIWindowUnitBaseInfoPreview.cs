@@ -2,6 +2,7 @@ using Client.Home.Preview;
 using Client.Home.Scene;
 using Client.Troops.Items;
 using Client.UI.Anchors;
+using Client.UI.PlayerBar;
 using static Client.UI.Adapters.ZREnum;
 
 namespace Client.Troops.Camp;
@@ -149,12 +150,26 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
     {
         foreach (var (label, (anchor, owner, growth)) in m_follow)
             UIWindowUnitBaseInfo.Place(SceneObject, label, anchor, owner, growth);
-        LabelSpread.Spread(m_unitInfoAnchor, UIWindowUnitBaseInfo.NameParts);
+        LabelSpread.Spread(m_unitInfoAnchor, UIWindowUnitBaseInfo.NameParts, standing: BarAreasIn(m_unitInfoAnchor));
         foreach (var (label, bay) in m_bayFollow)
             FollowBay(label, bay);
-        // A bay's hint gives way to the label of the troop beside it.
-        LabelSpread.Spread(m_slotHintAnchor, standing: UIWindowTroopCamp.ShownAreas(m_unitInfoAnchor));
+        // A bay's hint gives way to the label of the troop beside it, one step at most as on the player's own base:
+        // two lifted it off its bay to stand over the building behind.
+        LabelSpread.Spread(
+            m_slotHintAnchor,
+            standing: UIWindowTroopCamp.ShownAreas(m_unitInfoAnchor).Concat(BarAreasIn(m_slotHintAnchor)),
+            mostSteps: UIWindowTroopCamp.MostSteps
+        );
     }
+
+    /// <summary>
+    /// The visit's bar and its buttons below it, in a layer's space, which the labels rise clear of or hide under: the
+    /// first airfield lies just under the buttons.
+    /// </summary>
+    static List<Rect> BarAreasIn(SceneObject layer) =>
+        UIMain.GetInstance()?.Get<UIWindowPlayerInfoPreview>(nameof(UIWindowPlayerInfoPreview)) is { } bar
+            ? bar.CoverAreasIn(layer)
+            : [];
 
     void FollowBay(SceneObject label, SceneObject bay)
     {

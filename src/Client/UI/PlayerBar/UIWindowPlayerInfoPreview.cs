@@ -8,6 +8,9 @@ namespace Client.UI.PlayerBar;
 public sealed class UIWindowPlayerInfoPreview : UIWindow
 {
     const float ButtonGroupDelay = 0.5f;
+
+    /// <summary>The strip across the top of the screen, named so in the template.</summary>
+    public const string BarName = "Bar";
     static readonly Vector2 StaminaIconSize = new(25, 32);
 
     [Authored]
@@ -61,6 +64,25 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
         if (powerInfo.GetComponent<Button>() is { } power)
             m_selectableGroups.Add(power);
         m_selectableGroups.Add(teamInfo.playerButton);
+    }
+
+    /// <summary>
+    /// Where the bar and its two buttons below it stand, in the space of a layer of labels over the visited base: a
+    /// label under them would be hidden, as a plane's in the first airfield was under the buttons. None while the bar
+    /// is hidden.
+    /// </summary>
+    public List<Rect> CoverAreasIn(SceneObject layer)
+    {
+        if (!SceneObject.ActiveInHierarchy || layer.GetComponent<UIRect>() is not { } space)
+            return [];
+        return
+        [
+            .. ((SceneObject?[])[SceneObject.Find(BarName), rankButton.SceneObject, backBaseButton.SceneObject])
+                .Where(cover => cover.IsAlive() && cover.ActiveInHierarchy)
+                .Select(cover => cover!.GetComponent<UIRect>())
+                .OfType<UIRect>()
+                .Select(rect => rect.AreaIn(space)),
+        ];
     }
 
     public void SetRankButton()

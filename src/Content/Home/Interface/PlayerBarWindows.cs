@@ -135,7 +135,10 @@ public sealed class PlayerBarWindows : Feature
 
     static void VisitBar(UIWindowPlayerInfoPreview window, Panel root)
     {
-        var strip = root.Group("Bar").Across(Alignment.UpperCenter, BarHeight).AsRow(gap: 16).Padded(new Edges(8));
+        var strip = root.Group(UIWindowPlayerInfoPreview.BarName)
+            .Across(Alignment.UpperCenter, BarHeight)
+            .AsRow(gap: 16)
+            .Padded(new Edges(8));
         var (team, power) = TeamBadge(strip.Group("Badge").Sized(BadgeWidth, 56));
         window.teamInfo = team;
         window.gloryCount = power.Text(look: TextLook.Number with { Size = 16 }).OneLine();
