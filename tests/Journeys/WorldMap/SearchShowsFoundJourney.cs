@@ -20,6 +20,8 @@ sealed class SearchShowsFoundJourney : SearchJourney
     {
         var (camera, missions) = OpenTheMapForSearches(medals: 5000, searched: 0);
         var chapter = NVWorldMapManager.Instance!.GetChapterManagerById(1)!;
+        var watch = new LineOverCards(camera);
+        Player.FrameStepped += watch.Frame;
 
         for (int search = 1; search <= Searches; search++)
         {
@@ -51,13 +53,6 @@ sealed class SearchShowsFoundJourney : SearchJourney
                 Assert.False(
                     NVMissionManager.SeenArea(found) is { } area && area.Overlaps(notice.Value),
                     $"search {search}: the line stands over a found base"
-                );
-            // The line keeps off the places that the cards will take, tried as the frame places them, those still to
-            // come in among them: the free view leaves it room between the cards and the bases.
-            foreach (var card in WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true))
-                Assert.False(
-                    card.Overlaps(notice.Value),
-                    $"search {search}: the line at {notice.Value} stands over a base's card at {card}"
                 );
             // The line hides none of the map's controls, as the way back to the whole front.
             foreach (var control in MapLabelCovers.Shown())
@@ -94,6 +89,54 @@ sealed class SearchShowsFoundJourney : SearchJourney
                         + string.Join(", ", MapLabelCovers.Shown())
                 );
             Player.Advance(4);
+            // For as long as it showed, the line stood over no card for longer than it takes to move off one that came
+            // under it: the cards still to come in are tried as the frame places them, but one could stand elsewhere a
+            // frame later, and the line stayed over it for its whole time.
+            Assert.True(watch.Seen, $"search {search}: the line was never seen");
+            Assert.True(watch.Faults.Count == 0, $"search {search}: {string.Join("; ", watch.Faults)}");
+            watch.Seen = false;
+        }
+        Player.FrameStepped -= watch.Frame;
+    }
+
+    /// <summary>Each frame while a passing line shows: how long it has stood over a rival's card without a break.</summary>
+    sealed class LineOverCards(NVMapMainCameraManager camera)
+    {
+        /// <summary>As long as the line may wait before its next move, and a frame either side.</summary>
+        const float MostSeconds = NVMissionManager.LineMoveSeconds + 0.1f;
+
+        public readonly List<string> Faults = [];
+        public bool Seen;
+        float? overSince;
+        bool told;
+
+        public void Frame()
+        {
+            if (
+                Client.UI.Dialogs.UIWindowPesudoSuspension.Shown is not { Passing: true } notice
+                || notice.Card?.ScreenArea is not { } line
+                || !camera.IsAlive()
+            )
+            {
+                (overSince, told) = (null, false);
+                return;
+            }
+            Seen = true;
+            var under = WorldMapLevelInfoManager
+                .ShownAreas(camera.GetCamera(), showingNow: true)
+                .Where(line.Overlaps)
+                .ToList();
+            if (under.Count == 0)
+            {
+                (overSince, told) = (null, false);
+                return;
+            }
+            overSince ??= Clock.UnscaledTime;
+            if (Clock.UnscaledTime - overSince > MostSeconds && !told)
+            {
+                told = true;
+                Faults.Add($"the line at {line} has stood over a card at {under[0]} since {overSince:0.00} s");
+            }
         }
     }
 

@@ -60,6 +60,23 @@ public sealed class UIWindowPesudoSuspension : UIWindowSticky
     /// <summary>Whether the pop-up is a passing notice, which goes by itself.</summary>
     public bool Passing => !float.IsNaN(left);
 
+    /// <summary>The text on show.</summary>
+    public string? Content => pesudoContent.m_label?.Text;
+
+    /// <summary>
+    /// Seconds until a passing notice goes; NaN for one that stays until closed. A notice told again elsewhere keeps the
+    /// time it had left, so that moving it does not hold it longer on the screen.
+    /// </summary>
+    public float SecondsLeft
+    {
+        get => left;
+        set
+        {
+            if (Passing)
+                left = value;
+        }
+    }
+
     /// <summary>The box that holds the text.</summary>
     internal UIRect? Card =>
         pesudoContent.SceneObject.GetComponentInParents<UIRect>() is { } text

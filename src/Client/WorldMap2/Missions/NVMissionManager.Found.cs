@@ -213,23 +213,28 @@ public sealed partial class NVMissionManager
         var texts = Language.GetInstance();
         string line = figure is null ? texts.GetText(textId) : texts.GetText(textId, figure);
         PlaceTheLine(line, []);
-        (lineSaid, lineWatchedUntil) = (line, Clock.Time + LineWatchSeconds);
+        // The first card that comes under it moves it at once.
+        (lineSaid, lineMovedAt) = (line, float.NegativeInfinity);
     }
 
     /// <summary>
-    /// Seconds after the line comes up in which it moves once off a card that has come to stand under it: the cards still
-    /// to come in are placed as the frame would place them, but a frame later one could stand elsewhere, as where the
-    /// neighbours' order gave it another place, and the line stood over it for its whole time.
+    /// Seconds between two moves of the line off a card. The cards still to come in are placed as the frame would place
+    /// them, but a frame later one could stand elsewhere, as where the neighbours' order gave it another place, or the
+    /// player's drag brings one under the line: the line moves off it, but no more often than this, since each move
+    /// tries it at many places.
     /// </summary>
-    const float LineWatchSeconds = 1;
+    public const float LineMoveSeconds = 0.25f;
 
-    /// <summary>Moves the line once off the cards where one that shows now stands under it, once all have come in.</summary>
+    /// <summary>
+    /// For as long as the line shows, moves it off a card that has come to stand under it, once all have come in. Each
+    /// frame only measures the cards that show; a move keeps the time that the line had left.
+    /// </summary>
     void WatchTheLine()
     {
         if (
             lineSaid is not { } line
-            || Clock.Time > lineWatchedUntil
             || UIWindowPesudoSuspension.Shown is not { Passing: true } notice
+            || notice.Content != line
             || notice.Card?.ScreenArea is not { } area
             || NVMapMainCameraManager.Instance is not { } camera
         )
@@ -239,12 +244,16 @@ public sealed partial class NVMissionManager
         }
         if (NVUIDetailBattleInfoManager1.Instance?.DelayActive is { Count: > 0 })
             return;
+        if (Clock.UnscaledTime - lineMovedAt < LineMoveSeconds)
+            return;
         var shown = WorldMapLevelInfoManager.ShownAreas(camera.GetCamera(), showingNow: true);
         if (!shown.Exists(area.Overlaps))
             return;
-        lineSaid = null;
+        lineMovedAt = Clock.UnscaledTime;
+        float left = notice.SecondsLeft;
         ZROutput.Log($"The search's line at {area} moves off a card that came to stand under it");
         PlaceTheLine(line, shown);
+        notice.SecondsLeft = left;
     }
 
     /// <summary>

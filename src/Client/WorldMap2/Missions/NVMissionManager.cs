@@ -51,9 +51,9 @@ public sealed partial class NVMissionManager : SceneComponent
     /// <summary>Set by a search that the player starts, until its bases have come up and been brought into view.</summary>
     bool showFoundWhenPlaced;
 
-    /// <summary>The line that says what a search found, while it may still move off a card; and until when it may.</summary>
+    /// <summary>The line that says what a search found, while it shows and may move off a card; and when it last moved.</summary>
     string? lineSaid;
-    float lineWatchedUntil;
+    float lineMovedAt;
 
     /// <summary>
     /// The stamp of the day's refresh for which the map last asked the server for the new day, so that it asks once a day.
