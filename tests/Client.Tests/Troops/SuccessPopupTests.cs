@@ -21,7 +21,11 @@ public sealed class SuccessPopupTests : InterfaceTest
     [Fact]
     public void A_new_level_shows_each_risen_value_whose_added_part_then_merges_and_the_popup_closes_itself()
     {
-        UIWindowCompleteEffect.OpenLevelForDeveloper();
+        // As the troop screens show it, for their time.
+        UIWindowCompleteEffect.Show(
+            window => window.InitUnitUpgrade(Squad, Squad.GetNextLevel()!),
+            UIWindowCompleteEffect.LevelSeconds
+        );
         var popup = Popup;
         var rises = UIWindowCompleteEffect.Risen(Squad, Squad.GetNextLevel()!);
         Assert.NotEmpty(rises);
@@ -65,5 +69,12 @@ public sealed class SuccessPopupTests : InterfaceTest
         Assert.False(popup.risingPropertyAnchor.ActiveSelf);
         string skill = ZR.GetSingleton<ILanguageAdapter>().GetUnitSkillName(next.GetCurSkillList()[0].Name);
         Assert.True(Player.Shows(skill));
+
+        // The developer's pop-up stands long enough to be looked at, and the back key closes it.
+        Player.Advance(UIWindowCompleteEffect.StarSeconds + 0.5f);
+        Assert.True(IsShown(popup));
+        Player.Press(Key.Escape);
+        LetFadesEnd();
+        Assert.False(IsShown(popup));
     }
 }

@@ -50,11 +50,15 @@ sealed class TroopDetailJourney : TroopBayJourney
         Look("troop-success-level");
         Player.Advance(0.5f);
         Look("troop-success-level-merged");
-        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.LevelSeconds + 0.5f);
+        // The developer's pop-up stands until the back key closes it.
+        Player.Press(Key.Escape);
+        Player.Advance(1);
         Client.Troops.Classic.UIWindowCompleteEffect.OpenStarForDeveloper();
         Player.Advance(0.8f);
         Look("troop-success-star");
-        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.StarSeconds + 0.5f);
+        // The developer's pop-up stands until the back key closes it.
+        Player.Press(Key.Escape);
+        Player.Advance(1);
     }
 
     static DataSave Saved => Gate.GetDataSave();

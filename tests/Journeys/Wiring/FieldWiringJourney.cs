@@ -166,11 +166,15 @@ sealed class FieldWiringJourney : WiringJourney
         Client.Troops.Classic.UIWindowCompleteEffect.OpenLevelForDeveloper();
         Player.Advance(1);
         Judge("troop's new level");
-        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.LevelSeconds + 0.5f);
+        // The developer's pop-up stands until the back key closes it.
+        Player.Press(Key.Escape);
+        Player.Advance(1);
         Client.Troops.Classic.UIWindowCompleteEffect.OpenStarForDeveloper();
         Player.Advance(1);
         Judge("troop's new star");
-        Player.Advance(Client.Troops.Classic.UIWindowCompleteEffect.StarSeconds + 0.5f);
+        // The developer's pop-up stands until the back key closes it.
+        Player.Press(Key.Escape);
+        Player.Advance(1);
         LeaveForTheBase();
     }
 

@@ -26,6 +26,12 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
 
     public const float StarSeconds = 3;
 
+    /// <summary>
+    /// How long the developer's list leaves the pop-up up: the troop screens' two or three seconds were over before
+    /// anyone could look at it, and its picture showed the base alone. The back key closes it sooner.
+    /// </summary>
+    public const float DeveloperSeconds = 10;
+
     /// <summary>A star's side, which the window's template lays its row of stars out by.</summary>
     public const float StarSize = 138;
 
@@ -102,13 +108,21 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
     public override void Open()
     {
         base.Open();
+        AndroidEscape.Instance.Register(Close);
         effect.Play();
     }
 
     public override void Close()
     {
+        AndroidEscape.Release(Close);
         CancelCalls();
         base.Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        AndroidEscape.Release(Close);
+        base.OnDestroy();
     }
 
     /// <summary>Nothing in the game opens the pop-up: the developer sees it for a squad's first level.</summary>
@@ -117,7 +131,7 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
     {
         var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(UnitIds.Riflemen, 1, 0, 0);
         if (unit.GetNextLevel() is { } next)
-            Show(window => window.InitUnitUpgrade(unit, next), LevelSeconds);
+            Show(window => window.InitUnitUpgrade(unit, next), DeveloperSeconds);
     }
 
     [DeveloperWindow("Upgrade success, star")]
@@ -125,7 +139,7 @@ public sealed partial class UIWindowCompleteEffect : UIWindowSticky
     {
         var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(UnitIds.Riflemen, 1, 0, 0);
         if (unit.GetUpStarItem() is { } next)
-            Show(window => window.InitUnitRising(unit, next), StarSeconds);
+            Show(window => window.InitUnitRising(unit, next), DeveloperSeconds);
     }
 
     /// <summary>As the troop screens show it: on the dialog canvas, filled, and closed after a while.</summary>

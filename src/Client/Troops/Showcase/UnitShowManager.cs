@@ -26,7 +26,11 @@ public sealed class UnitShowManager : SceneComponent
         closeButton.OnClick.Add(OnButtonClick_Close);
     }
 
-    /// <summary>Shows a unit large in the viewer; its close hides the showcase and takes the viewer away.</summary>
+    /// <summary>
+    /// Shows a unit large in the viewer; its close, or the back key, hides the showcase and takes the viewer away. The
+    /// base's menu and player bar go while it is up, as for the troop screens: under its shade they still read as
+    /// controls.
+    /// </summary>
     [DeveloperWindow("Unit viewer")]
     static void OpenViewer()
     {
@@ -40,25 +44,43 @@ public sealed class UnitShowManager : SceneComponent
         var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(ViewedUnit, 1, 0, 0);
         showcase.Show(unit, showScene: true, cameraMove: true, backScene: true, isEffect: false);
         showcase.PlayShowRotateAnimation();
+        var hidden = HideTheBase();
         // The viewer hides its parts as it starts, so it shows them once it has.
-        viewer.CallAfter(
-            0,
-            () =>
-                viewer.Show(
-                    showcase.Get3DCameraRenderTexture(),
-                    () =>
-                    {
-                        showcase.Hide();
-                        viewer.SceneObject.Destroy();
-                    }
-                )
-        );
+        viewer.CallAfter(0, () => viewer.Show(showcase.Get3DCameraRenderTexture(), viewer.CloseViewer));
+        AndroidEscape.Instance.Register(viewer.CloseViewer);
+        viewer.m_hidden = hidden;
+    }
+
+    /// <summary>The base's windows that stood over the viewer's shade and were open, now closed.</summary>
+    static List<UIWindow> HideTheBase()
+    {
+        List<UIWindow> hidden = [];
+        foreach (string name in (string[])[nameof(Home.Menu.UIWindowHome), nameof(UI.PlayerBar.UIWindowPlayerInfo)])
+            if (UIMain.GetInstance()?.Get<UIWindow>(name) is { SceneObject.ActiveInHierarchy: true } window)
+            {
+                window.Close();
+                hidden.Add(window);
+            }
+        return hidden;
+    }
+
+    List<UIWindow> m_hidden = [];
+
+    void CloseViewer()
+    {
+        AndroidEscape.Release(CloseViewer);
+        UnitUISceneHelper.Instance.Hide();
+        foreach (var window in m_hidden.Where(window => window.IsAlive()))
+            window.Open();
+        m_hidden = [];
+        SceneObject.Destroy();
     }
 
     protected override void OnStart() => Hide();
 
     protected override void OnDestroy()
     {
+        AndroidEscape.Release(CloseViewer);
         if (Instance == this)
             Instance = null;
     }

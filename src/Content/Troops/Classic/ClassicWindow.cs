@@ -33,8 +33,11 @@ public sealed class ClassicWindow : Feature
 
     static void LayOut(UIWindowTroopsShow window, Panel root)
     {
-        // The base shows through, with the troop standing out in its bay.
-        window.windowTitle = root.Text(look: TextLook.Heading).OneLine().At(Alignment.UpperLeft, 24, -14, 460, 40);
+        // The base shows through, with the troop standing out in its bay; the title, over the bright field, keeps a dark
+        // edge, where the plain heading's gold was pale on the sunlit ground.
+        window.windowTitle = root.Text(look: TextLook.Heading with { Outline = true })
+            .OneLine()
+            .At(Alignment.UpperLeft, 24, -14, 460, 40);
         window.exitButton = root.Secondary().Named("Exit").At(Alignment.UpperRight, -16, -12, 132, 44);
         NameCard(window, root.Group("NameCard").At(Alignment.UpperLeft, 24, -64, 420, 108).Backed(Skin.Well));
         Stars(window, root.Group("Stars").At(Alignment.UpperLeft, 24, -180, 420, 64));
