@@ -1,5 +1,6 @@
 using Client.DevTools.Windows;
 using Client.Shop.LevelUp;
+using Client.UI.Windows;
 using Salient;
 using ZRGame.Flow;
 
@@ -37,6 +38,34 @@ sealed class DeveloperWindowsWiringJourney : WiringJourney
                 row => row.GetComponentsInChildren<Client.Troops.Items.UIUnlockItem>().Select(item => item.SceneObject)
             ),
     };
+
+    /// <summary>
+    /// Entries whose window the back key closes, giving the base back its menu and bar: the viewer hides them while it
+    /// is up, under its shade, and the two pop-ups stand until the back key or their time closes them.
+    /// </summary>
+    static readonly HashSet<string> ClosedByTheBackKey =
+    [
+        "Unit viewer",
+        "Upgrade success, level",
+        "Upgrade success, star",
+    ];
+
+    void TheBackKeyCloses(string caption)
+    {
+        Player.Press(Key.Escape);
+        Player.Advance(1);
+        Assert.Null(Client.Troops.Showcase.UnitShowManager.Instance);
+        Assert.False(Open<Client.Troops.Classic.UIWindowCompleteEffect>(), $"{caption}: the pop-up stays up");
+        Assert.False(Open<Client.UI.Dialogs.UIWindowDialog>(), $"{caption}: the back key asked to quit");
+        Assert.True(Window<Client.Home.Menu.UIWindowHome>().SceneObject.ActiveInHierarchy, $"{caption}: no menu");
+        Assert.True(
+            Window<Client.UI.PlayerBar.UIWindowPlayerInfo>().SceneObject.ActiveInHierarchy,
+            $"{caption}: no player bar"
+        );
+    }
+
+    static bool Open<T>()
+        where T : UIWindow => UIMain.GetInstance()?.Get<T>(typeof(T).Name) is { SceneObject.ActiveInHierarchy: true };
 
     static bool IsShown(SceneObject item) => item.ActiveInHierarchy && item.GetUIRect() is not null;
 
@@ -104,6 +133,8 @@ sealed class DeveloperWindowsWiringJourney : WiringJourney
             Judge(entry.Caption);
             if (Layouts.TryGetValue(entry.Caption, out var check))
                 check();
+            if (ClosedByTheBackKey.Contains(entry.Caption))
+                TheBackKeyCloses(entry.Caption);
         }
         Enter(SceneKeys.Home);
         Player.Advance(2);

@@ -39,12 +39,28 @@ public sealed class MapDataPreview : SceneComponent
 
     public int LinesDrawn { get; private set; }
 
-    /// <summary>Adds the overlay to the scene shown now; it draws once a battle map has been seen.</summary>
+    /// <summary>Seconds that the note saying where the shapes will show stands.</summary>
+    const float NoteSeconds = 5;
+
+    const string WaitingText = "DevTest_MapShapes_Waiting";
+
+    /// <summary>
+    /// Adds the overlay, which outlives the scene: the developer's list is reached from the base, where no battle map
+    /// is, and an overlay left in the base's scene went with it. It draws once a battle map has been seen, and says so
+    /// until then.
+    /// </summary>
     [DeveloperWindow("Map shape preview")]
     public static void ShowMapShapes()
     {
         if (SceneObject.FindComponent<MapDataPreview>() is null)
-            new SceneObject(nameof(MapDataPreview)).AddComponent<MapDataPreview>();
+            new SceneObject(nameof(MapDataPreview)).AddComponent<MapDataPreview>().SceneObject.KeepAcrossScenes();
+        if (Map.GetInstance() is null && SceneObject.FindComponent<MapDataPreview>()?.m_mapData is null)
+            UI
+                .Dialogs.UIWindowPesudoSuspension.Tell(
+                    Language.GetInstance().GetText(WaitingText),
+                    new Vector2(Screen.Width / 2f, Screen.Height / 2f)
+                )
+                .SecondsLeft = NoteSeconds;
     }
 
     /// <summary>The last map's data stays drawn after its battle is gone; with none seen, nothing is drawn.</summary>
