@@ -52,7 +52,13 @@ public sealed partial class GameUIBlueprintChest : BlueprintChestWindow
         if (!OpenUIBlueprintChestWindow(sample, CanvasNames.Dialog) || UIBlueprintChestWnd is not { } window)
             return;
         window.InitWindow(EState.IdleMid);
-        window.RegistOpenCardEndEvent(() => window.SceneObject.Destroy());
+        // The game opens a chest over a battle's result: over the base, the menu's world map button stood under its count.
+        var bringBack = BaseWindowsAway.PutAway();
+        window.RegistOpenCardEndEvent(() =>
+        {
+            window.SceneObject.Destroy();
+            bringBack();
+        });
     }
 
     public static bool OpenUIBlueprintChestWindow(Dictionary<string, string> parameter, string canvasName) =>

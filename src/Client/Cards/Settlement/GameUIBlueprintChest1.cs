@@ -60,10 +60,13 @@ public sealed partial class GameUIBlueprintChest1 : BlueprintChestWindow
         window.SetChestImageTexture(chest?.View);
         window.InitWindow(EState.IdleBottom);
         window.RegistMidChestClickEvent(chest is null ? null : chest.OnMidChestClick);
+        // The game opens a chest over a battle's result: over the base, the menu's world map button stood under its count.
+        var bringBack = BaseWindowsAway.PutAway();
         window.RegistOpenCardEndEvent(() =>
         {
             window.SceneObject.Destroy();
             chest?.SceneObject.Destroy();
+            bringBack();
         });
     }
 

@@ -118,7 +118,8 @@ public sealed partial class UIWindowBuildingFactory : UIWindowExit
     public override void Open()
     {
         base.Open();
-        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Close();
+        // As the headquarters' screen does: its back button stood over the player bar's badge.
+        Headquarters.HomeWindows.CloseBaseWindows();
         m_zrTroop = ZRCore.Instance.GetGame()?.GetScene<ZRSceneHome3>() is { } home ? [.. home.GetTroops().Values] : [];
         recoverTimeAnchor.IfAlive()?.SetActive(false);
         m_repairSeen.Clear();
@@ -149,7 +150,7 @@ public sealed partial class UIWindowBuildingFactory : UIWindowExit
     public override void Close()
     {
         ZRCameraHelper.Back();
-        UIWindowWrapper.GetWindow<Client.Home.Menu.UIWindowHome>().Open();
+        Headquarters.HomeWindows.OpenBaseWindows();
         recoverTimeAnchor.IfAlive()?.SetActive(true);
         base.Close();
     }

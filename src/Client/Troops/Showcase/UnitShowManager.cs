@@ -20,6 +20,9 @@ public sealed class UnitShowManager : SceneComponent
 
     public Action? OnClose { get; set; }
 
+    /// <summary>Brings back the base's windows that the viewer put away.</summary>
+    Action m_bringBack = () => { };
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -44,35 +47,18 @@ public sealed class UnitShowManager : SceneComponent
         var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(ViewedUnit, 1, 0, 0);
         showcase.Show(unit, showScene: true, cameraMove: true, backScene: true, isEffect: false);
         showcase.PlayShowRotateAnimation();
-        var hidden = HideTheBase();
+        var bringBack = BaseWindowsAway.PutAway();
         // The viewer hides its parts as it starts, so it shows them once it has.
         viewer.CallAfter(0, () => viewer.Show(showcase.Get3DCameraRenderTexture(), viewer.CloseViewer));
         AndroidEscape.Instance.Register(viewer.CloseViewer);
-        viewer.m_hidden = hidden;
+        viewer.m_bringBack = bringBack;
     }
-
-    /// <summary>The base's windows that stood over the viewer's shade and were open, now closed.</summary>
-    static List<UIWindow> HideTheBase()
-    {
-        List<UIWindow> hidden = [];
-        foreach (string name in (string[])[nameof(Home.Menu.UIWindowHome), nameof(UI.PlayerBar.UIWindowPlayerInfo)])
-            if (UIMain.GetInstance()?.Get<UIWindow>(name) is { SceneObject.ActiveInHierarchy: true } window)
-            {
-                window.Close();
-                hidden.Add(window);
-            }
-        return hidden;
-    }
-
-    List<UIWindow> m_hidden = [];
 
     void CloseViewer()
     {
         AndroidEscape.Release(CloseViewer);
         UnitUISceneHelper.Instance.Hide();
-        foreach (var window in m_hidden.Where(window => window.IsAlive()))
-            window.Open();
-        m_hidden = [];
+        m_bringBack();
         SceneObject.Destroy();
     }
 
