@@ -116,6 +116,31 @@ public sealed class LabelSpreadTests : InterfaceTest
         Assert.All(labels, label => Assert.True(NameOf(label).Single().ActiveSelf));
     }
 
+    /// <summary>An empty bay's label: a short word on a plate wider than the word.</summary>
+    static SceneObject OnAPlate(SceneObject layer, float x)
+    {
+        var plate = Label(layer, x, 0);
+        plate.GetUIRect().SizeDelta = new Vector2(64, 44);
+        plate.AddComponent<Image>();
+        var word = new SceneObject("Word", plate).AddComponent<Label>();
+        (word.Text, word.Alignment) = ("Bay", Alignment.MiddleCenter);
+        word.SceneObject.GetUIRect().SizeDelta = new Vector2(60, 40);
+        return plate;
+    }
+
+    /// <summary>Two bays' plates overlapped where their words did not.</summary>
+    [Fact]
+    public void A_label_on_a_plate_keeps_its_whole_plate_clear()
+    {
+        StartAssets();
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        var left = OnAPlate(layer, 0);
+        OnAPlate(layer, 56);
+        Assert.Equal(new Vector2(64, 44), LabelSpread.AreaOf(left).Size);
+        LabelSpread.Spread(layer);
+        AssertNoneCovers(layer);
+    }
+
     [Fact]
     public void Labels_far_apart_stay_where_they_were_placed()
     {

@@ -103,9 +103,9 @@ public static class LabelSpread
     }
 
     /// <summary>
-    /// What a label shows, in its layer: the union of its shown parts, scaled as the label is. A text counts as
-    /// large as its words, not its box: a building's name is centred in a box far wider, whose empty ends
-    /// would push a bay's label off its bay.
+    /// What a label shows, in its layer: the union of its shown parts and of its own plate, if it has one, scaled as
+    /// the label is. A text counts as large as its words, not its box: a building's name is centred in a box far wider,
+    /// whose empty ends would push a bay's label off its bay.
     /// </summary>
     public static Rect AreaOf(SceneObject item)
     {
@@ -125,8 +125,9 @@ public static class LabelSpread
             var at = part.LocalPosition.XY;
             (min, max) = (Vector2.Min(min, at + area.Min), Vector2.Max(max, at + area.Max));
         }
-        if (min.X > max.X)
-            (min, max) = (own.Min, own.Max);
+        // A label on a plate of its own shows the whole plate: by their words alone, two bays' plates overlapped.
+        if (min.X > max.X || item.GetComponent<Graphic>() is { Enabled: true })
+            (min, max) = min.X > max.X ? (own.Min, own.Max) : (Vector2.Min(min, own.Min), Vector2.Max(max, own.Max));
         float scale = item.LocalScale.X;
         return Rect.FromCorners(item.LocalPosition.XY + min * scale, item.LocalPosition.XY + max * scale);
     }
