@@ -310,6 +310,8 @@ public sealed class ReplayTests : ServerTest
         var replays = await Task.WhenAll(Enumerable.Range(0, 24).Select(_ => verifier.ReplayAsync(record, "")));
         Assert.All(replays, replay => Assert.Null(replay!.Problem));
         Assert.Equal(0, CollectionsBroughtInReplayers());
+        // The game's own battle, beside an embedded server, still brings its collections on between its ticks.
+        Assert.False(TickCollector.BatchTicks);
     }
 
     /// <summary>What the ticks' collector of every copy of the simulation loaded beside this one has brought on.</summary>
