@@ -119,6 +119,7 @@ sealed class ServerBenchmark : Benchmark
         );
         verifier.Warm.GetAwaiter().GetResult();
         Report("verify_warm_up_ms", started.Elapsed.TotalMilliseconds);
+        int young = GC.CollectionCount(0);
         var outcomes = Task.WhenAll(records.Select(record => verifier.ReplayAsync(record, "")))
             .GetAwaiter()
             .GetResult();
@@ -126,6 +127,8 @@ sealed class ServerBenchmark : Benchmark
         Report("verifications", timings.Count);
         Report("verify_unended", outcomes.Count(outcome => outcome is not { Ended: true }));
         Report("verify_ms", timings.Max());
+        // In the whole process while the threads replay, the players and the idle connections beside them included.
+        Report("verify_young_collections", GC.CollectionCount(0) - young);
     }
 
     /// <summary>Two armies of every troop that fight for the whole of a battle's time, and the record's end.</summary>

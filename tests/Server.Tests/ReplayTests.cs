@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
 using System.Threading;
 using System.Threading.Tasks;
 using Server.Battles;
@@ -293,6 +294,34 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(0, Report(back, enemy, verdict, record));
         Assert.Equal(verdict.Result, Assert.Single(LogIn("defender").Save.pvpLogs).result);
     }
+
+    /// <summary>
+    /// Replayers tick back to back for an answer, so a collection inside a tick holds none of them longer than one
+    /// between two. Each copy of the simulation brought its own on early, and took the others' for its budget running
+    /// out: three replayers brought on 300 to 600 young collections in 24 short replays, where one or two came by themselves.
+    /// </summary>
+    [Fact]
+    public async Task ReplayersBringOnNoCollectionsOfTheirOwn()
+    {
+        var random = new System.Random(4);
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random);
+        using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
+        await verifier.Warm;
+        var replays = await Task.WhenAll(Enumerable.Range(0, 24).Select(_ => verifier.ReplayAsync(record, "")));
+        Assert.All(replays, replay => Assert.Null(replay!.Problem));
+        Assert.Equal(0, CollectionsBroughtInReplayers());
+        // The game's own battle, beside an embedded server, still brings its collections on between its ticks.
+        Assert.False(TickCollector.BatchTicks);
+    }
+
+    /// <summary>What the ticks' collector of every copy of the simulation loaded beside this one has brought on.</summary>
+    static int CollectionsBroughtInReplayers() =>
+        AssemblyLoadContext
+            .All.Where(context => context != AssemblyLoadContext.Default)
+            .SelectMany(context => context.Assemblies)
+            .Select(assembly => assembly.GetType(typeof(TickCollector).FullName!))
+            .OfType<Type>()
+            .Sum(collector => (int)collector.GetProperty(nameof(TickCollector.Brought))!.GetValue(null)!);
 
     /// <summary>
     /// The reports that a stop left, which nobody waits for, take one replayer at a time however many there are, so that

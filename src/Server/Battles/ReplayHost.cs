@@ -32,6 +32,9 @@ static class ReplayHost
         if (!SimulationContext.IsInsideOne)
             throw new InvalidOperationException("A replay here would share the game's own battle.");
         AppLog.Sink = NoteProblem;
+        // Every replayer's copy would have a collector of its own, which took the others' collections for its own
+        // budget running out and brought one on every millisecond or two, stopping every thread of the process.
+        TickCollector.BatchTicks = true;
         // The context's own copy, handed to the battle: nothing here reads the process's tables.
         var loaded = new Conf();
         loaded.Load(tables);

@@ -36,9 +36,17 @@ public static class TickCollector
     /// <summary>Collections that this has brought on.</summary>
     public static int Brought { get; private set; }
 
+    /// <summary>
+    /// Whether the ticks here wait on nobody's frame. Such ticks run back to back for an answer, where a collection
+    /// inside one holds it no longer than between two; brought on early, collections only come more often.
+    /// </summary>
+    public static bool BatchTicks { get; set; }
+
     /// <summary>Between ticks, on the thread that runs them. Cheap when nothing is due.</summary>
     public static void BetweenTicks()
     {
+        if (BatchTicks)
+            return;
         lock (gate)
         {
             int young = GC.CollectionCount(0);
