@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Client.UI.Windows;
 
 namespace Journeys.Wiring;
 
@@ -60,6 +61,30 @@ static class KeptHandlers
         }
         return found;
     }
+
+    /// <summary>
+    /// The back key's newest handler, the one that a press runs, when it is of a hidden object: a window that closes by
+    /// hiding and keeps the key takes the press from the screen that the player sees.
+    /// </summary>
+    public static IEnumerable<string> BackKeyHidden()
+    {
+        if (!AndroidEscape.HasInstance || BackKeyHandlers.GetValue(AndroidEscape.Instance) is not List<Action> handlers)
+            yield break;
+        if (handlers is not [var first, ..])
+            yield break;
+        if (OwnerOf(first.Target) is SceneComponent { SceneObject.ActiveInHierarchy: false } owner && owner.IsAlive())
+            yield return $"The back key runs {Name(first.Method)} of {Describe(owner)}, which is hidden.";
+    }
+
+    static readonly FieldInfo BackKeyHandlers = typeof(AndroidEscape).GetField("m_handlers", Declared)!;
+
+    /// <summary>The object whose method a handler is, or whose method wrote the lambda that it is.</summary>
+    static object? OwnerOf(object? target) =>
+        target is not null && IsGenerated(target.GetType())
+            ? FieldsOf(target.GetType())
+                .Select(field => field.GetValue(target))
+                .FirstOrDefault(value => value is EngineObject)
+            : target;
 
     static void Walk(object? value, string at, int depth, HashSet<object> walked, SortedSet<string> found)
     {

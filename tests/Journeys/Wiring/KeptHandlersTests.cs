@@ -1,3 +1,4 @@
+using Client.UI.Windows;
 using ZRData.Texts;
 
 namespace Journeys.Wiring;
@@ -116,4 +117,53 @@ public sealed class KeptHandlersTests : IDisposable
                 )
                 .Where(line => line.Contains("KeptHandlersRoot/", StringComparison.Ordinal)),
         ];
+
+    /// <summary>Takes the back key as it opens, and closes by hiding, forgetful of the key when told to be.</summary>
+    sealed class Dialog : SceneComponent
+    {
+        internal bool forgetful;
+
+        protected override void OnEnable() => AndroidEscape.Instance.Register(Close);
+
+        protected override void OnDisable()
+        {
+            if (!forgetful)
+                AndroidEscape.Release(Close);
+        }
+
+        internal void Close() => SceneObject.SetActive(false);
+
+        internal void Let() => AndroidEscape.Release(Close);
+    }
+
+    [Fact]
+    public void TheBackKeyHeldByAHiddenWindowIsTold()
+    {
+        var root = new SceneObject("KeptHandlersRoot");
+        var tidy = root.AddChild("Tidy").AddComponent<Dialog>();
+        var forgetful = root.AddChild("Forgetful").AddComponent<Dialog>();
+        forgetful.forgetful = true;
+        host.Step(2);
+        try
+        {
+            Assert.Empty(KeptHandlers.BackKeyHidden());
+            tidy.Close();
+            host.Step(1);
+            Assert.Empty(KeptHandlers.BackKeyHidden());
+            forgetful.Close();
+            host.Step(1);
+            Assert.Equal(
+                [
+                    $"The back key runs Dialog.Close of KeptHandlersRoot/Forgetful {typeof(Dialog).FullName}, which is hidden.",
+                ],
+                KeptHandlers.BackKeyHidden()
+            );
+        }
+        finally
+        {
+            forgetful.Let();
+            root.Destroy();
+            host.Step(1);
+        }
+    }
 }

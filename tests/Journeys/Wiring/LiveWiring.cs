@@ -125,7 +125,7 @@ static class LiveWiring
             found.Add(line);
         foreach (var line in RawKeys(components))
             found.Add(line);
-        foreach (var line in KeptHandlers.Kept(components))
+        foreach (var line in KeptHandlers.Kept(components).Concat(KeptHandlers.BackKeyHidden()))
             found.Add(line);
         return found;
     }

@@ -187,6 +187,7 @@ sealed class ReopenedWiringJourney : WiringJourney
         Judge($"{name} again");
         close();
         Player.Advance(1);
+        Judge($"{name} closed again");
     }
 
     /// <summary>Taps a place of the base, past the words that the guide may say at a first visit.</summary>
