@@ -13,7 +13,8 @@ namespace Journeys.Wiring;
 /// </summary>
 /// <remarks>
 /// A handler is dead when its target is a destroyed object, or a closure that holds one, as a lambda that reads a
-/// field of its component does. The walk reads fields only, and enumerates only the class library's own collections.
+/// field of its component does. The walk reads fields only, and enumerates only the class library's own collections; a
+/// class's fields, once read, have made the class ready, as its first use in the game would.
 /// </remarks>
 static class KeptHandlers
 {
