@@ -1220,7 +1220,7 @@ public sealed class WiringTests
     };
 
     /// <summary>The engine and every project of the game above it, which the content program is not.</summary>
-    static IEnumerable<Assembly> GameAssemblies()
+    internal static IEnumerable<Assembly> GameAssemblies()
     {
         var projects = Directory
             .EnumerateDirectories(Path.Combine(SourceTree.Root, "src"))

@@ -125,6 +125,8 @@ static class LiveWiring
             found.Add(line);
         foreach (var line in RawKeys(components))
             found.Add(line);
+        foreach (var line in KeptHandlers.Kept(components).Concat(KeptHandlers.BackKeyHidden()))
+            found.Add(line);
         return found;
     }
 
@@ -265,7 +267,7 @@ static class LiveWiring
             );
             if (
                 declared is null
-                || !typeof(EngineObject).IsAssignableFrom(declared.FieldType)
+                || declared.FieldType.IsValueType
                 || context.Create(declared).ReadState != NullabilityState.NotNull
                 || !told.Add(declared)
             )

@@ -36,6 +36,7 @@ public sealed class LiveWiringTests : IDisposable
     class Follower : SceneComponent
     {
         internal SceneObject target = null!;
+        internal string[] waypoints = null!;
         internal SceneObject? optional;
         internal Action? onShow;
 
@@ -44,6 +45,8 @@ public sealed class LiveWiringTests : IDisposable
             // A target gone with its scene is passed over; one that never came is the fault.
             if (target.IsAlive())
                 target.Position = Vector3.Zero;
+            if (waypoints?.Length > 0)
+                target.Name = waypoints[0];
             optional?.SetActive(true);
         }
     }
@@ -78,7 +81,7 @@ public sealed class LiveWiringTests : IDisposable
         doubled.AddComponent<Marker>();
         doubled.AddComponent<Marker>();
         var follower = root.AddChild("Following").AddComponent<Follower>();
-        follower.target = root;
+        (follower.target, follower.waypoints) = (root, []);
         root.AddChild("Ghost").SetActive(false);
         var kept = root.AddChild("Kept");
         kept.SetActive(false);
@@ -99,6 +102,7 @@ public sealed class LiveWiringTests : IDisposable
                 $"LiveWiringRoot/Ghost is built hidden, and nothing keeps it: it never shows.",
                 $"LiveWiringRoot/Lonely {typeof(Seeker).FullName} searches below itself for a Marker, and there is none.",
                 $"LiveWiringRoot/Unfollowing {typeof(Follower).FullName} reads its target in OnUpdate, and it is empty.",
+                $"LiveWiringRoot/Unfollowing {typeof(Follower).FullName} reads its waypoints in OnUpdate, and it is empty.",
             ],
             LiveWiring.Findings().Where(line => line.StartsWith("LiveWiringRoot/", StringComparison.Ordinal))
         );
