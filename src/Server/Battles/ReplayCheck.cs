@@ -9,7 +9,10 @@ public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
 {
     public static readonly ReplayCheck NotReplayed = new(null, null);
 
-    /// <summary>Settled after a restart, once its answer could no longer reach the player, who is told by letter.</summary>
+    /// <summary>
+    /// Settled once its answer could no longer reach the player, after a restart or as the server stopped: the player
+    /// is told by letter.
+    /// </summary>
     public bool Late { get; init; }
 
     /// <summary>

@@ -42,6 +42,8 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>Set by the server's stop: no further packet is read, and the connection closes cleanly.</summary>
     volatile bool closing;
 
+    volatile bool endedWithTheServer;
+
     /// <summary>Ends a wait for the budget once the connection is closed or the peer dismissed.</summary>
     readonly CancellationTokenSource ending = CancellationTokenSource.CreateLinkedTokenSource(
         connection.ConnectionClosed
@@ -189,6 +191,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// </summary>
     public void EndsWithTheServer()
     {
+        endedWithTheServer = true;
         EndedBecause("the server stopped");
         if (Serving)
         {
@@ -198,6 +201,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         closing = true;
         connection.Transport.Input.CancelPendingRead();
     }
+
+    /// <summary>Whether the server's stop has ended the connection, so that no answer reaches its game any more.</summary>
+    protected bool EndedWithTheServer => endedWithTheServer;
 
     /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
     public void Drop(string why)
