@@ -44,7 +44,7 @@ sealed class GatePeer(
         [Route.MatchCancel] = (_, _) => Task.FromResult<byte[]?>(null),
     };
 
-    const string ReportAction = HeldReports.ReportAction;
+    static readonly string ReportAction = HeldReports.ReportAction;
     const string LoginAction = "GameLogin";
 
     readonly SentSections sent = new();

@@ -1,11 +1,12 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using ZRData.Protocol;
 
 namespace Lint.Rules;
 
 /// <summary>
-/// Every action that the client sends has a handler on the server, or is waiting for one. The server answers an
-/// unknown action with a refusal, and a refusal ends the player's session.
+/// Every action that the client sends, by a command's description or by hand, has a handler on the server, or is
+/// waiting for one. The server answers an unknown action with a refusal, and a refusal ends the player's session.
 /// </summary>
 public static partial class ClientActionsHaveHandlers
 {
@@ -30,7 +31,27 @@ public static partial class ClientActionsHaveHandlers
             yield return $"\"{name}\" waits in {nameof(Waiting)}.{nameof(Waiting.ServerActions)}, but the client never sends it.";
     }
 
-    /// <summary>The actions in the client's requests: a command built in place and sent on the game or player route.</summary>
+    /// <summary>The commands that the shared library describes, by which the client writes them.</summary>
+    public static IEnumerable<SentAction> Described(Assembly assembly)
+    {
+        var types = assembly.GetTypes();
+        var described = types
+            .Where(type =>
+                type.IsSubclassOf(typeof(GateCommand))
+                && !type.IsAbstract
+                && type.GetConstructor(Type.EmptyTypes) != null
+            )
+            .Select(type => ((GateCommand)Activator.CreateInstance(type)!, type.FullName!));
+        var plain = types
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field.FieldType == typeof(PlainCommand))
+            .Select(field => ((GateCommand)field.GetValue(null)!, $"{field.DeclaringType!.FullName}.{field.Name}"));
+        return described
+            .Concat(plain)
+            .Select(one => new SentAction(one.Item1.Route, one.Item1.Action, one.Item2.Replace('+', '.')));
+    }
+
+    /// <summary>The actions of requests that the client builds by hand and sends on the game or player route.</summary>
     public static IEnumerable<SentAction> Sent(IEnumerable<SourceText> files) =>
         from file in files
         from Match match in Request().Matches(file.Text)
@@ -42,7 +63,7 @@ public static partial class ClientActionsHaveHandlers
         );
 
     [GeneratedRegex(
-        """Send(?<route>Game|Player)Request\(\s*(?:Command\(\s*|new CommonRequest\s*\{\s*Action\s*=\s*)"(?<action>\w+)"\s*[,}]"""
+        """Send(?<route>Game|Player)Request\(\s*new CommonRequest\s*\{\s*Action\s*=\s*"(?<action>\w+)"\s*[,}]"""
     )]
     private static partial Regex Request();
 }

@@ -139,7 +139,18 @@ public sealed class CommandBytesTests : IDisposable
             call(gate);
             Assert.Equal(expected, Sent());
         }
+
+        // Each command that the shared library describes is sent above.
+        Assert.Equal(
+            GateCommandTests.Described().Select(Named).Order(StringComparer.Ordinal),
+            commands
+                .Select(command => string.Join(' ', command.Sent.Split(' ').Take(2)))
+                .Distinct()
+                .Order(StringComparer.Ordinal)
+        );
     }
+
+    static string Named(GateCommand command) => $"{(command.Route == Route.Game ? "game" : "player")} {command.Action}";
 
     string Sent()
     {
