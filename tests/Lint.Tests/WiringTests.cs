@@ -49,7 +49,7 @@ public sealed class WiringTests
     public void EveryClientActionHasAServerHandler()
     {
         var sent = ClientActionsHaveHandlers
-            .Described(typeof(GateCommand).Assembly)
+            .Described()
             .Concat(ClientActionsHaveHandlers.Sent(SourceTree.Files("src/ZRData/Network")))
             .ToList();
         Assert.Contains(sent, action => action is { Action: "CampaignComplete" } && action.Route == Route.Player);

@@ -14,7 +14,7 @@ public sealed class CommandArgumentTests : ServerTest
     {
         Restart(Options with { Dev = true });
         var player = LogIn("every command");
-        var commands = Described().ToList();
+        var commands = GateCommand.Described().ToList();
         Assert.Contains(commands, command => command is ProtocolDeveloper.TestClockForward);
         List<string> failed = [];
         foreach (var command in commands)
@@ -39,21 +39,6 @@ public sealed class CommandArgumentTests : ServerTest
         }
         Assert.False(player.Disconnected);
         Assert.True(failed.Count == 0, string.Join(Environment.NewLine, failed));
-    }
-
-    static IEnumerable<GateCommand> Described()
-    {
-        var types = typeof(GateCommand).Assembly.GetTypes();
-        return
-        [
-            .. types
-                .Where(type => type.IsSubclassOf(typeof(GateCommand)) && type.GetConstructor(Type.EmptyTypes) != null)
-                .Select(type => (GateCommand)Activator.CreateInstance(type)!),
-            .. types
-                .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-                .Where(field => field.FieldType == typeof(PlainCommand))
-                .Select(field => (GateCommand)field.GetValue(null)!),
-        ];
     }
 
     /// <summary>Values of the right kinds, that name nothing that the player holds.</summary>

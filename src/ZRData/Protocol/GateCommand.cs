@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace ZRData.Protocol;
 
 /// <summary>
@@ -15,6 +17,29 @@ public abstract class GateCommand(Route route, string action)
     public virtual void Transfer(Wire wire) { }
 
     public CommonRequest ToRequest() => new() { Action = action, Parameter = Wire.Write(Transfer) };
+
+    /// <summary>
+    /// Every command that this library describes, each kind with arguments made new and each <see cref="PlainCommand"/>:
+    /// what the game can send, which the checks hold the server and the wire to.
+    /// </summary>
+    public static IEnumerable<GateCommand> Described()
+    {
+        var types = typeof(GateCommand).Assembly.GetTypes();
+        return
+        [
+            .. types
+                .Where(type =>
+                    type.IsSubclassOf(typeof(GateCommand))
+                    && !type.IsAbstract
+                    && type.GetConstructor(Type.EmptyTypes) != null
+                )
+                .Select(type => (GateCommand)Activator.CreateInstance(type)!),
+            .. types
+                .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+                .Where(field => field.FieldType == typeof(PlainCommand))
+                .Select(field => (GateCommand)field.GetValue(null)!),
+        ];
+    }
 
     /// <summary>
     /// The arguments of a command of this kind, read from what a client sent; throws as <see cref="Wire.Read"/> does

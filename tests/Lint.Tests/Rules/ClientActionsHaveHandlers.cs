@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.RegularExpressions;
 using ZRData.Protocol;
 
@@ -32,24 +31,10 @@ public static partial class ClientActionsHaveHandlers
     }
 
     /// <summary>The commands that the shared library describes, by which the client writes them.</summary>
-    public static IEnumerable<SentAction> Described(Assembly assembly)
-    {
-        var types = assembly.GetTypes();
-        var described = types
-            .Where(type =>
-                type.IsSubclassOf(typeof(GateCommand))
-                && !type.IsAbstract
-                && type.GetConstructor(Type.EmptyTypes) != null
-            )
-            .Select(type => ((GateCommand)Activator.CreateInstance(type)!, type.FullName!));
-        var plain = types
-            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-            .Where(field => field.FieldType == typeof(PlainCommand))
-            .Select(field => ((GateCommand)field.GetValue(null)!, $"{field.DeclaringType!.FullName}.{field.Name}"));
-        return described
-            .Concat(plain)
-            .Select(one => new SentAction(one.Item1.Route, one.Item1.Action, one.Item2.Replace('+', '.')));
-    }
+    public static IEnumerable<SentAction> Described() =>
+        GateCommand
+            .Described()
+            .Select(command => new SentAction(command.Route, command.Action, $"the description of {command.Action}"));
 
     /// <summary>The actions of requests that the client builds by hand and sends on the game or player route.</summary>
     public static IEnumerable<SentAction> Sent(IEnumerable<SourceText> files) =>

@@ -142,7 +142,7 @@ public sealed class CommandBytesTests : IDisposable
 
         // Each command that the shared library describes is sent above.
         Assert.Equal(
-            GateCommandTests.Described().Select(Named).Order(StringComparer.Ordinal),
+            GateCommand.Described().Select(Named).Order(StringComparer.Ordinal),
             commands
                 .Select(command => string.Join(' ', command.Sent.Split(' ').Take(2)))
                 .Distinct()

@@ -6,26 +6,10 @@ namespace ZRData.Tests.Network;
 /// <summary>The one description of each command, by which the game writes it and the server reads it.</summary>
 public sealed class GateCommandTests
 {
-    /// <summary>Every command that the shared library describes: a kind with arguments, or one without.</summary>
-    internal static IEnumerable<GateCommand> Described()
-    {
-        var types = typeof(GateCommand).Assembly.GetTypes();
-        return
-        [
-            .. types
-                .Where(type => type.IsSubclassOf(typeof(GateCommand)) && type.GetConstructor(Type.EmptyTypes) != null)
-                .Select(type => (GateCommand)Activator.CreateInstance(type)!),
-            .. types
-                .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-                .Where(field => field.FieldType == typeof(PlainCommand))
-                .Select(field => (GateCommand)field.GetValue(null)!),
-        ];
-    }
-
     [Fact]
     public void EveryCommandReadsBackWhatItWrites()
     {
-        var commands = Described().Where(command => command is not PlainCommand).ToList();
+        var commands = GateCommand.Described().Where(command => command is not PlainCommand).ToList();
         Assert.Contains(commands, command => command is ProtocolPvP.PvPFightComplete);
         foreach (var command in commands)
         {
