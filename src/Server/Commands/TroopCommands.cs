@@ -15,7 +15,7 @@ static class TroopCommands
     {
         var (save, tables) = (context.Save, context.Tables);
         var (unitId, grade, slot, useMedal) = (forming.UnitId, forming.Grade, forming.Slot, forming.UseMedal);
-        string name = ValidName(forming.Name);
+        string name = ValidName(forming.TroopName);
 
         var model = tables.UnitModel.IndexUnitIdGrade.Find(unitId, grade, 0) ?? throw new RefusedException();
         var info = tables.UnitInfo.FindById(unitId) ?? throw new RefusedException();

@@ -44,8 +44,8 @@ sealed class GatePeer(
         [Route.MatchCancel] = (_, _) => Task.FromResult<byte[]?>(null),
     };
 
-    static readonly string ReportAction = HeldReports.ReportAction;
-    const string LoginAction = "GameLogin";
+    const string ReportAction = HeldReports.ReportAction;
+    static readonly string LoginAction = ProtocolPlayer.GameLogin.Action;
 
     readonly SentSections sent = new();
     int? accountId;

@@ -207,7 +207,7 @@ public sealed partial class DataCenter
                 UnitId = unitId,
                 Grade = grade,
                 Slot = slot,
-                Name = name,
+                TroopName = name,
                 UseMedal = useMedal,
             },
             onComplete

@@ -38,8 +38,11 @@ public static class ProtocolBase
     }
 
     /// <summary>Opens the chests of a level-up's event.</summary>
-    public sealed class EventPlayerUpgrade2() : GateCommand(Route.Player, "EventPlayerUpgrade2")
+    public sealed class EventPlayerUpgrade2() : GateCommand(Route.Player, Name)
     {
+        /// <summary>The action, which also names the answer that the game reads.</summary>
+        public const string Name = "EventPlayerUpgrade2";
+
         public string EventId = "";
 
         public override void Transfer(Wire wire) => wire.Text(ref EventId);

@@ -4,8 +4,11 @@ namespace ZRData.Protocol;
 public static class ProtocolCampaign
 {
     /// <summary>A level won, in the chapter and schedule that the map shows, with the stars that the battle gave.</summary>
-    public sealed class CampaignComplete() : GateCommand(Route.Player, "CampaignComplete")
+    public sealed class CampaignComplete() : GateCommand(Route.Player, Name)
     {
+        /// <summary>The action, which also names the answer that the game reads.</summary>
+        public const string Name = "CampaignComplete";
+
         public int ScheduleId;
         public int ChapterId;
         public int LevelId;

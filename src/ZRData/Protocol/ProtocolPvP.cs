@@ -18,8 +18,11 @@ public static class ProtocolPvP
     }
 
     /// <summary>Asks what an opponent's garrison holds, for the orders of an attack on it.</summary>
-    public sealed class PvPGetShelterMoney() : GateCommand(Route.Game, "PvPGetShelterMoney")
+    public sealed class PvPGetShelterMoney() : GateCommand(Route.Game, Name)
     {
+        /// <summary>The action, which also names the answer that the game reads.</summary>
+        public const string Name = "PvPGetShelterMoney";
+
         public string CombatId = "";
         public int EnemyId;
 
@@ -50,8 +53,11 @@ public static class ProtocolPvP
     /// The report of an attack, with the battle's record, which the server replays; the garrison money that the orders
     /// showed comes last, and older games leave it out.
     /// </summary>
-    public sealed class PvPFightComplete() : GateCommand(Route.Game, "PvPFightComplete")
+    public sealed class PvPFightComplete() : GateCommand(Route.Game, Name)
     {
+        /// <summary>The action, which also names the answer that the game reads.</summary>
+        public const string Name = "PvPFightComplete";
+
         public string CombatId = "";
         public int Result;
         public int Star;

@@ -5,8 +5,11 @@ public static class ProtocolReward
 {
     public static readonly PlainCommand LoginRewardClaim = new(Route.Player, "LoginRewardClaim");
 
-    public sealed class BoxBuy() : GateCommand(Route.Player, "BoxBuy")
+    public sealed class BoxBuy() : GateCommand(Route.Player, Name)
     {
+        /// <summary>The action, which also names the answer that the game reads.</summary>
+        public const string Name = "BoxBuy";
+
         public int BoxId;
 
         public override void Transfer(Wire wire) => wire.Int(ref BoxId);

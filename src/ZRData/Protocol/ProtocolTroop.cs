@@ -7,12 +7,15 @@ namespace ZRData.Protocol;
 public static class ProtocolTroop
 {
     /// <summary>Forms a troop of a unit's grade in a slot of its area.</summary>
-    public sealed class TroopCreate() : GateCommand(Route.Player, "TroopCreate")
+    public sealed class TroopCreate() : GateCommand(Route.Player, Name)
     {
+        /// <summary>The action, which also names the answer that the game reads.</summary>
+        public const string Name = "TroopCreate";
+
         public int UnitId;
         public int Grade;
         public int Slot;
-        public string Name = "";
+        public string TroopName = "";
         public int UseMedal;
 
         public override void Transfer(Wire wire)
@@ -20,7 +23,7 @@ public static class ProtocolTroop
             wire.Int(ref UnitId);
             wire.Int(ref Grade);
             wire.Int(ref Slot);
-            wire.Text(ref Name);
+            wire.Text(ref TroopName);
             wire.Int(ref UseMedal);
         }
     }
