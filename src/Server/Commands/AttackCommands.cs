@@ -11,7 +11,9 @@ static class AttackCommands
     const int Lost = DataSave.PvPLog.Lost;
     const int Beaten = DataSave.PvPEnemy.Beaten;
     const int MaxStars = DataSave.MostBattleStars;
-    const int MaxLogs = 20;
+
+    /// <summary>The war reports that a defender keeps, the newest.</summary>
+    internal const int MaxLogs = 20;
     const int MaxReplayInfoLength = 512;
     internal const string ReplayType = "BattleReplay";
 
