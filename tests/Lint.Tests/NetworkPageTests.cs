@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Content.Interface;
 using Server;
+using Server.Battles;
 using Server.Peers;
 using Server.Web;
 using ZRData.Network;
@@ -37,6 +38,8 @@ public sealed class NetworkPageTests
             $"by more than {Spelled(GameClock.DriftLimit)} seconds",
             $"asks the server's time again, at most every {Spelled(GameClock.ResyncEvery)} seconds",
             $"a defender keeps the newest {Spelled(Server.Commands.AttackCommands.MaxLogs)} logs",
+            $"the enemy's health was worth in the {Spelled(ReplayJudge.Lag)} ticks after a decision",
+            $"never ends within the time limit and {Spelled(ReplayHost.SpareSeconds / 60)} minutes",
             $"`Peer.PacketsPerTurn` ({Peer.PacketsPerTurn})",
             $"`HttpIdleLimit` ({defaults.HttpIdleLimit.TotalSeconds:0} seconds)",
             $"`HttpHeaderLimit` ({defaults.HttpHeaderLimit.TotalSeconds:0} seconds)",
@@ -58,7 +61,9 @@ public sealed class NetworkPageTests
     static string Spelled(int count) =>
         count switch
         {
+            2 => "two",
             5 => "five",
+            8 => "eight",
             10 => "ten",
             20 => "twenty",
             _ => count.ToString(CultureInfo.InvariantCulture),
