@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Content.Interface;
 using Server;
+using Server.Battles;
 using Server.Peers;
 using Server.Web;
 using ZRData.Network;
@@ -28,10 +29,17 @@ public sealed class NetworkPageTests
             $"their keep-alive, every {Connection.KeepAliveSeconds} seconds,",
             $"`Connection.QuietLimit` ({Connection.QuietLimit.TotalSeconds:0} seconds,",
             $"the key exchange within {ConnectionWatch.HandshakeLimit.TotalSeconds:0} seconds",
+            $"({Packet.HeaderLength} bytes and an RSA cipher text of up to {Peer.LongestKeyBits} bits)",
             $"`QuietLimit` ({ServerOptions.DefaultQuietLimit.TotalSeconds:0} seconds;",
-            $"at most {Peer.SocketBuffer / Kibibyte} KiB unread (`Peer.SocketBuffer`)",
+            $"at most {Peer.SocketBuffer / Kibibyte} KiB unread (`Peer.SocketBuffer`) and {Peer.SocketBuffer / Kibibyte} KiB unsent",
             $"`FramesInFlight` ({defaults.FramesInFlight / Mebibyte} MB)",
-            $"`FramesInFlightPerAddress` ({defaults.FramesInFlightPerAddress / Mebibyte} MB,",
+            $"`FramesInFlightPerAddress` ({defaults.FramesInFlightPerAddress / Mebibyte} MB, "
+                + $"{defaults.FramesInFlightPerAddress / Packet.MaxLength} of the longest frames;",
+            $"by more than {Spelled(GameClock.DriftLimit)} seconds",
+            $"asks the server's time again, at most every {Spelled(GameClock.ResyncEvery)} seconds",
+            $"a defender keeps the newest {Spelled(Server.Commands.AttackCommands.MaxLogs)} logs",
+            $"the enemy's health was worth in the {Spelled(ReplayJudge.Lag)} ticks after a decision",
+            $"never ends within the time limit and {Spelled(ReplayHost.SpareSeconds / 60)} minutes",
             $"`Peer.PacketsPerTurn` ({Peer.PacketsPerTurn})",
             $"`HttpIdleLimit` ({defaults.HttpIdleLimit.TotalSeconds:0} seconds)",
             $"`HttpHeaderLimit` ({defaults.HttpHeaderLimit.TotalSeconds:0} seconds)",
@@ -48,4 +56,18 @@ public sealed class NetworkPageTests
         string page = Regex.Replace(SourceTree.Docs().Single(doc => doc.Path == "docs/network.md").Text, @"\s+", " ");
         Assert.All(told, words => Assert.Contains(words, page));
     }
+
+    /// <summary>A count as the page spells it; any other count stays in figures, which the page does not give.</summary>
+    static string Spelled(int count) =>
+        count switch
+        {
+            2 => "two",
+            5 => "five",
+            8 => "eight",
+            10 => "ten",
+            20 => "twenty",
+            _ => count.ToString(CultureInfo.InvariantCulture),
+        };
+
+    static string Spelled(TimeSpan time) => Spelled((int)time.TotalSeconds);
 }

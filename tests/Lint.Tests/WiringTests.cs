@@ -48,7 +48,10 @@ public sealed class WiringTests
     [Fact]
     public void EveryClientActionHasAServerHandler()
     {
-        var sent = ClientActionsHaveHandlers.Sent(SourceTree.Files("src/ZRData/Network")).ToList();
+        var sent = ClientActionsHaveHandlers
+            .Described()
+            .Concat(ClientActionsHaveHandlers.Sent(SourceTree.Files("src/ZRData/Network")))
+            .ToList();
         Assert.Contains(sent, action => action is { Action: "CampaignComplete" } && action.Route == Route.Player);
         Assert.Contains(sent, action => action is { Action: "PvPDefense" } && action.Route == Route.Game);
 
@@ -61,11 +64,11 @@ public sealed class WiringTests
         var source = new SourceText(
             "DataCenter.cs",
             """
-            void A() => SendPlayerRequest(Command("NameSet", name), done);
+            void A() => SendPlayerRequest(new CommonRequest { Action = "NameSet", Parameter = name }, done);
             void B() =>
                 SendGameRequest(
-                    Command(
-                        "NoSuchAction", 1),
+                    new CommonRequest {
+                        Action = "NoSuchAction" },
                     done);
             """
         );

@@ -526,7 +526,8 @@ public sealed class OutsideClientTests(ProgramAlone program) : IClassFixture<Pro
             ("PvPDefense", true, Parameters(Post, "", -1), Refused),
             ("PvPGetShelterMoney", true, Parameters("", int.MinValue), Refused),
             ("PvPFightComplete", true, Parameters("no enemy", 1, 3, Post, "", "", 0, 0), Refused),
-            ("PvPFightComplete", true, Parameters("no enemy", 1, 3, Post, "", "", int.MaxValue), Refused),
+            // A record longer than what came is read before any fight is looked for.
+            ("PvPFightComplete", true, Parameters("no enemy", 1, 3, Post, "", "", int.MaxValue), Malformed),
         ];
         string[] before = [program.Stored(player.Id), program.Stored(other.Id)];
 

@@ -12,7 +12,7 @@ namespace Server.Battles;
 /// </summary>
 sealed class HeldReports(Database database, ReplayVerifier verifier, CommandRunner commands, ServerOptions options)
 {
-    public const string ReportAction = "PvPFightComplete";
+    public const string ReportAction = ProtocolPvP.PvPFightComplete.Name;
 
     /// <summary>The settling of each report that the last stop left, by account; filled before the ports open.</summary>
     readonly Dictionary<int, (Task Settled, ReplayTicket Replay)> settling = [];

@@ -15,7 +15,7 @@ namespace Server.Battles;
 static class ReplayHost
 {
     /// <summary>Room after the time limit for the end command of a battle whose clock ran out while it was slowed.</summary>
-    const int SpareSeconds = 120;
+    internal const int SpareSeconds = 120;
 
     /// <summary>The longest replay, or raid, of a battle without a time limit.</summary>
     public const int UnlimitedSeconds = 30 * 60;

@@ -11,7 +11,9 @@ static class AttackCommands
     const int Lost = DataSave.PvPLog.Lost;
     const int Beaten = DataSave.PvPEnemy.Beaten;
     const int MaxStars = DataSave.MostBattleStars;
-    const int MaxLogs = 20;
+
+    /// <summary>The war reports that a defender keeps, the newest.</summary>
+    internal const int MaxLogs = 20;
     const int MaxReplayInfoLength = 512;
     internal const string ReplayType = "BattleReplay";
 
@@ -22,9 +24,9 @@ static class AttackCommands
     /// The search's question priced it by the day's searches that the client holds, which it sends: a search that would
     /// cost more than that question said is refused, and one that costs less, as after the day's turn, is made.
     /// </summary>
-    public static void PvPRefresh(CommandContext context)
+    public static void PvPRefresh(CommandContext context, ProtocolPvP.PvPRefresh search)
     {
-        int searchesTold = context.Arguments.ReadInt32();
+        int searchesTold = search.RefreshCount;
         if (context.Save.HasPvPEnemyStanding())
         {
             int price = context.Save.GetPvPRefreshPrice();
@@ -76,19 +78,18 @@ static class AttackCommands
     }
 
     /// <summary>Answers with the money that the opponent's garrison holds, from which a win takes its share.</summary>
-    public static void PvPGetShelterMoney(CommandContext context)
+    public static void PvPGetShelterMoney(CommandContext context, ProtocolPvP.PvPGetShelterMoney asked)
     {
-        string combatId = context.Arguments.ReadString();
-        int accountId = context.Arguments.ReadInt32();
+        var (combatId, accountId) = (asked.CombatId, asked.EnemyId);
         var enemy = context.Save.GetPvPEnemy(combatId) ?? throw new RefusedException();
         RefusedException.Unless(enemy.accountId == accountId);
         int money = ShelterMoneyOf(context, enemy);
         context.Extra.WriteBytes(Wire.Write(wire => AnswerExtras.ShelterMoney(wire, ref combatId, ref money)));
     }
 
-    public static void PvPFight(CommandContext context)
+    public static void PvPFight(CommandContext context, ProtocolPvP.PvPFight fight)
     {
-        var enemy = context.Save.GetPvPEnemy(context.Arguments.ReadString()) ?? throw new RefusedException();
+        var enemy = context.Save.GetPvPEnemy(fight.CombatId) ?? throw new RefusedException();
         if (enemy.state != Beaten)
             context.Store.PvP.BeginFight(context.AccountId, enemy.combatId);
     }
@@ -98,9 +99,9 @@ static class AttackCommands
     /// or counted as left: the game asks again for each spot of every attack. The game buys them in order, and a later
     /// spot asked for before an earlier one is refused.
     /// </summary>
-    public static void FightCostBuy(CommandContext context)
+    public static void FightCostBuy(CommandContext context, ProtocolPvP.FightCostBuy buy)
     {
-        int nth = context.Arguments.ReadInt32();
+        int nth = buy.Count;
         int price = DataSave.FightGridPrice(nth, context.Tables) ?? throw new RefusedException();
         int paid = context.Store.PvP.SpotsPaid(context.AccountId);
         if (paid >= nth)
@@ -111,11 +112,10 @@ static class AttackCommands
         context.Store.PvP.PaySpots(context.AccountId, nth);
     }
 
-    public static void PvPFightComplete(CommandContext context)
+    public static void PvPFightComplete(CommandContext context, ProtocolPvP.PvPFightComplete report)
     {
-        var arguments = context.Arguments;
-        var enemy = context.Save.GetPvPEnemy(arguments.ReadString()) ?? throw new RefusedException();
-        var (log, replay, shown) = ReadReport(arguments);
+        var enemy = context.Save.GetPvPEnemy(report.CombatId) ?? throw new RefusedException();
+        var (log, replay, shown) = (LogOf(report), report.Replay, report.ShelterMoney);
         RefusedException.Unless(
             log is { result: Won or Lost, star: >= 0 and <= MaxStars, replayInfo.Length: <= MaxReplayInfoLength }
                 && shown is null or >= 0
@@ -187,25 +187,16 @@ static class AttackCommands
         );
     }
 
-    /// <summary>
-    /// What a "PvPFightComplete" reports after the fight's id, for the command and for the replay read before it: the
-    /// log, the battle's record, and the garrison money that the orders showed, which older clients leave out.
-    /// </summary>
-    static (DataSave.PvPLog Log, byte[] Replay, int? Shown) ReadReport(StreamReader arguments)
-    {
-        var log = new DataSave.PvPLog
+    /// <summary>The war report that an attack's report makes, before the server fills in what it knows itself.</summary>
+    static DataSave.PvPLog LogOf(ProtocolPvP.PvPFightComplete report) =>
+        new()
         {
-            result = arguments.ReadInt32(),
-            star = arguments.ReadInt32(),
-            shelterTaskId = arguments.ReadInt32(),
-            weatherEffectId = arguments.ReadString(),
-            replayInfo = arguments.ReadString(),
+            result = report.Result,
+            star = report.Star,
+            shelterTaskId = report.ShelterTaskId,
+            weatherEffectId = report.WeatherEffectId,
+            replayInfo = report.ReplayInfo,
         };
-        byte[] replay = arguments.ReadData();
-        // The client repeats the garrison money that the orders showed, which the server never answers below nothing.
-        int? shown = arguments.Remaining > 0 ? arguments.ReadInt32() : null;
-        return (log, replay, shown);
-    }
 
     /// <summary>
     /// What the replay of a "PvPFightComplete" needs, read before the command runs, so that the battle is replayed
@@ -213,11 +204,10 @@ static class AttackCommands
     /// </summary>
     public static ReportedAttack? ReportedAttackOf(Store store, int accountId, byte[] parameters, Conf tables)
     {
-        var arguments = new StreamReader(parameters);
         try
         {
-            string combatId = arguments.ReadString();
-            byte[] record = ReadReport(arguments).Replay;
+            var report = GateCommand.Read<ProtocolPvP.PvPFightComplete>(parameters);
+            var (combatId, record) = (report.CombatId, report.Replay);
             var enemy = new StoredSave(store, accountId, tables).Save.GetPvPEnemy(combatId);
             if (enemy is null || !store.PvP.IsFighting(accountId, combatId))
                 return null;
@@ -238,7 +228,7 @@ static class AttackCommands
                 ]
             );
         }
-        catch (System.IO.EndOfStreamException)
+        catch (Exception error) when (error is System.IO.EndOfStreamException or System.IO.InvalidDataException)
         {
             return null;
         }

@@ -5,9 +5,9 @@ namespace Server.Commands;
 /// <summary>The home base: the headquarters, stamina, the garrison posts, events and war reports.</summary>
 static class BaseCommands
 {
-    public static void BuildingCommandUpgrade(CommandContext context)
+    public static void BuildingCommandUpgrade(CommandContext context, ProtocolBase.BuildingCommandUpgrade upgrade)
     {
-        int useMedal = context.Arguments.ReadInt32();
+        int useMedal = upgrade.UseMedal;
         var next = StartingUpgrade(context);
         PayMoney(context, next.UpgradeMoney, useMedal);
         (context.Save.building.commandUpgradeStatus, context.Save.building.commandUpgradeTime) = (
@@ -80,9 +80,9 @@ static class BaseCommands
     }
 
     /// <summary>The medals of a held defence, paid once.</summary>
-    public static void PvPGetLogReward(CommandContext context)
+    public static void PvPGetLogReward(CommandContext context, ProtocolPvP.PvPGetLogReward claim)
     {
-        var log = context.Save.GetPvPLog(context.Arguments.ReadString()) ?? throw new RefusedException();
+        var log = context.Save.GetPvPLog(claim.LogId) ?? throw new RefusedException();
         if (!log.OwesMedals)
             return;
         log.claim = DataSave.PvPLog.Claimed;
@@ -90,9 +90,9 @@ static class BaseCommands
     }
 
     /// <summary>The client has shown the event. Claiming a garrison report pays its money; a repeat finds nothing.</summary>
-    public static void EventDelete(CommandContext context)
+    public static void EventDelete(CommandContext context, ProtocolBase.EventDelete delete)
     {
-        if (!context.Save.events.Remove(context.Arguments.ReadString(), out var shown))
+        if (!context.Save.events.Remove(delete.EventId, out var shown))
             return;
         if (shown.type == ServerEvents.ShelterMoney && GarrisonReport.Parse(shown.data) is { } report)
             new Reward(RewardType.Money, report.Gained).GrantTo(context.Save, context.Tables);
@@ -102,14 +102,11 @@ static class BaseCommands
     /// Opens the chest of each level that the level-up reached, once: the answer is what they held, for the level-up
     /// window.
     /// </summary>
-    public static void EventPlayerUpgrade2(CommandContext context)
+    public static void EventPlayerUpgrade2(CommandContext context, ProtocolBase.EventPlayerUpgrade2 levelUpShown)
     {
         var (save, tables) = (context.Save, context.Tables);
         List<Reward> chest = [];
-        if (
-            save.events.Remove(context.Arguments.ReadString(), out var levelUp)
-            && levelUp.type == ServerEvents.PlayerUpgrade
-        )
+        if (save.events.Remove(levelUpShown.EventId, out var levelUp) && levelUp.type == ServerEvents.PlayerUpgrade)
         {
             var reached = PlayerLevelUp.Parse(levelUp.data) is { } span
                 ? Enumerable.Range(

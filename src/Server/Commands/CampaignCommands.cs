@@ -1,5 +1,4 @@
 using Server.Game;
-using ZRLibrary.IO;
 
 namespace Server.Commands;
 
@@ -13,15 +12,9 @@ static class CampaignCommands
     /// win names, may be won. The map offers no battle on a level that asks for a higher headquarters, so its first win
     /// is refused below that level too.
     /// </summary>
-    public static void CampaignComplete(CommandContext context)
+    public static void CampaignComplete(CommandContext context, ProtocolCampaign.CampaignComplete won)
     {
-        var arguments = context.Arguments;
-        var (scheduleId, chapterId, levelId, star) = (
-            arguments.ReadInt32(),
-            arguments.ReadInt32(),
-            arguments.ReadInt32(),
-            arguments.ReadInt32()
-        );
+        var (scheduleId, chapterId, levelId, star) = (won.ScheduleId, won.ChapterId, won.LevelId, won.Star);
         var row = FindLevel(context.Tables, chapterId, levelId);
         RefusedException.Unless(star is >= 0 and <= MaxStars);
 
@@ -50,9 +43,9 @@ static class CampaignCommands
         context.Extra.WriteBytes(Wire.Write(wire => wire.TextMap(ref result)));
     }
 
-    public static void CampaignTrainComplete(CommandContext context)
+    public static void CampaignTrainComplete(CommandContext context, ProtocolCampaign.CampaignTrainComplete won)
     {
-        var (unitId, rankId) = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
+        var (unitId, rankId) = (won.UnitId, won.RankId);
         RefusedException.Unless(
             rankId is >= 1 and <= DataSave.TrainingRanks
                 && context.Tables.CampaignTrain.Index.Find(unitId, rankId) != null
@@ -66,19 +59,19 @@ static class CampaignCommands
     }
 
     /// <summary>Opening what is open already changes nothing, so a repeated request is harmless.</summary>
-    public static void CampaignUnlockSchedule(CommandContext context)
+    public static void CampaignUnlockSchedule(CommandContext context, ProtocolCampaign.CampaignUnlockSchedule unlock)
     {
-        int scheduleId = context.Arguments.ReadInt32();
+        int scheduleId = unlock.ScheduleId;
         if (context.Save.campaigns.ContainsKey(scheduleId))
             return;
         RefusedException.Unless(CampaignProgress.MayUnlockSchedule(context.Save, context.Tables, scheduleId));
         context.Save.campaigns[scheduleId] = new() { scheduleId = scheduleId, state = CampaignProgress.Playable };
     }
 
-    public static void CampaignUnlockChapter(CommandContext context)
+    public static void CampaignUnlockChapter(CommandContext context, ProtocolCampaign.CampaignUnlockChapter unlock)
     {
-        var schedule = FindSchedule(context, context.Arguments.ReadInt32());
-        foreach (int chapterId in ReadIds(context.Arguments))
+        var schedule = FindSchedule(context, unlock.ScheduleId);
+        foreach (int chapterId in unlock.ChapterIds)
         {
             if (schedule.chapters.ContainsKey(chapterId))
                 continue;
@@ -87,12 +80,10 @@ static class CampaignCommands
         }
     }
 
-    public static void CampaignUnlockLevel(CommandContext context)
+    public static void CampaignUnlockLevel(CommandContext context, ProtocolCampaign.CampaignUnlockLevel unlock)
     {
-        var schedule = FindSchedule(context, context.Arguments.ReadInt32());
-        var chapter =
-            schedule.chapters.GetValueOrDefault(context.Arguments.ReadInt32()) ?? throw new RefusedException();
-        foreach (int levelId in ReadIds(context.Arguments))
+        var chapter = FindChapter(context, unlock.ScheduleId, unlock.ChapterId);
+        foreach (int levelId in unlock.LevelIds)
         {
             if (chapter.levels.ContainsKey(levelId))
                 continue;
@@ -102,16 +93,20 @@ static class CampaignCommands
     }
 
     /// <summary>The map has shown the end of a schedule, chapter or level: it is playable again.</summary>
-    public static void CampaignConfirmSchedule(CommandContext context) =>
-        FindSchedule(context, context.Arguments.ReadInt32()).state = CampaignProgress.Playable;
+    public static void CampaignConfirmSchedule(
+        CommandContext context,
+        ProtocolCampaign.CampaignConfirmSchedule confirm
+    ) => FindSchedule(context, confirm.ScheduleId).state = CampaignProgress.Playable;
 
-    public static void CampaignConfirmChapter(CommandContext context) =>
-        FindChapter(context).state = CampaignProgress.Playable;
+    public static void CampaignConfirmChapter(
+        CommandContext context,
+        ProtocolCampaign.CampaignConfirmChapter confirm
+    ) => FindChapter(context, confirm.ScheduleId, confirm.ChapterId).state = CampaignProgress.Playable;
 
-    public static void CampaignConfirmLevel(CommandContext context)
+    public static void CampaignConfirmLevel(CommandContext context, ProtocolCampaign.CampaignConfirmLevel confirm)
     {
-        var chapter = FindChapter(context);
-        var level = chapter.levels.GetValueOrDefault(context.Arguments.ReadInt32()) ?? throw new RefusedException();
+        var chapter = FindChapter(context, confirm.ScheduleId, confirm.ChapterId);
+        var level = chapter.levels.GetValueOrDefault(confirm.LevelId) ?? throw new RefusedException();
         level.state = CampaignProgress.Playable;
     }
 
@@ -125,25 +120,13 @@ static class CampaignCommands
     static DataSave.CampaignSchedule FindSchedule(CommandContext context, int scheduleId) =>
         context.Save.campaigns.GetValueOrDefault(scheduleId) ?? throw new RefusedException();
 
-    static DataSave.CampaignChapter FindChapter(CommandContext context)
-    {
-        var schedule = FindSchedule(context, context.Arguments.ReadInt32());
-        return schedule.chapters.GetValueOrDefault(context.Arguments.ReadInt32()) ?? throw new RefusedException();
-    }
-
-    /// <summary>A list of ids as the client writes one: a count, then the ids.</summary>
-    static List<int> ReadIds(StreamReader arguments)
-    {
-        int count = arguments.ReadInt32();
-        RefusedException.Unless(count >= 0 && count <= arguments.Remaining / sizeof(int), ResultCode.Malformed);
-        return [.. Enumerable.Range(0, count).Select(_ => arguments.ReadInt32())];
-    }
+    static DataSave.CampaignChapter FindChapter(CommandContext context, int scheduleId, int chapterId) =>
+        FindSchedule(context, scheduleId).chapters.GetValueOrDefault(chapterId) ?? throw new RefusedException();
 
     /// <summary>A point of money on the map pays what it shows, once: the point goes with the collect.</summary>
-    public static void MapResourceCollect(CommandContext context)
+    public static void MapResourceCollect(CommandContext context, ProtocolCampaign.MapResourceCollect collect)
     {
-        string resourceId = context.Arguments.ReadString();
-        if (!context.Save.resources.Remove(resourceId, out var point))
+        if (!context.Save.resources.Remove(collect.ResourceId, out var point))
             throw new RefusedException();
         new Reward(RewardType.Money, Math.Max(0, point.value)).GrantTo(context.Save, context.Tables);
     }

@@ -7,15 +7,10 @@ static class CardCommands
     /// Breaks down some of a unit's blueprints (its research points) into reform points, at the rate of the step
     /// that the split dialog shows. The dialog offers one blueprint at least and no more than are held.
     /// </summary>
-    public static void BlueprintDecompose(CommandContext context)
+    public static void BlueprintDecompose(CommandContext context, ProtocolTroop.BlueprintDecompose decompose)
     {
-        var (save, arguments) = (context.Save, context.Arguments);
-        var (unitId, grade, reform, count) = (
-            arguments.ReadInt32(),
-            arguments.ReadInt32(),
-            arguments.ReadInt32(),
-            arguments.ReadInt32()
-        );
+        var save = context.Save;
+        var (unitId, grade, reform, count) = (decompose.UnitId, decompose.Grade, decompose.Reform, decompose.Count);
         var step =
             context.Tables.UnitModel.IndexUnitIdGrade.Find(unitId, grade, reform) ?? throw new RefusedException();
         int held = save.researchPoints.GetValueOrDefault(unitId);

@@ -17,8 +17,8 @@ sealed class CommandContext
     /// <summary>Seconds since 1970.</summary>
     public required int Now { get; init; }
 
-    /// <summary>Reading past the end refuses the command.</summary>
-    public required StreamReader Arguments { get; init; }
+    /// <summary>The command's arguments, as the client sent them.</summary>
+    public required byte[] Parameter { get; init; }
 
     /// <summary>The command's own results, for the few that have any.</summary>
     public StreamWriter Extra { get; } = new();

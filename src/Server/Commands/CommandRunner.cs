@@ -1,4 +1,3 @@
-using System.IO;
 using Server.Battles;
 using Server.Game;
 using Server.Peers;
@@ -41,20 +40,13 @@ sealed class CommandRunner(ServerOptions options)
             Tables = options.Tables,
             Now = options.Now,
             MoveClock = options.MoveClock,
-            Arguments = new(request.Parameter),
+            Parameter = request.Parameter,
             Replay = replay,
         };
 
         BringUpToDate(context);
         var before = (context.Player.level, context.Player.exp);
-        try
-        {
-            handler(context);
-        }
-        catch (EndOfStreamException)
-        {
-            throw new RefusedException(ResultCode.Malformed, by: $"{handler.Method.Name}, whose arguments ran short");
-        }
+        handler(context);
         ServerEvents.RaiseLevelUp(context.Save, before, context.Now);
         if (Achievements.Advance(context.Save, context.Tables, context.Now) is { Count: > 0 } reached)
             store.Mail.Send(Achievements.Letter(accountId, context.Player.name, reached, context.Now));

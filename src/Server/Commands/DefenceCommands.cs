@@ -8,12 +8,12 @@ static class DefenceCommands
     const int MaxTroops = 64;
 
     /// <summary>Stores the layout, which the screen makes of the player's own troops only; any other is refused.</summary>
-    public static void PvPDefense(CommandContext context)
+    public static void PvPDefense(CommandContext context, ProtocolPvP.PvPDefense layout)
     {
         var (save, tables) = (context.Save, context.Tables);
         var file = new DataFile.FilePvP { name = context.Player.name, level = context.Player.level };
         RefusedException.Unless(
-            file.LoadDefence(context.Arguments.ReadBytes(context.Arguments.Remaining))
+            file.LoadDefence(layout.Defence)
                 && tables.ShelterTask.IndexShelterTaskId.Find(file.shelterTaskId) != null
                 && (
                     file.weatherEffectId == ""

@@ -5,11 +5,10 @@ namespace Server.Commands;
 /// <summary>The one mail operation that changes the save.</summary>
 static class MailCommands
 {
-    public static void MailClaim(CommandContext context)
+    public static void MailClaim(CommandContext context, ProtocolReward.MailClaim claim)
     {
         var mail =
-            context.Store.Mail.Find(context.AccountId, context.Arguments.ReadInt32())
-            ?? throw new RefusedException(ResultCode.NotFound);
+            context.Store.Mail.Find(context.AccountId, claim.MailId) ?? throw new RefusedException(ResultCode.NotFound);
         if (mail.FlagClaim != 0)
             return;
 

@@ -22,9 +22,9 @@ static class PlayerCommands
         context.SendsWholeSave = true;
     }
 
-    public static void TimezoneSet(CommandContext context)
+    public static void TimezoneSet(CommandContext context, ProtocolPlayer.TimezoneSet set)
     {
-        int hours = context.Arguments.ReadInt32();
+        int hours = set.Hours;
         RefusedException.Unless(hours is >= -12 and <= 14);
 
         // Hopping between zones would bring the daily refresh round again and again.
@@ -36,9 +36,9 @@ static class PlayerCommands
         DailyRefresh.SetClocks(context.Save, context.Now);
     }
 
-    public static void NameSet(CommandContext context)
+    public static void NameSet(CommandContext context, ProtocolPlayer.NameSet set)
     {
-        string name = context.Arguments.ReadString();
+        string name = set.Name;
         RefusedException.Unless(
             IsValidName(name)
                 && (!DataSave.Player.IsStandIn(name) || IsOwnStandIn(name, context.AccountId))
@@ -64,9 +64,9 @@ static class PlayerCommands
     /// <summary>Four to fifteen letters or digits of the plain alphabet, as the name window lets through.</summary>
     public static bool IsValidName(string name) => NameRule.IsValid(name);
 
-    public static void NewbieComplete(CommandContext context)
+    public static void NewbieComplete(CommandContext context, ProtocolPlayer.NewbieComplete done)
     {
-        NewbiePath.Complete(context.Player, (context.Arguments.ReadInt32(), context.Arguments.ReadInt32()));
+        NewbiePath.Complete(context.Player, (done.NewbieStatus, done.NewbieStatusSub));
         NewbiePath.SupplyLesson(context.Save, context.Tables);
     }
 }

@@ -26,10 +26,10 @@ static class RewardCommands
     /// Pays a done achievement level once. The screen shows one kind of reward for a row, the first it holds, and
     /// that is the one paid.
     /// </summary>
-    public static void AchievementReward(CommandContext context)
+    public static void AchievementReward(CommandContext context, ProtocolReward.AchievementReward claim)
     {
         var (save, tables) = (context.Save, context.Tables);
-        var (id, level) = (context.Arguments.ReadInt32(), context.Arguments.ReadInt32());
+        var (id, level) = (claim.AchievementId, claim.AchievementLevel);
         var record =
             save.achievements.SelectMany(group => group)
                 .FirstOrDefault(one => (one.achievementId, one.achievementLevel) == (id, level))
@@ -54,10 +54,10 @@ static class RewardCommands
     /// The growth gift of a headquarters level reached, for an owner of the growth gift, once; as its window shows it,
     /// so a malformed list pays nothing.
     /// </summary>
-    public static void UpgradeGiftBagClaim(CommandContext context)
+    public static void UpgradeGiftBagClaim(CommandContext context, ProtocolReward.UpgradeGiftBagClaim claim)
     {
         var (save, tables, player) = (context.Save, context.Tables, context.Player);
-        int level = context.Arguments.ReadInt32();
+        int level = claim.Level;
         var row = tables.UpgradeGiftBag.IndexCommandLevel.Find(level) ?? throw new RefusedException();
         RefusedException.Unless(save.IsGrowthGiftOffered(level));
         if (!player.ClaimGrowthGift(level))
@@ -70,10 +70,10 @@ static class RewardCommands
     /// Opens a chest at its medal price, answering with what it held. Only the chests that the supply desk offers at
     /// the headquarters' level are sold, and a guide's chest only at the step of the guide that buys it.
     /// </summary>
-    public static void BoxBuy(CommandContext context)
+    public static void BoxBuy(CommandContext context, ProtocolReward.BoxBuy buy)
     {
         var (save, tables) = (context.Save, context.Tables);
-        int boxId = context.Arguments.ReadInt32();
+        int boxId = buy.BoxId;
         var box = tables.BoxInfo.IndexBoxId.Find(boxId) ?? throw new RefusedException();
         RefusedException.Unless(IsOnSale(boxId, save, tables) && box.Medal >= 0 && save.player.medal >= box.Medal);
         save.player.medal -= box.Medal;

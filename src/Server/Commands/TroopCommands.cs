@@ -11,12 +11,11 @@ static class TroopCommands
     /// Forms a troop of a grade at the grade's first level: the money of every level up to it, of which medals may
     /// make up a shortfall, and the research points of that level, which the player must hold.
     /// </summary>
-    public static void TroopCreate(CommandContext context)
+    public static void TroopCreate(CommandContext context, ProtocolTroop.TroopCreate forming)
     {
-        var (save, tables, arguments) = (context.Save, context.Tables, context.Arguments);
-        var (unitId, grade, slot) = (arguments.ReadInt32(), arguments.ReadInt32(), arguments.ReadInt32());
-        string name = ValidName(arguments.ReadString());
-        int useMedal = arguments.ReadInt32();
+        var (save, tables) = (context.Save, context.Tables);
+        var (unitId, grade, slot, useMedal) = (forming.UnitId, forming.Grade, forming.Slot, forming.UseMedal);
+        string name = ValidName(forming.TroopName);
 
         var model = tables.UnitModel.IndexUnitIdGrade.Find(unitId, grade, 0) ?? throw new RefusedException();
         var info = tables.UnitInfo.FindById(unitId) ?? throw new RefusedException();
@@ -50,12 +49,11 @@ static class TroopCommands
     /// Raises a troop one level, within what the headquarters allows: the money of that level and its research
     /// points. A shortfall is bought with the medals that the client offers, at the server's own price.
     /// </summary>
-    public static void TroopUpgrade(CommandContext context)
+    public static void TroopUpgrade(CommandContext context, ProtocolTroop.TroopUpgrade upgrade)
     {
-        var (save, tables, arguments) = (context.Save, context.Tables, context.Arguments);
-        var troop = FindTroop(context, arguments.ReadString());
-        int target = arguments.ReadInt32();
-        int useMedal = arguments.ReadInt32();
+        var (save, tables) = (context.Save, context.Tables);
+        var troop = FindTroop(context, upgrade.TroopId);
+        var (target, useMedal) = (upgrade.Level, upgrade.UseMedal);
         if (target == troop.level)
             return;
 
@@ -76,10 +74,10 @@ static class TroopCommands
     /// A star costs the elite points of the troop's unit group and no cash; it cannot be bought with medals, and the
     /// headquarters must have reached the level that opens it.
     /// </summary>
-    public static void TroopUpgradeStar(CommandContext context)
+    public static void TroopUpgradeStar(CommandContext context, ProtocolTroop.TroopUpgradeStar upgrade)
     {
         var (save, tables) = (context.Save, context.Tables);
-        var troop = FindTroop(context, context.Arguments.ReadString());
+        var troop = FindTroop(context, upgrade.TroopId);
         var needed = tables.UnitStarExp.Find(troop.unitId, troop.star + 1) ?? throw new RefusedException();
         int group = tables.UnitInfo.FindById(troop.unitId)?.UnitGroup ?? throw new RefusedException();
         int held = save.elitePoints.GetValueOrDefault(group);
@@ -94,10 +92,10 @@ static class TroopCommands
     /// Sends a troop home for the money and the reform points that the disband dialog shows for its level. It leaves
     /// the saved defence with it.
     /// </summary>
-    public static void TroopDismiss(CommandContext context)
+    public static void TroopDismiss(CommandContext context, ProtocolTroop.TroopDismiss dismiss)
     {
         var save = context.Save;
-        var troop = FindTroop(context, context.Arguments.ReadString());
+        var troop = FindTroop(context, dismiss.TroopId);
         var model = context.Tables.UnitModel.Find(troop.unitId, troop.level);
         save.troops.Remove(troop.troopId);
         save.pvpTroops.RemoveAll(placed => placed.troopId == troop.troopId);
@@ -109,20 +107,19 @@ static class TroopCommands
     }
 
     /// <summary>A new name is 4 to 15 letters or digits, as the name dialog lets the player type.</summary>
-    public static void TroopRename(CommandContext context)
+    public static void TroopRename(CommandContext context, ProtocolTroop.TroopRename rename)
     {
-        var troop = FindTroop(context, context.Arguments.ReadString());
-        string name = context.Arguments.ReadString();
+        var troop = FindTroop(context, rename.TroopId);
+        string name = rename.TroopName;
         RefusedException.Unless(NameRule.IsValid(name));
         troop.troopName = name;
     }
 
     /// <summary>A defence's levels are the reforms of its first grade.</summary>
-    public static void DefenceUpgrade(CommandContext context)
+    public static void DefenceUpgrade(CommandContext context, ProtocolTroop.DefenceUpgrade upgrade)
     {
         var (save, tables) = (context.Save, context.Tables);
-        int unitId = context.Arguments.ReadInt32();
-        int useMedal = context.Arguments.ReadInt32();
+        var (unitId, useMedal) = (upgrade.UnitId, upgrade.UseMedal);
         var defence = save.defences.GetValueOrDefault(unitId) ?? throw new RefusedException();
         var next =
             tables.UnitModel.IndexUnitIdGrade.Find(unitId, FirstGrade, defence.reform + 1)

@@ -45,7 +45,7 @@ sealed class GatePeer(
     };
 
     const string ReportAction = HeldReports.ReportAction;
-    const string LoginAction = "GameLogin";
+    static readonly string LoginAction = ProtocolPlayer.GameLogin.Action;
 
     readonly SentSections sent = new();
     int? accountId;

@@ -332,11 +332,14 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         return Task.FromResult<byte[]?>(new Refusal { Code = ResultCode.UnknownRequest }.ToPayload());
     }
 
+    /// <summary>The longest RSA key whose cipher text a key exchange may carry.</summary>
+    internal const int LongestKeyBits = 8192;
+
     /// <summary>
-    /// The longest packet of the key exchange: the cipher text of a response key under an RSA key of up to 8192 bits.
-    /// A crowd that never exchanges keys then holds a few bytes each, not a whole packet's worth of memory.
+    /// The longest packet of the key exchange: the cipher text of a response key under the longest RSA key. A crowd
+    /// that never exchanges keys then holds a few bytes each, not a whole packet's worth of memory.
     /// </summary>
-    const int MaxKeyExchangeLength = Packet.HeaderLength + 8192 / 8;
+    const int MaxKeyExchangeLength = Packet.HeaderLength + LongestKeyBits / 8;
 
     /// <summary>The length that the frame at the start of the buffer gives itself; null until its first bytes are in.</summary>
     static int? FrameLength(ReadOnlySequence<byte> buffer, int maxLength)

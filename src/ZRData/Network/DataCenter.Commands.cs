@@ -1,7 +1,6 @@
 using ZRData.Protocol;
 using ZRData.Save;
 using ZRLibrary;
-using ZRLibrary.IO;
 
 namespace ZRData.Network;
 
@@ -12,8 +11,8 @@ public sealed partial class DataCenter
     public static int GetLocalTimezone() => (int)Timestamp.Clock.GetLocalNow().Offset.TotalHours;
 
     public void GameLogin(OnCommandComplete? onComplete) =>
-        SendGameRequest(
-            Command("GameLogin"),
+        Send(
+            ProtocolPlayer.GameLogin,
             code =>
             {
                 if (code == ResultCode.Success)
@@ -23,7 +22,7 @@ public sealed partial class DataCenter
         );
 
     public void MailClaim(int mailId, OnCommandComplete? onComplete) =>
-        SendGameRequest(Command("MailClaim", mailId), onComplete);
+        Send(new ProtocolReward.MailClaim { MailId = mailId }, onComplete);
 
     public void PvPDefense(
         int shelterTaskId,
@@ -40,11 +39,11 @@ public sealed partial class DataCenter
             troops = troops,
             troopInfo = { aiMode = aiMode },
         };
-        SendGameRequest(new CommonRequest { Action = "PvPDefense", Parameter = layout.ToDefence() }, onComplete);
+        Send(new ProtocolPvP.PvPDefense { Defence = layout.ToDefence() }, onComplete);
     }
 
     public void PvPRefresh(int refreshCount, OnCommandComplete? onComplete) =>
-        SendGameRequest(Command("PvPRefresh", refreshCount), onComplete);
+        Send(new ProtocolPvP.PvPRefresh { RefreshCount = refreshCount }, onComplete);
 
     public void PvPFightComplete(
         string combatId,
@@ -55,90 +54,115 @@ public sealed partial class DataCenter
         string? replayInfo,
         byte[]? replay,
         OnCommandComplete? onComplete
-    )
-    {
-        int shelterMoney = GetParameterShelterMoney(combatId);
-        SendGameRequest(
-            Command(
-                "PvPFightComplete",
-                combatId,
-                result,
-                star,
-                shelterTaskId,
-                weatherEffectId,
-                replayInfo,
-                replay,
-                shelterMoney
-            ),
+    ) =>
+        Send(
+            new ProtocolPvP.PvPFightComplete
+            {
+                CombatId = combatId,
+                Result = result,
+                Star = star,
+                ShelterTaskId = shelterTaskId,
+                WeatherEffectId = weatherEffectId ?? "",
+                ReplayInfo = replayInfo ?? "",
+                Replay = replay ?? [],
+                ShelterMoney = GetParameterShelterMoney(combatId),
+            },
             onComplete
         );
-    }
 
     public void PvPGetShelterMoney(string combatId, int enemyId, OnCommandComplete? onComplete) =>
-        SendGameRequest(Command("PvPGetShelterMoney", combatId, enemyId), onComplete);
+        Send(new ProtocolPvP.PvPGetShelterMoney { CombatId = combatId, EnemyId = enemyId }, onComplete);
 
     public void PlayerTimezoneSet(OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TimezoneSet", GetLocalTimezone()), onComplete);
+        Send(new ProtocolPlayer.TimezoneSet { Hours = GetLocalTimezone() }, onComplete);
 
     public void PvPFight(string combatId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("PvPFight", combatId), onComplete);
+        Send(new ProtocolPvP.PvPFight { CombatId = combatId }, onComplete);
 
     public void PvPGetLogReward(string logId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("PvPGetLogReward", logId), onComplete);
+        Send(new ProtocolPvP.PvPGetLogReward { LogId = logId }, onComplete);
 
-    public void PvPReadLog(OnCommandComplete? onComplete) => SendPlayerRequest(Command("PvPReadLog"), onComplete);
+    public void PvPReadLog(OnCommandComplete? onComplete) => Send(ProtocolPvP.PvPReadLog, onComplete);
 
     /// <summary>Collects a point of money on the map by the key of its resource entry.</summary>
     public void MapResourceCollect(string resourceId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("MapResourceCollect", resourceId), onComplete);
+        Send(new ProtocolCampaign.MapResourceCollect { ResourceId = resourceId }, onComplete);
 
-    public void PlayerDataUpdate(OnCommandComplete? onComplete) => SendPlayerRequest(Command("DataUpdate"), onComplete);
+    public void PlayerDataUpdate(OnCommandComplete? onComplete) => Send(ProtocolPlayer.DataUpdate, onComplete);
 
     public void PlayerNewbieComplete(int newbieStatus, int newbieStatusSub, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("NewbieComplete", newbieStatus, newbieStatusSub), onComplete);
+        Send(
+            new ProtocolPlayer.NewbieComplete { NewbieStatus = newbieStatus, NewbieStatusSub = newbieStatusSub },
+            onComplete
+        );
 
     public void PlayerNewbieSet(int newbieStatus, int newbieStatusSub, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("NewbieSet", newbieStatus, newbieStatusSub), onComplete);
+        Send(
+            new ProtocolDeveloper.NewbieSet { NewbieStatus = newbieStatus, NewbieStatusSub = newbieStatusSub },
+            onComplete
+        );
 
-    public void PlayerNewbiePvPRefresh(OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("NewbiePvPRefresh"), onComplete);
+    public void PlayerNewbiePvPRefresh(OnCommandComplete? onComplete) => Send(ProtocolPvP.NewbiePvPRefresh, onComplete);
 
     public void PlayerNameSet(string name, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("NameSet", name), onComplete);
+        Send(new ProtocolPlayer.NameSet { Name = name }, onComplete);
 
     /// <summary>Tells the server that the account's opening film has begun, so that no machine shows it again.</summary>
-    public void PlayerFilmSeen(OnCommandComplete? onComplete) => SendPlayerRequest(Command("FilmSeen"), onComplete);
+    public void PlayerFilmSeen(OnCommandComplete? onComplete) => Send(ProtocolPlayer.FilmSeen, onComplete);
 
     public void PlayerBuildingCommandUpgrade(int useMedal, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("BuildingCommandUpgrade", useMedal), onComplete);
+        Send(new ProtocolBase.BuildingCommandUpgrade { UseMedal = useMedal }, onComplete);
 
     public void PlayerBuildingCommandUpgradeImmediate(OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("BuildingCommandUpgradeImmediate"), onComplete);
+        Send(ProtocolBase.BuildingCommandUpgradeImmediate, onComplete);
 
     public void PlayerBuildingCommandUpgradeBoost(OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("BuildingCommandUpgradeBoost"), onComplete);
+        Send(ProtocolBase.BuildingCommandUpgradeBoost, onComplete);
 
     public void PlayerCampaignUnlockSchedule(int scheduleId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("CampaignUnlockSchedule", scheduleId), onComplete);
+        Send(new ProtocolCampaign.CampaignUnlockSchedule { ScheduleId = scheduleId }, onComplete);
 
     public void PlayerCampaignUnlockChapter(int scheduleId, int[] chapterId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("CampaignUnlockChapter", scheduleId, chapterId), onComplete);
+        Send(
+            new ProtocolCampaign.CampaignUnlockChapter { ScheduleId = scheduleId, ChapterIds = [.. chapterId] },
+            onComplete
+        );
 
     public void PlayerCampaignUnlockLevel(
         int scheduleId,
         int chapterId,
         int[] levelId,
         OnCommandComplete? onComplete
-    ) => SendPlayerRequest(Command("CampaignUnlockLevel", scheduleId, chapterId, levelId), onComplete);
+    ) =>
+        Send(
+            new ProtocolCampaign.CampaignUnlockLevel
+            {
+                ScheduleId = scheduleId,
+                ChapterId = chapterId,
+                LevelIds = [.. levelId],
+            },
+            onComplete
+        );
 
     public void PlayerCampaignConfirmSchedule(int scheduleId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("CampaignConfirmSchedule", scheduleId), onComplete);
+        Send(new ProtocolCampaign.CampaignConfirmSchedule { ScheduleId = scheduleId }, onComplete);
 
     public void PlayerCampaignConfirmChapter(int scheduleId, int chapterId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("CampaignConfirmChapter", scheduleId, chapterId), onComplete);
+        Send(
+            new ProtocolCampaign.CampaignConfirmChapter { ScheduleId = scheduleId, ChapterId = chapterId },
+            onComplete
+        );
 
     public void PlayerCampaignConfirmLevel(int scheduleId, int chapterId, int levelId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("CampaignConfirmLevel", scheduleId, chapterId, levelId), onComplete);
+        Send(
+            new ProtocolCampaign.CampaignConfirmLevel
+            {
+                ScheduleId = scheduleId,
+                ChapterId = chapterId,
+                LevelId = levelId,
+            },
+            onComplete
+        );
 
     public void PlayerCampaignComplete(
         int scheduleId,
@@ -146,10 +170,28 @@ public sealed partial class DataCenter
         int levelId,
         int star,
         OnCommandComplete? onComplete
-    ) => SendPlayerRequest(Command("CampaignComplete", scheduleId, chapterId, levelId, star), onComplete);
+    ) =>
+        Send(
+            new ProtocolCampaign.CampaignComplete
+            {
+                ScheduleId = scheduleId,
+                ChapterId = chapterId,
+                LevelId = levelId,
+                Star = star,
+            },
+            onComplete
+        );
 
     public void PlayerCampaignTrainComplete(int unitId, int rankId, int star, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("CampaignTrainComplete", unitId, rankId, star), onComplete);
+        Send(
+            new ProtocolCampaign.CampaignTrainComplete
+            {
+                UnitId = unitId,
+                RankId = rankId,
+                Star = star,
+            },
+            onComplete
+        );
 
     public void PlayerTroopCreate(
         int unitId,
@@ -158,97 +200,120 @@ public sealed partial class DataCenter
         string name,
         int useMedal,
         OnCommandComplete? onComplete
-    ) => SendPlayerRequest(Command("TroopCreate", unitId, grade, slot, name, useMedal), onComplete);
+    ) =>
+        Send(
+            new ProtocolTroop.TroopCreate
+            {
+                UnitId = unitId,
+                Grade = grade,
+                Slot = slot,
+                TroopName = name,
+                UseMedal = useMedal,
+            },
+            onComplete
+        );
 
     public void PlayerTroopUpgrade(string troopId, int level, int useMedal, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TroopUpgrade", troopId, level, useMedal), onComplete);
+        Send(
+            new ProtocolTroop.TroopUpgrade
+            {
+                TroopId = troopId,
+                Level = level,
+                UseMedal = useMedal,
+            },
+            onComplete
+        );
 
     public void PlayerTroopUpgradeStar(string troopId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TroopUpgradeStar", troopId), onComplete);
+        Send(new ProtocolTroop.TroopUpgradeStar { TroopId = troopId }, onComplete);
 
     public void PlayerTroopDismiss(string troopId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TroopDismiss", troopId), onComplete);
+        Send(new ProtocolTroop.TroopDismiss { TroopId = troopId }, onComplete);
 
     public void PlayerTroopRename(string troopId, string troopName, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TroopRename", troopId, troopName), onComplete);
+        Send(new ProtocolTroop.TroopRename { TroopId = troopId, TroopName = troopName }, onComplete);
 
     /// <summary>Breaks down blueprints of a unit's step (its grade and reform) into the step's reform points.</summary>
     public void PlayerBlueprintDecompose(int unitId, int grade, int reform, int count, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("BlueprintDecompose", unitId, grade, reform, count), onComplete);
+        Send(
+            new ProtocolTroop.BlueprintDecompose
+            {
+                UnitId = unitId,
+                Grade = grade,
+                Reform = reform,
+                Count = count,
+            },
+            onComplete
+        );
 
     public void PlayerDefenceUpgrade(int unitId, int useMedal, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("DefenceUpgrade", unitId, useMedal), onComplete);
+        Send(new ProtocolTroop.DefenceUpgrade { UnitId = unitId, UseMedal = useMedal }, onComplete);
 
     public void PlayerEventDelete(string eventId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("EventDelete", eventId), onComplete);
+        Send(new ProtocolBase.EventDelete { EventId = eventId }, onComplete);
 
     public void PlayerEventPlayerUpgrade2(string eventId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("EventPlayerUpgrade2", eventId), onComplete);
+        Send(new ProtocolBase.EventPlayerUpgrade2 { EventId = eventId }, onComplete);
 
     public void PlayerBoxBuy(int boxId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("BoxBuy", boxId), onComplete);
+        Send(new ProtocolReward.BoxBuy { BoxId = boxId }, onComplete);
 
     public void PlayerCostBuyExtraSlot(OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("CostBuyExtraSlot"), onComplete);
+        Send(ProtocolBase.CostBuyExtraSlot, onComplete);
 
     public void PlayerFightCostBuy(int count, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("FightCostBuy", count), onComplete);
+        Send(new ProtocolPvP.FightCostBuy { Count = count }, onComplete);
 
-    public void PlayerCostBuy(OnCommandComplete? onComplete) => SendPlayerRequest(Command("CostBuy"), onComplete);
+    public void PlayerCostBuy(OnCommandComplete? onComplete) => Send(ProtocolBase.CostBuy, onComplete);
 
     public void PlayerShelterTaskRefresh(OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("ShelterTaskRefresh"), onComplete);
+        Send(ProtocolBase.ShelterTaskRefresh, onComplete);
 
     public void PlayerStoreBuy(int storeId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("StoreBuy", storeId), onComplete);
+        Send(new ProtocolReward.StoreBuy { StoreId = storeId }, onComplete);
 
     public void PlayerLoginRewardClaim(OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("LoginRewardClaim"), onComplete);
+        Send(ProtocolReward.LoginRewardClaim, onComplete);
 
     public void PlayerUpgradeGiftBagClaim(int level, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("UpgradeGiftBagClaim", level), onComplete);
+        Send(new ProtocolReward.UpgradeGiftBagClaim { Level = level }, onComplete);
 
     public void PlayerAchievementReward(int achievementId, int achievementLevel, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("AchievementReward", achievementId, achievementLevel), onComplete);
+        Send(
+            new ProtocolReward.AchievementReward { AchievementId = achievementId, AchievementLevel = achievementLevel },
+            onComplete
+        );
 
     /// <summary>Moves a developer's server's clock on, so that the next command finds a later day.</summary>
     public void PlayerTestClockForward(int seconds, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TestClockForward", seconds), onComplete);
+        Send(new ProtocolDeveloper.TestClockForward { Seconds = seconds }, onComplete);
 
     public void PlayerTestAddExpPlayer(int exp, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TestAddExpPlayer", exp), onComplete);
+        Send(new ProtocolDeveloper.TestAddExpPlayer { Exp = exp }, onComplete);
 
     /// <summary>The garrison post of <see cref="PlayerTestUpdateShelter"/> that stands for the level's own first one.</summary>
-    public const int LevelsOwnShelterTask = -1;
+    public const int LevelsOwnShelterTask = ProtocolDeveloper.TestUpdateShelter.LevelsOwnShelterTask;
 
     public void PlayerTestUpdateShelter(int chapterId, int levelId, int shelterTaskId, OnCommandComplete? onComplete) =>
-        SendPlayerRequest(Command("TestUpdateShelter", chapterId, levelId, shelterTaskId), onComplete);
+        Send(
+            new ProtocolDeveloper.TestUpdateShelter
+            {
+                ChapterId = chapterId,
+                LevelId = levelId,
+                ShelterTaskId = shelterTaskId,
+            },
+            onComplete
+        );
 
     public void ArenaMatchCancel() =>
         Connection.Send(Route.MatchCancel, new MatchCancel { AccountId = accountId }.ToPayload());
 
-    static CommonRequest Command(string action, params ReadOnlySpan<object?> arguments)
+    /// <summary>Sends a command on the route that its description names.</summary>
+    void Send(GateCommand command, OnCommandComplete? onComplete)
     {
-        var writer = new StreamWriter();
-        foreach (object? argument in arguments)
-        {
-            switch (argument)
-            {
-                case int number:
-                    writer.WriteInt32(number);
-                    break;
-                case string text:
-                    writer.WriteString(text);
-                    break;
-                case int[] numbers:
-                    writer.WriteInt32(numbers.Length);
-                    Array.ForEach(numbers, writer.WriteInt32);
-                    break;
-                default:
-                    writer.WriteData((byte[]?)argument);
-                    break;
-            }
-        }
-        return new CommonRequest { Action = action, Parameter = writer.GetData() };
+        if (command.Route == Route.Game)
+            SendGameRequest(command.ToRequest(), onComplete);
+        else
+            SendPlayerRequest(command.ToRequest(), onComplete);
     }
 }

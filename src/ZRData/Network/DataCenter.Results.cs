@@ -67,16 +67,16 @@ public sealed partial class DataCenter
     {
         switch (action)
         {
-            case "TroopCreate":
+            case ProtocolTroop.TroopCreate.Name:
                 parameters["TroopCreate_TroopId"] = ReadText(extra);
                 break;
-            case "BoxBuy":
+            case ProtocolReward.BoxBuy.Name:
                 parameters["BoxBuy_Result"] = ReadText(extra);
                 break;
-            case "EventPlayerUpgrade2":
+            case ProtocolBase.EventPlayerUpgrade2.Name:
                 parameters["EventPlayerUpgrade2_Result"] = ReadText(extra);
                 break;
-            case "CampaignComplete":
+            case ProtocolCampaign.CampaignComplete.Name:
                 parameters["CampaignComplete_Result"] = ReadTextMap(extra);
                 break;
         }
@@ -86,12 +86,12 @@ public sealed partial class DataCenter
     {
         switch (action)
         {
-            case "PvPFightComplete":
+            case ProtocolPvP.PvPFightComplete.Name:
                 Dictionary<string, string> spoils = [];
                 AnswerExtras.FightResult(extra, ref spoils);
                 parameters["PvPFightComplete_Result"] = spoils;
                 break;
-            case "PvPGetShelterMoney":
+            case ProtocolPvP.PvPGetShelterMoney.Name:
                 (string combatId, int money) = ("", 0);
                 AnswerExtras.ShelterMoney(extra, ref combatId, ref money);
                 parameters[ShelterMoneyPrefix + combatId] = money.ToString();

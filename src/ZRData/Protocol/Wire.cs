@@ -56,6 +56,12 @@ public sealed class Wire
         }
     }
 
+    /// <summary>
+    /// Reads what a peer sent, and throws <see cref="System.IO.EndOfStreamException"/> when the bytes end early or
+    /// <see cref="InvalidDataException"/> when they contradict themselves. Bytes left over are ignored.
+    /// </summary>
+    public static void Read(byte[] data, Action<Wire> layout) => layout(new Wire(new StreamReader(data)));
+
     static bool IsMalformed(Exception error) => error is InvalidDataException or System.IO.EndOfStreamException;
 
     /// <summary>When describing: notes a field of the kind, and answers true, so that nothing is written.</summary>
@@ -134,6 +140,24 @@ public sealed class Wire
             writer!.WriteInt32((int)(value * 1000f));
     }
 
+    /// <summary>
+    /// A number that a layout gained at its end: bytes written before it was there end first, and read as null. Null
+    /// writes nothing, so only the last field may be one.
+    /// </summary>
+    public void Appended(ref int? value)
+    {
+        if (Described("appended int"))
+            return;
+        if (reader is { Remaining: 0 } || (writer != null && value is null))
+        {
+            value = null;
+            return;
+        }
+        int number = value ?? 0;
+        Int(ref number);
+        value = number;
+    }
+
     public void Text(ref string value)
     {
         if (Described("text"))
@@ -152,6 +176,17 @@ public sealed class Wire
             value = reader.ReadData();
         else
             writer!.WriteData(value);
+    }
+
+    /// <summary>The bytes to the end, with no length before them: only the last field of a layout may be one.</summary>
+    public void Rest(ref byte[] value)
+    {
+        if (Described("rest"))
+            return;
+        if (reader != null)
+            value = reader.ReadBytes(reader.Remaining);
+        else
+            writer!.WriteBytes(value);
     }
 
     /// <summary>A record; <paramref name="value"/> is replaced only once all of it has been read.</summary>
@@ -213,8 +248,8 @@ public sealed class Wire
         recordsOpen.Remove(typeof(T));
     }
 
-    public void Ints(ref List<int> values) =>
-        List(ref values, static (Wire wire, ref int value) => wire.Int(ref value));
+    public void Ints(ref List<int> values, bool refuseNegativeCount = false) =>
+        List(ref values, static (Wire wire, ref int value) => wire.Int(ref value), refuseNegativeCount);
 
     /// <summary>A list of records, filed under a key that each of them holds.</summary>
     public void Map<TKey, T>(ref Dictionary<TKey, T> map, Func<T, TKey> keyOf)

@@ -4,8 +4,8 @@ using ZRData.Protocol;
 namespace Lint.Rules;
 
 /// <summary>
-/// Every action that the client sends has a handler on the server, or is waiting for one. The server answers an
-/// unknown action with a refusal, and a refusal ends the player's session.
+/// Every action that the client sends, by a command's description or by hand, has a handler on the server, or is
+/// waiting for one. The server answers an unknown action with a refusal, and a refusal ends the player's session.
 /// </summary>
 public static partial class ClientActionsHaveHandlers
 {
@@ -30,7 +30,13 @@ public static partial class ClientActionsHaveHandlers
             yield return $"\"{name}\" waits in {nameof(Waiting)}.{nameof(Waiting.ServerActions)}, but the client never sends it.";
     }
 
-    /// <summary>The actions in the client's requests: a command built in place and sent on the game or player route.</summary>
+    /// <summary>The commands that the shared library describes, by which the client writes them.</summary>
+    public static IEnumerable<SentAction> Described() =>
+        GateCommand
+            .Described()
+            .Select(command => new SentAction(command.Route, command.Action, $"the description of {command.Action}"));
+
+    /// <summary>The actions of requests that the client builds by hand and sends on the game or player route.</summary>
     public static IEnumerable<SentAction> Sent(IEnumerable<SourceText> files) =>
         from file in files
         from Match match in Request().Matches(file.Text)
@@ -42,7 +48,7 @@ public static partial class ClientActionsHaveHandlers
         );
 
     [GeneratedRegex(
-        """Send(?<route>Game|Player)Request\(\s*(?:Command\(\s*|new CommonRequest\s*\{\s*Action\s*=\s*)"(?<action>\w+)"\s*[,}]"""
+        """Send(?<route>Game|Player)Request\(\s*new CommonRequest\s*\{\s*Action\s*=\s*"(?<action>\w+)"\s*[,}]"""
     )]
     private static partial Regex Request();
 }

@@ -55,7 +55,9 @@ sealed class ScriptedServer : IDisposable
         return Packet.Unpack(bytes)!;
     }
 
-    public byte[]? ReceivePlain() => requestCipher.Decrypt(Receive().GetPayload());
+    public byte[]? ReceivePlain() => Decrypt(Receive());
+
+    public byte[]? Decrypt(Packet packet) => requestCipher.Decrypt(packet.GetPayload());
 
     public byte[] Seal(Route route, IWireRecord message, int referenceId = 0) =>
         new Packet(route, responseCipher!.Encrypt(Wire.Write(message.Transfer)), referenceId).Pack();
