@@ -19,8 +19,9 @@ public abstract class EmailPage : CredentialsPage
             ParentWindow.OpenPage(ELoginPage.Page_TypeSelect);
     }
 
-    // The address typed here goes on to the page that reminds of its password or makes its account: a bind refused
-    // for an address with no account sends the player to NEW ACCOUNT, which would otherwise ask for it again.
+    // The address here goes on to the page that reminds of its password. One that the player typed also goes on to the
+    // page that makes its account: a bind refused for an address with no account sends the player to NEW ACCOUNT,
+    // which would otherwise ask for it again; the address of the account that logged out does not.
     public void OnClickForgotPW()
     {
         string typed = TextEmail.Text;
@@ -31,7 +32,7 @@ public abstract class EmailPage : CredentialsPage
 
     public void OnClickRegist()
     {
-        string typed = TextEmail.Text;
+        string typed = TypedEmail;
         ParentWindow.OpenPage(ELoginPage.Page_EmailRegist);
         if (typed != "")
             ParentWindow.m_pageEmailRegist.TextEmail.Text = typed;
