@@ -14,7 +14,13 @@ public abstract class CredentialsPage : UILoginChildWindow
     [Authored]
     internal UILocalLabel BtnText = null!;
 
+    // The address that the page was preset with, as the device's account after a logout.
+    string presetEmail = "";
+
     protected Credentials Typed => new(TextEmail.Text, TextPW.Text);
+
+    /// <summary>The address as the player typed it, or "" while it is still the one that the page was preset with.</summary>
+    protected string TypedEmail => TextEmail.Text == presetEmail ? "" : TextEmail.Text;
 
     /// <summary>
     /// Presets the address of a page that has none yet: the player who typed one and came back from the forgotten
@@ -23,7 +29,7 @@ public abstract class CredentialsPage : UILoginChildWindow
     public void SetInitEmail(string email)
     {
         if (TextEmail.Text == "")
-            TextEmail.Text = email;
+            TextEmail.Text = presetEmail = email;
     }
 
     protected void SetBtnText(string textId) => BtnText.SetLabelDirectly(Language.GetInstance().GetText(textId));

@@ -19,9 +19,24 @@ public abstract class EmailPage : CredentialsPage
             ParentWindow.OpenPage(ELoginPage.Page_TypeSelect);
     }
 
-    public void OnClickForgotPW() => ParentWindow.OpenPage(ELoginPage.Page_ForgotPW);
+    // The address here goes on to the page that reminds of its password. One that the player typed also goes on to the
+    // page that makes its account: a bind refused for an address with no account sends the player to NEW ACCOUNT,
+    // which would otherwise ask for it again; the address of the account that logged out does not.
+    public void OnClickForgotPW()
+    {
+        string typed = TextEmail.Text;
+        ParentWindow.OpenPage(ELoginPage.Page_ForgotPW);
+        if (typed != "")
+            ParentWindow.m_pageForgotPW.inputFiled.Text = typed;
+    }
 
-    public void OnClickRegist() => ParentWindow.OpenPage(ELoginPage.Page_EmailRegist);
+    public void OnClickRegist()
+    {
+        string typed = TypedEmail;
+        ParentWindow.OpenPage(ELoginPage.Page_EmailRegist);
+        if (typed != "")
+            ParentWindow.m_pageEmailRegist.TextEmail.Text = typed;
+    }
 
     public void HideBackBtn()
     {
