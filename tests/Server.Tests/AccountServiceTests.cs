@@ -77,7 +77,7 @@ public sealed class AccountServiceTests : ServerTest
         AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
     }
 
-    /// <summary>Of two registrations of one new address at once, one makes the account and the other is told that it is taken.</summary>
+    /// <summary>Of registrations of one new address at once, one makes the account and the others are told that it is taken.</summary>
     [Fact]
     public void OfTwoRegistrationsOfOneAddressAtOnceOneIsTakenAndTheOtherRefused()
     {
@@ -97,7 +97,11 @@ public sealed class AccountServiceTests : ServerTest
             .ToList();
 
         var made = Assert.Single(answers, one => one.Answer.Code == VQProtocol.SuccessCode);
+        Assert.NotNull(made.Answer.QuorvelId);
         Assert.All(answers.Except([made]), one => AssertRefused(VQRefusal.EmailTaken, one.Answer));
+        // Every client here shares one address, and a registration that came once the account was made counts as a
+        // wrong password from it: how many did depends on the race, so the owner's login waits out what they may add.
+        Wait(Web.LoginThrottle.Wait(answers.Count));
         Assert.Equal(made.Answer.QuorvelId, Enter(Email, made.Password).QuorvelId);
         Assert.Equal(0, NewClient().LoadAccount(made.Answer.QuorvelId));
     }
