@@ -161,6 +161,31 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
+    /// A machine that cannot read the defence's map, as one whose map packs are missing beside its tables, takes an
+    /// honest report on its word, as for any other fault of its own, and still refuses a record of another map. It
+    /// used to replay the battle on no map and refuse the honest report, since the record's defenders never appeared.
+    /// </summary>
+    [Fact]
+    public void AReportOnAMapThatTheMachineCannotReadIsTakenOnItsWord()
+    {
+        Restart(replaying with { Battles = replaying.Battles! with { ReadMap = _ => null } });
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var random = new System.Random(4);
+        var defence = SaveDefence(defender, random);
+        var enemy = Fight(attacker, defender);
+        var (verdict, record) = FightHonestly(defence, random);
+
+        Assert.Equal(-1, Report(attacker, enemy, verdict, [1, 2, 3]));
+        Assert.Equal(0, Report(attacker, enemy, verdict, record));
+        Assert.Contains(
+            Log.Warnings,
+            warning => warning.Contains("cannot be read beside the tables", StringComparison.Ordinal)
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(verdict.Result, Assert.Single(defender.Save.pvpLogs).result);
+    }
+
+    /// <summary>
     /// A copy's first battle compiles its code, which takes many times as long as the battle, so each copy fights one
     /// of its own before any report waits for it. How long the first report then takes is the benchmark's to tell.
     /// </summary>
