@@ -638,6 +638,42 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
+    /// A raid on a garrison whose map the machine cannot read stays owed, with a line of the log, and is fought once the
+    /// map can be read. It used to be fought on no map and filed, so that its war report replayed another battle.
+    /// </summary>
+    [Fact]
+    public void ARaidOnAMapThatTheMachineCannotReadStaysOwedUntilItCan()
+    {
+        Restart(replaying with { Battles = replaying.Battles! with { ReadMap = _ => null } });
+        var defender = LogIn("defender");
+        SaveDefence(defender, new System.Random(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(TimeSpan.FromHours(9));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    Log.Warnings.Any(warning =>
+                        warning.Contains("a raid stays owed, as the map pack of", StringComparison.Ordinal)
+                    ),
+                Patience
+            )
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Empty(defender.Save.pvpLogs);
+
+        Restart(replaying);
+        defender = LogIn("defender");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
+                Patience
+            )
+        );
+        Assert.Equal(Opponents.Nobody, Assert.Single(defender.Save.pvpLogs).attackId);
+    }
+
+    /// <summary>
     /// A server whose battles wait on a hold that is never let go, so that each outlasts its limit of a moment however
     /// quickly the machine would fight it, and whatever its timer's delay; the hold is the caller's to dispose.
     /// </summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.IO;
 using System.Text.Json;
 using ZRLibrary.Logging;
 
@@ -119,6 +120,12 @@ public sealed class ReplayVerifier : IDisposable
         }
         catch (OperationCanceledException)
         {
+            return null;
+        }
+        catch (InvalidDataException unfit)
+        {
+            // What the machine lacks, as a map pack: no fault of the server's code, so the line has no trace of it.
+            AppLog.Warning($"Server: a raid stays owed, as {unfit.Message}");
             return null;
         }
         catch (Exception error) when (error is not OperationCanceledException and not OutOfMemoryException)
