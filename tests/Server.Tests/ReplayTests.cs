@@ -642,9 +642,12 @@ public sealed class ReplayTests : ServerTest
     /// map can be read. It used to be fought on no map and filed, so that its war report replayed another battle.
     /// </summary>
     [Fact]
-    public void ARaidOnAMapThatTheMachineCannotReadStaysOwedUntilItCan()
+    public async Task ARaidOnAMapThatTheMachineCannotReadStaysOwedUntilItCan()
     {
         Restart(replaying with { Battles = replaying.Battles! with { ReadMap = _ => null } });
+        // The operator hears of it as the server starts, once.
+        await Running.Verifier!.Warm.WaitAsync(Patience);
+        Assert.Single(Log.Warnings, warning => warning.Contains("no post's map can be read", StringComparison.Ordinal));
         var defender = LogIn("defender");
         SaveDefence(defender, new System.Random(2));
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));

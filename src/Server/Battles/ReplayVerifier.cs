@@ -48,6 +48,9 @@ public sealed class ReplayVerifier : IDisposable
     int leftTaken;
     int replaying;
     int cold;
+
+    /// <summary>One once the operator has been told that no post's map can be read.</summary>
+    int toldOfNoMaps;
     int warmed;
 
     /// <param name="workers">Battles replayed at once, each in its own copy of the simulation.</param>
@@ -311,6 +314,10 @@ public sealed class ReplayVerifier : IDisposable
                 )
             )
                 Interlocked.Increment(ref warmed);
+            else if (Interlocked.Exchange(ref toldOfNoMaps, 1) == 0)
+                AppLog.Warning(
+                    "Server: no post's map can be read beside the tables, so PvP reports on them are taken on their word and raids wait until their map packs are there"
+                );
         }
         catch (OperationCanceledException)
         {
