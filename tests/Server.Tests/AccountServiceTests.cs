@@ -106,6 +106,59 @@ public sealed class AccountServiceTests : ServerTest
         Assert.Equal(0, NewClient().LoadAccount(made.Answer.QuorvelId));
     }
 
+    /// <summary>
+    /// A password's stored digest that does not read, as a hand edit or a failing disk leaves it, lets nobody in and is
+    /// answered as a server that cannot serve the account now, which the game tries again without forgetting the login,
+    /// with one line of the log: the owner is not told that his password is wrong, other players are served, and a
+    /// damaged count of rounds holds no thread. It used to fail with a trace of the server's code, or to spend as many
+    /// rounds as the damage said.
+    /// </summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("not hex")]
+    [InlineData("rounds")]
+    [InlineData("no rounds")]
+    public async System.Threading.Tasks.Task ADamagedPasswordDigestLetsNobodyInAndTellsTheOperator(string damage)
+    {
+        const string Other = "carol@example.org";
+        Register(Email, Password);
+        string other = Register(Other, Password).QuorvelId!;
+        Running.Administer(store =>
+        {
+            var user = store.Users.FindByEmail(Email)!;
+            string hash = user.PasswordHash!;
+            string damaged = damage switch
+            {
+                "cut short" => hash[..(hash.Length - 7)],
+                "not hex" => hash[..^2] + "zz",
+                "rounds" => "2000000000" + hash[hash.IndexOf('.')..],
+                _ => hash[(hash.IndexOf('.') + 1)..],
+            };
+            store.Users.SetCredentials(user.Id, Email, damaged);
+        });
+
+        foreach (var attempt in new[] { Password, "wrong" })
+        {
+            VQProtocol.SetUrl(Running.AccountServiceUrl);
+            var operation = new VQProtocolEmailEnter { Request = { Email = Email, Password = attempt } };
+            using var http = new System.Net.Http.HttpClient();
+            using var answer = await http.PostAsync(
+                operation.GetUrl(),
+                new System.Net.Http.ByteArrayContent(operation.PackRequest())
+            );
+            Assert.Equal(System.Net.HttpStatusCode.InternalServerError, answer.StatusCode);
+        }
+        Assert.Equal(other, Enter(Other, Password).QuorvelId);
+        string told = Assert.Single(Log.Errors.Distinct());
+        Assert.StartsWith(
+            "Server: a login failed, as the stored password of account-service user ",
+            told,
+            StringComparison.Ordinal
+        );
+        Assert.DoesNotContain("   at ", told, StringComparison.Ordinal);
+        ExpectError("does not read: set its password anew");
+    }
+
     [Fact]
     public void GuessesFromOneAddressShutOutNeitherTheOwnerElsewhereNorOthersBehindIt()
     {

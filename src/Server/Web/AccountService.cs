@@ -1,6 +1,7 @@
 using System.IO;
 using Microsoft.AspNetCore.Http;
 using ZRData.Account;
+using ZRLibrary.Logging;
 using Members = (string Name, string? Value)[];
 
 namespace Server.Web;
@@ -34,6 +35,13 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         catch (RefusedException refusal)
         {
             answer = [(VQProtocol.CodeMember, refusal.Code.ToString())];
+        }
+        catch (DamagedPasswordException damaged)
+        {
+            // Answered as a server that cannot serve the account now, which the game tries again without forgetting it.
+            AppLog.Error($"Server: a login failed, as {damaged.Message}: set its password anew, or bring back a copy");
+            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            return;
         }
         catch (TooSoonException tooSoon)
         {
@@ -107,7 +115,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         ThrowIfTooSoon(email, client);
         var user = await database.RunAsync(store => store.Users.FindByEmail(email));
         // An unknown address is checked against the decoy, so that the answer's time does not tell it apart.
-        if (PasswordHash.Matches(password, user?.PasswordHash ?? PasswordHash.Decoy) && user is not null)
+        if (Opens(password, user?.PasswordHash ?? PasswordHash.Decoy, user) && user is not null)
         {
             throttle.Succeeded(email, client);
             return user;
@@ -173,7 +181,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         ThrowIfTooSoon(email, client);
         if (await database.RunAsync(store => store.Users.FindByEmail(email)) is not { } user)
             return (null, PasswordHash.Create(password));
-        if (!PasswordHash.Matches(password, user.PasswordHash))
+        if (!Opens(password, user.PasswordHash, user))
         {
             throttle.Failed(email, client);
             throw Refuse(VQRefusal.EmailTaken);
@@ -181,6 +189,23 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         throttle.Succeeded(email, client);
         return (user, null);
     }
+
+    /// <summary>Whether the password matches the digest; a damaged digest fails the request with the user that it is of.</summary>
+    static bool Opens(string password, string? hash, User? user)
+    {
+        try
+        {
+            return PasswordHash.Matches(password, hash);
+        }
+        catch (InvalidDataException damaged) when (user is not null)
+        {
+            throw new DamagedPasswordException(user.Id, damaged);
+        }
+    }
+
+    /// <summary>A stored digest that does not read: the request fails, and the operator reads whose it is.</summary>
+    sealed class DamagedPasswordException(int userId, Exception inner)
+        : Exception($"the stored password of account-service user {userId} does not read", inner);
 
     /// <summary>The guest's game goes on under the address. No game is ever given up for another.</summary>
     async Task<User> Bind(Form form, System.Net.IPAddress? client) =>
