@@ -159,6 +159,35 @@ public sealed class AccountServiceTests : ServerTest
         ExpectError("does not read: set its password anew");
     }
 
+    /// <summary>
+    /// A crowd of password tries at once digests on half the processors at most, and the others wait without a thread,
+    /// so the rest of the server keeps its threads: each digest holds one for a good part of a second.
+    /// </summary>
+    [Fact]
+    public void ACrowdOfPasswordTriesDigestsOnlyOnAShareOfTheProcessors()
+    {
+        var clients = Enumerable.Range(0, Web.AccountService.DigestsAtOnce * 3).Select(_ => NewClient()).ToList();
+        var answers = new string?[clients.Count];
+        // Threads of their own, so that the tries do not wait on the pool that the server serves them from.
+        var tries = clients
+            .Select(
+                (one, n) =>
+                    new System.Threading.Thread(() =>
+                        answers[n] = one.Post(
+                            new VQProtocolEmailEnter
+                            {
+                                Request = { Email = $"stranger{n}@example.org", Password = Password },
+                            }
+                        ).Response.Code
+                    )
+            )
+            .ToList();
+        tries.ForEach(one => one.Start());
+        tries.ForEach(one => one.Join());
+        Assert.All(answers, code => Assert.Equal(VQRefusal.WrongCredentials.ToString("D"), code));
+        Assert.InRange(Running.MostDigestsAtOnce, 1, Web.AccountService.DigestsAtOnce);
+    }
+
     [Fact]
     public void GuessesFromOneAddressShutOutNeitherTheOwnerElsewhereNorOthersBehindIt()
     {
