@@ -35,7 +35,7 @@ public sealed class LocalServer : IDisposable
             lobby = new Lobby(options.Clock);
             database.Told = lobby.TellSaveChanged;
             content = new ContentService(options.ContentFolder);
-            accounts = new AccountService(database, key, options);
+            accounts = Own(new AccountService(database, key, options));
 
             var commands = new CommandRunner(options);
             verifier = options.Battles is { } battles
@@ -104,6 +104,9 @@ public sealed class LocalServer : IDisposable
     public string KeyFingerprint => key.Fingerprint;
 
     internal ReplayVerifier? Verifier => verifier;
+
+    /// <summary>The most password digests that were under way at once since the start.</summary>
+    internal int MostDigestsAtOnce => accounts.MostDigestsAtOnce;
 
     /// <summary>Bytes of the budget for long frames that no connection holds.</summary>
     internal long FramesFree => frames.Free;

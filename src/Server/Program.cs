@@ -51,6 +51,7 @@ static class Program
                 using var stop = new StopSignals(StopTimeout, interrupted);
                 try
                 {
+                    ReadSettings();
                     var battles = BattleFiles.Beside(parsed.GetValue(tables) ?? FindTablePack());
                     var options = new ServerOptions
                     {
@@ -161,6 +162,22 @@ static class Program
             MaxConnections = connections,
             MaxConnectionsPerAddress = int.Min(options.MaxConnectionsPerAddress, connections),
         };
+    }
+
+    /// <summary>
+    /// Reads the settings beside the program before anything else does, so that a slip of the operator's in them, who
+    /// names the server there, stops the start with the file and the fault rather than a trace of the server's code.
+    /// </summary>
+    static void ReadSettings()
+    {
+        try
+        {
+            _ = ZRLibrary.Settings.Current;
+        }
+        catch (ZRLibrary.ZRException error)
+        {
+            throw new InvalidDataException(error.Message, error);
+        }
     }
 
     /// <summary>A blank name, as an unset variable in a script gives, would put the saves in whatever folder the program was started in.</summary>

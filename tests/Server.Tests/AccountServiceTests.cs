@@ -77,7 +77,7 @@ public sealed class AccountServiceTests : ServerTest
         AssertRefused(VQRefusal.TooManyAttempts, Enter(Email, Password));
     }
 
-    /// <summary>Of two registrations of one new address at once, one makes the account and the other is told that it is taken.</summary>
+    /// <summary>Of registrations of one new address at once, one makes the account and the others are told that it is taken.</summary>
     [Fact]
     public void OfTwoRegistrationsOfOneAddressAtOnceOneIsTakenAndTheOtherRefused()
     {
@@ -97,9 +97,95 @@ public sealed class AccountServiceTests : ServerTest
             .ToList();
 
         var made = Assert.Single(answers, one => one.Answer.Code == VQProtocol.SuccessCode);
+        Assert.NotNull(made.Answer.QuorvelId);
         Assert.All(answers.Except([made]), one => AssertRefused(VQRefusal.EmailTaken, one.Answer));
+        // Every client here shares one address, and a registration that came once the account was made counts as a
+        // wrong password from it: how many did depends on the race, so the owner's login waits out what they may add.
+        Wait(Web.LoginThrottle.Wait(answers.Count));
         Assert.Equal(made.Answer.QuorvelId, Enter(Email, made.Password).QuorvelId);
         Assert.Equal(0, NewClient().LoadAccount(made.Answer.QuorvelId));
+    }
+
+    /// <summary>
+    /// A password's stored digest that does not read, as a hand edit or a failing disk leaves it, lets nobody in and is
+    /// answered as a server that cannot serve the account now, which the game tries again without forgetting the login,
+    /// with one line of the log: the owner is not told that his password is wrong, other players are served, and a
+    /// damaged count of rounds holds no thread. It used to fail with a trace of the server's code, or to spend as many
+    /// rounds as the damage said.
+    /// </summary>
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("not hex")]
+    [InlineData("rounds")]
+    [InlineData("no rounds")]
+    public async System.Threading.Tasks.Task ADamagedPasswordDigestLetsNobodyInAndTellsTheOperator(string damage)
+    {
+        const string Other = "carol@example.org";
+        Register(Email, Password);
+        string other = Register(Other, Password).QuorvelId!;
+        Running.Administer(store =>
+        {
+            var user = store.Users.FindByEmail(Email)!;
+            string hash = user.PasswordHash!;
+            string damaged = damage switch
+            {
+                "cut short" => hash[..(hash.Length - 7)],
+                "not hex" => hash[..^2] + "zz",
+                "rounds" => "2000000000" + hash[hash.IndexOf('.')..],
+                _ => hash[(hash.IndexOf('.') + 1)..],
+            };
+            store.Users.SetCredentials(user.Id, Email, damaged);
+        });
+
+        foreach (var attempt in new[] { Password, "wrong" })
+        {
+            VQProtocol.SetUrl(Running.AccountServiceUrl);
+            var operation = new VQProtocolEmailEnter { Request = { Email = Email, Password = attempt } };
+            using var http = new System.Net.Http.HttpClient();
+            using var answer = await http.PostAsync(
+                operation.GetUrl(),
+                new System.Net.Http.ByteArrayContent(operation.PackRequest())
+            );
+            Assert.Equal(System.Net.HttpStatusCode.InternalServerError, answer.StatusCode);
+        }
+        Assert.Equal(other, Enter(Other, Password).QuorvelId);
+        string told = Assert.Single(Log.Errors.Distinct());
+        Assert.StartsWith(
+            "Server: a login failed, as the stored password of account-service user ",
+            told,
+            StringComparison.Ordinal
+        );
+        Assert.DoesNotContain("   at ", told, StringComparison.Ordinal);
+        ExpectError("does not read: set its password anew");
+    }
+
+    /// <summary>
+    /// A crowd of password tries at once digests on half the processors at most, and the others wait without a thread,
+    /// so the rest of the server keeps its threads: each digest holds one for a good part of a second.
+    /// </summary>
+    [Fact]
+    public void ACrowdOfPasswordTriesDigestsOnlyOnAShareOfTheProcessors()
+    {
+        var clients = Enumerable.Range(0, Web.AccountService.DigestsAtOnce * 3).Select(_ => NewClient()).ToList();
+        var answers = new string?[clients.Count];
+        // Threads of their own, so that the tries do not wait on the pool that the server serves them from.
+        var tries = clients
+            .Select(
+                (one, n) =>
+                    new System.Threading.Thread(() =>
+                        answers[n] = one.Post(
+                            new VQProtocolEmailEnter
+                            {
+                                Request = { Email = $"stranger{n}@example.org", Password = Password },
+                            }
+                        ).Response.Code
+                    )
+            )
+            .ToList();
+        tries.ForEach(one => one.Start());
+        tries.ForEach(one => one.Join());
+        Assert.All(answers, code => Assert.Equal(VQRefusal.WrongCredentials.ToString("D"), code));
+        Assert.InRange(Running.MostDigestsAtOnce, 1, Web.AccountService.DigestsAtOnce);
     }
 
     [Fact]

@@ -121,6 +121,79 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A letter cut short is left out of its player's mailbox, with one line of the log, and kept as it is; the player
+    /// logs in and reads the rest. It used to fail every mailbox load of its player, and the game's login with it, so
+    /// that one damaged letter kept him out of the game.
+    /// </summary>
+    [Fact]
+    public void ADamagedLetterIsLeftOutOfItsMailboxAndKeptAsItIs()
+    {
+        var player = LogIn("player");
+        var bystander = LogIn("bystander");
+        string letters = "";
+        Assert.Equal(
+            0,
+            program.Restart(() =>
+            {
+                byte[] Letter(string title, int recipient) =>
+                    Wire.Write(
+                        new DataMail.Mail
+                        {
+                            RecipientId = recipient,
+                            Title = title,
+                            Content = "All well.",
+                        }.Transfer
+                    );
+                void Deliver(int recipient, byte[] body) =>
+                    Edit(
+                        $"INSERT INTO mail (recipient_id, body) VALUES ($account, x'{Convert.ToHexString(body)}')",
+                        recipient
+                    );
+                Deliver(player.Id, Letter("Sound", player.Id));
+                byte[] damaged = Letter("Damaged", player.Id);
+                Deliver(player.Id, damaged[..(damaged.Length / 2)]);
+                Deliver(bystander.Id, Letter("Sound", bystander.Id));
+                letters = Letters(player.Id);
+            })
+        );
+
+        player = LogIn("player");
+        Assert.Equal(0, player.Ask((gate, done) => gate.MailLoad(done)));
+        var titles = Titles(player);
+        Assert.Contains("Sound", titles);
+        Assert.DoesNotContain("Damaged", titles);
+        // Delivered right after the sound one.
+        int damagedId = Mailbox(player).Single(mail => mail.Title == "Sound").MailId + 1;
+        // Asked for by its number all the same, it is not found, and reading it writes nothing over it.
+        Assert.Equal(ResultCode.NotFound, player.AskServer((gate, done) => gate.MailClaim(damagedId, done)));
+        player.Gate.MailRead(damagedId);
+        Assert.Equal(0, player.Ask((gate, done) => gate.MailLoad(done)));
+        Assert.False(player.Disconnected);
+
+        bystander = LogIn("bystander");
+        Assert.Equal(0, bystander.Ask((gate, done) => gate.MailLoad(done)));
+        Assert.Contains("Sound", Titles(bystander));
+
+        program.WaitForLine(
+            $"Server: the letter {damagedId} of account {player.Id} is damaged, so the mailbox leaves it out",
+            TimeSpan.FromSeconds(30)
+        );
+        Assert.Equal(letters, Letters(player.Id));
+        Assert.DoesNotContain("   at ", program.Told, StringComparison.Ordinal);
+    }
+
+    static List<DataMail.Mail> Mailbox(TestPlayer player) =>
+        [.. Enumerable.Range(0, player.Gate.GetDataMail().Count()).Select(player.Gate.GetDataMail().GetMail)];
+
+    static List<string> Titles(TestPlayer player) => [.. Mailbox(player).Select(mail => mail.Title)];
+
+    /// <summary>The account's letters as they are stored.</summary>
+    string Letters(int accountId) =>
+        string.Concat(
+            program.Stored(accountId).Split('\n').Where(row => row.StartsWith("mail ", StringComparison.Ordinal))
+        );
+
     /// <summary>SQLite's page, as the server's database has it.</summary>
     const int PageSize = 4096;
 

@@ -162,6 +162,31 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
+    /// A machine that cannot read the defence's map, as one whose map packs are missing beside its tables, takes an
+    /// honest report on its word, as for any other fault of its own, and still refuses a record of another map. It
+    /// used to replay the battle on no map and refuse the honest report, since the record's defenders never appeared.
+    /// </summary>
+    [Fact]
+    public void AReportOnAMapThatTheMachineCannotReadIsTakenOnItsWord()
+    {
+        Restart(replaying with { Battles = replaying.Battles! with { ReadMap = _ => null } });
+        var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
+        var random = new System.Random(4);
+        var defence = SaveDefence(defender, random);
+        var enemy = Fight(attacker, defender);
+        var (verdict, record) = FightHonestly(defence, random);
+
+        Assert.Equal(-1, Report(attacker, enemy, verdict, [1, 2, 3]));
+        Assert.Equal(0, Report(attacker, enemy, verdict, record));
+        Assert.Contains(
+            Log.Warnings,
+            warning => warning.Contains("cannot be read beside the tables", StringComparison.Ordinal)
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Equal(verdict.Result, Assert.Single(defender.Save.pvpLogs).result);
+    }
+
+    /// <summary>
     /// A copy's first battle compiles its code, which takes many times as long as the battle, so each copy fights one
     /// of its own before any report waits for it. How long the first report then takes is the benchmark's to tell.
     /// </summary>
@@ -624,6 +649,45 @@ public sealed class ReplayTests : ServerTest
         Assert.True(
             SpinWait.SpinUntil(
                 () => Log.Warnings.Any(warning => warning.Contains("took more than", StringComparison.Ordinal)),
+                Patience
+            )
+        );
+        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.Empty(defender.Save.pvpLogs);
+
+        Restart(replaying);
+        defender = LogIn("defender");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
+                Patience
+            )
+        );
+        Assert.Equal(Opponents.Nobody, Assert.Single(defender.Save.pvpLogs).attackId);
+    }
+
+    /// <summary>
+    /// A raid on a garrison whose map the machine cannot read stays owed, with a line of the log, and is fought once the
+    /// map can be read. It used to be fought on no map and filed, so that its war report replayed another battle.
+    /// </summary>
+    [Fact]
+    public async Task ARaidOnAMapThatTheMachineCannotReadStaysOwedUntilItCan()
+    {
+        Restart(replaying with { Battles = replaying.Battles! with { ReadMap = _ => null } });
+        // The operator hears of it as the server starts, once.
+        await Running.Verifier!.Warm.WaitAsync(Patience);
+        Assert.Single(Log.Warnings, warning => warning.Contains("no post's map can be read", StringComparison.Ordinal));
+        var defender = LogIn("defender");
+        SaveDefence(defender, new System.Random(2));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Wait(TimeSpan.FromHours(9));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    Log.Warnings.Any(warning =>
+                        warning.Contains("a raid stays owed, as the map pack of", StringComparison.Ordinal)
+                    ),
                 Patience
             )
         );

@@ -689,6 +689,49 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
+    /// The settings beside the program, where its operator names the server, with a slip in them or gone: the program
+    /// says which file and what is wrong in one line, and ends. It used to end on a trace of its own code.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "ServerName": "Hill 112" """, "Cannot read the settings in")]
+    [InlineData(null, "Cannot read the settings in")]
+    public void ASettingsFileThatDoesNotReadIsToldAndEndsAtOnce(string? settings, string told)
+    {
+        // A copy of the program, so that the settings of the one that the other tests start stay as they are.
+        string program = Directory.CreateDirectory(Path.Combine(folder, "program")).FullName;
+        string built = Path.GetDirectoryName(typeof(LocalServer).Assembly.Location)!;
+        foreach (string file in Directory.EnumerateFiles(built))
+            File.Copy(file, Path.Combine(program, Path.GetFileName(file)));
+        string settingsFile = Path.Combine(program, ZRLibrary.Settings.FileName);
+        if (settings is null)
+            File.Delete(settingsFile);
+        else
+            File.WriteAllText(settingsFile, settings);
+
+        using var started = Process.Start(
+            new ProcessStartInfo(
+                "dotnet",
+                [
+                    Path.Combine(program, Path.GetFileName(typeof(LocalServer).Assembly.Location)),
+                    "--data",
+                    Path.Combine(folder, "settings"),
+                    "--tables",
+                    Path.Combine(folder, "conf", TablePack),
+                ]
+            )
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        string error = started.StandardError.ReadToEnd();
+        Assert.True(started.WaitForExit(Patience), "the program did not end");
+        Assert.Equal((1, ""), (started.ExitCode, started.StandardOutput.ReadToEnd()));
+        Assert.StartsWith($"The server cannot start: {told} {settingsFile}: ", error, StringComparison.Ordinal);
+        Assert.Single(error.TrimEnd().Split('\n'));
+    }
+
+    /// <summary>
     /// A log whose older file is in the way, as a folder of that name leaves it, starts afresh without it when it is
     /// full: the program says so on its error output and goes on writing its log, which it used to stop writing
     /// without a word.

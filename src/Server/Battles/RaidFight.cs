@@ -40,6 +40,11 @@ static class RaidFight
             var tasks = TaskManager.GetInstance();
             tasks.PostTaskLogicMapCreate(new Map.CreateInfo { Name = order.Map });
             JudgedTicks.Step(game, judge);
+            // Fought on no map, the raid would be filed as a battle that its war report, once the map is back, belies.
+            if (Map.GetInstance() is null)
+                throw new System.IO.InvalidDataException(
+                    $"the map pack of {order.Map} cannot be read beside the tables"
+                );
             Deploy(order, tasks, attackerNorth);
             JudgedTicks.Step(game, judge);
 

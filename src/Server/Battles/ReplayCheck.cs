@@ -25,6 +25,15 @@ public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
             return false;
         if (Outcome is not { } replay)
             return true;
+        // A defence's own map that the machine cannot read, as a map pack missing beside the tables leaves it, tells
+        // nothing of the record, whose battle could not be fought as it was.
+        if (replay.MapUnread && attack.Map.Length > 0 && replay.MapName == attack.Map)
+        {
+            AppLog.Warning(
+                $"Server: a PvP report is taken on its word, as the map pack of {attack.Map} cannot be read beside the tables"
+            );
+            return true;
+        }
         string? wrong =
             !replay.Ended ? "the record never ends"
             : attack.Map.Length > 0 && replay.MapName != attack.Map ? $"the record is fought on {replay.MapName}"

@@ -2,6 +2,7 @@ using System.IO;
 using System.Text.Json;
 using ZRGame.Simulation.Commands;
 using ZRGame.Simulation.Kernel;
+using ZRGame.Simulation.Maps;
 using ZRGame.Simulation.Teams;
 using ZRLibrary.Logging;
 using StreamReader = ZRLibrary.IO.StreamReader;
@@ -80,6 +81,7 @@ static class ReplayHost
         game.Weather = WeatherOf(weather);
         game.Field = FieldOf(entries);
         game.StageFactory = new JudgedStageFactory();
+        bool mapRead = false;
         try
         {
             game.StartStepped(judge);
@@ -90,6 +92,7 @@ static class ReplayHost
                 stop.ThrowIfCancellationRequested();
                 game.LateUpdate();
                 game.Step();
+                mapRead |= Map.GetInstance() is not null;
                 foreach (int team in removals.GetValueOrDefault(time.TickCount) ?? [])
                     judge.Remove(team);
                 game.Update();
@@ -101,10 +104,12 @@ static class ReplayHost
             game.Stop();
             GameManager.DestroyInstance();
         }
+        string map = MapOf(entries);
         return new ReplayOutcome
         {
             EndTick = judge.EndTick,
-            MapName = MapOf(entries),
+            MapName = map,
+            MapUnread = map.Length > 0 && !mapRead,
             Allowed = judge.Allowed(),
             Defenders = [.. judge.Defenders],
             Course = judge.Course,

@@ -10,6 +10,12 @@ public sealed record ReplayOutcome
     /// <summary>The map that the record created; empty when it created none.</summary>
     public string MapName { get; init; } = "";
 
+    /// <summary>
+    /// The record named a map whose pack this machine could not read, so the battle was fought on none: the fault is the
+    /// machine's, not the record's.
+    /// </summary>
+    public bool MapUnread { get; init; }
+
     /// <summary>Every report that an honest client could have made from this battle.</summary>
     public List<AttackVerdict> Allowed { get; init; } = [];
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.IO;
 using System.Text.Json;
 using ZRLibrary.Logging;
 
@@ -47,6 +48,9 @@ public sealed class ReplayVerifier : IDisposable
     int leftTaken;
     int replaying;
     int cold;
+
+    /// <summary>One once the operator has been told that no post's map can be read.</summary>
+    int toldOfNoMaps;
     int warmed;
 
     /// <param name="workers">Battles replayed at once, each in its own copy of the simulation.</param>
@@ -119,6 +123,12 @@ public sealed class ReplayVerifier : IDisposable
         }
         catch (OperationCanceledException)
         {
+            return null;
+        }
+        catch (InvalidDataException unfit)
+        {
+            // What the machine lacks, as a map pack: no fault of the server's code, so the line has no trace of it.
+            AppLog.Warning($"Server: a raid stays owed, as {unfit.Message}");
             return null;
         }
         catch (Exception error) when (error is not OperationCanceledException and not OutOfMemoryException)
@@ -304,6 +314,10 @@ public sealed class ReplayVerifier : IDisposable
                 )
             )
                 Interlocked.Increment(ref warmed);
+            else if (Interlocked.Exchange(ref toldOfNoMaps, 1) == 0)
+                AppLog.Warning(
+                    "Server: no post's map can be read beside the tables, so PvP reports on them are taken on their word and raids wait until their map packs are there"
+                );
         }
         catch (OperationCanceledException)
         {

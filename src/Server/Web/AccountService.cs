@@ -1,12 +1,13 @@
 using System.IO;
 using Microsoft.AspNetCore.Http;
 using ZRData.Account;
+using ZRLibrary.Logging;
 using Members = (string Name, string? Value)[];
 
 namespace Server.Web;
 
 /// <summary>The account web service: knows players by device or by e-mail address, and hands out their account-service id.</summary>
-sealed class AccountService(Database database, ServerKey key, ServerOptions options)
+sealed class AccountService(Database database, ServerKey key, ServerOptions options) : IDisposable
 {
     public const string Path = "/account";
 
@@ -14,6 +15,17 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
 
     readonly LoginThrottle throttle = new(options.Clock);
     readonly GuestLimit guests = new(options.Clock, options.GuestsPerAddressPerHour);
+
+    /// <summary>Half the processors at most digest passwords at once; the rest stay the players'.</summary>
+    internal static readonly int DigestsAtOnce = int.Max(1, Environment.ProcessorCount / 2);
+
+    readonly SemaphoreSlim digests = new(DigestsAtOnce);
+    int digesting;
+
+    /// <summary>The most digests that were under way at once since the start.</summary>
+    internal int MostDigestsAtOnce => Volatile.Read(ref mostDigesting);
+
+    int mostDigesting;
 
     public async Task ServeAsync(HttpContext http)
     {
@@ -34,6 +46,13 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         catch (RefusedException refusal)
         {
             answer = [(VQProtocol.CodeMember, refusal.Code.ToString())];
+        }
+        catch (DamagedPasswordException damaged)
+        {
+            // Answered as a server that cannot serve the account now, which the game tries again without forgetting it.
+            AppLog.Error($"Server: a login failed, as {damaged.Message}: set its password anew, or bring back a copy");
+            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            return;
         }
         catch (TooSoonException tooSoon)
         {
@@ -107,7 +126,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         ThrowIfTooSoon(email, client);
         var user = await database.RunAsync(store => store.Users.FindByEmail(email));
         // An unknown address is checked against the decoy, so that the answer's time does not tell it apart.
-        if (PasswordHash.Matches(password, user?.PasswordHash ?? PasswordHash.Decoy) && user is not null)
+        if (await Opens(password, user?.PasswordHash ?? PasswordHash.Decoy, user) && user is not null)
         {
             throttle.Succeeded(email, client);
             return user;
@@ -172,8 +191,8 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         var (email, password) = (form.Email, form.Password);
         ThrowIfTooSoon(email, client);
         if (await database.RunAsync(store => store.Users.FindByEmail(email)) is not { } user)
-            return (null, PasswordHash.Create(password));
-        if (!PasswordHash.Matches(password, user.PasswordHash))
+            return (null, await Digested(() => PasswordHash.Create(password)));
+        if (!await Opens(password, user.PasswordHash, user))
         {
             throttle.Failed(email, client);
             throw Refuse(VQRefusal.EmailTaken);
@@ -181,6 +200,47 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         throttle.Succeeded(email, client);
         return (user, null);
     }
+
+    /// <summary>Whether the password matches the digest; a damaged digest fails the request with the user that it is of.</summary>
+    async Task<bool> Opens(string password, string? hash, User? user)
+    {
+        try
+        {
+            return await Digested(() => PasswordHash.Matches(password, hash));
+        }
+        catch (InvalidDataException damaged) when (user is not null)
+        {
+            throw new DamagedPasswordException(user.Id, damaged);
+        }
+    }
+
+    /// <summary>
+    /// Runs a password digest once a share of the processors is free for it. A digest holds its thread for a good part of
+    /// a second, so a crowd of tries at once would take the pool's threads, and every other player's request would wait
+    /// behind them. The tries that wait hold no thread.
+    /// </summary>
+    async Task<T> Digested<T>(Func<T> digest)
+    {
+        await digests.WaitAsync().ConfigureAwait(false);
+        int under = Interlocked.Increment(ref digesting);
+        try
+        {
+            for (int most; under > (most = Volatile.Read(ref mostDigesting)); )
+                Interlocked.CompareExchange(ref mostDigesting, under, most);
+            return digest();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref digesting);
+            digests.Release();
+        }
+    }
+
+    public void Dispose() => digests.Dispose();
+
+    /// <summary>A stored digest that does not read: the request fails, and the operator reads whose it is.</summary>
+    sealed class DamagedPasswordException(int userId, Exception inner)
+        : Exception($"the stored password of account-service user {userId} does not read", inner);
 
     /// <summary>The guest's game goes on under the address. No game is ever given up for another.</summary>
     async Task<User> Bind(Form form, System.Net.IPAddress? client) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.IO;
 using System.Security.Cryptography;
 
 namespace Server.Web;
@@ -23,12 +25,39 @@ static class PasswordHash
         return $"{Iterations}.{Convert.ToHexString(salt)}.{Convert.ToHexString(Derive(password, salt, Iterations))}";
     }
 
-    public static bool Matches(string password, string? hash) =>
-        hash?.Split('.') is [var iterations, var salt, var digest]
-        && CryptographicOperations.FixedTimeEquals(
-            Derive(password, Convert.FromHexString(salt), int.Parse(iterations)),
-            Convert.FromHexString(digest)
-        );
+    /// <exception cref="InvalidDataException">
+    /// The digest does not read, as a hand edit or a failing disk leaves it: nobody can be let in with it, and the
+    /// owner is not to be told that his password is wrong.
+    /// </exception>
+    public static bool Matches(string password, string? hash)
+    {
+        if (hash is null)
+            return false;
+        if (
+            hash.Split('.') is not [var count, var salt, var digest]
+            || !int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out int iterations)
+            || iterations is < 1 or > MostIterations
+            || Hex(salt) is not { Length: SaltLength } saltBytes
+            || Hex(digest) is not { Length: DigestLength } digestBytes
+        )
+            throw new InvalidDataException("The digest does not read.");
+        return CryptographicOperations.FixedTimeEquals(Derive(password, saltBytes, iterations), digestBytes);
+    }
+
+    /// <summary>Far above what a digest is made with: a damaged count must not hold a thread for hours.</summary>
+    const int MostIterations = 10 * Iterations;
+
+    static byte[]? Hex(string text)
+    {
+        try
+        {
+            return Convert.FromHexString(text);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
 
     static byte[] Derive(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA512, DigestLength);
