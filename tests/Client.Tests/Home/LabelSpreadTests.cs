@@ -150,4 +150,29 @@ public sealed class LabelSpreadTests : InterfaceTest
         Assert.Equal((-200f, 200f), (left.LocalPosition.X, right.LocalPosition.X));
         Assert.Equal((0f, 0f), (left.LocalPosition.Y, right.LocalPosition.Y));
     }
+
+    /// <summary>The base spreads its labels every frame: a spread of a full base's labels made garbage of some 20 kB.</summary>
+    [Fact]
+    public void Spreading_the_same_labels_again_allocates_nothing()
+    {
+        var buildings = Canvases.Main.Object.AddRect("Buildings").SceneObject;
+        List<Rect> standing = [LabelSpread.AreaOf(Label(buildings, 300, 40))];
+        var layer = Canvases.Main.Object.AddRect("Labels").SceneObject;
+        var labels = Enumerable.Range(0, 18).Select(i => Named(layer, i % 7 * 90)).ToList();
+        var names = labels.ToDictionary(label => label, label => NameOf(label).ToArray());
+        Func<SceneObject, IEnumerable<SceneObject>> details = label => names[label];
+        long Spread()
+        {
+            for (int i = 0; i < labels.Count; i++)
+            {
+                labels[i].LocalPosition = new Vector3(i % 7 * 90, i / 7 * 40, 0);
+                labels[i].SetActive(true);
+            }
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            LabelSpread.Spread(layer, details, standing, detailsClearOf: standing);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Spread();
+        Assert.Equal(0, Spread());
+    }
 }

@@ -50,4 +50,19 @@ public sealed class PopUpReadAheadTests : InterfaceTest
             read();
         Assert.Empty(TemplatesReadMaking(HomeWindows.PoppedUpAsTheBaseOpens));
     }
+
+    /// <summary>A troop's and a defence's details and the leader board read their templates in the frame of a first tap.</summary>
+    [Fact]
+    public void Once_the_bases_cover_has_read_ahead_the_details_and_the_board_read_no_template_as_they_are_made()
+    {
+        string[] opened =
+        [
+            nameof(Client.Troops.Detail.UIWindowTroopsShow2),
+            nameof(Client.Troops.Defences.UIWindowDefenceShow),
+            nameof(Client.Home.Ranks.UIWindowLeaderBoard),
+        ];
+        foreach (var read in HomeWindows.ReadAhead())
+            read();
+        Assert.Empty(TemplatesReadMaking(opened));
+    }
 }

@@ -66,6 +66,20 @@ static class JourneyProgram
         return player.Errors;
     }
 
+    /// <summary>Frames whose time steps the other way from the step before it, by over a quarter of a frame at 30 a second each.</summary>
+    static int Alternating(List<double> times)
+    {
+        const double Step = 8;
+        int alternating = 0;
+        for (int frame = 2; frame < times.Count; frame++)
+        {
+            var (before, now) = (times[frame - 1] - times[frame - 2], times[frame] - times[frame - 1]);
+            if (Math.Abs(before) > Step && Math.Abs(now) > Step && Math.Sign(before) != Math.Sign(now))
+                alternating++;
+        }
+        return alternating;
+    }
+
     /// <summary>With <see cref="GameDriver.SlowFrameVariable"/> set: the frames' times, and each slow one.</summary>
     static void ReportFrames(GameDriver player)
     {
@@ -75,6 +89,8 @@ static class JourneyProgram
         Console.WriteLine(
             $"frames {sorted.Count}: median {sorted[sorted.Count / 2]:0.0} ms, "
                 + $"99th percentile {sorted[sorted.Count * 99 / 100]:0.0} ms, slowest {sorted[^1]:0.0} ms; "
+                + $"over 50 ms {times.Count(took => took > 50)}, over 33 ms {times.Count(took => took > 33)}, "
+                + $"alternating {Alternating(times)}; "
                 + $"collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"
         );
         foreach (var slow in player.SlowFrames)

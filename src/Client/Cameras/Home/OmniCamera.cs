@@ -42,6 +42,13 @@ public sealed class OmniCamera : SceneComponent
     /// <summary>Radians added to the heading.</summary>
     public Func<float>? onRotation;
     public Action? onPostUpdate;
+
+    /// <summary>
+    /// While the frame's input is applied, a step at a time: what follows the camera is told once, when all have been
+    /// taken, where it was told after each and laid the base's labels out four times a frame.
+    /// </summary>
+    bool m_postHeld;
+
     Camera m_camera = null!;
 
     public Vector3 ViewCenter => m_viewCenter;
@@ -154,25 +161,36 @@ public sealed class OmniCamera : SceneComponent
                 node.Position += way / length * (speed * deltaTime);
             node.LocalRotation = Engine.Maths.Rotation.Lerp(node.LocalRotation, look, share);
         }
-        onPostUpdate?.Invoke();
+        if (!m_postHeld)
+            onPostUpdate?.Invoke();
     }
 
     protected override void OnLateUpdate()
     {
-        if (onPan is not null)
-            Pan(onPan());
-        if (onScale is not null)
-            Scale(onScale());
-        if (onPitch is not null)
+        m_postHeld = true;
+        try
         {
-            m_cameraPitch *= onPitch();
-            UpdateCamera(false);
+            if (onPan is not null)
+                Pan(onPan());
+            if (onScale is not null)
+                Scale(onScale());
+            if (onPitch is not null)
+            {
+                m_cameraPitch *= onPitch();
+                UpdateCamera(false);
+            }
+            if (onRotation is not null)
+            {
+                m_viewRotation += onRotation();
+                UpdateCamera(false);
+            }
         }
-        if (onRotation is not null)
+        finally
         {
-            m_viewRotation += onRotation();
-            UpdateCamera(false);
+            m_postHeld = false;
         }
+        if (onPan is not null || onScale is not null || onPitch is not null || onRotation is not null)
+            onPostUpdate?.Invoke();
     }
 
     Vector3 Forward => new(-MathF.Sin(m_viewRotation), 0, MathF.Cos(m_viewRotation));

@@ -14,6 +14,21 @@ public static class LabelSpread
     /// <summary>Canvas units between two labels, one above the other.</summary>
     const float Gap = 2;
 
+    // Kept from one call to the next, on the window's thread: the base lays its labels out every frame, and lists made
+    // afresh each time were most of what its frames allocated.
+    static readonly List<(SceneObject Item, Rect Area, int Order)> labels = [];
+    static readonly List<Rect> placed = [];
+    static readonly List<SceneObject> shown = [];
+    static readonly List<Rect> whole = [];
+    static readonly List<Rect> clearOf = [];
+    static readonly List<IEnumerable<SceneObject>> partsOf = [];
+
+    /// <summary>Nearest the bottom of the screen first, then from the left; labels at one place keep their order.</summary>
+    static readonly Comparison<(SceneObject Item, Rect Area, int Order)> BottomFirst = static (a, b) =>
+        a.Area.Y != b.Area.Y ? a.Area.Y.CompareTo(b.Area.Y)
+        : a.Area.X != b.Area.X ? a.Area.X.CompareTo(b.Area.X)
+        : a.Order.CompareTo(b.Order);
+
     /// <summary>Spreads the shown labels of one layer; call it after they have been placed for the frame.</summary>
     /// <param name="details">The parts of a label that it can do without when crowded.</param>
     /// <param name="standing">
@@ -33,23 +48,25 @@ public static class LabelSpread
     )
     {
         if (details is not null)
-            DropCrowdedDetails(layer, details, [.. detailsClearOf ?? []]);
-        var labels = layer
-            .Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null)
-            .Select(item => (Item: item, Area: AreaOf(item)))
-            .OrderBy(label => label.Area.Y)
-            .ThenBy(label => label.Area.X)
-            .ToList();
-        List<Rect> placed = [.. standing ?? []];
+            DropCrowdedDetails(layer, details, detailsClearOf);
+        labels.Clear();
+        var children = layer.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is { ActiveSelf: true } item && item.GetComponent<UIRect>() is not null)
+                labels.Add((item, AreaOf(item), labels.Count));
+        labels.Sort(BottomFirst);
+        placed.Clear();
+        if (standing is not null)
+            placed.AddRange(standing);
         var bar = PlayerBarIn(layer);
-        foreach (var (item, area) in labels)
+        foreach (var (item, area, _) in labels)
         {
             float step = area.Height + Gap;
             int steps = 0;
             while (
                 steps <= mostSteps
                 && (
-                    placed.Exists(other => other.Overlaps(Raised(area, steps * step)))
+                    OverlapsPlaced(Raised(area, steps * step))
                     || steps > 0 && bar is { } strip && strip.Overlaps(Raised(area, steps * step))
                 )
             )
@@ -63,6 +80,15 @@ public static class LabelSpread
             if (steps > 0)
                 item.LocalPosition += new Vector3(0, steps * step, 0);
         }
+        labels.Clear();
+    }
+
+    static bool OverlapsPlaced(Rect area)
+    {
+        foreach (var other in placed)
+            if (other.Overlaps(area))
+                return true;
+        return false;
     }
 
     /// <summary>
@@ -84,22 +110,55 @@ public static class LabelSpread
     static void DropCrowdedDetails(
         SceneObject layer,
         Func<SceneObject, IEnumerable<SceneObject>> details,
-        List<Rect> clearOf
+        IEnumerable<Rect>? detailsClearOf
     )
     {
-        var shown = layer.Children.Where(item => item.ActiveSelf && item.GetComponent<UIRect>() is not null).ToList();
+        clearOf.Clear();
+        if (detailsClearOf is not null)
+            clearOf.AddRange(detailsClearOf);
+        shown.Clear();
+        var children = layer.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i] is { ActiveSelf: true } item && item.GetComponent<UIRect>() is not null)
+                shown.Add(item);
+        // Each label's area as if it were shown whole: showing the details first and hiding them again would wake and
+        // put to sleep the parts of every crowded label in every frame.
+        whole.Clear();
+        partsOf.Clear();
         foreach (var item in shown)
-        foreach (var part in details(item))
-            part.SetActive(true);
-        var whole = shown.Select(AreaOf).ToList();
+        {
+            partsOf.Add(details(item));
+            whole.Add(AreaOf(item, partsOf[^1]));
+        }
         for (int i = 0; i < shown.Count; i++)
         {
-            bool crowded =
-                whole.Where((_, j) => j != i).Any(other => other.Overlaps(whole[i]))
-                || clearOf.Exists(other => other.Overlaps(whole[i]));
-            foreach (var part in details(shown[i]))
-                part.SetActive(!crowded);
+            bool crowded = false;
+            for (int j = 0; j < whole.Count && !crowded; j++)
+                crowded = j != i && whole[j].Overlaps(whole[i]);
+            foreach (var other in clearOf)
+                crowded |= other.Overlaps(whole[i]);
+            ShowParts(partsOf[i], !crowded);
         }
+        shown.Clear();
+        partsOf.Clear();
+    }
+
+    static bool Holds(IEnumerable<SceneObject>? parts, SceneObject part)
+    {
+        if (parts is SceneObject[] array)
+            return Array.IndexOf(array, part) >= 0;
+        return parts?.Contains(part) == true;
+    }
+
+    /// <summary>An array's parts without the enumerator that walking it as a sequence would make.</summary>
+    static void ShowParts(IEnumerable<SceneObject> parts, bool shown)
+    {
+        if (parts is SceneObject[] array)
+            foreach (var part in array)
+                part.SetActive(shown);
+        else
+            foreach (var part in parts)
+                part.SetActive(shown);
     }
 
     /// <summary>
@@ -107,13 +166,19 @@ public static class LabelSpread
     /// the label is. A text counts as large as its words, not its box: a building's name is centred in a box far wider,
     /// whose empty ends would push a bay's label off its bay.
     /// </summary>
-    public static Rect AreaOf(SceneObject item)
+    public static Rect AreaOf(SceneObject item) => AreaOf(item, alsoShown: null);
+
+    /// <summary>The label's area with the given parts shown too, as they would be if it were shown whole.</summary>
+    static Rect AreaOf(SceneObject item, IEnumerable<SceneObject>? alsoShown)
     {
         var own = item.GetUIRect().Area;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var part in item.Children)
+        // By index: walking the children as a sequence would make an enumerator for every label every frame.
+        var parts = item.Children;
+        for (int i = 0; i < parts.Count; i++)
         {
-            if (!part.ActiveSelf || part.GetComponent<UIRect>() is not { } rect)
+            var part = parts[i];
+            if (!(part.ActiveSelf || Holds(alsoShown, part)) || part.GetComponent<UIRect>() is not { } rect)
                 continue;
             var area = rect.Area;
             if (part.GetComponent<Label>() is { } text)

@@ -5,6 +5,10 @@ namespace Client.Home.Scene;
 /// <summary>Pointer callbacks and a box fitted round the renderers of an object.</summary>
 public sealed class ZREventCollider : ZREventTrigger
 {
+    // The base fits every bay's box every frame: lists kept from call to call, on the window's thread, make no garbage.
+    static readonly List<MeshRenderer> meshes = [];
+    static readonly List<SkinnedMeshRenderer> skinned = [];
+
     BoxCollider m_boxCollider = null!;
 
     public ZREventCollider(SceneObject target)
@@ -17,21 +21,35 @@ public sealed class ZREventCollider : ZREventTrigger
     /// <summary>A target whose renderers have no size keeps the box it had.</summary>
     public void UpdateCollider()
     {
-        var renderers = m_target
-            .GetComponentsInChildren<MeshRenderer>(includeInactive: true)
-            .Cast<Renderer>()
-            .Concat(m_target.GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true))
-            .Where(renderer => renderer.Bounds.Size != Vector3.Zero)
-            .ToList();
-        if (renderers.Count == 0)
+        meshes.Clear();
+        skinned.Clear();
+        m_target.GetComponentsInChildren(meshes, includeInactive: true);
+        m_target.GetComponentsInChildren(skinned, includeInactive: true);
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var renderer in meshes)
+            Count(renderer);
+        foreach (var renderer in skinned)
+            Count(renderer);
+        if (count == 0)
             return;
-        var average =
-            renderers.Aggregate(Vector3.Zero, (sum, renderer) => sum + renderer.Bounds.Center) / renderers.Count;
-        var box = renderers.Aggregate(
-            new Bounds(average, Vector3.Zero),
-            (sum, renderer) => sum.Including(renderer.Bounds)
-        );
+        var box = new Bounds(sum / count, Vector3.Zero);
+        foreach (var renderer in meshes)
+            Include(renderer);
+        foreach (var renderer in skinned)
+            Include(renderer);
         m_boxCollider.Center = box.Center - m_target.Position;
         m_boxCollider.Size = box.Size;
+
+        void Count(Renderer renderer)
+        {
+            if (renderer.Bounds.Size != Vector3.Zero)
+                (sum, count) = (sum + renderer.Bounds.Center, count + 1);
+        }
+
+        void Include(Renderer renderer)
+        {
+            if (renderer.Bounds.Size != Vector3.Zero)
+                box = box.Including(renderer.Bounds);
+        }
     }
 }

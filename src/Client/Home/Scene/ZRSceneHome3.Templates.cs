@@ -115,13 +115,19 @@ public sealed partial class ZRSceneHome3
             if (uitemplateEventCollider.GetValueOrDefault(anchor) is not { } collider)
                 continue;
             collider.RemoveEvent();
-            collider.AddEvent(PointerEventKind.Down, OnPointerDownUITemplate);
-            collider.AddEvent(PointerEventKind.Up, OnPointerUpUITemplate);
-            var (type, index) = (slotType, slot);
-            collider.AddEvent(PointerEventKind.Click, eventData => OnPointerClickUITemplate(eventData, type, index));
+            collider.AddEvent(PointerEventKind.Down, bayDown ??= OnPointerDownUITemplate);
+            collider.AddEvent(PointerEventKind.Up, bayUp ??= OnPointerUpUITemplate);
+            collider.AddEvent(PointerEventKind.Click, SlotClick(slotType, slot));
         }
         foreach (var collider in uitemplateEventCollider.Values)
             collider.UpdateCollider();
+    }
+
+    Action<PointerEvent> SlotClick(int slotType, int slot)
+    {
+        if (!slotClicks.TryGetValue((slotType, slot), out var click))
+            slotClicks[(slotType, slot)] = click = eventData => OnPointerClickUITemplate(eventData, slotType, slot);
+        return click;
     }
 
     void OnPointerDownUITemplate(PointerEvent eventData)

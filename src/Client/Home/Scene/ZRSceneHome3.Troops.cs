@@ -41,11 +41,13 @@ public sealed partial class ZRSceneHome3
     void UpdateTroop(float deltaTime)
     {
         var current = Data.GetCurTroopList();
-        foreach (string troopId in troops.Keys.Except(current).ToList())
-        {
-            troops[troopId].Destroy();
-            troops.Remove(troopId);
-        }
+        if (AnyGone(current))
+            foreach (string troopId in troops.Keys.Except(current).ToList())
+            {
+                troopTaps.Remove(troops[troopId]);
+                troops[troopId].Destroy();
+                troops.Remove(troopId);
+            }
         foreach (string troopId in current)
             if (!troops.ContainsKey(troopId))
                 troops[troopId] = new ZRTroop(troopId, 0);
@@ -53,13 +55,23 @@ public sealed partial class ZRSceneHome3
         {
             if (troop.GetSlotAnchor()?.Name is { } anchor && GetUITemplateCollider(anchor) is { } collider)
             {
+                if (!troopTaps.TryGetValue(troop, out var taps))
+                    troopTaps[troop] = taps = (troop.OnPointerDown, troop.OnPointerClick, troop.OnPointerUp);
                 collider.RemoveEvent();
-                collider.AddEvent(PointerEventKind.Down, troop.OnPointerDown);
-                collider.AddEvent(PointerEventKind.Click, troop.OnPointerClick);
-                collider.AddEvent(PointerEventKind.Up, troop.OnPointerUp);
+                collider.AddEvent(PointerEventKind.Down, taps.Down);
+                collider.AddEvent(PointerEventKind.Click, taps.Click);
+                collider.AddEvent(PointerEventKind.Up, taps.Up);
             }
             troop.UpdateModel(deltaTime);
         }
+    }
+
+    bool AnyGone(List<string> current)
+    {
+        foreach (string troopId in troops.Keys)
+            if (!current.Contains(troopId))
+                return true;
+        return false;
     }
 
     /// <summary>New defences join with their pad shown; a defence never leaves.</summary>
@@ -104,6 +116,7 @@ public sealed partial class ZRSceneHome3
         foreach (var troop in troops.Values)
             troop.Destroy();
         troops.Clear();
+        troopTaps.Clear();
         defences.Clear();
     }
 

@@ -53,6 +53,16 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     readonly Dictionary<string, SceneObject> uitemplates = [];
     readonly Dictionary<string, ZREventCollider> uitemplateEventCollider = [];
 
+    // The bays' taps are wired afresh every frame, to whichever troop or empty bay stands there now: the callbacks are
+    // made once, as every frame's new ones were a good part of what the base's frames allocated.
+    readonly Dictionary<(int SlotType, int Slot), Action<PointerEvent>> slotClicks = [];
+    readonly Dictionary<
+        ZRTroop,
+        (Action<PointerEvent> Down, Action<PointerEvent> Click, Action<PointerEvent> Up)
+    > troopTaps = [];
+    Action<PointerEvent>? bayDown;
+    Action<PointerEvent>? bayUp;
+
     Vector2 lastDownPointEventData;
     float lastDownTime;
     int lastDownFrame;

@@ -17,6 +17,8 @@ public static class HomeWindows
         nameof(Client.Home.Training.UIWindowTrainingLevel),
         nameof(Client.Home.Garrison.UIWindowStaffDefence),
         nameof(Client.UI.Dialogs.UIWindowWarningDialog),
+        nameof(Client.Troops.Detail.UIWindowTroopsShow2),
+        nameof(Client.Troops.Defences.UIWindowDefenceShow),
     ];
 
     /// <summary>The screens of the base's menu that a player opens most.</summary>
@@ -25,6 +27,7 @@ public static class HomeWindows
         nameof(Client.Cards.Warehouse.UIWindowCardWarehouseResearchPoints),
         nameof(Client.Shop.Achievements.UIWindowAchievement),
         nameof(Client.Shop.Mail.UIWindowMail),
+        nameof(Client.Home.Ranks.UIWindowLeaderBoard),
     ];
 
     /// <summary>

@@ -18,10 +18,20 @@ static class Sources
 
     public static IResource Cash(int amount) => new Resource(ZREnum.ResourceType.Steel, amount);
 
-    public static bool CanAfford(IResource cost) =>
-        ResourceOperator.Co(cost, Adapter.GetResource()).GetTypeSet().Count == 0;
+    /// <summary>Whether the player holds at least the cost of every kind that it asks for; bays ask every frame.</summary>
+    public static bool CanAfford(IResource cost)
+    {
+        var owned = Adapter.GetResource();
+        foreach (int type in cost.GetTypeSet())
+            if (owned.Get(type) < cost.Get(type))
+                return false;
+        return true;
+    }
 
-    /// <summary>For a row that complete tables have; the exception names the look-up that failed.</summary>
-    public static T Required<T>(T? row, object key, [CallerArgumentExpression(nameof(row))] string lookUp = "")
+    /// <summary>
+    /// For a row that complete tables have; the exception names the look-up that failed. The key is generic, not an
+    /// object, so that a look-up that finds its row boxes nothing: the screens ask for rows every frame.
+    /// </summary>
+    public static T Required<T, TKey>(T? row, TKey key, [CallerArgumentExpression(nameof(row))] string lookUp = "")
         where T : class => row ?? throw new InvalidDataException($"No {typeof(T).Name} for {key}: {lookUp}");
 }

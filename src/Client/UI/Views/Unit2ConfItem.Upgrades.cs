@@ -68,11 +68,13 @@ public sealed partial class Unit2ConfItem
     public bool IsUpgradeSufficeResearchPoint() =>
         GetCurResearchPoints() >= GetUpLevelItem()?.GetTroopReformReformPoint();
 
+    /// <summary>The three checks above on one look-up of the next level: every bay at the base asks this every frame.</summary>
     public bool CanUpgrade() =>
         GetAlliance() is ZREnum.Alliance.Allied or ZREnum.Alliance.German
-        && IsNextLevelUnlock()
-        && IsUpgradeSufficeCost()
-        && IsUpgradeSufficeResearchPoint();
+        && GetUpLevelItem() is { } next
+        && next.IsUnlock()
+        && CanAfford(next.GetTroopGradeCost())
+        && GetCurResearchPoints() >= next.GetTroopReformReformPoint();
 
     public bool CanUpgradeShow() => IsNextLevelUnlock();
 

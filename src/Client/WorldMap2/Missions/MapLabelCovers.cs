@@ -23,7 +23,14 @@ public static class MapLabelCovers
     {
         if (measuredAt != Clock.FrameCount)
             Measure();
-        return !OnScreen(label) || Areas.Exists(label.Overlaps);
+        if (!OnScreen(label))
+            return true;
+        // A loop, not a method group of the label, which would box it and make a delegate: the map's labels ask this
+        // for every place they try, every frame.
+        foreach (var area in Areas)
+            if (label.Overlaps(area))
+                return true;
+        return false;
     }
 
     /// <summary>Whether an area meets the passing notice that stands now, as the line that says what a search found.</summary>

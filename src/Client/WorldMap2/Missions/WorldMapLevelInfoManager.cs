@@ -133,7 +133,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         var box = new Rect(rect.Area.Min + shift, rect.Area.Size);
         Vector2? min = null,
             max = null;
-        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)])
+        ReadOnlySpan<Vector2> corners = [box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)];
+        foreach (var corner in corners)
         {
             var seen = eye.WorldToScreenPoint(Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld));
             if (seen.Z <= 0)
@@ -256,7 +257,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             return false;
         if (isPvE || !showsButForTheLight)
             return true;
-        if (RivalsPlaced.Exists(placed.Overlaps))
+        if (AnyOverlaps(RivalsPlaced, placed))
             return false;
         // A rival's card that found no place and stayed where it was made may stand over another base, and read as
         // that base's: it hides until a place clears.
@@ -287,7 +288,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         {
             if (
                 SeenBy(eye, rect, share * size - now) is not { } area
-                || Markers.Exists(area.Overlaps)
+                || AnyOverlaps(Markers, area)
                 || (share != Vector2.Zero && !MapLabelCovers.OnScreen(area))
                 // A rival's card under a control would hide, where a place beside it shows the card whole.
                 || (!isPvE && MapLabelCovers.Cover(area))
@@ -300,7 +301,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 clear = share * size;
                 break;
             }
-            if (RivalsPlaced.Exists(area.Overlaps))
+            if (AnyOverlaps(RivalsPlaced, area))
                 continue;
             // A card that stands nearer another base than its own, or about as near, reads as that base's.
             if (own is { } mine && !ReadsAsItsOwn(area, mine))
@@ -368,9 +369,9 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             if (
                 SeenBy(eye, rect, shift - now) is { } area
                 && MapLabelCovers.OnScreen(area)
-                && !Markers.Exists(area.Overlaps)
+                && !AnyOverlaps(Markers, area)
                 && !MapLabelCovers.Cover(area)
-                && !RivalsPlaced.Exists(area.Overlaps)
+                && !AnyOverlaps(RivalsPlaced, area)
                 && ReadsAsItsOwn(area, mine)
                 && LowestPoint(rect, shift - now) >= lowest
             )
@@ -404,7 +405,8 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     {
         var box = new Rect(rect.Area.Min + shift, rect.Area.Size);
         float lowest = float.MaxValue;
-        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)])
+        ReadOnlySpan<Vector2> corners = [box.Min, box.Max, new(box.XMin, box.YMax), new(box.XMax, box.YMin)];
+        foreach (var corner in corners)
             lowest = float.Min(lowest, Vector3.Transform(new Vector3(corner, 0), rect.SceneObject.LocalToWorld).Y);
         return lowest;
     }
@@ -425,7 +427,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 && OverItsEdge(area, mine)
                 && StandsOverOnlyItsOwn(area, mine)
                 && !MapLabelCovers.Cover(area)
-                && !RivalsPlaced.Exists(area.Overlaps)
+                && !AnyOverlaps(RivalsPlaced, area)
             )
             {
                 // In steps, so that of two places that hide about as much the nearer is kept.
@@ -687,6 +689,18 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     {
         if (markersMeasuredAt != Clock.FrameCount)
             (markersMeasuredAt, Markers) = (Clock.FrameCount, MapMarkerAreas.Shown(eye));
+    }
+
+    /// <summary>
+    /// Whether the area meets any of the list's, without the boxed area and the delegate that a method group of it would
+    /// make: the labels ask this for every place they try, every frame.
+    /// </summary>
+    static bool AnyOverlaps(List<Rect> areas, Rect area)
+    {
+        foreach (var other in areas)
+            if (area.Overlaps(other))
+                return true;
+        return false;
     }
 
     /// <summary>The shortest distance between two areas on the screen, nought where they meet.</summary>
