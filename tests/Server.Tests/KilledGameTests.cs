@@ -99,11 +99,15 @@ public sealed class KilledGameTests(CutOffAttackTests.PatientProgram alone, ITes
         Assert.True(back.Save.player.combatPower > cups);
         Assert.Equal(medals, back.Save.player.medal);
         Assert.Equal(0, back.Ask((gate, done) => gate.MailLoad(done)));
-        var mail = back.Gate.GetDataMail();
-        Assert.DoesNotContain(
-            Enumerable.Range(0, mail.Count()),
-            n => mail.GetMail(n).Content.Contains("the game closed during", StringComparison.Ordinal)
-        );
+        // No answer reached the game that died, so a letter tells why the cups changed; none counts the attack as left.
+        var mail = Enumerable
+            .Range(0, back.Gate.GetDataMail().Count())
+            .Select(back.Gate.GetDataMail().GetMail)
+            .ToList();
+        Assert.DoesNotContain(mail, one => one.Content.Contains("the game closed during", StringComparison.Ordinal));
+        var letter = Assert.Single(mail, one => one.Title.Contains("Your attack is counted", StringComparison.Ordinal));
+        Assert.Contains("your game closed before your attack on", letter.Content, StringComparison.Ordinal);
+        Assert.Contains($"{back.Save.player.combatPower - cups} cups won", letter.Content, StringComparison.Ordinal);
 
         // The same report sent again by the game started anew finds nothing to settle, and pays nothing more.
         var again = LogIn(device);
