@@ -10,10 +10,14 @@ public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
     public static readonly ReplayCheck NotReplayed = new(null, null);
 
     /// <summary>
-    /// Settled once its answer could no longer reach the player, after a restart or as the server stopped: the player
+    /// Settled once its answer could no longer reach the player, after a restart, as the server stopped or once the
+    /// player's game had closed its line: the player
     /// is told by letter.
     /// </summary>
     public bool Late { get; init; }
+
+    /// <summary>Late because the player's game closed its line while the record replayed, not because the server stopped.</summary>
+    public bool GameClosed { get; init; }
 
     /// <summary>
     /// False when the record shows another battle than the defence, or another end than the report. A record that the

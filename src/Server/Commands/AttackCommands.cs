@@ -145,7 +145,15 @@ static class AttackCommands
 
     static void TellLate(CommandContext context, DataSave.PvPEnemy enemy, bool won, Spoils spoils) =>
         context.Store.Mail.Send(
-            LateReports.Letter(context.AccountId, context.Player, OpponentOf(context, enemy), won, spoils, context.Now)
+            LateReports.Letter(
+                context.AccountId,
+                context.Player,
+                OpponentOf(context, enemy),
+                won,
+                spoils,
+                context.Now,
+                context.Replay is { GameClosed: true } ? LateReports.GameClosed : LateReports.ServerStopped
+            )
         );
 
     static string OpponentOf(CommandContext context, DataSave.PvPEnemy enemy) =>

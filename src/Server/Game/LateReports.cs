@@ -4,12 +4,18 @@ namespace Server.Game;
 
 /// <summary>
 /// The letter that tells an attacker of the report that a stop of the server cut off, once it is settled after the
-/// restart: its answer never reached the game, so nothing else says why the cups and money changed.
+/// restart, or whose game closed before its answer came: that answer never reached the game, so nothing else says why
+/// the cups and money changed.
 /// </summary>
 static class LateReports
 {
     /// <summary>The one that names the garrison of a made-up opponent, which has no player's name.</summary>
     public const string Garrison = "an enemy garrison";
+
+    /// <summary>What kept the report's answer from the game, as the letter tells it.</summary>
+    public const string ServerStopped = "the server stopped";
+
+    public const string GameClosed = "your game closed";
 
     public static DataMail.Mail Letter(
         int accountId,
@@ -17,7 +23,8 @@ static class LateReports
         string opponent,
         bool won,
         Spoils spoils,
-        int now
+        int now,
+        string cause = ServerStopped
     )
     {
         string outcome = won ? $"a victory with {Count(spoils.Star, "star")}" : "a defeat";
@@ -28,7 +35,7 @@ static class LateReports
             attacker.name,
             Letters.HighCommand,
             "Your attack is counted",
-            $"Commander, the server stopped before your attack on {opponent} could be counted. It is counted now: "
+            $"Commander, {cause} before your attack on {opponent} could be counted. It is counted now: "
                 + $"{outcome}, {cups}{money}.",
             now
         );

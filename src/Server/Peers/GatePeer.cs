@@ -129,10 +129,10 @@ sealed class GatePeer(
             await held.SettledFor(returning);
         int? reporter = accountId;
         var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
-        // A stop that came while the record replayed cut the line its answer would go back on: the player learns of
-        // the settled report by letter, as of one settled after the restart.
-        if (replay is { Attack: not null } && EndedWithTheServer)
-            replay = replay with { Late = true };
+        // A stop that came while the record replayed cut the line its answer would go back on, as a game that closed
+        // meanwhile did: the player learns of the settled report by letter, as of one settled after the restart.
+        if (replay is { Attack: not null } && (EndedWithTheServer || ClientLeft))
+            replay = replay with { Late = true, GameClosed = !EndedWithTheServer };
         CommonResponse response;
         try
         {

@@ -44,6 +44,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
     volatile bool endedWithTheServer;
 
+    /// <summary>Set once the client closed its line while one of its requests was served.</summary>
+    volatile bool clientLeft;
+
     /// <summary>Ends a wait for the budget once the connection is closed or the peer dismissed.</summary>
     readonly CancellationTokenSource ending = CancellationTokenSource.CreateLinkedTokenSource(
         connection.ConnectionClosed
@@ -204,6 +207,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
 
     /// <summary>Whether the server's stop has ended the connection, so that no answer reaches its game any more.</summary>
     protected bool EndedWithTheServer => endedWithTheServer;
+
+    /// <summary>Whether the client's line closed while a request was served, as when its game was killed: no answer reaches it.</summary>
+    protected bool ClientLeft => clientLeft;
 
     /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
     public void Drop(string why)
@@ -395,6 +401,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
             catch
             {
                 // The request under way ends before the connection does, as it would had the client stayed.
+                clientLeft = true;
                 await serving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 throw;
             }
