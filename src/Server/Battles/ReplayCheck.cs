@@ -11,8 +11,7 @@ public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
 
     /// <summary>
     /// Settled once its answer could no longer reach the player, after a restart, as the server stopped or once the
-    /// player's game had closed its line: the player
-    /// is told by letter.
+    /// player's game had closed its line: the player is told by letter.
     /// </summary>
     public bool Late { get; init; }
 
