@@ -41,6 +41,10 @@ public sealed partial class UIWindowStory : UIWindowExit
     [Authored]
     internal Button completeButton = null!;
 
+    /// <summary>The line's panel, which reads on when tapped.</summary>
+    [Authored]
+    internal Button linePanel = null!;
+
     [Authored]
     internal UILocalLabel title = null!;
 
@@ -102,6 +106,8 @@ public sealed partial class UIWindowStory : UIWindowExit
         blurCamera = SceneObject.FindInScene(BlurCameraName)?.GetComponent<Engine.Rendering.Camera>();
         close.OnClick.Clear();
         close.OnClick.Add(ReadOn);
+        linePanel.OnClick.Clear();
+        linePanel.OnClick.Add(ReadOn);
     }
 
     public void Open(List<UIStoryItem> items, Action? callBack, bool hideExit)

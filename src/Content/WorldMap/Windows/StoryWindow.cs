@@ -31,6 +31,9 @@ public sealed class StoryWindow : Feature
         window.band = band.Rect;
         // The band narrows beside a column of explanation at the screen's side, and its panel with it.
         var panel = band.Group("Panel").Fill().Backed(Skin.Dialog);
+        // A tap on the line itself reads on, as the arrow and the cover round it do; the words keep their colour.
+        window.linePanel = panel.AsButton<Button>();
+        window.linePanel.Markings = [];
         window.rect = panel.Group("Place").Fill().Rect;
         window.content = panel.Text(look: TextLook.Body with { Size = 20 }).Fill(new Edges(50, 10));
         window.content.SceneObject.RequireComponent<Label>().Wrap = true;
