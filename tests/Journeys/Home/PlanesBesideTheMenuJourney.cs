@@ -1,6 +1,4 @@
 using Client.Troops.Camp;
-using Engine.Maths;
-using ZRGame.Flow;
 
 namespace Journeys.Home;
 
@@ -9,54 +7,16 @@ namespace Journeys.Home;
 /// tiles, which covered them. No troop's or empty bay's label now stands under a tile, as the base opens and zoomed
 /// out, in windows of three shapes.
 /// </summary>
-sealed class PlanesBesideTheMenuJourney : GameJourney
+sealed class PlanesBesideTheMenuJourney : FourAirfieldsJourney
 {
-    const int Fighter = 17;
-    const int Bomber = 24;
+    protected override string Shot => "planes";
 
-    static readonly (int Width, int Height)[] HeadlessSizes = [(1280, 720), (1024, 768), (1920, 1080)];
-
-    protected override void Play()
+    protected override void Open()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            (save.player.newbieStatus, save.player.level) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 30);
-            save.building.commandLevel = 9;
-            save.loginReward.status.Clear();
-            save.achievements = [];
-            for (int slot = 0; slot < 4; slot++)
-            {
-                string id = "wing" + slot;
-                save.troops[id] = new()
-                {
-                    troopId = id,
-                    troopName = "Wing " + slot,
-                    unitId = slot % 2 == 0 ? Fighter : Bomber,
-                    level = 1,
-                    grade = 1,
-                    slot = slot,
-                };
-            }
-        });
-        foreach (var (width, height) in Player.HasWindow ? [(Screen.Width, Screen.Height)] : HeadlessSizes)
-        {
-            Screen.Resize(width, height);
-            Enter(SceneKeys.Home);
-            Player.Advance(2);
-            Journeys.Shop.MedalPopups.PassAll(Player);
-            Player.Advance(1);
-            Look($"planes-{width}x{height}");
-            NoLabelUnderTheMenu($"at {width}x{height} as the base opens", atLeast: 4);
-
-            Player.Wheel(new Vector2(Screen.Width / 2f, Screen.Height / 2f), -3);
-            Player.Advance(3);
-            Look($"planes-{width}x{height}-zoomed-out");
-            NoLabelUnderTheMenu($"at {width}x{height} zoomed out", atLeast: 2);
-        }
+        Player.Advance(1);
     }
 
-    void NoLabelUnderTheMenu(string when, int atLeast)
+    protected override void Check(string when, int atLeast)
     {
         var tiles = Player.Find("UIWindowHome/Menu").Children.Where(tile => tile.ActiveInHierarchy).ToList();
         Assert.NotEmpty(tiles);
@@ -73,7 +33,4 @@ sealed class PlanesBesideTheMenuJourney : GameJourney
         ];
         Assert.True(covered.Count == 0, $"{when}: {string.Join("; ", covered)}");
     }
-
-    static List<SceneObject> Shown(SceneObject? layer) =>
-        layer is null ? [] : [.. layer.Children.Where(label => label.ActiveInHierarchy)];
 }

@@ -1,6 +1,5 @@
 using Client.Troops.Camp;
 using Client.UI.PlayerBar;
-using Engine.Maths;
 using ZRGame.Flow;
 
 namespace Journeys.Home;
@@ -11,55 +10,17 @@ namespace Journeys.Home;
 /// visited base now stands under those buttons or the bar, as the visit opens and zoomed out, in windows of three
 /// shapes.
 /// </summary>
-sealed class VisitPlanesBesideTheButtonsJourney : GameJourney
+sealed class VisitPlanesBesideTheButtonsJourney : FourAirfieldsJourney
 {
-    const int Fighter = 17;
-    const int Bomber = 24;
+    protected override string Shot => "visit";
 
-    static readonly (int Width, int Height)[] HeadlessSizes = [(1280, 720), (1024, 768), (1920, 1080)];
-
-    protected override void Play()
+    protected override void Open()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            (save.player.newbieStatus, save.player.level) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 30);
-            save.building.commandLevel = 9;
-            save.loginReward.status.Clear();
-            save.achievements = [];
-            for (int slot = 0; slot < 4; slot++)
-            {
-                string id = "wing" + slot;
-                save.troops[id] = new()
-                {
-                    troopId = id,
-                    troopName = "Wing " + slot,
-                    unitId = slot % 2 == 0 ? Fighter : Bomber,
-                    level = 1,
-                    grade = 1,
-                    slot = slot,
-                };
-            }
-        });
-        foreach (var (width, height) in Player.HasWindow ? [(Screen.Width, Screen.Height)] : HeadlessSizes)
-        {
-            Screen.Resize(width, height);
-            Enter(SceneKeys.Home);
-            Player.Advance(2);
-            Journeys.Shop.MedalPopups.PassAll(Player);
-            Enter(SceneKeys.HomePreview);
-            Player.Advance(2);
-            Look($"visit-{width}x{height}");
-            NothingUnderTheBar($"at {width}x{height} as the visit opens", atLeast: 4);
-
-            Player.Wheel(new Vector2(Screen.Width / 2f, Screen.Height / 2f), -3);
-            Player.Advance(3);
-            Look($"visit-{width}x{height}-zoomed-out");
-            NothingUnderTheBar($"at {width}x{height} zoomed out", atLeast: 2);
-        }
+        Enter(SceneKeys.HomePreview);
+        Player.Advance(2);
     }
 
-    void NothingUnderTheBar(string when, int atLeast)
+    protected override void Check(string when, int atLeast)
     {
         var bar = Window<UIWindowPlayerInfoPreview>();
         List<SceneObject> covers =
@@ -82,6 +43,4 @@ sealed class VisitPlanesBesideTheButtonsJourney : GameJourney
         ];
         Assert.True(covered.Count == 0, $"{when}: {string.Join("; ", covered)}");
     }
-
-    static List<SceneObject> Shown(SceneObject layer) => [.. layer.Children.Where(label => label.ActiveInHierarchy)];
 }
