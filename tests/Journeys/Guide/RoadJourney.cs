@@ -77,9 +77,12 @@ class RoadJourney : AttackJourney
     /// </summary>
     void ClosingTalkWaitsForOpenWindows()
     {
+        // A game started again at the base, as ROAD_KEEP does, brings its pop-ups, as the day's drop, a moment later.
+        Player.Advance(3);
         for (int closed = 0; GuideOver.OpenWindow() is { } open && !Player.Shows(ClosingLine); closed++)
         {
-            Assert.True(closed < 6, $"windows keep opening over the guide's end: {open.Path}");
+            // A game started again at the base brings each honour earned on the road, one by one, and the day's drop.
+            Assert.True(closed < 10, $"windows keep opening over the guide's end: {open.Path}");
             // Well past the moment that the talk waits for a free screen.
             Player.Advance(3);
             if (GuideOver.OpenWindow() is null)
@@ -110,6 +113,9 @@ class RoadJourney : AttackJourney
     /// <summary>Past the guide, nothing points, masks or blocks: a level or an enemy takes the player's tap.</summary>
     void TheMapIsThePlayersOwn()
     {
+        // A game started again past the last lesson, as ROAD_KEEP does, gives the talk at the base.
+        if (State.GetSwitchCurrent() == SceneKeys.Home)
+            Journeys.WorldMap.MapSteps.GoToTheMap(Player, WaitForScene);
         Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, 60, "the map");
         Player.Advance(3);
         Assert.Empty(GuideFollower.Hands);

@@ -108,6 +108,7 @@ public sealed class NVPvPSearchNextTask(object? owner = null) : TTask(owner)
         {
             sent = true;
             world.CloseAllHand();
+            Guide.GuideOver.Owe();
             DataCenter
                 .GetInstance()
                 .PlayerNewbieComplete(UINewbieEventDefine.NewbieStatueRefreshPvP_End, 0, OnNewbieComplete);
