@@ -132,35 +132,7 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
         var enemy = ReplayTests.Fight(attacker, defender);
         int cups = attacker.Save.player.combatPower;
 
-        var answeredAhead = new bool[ahead.Count];
-        for (int n = 0; n < ahead.Count; n++)
-        {
-            int nth = n;
-            ahead[n]
-                .Gate.PvPFightComplete(
-                    aheadEnemies[n].combatId,
-                    AttackVerdict.Triumph.Result,
-                    AttackVerdict.Triumph.Stars,
-                    ReplayTests.Post,
-                    "",
-                    "{}",
-                    crowded,
-                    _ => answeredAhead[nth] = true
-                );
-        }
-        // Each report is kept from the moment that it goes to the replayers until it is answered, so once each is kept
-        // or answered, the attacker's comes after them all.
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    ahead.ForEach(one => one.Gate.Update());
-                    var held = Held();
-                    return ahead.Select((one, n) => answeredAhead[n] || held.Contains(one.Id)).All(done => done);
-                },
-                Patience
-            )
-        );
+        ReportAhead(program, ahead, aheadEnemies, crowded);
         int? answer = null;
         attacker.Gate.PvPFightComplete(
             enemy.combatId,
@@ -216,8 +188,50 @@ public sealed class CutOffAttackTests(CutOffAttackTests.PatientProgram alone, IT
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>
+    /// Sends a report of a long battle for each player ahead, and waits until each is kept or answered: each report is
+    /// kept from the moment that it goes to the replayers until it is answered, so a report sent next comes after them.
+    /// </summary>
+    internal static void ReportAhead(
+        ProgramAlone program,
+        List<TestPlayer> ahead,
+        List<DataSave.PvPEnemy> enemies,
+        byte[] longBattle
+    )
+    {
+        var answered = new bool[ahead.Count];
+        for (int n = 0; n < ahead.Count; n++)
+        {
+            int nth = n;
+            ahead[n]
+                .Gate.PvPFightComplete(
+                    enemies[n].combatId,
+                    AttackVerdict.Triumph.Result,
+                    AttackVerdict.Triumph.Stars,
+                    ReplayTests.Post,
+                    "",
+                    "{}",
+                    longBattle,
+                    _ => answered[nth] = true
+                );
+        }
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    ahead.ForEach(one => one.Gate.Update());
+                    var held = HeldBy(program);
+                    return ahead.Select((one, n) => answered[n] || held.Contains(one.Id)).All(done => done);
+                },
+                Patience
+            )
+        );
+    }
+
+    List<int> Held() => HeldBy(program);
+
     /// <summary>The accounts whose reports the program keeps until they are settled, read from its database.</summary>
-    List<int> Held()
+    internal static List<int> HeldBy(ProgramAlone program)
     {
         string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection(

@@ -1,6 +1,5 @@
 using System.Threading;
 using Server.Battles;
-using Server.Storage;
 using Xunit.Abstractions;
 
 namespace Server.Tests;
@@ -46,34 +45,7 @@ public sealed class KilledGameTests(CutOffAttackTests.PatientProgram alone, ITes
             attacker.Save.player.medal
         );
 
-        var answeredAhead = new bool[ahead.Count];
-        for (int n = 0; n < ahead.Count; n++)
-        {
-            int nth = n;
-            ahead[n]
-                .Gate.PvPFightComplete(
-                    aheadEnemies[n].combatId,
-                    AttackVerdict.Triumph.Result,
-                    AttackVerdict.Triumph.Stars,
-                    ReplayTests.Post,
-                    "",
-                    "{}",
-                    crowded,
-                    _ => answeredAhead[nth] = true
-                );
-        }
-        // Each report is kept from the moment that it goes to the replayers, so the attacker's comes after them all.
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    ahead.ForEach(one => one.Gate.Update());
-                    var held = Held();
-                    return ahead.Select((one, n) => answeredAhead[n] || held.Contains(one.Id)).All(done => done);
-                },
-                Patience
-            )
-        );
+        CutOffAttackTests.ReportAhead(program, ahead, aheadEnemies, crowded);
         attacker.Gate.PvPFightComplete(
             enemy.combatId,
             verdict.Result,
@@ -121,22 +93,7 @@ public sealed class KilledGameTests(CutOffAttackTests.PatientProgram alone, ITes
         Assert.Equal((verdict.Result, verdict.Stars), (log.result, log.star));
     }
 
-    /// <summary>The accounts whose reports the program keeps until they are settled, read from its database.</summary>
-    List<int> Held()
-    {
-        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={database};Mode=ReadOnly;Pooling=False"
-        );
-        connection.Open();
-        using var query = connection.CreateCommand();
-        query.CommandText = "SELECT account_id FROM held_reports";
-        using var rows = query.ExecuteReader();
-        List<int> held = [];
-        while (rows.Read())
-            held.Add(rows.GetInt32(0));
-        return held;
-    }
+    List<int> Held() => CutOffAttackTests.HeldBy(program);
 
     TestPlayer LogIn(string deviceId)
     {
