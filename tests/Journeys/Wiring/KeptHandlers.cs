@@ -42,7 +42,6 @@ static class KeptHandlers
         "Client",
     ];
 
-    static readonly Dictionary<Type, FieldInfo[]> fields = [];
     static List<FieldInfo>? statics;
 
     /// <summary>One line for each dead or doubled handler kept by something alive, named by where it is kept.</summary>
@@ -241,19 +240,8 @@ static class KeptHandlers
                 yield return at;
     }
 
-    static FieldInfo[] FieldsOf(Type type)
-    {
-        if (fields.TryGetValue(type, out var known))
-            return known;
-        var all = new List<FieldInfo>();
-        for (
-            var at = type;
-            at is not null && at != typeof(object) && at != typeof(EngineObject) && at != typeof(SceneComponent);
-            at = at.BaseType
-        )
-            all.AddRange(at.GetFields(Declared));
-        return fields[type] = [.. all];
-    }
+    /// <summary>An object's own fields and those of its bases, short of what the engine's objects hold.</summary>
+    static FieldInfo[] FieldsOf(Type type) => LiveWiring.FieldsOf(type);
 
     static bool IsGenerated(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<');

@@ -399,7 +399,7 @@ static class LiveWiring
                 Keep(field.GetValue(value), depth + 1, reached, walked);
     }
 
-    static FieldInfo[] FieldsOf(Type type)
+    internal static FieldInfo[] FieldsOf(Type type)
     {
         if (fields.TryGetValue(type, out var known))
             return known;

@@ -23,20 +23,7 @@ sealed class LiveWiringJourney : WiringJourney
 
     protected override void Tour()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
-            save.player.newbieStatusSub = 0;
-            save.player.level = 30;
-            save.building.commandLevel = 10;
-            save.player.medal = 500;
-            save.loginReward.status.Clear();
-            save.achievements = [];
-        });
-        Enter(SceneKeys.Home);
-        Player.Advance(2);
-        Journeys.Shop.MedalPopups.PassAll(Player);
+        AtTheBasePastTheGuide();
         Judge("base");
 
         TourTheBaseWindows();

@@ -142,6 +142,29 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
     const string QuitQuestion = "Are you sure you want to close the game?";
     const string Connecting = "CONNECTING…";
 
+    /// <summary>
+    /// A new guest taken past the guide, at level 30 with the headquarters at 10 and 500 medals, at the base once its
+    /// medals have gone by; what else the tour needs of the save is done before the base comes up.
+    /// </summary>
+    protected void AtTheBasePastTheGuide(Action? beforeTheBase = null)
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.player.newbieStatusSub = 0;
+            save.player.level = 30;
+            save.building.commandLevel = 10;
+            save.player.medal = 500;
+            save.loginReward.status.Clear();
+            save.achievements = [];
+        });
+        beforeTheBase?.Invoke();
+        Enter(SceneKeys.Home);
+        Player.Advance(2);
+        Journeys.Shop.MedalPopups.PassAll(Player);
+    }
+
     /// <summary>The back key until the base's own menu takes taps again.</summary>
     protected void LeaveForTheBase()
     {
