@@ -324,7 +324,7 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(("1|0|3|100", 3), (levelUp.data, player.Save.player.level));
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
-        var chests = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
+        var chests = Reward.ParseList(player.Gate.GetAnswer(ProtocolBase.EventPlayerUpgrade2.Answer)!);
         var money = chests.Where(reward => reward.Type == RewardType.Money).ToList();
         Assert.Equal(2, money.Count);
         Assert.Equal(money.Sum(reward => reward.Count), player.Save.player.money);
@@ -340,13 +340,13 @@ public sealed class BaseTests : ServerTest
         Assert.Equal("1|0|2|50", levelUp.data);
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
-        var chest = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
+        var chest = Reward.ParseList(player.Gate.GetAnswer(ProtocolBase.EventPlayerUpgrade2.Answer)!);
         int paid = chest.Single(reward => reward.Type == RewardType.Money).Count;
         Assert.Equal(paid, player.Save.player.money);
         Assert.Empty(player.Save.events);
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
-        Assert.Equal("[]", player.Gate.GetParameter("EventPlayerUpgrade2_Result"));
+        Assert.Equal("[]", player.Gate.GetAnswer(ProtocolBase.EventPlayerUpgrade2.Answer));
         Assert.Equal(paid, player.Save.player.money);
     }
 
@@ -361,7 +361,7 @@ public sealed class BaseTests : ServerTest
         Assert.Equal("2|0|4|10", levelUp.data);
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done)));
-        var chests = Reward.ParseList((string)player.Gate.GetParameter("EventPlayerUpgrade2_Result")!);
+        var chests = Reward.ParseList(player.Gate.GetAnswer(ProtocolBase.EventPlayerUpgrade2.Answer)!);
         Assert.Equal(1 + 5, chests.Where(reward => reward.Type == RewardType.Money).Sum(reward => reward.Count));
         Assert.Equal(1 + 5, player.Save.player.money);
     }
@@ -1048,7 +1048,7 @@ public sealed class BaseTests : ServerTest
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
         Running.EditSave(player.Id, save => save.building.commandLevel = 2);
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
-        var chest = Reward.ParseList((string)player.Gate.GetParameter("BoxBuy_Result")!);
+        var chest = Reward.ParseList(player.Gate.GetAnswer(ProtocolReward.BoxBuy.Answer)!);
         Assert.Equal(5, chest.Single(reward => reward.Type == RewardType.Money).Count);
         Assert.Equal((money + 5, 47), (player.Save.player.money, player.Save.player.medal));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerBoxBuy(BoughtBox, done)));
@@ -1064,7 +1064,7 @@ public sealed class BaseTests : ServerTest
         Running.EditSave(player.Id, save => (save.player.newbieStatus, save.player.newbieStatusSub) = (18, 1));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerBoxBuy(GuidedBox, done)));
         Assert.Contains(
-            Reward.ParseList((string)player.Gate.GetParameter("BoxBuy_Result")!),
+            Reward.ParseList(player.Gate.GetAnswer(ProtocolReward.BoxBuy.Answer)!),
             reward => reward.Type == RewardType.Money
         );
     }

@@ -135,7 +135,7 @@ public sealed class BattleTests : ServerTest
         Open(player, 1, 1);
         int money = player.Save.player.money;
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 2, done)));
-        var chest = Reward.ParseList(ResultOf(player, "CampaignComplete")["RewardBox"]);
+        var chest = Reward.ParseList(ResultOf(player, ProtocolCampaign.CampaignComplete.Answer)["RewardBox"]);
         money += 70 + chest.Single(reward => reward.Type == RewardType.Money).Count;
         Assert.Equal(
             (money, 2, 6),
@@ -146,7 +146,7 @@ public sealed class BattleTests : ServerTest
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 1, 2, done)));
         Assert.Equal(money, player.Save.player.money);
-        Assert.DoesNotContain("RewardBox", ResultOf(player, "CampaignComplete"));
+        Assert.DoesNotContain("RewardBox", ResultOf(player, ProtocolCampaign.CampaignComplete.Answer));
         Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerCampaignComplete(1, 1, 2, 2, done)));
 
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerCampaignTrainComplete(1, 1, 2, done)));
@@ -223,7 +223,10 @@ public sealed class BattleTests : ServerTest
                     (gate, done) => gate.PvPFightComplete(enemy.combatId, 1, 3, 99, "forged", "{}", [1, 2, 3], done)
                 )
             );
-            Assert.Equal(report == 0 ? "25" : "0", ResultOf(attacker, "PvPFightComplete")["CombatPower"]);
+            Assert.Equal(
+                report == 0 ? "25" : "0",
+                ResultOf(attacker, ProtocolPvP.PvPFightComplete.Answer)["CombatPower"]
+            );
         }
 
         Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
@@ -378,8 +381,8 @@ public sealed class BattleTests : ServerTest
     void Open(TestPlayer player, int chapter, int level) =>
         Running.EditSave(player.Id, save => CampaignProgress.Open(save, 1, chapter, level));
 
-    static Dictionary<string, string> ResultOf(TestPlayer player, string action) =>
-        (Dictionary<string, string>)player.Gate.GetParameter($"{action}_Result")!;
+    static Dictionary<string, string> ResultOf(TestPlayer player, CommandAnswer<Dictionary<string, string>> answer) =>
+        player.Gate.GetAnswer(answer)!;
 
     static int SaveDefence(TestPlayer player, int star = 0)
     {

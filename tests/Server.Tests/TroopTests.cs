@@ -100,7 +100,7 @@ public sealed class TroopTests : ServerTest
         Running.EditSave(player.Id, save => save.researchPoints[Tank] = 1);
         Assert.Equal(-1, Create(player, slot: 6, useMedal: 0));
         Assert.Equal(0, Create(player, slot: 4, useMedal: 0));
-        string id = (string)player.Gate.GetParameter("TroopCreate_TroopId")!;
+        string id = player.Gate.GetAnswer(ProtocolTroop.TroopCreate.Answer)!;
         var troop = player.Save.troops[id];
         Assert.Equal((Tank, 1, 4, "Rook"), (troop.unitId, troop.level, troop.slot, troop.troopName));
         Assert.Equal(

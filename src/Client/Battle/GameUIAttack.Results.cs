@@ -8,7 +8,7 @@ public sealed partial class GameUIAttack
 {
     public void PvPSettlement()
     {
-        var answer = AnswerOf("PvPFightComplete_Result");
+        var answer = AnswerOf(ProtocolPvP.PvPFightComplete.Answer);
         int cups = int.TryParse(answer.GetValueOrDefault(SpoilsKeys.Cups), out int change) ? Math.Abs(change) : 0;
         if (m_result == Won)
             OpenResult(screen => screen.InitVictory(false, answer, m_money, 0, 0, m_star), won: true, answer);
@@ -19,7 +19,7 @@ public sealed partial class GameUIAttack
     public void PvESuccessSettlement()
     {
         // Training has no answer of its own: what is stored belongs to an earlier level.
-        var answer = isTrain() ? [] : AnswerOf("CampaignComplete_Result");
+        var answer = isTrain() ? [] : AnswerOf(ProtocolCampaign.CampaignComplete.Answer);
         // A training range is not on the map, so the map's last battle keeps its own result.
         if (!isTrain())
             UIMapCrossSceneDataCache.Instance.CurBattleResult = true;

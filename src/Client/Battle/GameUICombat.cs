@@ -1,5 +1,6 @@
 using Client.Battle.Director;
 using Client.Hud.Results;
+using ZRData.Protocol;
 using ZRGame.Assets;
 using ZRGame.Audio;
 using ZRGame.Maps;
@@ -68,8 +69,8 @@ public abstract partial class GameUICombat : GameUIBase
     /// <summary>Leaves for a scene, or with an empty name for where the battle was begun.</summary>
     protected abstract void Leave(string toScene);
 
-    protected static Dictionary<string, string> AnswerOf(string name) =>
-        DataCenter.GetInstance().GetParameter(name) as Dictionary<string, string> ?? [];
+    protected static Dictionary<string, string> AnswerOf(CommandAnswer<Dictionary<string, string>> answer) =>
+        DataCenter.GetInstance().GetAnswer(answer) ?? [];
 
     /// <summary>Opens a dialog with one button. Its three texts share the beginning of their keys.</summary>
     protected static UIWindowWarningDialog Tell(string texts, Action? confirmed = null)

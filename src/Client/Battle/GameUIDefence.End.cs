@@ -117,7 +117,7 @@ public sealed partial class GameUIDefence
 
     public void PvESuccessSettlement()
     {
-        var rewards = m_gameDefence.GetScheduleId() > 0 ? AnswerOf("CampaignComplete_Result") : null;
+        var rewards = m_gameDefence.GetScheduleId() > 0 ? AnswerOf(ProtocolCampaign.CampaignComplete.Answer) : null;
         OpenResult(screen =>
             screen.InitVictory(pve: true, rewards, m_chapterItem!.RewardMoney, exp: 0, cup: 0, AllStars)
         );

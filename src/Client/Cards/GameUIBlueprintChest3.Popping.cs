@@ -13,14 +13,8 @@ public sealed partial class GameUIBlueprintChest3
     /// </summary>
     const float CardHeadroom = -60;
 
-    public static string GetPerfabSuffix(int quality) =>
-        quality switch
-        {
-            0 => "C",
-            1 => "B",
-            3 => "S",
-            _ => "A",
-        };
+    /// <summary>The card of a quality that has no letter is the A card.</summary>
+    public static string GetPerfabSuffix(int quality) => QualitySprites.Letter.ElementAtOrDefault(quality) ?? "A";
 
     void PopupCard()
     {

@@ -1,3 +1,4 @@
+using Client.Troops.Items;
 using static Client.Cards.UIBoxItem3;
 
 namespace Client.Cards;
@@ -158,7 +159,7 @@ public abstract class UIBoxItem : SceneComponent
     void ShowElitePoints(int groupId)
     {
         (txtType.Text, txtModel.Text) = (CardMarks.GroupName(groupId), CardMarks.ElitePointName);
-        eliteBG.SetWidget(UIGrowthRewards.ElitePointsIcon(groupId));
+        eliteBG.SetWidget(UIUnitElitePoints.GetEliteIcon(groupId));
     }
 
     void ShowBlueprint(IUnit2ConfItem unit)

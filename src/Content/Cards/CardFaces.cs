@@ -1,5 +1,6 @@
 using Client.Cards;
 using Client.Cards.Faces;
+using Client.Troops.Items;
 using Client.UI.Items;
 using Client.UI.Views;
 using Content.Interface.Kit;
@@ -112,7 +113,8 @@ public sealed class CardFaces : Feature
     static Image Emblem(Panel card, Sprite picture) => card.Icon(picture, 192).Middle(0, PictureY);
 
     static void ElitePatch(Panel card) =>
-        Emblem(card, Atlas.Shared[UIGrowthRewards.ElitePointsIcon(unitGroupId: 1)]).Named("RawImage_Elite");
+        Emblem(card, Atlas.Shared[UIUnitElitePoints.GetEliteIcon(Client.UI.Adapters.ZREnum.UIUnitPageType.Infantry)])
+            .Named("RawImage_Elite");
 
     static void ResearchToken(Panel card, int quality)
     {

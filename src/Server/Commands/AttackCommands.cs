@@ -140,7 +140,7 @@ static class AttackCommands
             if (context.Replay is { Late: true })
                 TellLate(context, enemy, log.result == Won, spoils);
         }
-        WriteResult(context, spoils.GrantTo(context.Save, context.Tables));
+        context.Answer(ProtocolPvP.PvPFightComplete.Answer, spoils.GrantTo(context.Save, context.Tables));
     }
 
     static void TellLate(CommandContext context, DataSave.PvPEnemy enemy, bool won, Spoils spoils) =>
@@ -415,7 +415,4 @@ static class AttackCommands
                 : $"the defence held, gaining {log.rewardCombatPower} cups";
         return $"account {defender} was raided by {raider}: {outcome}";
     }
-
-    static void WriteResult(CommandContext context, Dictionary<string, string> result) =>
-        context.Extra.WriteBytes(Wire.Write(wire => AnswerExtras.FightResult(wire, ref result)));
 }

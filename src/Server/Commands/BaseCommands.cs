@@ -122,8 +122,7 @@ static class BaseCommands
                     chest.AddRange(Chests.Draw(box, save, tables));
             chest.ForEach(reward => reward.GrantTo(save, tables));
         }
-        string result = Reward.FormatList(chest);
-        context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
+        context.Answer(ProtocolBase.EventPlayerUpgrade2.Answer, Reward.FormatList(chest));
     }
 
     static BuildingInfoCommandItem StartingUpgrade(CommandContext context)

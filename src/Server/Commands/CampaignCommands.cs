@@ -39,8 +39,7 @@ static class CampaignCommands
         if (firstWin)
             NewbiePath.OnLevelWon(context.Player, chapterId, levelId);
         context.Player.cost = int.Max(context.Player.cost - row.LevelCost, 0);
-        var result = spoils.GrantTo(context.Save, context.Tables);
-        context.Extra.WriteBytes(Wire.Write(wire => wire.TextMap(ref result)));
+        context.Answer(ProtocolCampaign.CampaignComplete.Answer, spoils.GrantTo(context.Save, context.Tables));
     }
 
     public static void CampaignTrainComplete(CommandContext context, ProtocolCampaign.CampaignTrainComplete won)

@@ -23,6 +23,10 @@ sealed class CommandContext
     /// <summary>The command's own results, for the few that have any.</summary>
     public StreamWriter Extra { get; } = new();
 
+    /// <summary>Answers the command's own result, laid out as the game reads it.</summary>
+    public void Answer<T>(CommandAnswer<T> answer, T value)
+        where T : class => Extra.WriteBytes(answer.Write(value));
+
     /// <summary>Whether the answer carries every section, not only the changed ones.</summary>
     public bool SendsWholeSave { get; set; }
 

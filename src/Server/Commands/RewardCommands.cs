@@ -80,8 +80,7 @@ static class RewardCommands
         var chest = Chests.Draw(box, save, tables);
         chest.ForEach(reward => reward.GrantTo(save, tables));
         NewbiePath.Did(save.player, NewbieAct.BoxBuy);
-        string result = Reward.FormatList(chest);
-        context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref result)));
+        context.Answer(ProtocolReward.BoxBuy.Answer, Reward.FormatList(chest));
     }
 
     static bool IsOnSale(int boxId, DataSave save, Conf tables) =>

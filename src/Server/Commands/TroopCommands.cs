@@ -41,8 +41,7 @@ static class TroopCommands
         };
         save.troops[troop.troopId] = troop;
         NewbiePath.Did(context.Player, NewbieAct.TroopCreate);
-        string id = troop.troopId;
-        context.Extra.WriteBytes(Wire.Write(wire => wire.Text(ref id)));
+        context.Answer(ProtocolTroop.TroopCreate.Answer, troop.troopId);
     }
 
     /// <summary>

@@ -9,6 +9,10 @@ public sealed partial class DataCenter
     /// <summary>The last result left under a name: a string, a <c>Dictionary&lt;string, string&gt;</c>, or null.</summary>
     public object? GetParameter(string name) => parameters.GetValueOrDefault(name);
 
+    /// <summary>The latest answer of its command, or null before the first.</summary>
+    public T? GetAnswer<T>(CommandAnswer<T> answer)
+        where T : class => GetParameter(answer.Key) as T;
+
     /// <summary>Zero when no number is stored under the name.</summary>
     public int GetParameterInt(string name) => int.TryParse(GetParameter(name) as string, out int value) ? value : 0;
 
@@ -28,11 +32,11 @@ public sealed partial class DataCenter
     public void SendPlayerRequest(CommonRequest request, OnCommandComplete? onCommandComplete) =>
         Exchange<CommonResponse>(Route.Player, request, OnPlayerResponse, onCommandComplete);
 
-    int OnGameResponse(CommonResponse response) => Apply(response, ReadGameExtra);
+    int OnGameResponse(CommonResponse response) => Apply(Route.Game, response);
 
-    int OnPlayerResponse(CommonResponse response) => Apply(response, ReadPlayerExtra);
+    int OnPlayerResponse(CommonResponse response) => Apply(Route.Player, response);
 
-    int Apply(CommonResponse response, Action<string, Wire> readExtra)
+    int Apply(Route route, CommonResponse response)
     {
         if (response.Code == ResultCode.UnknownRequest)
             ZRLibrary.Logging.AppLog.Warning(
@@ -46,7 +50,7 @@ public sealed partial class DataCenter
         bool applied =
             outcome is { Result: ResultCode.Success }
             && (outcome.Save.Length == 0 || dataSave.Load(outcome.Save))
-            && Wire.TryRead(outcome.Extra, wire => readExtra(response.Action, wire));
+            && Wire.TryRead(outcome.Extra, wire => ReadAnswer(route, response.Action, wire));
         // A success that the game could not apply is no success: its code is the game's own failure.
         lastAnswerCode =
             response.Code != ResultCode.Success ? response.Code
@@ -63,53 +67,15 @@ public sealed partial class DataCenter
             lastAnswerCode = ResultCode.Failed;
     }
 
-    void ReadPlayerExtra(string action, Wire extra)
+    void ReadAnswer(Route route, string action, Wire wire)
     {
-        switch (action)
+        if (CommandAnswer.Of(route, action) is { } answer)
+            parameters[answer.Key] = answer.Read(wire);
+        else if (route == Route.Game && action == ProtocolPvP.PvPGetShelterMoney.Name)
         {
-            case ProtocolTroop.TroopCreate.Name:
-                parameters["TroopCreate_TroopId"] = ReadText(extra);
-                break;
-            case ProtocolReward.BoxBuy.Name:
-                parameters["BoxBuy_Result"] = ReadText(extra);
-                break;
-            case ProtocolBase.EventPlayerUpgrade2.Name:
-                parameters["EventPlayerUpgrade2_Result"] = ReadText(extra);
-                break;
-            case ProtocolCampaign.CampaignComplete.Name:
-                parameters["CampaignComplete_Result"] = ReadTextMap(extra);
-                break;
+            (string combatId, int money) = ("", 0);
+            AnswerExtras.ShelterMoney(wire, ref combatId, ref money);
+            parameters[ShelterMoneyPrefix + combatId] = money.ToString();
         }
-    }
-
-    void ReadGameExtra(string action, Wire extra)
-    {
-        switch (action)
-        {
-            case ProtocolPvP.PvPFightComplete.Name:
-                Dictionary<string, string> spoils = [];
-                AnswerExtras.FightResult(extra, ref spoils);
-                parameters["PvPFightComplete_Result"] = spoils;
-                break;
-            case ProtocolPvP.PvPGetShelterMoney.Name:
-                (string combatId, int money) = ("", 0);
-                AnswerExtras.ShelterMoney(extra, ref combatId, ref money);
-                parameters[ShelterMoneyPrefix + combatId] = money.ToString();
-                break;
-        }
-    }
-
-    static string ReadText(Wire wire)
-    {
-        string text = "";
-        wire.Text(ref text);
-        return text;
-    }
-
-    static Dictionary<string, string> ReadTextMap(Wire wire)
-    {
-        Dictionary<string, string> map = [];
-        wire.TextMap(ref map);
-        return map;
     }
 }

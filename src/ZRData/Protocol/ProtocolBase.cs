@@ -43,6 +43,9 @@ public static class ProtocolBase
         /// <summary>The action, which also names the answer that the game reads.</summary>
         public const string Name = "EventPlayerUpgrade2";
 
+        /// <summary>What the chests held, as a list of rewards; an empty list for an event shown before.</summary>
+        public static readonly CommandAnswer<string> Answer = CommandAnswer.Text(Name, "Result");
+
         public string EventId = "";
 
         public override void Transfer(Wire wire) => wire.Text(ref EventId);

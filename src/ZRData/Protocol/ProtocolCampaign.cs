@@ -9,6 +9,9 @@ public static class ProtocolCampaign
         /// <summary>The action, which also names the answer that the game reads.</summary>
         public const string Name = "CampaignComplete";
 
+        /// <summary>What the win paid, under the keys of <see cref="SpoilsKeys"/>.</summary>
+        public static readonly CommandAnswer<Dictionary<string, string>> Answer = CommandAnswer.TextMap(Name, "Result");
+
         public int ScheduleId;
         public int ChapterId;
         public int LevelId;

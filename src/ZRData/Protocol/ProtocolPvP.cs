@@ -58,6 +58,13 @@ public static class ProtocolPvP
         /// <summary>The action, which also names the answer that the game reads.</summary>
         public const string Name = "PvPFightComplete";
 
+        /// <summary>What the attack paid, under the keys of <see cref="SpoilsKeys"/>.</summary>
+        public static readonly CommandAnswer<Dictionary<string, string>> Answer = new(
+            Name,
+            "Result",
+            AnswerExtras.FightResult
+        );
+
         public string CombatId = "";
         public int Result;
         public int Star;

@@ -10,6 +10,9 @@ public static class ProtocolReward
         /// <summary>The action, which also names the answer that the game reads.</summary>
         public const string Name = "BoxBuy";
 
+        /// <summary>What the chest held, as a list of rewards.</summary>
+        public static readonly CommandAnswer<string> Answer = CommandAnswer.Text(Name, "Result");
+
         public int BoxId;
 
         public override void Transfer(Wire wire) => wire.Int(ref BoxId);

@@ -12,6 +12,9 @@ public static class ProtocolTroop
         /// <summary>The action, which also names the answer that the game reads.</summary>
         public const string Name = "TroopCreate";
 
+        /// <summary>The id of the troop formed.</summary>
+        public static readonly CommandAnswer<string> Answer = CommandAnswer.Text(Name, "TroopId");
+
         public int UnitId;
         public int Grade;
         public int Slot;

@@ -182,7 +182,7 @@ public sealed class PromisedFiguresTests : InterfaceTest
                 int bought = ZRCardBag.BoxToBuy(bag);
                 var before = Held();
                 Assert.Equal(0, Ask((gate, done) => gate.PlayerBoxBuy(bought, done)));
-                int drawn = MedalsIn(DataCenter.GetInstance().GetParameter("BoxBuy_Result") as string);
+                int drawn = MedalsIn(DataCenter.GetInstance().GetAnswer(ZRData.Protocol.ProtocolReward.BoxBuy.Answer));
                 Assert.Equal((level, status, bag, shown), (level, status, bag, before.Medals - Held().Medals + drawn));
             }
         }
@@ -224,7 +224,7 @@ public sealed class PromisedFiguresTests : InterfaceTest
             {
                 Assert.Equal(0, Ask((gate, done) => gate.PlayerBoxBuy(boxId, done)));
                 var drawn = JsonNode
-                    .Parse((string)DataCenter.GetInstance().GetParameter("BoxBuy_Result")!)!
+                    .Parse(DataCenter.GetInstance().GetAnswer(ZRData.Protocol.ProtocolReward.BoxBuy.Answer)!)!
                     .AsArray()
                     .Select(entry =>
                         (
@@ -501,9 +501,9 @@ public sealed class PromisedFiguresTests : InterfaceTest
                                     )
                             )
                         );
-                        var answer =
-                            (Dictionary<string, string>)
-                                DataCenter.GetInstance().GetParameter("CampaignComplete_Result")!;
+                        var answer = DataCenter
+                            .GetInstance()
+                            .GetAnswer(ZRData.Protocol.ProtocolCampaign.CampaignComplete.Answer)!;
                         var chest = answer.GetValueOrDefault(ZRData.Protocol.SpoilsKeys.RewardBox);
                         var after = (Held(), TotalExp());
                         (int Exp, int Money, int Box) paid = (

@@ -42,7 +42,7 @@ sealed class VerdictJourney : AttackJourney
 
         // A second report would have been answered without the first win's chest.
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null);
-        Assert.Contains("BoxId", (Dictionary<string, string>)Gate.GetParameter("CampaignComplete_Result")!);
+        Assert.Contains("BoxId", Gate.GetAnswer(ZRData.Protocol.ProtocolCampaign.CampaignComplete.Answer)!);
         Player.Advance(2);
         Look("result");
     }

@@ -267,7 +267,7 @@ public sealed class GateClientTests : IDisposable
                 Answer(index + 1, "BoxBuy", outcome);
             Assert.Equal($"{code} {last}", heard[^1]);
         }
-        Assert.Equal("x", gate.GetParameter("BoxBuy_Result"));
+        Assert.Equal("x", gate.GetAnswer(ProtocolReward.BoxBuy.Answer));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Client.Troops.Items;
+
 namespace Client.Cards.Faces;
 
 /// <summary>A card of one unit group's elite points.</summary>
@@ -9,7 +11,7 @@ public sealed class PickCardItemElitePoint() : PickCardItemAmount("Elite")
     public void Init(int itemNum, string resName, int groupId)
     {
         Show(itemNum, resName);
-        imgElite.SetWidget(UIGrowthRewards.ElitePointsIcon(groupId));
+        imgElite.SetWidget(UIUnitElitePoints.GetEliteIcon(groupId));
     }
 
     public override void RefreshUI()

@@ -167,7 +167,15 @@ public abstract partial class UIWindowCardWarehouse : UIWindowExit
     /// <summary>Fills the lists, after clearing them.</summary>
     public abstract void GetAllUnit();
 
-    public abstract void InitCardList();
+    /// <summary>The titles and the cards of a tab whose cards stand in one area, under the heading of their kinds.</summary>
+    public virtual void InitCardList()
+    {
+        windowTitle.SetLabelDirectly(Global("WareHouse_Lable_Title"));
+        title1.SetLabelDirectly(Global("WareHouseFilter_Lable_TroopsType"));
+        GetAllUnit();
+        SetHeight(m_blueprintAnchor, Rows * RowHeight);
+        MakeCards();
+    }
 
     /// <summary>Over the base: its picture, with the menu and the top bar closed.</summary>
     protected void CoverTheBase()

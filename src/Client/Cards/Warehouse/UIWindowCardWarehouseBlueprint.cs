@@ -25,15 +25,6 @@ public sealed class UIWindowCardWarehouseBlueprint : UIWindowCardWarehouse
     public override void GetAllUnit() =>
         CollectUnits(chain => chain.Where(unit => unit.GetAlliance() == ZREnum.Alliance.German && unit.IsKeyNode()));
 
-    public override void InitCardList()
-    {
-        windowTitle.SetLabelDirectly(Global("WareHouse_Lable_Title"));
-        title1.SetLabelDirectly(Global("WareHouseFilter_Lable_TroopsType"));
-        GetAllUnit();
-        SetHeight(m_blueprintAnchor, Rows * RowHeight);
-        MakeCards();
-    }
-
     protected override void FillCard(IUnit2ConfItem unit, SceneObject card)
     {
         var item = card.GetComponent<UIWarehouseCardItem>()!;

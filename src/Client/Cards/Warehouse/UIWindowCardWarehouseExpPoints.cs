@@ -24,15 +24,6 @@ public sealed class UIWindowCardWarehouseExpPoints : UIWindowCardWarehouse
     /// <summary>The first step of every unit, of both sides.</summary>
     public override void GetAllUnit() => CollectUnits(chain => chain.Take(1));
 
-    public override void InitCardList()
-    {
-        windowTitle.SetLabelDirectly(Global("WareHouse_Lable_Title"));
-        title1.SetLabelDirectly(Global("WareHouseFilter_Lable_TroopsType"));
-        GetAllUnit();
-        SetHeight(m_blueprintAnchor, Rows * RowHeight);
-        MakeCards();
-    }
-
     protected override void FillCard(IUnit2ConfItem unit, SceneObject card)
     {
         var item = card.GetComponent<UIWarehouseExpItem>()!;

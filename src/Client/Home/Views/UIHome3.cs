@@ -19,8 +19,6 @@ public sealed class UIHome3 : ZRView
     const int DeveloperNewbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
     const int DeveloperExp = 1000;
 
-    static readonly Rect FoldRect = new(215, 10, 20, 20);
-
     /// <summary>The developer panel's controls of the current frame; null before start.</summary>
     GUIContainer? m_ui;
     int m_step = DeveloperNewbieStatus;
@@ -133,16 +131,8 @@ public sealed class UIHome3 : ZRView
 
     public void UpdateTestButton()
     {
-        if (m_ui is null)
+        if (m_ui is null || !PanelFold.Add(m_ui, showTestButton, open => showTestButton = open))
             return;
-
-        if (!showTestButton)
-        {
-            m_ui.AddControl(new GUIButton("S", FoldRect, () => showTestButton = true));
-            return;
-        }
-
-        m_ui.AddControl(new GUIButton("H", FoldRect, () => showTestButton = false));
         var panel = new GUIContainer();
         var player = Save.player;
         panel.AddControl(new GUIButton("UpgradeCommandTest:", new Rect(110, 40, 100, 30), UpgradeCommand));

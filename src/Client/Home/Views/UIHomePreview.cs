@@ -8,7 +8,6 @@ namespace Client.Home.Views;
 /// <summary>A visited base's view: its windows, and a small panel with the way home that shows on every build.</summary>
 public sealed class UIHomePreview : ZRView
 {
-    static readonly Rect FoldRect = new(215, 10, 20, 20);
     static readonly Rect GoHomeRect = new(110, 10, 100, 30);
 
     GUIContainer? m_ui;
@@ -33,16 +32,8 @@ public sealed class UIHomePreview : ZRView
 
     public void UpdateTestButton()
     {
-        if (m_ui is null)
+        if (m_ui is null || !PanelFold.Add(m_ui, showTestButton, open => showTestButton = open))
             return;
-
-        if (!showTestButton)
-        {
-            m_ui.AddControl(new GUIButton("S", FoldRect, () => showTestButton = true));
-            return;
-        }
-
-        m_ui.AddControl(new GUIButton("H", FoldRect, () => showTestButton = false));
         var panel = new GUIContainer();
         panel.AddControl(new GUIButton("GoHome", GoHomeRect, OnGoHome));
         m_ui.AddControl(panel);

@@ -1,3 +1,5 @@
+using Client.Troops.Items;
+
 namespace Client.Shop.Gifts;
 
 /// <summary>One reward of a newbie gift pack, on the background of its kind.</summary>
@@ -56,7 +58,7 @@ public sealed class UINewbieGiftItem : SceneComponent
             case RewardEntry.ElitePoint:
                 ShowPoints("CurrencyInfo_Lable_ElitePoint");
                 elitePoints.SetShown(true);
-                elitePoints.SetIcon(UIGrowthRewards.ElitePointsIcon(unitGroupId));
+                elitePoints.SetIcon(UIUnitElitePoints.GetEliteIcon(unitGroupId));
                 rewardCount.SetLabelDirectly(count, ZREnum.ResourceType.Medal);
                 rewardType.SetLabelDirectly(Texts.GetUnitTreePage(Data.GetUnitTreePageTag(unitGroupId)));
                 break;

@@ -1,3 +1,5 @@
+using Client.Troops.Items;
+
 namespace Client.Shop.Login;
 
 /// <summary>One day of the login reward: its number, its reward, and whether it is past or claimable.</summary>
@@ -42,7 +44,7 @@ public sealed class UILoginRewardItem : SceneComponent
             case RewardEntry.ElitePoint:
                 HideAllRewarType();
                 elitePoints.SetShown(true);
-                elitePoints.SetIcon(UIGrowthRewards.ElitePointsIcon(unitGroupId));
+                elitePoints.SetIcon(UIUnitElitePoints.GetEliteIcon(unitGroupId));
                 reward.value.SetLabelDirectly(count, ZREnum.ResourceType.Medal);
                 break;
             case RewardEntry.ResearchPoint:

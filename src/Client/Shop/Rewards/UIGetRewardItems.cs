@@ -1,3 +1,5 @@
+using Client.Troops.Items;
+
 namespace Client.Shop.Rewards;
 
 /// <summary>One reward of the reward popup: a picture, its name and its count.</summary>
@@ -33,7 +35,7 @@ public sealed class UIGetRewardItems : SceneComponent
             case RewardEntry.ElitePoint:
                 HideAllRewards();
                 elitePoints.SetShown(true);
-                elitePoints.SetIcon(UIGrowthRewards.ElitePointsIcon(unitGroupId));
+                elitePoints.SetIcon(UIUnitElitePoints.GetEliteIcon(unitGroupId));
                 rewardName.SetLabelDirectly(Texts.GetUnitTreePage(Data.GetUnitTreePageTag(unitGroupId)));
                 rewardCount.SetLabelDirectly($"x{count}");
                 break;

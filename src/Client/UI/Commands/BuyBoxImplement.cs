@@ -20,7 +20,7 @@ public sealed class BuyBoxImplement(BuyBoxEvent request) : CommandSender<BuyBoxE
             return;
 
         base.OnImplement();
-        evt.result?.Invoke(Gate.GetParameter("BoxBuy_Result") as string);
+        evt.result?.Invoke(Gate.GetAnswer(ZRData.Protocol.ProtocolReward.BoxBuy.Answer));
         evt.result = null;
     }
 }

@@ -1,3 +1,5 @@
+using Client.Troops.Items;
+
 namespace Client.UI.Items;
 
 /// <summary>One reward of a growth gift, with its picture, name and count.</summary>
@@ -20,15 +22,6 @@ public class UIGrowthRewards : SceneComponent
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
     static ILanguageAdapter Texts => ZR.GetSingleton<ILanguageAdapter>();
-
-    public static string ElitePointsIcon(int unitGroupId) =>
-        unitGroupId switch
-        {
-            2 => "icon_jingyingditu_tank",
-            3 => "icon_jingyingditu_ganong",
-            4 => "icon_jingyingditu_flight",
-            _ => "icon_jingyingditu_infantry",
-        };
 
     /// <summary>An unknown kind changes nothing. Pass -1 for an id that the kind does not use.</summary>
     public void InitGrowthRewards(string type, int count, int unitGroupId, int unitId)
@@ -70,7 +63,7 @@ public class UIGrowthRewards : SceneComponent
     void ShowElitePoints(int unitGroupId, int count)
     {
         ShowOnly(elitePoints.SceneObject, Texts.GetUnitTreePage(Data.GetUnitTreePageTag(unitGroupId)));
-        elitePoints.SetIcon(ElitePointsIcon(unitGroupId));
+        elitePoints.SetIcon(UIUnitElitePoints.GetEliteIcon(unitGroupId));
         rewardCount.SetLabelDirectly(count, ZREnum.ResourceType.Medal);
     }
 

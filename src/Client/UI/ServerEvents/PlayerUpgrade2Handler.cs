@@ -6,7 +6,6 @@ namespace Client.UI.ServerEvents;
 public sealed class PlayerUpgrade2Handler : ServerEventHandler
 {
     public const string HomeSceneName = Client.WorldMap2.Windows.NVUIWarItemMap.HomeScene;
-    const string ResultParameter = "EventPlayerUpgrade2_Result";
 
     public readonly int levelFrom;
     public readonly int expFrom;
@@ -33,7 +32,10 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
         AppLog.Info($"CallBack:{code}");
         if (code < 0)
             return;
-        (result, waiting) = (DataCenter.GetInstance().GetParameter(ResultParameter) as string, true);
+        (result, waiting) = (
+            DataCenter.GetInstance().GetAnswer(ZRData.Protocol.ProtocolBase.EventPlayerUpgrade2.Answer),
+            true
+        );
         // The save holds the chest's cash from this answer on, while its window may wait behind others.
         Client.Cards.HeldCash.AwaitShowing(RewardList.Parse(result));
         Show();

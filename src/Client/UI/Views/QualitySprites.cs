@@ -3,6 +3,9 @@ namespace Client.UI.Views;
 /// <summary>The sprites that mark a unit's quality, from the lowest quality up.</summary>
 static class QualitySprites
 {
+    /// <summary>The class letter of each quality, which the sprites' and the cards' names carry too.</summary>
+    public static readonly string[] Letter = ["C", "B", "A", "S"];
+
     public static readonly string[] Texture =
     [
         "lt_yanjiudianshu_C_1",

@@ -1,3 +1,4 @@
+using Client.Troops.Items;
 using static Client.UI.Adapters.Sources;
 
 namespace Client.UI.Views;
@@ -45,14 +46,7 @@ public sealed partial class Unit2ConfItem
         };
 
     public string GetUnitGroupExpIcon() =>
-        GetUnitIdToGroup().GetValueOrDefault(m_unitId) switch
-        {
-            ZREnum.UIUnitPageType.Infantry => "icon_jingyingditu_infantry",
-            ZREnum.UIUnitPageType.Armor => "icon_jingyingditu_tank",
-            ZREnum.UIUnitPageType.Artiliery => "icon_jingyingditu_ganong",
-            ZREnum.UIUnitPageType.Air => "icon_jingyingditu_flight",
-            _ => "",
-        };
+        UIUnitElitePoints.Icons.GetValueOrDefault(GetUnitIdToGroup().GetValueOrDefault(m_unitId), "");
 
     public List<string> GetUnitAnimationNameList() => ClipNames(Showcase.AnimationName);
 

@@ -37,13 +37,7 @@ public sealed class UICommandUpgradeUnlockItemDetails : SceneComponent
 
     /// <summary>The class letter of a quality: 1 "B", 2 "A", 3 "S", anything else "C".</summary>
     public static string GetUnitQuality(int quality) =>
-        quality switch
-        {
-            1 => "B",
-            2 => "A",
-            3 => "S",
-            _ => "C",
-        };
+        QualitySprites.Letter.ElementAtOrDefault(quality) ?? QualitySprites.Letter[0];
 
     public void SetUnlockUnitItemDetails(IUnit2ConfItem item) => SetDetails(item);
 

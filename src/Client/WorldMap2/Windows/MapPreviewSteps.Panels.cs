@@ -46,12 +46,13 @@ public static partial class MapPreviewSteps
 
         // From the highest quality down; a count with a chance of one more shows both, as the server may give either.
         string[] blueprintNames = ["Blueprint1", "Blueprin2", "Blueprin3", "Blueprin4"];
-        for (int i = 0; i < Grades.Length; i++)
-            if (BoxInfoItem.Bounds(box.ResearchPoints(Grades.Length - 1 - i)) is var (least, most) && most >= 1)
-                yield return ($"Research{i + 1}", EAwardType.ResearchPoint, least, most, Grades[i]);
-        for (int i = 0; i < Grades.Length; i++)
-            if (BoxInfoItem.Bounds(box.Blueprints(Grades.Length - 1 - i)) is var (least, most) && most >= 1)
-                yield return (blueprintNames[i], EAwardType.Blueprint, least, most, Grades[i]);
+        var letters = QualitySprites.Letter;
+        for (int i = 0; i < letters.Length; i++)
+            if (BoxInfoItem.Bounds(box.ResearchPoints(letters.Length - 1 - i)) is var (least, most) && most >= 1)
+                yield return ($"Research{i + 1}", EAwardType.ResearchPoint, least, most, letters[^(i + 1)]);
+        for (int i = 0; i < letters.Length; i++)
+            if (BoxInfoItem.Bounds(box.Blueprints(letters.Length - 1 - i)) is var (least, most) && most >= 1)
+                yield return (blueprintNames[i], EAwardType.Blueprint, least, most, letters[^(i + 1)]);
     }
 
     /// <summary>Logs a second description whose text has the wrong form; nothing of it is shown.</summary>

@@ -44,9 +44,6 @@ public static partial class MapPreviewSteps
     const string NothingBanned = "Text_NullBan";
     static readonly string[] WeatherLayouts = ["Layout1", "Layout2", "Layout3"];
 
-    /// <summary>The best grade first; research points and blueprints name their grades alike.</summary>
-    static readonly string[] Grades = ["S", "A", "B", "C"];
-
     static Conf Tables => Conf.GetInstance();
 
     /// <summary>The square that a preview camera's picture of the map fills on the canvas; none without a camera.</summary>

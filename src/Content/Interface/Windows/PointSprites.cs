@@ -1,3 +1,4 @@
+using Client.Troops.Items;
 using Client.UI.Items;
 using Client.UI.Views;
 using Content.Interface.Kit;
@@ -73,7 +74,7 @@ public static class PointSprites
 
     static Art Elite(int unitGroup, string mark) =>
         Art.OnGrid(
-            UIGrowthRewards.ElitePointsIcon(unitGroup),
+            UIUnitElitePoints.GetEliteIcon(unitGroup),
             b => Emblems.Patch(b, (0x5C93BD, 0x2C557A), Metals[^1]).Fill(mark, Parchment),
             2 * Size
         );
