@@ -18,6 +18,9 @@ sealed class GuideRewardsJourney : SkippedRoadJourney
     /// <summary>Canvas units that the line keeps from what it stands beside.</summary>
     const float Margin = 8;
 
+    /// <summary>Seconds for the won cards to come up to their size.</summary>
+    const float CardsSettle = 2;
+
     readonly HashSet<string> faults = [];
 
     protected override void Play()
@@ -50,6 +53,8 @@ sealed class GuideRewardsJourney : SkippedRoadJourney
         var (width, height) = (Screen.Width, Screen.Height);
         if (!first || Player.HasWindow || LineClearOfAll(won, $"{width}x{height}") == 0)
             return LineClearOfAll(won, $"{width}x{height}");
+        // The cards grow into place; the screen waits for its tap meanwhile.
+        Player.Advance(CardsSettle);
         int cards = 0;
         foreach (var (across, down) in HeadlessSizes)
         {
@@ -76,10 +81,29 @@ sealed class GuideRewardsJourney : SkippedRoadJourney
         var cards = won.content.GetComponentsInChildren<UIBoxItem3>();
         SceneObject[] lines = [won.textMoney.SceneObject.Parent!, won.textExp.SceneObject.Parent!];
         foreach (var item in cards.Select(card => card.SceneObject).Concat(lines))
-            if (item.ActiveInHierarchy && Near(area, item.GetUIRect().ScreenArea, keep))
-                faults.Add($"at {size} the guide's line at {Show(area)} comes within {keep:0} pixels of {item.Path}");
+            if (item.ActiveInHierarchy && Drawn(item) is { } drawn && Near(area, drawn, keep))
+                faults.Add(
+                    $"at {size} the guide's line at {Show(area)} comes within {keep:0} pixels of {item.Path} at {Show(drawn)}"
+                );
         return cards.Length;
     }
+
+    /// <summary>
+    /// The screen's box round what an item draws: a card is drawn at its full size and scaled down into its box, which
+    /// its face overhangs.
+    /// </summary>
+    static Rect? Drawn(SceneObject item) =>
+        item.GetComponentsInChildren<Engine.UI.Graphic>()
+            .Where(graphic => graphic.IsRunning)
+            .Select(graphic => graphic.SceneObject.GetUIRect().ScreenArea)
+            .Where(box => box.Width > 0 && box.Height > 0)
+            .Aggregate(
+                (Rect?)null,
+                (whole, box) =>
+                    whole is { } sum
+                        ? Rect.FromCorners(Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max))
+                        : box
+            );
 
     static bool Near(Rect a, Rect b, float keep) =>
         b.XMin - keep < a.XMax && b.XMax + keep > a.XMin && b.YMin - keep < a.YMax && b.YMax + keep > a.YMin;
