@@ -58,10 +58,27 @@ sealed class LoginPagesClearJourney : AccountJourney
         UILoginManager.OpenLoginWindow(null, UILoginManager.ELoginPage.Page_Setting, "", onlyEmailLogin: false);
         Player.WaitForText($"E-mail: {Address}");
         Measure("account-email");
+        UILoginManager.CloseLoginWindow();
+
+        // Over the base there is no title: the pages stand in the middle of the window.
+        EditSave(save =>
+        {
+            (save.player.newbieStatus, save.player.newbieStatusSub) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 0);
+            save.loginReward.status.Clear();
+            save.achievements = [];
+        });
+        Enter(ZRGame.Flow.SceneKeys.Home);
+        Player.Advance(2);
+        Shop.MedalPopups.PassAll(Player);
+        Player.Tap("Options");
+        Player.WaitForText("Textures");
+        Player.Tap("ACCOUNT");
+        Player.WaitForText($"E-mail: {Address}");
+        Measure("account-at-the-base", overThePicture: false);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    void Measure(string page)
+    void Measure(string page, bool overThePicture = true)
     {
         Player.Advance(0.5f);
         foreach (var (width, height) in Player.HasWindow ? [(Screen.Width, Screen.Height)] : HeadlessSizes)
@@ -71,12 +88,16 @@ sealed class LoginPagesClearJourney : AccountJourney
             string where = $"{page} at {width}x{height}";
             Look($"login-{page}-{width}x{height}");
             var letters = TitleLetters().ToList();
-            if (letters.Count < 2)
+            if (overThePicture && letters.Count < 2)
                 faults.Add($"{where}: the title and its motto do not both show");
+            if (!overThePicture && letters.Count > 0)
+                faults.Add($"{where}: the title shows over the game");
             var screen = new Rect(Vector2.Zero, Screen.Size);
             foreach (var dialog in Dialogs())
             {
                 var area = dialog.GetUIRect().ScreenArea;
+                if (!overThePicture && MathF.Abs(area.Center.Y - screen.Center.Y) > 1)
+                    faults.Add($"{where}: {dialog.Path} at {Show(area)} stands off the window's middle");
                 if (!screen.Contains(area.Min) || !screen.Contains(area.Max))
                     faults.Add($"{where}: {dialog.Path} at {Show(area)} runs past the window's edge");
                 foreach (var (text, ink) in letters)
