@@ -20,16 +20,28 @@ public sealed class LoginTitle : SceneComponent
     [Authored]
     internal float band;
 
-    SceneObject? pictureTitle;
+    /// <summary>
+    /// The picture's title while a window hides it, and that window. A window that replaces another opens before the
+    /// other has gone, and takes the hidden title over from it.
+    /// </summary>
+    static (SceneObject? Title, LoginTitle? By) hidden;
 
     protected override void OnEnable()
     {
-        pictureTitle = SceneObject.FindInScene($"{CanvasNames.Models}/{PictureTitleName}");
+        var pictureTitle =
+            hidden.Title.IfAlive() ?? SceneObject.FindInScene($"{CanvasNames.Models}/{PictureTitleName}");
         pictureTitle?.SetActive(false);
+        hidden = (pictureTitle, this);
         bool overThePicture = pictureTitle is not null;
         title.SetActive(overThePicture);
         pages.OffsetMax = new Vector2(0, overThePicture ? -band : 0);
     }
 
-    protected override void OnDisable() => pictureTitle.IfAlive()?.SetActive(true);
+    protected override void OnDisable()
+    {
+        if (hidden.By != this)
+            return;
+        hidden.Title.IfAlive()?.SetActive(true);
+        hidden = (null, null);
+    }
 }

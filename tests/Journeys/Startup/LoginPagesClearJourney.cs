@@ -44,6 +44,8 @@ sealed class LoginPagesClearJourney : AccountJourney
         // The account's pages open from the options at the base, where no title stands; here they stand over it.
         Player.Tap("Guest");
         WaitForLogin();
+        // A window that replaces another comes before the other has gone.
+        UILoginManager.OpenLoginWindow(null, UILoginManager.ELoginPage.Page_Setting, "", onlyEmailLogin: false);
         UILoginManager.OpenLoginWindow(null, UILoginManager.ELoginPage.Page_Setting, "", onlyEmailLogin: false);
         Measure("account-guest");
         Player.Tap("Change");
