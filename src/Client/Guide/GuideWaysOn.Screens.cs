@@ -43,12 +43,13 @@ public sealed partial class GuideWaysOn
             // The stars say how well the level went, and the amounts and the chest what it paid: the screen has its
             // own dusk and one way on, so the guide lays no shade over it, which would cut a hard-edged box of light
             // round what it left lit. The line keeps clear of the stars and of the chest.
-            // It points once the screen takes the click, which it does not while its stars land.
+            // It points once the screen takes the click, which it does not while its stars land. Once the chest is
+            // opened its cards stand in the chest's place, just over the button, and the line keeps clear of them too.
             GameUISettlementVictory { TakesClicks: false } => null,
             GameUISettlementVictory victory => Press(victory.btnAll, ResultLine) is { } won
                 ? won with
                 {
-                    Shown = [.. victory.Heading, victory.rimg.SceneObject],
+                    Shown = [.. victory.Heading, victory.rimg.SceneObject, victory.content],
                     Shades = false,
                 }
                 : null,

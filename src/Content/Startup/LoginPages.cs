@@ -16,24 +16,55 @@ public sealed class LoginPages : Feature
     const float HalfButton = 216;
     const int PasswordLimit = 128;
 
+    /// <summary>The size of the window's title against the title picture's: the motto stays at a readable size.</summary>
+    const float TitleScale = 0.7f;
+
+    /// <summary>From the window's top edge to its title, and from the title to the room of the pages.</summary>
+    const float TitleMargin = 16;
+    const float TitleGap = 8;
+
+    /// <summary>The tallest page, the agreement, fits below the title in the shortest window, 640 units high.</summary>
+    const float AgreementHeight = 464;
+
+    /// <summary>The top of the window that the title keeps from the pages.</summary>
+    static readonly float TitleBand = TitleMargin + MathF.Round(StartupScenes.TitleHeight * TitleScale) + TitleGap;
+
+    /// <summary>The title's crest and name together stand centred over the pages.</summary>
+    const float TitleShift = -20;
+
     public override void AddAssets(ContentAssets assets) =>
         assets.Resources.AddWindow<UILoginWindow>(
             UILoginManager.TemplatePath,
             (window, root) =>
             {
                 root.Shade(Palette.Night.WithAlpha(0.35f)).With<UILoginBG>();
-                window.m_pageLoginTypeSel = Page<UILoginPageLoginTypeSelect>(root, TypeSelect);
-                window.m_pageEmailLogin = Page<UILoginPageEmailLogin>(root, EmailLogin);
-                window.m_pageEmailLoginOrBind = Page<UILoginPageEmailLoginOrBind>(root, EmailLoginOrBind);
-                window.m_pageForgotPW = Page<UILoginPageForgotPassword>(root, ForgotPassword);
-                window.m_pageEmailRegist = Page<UILoginPageEmailRegist>(root, Register);
-                window.m_pageEmailRegist.m_objSAPage = Page<UILgoinPageAgreement>(root, Agreement).SceneObject;
-                window.m_pageDialogBind = Page<UILoginDialogBind>(root, GuestAccount);
-                window.m_pageDialogUnbind = Page<UILoginDialogUnbind>(root, EmailAccount);
-                window.m_pageDialogCommon = Page<UILoginPageDialog>(root, Message);
-                window.m_pageDialogConfrimCancel = Page<UILoginPageDialogConfirmCancel>(root, Question);
+                var pages = root.Group("Pages").Fill();
+                TitleOver(root, pages);
+                window.m_pageLoginTypeSel = Page<UILoginPageLoginTypeSelect>(pages, TypeSelect);
+                window.m_pageEmailLogin = Page<UILoginPageEmailLogin>(pages, EmailLogin);
+                window.m_pageEmailLoginOrBind = Page<UILoginPageEmailLoginOrBind>(pages, EmailLoginOrBind);
+                window.m_pageForgotPW = Page<UILoginPageForgotPassword>(pages, ForgotPassword);
+                window.m_pageEmailRegist = Page<UILoginPageEmailRegist>(pages, Register);
+                window.m_pageEmailRegist.m_objSAPage = Page<UILgoinPageAgreement>(pages, Agreement).SceneObject;
+                window.m_pageDialogBind = Page<UILoginDialogBind>(pages, GuestAccount);
+                window.m_pageDialogUnbind = Page<UILoginDialogUnbind>(pages, EmailAccount);
+                window.m_pageDialogCommon = Page<UILoginPageDialog>(pages, Message);
+                window.m_pageDialogConfrimCancel = Page<UILoginPageDialogConfirmCancel>(pages, Question);
             }
         );
+
+    /// <summary>The title at the top, shown while the window stands over the title picture, and the pages below it.</summary>
+    static void TitleOver(Panel root, Panel pages)
+    {
+        var title = StartupScenes.Title(root, "Title", TitleScale);
+        title.At(Alignment.UpperCenter, x: TitleShift, y: -TitleMargin);
+        var placing = root.With<LoginTitle>();
+        (placing.title, placing.pages, placing.band) = (title, pages.Rect, TitleBand);
+    }
+
+    /// <summary>A page's shade darkens the title too, which stands above the pages' room.</summary>
+    static void ShadeOverTheTitle(Panel page) =>
+        new Panel(page.Shade().SceneObject).Fill(new Edges(0, 0, 0, -TitleBand));
 
     static T Page<T>(Panel window, Action<T, Panel> layOut)
         where T : UILoginChildWindow, new()
@@ -150,8 +181,8 @@ public sealed class LoginPages : Feature
 
     static void Agreement(UILgoinPageAgreement page, Panel root)
     {
-        root.Shade();
-        var dialog = Frame(root, "Login_Agreement_Title", width: 760, height: 520);
+        ShadeOverTheTitle(root);
+        var dialog = Frame(root, "Login_Agreement_Title", width: 760, height: AgreementHeight);
         page.closeButton = Does(dialog.CloseButton(), page.OnClickClose);
         var text = root.With<UILoginShowAgreementText>();
         dialog.List(list => text.textContent = list.Padded(new Edges(16)).Label().Aligned(Alignment.UpperLeft)).Grow();
@@ -205,7 +236,7 @@ public sealed class LoginPages : Feature
 
     static Panel MessageFrame(LoginMessage page, Panel root)
     {
-        root.Shade();
+        ShadeOverTheTitle(root);
         var dialog = Frame(root, "Login_Account_Title", width: 560);
         var text = dialog.Label(look: TextLook.Body with { Size = 20 }).Centered().Sized(height: 96);
         text.BestFit = true;

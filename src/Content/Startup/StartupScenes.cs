@@ -15,6 +15,12 @@ public sealed class StartupScenes : Feature
     /// <summary>In front of the canvases of any scene that loads meanwhile.</summary>
     const int SwitchOrder = 1000;
 
+    /// <summary>The title stands this far left of the middle, so that its name, right of the crest, is centred.</summary>
+    internal const float TitleShift = -136;
+
+    internal const float TitleWidth = 560,
+        TitleHeight = 168;
+
     public override void AddAssets(ContentAssets assets)
     {
         AddTitleScene<SceneEntry>(assets, SceneKeys.Entry);
@@ -32,22 +38,36 @@ public sealed class StartupScenes : Feature
         return scene.AddChild(typeof(T).Name).AddComponent<T>().SceneObject;
     }
 
-    /// <summary>Bare labels, since it is shown before the texts are loaded.</summary>
     static void TitlePicture(Panel screen)
     {
         screen.Cover();
-        var logo = screen.Group("Logo").At(Alignment.UpperCenter, x: -136, y: -64, width: 560, height: 168);
-        logo.Icon(Emblems.Crest, 152).At(Alignment.MiddleLeft);
-        logo.Label("SALIENT", TextLook.Banner with { Size = 112 }).At(Alignment.UpperLeft, 160, 16, 400, 156);
-        logo.Label(
+        Title(screen, LoginTitle.PictureTitleName, scale: 1).At(Alignment.UpperCenter, x: TitleShift, y: -64);
+    }
+
+    /// <summary>
+    /// The crest, the name and the motto, sized by <paramref name="scale"/> and placed by the caller. Bare labels, since
+    /// the title picture is shown before the texts are loaded.
+    /// </summary>
+    internal static Panel Title(Panel parent, string name, float scale)
+    {
+        float Scaled(float length) => MathF.Round(length * scale);
+        var title = parent.Group(name).Sized(Scaled(TitleWidth), Scaled(TitleHeight));
+        title.Icon(Emblems.Crest, Scaled(152)).At(Alignment.MiddleLeft);
+        title
+            .Label("SALIENT", TextLook.Banner with { Size = (int)Scaled(112) })
+            .At(Alignment.UpperLeft, Scaled(160), Scaled(16), Scaled(400), Scaled(156));
+        title
+            .Label(
                 "T A C T I C S   O F   T H E   F R O N T   L I N E",
                 TextLook.Subheading with
                 {
+                    Size = (int)Scaled(TextLook.Subheading.Size),
                     Color = Palette.Parchment,
                     Shadow = true,
                 }
             )
-            .At(Alignment.LowerLeft, 166, 16, 394, 28);
+            .At(Alignment.LowerLeft, Scaled(166), Scaled(16), Scaled(394), Scaled(28));
+        return title;
     }
 
     static void AddSwitch(SceneObject root)

@@ -26,14 +26,16 @@ public sealed class DeskScene : Feature
 
     /// <summary>
     /// Where each bag lies, as the camera sees them from left to right, and how far it is turned. The camera looks
-    /// towards -z, so its left is +x.
+    /// towards -z, so its left is +x. The window writes a locked bag's hint at a fixed offset from a point of the desk,
+    /// the bag's own anchor for the last two, so each case lies shifted from its anchor by as much as brings the hint
+    /// onto its lid with room round it.
     /// </summary>
-    static readonly (float X, float Z, float Yaw)[] Places =
+    static readonly (float X, float Z, float Yaw, Vector3 Case)[] Places =
     [
-        (1.75f, -0.2f, 6),
-        (0.6f, -0.32f, -3),
-        (-0.6f, -0.3f, 4),
-        (-1.75f, -0.2f, -7),
+        (1.75f, -0.2f, 6, Vector3.Zero),
+        (0.6f, -0.32f, -3, new(0, 0, -0.03f)),
+        (-0.6f, -0.3f, 4, new(-0.08f, 0, 0)),
+        (-1.75f, -0.2f, -7, new(-0.12f, 0, 0)),
     ];
 
     /// <summary>The names by which a bag finds its parts in the desk.</summary>
@@ -94,14 +96,15 @@ public sealed class DeskScene : Feature
         for (int order = 0; order < DeskSceneHelper.BagIds.Count; order++)
         {
             int id = DeskSceneHelper.BagIds[order];
-            var (x, z, yaw) = Places[order];
+            var (x, z, yaw, shift) = Places[order];
             var names = new BagNames(id);
             var anchor = root.AddChild(names.Model);
             (anchor.LocalPosition, anchor.LocalEulerAngles) = (new(x, Top, z), new(0, yaw, 0));
-            DespatchCases
-                .Build(anchor, names.Open, names.Seal, order, ZRGameLayer.UI3D3)
-                .AddComponent<ClipPlayer>()
-                .Add(DespatchCases.Opening(names.Open));
+            var bag = DespatchCases.Build(anchor, names.Open, names.Seal, order, ZRGameLayer.UI3D3);
+            // The bag itself is put at its anchor when the desk opens, so its parts carry the shift.
+            foreach (var part in bag.Children)
+                part.LocalPosition += shift;
+            bag.AddComponent<ClipPlayer>().Add(DespatchCases.Opening(names.Open, shift));
 
             var eye = root.AddChild(names.Camera);
             (eye.LocalPosition, eye.LocalEulerAngles) = (new(x * 0.8f, Top + 1.45f, z + 1.2f), new(52, 180, 0));
@@ -114,7 +117,7 @@ public sealed class DeskScene : Feature
             tag.AddMesh(PriceCard(order), Solid).CastShadows = false;
         }
         // Bag 10's plate has a name of its own; the others share their bag's anchor.
-        var (tenX, tenZ, _) = Places[1];
+        var (tenX, tenZ, _, _) = Places[1];
         root.AddChild(DeskSceneHelper.DescAnchorName(10)).LocalPosition = new(tenX - 0.43f, Top, tenZ + 0.4f);
     }
 

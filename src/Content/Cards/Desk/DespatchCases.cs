@@ -111,11 +111,12 @@ static class DespatchCases
     }
 
     /// <summary>The lid swings open and the blueprints lift.</summary>
-    public static AnimationClip Opening(string name) =>
+    /// <param name="shift">Where the case's parts lie from its middle, as a case on the desk lies from its anchor.</param>
+    public static AnimationClip Opening(string name, Vector3 shift = default) =>
         new AnimationClip(name)
             .Eased(Easing.Out)
             .Turn(LidPath, (0, Vector3.Zero), (0.45f, new(-118, 0, 0)), (0.6f, new(-108, 0, 0)))
-            .Move(PapersPath, (0.2f, Vector3.Zero), (OpeningTime, new(0, 0.05f, 0)));
+            .Move(PapersPath, (0.2f, shift), (OpeningTime, shift + new Vector3(0, 0.05f, 0)));
 
     /// <summary>A cord tied round the case and a wax seal on its lid.</summary>
     static void Seal(SceneObject seal, Look look, int kind)

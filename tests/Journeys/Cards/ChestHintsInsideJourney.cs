@@ -1,0 +1,145 @@
+using Client.Cards.Desk;
+using Client.Cards.Supply;
+using Client.Guide;
+using Client.Home.Scene;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.UI;
+using ZRGame.Flow;
+
+namespace Journeys.Cards;
+
+/// <summary>
+/// The supply desk at a low headquarters, in windows of the common shapes: each locked chest's "Unlocks at HQ level"
+/// stands on its lid with room to spare. The last chest's ran to the lid's right edge.
+/// </summary>
+sealed class ChestHintsInsideJourney : GameJourney
+{
+    static readonly (int Width, int Height)[] HeadlessSizes = [(1280, 720), (1366, 768), (800, 600), (1920, 1080)];
+
+    /// <summary>Canvas units that a hint's letters keep from every edge of its lid.</summary>
+    const float Margin = 8;
+
+    /// <summary>Below the third chest's level, so that three chests are locked.</summary>
+    const int Headquarters = 2;
+
+    const string Hint = "Unlocks at HQ level";
+
+    readonly List<string> faults = [];
+
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            (save.player.newbieStatus, save.building.commandLevel) = (
+                UINewbieEventDefine.NewbieStatuePVE0_End,
+                Headquarters
+            );
+            save.loginReward.status.Clear();
+            save.achievements = [];
+        });
+        Enter(SceneKeys.Home);
+        Player.Advance(1);
+        Shop.MedalPopups.PassAll(Player);
+        foreach (var (width, height) in Player.HasWindow ? [(Screen.Width, Screen.Height)] : HeadlessSizes)
+        {
+            // The desk pins its labels over the chests as it opens.
+            Screen.Resize(width, height);
+            Player.Advance(0.5f);
+            Player.Tap(ZRSceneHome3.Current!.GetCard()!.GetSceneNode());
+            Player.WaitUntil(
+                () => UIWindowMunitionsPlace.IsOpen && DeskSceneHelper.Instance.IsOpen,
+                20,
+                "the supply desk"
+            );
+            Player.Advance(1);
+            Look($"desk-hints-{width}x{height}");
+            Measure($"{width}x{height}");
+            Player.Tap("BACK");
+            Player.WaitUntil(() => !DeskSceneHelper.Instance.IsOpen, 5, "the desk to close");
+            Player.Advance(1);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    void Measure(string size)
+    {
+        var desk = DeskSceneHelper.Instance;
+        var camera = desk.GetCamera()!;
+        var lids = desk.GetBags().Select(bag => Lid(camera, bag.GetSceneNode())).ToList();
+        var hints = SceneObject
+            .FindComponents<Label>()
+            .Where(label => label.IsRunning && label.Text.StartsWith(Hint, StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(DeskSceneHelper.BagIds.Count - 1, hints.Count);
+        foreach (var hint in hints)
+        {
+            var letters = Letters(hint);
+            var centre = letters.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / letters.Length;
+            var lid = lids.MinBy(quad => Vector2.Distance(Centre(quad), centre))!;
+            float margin = Margin * hint.SceneObject.GetUIRect().Canvas!.ScaleFactor;
+            float room = letters.Min(corner => Room(lid, corner));
+            if (room < margin)
+                faults.Add(
+                    $"at {size} \"{hint.Text}\" keeps {room:0} pixels from its lid's edge, under the {margin:0} that it should"
+                );
+        }
+    }
+
+    static Vector2 Centre(Vector2[] quad) => quad.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / quad.Length;
+
+    /// <summary>The screen's corners of the top of a chest's lid, in turn round it.</summary>
+    static Vector2[] Lid(Camera camera, SceneObject chest)
+    {
+        var cover = chest
+            .GetComponentsInChildren<MeshRenderer>()
+            .First(renderer => renderer.SceneObject.Name == "Cover" && renderer.SceneObject.ActiveInHierarchy);
+        var box = cover.Mesh!.Bounds;
+        Vector3[] top =
+        [
+            new(box.Min.X, box.Max.Y, box.Min.Z),
+            new(box.Max.X, box.Max.Y, box.Min.Z),
+            new(box.Max.X, box.Max.Y, box.Max.Z),
+            new(box.Min.X, box.Max.Y, box.Max.Z),
+        ];
+        var toWorld = cover.SceneObject.LocalToWorld;
+        return [.. top.Select(corner => camera.WorldToScreenPoint(Vector3.Transform(corner, toWorld)).AsVector2())];
+    }
+
+    /// <summary>The screen's corners of a centred line's own letters, which are narrower than its box, turned as it is.</summary>
+    static Vector2[] Letters(Label label)
+    {
+        var rect = label.SceneObject.GetUIRect();
+        var area = rect.Area;
+        var (width, height) = (
+            MathF.Min(area.Width, label.PreferredWidth),
+            MathF.Min(area.Height, label.PreferredHeight)
+        );
+        var low = area.Center - new Vector2(width, height) / 2;
+        var high = area.Center + new Vector2(width, height) / 2;
+        return
+        [
+            rect.LocalToScreen(low),
+            rect.LocalToScreen(new(high.X, low.Y)),
+            rect.LocalToScreen(high),
+            rect.LocalToScreen(new(low.X, high.Y)),
+        ];
+    }
+
+    /// <summary>How far a point lies inside a convex quad from its nearest edge; below zero outside it.</summary>
+    static float Room(Vector2[] quad, Vector2 point)
+    {
+        float sign = Cross(quad[1] - quad[0], quad[2] - quad[1]) > 0 ? 1 : -1;
+        float least = float.MaxValue;
+        for (int i = 0; i < quad.Length; i++)
+        {
+            var (from, to) = (quad[i], quad[(i + 1) % quad.Length]);
+            var edge = to - from;
+            least = MathF.Min(least, sign * Cross(edge, point - from) / edge.Length());
+        }
+        return least;
+    }
+
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}
