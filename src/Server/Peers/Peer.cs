@@ -47,6 +47,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>Set once the client closed its line while one of its requests was served.</summary>
     volatile bool clientLeft;
 
+    /// <summary>
+    /// Set once this side closed the line for the client's sake, as one gone quiet or one that broke the protocol, not
+    /// for the server's stop.
+    /// </summary>
+    volatile bool cutByTheServer;
+
     /// <summary>Ends a wait for the budget once the connection is closed or the peer dismissed.</summary>
     readonly CancellationTokenSource ending = CancellationTokenSource.CreateLinkedTokenSource(
         connection.ConnectionClosed
@@ -211,9 +217,13 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>Whether the client's line closed while a request was served, as when its game was killed: no answer reaches it.</summary>
     protected bool ClientLeft => clientLeft;
 
+    /// <summary>Whether the line closed because this side cut it, and not because the game went.</summary>
+    protected bool CutByTheServer => cutByTheServer;
+
     /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
     public void Drop(string why)
     {
+        cutByTheServer = true;
         EndedBecause(why);
         connection.Abort();
     }
@@ -398,9 +408,11 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
             {
                 next = await ReceiveAsync();
             }
-            catch
+            catch (Exception error)
             {
                 // The request under way ends before the connection does, as it would had the client stayed.
+                if (error is InvalidDataException)
+                    cutByTheServer = true;
                 clientLeft = true;
                 await serving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 throw;
