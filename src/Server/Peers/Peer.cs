@@ -434,7 +434,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
                     cutByTheServer = true;
                 clientLeft = true;
                 await serving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-                throw;
+                if (waiting.Count == 0)
+                    throw;
+                // What came before the end is served first, as it would have been had it come later; the end is met
+                // again once it has been.
+                reading = read;
+                break;
             }
             if (next is null)
                 break;
