@@ -19,6 +19,12 @@ public sealed record ReplayCheck(ReportedAttack? Attack, ReplayOutcome? Outcome)
     public bool GameClosed { get; init; }
 
     /// <summary>
+    /// Late because the server closed the player's line while the record replayed, as one gone quiet or one that broke
+    /// the protocol: the game did not close, its connection was lost.
+    /// </summary>
+    public bool ConnectionLost { get; init; }
+
+    /// <summary>
     /// False when the record shows another battle than the defence, or another end than the report. A record that the
     /// machine could not replay is taken on the attacker's word, so that a busy server does not turn honest players away.
     /// </summary>

@@ -152,7 +152,12 @@ static class AttackCommands
                 won,
                 spoils,
                 context.Now,
-                context.Replay is { GameClosed: true } ? LateReports.GameClosed : LateReports.ServerStopped
+                context.Replay switch
+                {
+                    { ConnectionLost: true } => LateReports.ConnectionLost,
+                    { GameClosed: true } => LateReports.GameClosed,
+                    _ => LateReports.ServerStopped,
+                }
             )
         );
 

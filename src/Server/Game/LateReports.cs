@@ -4,8 +4,8 @@ namespace Server.Game;
 
 /// <summary>
 /// The letter that tells an attacker of the report that a stop of the server cut off, once it is settled after the
-/// restart, or whose game closed before its answer came: that answer never reached the game, so nothing else says why
-/// the cups and money changed.
+/// restart, or whose game closed or lost its connection before its answer came: that answer never reached the game, so
+/// nothing else says why the cups and money changed.
 /// </summary>
 static class LateReports
 {
@@ -16,6 +16,12 @@ static class LateReports
     public const string ServerStopped = "the server stopped";
 
     public const string GameClosed = "your game closed";
+
+    /// <summary>
+    /// The server closed the line, as one gone quiet or one that broke the protocol: the game shows that as a connection
+    /// lost.
+    /// </summary>
+    public const string ConnectionLost = "the connection to your game was lost";
 
     public static DataMail.Mail Letter(
         int accountId,

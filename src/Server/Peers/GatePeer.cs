@@ -130,9 +130,15 @@ sealed class GatePeer(
         int? reporter = accountId;
         var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
         // A stop that came while the record replayed cut the line its answer would go back on, as a game that closed
-        // meanwhile did: the player learns of the settled report by letter, as of one settled after the restart.
+        // meanwhile did, or a line that this side closed as quiet or broken: the player learns of the settled report by
+        // letter, as of one settled after the restart, which names what kept the answer from the game.
         if (replay is { Attack: not null } && (EndedWithTheServer || ClientLeft))
-            replay = replay with { Late = true, GameClosed = !EndedWithTheServer };
+            replay = replay with
+            {
+                Late = true,
+                GameClosed = !EndedWithTheServer && !CutByTheServer,
+                ConnectionLost = !EndedWithTheServer && CutByTheServer,
+            };
         CommonResponse response;
         try
         {

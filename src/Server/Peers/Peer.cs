@@ -47,6 +47,22 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>Set once the client closed its line while one of its requests was served.</summary>
     volatile bool clientLeft;
 
+    /// <summary>
+    /// Set once this side closed the line for the client's sake, as one gone quiet or one that broke the protocol, not
+    /// for the server's stop.
+    /// </summary>
+    volatile bool cutByTheServer;
+
+    /// <summary>
+    /// The requests that came while another was served, oldest first, with their length in all. Once they hold what
+    /// the socket's buffer would, the connection is read no further until they have been served.
+    /// </summary>
+    readonly Queue<Packet> waiting = new();
+    int waitingBytes;
+
+    /// <summary>A read begun while a request was served, which that request's end did not wait for.</summary>
+    Task<Packet?>? reading;
+
     /// <summary>Ends a wait for the budget once the connection is closed or the peer dismissed.</summary>
     readonly CancellationTokenSource ending = CancellationTokenSource.CreateLinkedTokenSource(
         connection.ConnectionClosed
@@ -144,6 +160,8 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
         finally
         {
+            // A read begun beside the last request ends with the connection, and what it meets then is of no use.
+            _ = reading?.ContinueWith(static read => read.Exception, TaskContinuationOptions.OnlyOnFaulted);
             OnClosed();
             ending.Dispose();
             TellEnded();
@@ -211,9 +229,13 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>Whether the client's line closed while a request was served, as when its game was killed: no answer reaches it.</summary>
     protected bool ClientLeft => clientLeft;
 
+    /// <summary>Whether the line closed because this side cut it, and not because the game went.</summary>
+    protected bool CutByTheServer => cutByTheServer;
+
     /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
     public void Drop(string why)
     {
+        cutByTheServer = true;
         EndedBecause(why);
         connection.Abort();
     }
@@ -386,26 +408,42 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>
     /// Serves a packet and meanwhile answers the client's keep-alives, so that a request that waits long, as a report
     /// behind other replays does, keeps its line: both ends close a connection that they have not heard from for a
-    /// while. Returns the next packet that came, which waits for its turn; null once this peer is dismissed.
+    /// while. Requests that come meanwhile wait their turn in order, and the keep-alives behind them are still answered:
+    /// a game whose clock was set asks the time again while its report waits, and its line must not go quiet for it.
+    /// Returns the next packet, which waits for its turn; null once this peer is dismissed.
     /// </summary>
     async Task<Packet?> ServeAndListenAsync(Packet packet)
     {
         var serving = ServeMarkedAsync(packet);
-        for (int answered = 1; !serving.IsCompleted; answered++)
+        for (int answered = 1; !serving.IsCompleted && waitingBytes < SocketBuffer; answered++)
         {
+            reading ??= ReceiveAsync();
+            if (await Task.WhenAny(reading, serving) == serving)
+                break;
+            var read = reading;
+            reading = null;
             Packet? next;
             try
             {
-                next = await ReceiveAsync();
+                next = await read;
             }
-            catch
+            catch (Exception error)
             {
                 // The request under way ends before the connection does, as it would had the client stayed.
+                if (error is InvalidDataException)
+                    cutByTheServer = true;
                 clientLeft = true;
                 await serving.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-                throw;
+                if (waiting.Count == 0)
+                    throw;
+                // What came before the end is served first, as it would have been had it come later; the end is met
+                // again once it has been.
+                reading = read;
+                break;
             }
-            if (next?.Route == Route.KeepAlive && !serving.IsCompleted)
+            if (next is null)
+                break;
+            if (next.Route == Route.KeepAlive)
             {
                 await WriteAsync(new Packet(Route.KeepAlive, null));
                 // A client that sends nothing but keep-alives meanwhile takes its turns like any other.
@@ -413,13 +451,24 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
                     await Task.Yield();
                 continue;
             }
-            await serving;
-            // What came while a second login dismissed this peer is not begun.
-            return dismissed ? null : next;
+            waiting.Enqueue(next);
+            waitingBytes += LengthOf(next);
         }
         await serving;
-        return await ReceiveAsync();
+        // What came while a second login dismissed this peer is not begun.
+        if (dismissed)
+            return null;
+        if (waiting.TryDequeue(out var queued))
+        {
+            waitingBytes -= LengthOf(queued);
+            return queued;
+        }
+        var last = reading ?? ReceiveAsync();
+        reading = null;
+        return await last;
     }
+
+    static int LengthOf(Packet packet) => Packet.HeaderLength + packet.GetPayload().Length;
 
     async Task ServeMarkedAsync(Packet packet)
     {
