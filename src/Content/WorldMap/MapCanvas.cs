@@ -209,7 +209,8 @@ static class MapCanvas
     {
         var calendar = Calendar(dialog);
         var root = new Panel(calendar);
-        var note = root.Row(gap: 4, padding: 16)
+        var note = root.Row(gap: 4)
+            .Padded(new Edges(16, 8))
             .Named("TapNote")
             .Backed(Skin.Paper)
             .At(Alignment.MiddleCenter, 0, -CalendarNoteDrop, height: 48);
