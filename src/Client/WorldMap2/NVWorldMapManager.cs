@@ -48,6 +48,13 @@ public sealed partial class NVWorldMapManager : UIEntity
     [Authored(Optional = true)]
     public SceneObject? NewbieCalendar;
 
+    /// <summary>Over the calendar: a tap that ends it, and the note that says so; both shown only while a tap is taken.</summary>
+    [Authored(Optional = true)]
+    public Button? NewbieCalendarTap;
+
+    [Authored(Optional = true)]
+    public SceneObject? NewbieCalendarNote;
+
     [Authored(Optional = true)]
     public OldFilmEffect? oldFilmEffectCmp;
 
@@ -600,7 +607,18 @@ public sealed partial class NVWorldMapManager : UIEntity
     public void CloseCalendar()
     {
         EnableOldFilm(false);
+        TakeCalendarTap(null);
         NewbieCalendar?.SetActive(false);
+    }
+
+    /// <summary>Lets a tap on the calendar end it, with its note shown, or with none given takes both away.</summary>
+    public void TakeCalendarTap(Action? tapped)
+    {
+        NewbieCalendarNote?.SetActive(tapped is not null);
+        if (NewbieCalendarTap is not { } tap)
+            return;
+        tap.SceneObject.SetActive(tapped is not null);
+        tap.SetAction(tapped);
     }
 
     public void PlayForFirstLoadingAniamtion() => For_1st_loading?.SetActive(true);

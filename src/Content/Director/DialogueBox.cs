@@ -15,6 +15,9 @@ public static class DialogueBox
     const float BoxWidth = 680;
     const float BoxHeight = 136;
     const float Overlap = 24;
+
+    /// <summary>How far in from its corner a box starts: beside its officer, a little over the frame.</summary>
+    public const float BoxInset = FrameWidth - Overlap;
     const float SkipWidth = 232;
     public const string SkipText = "Dialogue_Skip";
 
@@ -23,11 +26,12 @@ public static class DialogueBox
 
     static readonly (Alignment Corner, int Inward)[] Sides = [(Alignment.LowerLeft, 1), (Alignment.LowerRight, -1)];
 
-    public static GameUIDialogManager AddTo(Panel canvas)
+    /// <summary>The boxes are <paramref name="boxWidth"/> wide: a screen with buttons in the far corner asks for less.</summary>
+    public static GameUIDialogManager AddTo(Panel canvas, float boxWidth = BoxWidth)
     {
         var root = canvas.Group(nameof(GameUIDialogManager));
         var dialogue = root.With<GameUIDialogManager>();
-        dialogue.m_Dialog_Content = [.. Sides.Select(side => AddBox(root, side.Corner, side.Inward))];
+        dialogue.m_Dialog_Content = [.. Sides.Select(side => AddBox(root, side.Corner, side.Inward, boxWidth))];
         var figures = root.Group("Icon3DManager");
         AddFrames(figures.With<GameUIIcon3DManager>(), figures);
         dialogue.btn = [.. Sides.Select(_ => AddContinue(root, dialogue))];
@@ -50,9 +54,9 @@ public static class DialogueBox
     internal static void AddFrames(GameUIIcon3DManager figures, Panel root) =>
         figures.m_DialogObj = [.. Sides.Select(side => AddFrame(root, side.Corner, side.Inward))];
 
-    static Label AddBox(Panel root, Alignment corner, int inward)
+    static Label AddBox(Panel root, Alignment corner, int inward, float width)
     {
-        var box = root.Group("Box").At(corner, inward * (FrameWidth - Overlap), 24, BoxWidth, BoxHeight);
+        var box = root.Group("Box").At(corner, inward * BoxInset, 24, width, BoxHeight);
         box.Backed(Skin.Paper).Hidden();
         var hint = box.Row(gap: 4).At(Alignment.LowerRight, -24, 10, height: 24);
         hint.Text("Dialogue_Continue", TextLook.Note with { Color = Palette.Rust }).OneLine();

@@ -19,6 +19,16 @@ static class MapCanvas
 {
     const float HomeButtonWidth = 200;
 
+    /// <summary>
+    /// The talk's box ends short of BASE and the search above it, on the narrowest screen that the canvas keeps, so that
+    /// it covers neither.
+    /// </summary>
+    const float TalkWidth =
+        Engine.Hosting.Screen.DesignWidth - ButtonMargin - HomeButtonWidth - 2 * Panel.Gap - DialogueBox.BoxInset;
+
+    /// <summary>The map's buttons stand this far in from the screen's edges.</summary>
+    const float ButtonMargin = 24;
+
     /// <summary>The hint's first width: it takes its text's own once the map fills it.</summary>
     const float HintWidth = 300;
 
@@ -44,7 +54,7 @@ static class MapCanvas
         manager.BtnSearchPvP = search.SceneObject;
         manager.BtnSearchPvP.SetActive(false);
         Windows.MapWindowRig.AddWindows(canvas, root, canvases);
-        canvas.CommandDialog = DialogueBox.AddTo(canvases.Over).SceneObject;
+        canvas.CommandDialog = DialogueBox.AddTo(canvases.Over, TalkWidth).SceneObject;
 
         DispatchWindows(root, canvas);
         // Asks before a search that costs medals, once the day's free searches are spent: over the cover that the
@@ -191,6 +201,32 @@ static class MapCanvas
         return calendar.Object;
     }
 
+    /// <summary>
+    /// The live map's calendar, which a tap ends: a catcher over the whole calendar, and under the page the note that
+    /// says so, both hidden until the map takes the tap.
+    /// </summary>
+    static SceneObject TappedCalendar(Panel dialog, NVWorldMapManager manager)
+    {
+        var calendar = Calendar(dialog);
+        var root = new Panel(calendar);
+        var note = root.Row(gap: 4)
+            .Padded(new Edges(16, 8))
+            .Named("TapNote")
+            .Backed(Skin.Paper)
+            .At(Alignment.MiddleCenter, 0, -CalendarNoteDrop, height: 48);
+        note.Text("Guide_Series_Tap", TextLook.OnPaper with { Color = Palette.Rust }).OneLine();
+        note.Icon(Icons.Right, 16, Palette.Rust);
+        note.Object.SetActive(false);
+        // Added last, so that it stands over the page and takes a tap anywhere on the calendar.
+        var tap = root.Group("Tap").Fill().AsButton<Button>();
+        tap.SceneObject.SetActive(false);
+        (manager.NewbieCalendarTap, manager.NewbieCalendarNote) = (tap, note.Object);
+        return calendar;
+    }
+
+    /// <summary>How far below the middle of the screen the calendar's note stands: clear under its page.</summary>
+    const float CalendarNoteDrop = 196;
+
     /// <summary>What covers the map: the input blocker, the calendar of the first arrival, the first loading and the film.</summary>
     static void Overlays(Panel dialog, NVWorldMapManager manager)
     {
@@ -199,7 +235,7 @@ static class MapCanvas
         manager.TwoDBlock.Color = Color.White.WithAlpha(0);
         manager.TwoDBlock.Enabled = false;
 
-        manager.NewbieCalendar = Calendar(dialog);
+        manager.NewbieCalendar = TappedCalendar(dialog, manager);
 
         // Shown while the calendar still stands, which it covers whole so that the card never lies over the date.
         var loading = dialog.Group("For_1st_loading").Fill();

@@ -59,7 +59,7 @@ public sealed class LeaderBoardTests : InterfaceTest
         }
     }
 
-    void Rank(int count, int own)
+    void Rank(int count, int own, int ownRow = 3)
     {
         gate.GetDataRank()
             .SetList([
@@ -68,7 +68,7 @@ public sealed class LeaderBoardTests : InterfaceTest
                     .Select(place => new DataRank.Rank
                     {
                         rankId = place,
-                        accountId = place == 3 ? gate.GetAccountId() : 900 + place,
+                        accountId = place == ownRow ? gate.GetAccountId() : 900 + place,
                         name = $"Commander {place}",
                         level = 20 - place,
                         combatPower = 9000 - place,
@@ -145,5 +145,23 @@ public sealed class LeaderBoardTests : InterfaceTest
         Rank(0, 0);
         board.OnClickLeaderBoardCallBack(false);
         Assert.Equal(0, board.LeaderList.leaderItemAnchor.Size.Y);
+    }
+
+    [Fact]
+    public void The_players_own_row_is_marked_and_the_mark_moves_with_a_rebuild()
+    {
+        gate.SetAccountId(77);
+        Rank(5, 3);
+        var board = Open();
+        Assert.Equal([false, false, false, true, false], board.LeaderList.Rows.Select(row => row.IsOwn));
+        // The rows are pooled: the copy that was the player's shows another now, and loses the mark.
+        Rank(5, 0, ownRow: 0);
+        board.OnClickLeaderBoardCallBack(true);
+        Assert.Equal([true, false, false, false, false], board.LeaderList.Rows.Select(row => row.IsOwn));
+        // Before a login the account is unknown: a row that carries that unknown id is no one's.
+        gate.SetAccountId(-1);
+        Rank(5, 0, ownRow: 0);
+        board.OnClickLeaderBoardCallBack(true);
+        Assert.DoesNotContain(board.LeaderList.Rows, row => row.IsOwn);
     }
 }

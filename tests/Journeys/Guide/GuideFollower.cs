@@ -472,6 +472,12 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         player.Advance(1);
     }
 
-    /// <summary>A phase that shows a building behind a cover waits for a tap anywhere.</summary>
-    public static bool CoverWaits() => Story?.Current is StoryUnlockBuilding { IsLocked: false };
+    /// <summary>
+    /// A phase that shows a building behind a cover waits for a tap anywhere, and so does the map's calendar once it
+    /// says that a tap goes on.
+    /// </summary>
+    public static bool CoverWaits() => Story?.Current is StoryUnlockBuilding { IsLocked: false } || CalendarWaits;
+
+    /// <summary>The calendar on the map after the tutorial, with its note that a tap goes on.</summary>
+    public static bool CalendarWaits => NVWorldMapManager.Instance?.NewbieCalendarNote is { ActiveInHierarchy: true };
 }

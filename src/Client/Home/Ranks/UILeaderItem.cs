@@ -37,6 +37,12 @@ public sealed class UILeaderItem : SceneComponent
     [Authored]
     internal UIIcon levelTens = null!;
 
+    /// <summary>The mark of the player's own row.</summary>
+    [Authored]
+    internal SceneObject ownRow = null!;
+
+    public bool IsOwn => ownRow.ActiveSelf;
+
     public void SetLeaderRank(int rank)
     {
         HideAllLeaderIcon();
@@ -66,6 +72,9 @@ public sealed class UILeaderItem : SceneComponent
     }
 
     public void SetLeaderPlayerName(string name) => playerName.SetLabelDirectly(name);
+
+    /// <summary>Marks the row as the player's own, or takes the mark away from a row that a rebuild gave another.</summary>
+    public void SetOwn(bool own) => ownRow.SetActive(own);
 
     public void SetLeaderMedalCount(int count) => medalCount.SetLabelDirectly(Amounts.Count(count));
 

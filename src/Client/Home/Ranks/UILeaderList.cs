@@ -40,6 +40,10 @@ public sealed class UILeaderList : SceneComponent
         ];
     }
 
+    /// <summary>The player's own place, known by the account: two commanders may share a name.</summary>
+    static bool IsOwn(ILeaderboardConfItem entry) =>
+        entry.GetAccountId() > 0 && entry.GetAccountId() == DataCenter.GetInstance().GetAccountId();
+
     void UpdateLeaderCopy(int index, SceneObject copy)
     {
         copy.SetParent(leaderItemAnchor.SceneObject, keepWorldPose: false);
@@ -51,5 +55,6 @@ public sealed class UILeaderList : SceneComponent
         row.SetLeaderMedalCount(entry.GetGlory());
         row.SetLeaderVisitButton();
         row.visitButton.SetShown(false);
+        row.SetOwn(IsOwn(entry));
     }
 }

@@ -3,13 +3,19 @@ using Framework.Tasks;
 namespace Client.WorldMap2.Init;
 
 /// <summary>
-/// The end of the tutorial's first battle on the map: the calendar, then the first-loading picture, under which the
-/// first chapter is laid on the land.
+/// The end of the tutorial's first battle on the map: the calendar, which a tap ends, then the first-loading picture,
+/// under which the first chapter is laid on the land.
 /// </summary>
 public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(owner)
 {
     const float CalendarSeconds = 8.7f;
     const float LoadingSeconds = 2;
+
+    /// <summary>Seconds before a tap ends the calendar, so that the tap that closed the battle's last line does not.</summary>
+    const float TapAfter = 1;
+
+    /// <summary>The first-loading picture's seconds after a tap: the player asked to go on, and it need only cover the front's laying.</summary>
+    const float LoadingAfterATap = 1;
 
     /// <summary>The first level's marker, named after its template.</summary>
     const string LevelNode = Client.WorldMap.MapDynamicResSet.TankLevel;
@@ -23,6 +29,8 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
     float NBStartTime = -10000;
     bool frontLaid;
     bool rehearsed;
+    bool tapTaken;
+    bool tapped;
 
     public override bool Enter()
     {
@@ -38,9 +46,15 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
     {
         if (!playNB)
         {
-            if (Clock.Time - enterTime >= CalendarSeconds && confirmEnd)
+            if (!tapTaken && Clock.Time - enterTime >= TapAfter)
+            {
+                tapTaken = true;
+                manager.TakeCalendarTap(OnCalendarTapped);
+            }
+            if ((tapped || Clock.Time - enterTime >= CalendarSeconds) && confirmEnd)
             {
                 (playNB, NBStartTime) = (true, Clock.Time);
+                manager.TakeCalendarTap(null);
                 manager.PlayForFirstLoadingAniamtion();
             }
             return true;
@@ -53,7 +67,7 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
         }
         if (!frontLaid && Clock.Time > NBStartTime)
             LayTheFront();
-        NBComplete = Clock.Time - NBStartTime >= LoadingSeconds;
+        NBComplete = Clock.Time - NBStartTime >= (tapped ? LoadingAfterATap : LoadingSeconds);
         return !NBComplete;
     }
 
@@ -65,6 +79,13 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
         if (!frontLaid)
             LayTheFront();
         NVWorldMapManager.Instance?.ShowBtnFoundation(true);
+    }
+
+    /// <summary>The player has read the calendar: it goes once the server has answered, which it may still wait for.</summary>
+    void OnCalendarTapped()
+    {
+        tapped = true;
+        manager.TakeCalendarTap(null);
     }
 
     /// <summary>

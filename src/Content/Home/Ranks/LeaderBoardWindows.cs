@@ -88,6 +88,9 @@ public sealed class LeaderBoardWindows : Feature
         row.Object.GetOrAddComponent<LayoutSize>().MinHeight = RowHeight;
         row.Group("Card").Fill(new Edges(0, 3)).Backed(Skin.Card);
         var item = row.With<UILeaderItem>();
+        // The player's own place, found in the list at a glance: the chosen card's olive and brass edge over the plain.
+        item.ownRow = row.Group("Own").Fill(new Edges(0, 3)).Backed(Skin.CardChosen).Object;
+        item.ownRow.SetActive(false);
         var line = row.Row(gap: 0).Named("Line").Fill();
 
         var place = line.Group("Place").Sized(ColumnWidths[0], RowHeight);

@@ -1,0 +1,105 @@
+using Client.Battle.Director;
+using Client.Guide;
+using Client.UI.Windows;
+using Client.WorldMap.Windows;
+using ZRGame.Flow;
+
+namespace Journeys.Guide;
+
+/// <summary>
+/// The guide's road on the server program, timing each way back from a battle to the map: from the battle's close to
+/// the first thing on the map that the player can act on, a hand, a talk, a tap label or a cover that takes a tap. No
+/// wait on the map may pass <see cref="Bound"/> seconds of the game's clock with nothing to do.
+/// </summary>
+sealed class MapReturnWaitsJourney : RoadJourney
+{
+    /// <summary>Seconds on the map, from its first frame, that a player may stand with nothing to act on.</summary>
+    const float Bound = 2.5f;
+
+    protected override bool OnTheServerProgram => true;
+
+    /// <summary>The skipper's wins of the middle levels are developers' commands, which the program takes only so.</summary>
+    protected override bool ServerProgramForDevelopers => true;
+
+    readonly List<(string At, float OnTheMap, double Whole)> waits = [];
+    bool fought;
+
+    /// <summary>The calendar stood, and the wait for the hand is timed on from its end, by a tap or by its time.</summary>
+    bool calendarUp;
+    string? from;
+    float mapSince = -1;
+    System.Diagnostics.Stopwatch? left;
+
+    protected override void Play()
+    {
+        Player.FrameStepped += Watch;
+        try
+        {
+            base.Play();
+        }
+        finally
+        {
+            Player.FrameStepped -= Watch;
+        }
+        foreach (var (at, onTheMap, whole) in waits)
+            Console.WriteLine(
+                $"back on the map at {at}: {onTheMap:0.00} s of the game's clock on the map, {whole:0.0} s in all"
+            );
+        Assert.True(waits.Count >= 3, $"only {waits.Count} ways back from a battle were timed");
+        var slow = waits.Where(wait => wait.OnTheMap > Bound).ToList();
+        Assert.True(
+            slow.Count == 0,
+            $"the map leaves the player with nothing to do for over {Bound} s: {string.Join("; ", slow.Select(wait => $"{wait.At} {wait.OnTheMap:0.00} s"))}"
+        );
+    }
+
+    void Watch()
+    {
+        string? scene = State?.GetSwitchCurrent();
+        if (scene == SceneKeys.GameAttack)
+        {
+            (fought, from, mapSince, left) = (true, null, -1, null);
+            return;
+        }
+        if (fought)
+        {
+            // The battle's close: its scene is left for the switch.
+            (fought, from, left) = (false, GuideFollower.Where, System.Diagnostics.Stopwatch.StartNew());
+            mapSince = -1;
+        }
+        if (from is null || left is null)
+            return;
+        if (scene is not null && scene != SceneKeys.Map)
+        {
+            from = null;
+            return;
+        }
+        if (scene != SceneKeys.Map || Client.WorldMap2.NVWorldMapManager.Instance is null)
+            return;
+        if (calendarUp)
+        {
+            if (GuideFollower.CalendarWaits)
+                return;
+            (calendarUp, mapSince) = (false, Clock.Time);
+        }
+        if (mapSince < 0)
+            mapSince = Clock.Time;
+        if (!SomethingToDo())
+            return;
+        waits.Add((from, Clock.Time - mapSince, left.Elapsed.TotalSeconds));
+        // Looking steps a frame, which would call this again: the frame drawn last is kept instead.
+        Player.SaveDrawnFrame($"returned-{waits.Count}");
+        calendarUp = GuideFollower.CalendarWaits;
+        from = calendarUp ? $"{from} after the calendar" : null;
+    }
+
+    /// <summary>What a player can act on: a hand, a talk, a label to tap, orders open, or a calendar that a tap ends.</summary>
+    bool SomethingToDo() =>
+        GuideFollower.Hands.Count > 0
+        || GameUIDialogManager.Instance is { IsShowing: true }
+        || UIMain.GetInstance()?.Get<UIWindowStory>(nameof(UIWindowStory)) is { SceneObject.ActiveInHierarchy: true }
+        || SceneObject
+            .FindComponents<NewBieLabelHint>()
+            .Any(label => label.OnLabelClick is not null && label.SceneObject.ActiveInHierarchy)
+        || GuideFollower.CalendarWaits;
+}
