@@ -66,6 +66,12 @@ public sealed partial class NVMapMainCameraManager : UIEntity
     [Authored]
     public ECameraState m_cameraState = ECameraState.Normal;
 
+    /// <summary>
+    /// The automatic moves under way. Two may overlap, as a level's fly-in over a chapter's flight: the camera goes
+    /// back to the player only when the last has ended, or his easing would hold a move short of its end.
+    /// </summary>
+    readonly List<object> movers = [];
+
     readonly Dictionary<int, Vector2> m_dict_fingerPosScreen = [];
     readonly List<Engine.Physics.RayHit> tapHits = [];
     Vector3 vTouchGround;
@@ -85,10 +91,20 @@ public sealed partial class NVMapMainCameraManager : UIEntity
 
     public EMapLodLevel GetMapLodLevel() => MapLodLevel;
 
-    public void SetCameraStateToAutoMoving() => m_cameraState = ECameraState.AutoMoving;
-
-    public void SetCameraStateToNormal()
+    /// <summary>An automatic move takes the camera from the player until it ends.</summary>
+    public void SetCameraStateToAutoMoving(object mover)
     {
+        if (!movers.Contains(mover))
+            movers.Add(mover);
+        m_cameraState = ECameraState.AutoMoving;
+    }
+
+    /// <summary>A move has ended: the player steers from where the camera stands once no other is under way.</summary>
+    public void SetCameraStateToNormal(object mover)
+    {
+        movers.Remove(mover);
+        if (movers.Count > 0)
+            return;
         m_cameraState = ECameraState.Normal;
         ResetCameraPos();
     }

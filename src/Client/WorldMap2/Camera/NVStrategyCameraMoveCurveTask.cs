@@ -21,7 +21,7 @@ public sealed class NVStrategyCameraMoveCurveTask : TTask
 
     public override bool Enter()
     {
-        owner.SetCameraStateToAutoMoving();
+        owner.SetCameraStateToAutoMoving(this);
         tickOver = false;
         var rig = owner.SceneObject;
         var flight = new SceneObject("CameraCurveMove");
@@ -53,7 +53,7 @@ public sealed class NVStrategyCameraMoveCurveTask : TTask
 
     public override bool Tick() => !tickOver;
 
-    public override void Exit() => owner.SetCameraStateToNormal();
+    public override void Exit() => owner.SetCameraStateToNormal(this);
 
     static float Eased(float share) => TrackAlgorithm.easeOutQuart(0, 1, share);
 }

@@ -10,10 +10,8 @@ public sealed class NVStrategyCameraMoveToTask : TTask
 
     /// <summary>Units a second.</summary>
     readonly float m_moveSpeed = 50;
-    readonly Vector3 m_moveDir;
-    readonly Vector3 m_moveStartPos;
     readonly float m_rotX = 70;
-    float m_rotXInit;
+    Vector3 m_moveStartPos;
     float m_moveTimeDur;
     float m_startMoveTime;
     Quaternion m_fromQuater;
@@ -28,43 +26,44 @@ public sealed class NVStrategyCameraMoveToTask : TTask
     {
         manager = owner;
         m_moveToPos = tarPos;
-        m_moveStartPos = owner.CameraPos;
-        var way = tarPos - m_moveStartPos;
-        m_moveDir = way.Length() > 0 ? Vector3.Normalize(way) : Vector3.Zero;
         m_rotX = rotX;
     }
 
-    /// <summary>False for a move to where the camera already is.</summary>
+    /// <summary>
+    /// False for a move to where the camera already is. The move starts from where the camera stands now, which a
+    /// step before this one may have changed since the move was made.
+    /// </summary>
     public override bool Enter()
     {
-        m_rotXInit = manager.SceneObject.LocalEulerAngles.X;
-        manager.SetCameraStateToAutoMoving();
+        manager.SetCameraStateToAutoMoving(this);
         ZROutput.Log($"Camera Move To Task Enter!{Clock.Time}");
-        if (m_moveDir == Vector3.Zero)
+        m_moveStartPos = manager.CameraPos;
+        float distance = Vector3.Distance(m_moveStartPos, m_moveToPos);
+        if (distance <= Vectors.Tiny)
             return false;
-        m_moveTimeDur = Vector3.Distance(m_moveStartPos, m_moveToPos) / m_moveSpeed;
+        m_moveTimeDur = distance / m_moveSpeed;
         m_startMoveTime = Clock.Time;
-        m_fromQuater = Rotation.Euler(m_rotXInit, 0, 0);
+        m_fromQuater = Rotation.Euler(manager.SceneObject.LocalEulerAngles.X, 0, 0);
         m_toQuater = Rotation.Euler(m_rotX, 0, 0);
         return true;
     }
 
-    /// <summary>Stops short of the target rather than past it.</summary>
+    /// <summary>
+    /// Places the camera by the time since the start, so that the move ends on its target in its time however long
+    /// the frames, and whatever else moved the camera meanwhile, as a flight that overlapped it.
+    /// </summary>
     public override bool Tick()
     {
-        var next = manager.CameraPos + m_moveDir * m_moveSpeed * Clock.DeltaTime;
-        if (Vector3.DistanceSquared(m_moveStartPos, next) > Vector3.DistanceSquared(m_moveStartPos, m_moveToPos))
-            return false;
-        var rig = manager.SceneObject;
-        rig.Position = next;
         float share = Math.Clamp((Clock.Time - m_startMoveTime) / m_moveTimeDur, 0, 1);
+        var rig = manager.SceneObject;
+        rig.Position = m_moveStartPos + (m_moveToPos - m_moveStartPos) * share;
         rig.Rotation = Quaternion.Lerp(m_fromQuater, m_toQuater, share);
-        return true;
+        return share < 1;
     }
 
     public override void Exit()
     {
-        manager.SetCameraStateToNormal();
+        manager.SetCameraStateToNormal(this);
         ZROutput.Log($"Camera Move To Task Exit!{Clock.Time}");
     }
 }
