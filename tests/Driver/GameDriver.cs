@@ -16,6 +16,21 @@ public sealed partial class GameDriver(Host host) : IDisposable
     public int CountDeviceResources() => (host as DesktopHost)?.CountLiveDeviceResources() ?? 0;
 
     public bool HasWindow => host is not HeadlessHost;
+
+    /// <summary>
+    /// Whether a frame that would look like the last one drawn is left undrawn, as the game's own loop leaves it; the
+    /// driver draws every frame unless told.
+    /// </summary>
+    public bool KeepsStillFrames
+    {
+        get => host is DesktopHost { KeepsStillFrames: true };
+        set => (host as DesktopHost)?.KeepsStillFrames = value;
+    }
+
+    /// <summary>Whether the window drew the last frame, and how long its drawing took; nothing drawn without a window.</summary>
+    public (bool Drawn, TimeSpan Took) LastDrawing =>
+        host is DesktopHost desktop ? (desktop.LastFrameDrawn, desktop.DrawTime) : (false, TimeSpan.Zero);
+
     public string ScreenshotFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "screenshots");
 
     /// <summary>The real time that a wait allows for work on other threads, however fast the game's clock runs.</summary>

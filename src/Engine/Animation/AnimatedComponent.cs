@@ -4,7 +4,14 @@ namespace Engine.Animation;
 public abstract class AnimatedComponent : SceneComponent
 {
     static readonly List<AnimatedComponent> running = [];
+
+    /// <summary>Seconds by which frames may fall short of the interval and still pose: sums of frame times round.</summary>
+    const float IntervalSlack = 1e-4f;
+
     bool listed;
+
+    /// <summary>The seconds gone by since the last pose, while <see cref="PoseInterval"/> holds the poses back.</summary>
+    float unposed;
 
     static AnimatedComponent() => FrameLoop.Animating += AnimateAll;
 
@@ -12,7 +19,25 @@ public abstract class AnimatedComponent : SceneComponent
     [Authored]
     public bool IgnoresTimeScale { get; set; }
 
+    /// <summary>
+    /// Seconds between two poses; zero poses every frame. Longer, the frames between poses leave the tree as it was,
+    /// so that a still view whose only motion this is draws those frames no more; the time between is not lost.
+    /// </summary>
+    public float PoseInterval { get; set; }
+
     protected abstract void Animate(float seconds);
+
+    /// <summary>Whether to pose this frame, and with how many seconds: false while the interval holds the pose back.</summary>
+    bool TakeSeconds(ref float seconds)
+    {
+        if (PoseInterval <= 0)
+            return true;
+        unposed += seconds;
+        if (unposed + IntervalSlack < PoseInterval)
+            return false;
+        (seconds, unposed) = (unposed, 0);
+        return true;
+    }
 
     protected override void OnEnable()
     {
@@ -28,8 +53,9 @@ public abstract class AnimatedComponent : SceneComponent
             var component = running[i];
             try
             {
-                if (component.IsRunning)
-                    component.Animate(component.IgnoresTimeScale ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+                float seconds = component.IgnoresTimeScale ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
+                if (component.IsRunning && component.TakeSeconds(ref seconds))
+                    component.Animate(seconds);
             }
             catch (Exception error)
             {

@@ -45,4 +45,21 @@ public sealed class PreviewTextureTests : IDisposable
         Assert.False(copy.IsAlive());
         Assert.DoesNotContain(SceneObject.AllActive(), o => o.Name is "CircleMask" or "LineMask" or "Other");
     }
+
+    [Fact]
+    public void A_picture_let_go_before_it_is_drawn_leaves_neither_the_copy_nor_its_marks()
+    {
+        var camera = new SceneObject("Eye").AddComponent<Camera>();
+        var copy = new SceneObject("PreviewConf_Test");
+        var staged = new MapPreviewTexCreator.Staged(camera, copy);
+        staged.Mark([Mark(Vector3.Zero), Mark(Vector3.One)]);
+        Assert.Equal(4, SceneObject.AllActive().Count(o => o.Name is "CircleMask" or "LineMask"));
+
+        staged.LetGo();
+        staged.LetGo();
+        host.Step();
+
+        Assert.False(copy.IsAlive());
+        Assert.DoesNotContain(SceneObject.AllActive(), o => o.Name is "CircleMask" or "LineMask");
+    }
 }

@@ -45,6 +45,26 @@ public class AnimationTests : HeadlessTest
     }
 
     [Fact]
+    public void APoseIntervalHoldsThePoseBetweenPosesAndLosesNoTime()
+    {
+        var player = NewPlayer();
+        var arm = player.SceneObject.GetChild(0);
+        player.PoseInterval = 0.1f;
+        player.Play();
+        List<float> heights = [];
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Host.Step(1, 1 / 30f);
+            heights.Add(arm.Position.Y);
+        }
+        // Three frames of a thirtieth make each pose; the frames between leave the arm where it was.
+        Assert.Equal([0f, 0, 1, 1, 1, 2], heights.Select(height => MathF.Round(height)));
+        Host.Step(24, 1 / 30f);
+        Assert.Equal(10, arm.Position.Y, 1e-3);
+        Assert.Equal("begin end", string.Join(' ', player.GetComponent<Ear>()!.Heard));
+    }
+
+    [Fact]
     public void AClipPlaysBackwardsAndFadesIntoAnother()
     {
         var player = NewPlayer().Add(Rise("sink", -10));

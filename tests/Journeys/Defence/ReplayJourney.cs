@@ -157,6 +157,9 @@ sealed class ReplayJourney : DefenceJourney
         var map = Player.Find<NVUIWarItemMap>();
         Player.WaitUntil(() => map.objBtnReplay.ActiveInHierarchy, 10, "the report's replay button");
         Look("report-map");
+        // The map's picture is made over a few frames, and shows each side's troops once it is whole.
+        Assert.True(map.m_mapPreview.IsAlive(), "the report shows no map");
+        Assert.NotEmpty(map.m_previewTroops);
         loaded.Clear();
         Player.Tap(map.objBtnReplay);
         WaitForScene(SceneKeys.GameReplay);

@@ -28,8 +28,15 @@ public sealed partial class ZRSceneHome3
 
     public SceneObject? GetSlotAnchor(int slotType, int slot)
     {
+        if (slotAnchors.TryGetValue((slotType, slot), out var kept) && kept.IsAlive())
+            return kept;
         if (SlotAnchorName(slotType, slot) is { } name)
-            return GetAnchor(name);
+        {
+            var anchor = GetAnchor(name);
+            if (anchor is not null)
+                slotAnchors[(slotType, slot)] = anchor;
+            return anchor;
+        }
         ZROutput.Log("SlotAnchor SlotType:" + slotType + " Slot:" + slot + " not found!");
         return null;
     }

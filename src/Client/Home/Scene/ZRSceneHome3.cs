@@ -30,6 +30,9 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     readonly HashSet<object> m_sceneHomeIsIdle = [];
     HomeTouchInput touchInput = null!;
     SceneObject? m_anchorRoot;
+
+    /// <summary>The bays' anchors by slot type and slot, found once: every troop asks for its own every frame.</summary>
+    readonly Dictionary<(int SlotType, int Slot), SceneObject> slotAnchors = [];
     readonly Dictionary<int, SceneObject?> m_troopAnchorRoot = [];
     SceneObject m_root = null!;
     SceneObject m_troopRoot = null!;

@@ -36,6 +36,9 @@ public sealed partial class ZRTroop : ZREventObject
 
     FSM? m_waitFsm;
 
+    /// <summary>The upgrade check's last answer and what it read, asked again only once one of those has changed.</summary>
+    (UpgradeInputs Inputs, bool Answer)? m_upgradeCheck;
+
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();
 
     static ZRSceneHome3? Home => ZRSceneHome3.Current;
@@ -176,7 +179,17 @@ public sealed partial class ZRTroop : ZREventObject
         (node.Position, node.Rotation) = (Global.GetMixedAnchorPosition(pair), Global.GetMixedAnchorRotation(pair));
     }
 
-    public bool CanUpgrade() => GetConfItem().CanUpgrade();
+    /// <summary>
+    /// Whether the troop's next level is open and paid for. The bay asks every frame, and the full check makes the
+    /// troop's steps and prices afresh, so its answer is kept until the save's part that it reads changes.
+    /// </summary>
+    public bool CanUpgrade()
+    {
+        var inputs = UpgradeInputs.Of(DataCenter.GetInstance().GetDataSave(), m_troopId);
+        if (m_upgradeCheck is not ({ } kept, bool answer) || kept != inputs)
+            m_upgradeCheck = (inputs, answer = GetConfItem().CanUpgrade());
+        return answer;
+    }
 
     public void SetOutStanding(bool outStanding)
     {

@@ -121,6 +121,8 @@ public sealed partial class UnitUISceneHelper
                 ),
             ];
             oalManagerList.Add(new OrderAnimationLogicManager(chain));
+            foreach (var posed in soldier.GetComponentsInChildren<Engine.Animation.ClipPlayer>(includeInactive: true))
+                posed.PoseInterval = SoldierPoseSeconds;
         }
         foreach (var manager in oalManagerList)
             manager.Execute();

@@ -37,6 +37,13 @@ public sealed partial class UnitUISceneHelper : SingleActorAuto<UnitUISceneHelpe
     const int HeldBundles = 3;
     const float CameraGlideSeconds = 0.5f;
 
+    /// <summary>
+    /// Seconds between two poses of a soldier on show. A squad standing still is the only motion of the screen that
+    /// shows it, so each pose draws the whole screen again, 15 to 20 ms on a software renderer: fifteen poses a second
+    /// leave every other frame undrawn.
+    /// </summary>
+    const float SoldierPoseSeconds = 1 / 15f;
+
     /// <summary>Degrees the model turns for a drag across the whole screen; to the right turns it the negative way.</summary>
     const float DragDegreesPerScreen = -200;
 

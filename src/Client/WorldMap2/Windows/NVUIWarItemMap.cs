@@ -1,3 +1,4 @@
+using System.Collections;
 using Client.WorldMap2.Canvas;
 using ZRGame.Assets;
 using ZRGame.Maps.Preview;
@@ -37,6 +38,14 @@ public sealed class NVUIWarItemMap : SceneComponent
     internal SceneObject? m_mapPreview;
     internal DataSave.PvPLog? PvPLogData;
     internal readonly List<UIMapPreviewTroop> m_previewTroops = [];
+
+    /// <summary>
+    /// The picture under way, made over a few frames, with its copy of the map while it holds one and the picture
+    /// taken until it is shown, which then holds it.
+    /// </summary>
+    Routine? m_rendering;
+    MapPreviewTexCreator.Staged? m_staged;
+    Texture? m_unshown;
 
     static bool InHome => SceneLoader.ActiveName == HomeScene;
 
@@ -80,31 +89,65 @@ public sealed class NVUIWarItemMap : SceneComponent
     void Render(string mapName, MapPreviewSteps.MapLook look, DataFile.File file)
     {
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
+        StopRendering();
         if (
             MapPreviewSteps.PreviewTemplate(BundleNames.DefendPreview(mapName)) is not { } template
             || PreviewCamera() is not { } camera
         )
             return;
-        var copy = MapPreviewSteps.PlaceCopy(template, camera);
-        var circles = MapPreviewSteps.Circles(copy);
-        MapPreviewSteps.HideLockedCells(copy, hideEnemy: false);
-        MapPreviewTexCreator.FetchPreviewTexture(
-            camera,
-            copy,
-            circles,
-            texture => ShowPicture(texture, copy.Name, look, camera, file)
-        );
+        m_rendering = StartRoutine(RenderOverFrames(template, look, camera, file));
     }
 
-    void ShowPicture(
-        Texture texture,
-        string copyName,
+    /// <summary>
+    /// Makes the map's picture a step a frame, as the whole took 16 to 30 ms of one frame on a software renderer: the
+    /// copy of the map and its marks, the picture drawn and taken, the copy let go, the picture shown, and the troops
+    /// marked on it.
+    /// </summary>
+    IEnumerator RenderOverFrames(
+        Template template,
         MapPreviewSteps.MapLook look,
         Engine.Rendering.Camera camera,
         DataFile.File file
     )
     {
+        var copy = MapPreviewSteps.PlaceCopy(template, camera);
+        // Only the preview's camera sees where the copy stands, and it draws only when told.
+        m_staged = new MapPreviewTexCreator.Staged(camera, copy);
+        var circles = MapPreviewSteps.Circles(copy);
+        MapPreviewSteps.HideLockedCells(copy, hideEnemy: false);
+        m_staged.Mark(circles);
+        yield return null;
+        // Drawn and taken in one frame: taken in the next, the picture would wait there for all its drawing.
+        m_staged.Render();
+        m_unshown = m_staged.Take();
+        yield return null;
+        LetGoOfTheCopy();
+        yield return null;
         var side = MapPreviewSteps.PictureSideOf(camera);
+        ShowPicture(m_unshown, copy.Name, look, side);
+        m_unshown = null;
+        yield return null;
+        MarkTroops(camera, side, file);
+    }
+
+    /// <summary>Stops a picture under way and lets go of its copy of the map, its marks and a picture not yet shown.</summary>
+    void StopRendering()
+    {
+        m_rendering?.Stop();
+        m_rendering = null;
+        LetGoOfTheCopy();
+        m_unshown?.Destroy();
+        m_unshown = null;
+    }
+
+    void LetGoOfTheCopy()
+    {
+        m_staged?.LetGo();
+        m_staged = null;
+    }
+
+    void ShowPicture(Texture texture, string copyName, MapPreviewSteps.MapLook look, Vector2 side)
+    {
         m_mapPreview = MapPreviewSteps.MakePicture(
             objPanel,
             copyName,
@@ -116,7 +159,10 @@ public sealed class NVUIWarItemMap : SceneComponent
             side
         );
         m_mapPreview.SiblingIndex = PictureSiblingIndex;
+    }
 
+    void MarkTroops(Engine.Rendering.Camera camera, Vector2 side, DataFile.File file)
+    {
         MapPreviewSteps.ClearTroops(m_previewTroops);
         List<DataSave.PvPTroop> attackers = [];
         List<DataSave.PvPTroop> defenders = [];
@@ -190,7 +236,11 @@ public sealed class NVUIWarItemMap : SceneComponent
         AndroidEscape.Instance.Register(OnClose);
     }
 
-    protected override void OnDisable() => AndroidEscape.Release(OnClose);
+    protected override void OnDisable()
+    {
+        AndroidEscape.Release(OnClose);
+        StopRendering();
+    }
 
     /// <summary>The replay is offered once its record has come in: before, there would be nothing to play.</summary>
     void ShowReplayButton() =>
@@ -203,6 +253,7 @@ public sealed class NVUIWarItemMap : SceneComponent
     protected override void OnDestroy()
     {
         AndroidEscape.Release(OnClose);
+        StopRendering();
         MapPreviewSteps.ClearTroops(m_previewTroops);
     }
 }

@@ -28,30 +28,59 @@ public static class MapPreviewTexCreator
         Action<Texture>? completionHandler
     )
     {
-        var target = cam.TargetTexture is { Width: Size, Height: Size } kept ? kept : new RenderTexture(Size, Size);
-        cam.TargetTexture = target;
-        cam.Aspect = Size / Size;
-
-        List<SceneObject> marks = [];
-        foreach (var mark in lstCP ?? [])
-        {
-            marks.Add(CreateCircleMask(mark, template.Position));
-            marks.Add(CreateCircleLine(mark, template.Position));
-        }
-
-        cam.Render();
-        // Kept on the device: reading the picture back would wait for the whole frame's drawing.
-        var picture = target.Snapshot();
-
-        template.Destroy();
-        // Each opening makes its marks' meshes afresh; they go with the marks rather than wait for a collection.
-        foreach (var mark in marks)
-        {
-            mark.GetComponent<MeshRenderer>()?.Mesh?.Destroy();
-            mark.Destroy();
-        }
-        marks.Clear();
+        var staged = new Staged(cam, template);
+        staged.Mark(lstCP);
+        staged.Render();
+        var picture = staged.Take();
+        staged.LetGo();
         completionHandler?.Invoke(picture);
+    }
+
+    /// <summary>
+    /// The same picture a step at a time, for a caller that spreads the steps over frames: making the marks, drawing,
+    /// taking the picture, and letting the template and the marks go, which may come at any step.
+    /// </summary>
+    public sealed class Staged
+    {
+        readonly Camera camera;
+        readonly RenderTexture target;
+        readonly SceneObject template;
+        readonly List<SceneObject> marks = [];
+
+        public Staged(Camera cam, SceneObject template)
+        {
+            (camera, this.template) = (cam, template);
+            target = cam.TargetTexture is { Width: Size, Height: Size } kept ? kept : new RenderTexture(Size, Size);
+            cam.TargetTexture = target;
+            cam.Aspect = Size / Size;
+        }
+
+        /// <summary>A disc and a ring for each circle mark, where it stands in the template.</summary>
+        public void Mark(IReadOnlyList<CircleParam>? lstCP)
+        {
+            foreach (var mark in lstCP ?? [])
+            {
+                marks.Add(CreateCircleMask(mark, template.Position));
+                marks.Add(CreateCircleLine(mark, template.Position));
+            }
+        }
+
+        public void Render() => camera.Render();
+
+        /// <summary>Kept on the device: reading the picture back would wait for the whole frame's drawing.</summary>
+        public Texture Take() => target.Snapshot();
+
+        public void LetGo()
+        {
+            template.IfAlive()?.Destroy();
+            // Each opening makes its marks' meshes afresh; they go with the marks rather than wait for a collection.
+            foreach (var mark in marks)
+            {
+                mark.GetComponent<MeshRenderer>()?.Mesh?.Destroy();
+                mark.Destroy();
+            }
+            marks.Clear();
+        }
     }
 
     public static SceneObject CreateCircleMask(CircleParam param, Vector3 parentPos)
