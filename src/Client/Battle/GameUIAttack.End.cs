@@ -117,6 +117,7 @@ public sealed partial class GameUIAttack
         if (!this.IsAlive())
             return;
         fullScreenMask.SetActive(false);
+        m_gameAttack.Counted = code == ResultCode.Success;
         if (code == ResultCode.Success)
             Exhibit(
                 m_result == Won ? Banner.Victory : Banner.Defeat,
@@ -162,6 +163,7 @@ public sealed partial class GameUIAttack
         ZROutput.Log($"OnPlayerCampaignComplete code : {code}");
         if (!this.IsAlive())
             return;
+        m_gameAttack.Counted = code == ResultCode.Success;
         if (code == ResultCode.Success)
             Exhibit(Banner.Victory, PvESuccessSettlement);
         else if (isTrain())

@@ -51,8 +51,10 @@ public sealed class SceneDisconnect : SceneComponent
         // The server counts a campaign battle, and takes what it costs, only from its report, so one that the end of the
         // session broke off took nothing: the player is told so, where he would think his stamina and his spots lost. A
         // raid begun is counted as lost at the next login, or quitting a losing one would cost nothing.
+        // One whose report the server has counted, as at its verdict, is not told that it was not.
         var state = State.GetInstance();
-        if (state.GetSwitchFrom() is SceneKeys.GameAttack or SceneKeys.GameDefence)
+        bool counted = state.GetSwitchFrom() == SceneKeys.GameAttack && state.GetGameAttack().Counted;
+        if (state.GetSwitchFrom() is SceneKeys.GameAttack or SceneKeys.GameDefence && !counted)
             body +=
                 "\n\n"
                 + texts.GetGlobal(
