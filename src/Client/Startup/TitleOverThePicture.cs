@@ -41,6 +41,8 @@ public sealed class TitleOverThePicture : SceneComponent
 
     protected override void OnEnable()
     {
+        // A window that went with its game, when the game is started anew in the same process, hides nothing now.
+        hiding.RemoveWhere(holder => !holder.IsRunning);
         var pictureTitle = hidden.IfAlive() ?? SceneObject.FindInScene($"{CanvasNames.Models}/{PictureTitleName}");
         bool overThePicture = pictureTitle is not null;
         if (overThePicture)
