@@ -9,6 +9,10 @@ public static class Unwired
 {
     public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>([
         .. Each(
+            "only the notice's frame is taller than the room below the title over the title picture, and is fitted into it",
+            "Client.Startup.TitleOverThePicture.frame"
+        ),
+        .. Each(
             "an event with no weights draws its takes evenly",
             "Client.Audio.Events.TAudioEffectRandom.probability"
         ),

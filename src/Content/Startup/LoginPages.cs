@@ -16,21 +16,8 @@ public sealed class LoginPages : Feature
     const float HalfButton = 216;
     const int PasswordLimit = 128;
 
-    /// <summary>The size of the window's title against the title picture's: the motto stays at a readable size.</summary>
-    const float TitleScale = 0.7f;
-
-    /// <summary>From the window's top edge to its title, and from the title to the room of the pages.</summary>
-    const float TitleMargin = 16;
-    const float TitleGap = 8;
-
     /// <summary>The tallest page, the agreement, fits below the title in the shortest window, 640 units high.</summary>
     const float AgreementHeight = 464;
-
-    /// <summary>The top of the window that the title keeps from the pages.</summary>
-    static readonly float TitleBand = TitleMargin + MathF.Round(StartupScenes.TitleHeight * TitleScale) + TitleGap;
-
-    /// <summary>The title's crest and name together stand centred over the pages.</summary>
-    const float TitleShift = -20;
 
     public override void AddAssets(ContentAssets assets) =>
         assets.Resources.AddWindow<UILoginWindow>(
@@ -39,7 +26,7 @@ public sealed class LoginPages : Feature
             {
                 root.Shade(Palette.Night.WithAlpha(0.35f)).With<UILoginBG>();
                 var pages = root.Group("Pages").Fill();
-                TitleOver(root, pages);
+                StartupScenes.TitleOver(root, pages);
                 window.m_pageLoginTypeSel = Page<UILoginPageLoginTypeSelect>(pages, TypeSelect);
                 window.m_pageEmailLogin = Page<UILoginPageEmailLogin>(pages, EmailLogin);
                 window.m_pageEmailLoginOrBind = Page<UILoginPageEmailLoginOrBind>(pages, EmailLoginOrBind);
@@ -53,18 +40,9 @@ public sealed class LoginPages : Feature
             }
         );
 
-    /// <summary>The title at the top, shown while the window stands over the title picture, and the pages below it.</summary>
-    static void TitleOver(Panel root, Panel pages)
-    {
-        var title = StartupScenes.Title(root, "Title", TitleScale);
-        title.At(Alignment.UpperCenter, x: TitleShift, y: -TitleMargin);
-        var placing = root.With<LoginTitle>();
-        (placing.title, placing.pages, placing.band) = (title, pages.Rect, TitleBand);
-    }
-
     /// <summary>A page's shade darkens the title too, which stands above the pages' room.</summary>
     static void ShadeOverTheTitle(Panel page) =>
-        new Panel(page.Shade().SceneObject).Fill(new Edges(0, 0, 0, -TitleBand));
+        new Panel(page.Shade().SceneObject).Fill(new Edges(0, 0, 0, -StartupScenes.TitleBand));
 
     static T Page<T>(Panel window, Action<T, Panel> layOut)
         where T : UILoginChildWindow, new()

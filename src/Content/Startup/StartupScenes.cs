@@ -21,6 +21,24 @@ public sealed class StartupScenes : Feature
     internal const float TitleWidth = 560,
         TitleHeight = 168;
 
+    /// <summary>The size of a window's title against the title picture's: the motto stays at a readable size.</summary>
+    const float WindowTitleScale = 0.7f;
+
+    /// <summary>From the window's top edge to its title, and from the title to the room below it.</summary>
+    const float WindowTitleMargin = 16;
+    const float WindowTitleGap = 8;
+
+    /// <summary>A window's title's crest and name together stand centred over its frame.</summary>
+    const float WindowTitleShift = -20;
+
+    /// <summary>The top of a window over the title picture that its title keeps from its frame or pages.</summary>
+    internal static readonly float TitleBand =
+        WindowTitleMargin + MathF.Round(TitleHeight * WindowTitleScale) + WindowTitleGap;
+
+    /// <summary>The height that a frame may take below a window's title in the shortest window, 640 units high.</summary>
+    internal static readonly float RoomBelowTheTitle =
+        Engine.Hosting.Screen.DesignHeight - TitleBand - 2 * WindowTitleMargin;
+
     public override void AddAssets(ContentAssets assets)
     {
         AddTitleScene<SceneEntry>(assets, SceneKeys.Entry);
@@ -41,7 +59,7 @@ public sealed class StartupScenes : Feature
     static void TitlePicture(Panel screen)
     {
         screen.Cover();
-        Title(screen, LoginTitle.PictureTitleName, scale: 1).At(Alignment.UpperCenter, x: TitleShift, y: -64);
+        Title(screen, TitleOverThePicture.PictureTitleName, scale: 1).At(Alignment.UpperCenter, x: TitleShift, y: -64);
     }
 
     /// <summary>
@@ -68,6 +86,20 @@ public sealed class StartupScenes : Feature
             )
             .At(Alignment.LowerLeft, Scaled(166), Scaled(16), Scaled(394), Scaled(28));
         return title;
+    }
+
+    /// <summary>
+    /// The title at the top of a window, shown while the window stands over the title picture, and the room below it,
+    /// into which a <paramref name="frame"/> too tall for it is fitted there.
+    /// </summary>
+    internal static void TitleOver(Panel root, Panel room, Panel? frame = null)
+    {
+        var title = Title(root, "Title", WindowTitleScale);
+        title.At(Alignment.UpperCenter, x: WindowTitleShift, y: -WindowTitleMargin);
+        var placing = root.With<TitleOverThePicture>();
+        (placing.title, placing.room, placing.band) = (title, room.Rect, TitleBand);
+        if (frame is not null)
+            (placing.frame, placing.frameHeight) = (frame.Rect, RoomBelowTheTitle);
     }
 
     static void AddSwitch(SceneObject root)

@@ -1,6 +1,7 @@
 using Client.UI.Arranging;
 using Client.UI.Dialogs;
 using Content.Interface.Kit;
+using Content.Startup;
 using Engine.Text;
 using Engine.UI;
 
@@ -19,7 +20,9 @@ static class QuestionDialog
     public static void LayOut(UIWindowDialog window, Panel root)
     {
         root.ModalShade(window);
-        var dialog = root.Dialog(Width);
+        var room = root.Group("Room").Fill();
+        var dialog = room.Dialog(Width);
+        StartupScenes.TitleOver(root, room);
         window.title = dialog.Heading();
         window.exitButton = dialog.CloseButton();
 

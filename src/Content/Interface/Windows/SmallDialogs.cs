@@ -1,6 +1,7 @@
 using Client.UI.Dialogs;
 using Client.UI.Widgets;
 using Content.Interface.Kit;
+using Content.Startup;
 using Engine.Text;
 using Engine.UI;
 
@@ -68,7 +69,9 @@ public static class SmallDialogs
     internal static void Notice(UIWindowNoticeDialog window, Panel root)
     {
         root.ModalShade(window);
-        var dialog = root.Dialog(UIWindowNoticeDialog.ContentWidth + 90, height: 520);
+        var room = root.Group("Room").Fill();
+        var dialog = room.Dialog(UIWindowNoticeDialog.ContentWidth + 90, height: 520);
+        StartupScenes.TitleOver(root, room, dialog);
         window.title = dialog.Heading();
         window.exitButton = dialog.CloseButton();
 
