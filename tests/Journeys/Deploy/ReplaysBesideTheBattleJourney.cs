@@ -130,6 +130,11 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         public int Held { get; private set; }
         public double SlowestMilliseconds { get; private set; }
 
+        /// <summary>Ticks over <see cref="SlowMilliseconds"/>, half a frame at 60 frames a second.</summary>
+        public int Slow { get; private set; }
+
+        const double SlowMilliseconds = 8;
+
         public void Began()
         {
             began = GC.CollectionCount(0);
@@ -138,14 +143,17 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
 
         public void Ended(int tick)
         {
-            SlowestMilliseconds = Math.Max(SlowestMilliseconds, Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
+            double took = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+            SlowestMilliseconds = Math.Max(SlowestMilliseconds, took);
+            if (took > SlowMilliseconds)
+                Slow++;
             Ticks++;
             if (GC.CollectionCount(0) != began)
                 Held++;
         }
 
         public override string ToString() =>
-            $"{Ticks} ticks, {Held} held a collection, the slowest {SlowestMilliseconds:0.0} ms; "
+            $"{Ticks} ticks, {Held} held a collection, {Slow} over {SlowMilliseconds} ms, the slowest {SlowestMilliseconds:0.0} ms; "
             + $"{GC.CollectionCount(0) - collectionsBefore} collections, {TickCollector.Brought - broughtBefore} brought between ticks, "
             + $"{(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0} ms paused";
     }
