@@ -67,7 +67,10 @@ public sealed record ServerOptions
     public BattleFiles? Battles { get; init; }
 
     /// <summary>Attacks replayed at once, each on a thread and in a copy of the simulation of its own.</summary>
-    public int Replayers { get; init; } = int.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    public int Replayers { get; init; } = ReplayersByDefault;
+
+    /// <summary>A replayer for every four processors, between one and four.</summary>
+    public static int ReplayersByDefault => int.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     /// <summary>The longest that one replay may take; beyond it, the machine is at fault and the report stands.</summary>
     public TimeSpan ReplayTimeLimit { get; init; } = TimeSpan.FromSeconds(20);

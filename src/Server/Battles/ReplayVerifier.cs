@@ -286,13 +286,7 @@ public sealed class ReplayVerifier : IDisposable
         try
         {
             context = new SimulationContext();
-            var host =
-                context
-                    .LoadFromAssemblyName(typeof(ReplayHost).Assembly.GetName())
-                    .GetType(typeof(ReplayHost).FullName!)
-                ?? throw new InvalidOperationException("The replayer's copy lacks its host.");
-            return (Func<string, CancellationToken, string>)
-                host.GetMethod(nameof(ReplayHost.Open))!.Invoke(null, [files.Tables, files.ReadMap])!;
+            return Open(context, files);
         }
         catch (Exception error)
         {
@@ -301,6 +295,16 @@ public sealed class ReplayVerifier : IDisposable
             context = null;
             return null;
         }
+    }
+
+    /// <summary>Loads the tables into a fresh copy and returns its worker, as <see cref="ReplayHost.Open"/> gives it.</summary>
+    internal static Func<string, CancellationToken, string> Open(SimulationContext context, BattleFiles files)
+    {
+        var host =
+            context.LoadFromAssemblyName(typeof(ReplayHost).Assembly.GetName()).GetType(typeof(ReplayHost).FullName!)
+            ?? throw new InvalidOperationException("The replayer's copy lacks its host.");
+        return (Func<string, CancellationToken, string>)
+            host.GetMethod(nameof(ReplayHost.Open))!.Invoke(null, [files.Tables, files.ReadMap])!;
     }
 
     /// <summary>A copy that cannot warm up still replays; its first battle is only slower.</summary>

@@ -9,6 +9,11 @@ public sealed partial class GameManager
     {
         const int SleepMilliseconds = 10;
 
+        /// <summary>
+        /// A tick due this soon may come before the next wake, which a loaded machine can put off by a sleep or two.
+        /// </summary>
+        const int TickDueSoonMilliseconds = 3 * SleepMilliseconds;
+
         Thread? thread;
 
         /// <summary>Whether the ticks run on a thread of their own.</summary>
@@ -53,7 +58,9 @@ public sealed partial class GameManager
                 do
                 {
                     StepIfDue();
-                    TickCollector.BetweenTicks();
+                    TickCollector.BetweenTicks(
+                        collectNow: TimeManager.GetInstance().IsTickDueWithin(TickDueSoonMilliseconds)
+                    );
                     Thread.Sleep(SleepMilliseconds);
                 } while (flag);
                 End();

@@ -43,7 +43,13 @@ public static class TickCollector
     public static bool BatchTicks { get; set; }
 
     /// <summary>Between ticks, on the thread that runs them. Cheap when nothing is due.</summary>
-    public static void BetweenTicks()
+    /// <param name="collectNow">
+    /// False where the next tick is not due before the thread looks again: the collector only learns, and a collection
+    /// that other threads' allocations make due meanwhile comes by itself, outside any tick. Brought on at every look,
+    /// the embedded server's replayers beside a battle made the battle's thread bring one on after two fifths of every
+    /// budget that they spent, each holding every thread.
+    /// </param>
+    public static void BetweenTicks(bool collectNow = true)
     {
         if (BatchTicks)
             return;
@@ -54,7 +60,7 @@ public static class TickCollector
                 watch.Told(told(0));
             // Asked only after a collection: the runtime's report is an object of its own.
             long lastFullBlocking = young != watch.Young ? LastFullBlocking : 0;
-            if (!watch.IsDue(young, GC.CollectionCount(GC.MaxGeneration), lastFullBlocking, Allocated))
+            if (!watch.IsDue(young, GC.CollectionCount(GC.MaxGeneration), lastFullBlocking, Allocated) || !collectNow)
                 return;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;

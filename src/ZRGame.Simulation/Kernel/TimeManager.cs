@@ -55,6 +55,12 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public void Stop() => stopwatch = null;
 
+    /// <summary>Whether a tick falls due within so many milliseconds, or is due already.</summary>
+    public bool IsTickDueWithin(int milliseconds) =>
+        stopwatch is { } clock
+        && (long)clock.GetElapsedTime(startTimestamp).TotalMilliseconds + milliseconds - lastMilliseconds
+            >= tickIntervalScale;
+
     /// <summary>Runs one tick if one is due. Late ticks are never made up.</summary>
     public void UpdateLogic(OnUpdate onUpdate)
     {

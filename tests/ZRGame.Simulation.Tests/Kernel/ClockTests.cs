@@ -23,6 +23,26 @@ public class ClockTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 125)]
+    [InlineData(4, 31)]
+    public void ATickIsDueWithinTheTimeLeftToItsPeriod(float scale, int period)
+    {
+        var clock = new HandClock();
+        using var battle = new TestBattle(map: null, beforeStart: game => game.Clock = clock);
+        battle.Tasks.PostTaskLogicTimeScale(scale);
+        clock.Milliseconds += period;
+        battle.Game.StepIfDue();
+        var time = TimeManager.GetInstance();
+        clock.Milliseconds += period - 30;
+        Assert.Equal(
+            (false, true, true),
+            (time.IsTickDueWithin(29), time.IsTickDueWithin(30), time.IsTickDueWithin(31))
+        );
+        clock.Milliseconds += 30;
+        Assert.True(time.IsTickDueWithin(0));
+    }
+
     [Fact]
     public void AnObserverHearsEveryTickThatRunsAndNoneWhilePaused()
     {

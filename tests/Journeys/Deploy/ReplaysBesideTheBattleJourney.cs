@@ -1,0 +1,228 @@
+using System.Diagnostics;
+using System.Text.Json;
+using System.Threading;
+using Client.Battle;
+using Server.Battles;
+using ZRData.Tables;
+using ZRGame.Downloads;
+using ZRGame.Simulation.Kernel;
+using ZRLibrary.IO;
+
+namespace Journeys.Deploy;
+
+/// <summary>
+/// A battle played on the wall's clock at x1 and x4, first alone and then while replayers, each in a copy of the simulation of
+/// its own as the embedded server runs them, fight battles and replay their records back to back. The replayers'
+/// allocations must not bring a collection into any of the player's ticks.
+/// </summary>
+sealed class ReplaysBesideTheBattleJourney : FieldJourney
+{
+    /// <summary>How long each speed is played, on the wall's clock, unless the environment says otherwise.</summary>
+    static readonly float Seconds = float.TryParse(
+        Environment.GetEnvironmentVariable("BESIDE_SECONDS"),
+        System.Globalization.CultureInfo.InvariantCulture,
+        out var seconds
+    )
+        ? seconds
+        : 15;
+
+    /// <summary>
+    /// A level given as "C-L" is played with an army of every kind of troop; otherwise the first
+    /// level with a tank and a howitzer.
+    /// </summary>
+    static readonly string? Level = Environment.GetEnvironmentVariable("BESIDE_LEVEL");
+
+    /// <summary>As many replayers as the embedded server runs, unless the environment says otherwise.</summary>
+    static readonly int Replayers = int.TryParse(Environment.GetEnvironmentVariable("BESIDE_REPLAYERS"), out int count)
+        ? count
+        : global::Server.ServerOptions.ReplayersByDefault;
+
+    /// <summary>The battle's speeds: normal, and the fastest that a replay plays at.</summary>
+    static readonly int[] Speeds = [1, 4];
+
+    protected override void Play()
+    {
+        if (Level?.Split('-') is [var chapter, var level])
+            StartWithEveryTroop(int.Parse(chapter), int.Parse(level));
+        else
+            StartOnTheWallsClock();
+        var alone = PlayAtEachSpeed();
+        Console.WriteLine($"Alone: {alone}");
+
+        using var replayer = new BusyReplayers(Replayers);
+        var beside = PlayAtEachSpeed();
+        Console.WriteLine($"Beside {replayer}: {beside}");
+        Assert.True(replayer.Battles > 0, "the replayer fought no battle beside the player's");
+        Assert.True(beside.Ticks > 0, "the player's battle did not tick");
+        Assert.True(
+            beside.Held <= alone.Held,
+            $"{beside.Held} of the player's ticks held a collection beside the replayer, against {alone.Held} alone"
+        );
+    }
+
+    TickWatch PlayAtEachSpeed()
+    {
+        var watch = new TickWatch();
+        var before = TimeManager.Observer;
+        TimeManager.Observer = watch;
+        try
+        {
+            foreach (int speed in Speeds)
+            {
+                SetSpeed(speed);
+                var clock = Stopwatch.StartNew();
+                while (clock.Elapsed.TotalSeconds < Seconds && GameUIBase.Instance is { m_bGameOver: false })
+                    Player.Stall(1f / 30);
+            }
+        }
+        finally
+        {
+            TimeManager.Observer = before;
+        }
+        return watch;
+    }
+
+    /// <summary>As a replay's speed tab sets it: a campaign battle's own button goes no faster than x2.</summary>
+    void SetSpeed(int speed)
+    {
+        Battle.SetGameSpeed(speed);
+        Player.Advance(0.1f);
+        Assert.Equal(speed, Clock.TimeScale);
+    }
+
+    /// <summary>Into a level with one troop of every kind at its first grade, each card dropped along the near edge, on the wall's clock.</summary>
+    void StartWithEveryTroop(int chapter, int level)
+    {
+        (GameUIBase.TicksFollowFrames, GameUIBase.ThreadFollowsFrames) = (false, false);
+        LogInAsGuest();
+        GiveTroops([.. Content.Army.Roster.All.Select(unit => unit.Id)]);
+        EnterCampaignBattle(chapter, level);
+        WaitForDeployment();
+        string[] cells = [.. "GH".SelectMany(row => Enumerable.Range(1, 8).Select(column => $"{row}{column}"))];
+        foreach (var (index, unitId) in Cards.Select(card => card.m_unitInfo.Id).ToList().Index())
+            try
+            {
+                if (Cards.Any(card => card.m_unitInfo.Id == unitId))
+                    Drop(unitId, OnScreen(cells[index % cells.Length]));
+            }
+            catch (Driver.DriverException unplaced)
+            {
+                // A card that the tray cannot bring into view, as a plane's beyond the airfields, stays unplayed.
+                Player.Release();
+                Console.WriteLine(unplaced.Message);
+            }
+        Look("deployed");
+        Player.Tap("StartBattle");
+        Player.Advance(4);
+        Console.WriteLine($"{OwnTeams.Count} own teams against {Enemies.Count}");
+    }
+
+    /// <summary>Counts the player's ticks, on the battle's thread, and those that a collection of any generation fell in.</summary>
+    sealed class TickWatch : ITickObserver
+    {
+        readonly int collectionsBefore = GC.CollectionCount(0);
+        readonly int broughtBefore = TickCollector.Brought;
+        readonly TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+        int began;
+        long startedAt;
+
+        public int Ticks { get; private set; }
+        public int Held { get; private set; }
+        public double SlowestMilliseconds { get; private set; }
+
+        /// <summary>Ticks over <see cref="SlowMilliseconds"/>, half a frame at 60 frames a second.</summary>
+        public int Slow { get; private set; }
+
+        const double SlowMilliseconds = 8;
+
+        public void Began()
+        {
+            began = GC.CollectionCount(0);
+            startedAt = Stopwatch.GetTimestamp();
+        }
+
+        public void Ended(int tick)
+        {
+            double took = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+            SlowestMilliseconds = Math.Max(SlowestMilliseconds, took);
+            if (took > SlowMilliseconds)
+                Slow++;
+            Ticks++;
+            if (GC.CollectionCount(0) != began)
+                Held++;
+        }
+
+        public override string ToString() =>
+            $"{Ticks} ticks, {Held} held a collection, {Slow} over {SlowMilliseconds} ms, the slowest {SlowestMilliseconds:0.0} ms; "
+            + $"{GC.CollectionCount(0) - collectionsBefore} collections, {TickCollector.Brought - broughtBefore} brought between ticks, "
+            + $"{(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0} ms paused";
+    }
+
+    /// <summary>
+    /// Replayers of the server's own making, each in a copy of its own on a thread of its own, fighting the warm-up battle
+    /// and replaying its record over and over until disposed.
+    /// </summary>
+    sealed class BusyReplayers : IDisposable
+    {
+        readonly CancellationTokenSource stop = new();
+        readonly List<Thread> threads = [];
+        int battles;
+
+        public BusyReplayers(int count)
+        {
+            var tables =
+                FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, ConfAhead.ClientFile)
+                ?? throw new InvalidOperationException("The game has no table pack for the replayers.");
+            string request = JsonSerializer.Serialize(HostRequest.WarmingUp);
+            for (int number = 1; number <= count; number++)
+            {
+                var context = new SimulationContext();
+                var worker = ReplayVerifier.Open(context, new BattleFiles(tables, ReadMap));
+                // Its first battle compiles the copy's code, before the player's ticks are watched.
+                Assert.True(JsonSerializer.Deserialize<bool>(worker(request, stop.Token)), "the replayer read no map");
+                var thread = new Thread(() => Fight(worker, request, context))
+                {
+                    Name = $"Battle replays {number}",
+                    IsBackground = true,
+                };
+                threads.Add(thread);
+            }
+            foreach (var thread in threads)
+                thread.Start();
+        }
+
+        public int Battles => Volatile.Read(ref battles);
+
+        public void Dispose()
+        {
+            stop.Cancel();
+            foreach (var thread in threads)
+                thread.Join();
+            stop.Dispose();
+        }
+
+        public override string ToString() => $"{threads.Count} replayers of {Battles} battles";
+
+        void Fight(Func<string, CancellationToken, string> worker, string request, SimulationContext context)
+        {
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    worker(request, stop.Token);
+                    Interlocked.Increment(ref battles);
+                }
+            }
+            catch (OperationCanceledException) { }
+            finally
+            {
+                context.Unload();
+            }
+        }
+
+        static byte[]? ReadMap(string file) =>
+            file == System.IO.Path.GetFileName(file)
+                ? FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, file)
+                : null;
+    }
+}
