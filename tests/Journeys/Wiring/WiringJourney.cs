@@ -50,13 +50,19 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
     }
 
     /// <summary>Lets the screen stand a moment, walks it, and takes its picture.</summary>
-    protected void Judge(string where) => Judge(Player, findings, where, Look);
+    protected void Judge(string where) => Judge(Player, findings, Excused, where, Look);
 
     /// <summary>Lets the screen stand a moment, walks it into the findings, and takes its picture.</summary>
-    internal static void Judge(GameDriver player, SortedSet<string> findings, string where, Action<string> look)
+    internal static void Judge(
+        GameDriver player,
+        SortedSet<string> findings,
+        IReadOnlyDictionary<string, string> excused,
+        string where,
+        Action<string> look
+    )
     {
         player.Advance(1);
-        foreach (var line in LiveWiring.Report(where))
+        foreach (var line in LiveWiring.Report(where, excused))
             findings.Add($"{where}: {line}");
         look($"wiring-{where.Replace(' ', '-')}");
     }
