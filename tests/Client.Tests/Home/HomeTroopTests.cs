@@ -143,7 +143,10 @@ public sealed class HomeTroopTests : InterfaceTest
         Player.Step(2);
         var patrol = SceneObject.FindComponent<UIUnitPatrol>()!;
         var unit = patrol.SceneObject.Children.Single(child => child.Name != UIUnitPatrol.LookAtFocusName);
-        Assert.NotNull(unit.GetComponent<ZRCommon.Meshes.SkinnedMeshToStaticMesh>());
+        // The scout car is built of rigid parts, drawn as they are: nothing is left on it to freeze a skin it lacks.
+        Assert.NotEmpty(unit.GetComponentsInChildren<Engine.Rendering.MeshRenderer>());
+        Assert.Null(unit.GetComponent<ZRCommon.Meshes.SkinnedMeshToStaticMesh>());
+        Assert.All(unit.DescendantsAndSelf(), part => Assert.Equal(ZRGameLayer.HomeMisc, part.Layer));
         var start = unit.Position;
         Player.Step(1500);
         Assert.NotEqual(start, unit.Position);

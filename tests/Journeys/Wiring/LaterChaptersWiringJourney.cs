@@ -21,11 +21,7 @@ sealed class LaterChaptersWiringJourney : WiringJourney
     /// <summary>The grounds of the later chapters, by the letter that their scenes' names carry, with their names.</summary>
     static readonly (char Group, string Name)[] OtherGrounds = [('B', "autumn"), ('C', "winter"), ('D', "desert")];
 
-    /// <summary>The battles' team nodes; the tour does not judge the base, whose patrols the other excuse is for.</summary>
-    protected override IReadOnlyDictionary<string, string> Excused { get; } =
-        ModelsMeant
-            .Where(excuse => excuse.Key.Contains(nameof(ZRCommon.Meshes.CombineSkinnedMesh), StringComparison.Ordinal))
-            .ToDictionary();
+    protected override IReadOnlyDictionary<string, string> Excused => ModelsMeant;
 
     static Conf Tables => Conf.GetInstance();
 

@@ -14,8 +14,7 @@ namespace Journeys.Wiring;
 /// <summary>
 /// Walks the live scene for the wiring that the content's own checks cannot see, because code makes it as the game
 /// runs: components that code adds, objects that code builds, and the copies that code hangs below a template's
-/// objects. Each finding is one line, named by where it stands, and is written to the log as a warning: a player
-/// meets nothing of it.
+/// objects. Each finding is one line, named by where it stands; a tour fails on any that it does not excuse.
 /// </summary>
 /// <remarks>
 /// A component is judged once it has started on an active object: what it searches for on itself or below itself,
@@ -157,13 +156,28 @@ static class LiveWiring
             yield return $"{node.Path} carries {kind.Count()} of {kind.Key.FullName}, {kind.Count(component => component.AddedByCode)} added by code.";
     }
 
-    /// <summary>Writes each finding to the log as a warning, and hands them back.</summary>
-    public static SortedSet<string> Report(string where)
+    /// <summary>
+    /// Writes each finding to the log, as a warning unless an excuse names it by a part of its line, and hands them
+    /// all back: a reader of the log sees at once which findings the tour will fail on.
+    /// </summary>
+    public static SortedSet<string> Report(string where, IReadOnlyDictionary<string, string> excused)
     {
         var found = Findings(out int judged);
-        Console.WriteLine($"Live wiring at {where}: {judged} components judged, {found.Count} findings.");
+        int pardoned = 0;
         foreach (var line in found)
-            EngineLog.Warning($"Live wiring at {where}: {line}");
+            if (
+                excused.FirstOrDefault(excuse => line.Contains(excuse.Key, StringComparison.Ordinal)) is
+                { Value: { } why }
+            )
+            {
+                pardoned++;
+                EngineLog.Info($"Live wiring at {where}, excused ({why}): {line}");
+            }
+            else
+                EngineLog.Warning($"Live wiring at {where}: {line}");
+        Console.WriteLine(
+            $"Live wiring at {where}: {judged} components judged, {found.Count} findings, {pardoned} of them excused."
+        );
         return found;
     }
 

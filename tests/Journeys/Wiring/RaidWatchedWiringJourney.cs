@@ -29,7 +29,7 @@ sealed class RaidWatchedWiringJourney : Journeys.Startup.RaidedOnTheServerProgra
         WiringJourney.Verify(findings, Excused);
     }
 
-    void Judge(string where) => WiringJourney.Judge(Player, findings, where, Look);
+    void Judge(string where) => WiringJourney.Judge(Player, findings, Excused, where, Look);
 
     void Tour()
     {
@@ -67,14 +67,26 @@ sealed class RaidWatchedWiringJourney : Journeys.Startup.RaidedOnTheServerProgra
         for (float waited = 0; Client.UI.Windows.IIdleScene.Current?.GetSceneHomeIdle() == false; waited += 0.5f)
         {
             Assert.True(waited < 30, $"the base stays covered: {string.Join(" | ", Player.Texts)}");
-            if (waysOn.FirstOrDefault(Player.CanPress) is { } way && Player.Exists(way))
-                Player.Tap(way);
+            if (waysOn.FirstOrDefault(Player.CanPress) is { } way)
+                TapWhileFree(way);
             else
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
             Player.Advance(0.5f);
         }
         Player.Advance(1);
         Judge("own base after the raid");
+    }
+
+    /// <summary>
+    /// Taps a way on that is still free a moment after it was seen, where it stands then. The report's dialog may be
+    /// going already, from a tap by its side: its button stands free for a frame of its fading, and a tap that waited
+    /// for the button to stand still found none and failed.
+    /// </summary>
+    void TapWhileFree(string way)
+    {
+        Player.Advance(0.2f);
+        if (Player.CanPress(way) && Player.Find(way) is var button && GameDriver.ObstacleTo(button) is null)
+            Player.TapAt(GameDriver.PositionOf(button));
     }
 
     /// <summary>The raid among the war reports, unfolded, and replayed from the record that the program filed with it.</summary>

@@ -12,15 +12,13 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
 {
     readonly SortedSet<string> findings = new(StringComparer.Ordinal);
 
-    /// <summary>Findings on the models of a battle's teams and of the base's patrols, which each tour of them meets.</summary>
+    /// <summary>Findings on the models of a battle's teams, which each tour of them meets.</summary>
     internal static readonly IReadOnlyDictionary<string, string> ModelsMeant = new Dictionary<string, string>(
         StringComparer.Ordinal
     )
     {
         ["ZRCommon.Meshes.CombineSkinnedMesh searches below itself for a SkinnedMeshRenderer"] =
             "a battle's team node only groups the team's models: no merge is started on it, so its merge never searches",
-        ["ZRCommon.Meshes.SkinnedMeshToStaticMesh searches below itself for a SkinnedMeshRenderer"] =
-            "the base's patrol models are rigid parts with no skin: freezing them finds nothing to bake, and they keep their one pose as they are",
     };
 
     /// <summary>Findings that the game means, by a part of their line, each with why.</summary>
@@ -52,13 +50,19 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
     }
 
     /// <summary>Lets the screen stand a moment, walks it, and takes its picture.</summary>
-    protected void Judge(string where) => Judge(Player, findings, where, Look);
+    protected void Judge(string where) => Judge(Player, findings, Excused, where, Look);
 
     /// <summary>Lets the screen stand a moment, walks it into the findings, and takes its picture.</summary>
-    internal static void Judge(GameDriver player, SortedSet<string> findings, string where, Action<string> look)
+    internal static void Judge(
+        GameDriver player,
+        SortedSet<string> findings,
+        IReadOnlyDictionary<string, string> excused,
+        string where,
+        Action<string> look
+    )
     {
         player.Advance(1);
-        foreach (var line in LiveWiring.Report(where))
+        foreach (var line in LiveWiring.Report(where, excused))
             findings.Add($"{where}: {line}");
         look($"wiring-{where.Replace(' ', '-')}");
     }

@@ -3,7 +3,6 @@ using Client.Home.Troops;
 using Client.Loading;
 using Client.Scenery;
 using ZRCommon;
-using ZRCommon.Meshes;
 using static Client.UI.Adapters.ZREnum;
 
 namespace Client.Home.Preview;
@@ -138,13 +137,7 @@ public sealed partial class ZRSceneHomePreview
             var unit = SceneNodeEntity
                 .CreateEntity(unitModel, ZRCore.Instance.LoadResource(unitModel, new LoadBuildingUnitResource("_a")))
                 .GetSceneNode();
-            unit.SetParent(anchor, keepWorldPose: false);
-            // A patrol drives one pose for its whole road, so a skinned model is frozen into a plain one.
-            unit.AddComponent<SkinnedMeshToStaticMesh>();
-            unit.SetLayerRecursively(ZRGameLayer.HomeMisc);
-            var patrol = anchor.AddComponent<UIUnitPatrol>();
-            patrol.Init(path, unit);
-            patrol.StartMove();
+            UIUnitPatrol.SetOut(anchor, path, unit);
         }
     }
 }

@@ -1,7 +1,6 @@
 using Client.Home.Defences;
 using Client.Home.Troops;
 using Client.Scenery;
-using ZRCommon.Meshes;
 
 namespace Client.Home.Scene;
 
@@ -102,12 +101,7 @@ public sealed partial class ZRSceneHome3
             var unit = SceneNodeEntity
                 .CreateEntity(unitModel, ZRBuildingUnitModelHelper.Instance.GetTemplate(unitModel))
                 .GetSceneNode();
-            unit.SetParent(anchor, keepWorldPose: false);
-            // A patrol drives one pose for its whole road, so a skinned model is frozen into a plain one.
-            unit.AddComponent<SkinnedMeshToStaticMesh>();
-            var patrol = anchor.AddComponent<UIUnitPatrol>();
-            patrol.Init(path, unit);
-            patrol.StartMove();
+            UIUnitPatrol.SetOut(anchor, path, unit);
         }
     }
 

@@ -1,3 +1,5 @@
+using ZRCommon;
+using ZRCommon.Meshes;
 using ZRCommon.Tracks;
 
 namespace Client.Home.Troops;
@@ -22,6 +24,22 @@ public sealed class UIUnitPatrol : SceneComponent
     SceneObject? lookAtFocus;
 
     public void Init(TPath path, SceneObject target) => (m_path, m_target) = (path, target);
+
+    /// <summary>
+    /// Hangs a unit's model below the patrols' anchor, out of the taps' way on the patrols' own layer, and sends it
+    /// along its road with a patrol of its own on the anchor.
+    /// </summary>
+    public static UIUnitPatrol SetOut(SceneObject anchor, TPath path, SceneObject unit)
+    {
+        unit.SetParent(anchor, keepWorldPose: false);
+        // A patrol drives one pose for its whole road, so a skinned model is frozen into a plain one.
+        SkinnedMeshToStaticMesh.Freeze(unit);
+        unit.SetLayerRecursively(ZRGameLayer.HomeMisc);
+        var patrol = anchor.AddComponent<UIUnitPatrol>();
+        patrol.Init(path, unit);
+        patrol.StartMove();
+        return patrol;
+    }
 
     public SceneObject? GetLookAtFocus() => lookAtFocus;
 
