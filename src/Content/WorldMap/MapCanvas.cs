@@ -52,6 +52,7 @@ static class MapCanvas
         search.OnClick.Bind(missions.RefreshPVPMission);
         RefreshClock(search.SceneObject);
         manager.BtnSearchPvP = search.SceneObject;
+        GiveWayToTheTalk(search.SceneObject);
         manager.BtnSearchPvP.SetActive(false);
         Windows.MapWindowRig.AddWindows(canvas, root, canvases);
         canvas.CommandDialog = DialogueBox.AddTo(canvases.Over, TalkWidth).SceneObject;
@@ -145,6 +146,8 @@ static class MapCanvas
             .Named(Client.WorldMap2.Missions.MapLabelCovers.BattleLogButton)
             .At(Alignment.LowerLeft, 24, 24, 220);
         log.OnClick.Bind(missions.OpenBattleLogWindow);
+        GiveWayToTheTalk(log.SceneObject);
+        GiveWayToTheTalk(home.SceneObject);
         var unread = log.SceneObject.AddComponent<MapReportsBadge>();
         var badge = new Panel(log.SceneObject).Group("Unread").At(Alignment.UpperRight, 8, 8, 32, 32);
         badge.Picture(Skin.Disc, Palette.Rust).Fill();
@@ -164,6 +167,10 @@ static class MapCanvas
         manager.labelHint.SceneObject.SetActive(false);
         canvas.m_objWndMap = window.Object;
     }
+
+    /// <summary>A corner control that the officer of a talk on either side may stand over, and that fades for him.</summary>
+    static void GiveWayToTheTalk(SceneObject control) =>
+        control.AddComponent<GivesWayToTheTalk>().group = control.GetOrAddComponent<OpacityGroup>();
 
     static NewBieLabelHint Hint(Panel place)
     {

@@ -1,13 +1,17 @@
 using Client.Battle.Director;
 using Client.WorldMap2;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
 using Engine.Maths;
+using Engine.UI;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
 /// <summary>
 /// The officer's talk on the map after the raids, with BASE and the search standing beside it: at every common size of
-/// the screen, its box covers neither button.
+/// the screen, its box covers neither button, and the reports button under the officer's figure fades out for the talk,
+/// whose catcher takes every tap, so that it never shows through him.
 /// </summary>
 sealed class TalkClearOfBaseJourney : SkippedRoadJourney
 {
@@ -34,8 +38,31 @@ sealed class TalkClearOfBaseJourney : SkippedRoadJourney
             foreach (var (name, button) in Buttons())
                 if (box.Overlaps(button))
                     covered.Add($"{width}x{height}: the talk's box {box} covers {name} {button}");
+            if (ShowingUnderTheFigure() is { } under)
+                covered.Add(
+                    $"{width}x{height}: the officer's figure {under.Figure} stands over REPORTS {under.Reports}"
+                );
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));
+        ReportsBackAfterTheTalk(follower);
+    }
+
+    /// <summary>Once the talk has been read, REPORTS stands whole again and takes a tap.</summary>
+    void ReportsBackAfterTheTalk(GuideFollower follower)
+    {
+        follower.FollowUntil(
+            () => GameUIDialogManager.Instance is { IsShowing: false },
+            "the end of the talk",
+            seconds: 60
+        );
+        Player.Advance(0.5f);
+        if (GameUIDialogManager.Instance is { IsShowing: true })
+            return;
+        var reports = NVUIMapCanvas.Instance!.m_objWndMap!.Find(MapLabelCovers.BattleLogButton)!;
+        Assert.True(
+            reports.GetComponent<OpacityGroup>() is { Alpha: 1, CatchesPointer: true, Interactable: true },
+            "REPORTS stays faded after the talk"
+        );
     }
 
     /// <summary>The box of the talk that shows, on the screen.</summary>
@@ -45,6 +72,19 @@ sealed class TalkClearOfBaseJourney : SkippedRoadJourney
             .Single(box => box.ActiveInHierarchy)
             .GetUIRect()
             .ScreenArea;
+
+    /// <summary>The officer's frame and the reports button, while the button shows under the frame.</summary>
+    static (Rect Figure, Rect Reports)? ShowingUnderTheFigure()
+    {
+        var figures = GameUIIcon3DManager.Instance!;
+        Assert.True(figures.Speaking is not null, "no officer's figure shows beside the talk");
+        var figure = figures.FrameArea(figures.Speaking!.Value)!.Value;
+        var reports = NVUIMapCanvas.Instance!.m_objWndMap!.Find(MapLabelCovers.BattleLogButton)!;
+        Assert.True(reports.ActiveInHierarchy, "REPORTS does not stand in its corner beside the talk");
+        var area = reports.GetUIRect().ScreenArea;
+        bool faded = reports.GetComponent<OpacityGroup>() is { Alpha: 0, CatchesPointer: false };
+        return figure.Overlaps(area) && !faded ? (figure, area) : null;
+    }
 
     static IEnumerable<(string Name, Rect Area)> Buttons()
     {
