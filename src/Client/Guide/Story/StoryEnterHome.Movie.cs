@@ -17,7 +17,8 @@ public sealed partial class StoryEnterHome
     {
         if (!FilmBegun)
             DataCenter.GetInstance().PlayerFilmSeen(null);
-        mask = CreateScreenMask();
+        // The cover keeps the base from the film, and answers no tap: no lesson or line has begun to point to.
+        mask = CreateScreenMask(holds: false);
         // The base's own windows would stand over the film; its subtitles are on the dialog canvas.
         m_baseWindows = SceneObject.FindInScene(CanvasNames.Main);
         m_baseWindows?.SetActive(false);
