@@ -143,7 +143,7 @@ public sealed partial class GuideWaysOn
         // The frame marks the control: the mark over it would stand on the word of the button above, as SEARCH over BASE.
         hand.Find(UIMapStaticFunction.HandMark)?.SetActive(false);
         // A way on near the screen's foot would leave the hand hanging below it.
-        hand.AddComponent<Overlays.HandRoom>();
+        hand.AddComponent<Overlays.HandRoom>().Aim = way.Aim;
         hand.SetAsLastSibling();
         (Target, kept) = (way.Target, way.Kept ?? []);
         line = PlaceLine(at, way);

@@ -121,7 +121,7 @@ public sealed partial class GuideWaysOn
             GameUIBlueprintChest3 chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : !chest.AsksForATap ? null
             : chest.CardOnShow is { } card
-                ? TapCard(card.Body, chest.SceneObject, chest.ShowsTheLast ? LastCardLine : ChestLine)
+                ? TapCard(card, chest.SceneObject, chest.ShowsTheLast ? LastCardLine : ChestLine)
             : TapChest(chest.ChestImg, chest.SceneObject),
             BlueprintChestWindow chest => chest.ScreenBtn.ActiveInHierarchy ? Collect(chest.ScreenBtn)
             : chest.ChestState is BlueprintChestWindow.EState.IdleBottom or BlueprintChestWindow.EState.OpendMid
@@ -348,16 +348,30 @@ public sealed partial class GuideWaysOn
     /// A card on show lies over the chest, and a tap anywhere turns it: the frame goes round the card, clear of the
     /// name and the amount on it, and the shade lets a tap beside it through to the chest.
     /// </summary>
-    static WayOn? TapCard(UIRect card, SceneObject window, string line) =>
-        card.IsAlive() && card.SceneObject.ActiveInHierarchy
+    static WayOn? TapCard(Client.Cards.Faces.PickCardItem card, SceneObject window, string line) =>
+        card.Body.IsAlive() && card.Body.SceneObject.ActiveInHierarchy
             ? new WayOn(
-                card.SceneObject,
+                card.Body.SceneObject,
                 window,
                 line,
-                SizeOnDialog(card) + new Vector2(ButtonMargin),
-                HoldsTaps: false
+                SizeOnDialog(card.Body) + new Vector2(ButtonMargin),
+                HoldsTaps: false,
+                Aim: () => PictureOf(card)
             )
             : null;
+
+    /// <summary>
+    /// The middle of a card's picture, above its figure, on the screen: the card's middle lies on the figure's row, and
+    /// a hand that points there stands on the figure or beside it as if it pointed at the figure.
+    /// </summary>
+    internal static Vector2? PictureOf(Client.Cards.Faces.PickCardItem card)
+    {
+        if (!card.Body.IsAlive() || !card.txtNum.IsAlive())
+            return null;
+        var body = card.Body.ScreenArea;
+        float top = Math.Clamp(card.txtNum.SceneObject.GetUIRect().ScreenArea.YMax, body.YMin, body.YMax);
+        return new Vector2(body.Center.X, (top + body.YMax) / 2);
+    }
 
     /// <summary>Every tap on a chest's window goes to the chest.</summary>
     static WayOn? TapChest(RawImage chest, SceneObject window) =>

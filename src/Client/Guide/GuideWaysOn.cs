@@ -39,6 +39,7 @@ public sealed partial class GuideWaysOn : SceneComponent
     /// shade leaves lit beside it to be read. A way on without a shade only points, and leaves the rest of its screen
     /// to be read and tapped. A shade that holds no taps lets one beside the target through to what lies under it.
     /// What is kept, as the price of the level that the way on buys, stays clear of the line that answers a held tap.
+    /// The hand aims at the target's middle, or at the screen point that the aim gives, while the frame stays round it.
     /// </summary>
     public readonly record struct WayOn(
         SceneObject Target,
@@ -49,7 +50,8 @@ public sealed partial class GuideWaysOn : SceneComponent
         bool Hugs = true,
         bool Shades = true,
         bool HoldsTaps = true,
-        IReadOnlyList<SceneObject>? Kept = null
+        IReadOnlyList<SceneObject>? Kept = null,
+        Func<Vector2?>? Aim = null
     );
 
     internal readonly List<SceneObject> hidden = [];

@@ -1,5 +1,6 @@
 using Client.Cards;
 using Client.Guide;
+using Engine.Maths;
 
 namespace Journeys.Guide;
 
@@ -12,6 +13,9 @@ sealed class ChestCards(GameDriver player, Action<string> look)
 {
     /// <summary>Shorter than the while that a card stands by itself before a click may turn the next.</summary>
     const float LeastStanding = 1.5f;
+
+    /// <summary>Canvas units that the guide's hand keeps from a card's figure.</summary>
+    const float FigureRoom = 8;
 
     const float ImpatientClicks = 0.5f;
     const float ChestSeconds = 120;
@@ -166,7 +170,9 @@ sealed class ChestCards(GameDriver player, Action<string> look)
         // The card on show is the last that came up: the turn waits for the one after it.
         look($"{name}-{card}");
         Assert.False(player.Shows("Click to continue"), $"card {card} asks for its tap twice");
-        var hand = Hand()!.GetUIRect().ScreenArea;
+        var handRect = Hand()!.GetUIRect();
+        var hand = handRect.ScreenArea;
+        fault ??= FigureFault(hand, face.txtNum, FigureRoom * handRect.Canvas!.ScaleFactor, card);
         foreach (var words in face.SceneObject.GetComponentsInChildren<Label>())
         {
             var rect = words.SceneObject.GetUIRect();
@@ -174,6 +180,21 @@ sealed class ChestCards(GameDriver player, Action<string> look)
             if (words.Text.Length > 0)
                 fault ??= hand.Overlaps(area) ? $"the hand {hand} covers \"{words.Text}\" of card {card}" : null;
         }
+    }
+
+    /// <summary>
+    /// The hand points at the card's picture, above its figure, and keeps clear of the figure: at the card's middle it
+    /// stood on the figure's row, beside the figure or over its edge, as if it pointed at the amount.
+    /// </summary>
+    static string? FigureFault(Rect hand, Label figure, float room, int card)
+    {
+        var rect = figure.SceneObject.GetUIRect();
+        var area = Client.Guide.Overlays.HandRoom.WordArea(figure, rect.ScreenArea, rect.Size.X);
+        var kept = new Rect(area.Min - new Vector2(room), area.Size + new Vector2(2 * room));
+        return hand.Overlaps(kept) ? $"the hand {hand} comes within {room:0} pixels of the figure {area} of card {card}"
+            : hand.Center.Y <= area.YMax
+                ? $"the hand {hand} stands on the row of the figure {area} of card {card}, not by the picture above it"
+            : null;
     }
 
     static SceneObject? Hand() =>

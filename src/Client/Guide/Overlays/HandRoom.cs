@@ -72,8 +72,17 @@ public sealed class HandRoom : SceneComponent
         ),
     ];
 
+    /// <summary>
+    /// The screen point that the finger aims at, where the handle's middle, round which the frame stands, would send
+    /// it onto what must stay readable, as a card's figure; null or unset aims at the middle.
+    /// </summary>
+    public Func<Vector2?>? Aim;
+
     UIRect? m_hand;
     Vector2 m_handHome;
+
+    /// <summary>Where the aimed point lies from the handle's middle, in canvas units.</summary>
+    Vector2 m_aim;
     readonly List<(SceneObject Ring, float Size)> m_rings = [];
     SceneObject? m_mark;
     float m_wait;
@@ -134,10 +143,12 @@ public sealed class HandRoom : SceneComponent
         if (!m_hand.IsAlive())
             return;
         var size = m_hand!.Size;
-        var point = root.LocalToScreen(root.Area.Center);
+        var middle = root.LocalToScreen(root.Area.Center);
         float pixels = PixelsPerUnit(root);
+        var point = Aim?.Invoke() ?? middle;
+        m_aim = (point - middle) / (pixels * Math.Max(Math.Abs(root.SceneObject.LocalScale.X), 0.01f));
         Vector2 Tip((int Turn, float Push, float Slide) place) =>
-            point + Turned(FingerTip + Arm(place), place.Turn) * pixels;
+            middle + (m_aim + Turned(FingerTip + Arm(place), place.Turn)) * pixels;
         var inside = Rect.FromCorners(
             lit.Min + new Vector2(TipInside * pixels),
             lit.Max - new Vector2(TipInside * pixels)
@@ -179,7 +190,7 @@ public sealed class HandRoom : SceneComponent
     /// The hand's place in the handle for a quarter turn, a push back along its finger, which points up in the
     /// picture, and a slide across it: the finger still points at the point from further off.
     /// </summary>
-    Vector2 HandAt((int Turn, float Push, float Slide) place) => Turned(Arm(place), place.Turn);
+    Vector2 HandAt((int Turn, float Push, float Slide) place) => m_aim + Turned(Arm(place), place.Turn);
 
     /// <summary>The hand's place before its turn.</summary>
     Vector2 Arm((int Turn, float Push, float Slide) place) => m_handHome + new Vector2(place.Slide, -place.Push);
