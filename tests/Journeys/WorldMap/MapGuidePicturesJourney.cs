@@ -198,6 +198,7 @@ sealed class MapGuidePicturesJourney : GameJourney
             var card = series.ListStep[page].GetComponent<DispatchLessonCard>()!;
             Look($"map-guide-{name}-{page + 1}");
             HidesOnlyWhatItNames(card, panel, $"the {name} lesson's page {page + 1}");
+            OneLineKeepsRoom(card, $"the {name} lesson's page {page + 1}");
             // The last page's tap goes into the battle, and its card says so rather than promise another page.
             bool last = page == series.ListStep.Count - 1;
             string tap = last ? LastTap(name) : "Tap to go on";
@@ -224,6 +225,23 @@ sealed class MapGuidePicturesJourney : GameJourney
             panel.Find("ImgMap")!,
             .. panel.Find("Buttons")!.Children.Where(button => button.ActiveInHierarchy),
         ];
+
+    /// <summary>
+    /// A card whose words take one line keeps the usual room above and below them, also in small words: in the strip
+    /// above the buttons such a card stood with its words' feet against its lower edge.
+    /// </summary>
+    static void OneLineKeepsRoom(DispatchLessonCard page, string what)
+    {
+        var words = page.words;
+        float needed = words.PreferredHeightAt(words.SceneObject.GetUIRect().Size.X);
+        if (needed > words.PreferredHeightAt(float.PositiveInfinity) + 1)
+            return;
+        float room = page.card.Size.Y - needed;
+        Assert.True(
+            room >= DispatchLessonCard.WordsRoom - 0.5f,
+            $"{what}'s card \"{words.Text}\" keeps {room:0.#} canvas units round its one line, not {DispatchLessonCard.WordsRoom}"
+        );
+    }
 
     static void HidesOnlyWhatItNames(DispatchLessonCard page, SceneObject panel, string what)
     {

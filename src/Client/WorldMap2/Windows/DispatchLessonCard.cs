@@ -20,7 +20,7 @@ public sealed class DispatchLessonCard : SceneComponent
     const float RimRoom = 16;
 
     /// <summary>Canvas units above and below the card's words, together.</summary>
-    const float WordsRoom = 20;
+    internal const float WordsRoom = 20;
 
     /// <summary>
     /// The words of a card that fits no side of the window whole, in the strip that the window keeps free below its map:
@@ -142,8 +142,20 @@ public sealed class DispatchLessonCard : SceneComponent
             return measuredHeight;
         measured = (words.Text, compact);
         float width = words.SceneObject.GetUIRect().Size.X;
-        float room = compact ? CompactWordsRoom : WordsRoom;
-        return measuredHeight = width > 0 ? Math.Min(tallest, words.PreferredHeightAt(width) + room) : tallest;
+        if (width <= 0)
+            return measuredHeight = tallest;
+        float needed = words.PreferredHeightAt(width);
+        return measuredHeight = Math.Min(tallest, compact ? CompactHeight(needed) : needed + WordsRoom);
+    }
+
+    /// <summary>
+    /// A card in small words is no taller than two lines of them close to its edges, which the strip fits; words that
+    /// take one line keep the usual room within that, where they stood close against the card's foot.
+    /// </summary>
+    float CompactHeight(float needed)
+    {
+        float twoLines = 2 * words.PreferredHeightAt(float.PositiveInfinity);
+        return Math.Min(needed + WordsRoom, Math.Max(needed, twoLines) + CompactWordsRoom);
     }
 
     /// <summary>
