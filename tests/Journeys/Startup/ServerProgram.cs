@@ -106,8 +106,11 @@ sealed class ServerProgram : IDisposable
         }
         running.WaitForExit();
         output.Enqueue($"# ended with code {running.ExitCode}");
+        // With the log's last words, which say whether its stop was begun and finished, as a rerun overwrites the log.
         if (running.ExitCode != 0)
-            output.Enqueue($"[Error] the server ended with code {running.ExitCode}");
+            output.Enqueue(
+                $"[Error] the server ended with code {running.ExitCode}; its log ends: {string.Join(" | ", LogLines().TakeLast(4))}"
+            );
     }
 
     /// <summary>
