@@ -13,8 +13,7 @@ namespace Journeys.Guide;
 /// </summary>
 sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
 {
-    const string FirstLine = "That was the last of my drills",
-        LastLine = "strengthen your troops at the base";
+    const string FirstLine = ClosingTalk.FirstLine;
 
     protected override void Play()
     {
@@ -55,13 +54,7 @@ sealed class BaseAtTheClosingTalkJourney : SkippedRoadJourney
             Player.Advance(1);
         }
         Assert.Equal(SceneKeys.Map, State.GetSwitchCurrent());
-        Player.Advance(0.5f);
-        Look("closing-talk-first-line");
-        var talk = SceneObject.FindComponent<UIWindowStory>()!;
-        Player.Tap(talk.close.SceneObject);
-        Player.WaitUntil(() => Player.Shows(LastLine), 5, "the closing talk's last line");
-        Player.Advance(0.5f);
-        Look("closing-talk-last-line");
+        var talk = ClosingTalk.ReadToTheLastLine(Player, Look, "closing-talk-first-line", "closing-talk-last-line");
 
         var button = NVWorldMapManager.Instance!.BtnFoundation!;
         Assert.True(button.ActiveInHierarchy, "BASE does not show under the closing talk");

@@ -11,10 +11,7 @@ sealed class BaseTalkByEnterJourney : OpeningFilmJourney
     protected override void Play()
     {
         ToTheNameWindow();
-        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowEnterName>().inputField);
-        Player.Type("Kestrel9");
-        Player.Press(Key.Enter);
-        Player.WaitUntil(() => Gate.GetDataSave().player.name == "Kestrel9", 30, "the name at the server");
+        SignByTheWindow("Kestrel9");
 
         Follower.FollowUntil(() => Player.Shows(FirstLine), "the base's first talk");
         Player.Advance(1);

@@ -18,8 +18,7 @@ namespace Journeys.Guide;
 [HeadlessOnly]
 sealed class ClosingTalkAfterARestartJourney : SkippedRoadJourney
 {
-    const string FirstLine = "That was the last of my drills",
-        LastLine = "strengthen your troops at the base";
+    const string FirstLine = ClosingTalk.FirstLine;
 
     /// <summary>Longer than the journey waits for the answer: the game closes while the server still holds it.</summary>
     static readonly TimeSpan HeldAnswer = TimeSpan.FromSeconds(20);
@@ -99,13 +98,12 @@ sealed class ClosingTalkAfterARestartJourney : SkippedRoadJourney
             Player.Advance(1);
         }
         Assert.Equal(SceneKeys.Home, State.GetSwitchCurrent());
-        Player.Advance(0.5f);
-        Look("closing-talk-after-restart");
-        var talk = SceneObject.FindComponent<UIWindowStory>()!;
-        Player.Tap(talk.close.SceneObject);
-        Player.WaitUntil(() => Player.Shows(LastLine), 5, "the closing talk's last line");
-        Player.Advance(0.5f);
-        Look("closing-talk-after-restart-2");
+        var talk = ClosingTalk.ReadToTheLastLine(
+            Player,
+            Look,
+            "closing-talk-after-restart",
+            "closing-talk-after-restart-2"
+        );
         Player.Tap(talk.close.SceneObject);
         Player.WaitUntil(() => !talk.SceneObject.ActiveInHierarchy, 5, "the closing talk to close");
         Restart();

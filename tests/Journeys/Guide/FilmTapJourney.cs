@@ -11,9 +11,7 @@ sealed class FilmTapJourney : OpeningFilmJourney
     protected override void Play()
     {
         ToTheNameWindow();
-        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowEnterName>().inputField);
-        Player.Type("Linden41");
-        Player.Press(Key.Enter);
+        SignByTheWindow("Linden41");
         Player.WaitForText(FirstFilmLine, 60);
         int held = HeldTap.Count;
         foreach (var share in new[] { 0.5f, 0.25f, 0.8f })

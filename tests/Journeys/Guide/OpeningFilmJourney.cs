@@ -18,6 +18,15 @@ abstract class OpeningFilmJourney : SkippedRoadJourney
         Follower.FollowUntil(() => NameWindowShows, "the name window");
     }
 
+    /// <summary>Signs a name by the name window, as a player types it and presses Enter, and waits for the server's.</summary>
+    protected void SignByTheWindow(string name)
+    {
+        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowEnterName>().inputField);
+        Player.Type(name);
+        Player.Press(Key.Enter);
+        Player.WaitUntil(() => Gate.GetDataSave().player.name == name, 30, "the name at the server");
+    }
+
     /// <summary>Gives the name to the server directly, so that its answer never comes to the name window.</summary>
     protected void SignPastTheWindow(string name)
     {

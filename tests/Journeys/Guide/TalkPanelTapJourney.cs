@@ -13,10 +13,7 @@ sealed class TalkPanelTapJourney : OpeningFilmJourney
     protected override void Play()
     {
         ToTheNameWindow();
-        Player.Tap(Player.Find<Client.UI.Dialogs.UIWindowEnterName>().inputField);
-        Player.Type("Linden40");
-        Player.Press(Key.Enter);
-        Player.WaitUntil(() => Gate.GetDataSave().player.name == "Linden40", 30, "the name at the server");
+        SignByTheWindow("Linden40");
         Follower.FollowUntil(() => Player.Shows(FirstLine), "the base's first talk");
         Player.Advance(1);
         Player.Tap(Player.Find<UIWindowStory>().content);
