@@ -52,7 +52,8 @@ sealed class DefeatFormsTheCounterJourney : SkippedRoadJourney
         Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
         WaitForScene(SceneKeys.Home);
         MapSteps.TakeWhatPopsUp(Player, talks: false);
-        Player.WaitUntil(
+        MapSteps.WaitTakingWhatPopsUp(
+            Player,
             () => SceneObject.FindComponent<UIWindowArmyTroopsCreate>() is { SceneObject.ActiveInHierarchy: true },
             60,
             "the base to open the forming of a troop"

@@ -69,14 +69,9 @@ sealed class UpgradeAcrossARestartJourney : Guide.SkippedRoadJourney
         Player.WaitUntil(() => Save.building.commandLevel == level + 1, 30, "the headquarters' new level");
         // A medal that the new level reaches may come up first, when the base's look for reached medals runs before
         // the news arrives: a player taps it away and the news follows.
-        var medal = Journeys.Shop.MedalPopups.Window;
-        Player.WaitUntil(
-            () =>
-            {
-                if (medal.SceneObject.ActiveInHierarchy && medal.continueButton.Enabled)
-                    Player.Tap(medal.continueButton);
-                return SceneObject.FindComponent<UIWindowCommandUnlock>() is { SceneObject.ActiveInHierarchy: true };
-            },
+        MapSteps.WaitTakingWhatPopsUp(
+            Player,
+            () => SceneObject.FindComponent<UIWindowCommandUnlock>() is { SceneObject.ActiveInHierarchy: true },
             30,
             "the news of the new level"
         );

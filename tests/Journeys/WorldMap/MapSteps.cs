@@ -186,27 +186,10 @@ static class MapSteps
     )
     {
         const float Quiet = 6;
-        string[] waysOn = talks
-            ? ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"]
-            : ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
-        var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
-        var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
-        var medal = Journeys.Shop.MedalPopups.Window;
         for (float quiet = 0, spent = 0; quiet < Quiet; spent += 0.5f)
         {
             Assert.True(spent < mostSeconds, $"the screen never settles: {string.Join(" | ", player.Texts)}");
-            // A chest of levels gained at once holds a score of cards, each turning by itself only after a long
-            // while: a player taps them over, and the whole window takes the tap.
-            var chest = GameUIBlueprintChest3.UIBlueprintChestWnd.IfAlive()
-                is { SceneObject.ActiveInHierarchy: true } open
-                ? open
-                : null;
-            SceneObject? way =
-                drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
-                : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
-                : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
-                : chest is { AsksForATap: true } ? chest.SceneObject
-                : waysOn.Where(player.Exists).Select(player.Find).FirstOrDefault();
+            var (way, chest) = WayOnFromAPopUp(player, talks);
             if (way is not null && GameDriver.ObstacleTo(way) is null)
             {
                 beforeFirstTap?.Invoke();
@@ -221,5 +204,52 @@ static class MapSteps
                 quiet += 0.5f;
             player.Advance(0.5f);
         }
+    }
+
+    /// <summary>
+    /// Waits for what the screen is to come to, taking meanwhile the pop-ups that a loaded server's late answers bring
+    /// up after the screen had settled, as a player taps them away.
+    /// </summary>
+    public static void WaitTakingWhatPopsUp(
+        GameDriver player,
+        Func<bool> condition,
+        float seconds,
+        string what,
+        bool talks = false
+    ) =>
+        player.WaitUntil(
+            () =>
+            {
+                if (condition())
+                    return true;
+                if (WayOnFromAPopUp(player, talks).Way is { } way && GameDriver.ObstacleTo(way) is null)
+                    player.Tap(way);
+                return false;
+            },
+            seconds,
+            what
+        );
+
+    /// <summary>The button that takes the pop-up on the screen away, and the chest that stands open, if any.</summary>
+    static (SceneObject? Way, GameUIBlueprintChest3? Chest) WayOnFromAPopUp(GameDriver player, bool talks)
+    {
+        string[] waysOn = talks
+            ? ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"]
+            : ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE"];
+        var drop = UIWindowWrapper.GetWindow<UIWindowLoginReward>(null, CanvasNames.Main);
+        var rewards = UIWindowWrapper.GetWindow<UIWindowReceiveRewards>(null, CanvasNames.Main);
+        var medal = Journeys.Shop.MedalPopups.Window;
+        // A chest of levels gained at once holds a score of cards, each turning by itself only after a long
+        // while: a player taps them over, and the whole window takes the tap.
+        var chest = GameUIBlueprintChest3.UIBlueprintChestWnd.IfAlive() is { SceneObject.ActiveInHierarchy: true } open
+            ? open
+            : null;
+        SceneObject? way =
+            drop.SceneObject.ActiveInHierarchy ? drop.rewardReceiveButton.SceneObject
+            : rewards.SceneObject.ActiveInHierarchy ? rewards.exitButton!.SceneObject
+            : medal.SceneObject.ActiveInHierarchy ? medal.continueButton.SceneObject
+            : chest is { AsksForATap: true } ? chest.SceneObject
+            : waysOn.Where(player.Exists).Select(player.Find).FirstOrDefault();
+        return (way, chest);
     }
 }
