@@ -168,8 +168,8 @@ static class MapCanvas
         canvas.m_objWndMap = window.Object;
     }
 
-    /// <summary>A corner control that the officer of a talk on either side may stand over, and that fades for him.</summary>
-    static void GiveWayToTheTalk(SceneObject control) =>
+    /// <summary>A control that the officer or the box of a talk on either side may stand over, and that fades for them.</summary>
+    internal static void GiveWayToTheTalk(SceneObject control) =>
         control.AddComponent<GivesWayToTheTalk>().group = control.GetOrAddComponent<OpacityGroup>();
 
     static NewBieLabelHint Hint(Panel place)

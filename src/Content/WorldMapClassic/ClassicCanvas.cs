@@ -62,6 +62,7 @@ static class ClassicCanvas
         (log._battlelogBtn, log.warReportWnd, log._logNumPanel) = (open, reports, badge.Object);
         log._logNum = badge.Label("", TextLook.Number with { Size = 18 }).Centered().Fill();
         badge.Object.SetActive(false);
+        Content.WorldMap.MapCanvas.GiveWayToTheTalk(open.SceneObject);
     }
 
     /// <summary>The chapter's battles won, and the way back out to the whole front.</summary>
@@ -84,7 +85,8 @@ static class ClassicCanvas
     static void WindowMap(Panel root, UIMapCanvas canvas, MissionManager missions)
     {
         var window = root.Group("UIWindowMap").Fill();
-        PosterWindows.Foundation(window.With<UIWindowMap>(), window);
+        var map = window.With<UIWindowMap>();
+        PosterWindows.Foundation(map, window);
         var search = window
             .Secondary("MapClassic_SearchPvP", Icons.Search)
             .Named("BtnSearchPvP")
@@ -114,6 +116,9 @@ static class ClassicCanvas
             path.SceneObject.GetComponentsInChildren<Image>(includeInactive: true),
             path.SceneObject.GetComponentsInChildren<Label>(includeInactive: true)
         );
+        // The talk's box and its officer stand over the row of buttons along the bottom, and the talk takes every tap.
+        foreach (var button in (Button[])[map.m_btnFoundation, search, path])
+            Content.WorldMap.MapCanvas.GiveWayToTheTalk(button.SceneObject);
         canvas.m_objWndMap = window.Object;
     }
 }

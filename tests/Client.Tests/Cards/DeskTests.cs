@@ -41,7 +41,7 @@ public sealed class DeskTests : InterfaceTest
     public void The_camera_takes_the_placement_of_the_nearer_screen_shape(int width, int height, bool wide)
     {
         var (position, _) = DeskSceneHelper.PoseFor(width, height);
-        Assert.Equal(wide ? 3.416f : 4.422f, position.Y);
+        Assert.Equal(wide ? 3.416f : 4.532f, position.Y);
     }
 
     [Theory]

@@ -11,7 +11,9 @@ namespace Journeys.Cards;
 
 /// <summary>
 /// The supply desk at a low headquarters, in windows of the common shapes: each locked chest's "Unlocks at HQ level"
-/// stands on its lid with room to spare. The last chest's ran to the lid's right edge.
+/// stands on its lid with room to spare, and the row of chests keeps as much room from the window's right side as from
+/// its left, also once the window has changed its shape since the desk was last open. The last chest's hint ran to the
+/// lid's right edge, and the last chest to the window's.
 /// </summary>
 sealed class ChestHintsInsideJourney : GameJourney
 {
@@ -19,6 +21,9 @@ sealed class ChestHintsInsideJourney : GameJourney
 
     /// <summary>Canvas units that a hint's letters keep from every edge of its lid.</summary>
     const float Margin = 8;
+
+    /// <summary>Canvas units that the chests at the ends of the row keep from the window's sides.</summary>
+    const float SideRoom = 24;
 
     /// <summary>Below the third chest's level, so that three chests are locked.</summary>
     const int Headquarters = 2;
@@ -56,6 +61,7 @@ sealed class ChestHintsInsideJourney : GameJourney
             Player.Advance(1);
             Look($"desk-hints-{width}x{height}");
             Measure($"{width}x{height}");
+            RoomAtTheSides($"{width}x{height}");
             Player.Tap("BACK");
             Player.WaitUntil(() => !DeskSceneHelper.Instance.IsOpen, 5, "the desk to close");
             Player.Advance(1);
@@ -85,6 +91,54 @@ sealed class ChestHintsInsideJourney : GameJourney
                     $"at {size} \"{hint.Text}\" keeps {room:0} pixels from its lid's edge, under the {margin:0} that it should"
                 );
         }
+    }
+
+    /// <summary>The chests at both ends of the row keep room from the window's sides, the last as much as the first.</summary>
+    void RoomAtTheSides(string size)
+    {
+        var desk = DeskSceneHelper.Instance;
+        var camera = desk.GetCamera()!;
+        var spans = desk.GetBags().Select(bag => Span(camera, bag.GetSceneNode())).ToList();
+        float scale = SceneObject
+            .FindComponents<Label>()
+            .First(label => label.IsRunning && label.Text.StartsWith(Hint, StringComparison.Ordinal))
+            .SceneObject.GetUIRect()
+            .Canvas!.ScaleFactor;
+        float least = SideRoom * scale;
+        foreach (
+            var (side, room) in new[]
+            {
+                ("left", spans.Min(span => span.Left)),
+                ("right", Screen.Width - spans.Max(span => span.Right)),
+            }
+        )
+            if (room < least)
+                faults.Add(
+                    $"at {size} the row of chests keeps {room:0} pixels from the window's {side} side, under the {least:0} that it should"
+                );
+    }
+
+    /// <summary>The screen's columns that a chest's shapes take, from its left edge to its right.</summary>
+    static (float Left, float Right) Span(Camera camera, SceneObject chest)
+    {
+        var points = chest
+            .GetComponentsInChildren<MeshRenderer>()
+            .Where(renderer => renderer.SceneObject.ActiveInHierarchy && renderer.Mesh is not null)
+            .SelectMany(renderer =>
+            {
+                var (min, max) = (renderer.Mesh!.Bounds.Min, renderer.Mesh.Bounds.Max);
+                var toWorld = renderer.SceneObject.LocalToWorld;
+                return Enumerable
+                    .Range(0, 8)
+                    .Select(corner => new Vector3(
+                        (corner & 1) == 0 ? min.X : max.X,
+                        (corner & 2) == 0 ? min.Y : max.Y,
+                        (corner & 4) == 0 ? min.Z : max.Z
+                    ))
+                    .Select(corner => camera.WorldToScreenPoint(Vector3.Transform(corner, toWorld)).X);
+            })
+            .ToList();
+        return (points.Min(), points.Max());
     }
 
     static Vector2 Centre(Vector2[] quad) => quad.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / quad.Length;

@@ -11,7 +11,8 @@ namespace Journeys.Guide;
 /// <summary>
 /// The officer's talk on the map after the raids, with BASE and the search standing beside it: at every common size of
 /// the screen, its box covers neither button, and the reports button under the officer's figure fades out for the talk,
-/// whose catcher takes every tap, so that it never shows through him.
+/// whose catcher takes every tap, so that it never shows through him. A talk from the other side, whose officer stands
+/// over BASE and whose box reaches REPORTS on the narrowest screen, fades both.
 /// </summary>
 sealed class TalkClearOfBaseJourney : SkippedRoadJourney
 {
@@ -38,17 +39,35 @@ sealed class TalkClearOfBaseJourney : SkippedRoadJourney
             foreach (var (name, button) in Buttons())
                 if (box.Overlaps(button))
                     covered.Add($"{width}x{height}: the talk's box {box} covers {name} {button}");
-            if (ShowingUnderTheFigure() is { } under)
-                covered.Add(
-                    $"{width}x{height}: the officer's figure {under.Figure} stands over REPORTS {under.Reports}"
-                );
+            covered.AddRange(ShowingUnderTheTalk(box).Select(under => $"{width}x{height}: {under}"));
         }
         Assert.True(covered.Count == 0, string.Join("\n", covered));
-        ReportsBackAfterTheTalk(follower);
+        if (ReportsBackAfterTheTalk(follower))
+            TalkOnTheRight();
     }
 
-    /// <summary>Once the talk has been read, REPORTS stands whole again and takes a tap.</summary>
-    void ReportsBackAfterTheTalk(GuideFollower follower)
+    /// <summary>A talk of the officer who stands on the right fades each corner button that he or his box covers.</summary>
+    void TalkOnTheRight()
+    {
+        var line = Content.Director.Officer.Enemy.Line(Content.Director.Mood.Calm);
+        line.TextId = "Guide_82_6";
+        bool read = false;
+        NVUIMapCanvas.Instance!.OpenCommandDialog([line], () => read = true);
+        List<string> covered = [];
+        foreach (var (width, height) in Player.HasWindow ? [(Screen.Width, Screen.Height)] : Sizes)
+        {
+            Screen.Resize(width, height);
+            Player.Advance(0.5f);
+            Look($"talk-on-the-right-{width}x{height}");
+            covered.AddRange(ShowingUnderTheTalk(TalkBox()).Select(under => $"{width}x{height}: {under}"));
+        }
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        Player.TapAt(new(Screen.Width / 2f, Screen.Height / 2f));
+        Player.WaitUntil(() => read, 5, "the talk on the right to end at a tap");
+    }
+
+    /// <summary>Once the talk has been read, REPORTS stands whole again and takes a tap; false while another talk follows.</summary>
+    bool ReportsBackAfterTheTalk(GuideFollower follower)
     {
         follower.FollowUntil(
             () => GameUIDialogManager.Instance is { IsShowing: false },
@@ -57,12 +76,13 @@ sealed class TalkClearOfBaseJourney : SkippedRoadJourney
         );
         Player.Advance(0.5f);
         if (GameUIDialogManager.Instance is { IsShowing: true })
-            return;
+            return false;
         var reports = NVUIMapCanvas.Instance!.m_objWndMap!.Find(MapLabelCovers.BattleLogButton)!;
         Assert.True(
             reports.GetComponent<OpacityGroup>() is { Alpha: 1, CatchesPointer: true, Interactable: true },
             "REPORTS stays faded after the talk"
         );
+        return true;
     }
 
     /// <summary>The box of the talk that shows, on the screen.</summary>
@@ -73,17 +93,25 @@ sealed class TalkClearOfBaseJourney : SkippedRoadJourney
             .GetUIRect()
             .ScreenArea;
 
-    /// <summary>The officer's frame and the reports button, while the button shows under the frame.</summary>
-    static (Rect Figure, Rect Reports)? ShowingUnderTheFigure()
+    /// <summary>Each corner button that shows under the officer's frame or the talk's box.</summary>
+    static IEnumerable<string> ShowingUnderTheTalk(Rect box)
     {
         var figures = GameUIIcon3DManager.Instance!;
         Assert.True(figures.Speaking is not null, "no officer's figure shows beside the talk");
         var figure = figures.FrameArea(figures.Speaking!.Value)!.Value;
-        var reports = NVUIMapCanvas.Instance!.m_objWndMap!.Find(MapLabelCovers.BattleLogButton)!;
+        var map = NVUIMapCanvas.Instance!.m_objWndMap!;
+        var reports = map.Find(MapLabelCovers.BattleLogButton)!;
         Assert.True(reports.ActiveInHierarchy, "REPORTS does not stand in its corner beside the talk");
-        var area = reports.GetUIRect().ScreenArea;
-        bool faded = reports.GetComponent<OpacityGroup>() is { Alpha: 0, CatchesPointer: false };
-        return figure.Overlaps(area) && !faded ? (figure, area) : null;
+        foreach (var corner in map.GetComponentsInChildren<GivesWayToTheTalk>())
+        {
+            var area = corner.SceneObject.GetUIRect().ScreenArea;
+            if (corner.GetComponent<OpacityGroup>() is { Alpha: 0, CatchesPointer: false })
+                continue;
+            if (figure.Overlaps(area))
+                yield return $"the officer's figure {figure} stands over {corner.SceneObject.Name} {area}, which shows";
+            if (box.Overlaps(area))
+                yield return $"the talk's box {box} stands over {corner.SceneObject.Name} {area}, which shows";
+        }
     }
 
     static IEnumerable<(string Name, Rect Area)> Buttons()

@@ -7,7 +7,8 @@ namespace Journeys.Technology;
 
 /// <summary>
 /// At the base, by clicks: the headquarters' screen at each level until one whose next level opens both unit types
-/// and models, where the brass pin between the two rows stands clear of both.
+/// and models, where the brass pin between the two rows stands clear of both; the screen's title is in capitals, as
+/// every other window's.
 /// </summary>
 sealed class HeadquartersRowsJourney : GameJourney
 {
@@ -34,6 +35,8 @@ sealed class HeadquartersRowsJourney : GameJourney
             var screen = WindowInPlace<UIWindowBuildingCommand>();
             Player.WaitUntil(() => screen.SceneObject.ActiveInHierarchy);
             Player.Advance(1);
+            string title = screen.buildingName.m_label!.Text;
+            Assert.False(title.Any(char.IsLower), $"the headquarters' title \"{title}\" is not in capitals");
             if (!screen.unlockTypeItemAnchor.ActiveInHierarchy || !screen.unlockModelItemAnchor.ActiveInHierarchy)
                 continue;
             Look($"hq-both-rows-{level}");

@@ -54,6 +54,16 @@ public sealed partial class GameUIDialogManager : SceneComponent
 
     public bool IsShowing => m_dialogIndex >= 0;
 
+    /// <summary>The box of the page on show, on the screen; none between talks.</summary>
+    public Rect? BoxArea() =>
+        IsShowing
+        && m_Dialog_Content
+            .Select(label => label.SceneObject.Parent)
+            .FirstOrDefault(box => box is { ActiveInHierarchy: true })
+            is { } shown
+            ? shown.GetUIRect().ScreenArea
+            : null;
+
     /// <summary>A dialogue that it replaces never completes.</summary>
     /// <param name="sec">Splits a line that is too long for its box into pages.</param>
     /// <param name="skippable">Offers a skip of the rest, as a briefing already seen does.</param>

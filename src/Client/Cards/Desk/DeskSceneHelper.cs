@@ -33,8 +33,10 @@ public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
     /// <summary>Seconds of the sun's turn when the desk shows and hides.</summary>
     public const float LightTurnTime = 0.1f;
 
-    static readonly (Vector3 Position, Vector3 Euler) WidePose = (new(0, 3.416f, 1.658f), new(56.986f, 180, 0));
-    static readonly (Vector3 Position, Vector3 Euler) NarrowPose = (new(0, 4.422f, 1.627f), new(66.717f, 180, 0));
+    // A little towards the row's right end, whose cases lie further out than the first's: the row keeps the same room
+    // from both sides of the screen.
+    static readonly (Vector3 Position, Vector3 Euler) WidePose = (new(-0.067f, 3.416f, 1.658f), new(56.986f, 180, 0));
+    static readonly (Vector3 Position, Vector3 Euler) NarrowPose = (new(-0.07f, 4.532f, 1.675f), new(66.717f, 180, 0));
 
     SceneObject? m_scene;
     Camera? m_camera;
@@ -87,6 +89,8 @@ public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
             ZROutput.LogError(SceneName + " not loaded!");
             return;
         }
+        // Before the window pins its labels over the chests through the camera.
+        PoseCamera();
         afterInit?.Invoke();
         ShowImplement();
     }
@@ -170,17 +174,26 @@ public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
         }
         eye.SetActive(false);
         m_camera = camera;
-        var (position, euler) = PoseFor(Screen.Width, Screen.Height);
-        eye.LocalPosition = position;
-        eye.LocalEulerAngles = euler;
-        (lastCameraPosition, lastCameraRotation, lastCameraFov) = (
-            eye.LocalPosition,
-            eye.LocalRotation,
-            camera.FieldOfView
-        );
+        lastCameraFov = camera.FieldOfView;
+        PoseCamera();
         camera.ClearMode = ClearMode.Sky;
         camera.CullingMask = 1 << ZRGameLayer.UI3D3;
         eye.GetOrAddComponent<ColliderRaycaster>().EventMask = 1 << ZRGameLayer.UI3D3;
+    }
+
+    /// <summary>
+    /// Stands the camera at the overview for the screen's shape now, to which a close-up flies back: a window resized
+    /// since the desk was last open would else see the row of chests through the other shape's pose, cut off at its sides.
+    /// </summary>
+    void PoseCamera()
+    {
+        if (m_camera is not { } camera)
+            return;
+        var eye = camera.SceneObject;
+        ResetCamera();
+        (eye.LocalPosition, eye.LocalEulerAngles) = PoseFor(Screen.Width, Screen.Height);
+        camera.FieldOfView = lastCameraFov;
+        (lastCameraPosition, lastCameraRotation) = (eye.LocalPosition, eye.LocalRotation);
     }
 
     /// <summary>The overview for the nearer of the two shapes of screen; a tie goes to the wide one.</summary>

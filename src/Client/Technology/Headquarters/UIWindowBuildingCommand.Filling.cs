@@ -29,7 +29,8 @@ public sealed partial class UIWindowBuildingCommand
 
     void SetInfo(ICommandConfItem level)
     {
-        buildingName.SetLabelDirectly(level.GetName());
+        // In capitals as every window's title is; the name stays as the base's label writes it.
+        buildingName.SetLabelDirectly(level.GetName().ToUpperInvariant());
         buildingInfoTitle.SetLabelDirectly(Texts.GetGlobal("HeadQuartersInfo_Lable_Title"));
         lv.SetLabelDirectly(LevelText(level));
     }

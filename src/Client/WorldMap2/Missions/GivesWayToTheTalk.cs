@@ -3,8 +3,8 @@ using Client.Battle.Director;
 namespace Client.WorldMap2.Missions;
 
 /// <summary>
-/// A corner control of the map that fades out while the officer's figure of a talk stands over it: the talk's catcher
-/// takes every tap then, so that the control could not be used, and it would show through the figure.
+/// A corner control of the map that fades out while the officer's figure or the box of a talk stands over it: the
+/// talk's catcher takes every tap then, so that the control could not be used, and it would show through them.
 /// </summary>
 public sealed class GivesWayToTheTalk : SceneComponent
 {
@@ -14,7 +14,7 @@ public sealed class GivesWayToTheTalk : SceneComponent
     [Authored]
     internal OpacityGroup group = null!;
 
-    /// <summary>Whether the control stands under the figure of the talk that shows now, and is faded for it.</summary>
+    /// <summary>Whether the control stands under the figure or box of the talk that shows now, and is faded for it.</summary>
     public bool GivenWay { get; private set; }
 
     protected override void OnDisable()
@@ -25,15 +25,21 @@ public sealed class GivesWayToTheTalk : SceneComponent
 
     protected override void OnLateUpdate()
     {
-        GivenWay = UnderTheFigure();
+        GivenWay = UnderTheTalk();
         var step = Clock.UnscaledDeltaTime / FadeSeconds;
         group.Alpha = GivenWay ? Math.Max(0, group.Alpha - step) : Math.Min(1, group.Alpha + step);
         (group.Interactable, group.CatchesPointer) = (!GivenWay, !GivenWay);
     }
 
-    bool UnderTheFigure() =>
-        GameUIDialogManager.Instance is { IsShowing: true }
-        && GameUIIcon3DManager.Instance is { Speaking: { } side } figures
-        && figures.FrameArea(side) is { } frame
-        && frame.Overlaps(SceneObject.GetUIRect().ScreenArea);
+    bool UnderTheTalk()
+    {
+        if (GameUIDialogManager.Instance is not { IsShowing: true } talk)
+            return false;
+        var area = SceneObject.GetUIRect().ScreenArea;
+        if (talk.BoxArea() is { } box && box.Overlaps(area))
+            return true;
+        return GameUIIcon3DManager.Instance is { Speaking: { } side } figures
+            && figures.FrameArea(side) is { } frame
+            && frame.Overlaps(area);
+    }
 }
