@@ -353,6 +353,12 @@ public sealed partial class DataSave
         return open ?? levels.Where(level => level.complete).Max(level => (int?)level.levelId) ?? 1;
     }
 
+    /// <summary>
+    /// Whether the player's level reaches the one that a headquarters level asks before it may be raised to: the upgrade's
+    /// screen offers the raise, and the server starts it, only then.
+    /// </summary>
+    public bool ReachesPlayerLevelOf(BuildingInfoCommandItem row) => player.level >= row.PlayerLevel;
+
     /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
     public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>
         row.UpgradeCampaign is not [var schedule, var chapter, var level, ..]
