@@ -99,5 +99,4 @@ public static class ArrowDrawer
         v[n - 1] = 1;
         return v;
     }
-
 }

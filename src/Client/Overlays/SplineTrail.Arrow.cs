@@ -45,5 +45,4 @@ public abstract partial class SplineTrail
         mesh.Normals = normals;
         mesh.RecalculateBounds();
     }
-
 }
