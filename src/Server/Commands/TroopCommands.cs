@@ -135,13 +135,7 @@ static class TroopCommands
     /// Whether the research tree or the barracks shows the unit, the two screens that form troops: the headquarters and
     /// the defences, which stand on the base, are no troops.
     /// </summary>
-    static bool IsOnOffer(Conf tables, int unitId) =>
-        tables
-            .UnitUITree.GetItems()
-            .Any(page =>
-                page.BuildCompanyOrder.Contains(unitId)
-                || page.UnitSign.Any(line => page.GetFieldIntArray(line).Contains(unitId))
-            );
+    static bool IsOnOffer(Conf tables, int unitId) => tables.UnitUITree.GetItems().Any(page => page.Offers(unitId));
 
     static DataSave.Troop FindTroop(CommandContext context, string troopId) =>
         context.Save.troops.GetValueOrDefault(troopId) ?? throw new RefusedException();
