@@ -19,6 +19,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
 
+    /// <summary>Grown by the same amount on every side; a negative amount shrinks it.</summary>
+    public readonly Rect Grown(float by) => new(Min - new Vector2(by), Size + new Vector2(2 * by));
+
     /// <summary>The low edges are inside, the high edges outside.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 

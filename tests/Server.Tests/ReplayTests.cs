@@ -641,29 +641,7 @@ public sealed class ReplayTests : ServerTest
     public void ARaidThatTheServerHadNotFiledIsFoughtOnceItStartsAgain()
     {
         using var never = OverTheLimit();
-        var defender = LogIn("defender");
-        SaveDefence(defender, new System.Random(2));
-        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
-        Wait(TimeSpan.FromHours(9));
-        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => Log.Warnings.Any(warning => warning.Contains("took more than", StringComparison.Ordinal)),
-                Patience
-            )
-        );
-        Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
-        Assert.Empty(defender.Save.pvpLogs);
-
-        Restart(replaying);
-        defender = LogIn("defender");
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
-                Patience
-            )
-        );
-        Assert.Equal(Opponents.Nobody, Assert.Single(defender.Save.pvpLogs).attackId);
+        ARaidStaysOwedUntilARestart("took more than");
     }
 
     /// <summary>
@@ -677,6 +655,15 @@ public sealed class ReplayTests : ServerTest
         // The operator hears of it as the server starts, once.
         await Running.Verifier!.Warm.WaitAsync(Patience);
         Assert.Single(Log.Warnings, warning => warning.Contains("no post's map can be read", StringComparison.Ordinal));
+        ARaidStaysOwedUntilARestart("a raid stays owed, as the map pack of");
+    }
+
+    /// <summary>
+    /// A garrison raided while its owner is away nine hours: the raid is not filed while the log says
+    /// <paramref name="why"/>, and is fought, by no one's attack, once the server starts again as it should.
+    /// </summary>
+    void ARaidStaysOwedUntilARestart(string why)
+    {
         var defender = LogIn("defender");
         SaveDefence(defender, new System.Random(2));
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
@@ -684,10 +671,7 @@ public sealed class ReplayTests : ServerTest
         Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
         Assert.True(
             SpinWait.SpinUntil(
-                () =>
-                    Log.Warnings.Any(warning =>
-                        warning.Contains("a raid stays owed, as the map pack of", StringComparison.Ordinal)
-                    ),
+                () => Log.Warnings.Any(warning => warning.Contains(why, StringComparison.Ordinal)),
                 Patience
             )
         );

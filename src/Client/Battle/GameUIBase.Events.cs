@@ -38,7 +38,7 @@ public abstract partial class GameUIBase : StageEvent.Handler
             AddCost(CostOf(team), shown: team.Special != Team.SpecialTeam.Headquarters);
         (team.GetCreateInfo().StageCallback as TeamStageInfo)?.TeamCreateCallBack?.Invoke(team);
 
-        if (team.GetArmySide() == ArmySide.Player && !team.IsAliance)
+        if (team.IsPlayersOwn)
             EquipOwnTeam(team);
         gameStatistics?.SetTeam(team);
         CountForScript(team, +1);

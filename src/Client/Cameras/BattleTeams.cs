@@ -13,6 +13,12 @@ public static class BattleTeams
     public static IEnumerable<Team> WithIds(IEnumerable<int> teamIds) =>
         teamIds.Select(Snapshot.GetTeam).OfType<Team>();
 
+    /// <summary>The snapshot's teams of a side.</summary>
+    public static IEnumerable<Team> OfSide(int armySide) => WithIds(Snapshot.GetTeamsBySide(armySide));
+
+    /// <summary>The snapshot's team of an id while it lives; null for one dead or gone.</summary>
+    public static Team? Living(int teamId) => Snapshot.GetTeam(teamId) is { } team && !team.IsDeath() ? team : null;
+
     public static SceneObject? GetSceneObject(this Team team) =>
         (team.GetTeamStage()?.GetActorObject() as SceneObject).IfAlive();
 

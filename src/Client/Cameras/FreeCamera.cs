@@ -3,8 +3,6 @@ namespace Client.Cameras;
 /// <summary>A free-look camera turned and moved by four named axes, a step a frame.</summary>
 public sealed class FreeCamera : SceneComponent
 {
-    static readonly Vector3 StartPosition = new(31, 107.3872f, -73.69357f);
-
     /// <summary>Degrees a frame for each unit of the axis.</summary>
     public float horizontalAimingSpeed = 360;
     public float verticalAimingSpeed = 360;
@@ -21,7 +19,7 @@ public sealed class FreeCamera : SceneComponent
     protected override void OnStart()
     {
         camera_trans = SceneObject;
-        camera_trans.LocalPosition = StartPosition;
+        camera_trans.LocalPosition = FreeLook.StartPosition;
         (angleH, angleV) = (-30, -60);
     }
 

@@ -7,6 +7,9 @@ static class FreeLook
 {
     public const float NearClip = 0.02f;
 
+    /// <summary>Where a free-looking camera stands as it starts, the same for every free look.</summary>
+    public static readonly Vector3 StartPosition = new(31, 107.3872f, -73.69357f);
+
     public static float Axis(string name) => ZRInputWrapper<float>.GetAxis(name);
 
     /// <summary>The camera stick, which turns, and the character stick, which moves.</summary>

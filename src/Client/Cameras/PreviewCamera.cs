@@ -4,7 +4,6 @@ namespace Client.Cameras;
 public sealed class PreviewCamera : SceneComponent
 {
     const float EyeHeight = 1.6f;
-    static readonly Vector3 StartPosition = new(31, 107.3872f, -73.69357f);
 
     public float horizontalAimingSpeed = 360;
     public float verticalAimingSpeed = 360;
@@ -27,7 +26,7 @@ public sealed class PreviewCamera : SceneComponent
     protected override void OnStart()
     {
         camera_trans = SceneObject;
-        camera_trans.LocalPosition = StartPosition;
+        camera_trans.LocalPosition = FreeLook.StartPosition;
     }
 
     protected override void OnLateUpdate()

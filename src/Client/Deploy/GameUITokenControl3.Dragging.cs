@@ -22,7 +22,7 @@ public sealed partial class GameUITokenControl3
     public void OnTokenDown(int teamId)
     {
         m_wayPointsBlock = false;
-        if (Snapshot.GetTeam(teamId) is not { } team || !IsOwn(team))
+        if (Snapshot.GetTeam(teamId) is not { } team || !team.IsPlayersOwn)
             return;
         m_launchPoints.Clear();
         m_lineWentRound = false;
@@ -39,7 +39,7 @@ public sealed partial class GameUITokenControl3
             UnpickAllTeam();
             PickTeam(preSelected, autoUnSel: true, selAudio: false);
         }
-        if (Living(preSelected) is not { } lead || lead.GetTeamHP() <= 0)
+        if (BattleTeams.Living(preSelected) is not { } lead || lead.GetTeamHP() <= 0)
             return;
         NewbiePvEManager.Instance?.OnClick();
         GetComponent<GameUIDirector>()?.UIBattleHint3DClear();

@@ -25,7 +25,7 @@ public sealed partial class GameUITokenControl3
 
     public void Show3DAttackMesh(int tarTeamId)
     {
-        if (Living(tarTeamId) is { } target)
+        if (BattleTeams.Living(tarTeamId) is { } target)
             CurShowThreeDAttackMeshDict.Enqueue(Timed(AttackMarkerPath, target.GetPosition().OnGround()));
     }
 
@@ -41,7 +41,7 @@ public sealed partial class GameUITokenControl3
 
     public void Show3DAttackMeshLoop(int tarTeamId)
     {
-        if (Living(tarTeamId) is not { } target)
+        if (BattleTeams.Living(tarTeamId) is not { } target)
             return;
         var position = target.GetPosition().OnGround();
         if (HightLightAniUITeamId != tarTeamId)
@@ -77,7 +77,7 @@ public sealed partial class GameUITokenControl3
 
     public static void ShowEnemyTeamRange()
     {
-        foreach (var team in Side(ArmySide.Enemy))
+        foreach (var team in BattleTeams.OfSide(ArmySide.Enemy))
         {
             if (team.IsDeath())
                 TeamRings.Facings.DelTeamRanges(team.GetId(), true);
@@ -110,7 +110,7 @@ public sealed partial class GameUITokenControl3
         if (team.IsDeath() || team.unitInfoItem.AttackPath != Lobbed)
             return NoTeam;
         TrailManager3.Instance?.HidePoint(team.DrawLineId, true);
-        if (path is not [var start, _, ..] || Living(targetId) is not { } target)
+        if (path is not [var start, _, ..] || BattleTeams.Living(targetId) is not { } target)
             return NoTeam;
         if (DictTeamToParabolaTarget.GetValueOrDefault(team.GetId(), NoTeam) == targetId)
             return targetId;
@@ -141,7 +141,7 @@ public sealed partial class GameUITokenControl3
         curShowRestrainUnitId = id;
         if (Conf.GetInstance().UnitRestraint.UnitIdIndex.Find(own.unitId) is not { } row)
             return;
-        foreach (var enemy in Side(ArmySide.Enemy).Where(team => !team.IsDeath()))
+        foreach (var enemy in BattleTeams.OfSide(ArmySide.Enemy).Where(team => !team.IsDeath()))
         {
             if (row.IsContainFavorite(enemy.unitId))
                 TokenOf(enemy.GetId())?.ShowRestraintIcon();

@@ -24,7 +24,7 @@ public sealed partial class GameUITokenControl3
     /// <param name="aimedAt">The enemy under the line's end, which the line may only lead to and not attack.</param>
     public void LaunchLine(int targetTeam, int aimedAt = NoTeam)
     {
-        if (Living(preSelected) is not { } lead || !IsOwn(lead))
+        if (BattleTeams.Living(preSelected) is not { } lead || !lead.IsPlayersOwn)
             return;
         UIVoiceManager.Instance.PlayUIVoice("UI_Deploy03");
         CallAfter(LineSeconds, RemoveLines);
@@ -85,7 +85,7 @@ public sealed partial class GameUITokenControl3
 
     public void RemoveLines()
     {
-        foreach (var team in Side(ArmySide.Player))
+        foreach (var team in BattleTeams.OfSide(ArmySide.Player))
             RemoveLine(team);
     }
 
@@ -107,7 +107,12 @@ public sealed partial class GameUITokenControl3
         EndLine();
 
         int enemy = GetEnemyTeamId(screenPoint, groundPoint);
-        if (enemy < 0 && m_teamsSelected.Count == 1 && m_launchPoints.Count > 1 && Living(preSelected) is { } lead)
+        if (
+            enemy < 0
+            && m_teamsSelected.Count == 1
+            && m_launchPoints.Count > 1
+            && BattleTeams.Living(preSelected) is { } lead
+        )
             ArtilleryPreview.Show(lead, m_launchPoints);
         LaunchLine(Rules.CanPathUpEnemyTeamAttack ? enemy : NoTeam, aimedAt: enemy);
         UnpickAllTeam();

@@ -23,14 +23,14 @@ public sealed partial class GameUITokenControl3
         UnpickOther();
         if (IsTeamSelect(teamId))
             UnpickWhere(id => autoUnSel && id == teamId);
-        else if (Living(teamId) is { Special: not Team.SpecialTeam.Headquarters } team && IsOwn(team))
+        else if (BattleTeams.Living(teamId) is { Special: not Team.SpecialTeam.Headquarters } team && team.IsPlayersOwn)
             Pick(team, selAudio);
     }
 
     /// <summary>At most one allied or enemy team is selected; picking it again unselects it.</summary>
     public void PickTeam_Aliance_Enemy(int teamId)
     {
-        if (Living(teamId) is not { } team || IsOwn(team))
+        if (BattleTeams.Living(teamId) is not { } team || team.IsPlayersOwn)
             return;
         bool again = m_teamSelected_Aliance_Enemy?.team == team;
         UnpickOther();
@@ -203,7 +203,7 @@ public sealed partial class GameUITokenControl3
     {
         UnpickAllTeam();
         var camera = CameraController3.Instance!;
-        foreach (var team in Side(ArmySide.Player).Where(IsCommandable))
+        foreach (var team in BattleTeams.OfSide(ArmySide.Player).Where(IsCommandable))
         {
             bool inside =
                 Encloses(loop, camera.PlanePointToScreenPoint(team.GetPosition().OnGround()))
@@ -217,7 +217,7 @@ public sealed partial class GameUITokenControl3
 
     static bool IsCommandable(Team team) =>
         !team.IsDeath()
-        && IsOwn(team)
+        && team.IsPlayersOwn
         && team.Special != Team.SpecialTeam.Headquarters
         && !team.IsInCategory(UnitCategories.DefenceBuilding);
 }

@@ -147,10 +147,10 @@ public sealed partial class GameUITokenControl3 : UIEntity
 
         switch (TeamOfToken(screenPoint))
         {
-            case { } building when IsStronghold(building):
+            case { } building when building.IsStronghold:
                 (preSelectedHeadquarters, preSelected) = (preSelected, NoTeam);
                 break;
-            case { } team when IsOwn(team):
+            case { } team when team.IsPlayersOwn:
                 preSelected = team.GetId();
                 break;
             case { } other:
@@ -161,7 +161,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
         if (preSelected < 0 && preSelected_Aliance_Enemy < 0)
         {
             var others = TeamsAt([.. Snapshot.GetAlianceTeams(), .. Snapshot.GetEnemyTeams()], groundPoint);
-            preSelected_Aliance_Enemy = others.LastOrDefault(team => !IsStronghold(team))?.GetId() ?? NoTeam;
+            preSelected_Aliance_Enemy = others.LastOrDefault(team => !team.IsStronghold)?.GetId() ?? NoTeam;
         }
         // Where nothing stands, the touch surface may still have taken a troop that has just moved on from there: the
         // drag that it lets through as an order must find that troop here too.
@@ -171,7 +171,7 @@ public sealed partial class GameUITokenControl3 : UIEntity
             && preSelectedHeadquarters < 0
             && BattleLinks.GameHasStarted
             && UIGestures3.TeamToTouch(screenPoint, groundPoint) is { } left
-            && IsOwn(left)
+            && left.IsPlayersOwn
         )
             preSelected = left.GetId();
         if (preSelected >= 0)
@@ -278,14 +278,6 @@ public sealed partial class GameUITokenControl3 : UIEntity
             m_gameUIC?.OnMoveGround3(screenPoint, groundPoint);
         m_gameUIC?.OnUpGround3(screenPoint, groundPoint);
     }
-
-    static Team? Living(int teamId) => Snapshot.GetTeam(teamId) is { } team && !team.IsDeath() ? team : null;
-
-    static bool IsOwn(Team team) => team.GetArmySide() == ArmySide.Player && !team.IsAliance;
-
-    static bool IsStronghold(Team team) => team.Special is Team.SpecialTeam.Headquarters or Team.SpecialTeam.Fortress;
-
-    static IEnumerable<Team> Side(int armySide) => BattleTeams.WithIds(Snapshot.GetTeamsBySide(armySide));
 
     static IEnumerable<Team> TeamsAt(IEnumerable<int> teamIds, Vector3 groundPoint) =>
         BattleTeams.WithIds(teamIds).Where(team => GameUIStatic.IsPickTeam(team, groundPoint));

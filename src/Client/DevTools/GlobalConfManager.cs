@@ -69,7 +69,7 @@ public sealed class GlobalConfManager : BattleService<GlobalConfManager>
         DataInScript.Load(Tables);
         if (!FileDocumentsManager.GetInstance().Write(FileName, Encode(values)))
             AppLog.Error($"{FileName} could not be written");
-        if (Tables.GlobalValueInt("ShowTeamCircle") != 1)
+        if (!ZRTeamRangeEffectManage.RingsShown(Tables))
             ZRTeamRangeEffectManage.Instance?.DelTeamRanges();
     }
 

@@ -123,7 +123,7 @@ public sealed class HeldNote : SceneComponent
         pointed.AddRange(GuideWaysOn.KeptAreas());
         // A chest's cards are the rewards to be read, as the lesson's pointers are what to do next.
         foreach (var card in CardsOnShow())
-            pointed.Add(new Rect(card.Min - new Vector2(CardRoom), card.Size + new Vector2(2 * CardRoom)));
+            pointed.Add(card.Grown(CardRoom));
         // A line half over a window's frame reads as neither the window's nor the screen's.
         var panels = GuidePointers.Panels();
         // The line stands near the button that was tapped, or near the tap where none was.

@@ -32,7 +32,7 @@ public static class ArrowDrawer
         var vertices = new Vector3[2 * n];
         for (int i = 0; i < n; i++)
         {
-            var side = Unit(Flat(Direction(lst, i)));
+            var side = Flat(Direction(lst, i)).Normalized;
             float halfWidth = startHalfWidth + (EndHalfWidth - startHalfWidth) * i / n;
             (left[i], right[i]) = (lst[i] - side * halfWidth, lst[i] + side * halfWidth);
             (vertices[2 * i], vertices[2 * i + 1]) = (left[i], right[i]);
@@ -71,7 +71,7 @@ public static class ArrowDrawer
     static Vector3 Direction(IReadOnlyList<Vector3> lst, int i) =>
         i == 0 ? lst[1] - lst[0]
         : i == lst.Count - 1 ? lst[i] - lst[i - 1]
-        : Unit(lst[i + 1] - lst[i]) + Unit(lst[i] - lst[i - 1]);
+        : (lst[i + 1] - lst[i]).Normalized + (lst[i] - lst[i - 1]).Normalized;
 
     /// <summary>The direction turned a quarter towards the right-hand side, when facing along the path.</summary>
     static Vector3 Flat(Vector3 direction) => new(direction.Z, direction.Y, -direction.X);
@@ -99,6 +99,4 @@ public static class ArrowDrawer
         v[n - 1] = 1;
         return v;
     }
-
-    static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
 }

@@ -14,8 +14,6 @@ public abstract partial class AttackScopeRing : GroundRing
     public const string MidMarks = "ScaleLine_Mid";
 
     protected const float NoHole = 0.0001f;
-    const int MarkDegrees = 15;
-    const int LongMarkDegrees = 45;
     const int SmallMarksPerGap = 5;
 
     [Authored]
@@ -48,13 +46,20 @@ public abstract partial class AttackScopeRing : GroundRing
     protected abstract SolidTorusLook Look { get; }
 
     public MeshRenderer CreateScaleMesh_Big(string groundLayer) =>
-        Dial(meshFilter_ScaleLine_Big, groundLayer, MarkAngles.Where(IsLong), 1 / 120f, Look.scaleLen_Big, 1);
+        Dial(
+            meshFilter_ScaleLine_Big,
+            groundLayer,
+            DialMarks.MarkAngles.Where(DialMarks.IsLong),
+            1 / 120f,
+            Look.scaleLen_Big,
+            1
+        );
 
     public MeshRenderer CreateScaleMesh_Mid(string groundLayer) =>
         Dial(
             meshFilter_ScaleLine_Mid,
             groundLayer,
-            MarkAngles.Where(angle => !IsLong(angle)),
+            DialMarks.MarkAngles.Where(angle => !DialMarks.IsLong(angle)),
             1 / 120f,
             Look.scaleLen_Mid,
             Look.MidAlpha
@@ -65,7 +70,7 @@ public abstract partial class AttackScopeRing : GroundRing
         Dial(
             meshFilter_ScaleLine_Small,
             groundLayer,
-            MarkAngles.SelectMany(start => DialMarks.Within(start, MarkDegrees, segment)),
+            DialMarks.MarkAngles.SelectMany(start => DialMarks.Within(start, DialMarks.MarkDegrees, segment)),
             0.015f,
             Look.scaleLen_Small,
             0.4f
@@ -149,10 +154,6 @@ public abstract partial class AttackScopeRing : GroundRing
         }
         base.OnStart();
     }
-
-    static IEnumerable<float> MarkAngles => Enumerable.Range(0, 360 / MarkDegrees).Select(i => (float)i * MarkDegrees);
-
-    static bool IsLong(float angle) => angle % LongMarkDegrees == 0;
 
     /// <summary>A change of the inner radius alone keeps the mesh.</summary>
     bool checkDiff() =>

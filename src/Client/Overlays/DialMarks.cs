@@ -3,7 +3,17 @@ namespace Client.Overlays;
 /// <summary>Builds the ticks of a dial round a ring, each lying level on the ground at the ring's edge.</summary>
 readonly struct DialMarks(GroundProbe ground, float radius)
 {
+    /// <summary>Degrees between the marks of an attack's dial, round the whole circle, and between its long marks.</summary>
+    public const int MarkDegrees = 15;
+    public const int LongMarkDegrees = 45;
+
     public MeshBuilder Mesh { get; } = GroundShape.BeginMesh();
+
+    /// <summary>The bearings of an attack dial's marks, from 0 degrees.</summary>
+    public static IEnumerable<float> MarkAngles =>
+        Enumerable.Range(0, 360 / MarkDegrees).Select(i => (float)i * MarkDegrees);
+
+    public static bool IsLong(float angle) => angle % LongMarkDegrees == 0;
 
     /// <summary>The angles that cut a span into equal parts, without its ends.</summary>
     public static IEnumerable<float> Within(float start, float span, int parts) =>

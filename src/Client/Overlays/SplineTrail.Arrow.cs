@@ -7,8 +7,8 @@ public abstract partial class SplineTrail
     {
         var (arrowWidth, arrowHeight) = ArrowSize;
         int v = NbVertexPerQuad * (quads - 1);
-        var a = vertices[v + 2] + Unit(vertices[v + 2] - vertices[v]) * arrowHeight;
-        var b = vertices[v + 3] + Unit(vertices[v + 3] - vertices[v + 1]) * arrowHeight;
+        var a = vertices[v + 2] + (vertices[v + 2] - vertices[v]).Normalized * arrowHeight;
+        var b = vertices[v + 3] + (vertices[v + 3] - vertices[v + 1]).Normalized * arrowHeight;
         float edge = Vector3.Distance(vertices[v + 2], vertices[v + 3]);
         // The lower bound is tested first, so that the base is exactly the arrow's width, centred on the last edge.
         float limit = (arrowWidth - edge) / 2;
@@ -16,8 +16,8 @@ public abstract partial class SplineTrail
             arrowWidth < 0 ? 0
             : arrowWidth > limit ? limit
             : arrowWidth;
-        vertices[v + 4] = vertices[v + 2] + Unit(vertices[v + 2] - vertices[v + 3]) * w;
-        vertices[v + 5] = vertices[v + 3] + Unit(vertices[v + 3] - vertices[v + 2]) * w;
+        vertices[v + 4] = vertices[v + 2] + (vertices[v + 2] - vertices[v + 3]).Normalized * w;
+        vertices[v + 5] = vertices[v + 3] + (vertices[v + 3] - vertices[v + 2]).Normalized * w;
         vertices[v + 6] = (a + b) / 2;
         float spread = edge > 0 ? arrowWidth / edge * 0.5f : 0;
         (uv[v + 4], uv[v + 5], uv[v + 6]) = (new(0, 0.5f + spread), new(0, 0.5f - spread), new(1, 0.5f));
@@ -45,6 +45,4 @@ public abstract partial class SplineTrail
         mesh.Normals = normals;
         mesh.RecalculateBounds();
     }
-
-    static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : Vector3.Zero;
 }

@@ -26,11 +26,14 @@ public sealed class ZRTeamRangeEffectManage : SceneComponent
 
     public bool ContainTeamId(int teamId) => DictTeamRange.ContainsKey(teamId);
 
+    /// <summary>Whether the display settings of <paramref name="tables"/> ask for the teams' rings at all.</summary>
+    public static bool RingsShown(Conf tables) => tables.GlobalValueInt("ShowTeamCircle") == 1;
+
     /// <summary>Replaces a ring that the team already has, except in the commander view.</summary>
     public void AddTeamRange(int teamId, float radius, Vector2 pos, Vector2 dir, bool enemy)
     {
         DelTeamRanges(teamId, death: false);
-        if (Conf.GetInstance().GlobalValueInt("ShowTeamCircle") != 1 || ContainTeamId(teamId))
+        if (!RingsShown(Conf.GetInstance()) || ContainTeamId(teamId))
             return;
 
         var ring = BuiltInResources.Load<Template>(RingTemplate)!.Instantiate<ZRTeamRangeRender>(SceneObject);

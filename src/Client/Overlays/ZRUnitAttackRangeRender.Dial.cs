@@ -7,24 +7,27 @@ public sealed partial class ZRUnitAttackRangeRender
 
     const float MarkWidth = 0.6f;
     const float SweepWidth = 5;
-    const int MarkDegrees = 15;
-    const int LongMarkDegrees = 45;
-
-    static IEnumerable<float> MarkAngles => Enumerable.Range(0, 360 / MarkDegrees).Select(i => (float)i * MarkDegrees);
 
     public MeshRenderer CreateScaleMesh_Big(string groundLayer) =>
-        ShowDial("ScaleLine_Big", groundLayer, MarkAngles.Where(IsLong), insetShare: 1 / 120f, length: 4, alpha: 1);
+        ShowDial(
+            "ScaleLine_Big",
+            groundLayer,
+            DialMarks.MarkAngles.Where(DialMarks.IsLong),
+            insetShare: 1 / 120f,
+            length: 4,
+            alpha: 1
+        );
 
     public MeshRenderer CreateScaleMesh_Mid(string groundLayer)
     {
-        var angles = MarkAngles.Where(angle => !IsLong(angle));
+        var angles = DialMarks.MarkAngles.Where(angle => !DialMarks.IsLong(angle));
         return ShowDial("ScaleLine_Mid", groundLayer, angles, insetShare: 1 / 120f, length: 3, alpha: 0.8f);
     }
 
     /// <summary>Cuts each gap between the longer marks into <paramref name="segment"/> parts.</summary>
     public MeshRenderer CreateScaleMesh_Small(int segment, string groundLayer)
     {
-        var angles = MarkAngles.SelectMany(start => DialMarks.Within(start, MarkDegrees, segment));
+        var angles = DialMarks.MarkAngles.SelectMany(start => DialMarks.Within(start, DialMarks.MarkDegrees, segment));
         return ShowDial("ScaleLine_Small", groundLayer, angles, insetShare: 0.015f, length: 2, alpha: 0.4f);
     }
 
@@ -50,8 +53,6 @@ public sealed partial class ZRUnitAttackRangeRender
 
     public MeshRenderer CreateVisionScaleMesh() =>
         ShowSweep("RangeScale", SweepMaterial, radius_min, radius_max, SweepWidth, direction: 1);
-
-    static bool IsLong(float angle) => angle % LongMarkDegrees == 0;
 
     MeshRenderer ShowDial(
         string name,

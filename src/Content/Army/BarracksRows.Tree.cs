@@ -10,7 +10,7 @@ public sealed partial class BarracksRows
         check.Units(GuideUnits, "the guide's first troops and defence");
         var pages = tables.UnitUITree.GetItems().ToList();
         check.That(pages.Count == 4, "the research tree", $"has {pages.Count} pages, not 4");
-        var placed = pages.SelectMany(page => Line(page).Select(unitId => (unitId, page.PageId))).ToList();
+        var placed = pages.SelectMany(page => page.LineUnits.Select(unitId => (unitId, page.PageId))).ToList();
         foreach (var unit in Roster.Troops)
         {
             int count = placed.Count(entry => entry.unitId == unit.Id);
@@ -19,7 +19,7 @@ public sealed partial class BarracksRows
         int top = Roster.MaxLevel;
         foreach (var page in pages)
         {
-            int[] units = Line(page);
+            int[] units = [.. page.LineUnits];
             check.That(units.Length > 0, $"research page {page.PageId}", "has no unit");
             var keyLevels = units
                 .SelectMany(unitId =>
@@ -38,8 +38,6 @@ public sealed partial class BarracksRows
                 );
         }
     }
-
-    static int[] Line(UnitUITreeItem page) => [.. page.UnitSign.SelectMany(page.GetFieldIntArray)];
 
     static UnitUITreeItem TreePage(IGrouping<Branch, UnitLine> page, ContentData data)
     {

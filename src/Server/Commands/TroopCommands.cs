@@ -24,7 +24,7 @@ static class TroopCommands
                 && IsOnOffer(tables, unitId)
                 && model.Level <= info.UnitMaxLevel
                 && model.CommandLevel <= save.building.commandLevel
-                && IsFreeSlot(save, tables, info.SlotArea, slot)
+                && save.IsFreeSlot(tables, info.SlotArea, slot)
         );
 
         var (money, points) = DataSave.CalcTroopCreationPrice(tables, unitId, model.Level);
@@ -135,13 +135,7 @@ static class TroopCommands
     /// Whether the research tree or the barracks shows the unit, the two screens that form troops: the headquarters and
     /// the defences, which stand on the base, are no troops.
     /// </summary>
-    static bool IsOnOffer(Conf tables, int unitId) =>
-        tables
-            .UnitUITree.GetItems()
-            .Any(page =>
-                page.BuildCompanyOrder.Contains(unitId)
-                || page.UnitSign.Any(line => page.GetFieldIntArray(line).Contains(unitId))
-            );
+    static bool IsOnOffer(Conf tables, int unitId) => tables.UnitUITree.GetItems().Any(page => page.Offers(unitId));
 
     static DataSave.Troop FindTroop(CommandContext context, string troopId) =>
         context.Save.troops.GetValueOrDefault(troopId) ?? throw new RefusedException();
@@ -150,17 +144,6 @@ static class TroopCommands
     {
         RefusedException.Unless(name.Length is > 0 and <= NameRule.MaxLength && !name.Any(char.IsControl));
         return name;
-    }
-
-    /// <summary>The slots of an area that the headquarters' level opens, less those that troops hold.</summary>
-    static bool IsFreeSlot(DataSave save, Conf tables, int slotArea, int slot)
-    {
-        int open = Headquarters.Row(save, tables).UnitSlot.ElementAtOrDefault(slotArea);
-        return slot >= 0
-            && slot < open
-            && !save.troops.Values.Any(troop =>
-                troop.slot == slot && tables.UnitInfo.FindById(troop.unitId)?.SlotArea == slotArea
-            );
     }
 
     /// <summary>

@@ -14,7 +14,7 @@ static class Headquarters
     {
         var next =
             tables.BuildingInfoCommand.IndexLevel.Find(save.building.commandLevel + 1) ?? throw new RefusedException();
-        RefusedException.Unless(save.player.level >= next.PlayerLevel);
+        RefusedException.Unless(save.ReachesPlayerLevelOf(next));
         return next;
     }
 

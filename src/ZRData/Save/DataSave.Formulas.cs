@@ -238,6 +238,22 @@ public sealed partial class DataSave
     public static (int Money, int Points) CalcTroopUpgradePrice(Conf tables, int unitId, int level) =>
         tables.UnitCost.Find(unitId, level) is { } cost ? (cost.UpgradeMoney, cost.UpgradeReformPoint) : (0, 0);
 
+    /// <summary>
+    /// Whether a troop of an area may stand in <paramref name="slot"/>: one of the area's slots that the headquarters'
+    /// level opens, that no troop of the area holds. The base shows these bays empty, and the server forms a troop in
+    /// no other.
+    /// </summary>
+    public bool IsFreeSlot(Conf tables, int slotArea, int slot)
+    {
+        var row = tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel);
+        int open = row?.UnitSlot.ElementAtOrDefault(slotArea) ?? 0;
+        return slot >= 0
+            && slot < open
+            && !troops.Values.Any(troop =>
+                troop.slot == slot && tables.UnitInfo.FindById(troop.unitId)?.SlotArea == slotArea
+            );
+    }
+
     /// <summary>The lowest headquarters level that opens a star; none opens a star that no level names.</summary>
     public static int StarCommandLevel(Conf tables, int star) =>
         tables
@@ -352,6 +368,12 @@ public sealed partial class DataSave
             .Min(level => (int?)level.levelId);
         return open ?? levels.Where(level => level.complete).Max(level => (int?)level.levelId) ?? 1;
     }
+
+    /// <summary>
+    /// Whether the player's level reaches the one that a headquarters level asks before it may be raised to: the upgrade's
+    /// screen offers the raise, and the server starts it, only then.
+    /// </summary>
+    public bool ReachesPlayerLevelOf(BuildingInfoCommandItem row) => player.level >= row.PlayerLevel;
 
     /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
     public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>

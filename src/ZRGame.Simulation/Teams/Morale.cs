@@ -9,6 +9,12 @@ public sealed class Morale
 {
     public const float Full = 100;
 
+    /// <summary>
+    /// The morale below which a team retreats outside the campaign, by <paramref name="tables"/>: the battle's rules
+    /// and the flag over a team's token read it here.
+    /// </summary>
+    public static int RetreatBelow(Conf tables) => tables.GlobalValueInt("Morale_Retreat");
+
     const int Front = 1;
     const int Back = -1;
     const float Stopped = -1;

@@ -47,7 +47,7 @@ internal sealed class MoraleRules
     ];
 
     public bool IsOpen { get; } = DataInScript.Tables.GlobalValueInt("IsOpenMorale") == 1;
-    public int RetreatBelow { get; } = DataInScript.Tables.GlobalValueInt("Morale_Retreat");
+    public int RetreatBelow { get; } = Morale.RetreatBelow(DataInScript.Tables);
     public float ShrapnelDrain { get; } = Read("Frontage_Y_Shrapnel_Value");
     public float HitGateTime { get; } = Read("Morale_Delay_Time");
 

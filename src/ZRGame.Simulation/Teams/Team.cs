@@ -161,6 +161,13 @@ public partial class Team : SkillBuffOwner
             field = value;
         }
     }
+
+    /// <summary>One of the player's own teams, not one of an ally that fights on the player's side.</summary>
+    public bool IsPlayersOwn => GetArmySide() == ArmySide.Player && !IsAliance;
+
+    /// <summary>A headquarters or a fortress.</summary>
+    public bool IsStronghold => Special is SpecialTeam.Headquarters or SpecialTeam.Fortress;
+
     public bool CalCost
     {
         get;

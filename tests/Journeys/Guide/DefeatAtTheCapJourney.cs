@@ -1,8 +1,5 @@
 using Client.Hud.Results;
-using Client.Technology.Creation;
-using Journeys.WorldMap;
 using ZRData.Tables;
-using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
@@ -71,19 +68,7 @@ sealed class DefeatAtTheCapJourney : SkippedRoadJourney
         Assert.Contains($"your {cash} cash forms a new {unit} troop there, and BASE takes you there.", advice);
         Assert.True(defeat.LeadsToTheBase);
 
-        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
-        WaitForScene(SceneKeys.Home);
-        MapSteps.TakeWhatPopsUp(Player, talks: false);
-        Player.WaitUntil(
-            () => SceneObject.FindComponent<UIWindowArmyTroopsCreate>() is { SceneObject.ActiveInHierarchy: true },
-            60,
-            "the base to open the forming of a troop"
-        );
-        Player.Advance(1);
-        Assert.Equal(
-            spend.Value.UnitId,
-            SceneObject.FindComponent<UIWindowArmyTroopsCreate>()!.SelectedUnit?.GetUnitId()
-        );
+        Assert.Equal(spend.Value.UnitId, FollowToTheForming(defeat).SelectedUnit?.GetUnitId());
         Look("defeat-at-the-cap-base");
     }
 }

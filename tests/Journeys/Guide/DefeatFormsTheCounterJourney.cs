@@ -1,8 +1,5 @@
 using Client.Guide;
 using Client.Hud.Results;
-using Client.Technology.Creation;
-using Journeys.WorldMap;
-using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
@@ -49,17 +46,7 @@ sealed class DefeatFormsTheCounterJourney : SkippedRoadJourney
         Assert.Contains($"You hold {cash} cash, enough to form a new {unit} troop in an empty bay", advice);
         Assert.True(defeat.LeadsToTheBase);
 
-        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
-        WaitForScene(SceneKeys.Home);
-        MapSteps.TakeWhatPopsUp(Player, talks: false);
-        MapSteps.WaitTakingWhatPopsUp(
-            Player,
-            () => SceneObject.FindComponent<UIWindowArmyTroopsCreate>() is { SceneObject.ActiveInHierarchy: true },
-            60,
-            "the base to open the forming of a troop"
-        );
-        Player.Advance(1);
-        var forming = SceneObject.FindComponent<UIWindowArmyTroopsCreate>()!;
+        var forming = FollowToTheForming(defeat);
         Assert.Equal(spend.Value.UnitId, forming.SelectedUnit?.GetUnitId());
         Assert.True(
             Player.Shows(unit[..unit.IndexOf(" (", StringComparison.Ordinal)]),

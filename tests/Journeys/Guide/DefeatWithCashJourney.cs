@@ -1,8 +1,6 @@
 using Client.Hud.Results;
 using Client.Technology.Headquarters;
 using Client.Troops.Detail;
-using Journeys.WorldMap;
-using ZRGame.Flow;
 
 namespace Journeys.Guide;
 
@@ -28,11 +26,8 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
         Assert.Contains("BASE takes you there.", advice);
         Look("defeat-with-cash");
 
-        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
-        WaitForScene(SceneKeys.Home);
-        // The day's drop and whatever else the base brings up are taken first; the way opens once they have gone.
-        MapSteps.TakeWhatPopsUp(Player, talks: false);
-        Player.WaitUntil(
+        FollowToTheBase(
+            defeat,
             () =>
                 spend!.Value.Where switch
                 {
@@ -40,10 +35,8 @@ sealed class DefeatWithCashJourney : SkippedRoadJourney
                     DefeatSpending.Where.Form => Opened<Client.Technology.Creation.UIWindowArmyTroopsCreate>(),
                     _ => Opened<UIWindowTroopsShow2>(),
                 },
-            60,
             $"the base to open the {spend!.Value.Where}"
         );
-        Player.Advance(1);
         Look("defeat-with-cash-base");
     }
 

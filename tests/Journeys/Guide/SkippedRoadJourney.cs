@@ -60,6 +60,33 @@ abstract class SkippedRoadJourney : RoadJourney
         return SceneObject.FindComponent<GameUISettlementDefeat>()!;
     }
 
+    /// <summary>
+    /// Follows a defeat's BASE to the base and waits there for the screen that it promised, once the day's drop and
+    /// whatever else the base brings up have been taken (and those that a loaded server's late answers bring up meanwhile),
+    /// since the way opens only after they have gone.
+    /// </summary>
+    protected void FollowToTheBase(GameUISettlementDefeat defeat, Func<bool> opened, string what)
+    {
+        Player.TapAt(GameDriver.PositionOf(defeat.btnGotoBase.SceneObject));
+        WaitForScene(SceneKeys.Home);
+        Journeys.WorldMap.MapSteps.TakeWhatPopsUp(Player, talks: false);
+        Journeys.WorldMap.MapSteps.WaitTakingWhatPopsUp(Player, opened, 60, what);
+        Player.Advance(1);
+    }
+
+    /// <summary>The same for a defeat whose cash forms a troop: the forming screen that it opens.</summary>
+    protected Client.Technology.Creation.UIWindowArmyTroopsCreate FollowToTheForming(GameUISettlementDefeat defeat)
+    {
+        FollowToTheBase(
+            defeat,
+            () =>
+                SceneObject.FindComponent<Client.Technology.Creation.UIWindowArmyTroopsCreate>()
+                    is { SceneObject.ActiveInHierarchy: true },
+            "the base to open the forming of a troop"
+        );
+        return SceneObject.FindComponent<Client.Technology.Creation.UIWindowArmyTroopsCreate>()!;
+    }
+
     /// <summary>Takes the account past the whole guide, and waits for the base or the map that it comes back to.</summary>
     protected void SkipPastTheGuide()
     {

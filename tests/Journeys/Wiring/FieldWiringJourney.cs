@@ -131,22 +131,8 @@ sealed class FieldWiringJourney : WiringJourney
     /// <summary>A troop's detail from its bay, its advance and star panels, and the pop-ups that tell of a new level and star.</summary>
     void TourATroop()
     {
-        var home = Client.Home.Scene.ZRSceneHome3.Current!;
         Journeys.Shop.MedalPopups.PassAll(Player);
-        // The bays stand close, and from some angles one troop's model stands before another's.
-        SceneObject? model = null;
-        foreach (var troop in home.GetTroops().Values)
-        {
-            var place = troop.GetSlotAnchor()!.Position;
-            Engine
-                .Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!
-                .SetCenter(new Vector2(place.X, place.Z));
-            Player.Advance(2);
-            model = troop.GetModelParent().Parent!;
-            if (GameDriver.ObstacleTo(model) is null)
-                break;
-        }
-        Player.Tap(model!);
+        Player.Tap(AnOpenTroop().Model);
         var detail = Window<Client.Troops.Detail.UIWindowTroopsShow2>();
         Player.WaitUntil(() => detail.SceneObject.ActiveSelf, 10, "the troop's detail");
         Player.Advance(2);

@@ -82,27 +82,6 @@ sealed class SecondTriesWiringJourney : WiringJourney
         LeaveForTheBase();
     }
 
-    /// <summary>A troop's model at the base that nothing stands before, with the camera turned to its bay.</summary>
-    (SceneObject Model, string TroopId) AnOpenTroop()
-    {
-        var home = Client.Home.Scene.ZRSceneHome3.Current!;
-        SceneObject? model = null;
-        string troopId = "";
-        foreach (var (id, troop) in home.GetTroops())
-        {
-            var place = troop.GetSlotAnchor()!.Position;
-            Engine
-                .Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!
-                .SetCenter(new Vector2(place.X, place.Z));
-            Player.Advance(2);
-            (model, troopId) = (troop.GetModelParent().Parent!, id);
-            if (GameDriver.ObstacleTo(model) is null)
-                break;
-        }
-        Assert.NotNull(model);
-        return (model, troopId);
-    }
-
     /// <summary>
     /// The first level begun from its orders on the map, lost with one cheap troop, and begun again from its orders once
     /// the defeat's own button has led back to the map.

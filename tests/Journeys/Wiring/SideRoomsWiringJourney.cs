@@ -215,22 +215,8 @@ sealed class SideRoomsWiringJourney : WiringJourney
     void TourADisband()
     {
         PassTheMedals();
-        var home = Client.Home.Scene.ZRSceneHome3.Current!;
-        // The bays stand close, and from some angles one troop's model stands before another's.
-        SceneObject? model = null;
-        string troopId = "";
-        foreach (var (id, troop) in home.GetTroops())
-        {
-            var place = troop.GetSlotAnchor()!.Position;
-            Engine
-                .Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!
-                .SetCenter(new Vector2(place.X, place.Z));
-            Player.Advance(2);
-            (model, troopId) = (troop.GetModelParent().Parent!, id);
-            if (GameDriver.ObstacleTo(model) is null)
-                break;
-        }
-        Player.Tap(model!);
+        var (model, troopId) = AnOpenTroop();
+        Player.Tap(model);
         var detail = Window<Client.Troops.Detail.UIWindowTroopsShow2>();
         Player.WaitUntil(() => detail.SceneObject.ActiveSelf, 10, "the troop's detail");
         Player.Advance(1);

@@ -169,6 +169,30 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         Journeys.Shop.MedalPopups.PassAll(Player);
     }
 
+    /// <summary>
+    /// A troop's model at the base that nothing stands before, with the camera turned to its bay: the bays stand
+    /// close, and from some angles one troop's model stands before another's.
+    /// </summary>
+    protected (SceneObject Model, string TroopId) AnOpenTroop()
+    {
+        var home = Client.Home.Scene.ZRSceneHome3.Current!;
+        SceneObject? model = null;
+        string troopId = "";
+        foreach (var (id, troop) in home.GetTroops())
+        {
+            var place = troop.GetSlotAnchor()!.Position;
+            Engine
+                .Rendering.Camera.Main!.SceneObject.GetComponent<Client.Cameras.Home.OmniCamera>()!
+                .SetCenter(new Vector2(place.X, place.Z));
+            Player.Advance(2);
+            (model, troopId) = (troop.GetModelParent().Parent!, id);
+            if (GameDriver.ObstacleTo(model) is null)
+                break;
+        }
+        Assert.NotNull(model);
+        return (model, troopId);
+    }
+
     /// <summary>The back key until the base's own menu takes taps again.</summary>
     protected void LeaveForTheBase()
     {

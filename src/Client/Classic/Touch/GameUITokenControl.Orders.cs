@@ -28,14 +28,18 @@ public sealed partial class GameUITokenControl
             return;
         if (!IsTeamSelect(preSelected))
             PickTeam(preSelected);
-        if (Living(preSelected) is null)
+        if (BattleTeams.Living(preSelected) is null)
             return;
         DragTeam(preSelected, groundPoint);
     }
 
     public void DragTeam(int teamId, Vector3 groundPoint)
     {
-        if (Living(teamId) is not { } lead || !IsOwn(lead) || lead.Special == Team.SpecialTeam.Headquarters)
+        if (
+            BattleTeams.Living(teamId) is not { } lead
+            || !lead.IsPlayersOwn
+            || lead.Special == Team.SpecialTeam.Headquarters
+        )
             return;
         bDragging = true;
         var point = MapGround.Required.StrictPathPointInMap(groundPoint.XZ);
@@ -117,7 +121,7 @@ public sealed partial class GameUITokenControl
     /// <summary>Sends the lead, and any other selected teams, along the lines that the drag laid.</summary>
     public void LaunchLine(Vector3 groundPoint)
     {
-        if (Living(preSelected) is not { } lead || !IsOwn(lead))
+        if (BattleTeams.Living(preSelected) is not { } lead || !lead.IsPlayersOwn)
             return;
         CallAfter(LineSeconds, RemoveLines);
         if (m_launchPoints is not [.., var end])
@@ -149,7 +153,7 @@ public sealed partial class GameUITokenControl
 
     public void RemoveLines()
     {
-        foreach (var team in Side(ArmySide.Player))
+        foreach (var team in BattleTeams.OfSide(ArmySide.Player))
             RemoveLine(team);
     }
 

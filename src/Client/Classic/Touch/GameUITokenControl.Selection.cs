@@ -12,7 +12,7 @@ public sealed partial class GameUITokenControl
         (preSelectedHeadquarters, bDragging) = (NoTeam, false);
         float nearest = float.MaxValue;
         List<Team> allies = [];
-        foreach (var team in Side(ArmySide.Player).Where(team => !team.IsDeath()))
+        foreach (var team in BattleTeams.OfSide(ArmySide.Player).Where(team => !team.IsDeath()))
         {
             if (team.IsAliance)
             {
@@ -42,14 +42,14 @@ public sealed partial class GameUITokenControl
     bool ResolveToken(Vector2 screenPoint)
     {
         int tokenTeam = GameUITeamTokenManager.Instance?.PickToken(screenPoint) ?? NoTeam;
-        if (Living(tokenTeam) is not { } team)
+        if (BattleTeams.Living(tokenTeam) is not { } team)
             return preSelected < 0;
-        if (IsStronghold(team))
+        if (team.IsStronghold)
         {
             (preSelectedHeadquarters, preSelected) = (preSelected, NoTeam);
             return true;
         }
-        if (!IsOwn(team))
+        if (!team.IsPlayersOwn)
         {
             preSelected_Aliance_Enemy = team.GetId();
             return preSelected < 0;
@@ -60,9 +60,9 @@ public sealed partial class GameUITokenControl
 
     void PickNearestOther(List<Team> allies, Vector3 groundPoint, float nearest)
     {
-        foreach (var team in allies.Concat(Side(ArmySide.Enemy)))
+        foreach (var team in allies.Concat(BattleTeams.OfSide(ArmySide.Enemy)))
         {
-            if (team.IsDeath() || IsStronghold(team) || !IsUnder(team, groundPoint))
+            if (team.IsDeath() || team.IsStronghold || !IsUnder(team, groundPoint))
                 continue;
             float distance = Vector2.DistanceSquared(groundPoint.XZ, team.GetPosition());
             if (distance < nearest)
@@ -74,7 +74,7 @@ public sealed partial class GameUITokenControl
     public void OnTokenDown(Vector3 groundPoint, int teamId)
     {
         (m_wayPointsBlock, m_wayPointsHasBlockPoint) = (false, false);
-        if (Snapshot.GetTeam(teamId) is not { } team || !IsOwn(team))
+        if (Snapshot.GetTeam(teamId) is not { } team || !team.IsPlayersOwn)
             return;
         m_launchPoints.Clear();
         CancelCalls(RemoveLines);
@@ -88,8 +88,8 @@ public sealed partial class GameUITokenControl
             PickTeam_Aliance_Enemy(other.team.GetId());
         if (
             teamId < 1
-            || Living(teamId) is not { } team
-            || !IsOwn(team)
+            || BattleTeams.Living(teamId) is not { } team
+            || !team.IsPlayersOwn
             || team.Special == Team.SpecialTeam.Headquarters
         )
             return;
@@ -109,7 +109,7 @@ public sealed partial class GameUITokenControl
     /// <summary>At most one allied or enemy team is selected, for its rings only; picking it again unselects it.</summary>
     public void PickTeam_Aliance_Enemy(int teamId)
     {
-        if (teamId < 1 || Living(teamId) is not { } team || IsOwn(team))
+        if (teamId < 1 || BattleTeams.Living(teamId) is not { } team || team.IsPlayersOwn)
             return;
         if (m_teamSelected_Aliance_Enemy is { } earlier)
         {

@@ -81,7 +81,7 @@ public sealed partial class GameUITokenControl : UIEntity
     /// <summary>The team for the camera to close in on: an own team under the finger, else a token's, else none.</summary>
     public int OnDoubleClickGround(Vector2 screenPoint, Vector3 groundPoint)
     {
-        foreach (var team in Side(ArmySide.Player))
+        foreach (var team in BattleTeams.OfSide(ArmySide.Player))
             if (!team.IsAliance && !team.IsDeath() && IsUnder(team, groundPoint))
                 return team.GetId();
         int token = GameUITeamTokenManager.Instance?.PickToken(screenPoint) ?? NoTeam;
@@ -190,12 +190,4 @@ public sealed partial class GameUITokenControl : UIEntity
         float reach = team.GetSizeSelect();
         return Vector2.DistanceSquared(groundPoint.XZ, team.GetPosition()) < reach * reach;
     }
-
-    static IEnumerable<Team> Side(int armySide) => BattleTeams.WithIds(Snapshot.GetTeamsBySide(armySide));
-
-    static Team? Living(int teamId) => Snapshot.GetTeam(teamId) is { } team && !team.IsDeath() ? team : null;
-
-    static bool IsOwn(Team team) => team.GetArmySide() == ArmySide.Player && !team.IsAliance;
-
-    static bool IsStronghold(Team team) => team.Special is Team.SpecialTeam.Headquarters or Team.SpecialTeam.Fortress;
 }

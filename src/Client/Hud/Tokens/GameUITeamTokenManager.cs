@@ -226,8 +226,7 @@ public sealed partial class GameUITeamTokenManager : SceneComponent, LODListener
         OnSwitchLOD(LODType.God);
     }
 
-    static bool IsTokenlessPlane(Team team) =>
-        team.IsInCategory(UnitCategories.Aircraft) && team.GetArmySide() == ArmySide.Player && !team.IsAliance;
+    static bool IsTokenlessPlane(Team team) => team.IsInCategory(UnitCategories.Aircraft) && team.IsPlayersOwn;
 
     static bool IsBareGhost(Team team) =>
         team is { UnitType: UnitTypes.Ghost, unitModelItem: { } model }

@@ -86,7 +86,7 @@ public sealed class TokenMorale : SceneComponent
     protected override void OnCreate()
     {
         nameHome = txtTroopName.UIRect.AnchoredPosition;
-        retreatBelow = Conf.GetInstance().GlobalValueInt("Morale_Retreat");
+        retreatBelow = ZRGame.Simulation.Teams.Morale.RetreatBelow(Conf.GetInstance());
         txt.SceneObject.SetActive(Conf.GetInstance().GlobalValueInt("Morale_Show_Value") == 1);
     }
 

@@ -1,5 +1,6 @@
 using Client.Technology.Shortage;
 using Client.Troops.Commit;
+using static Client.Troops.Properties.PropertyNumbers;
 
 namespace Client.Troops.Defences;
 

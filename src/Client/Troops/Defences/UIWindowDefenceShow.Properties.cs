@@ -1,11 +1,9 @@
-using System.Globalization;
+using static Client.Troops.Properties.PropertyNumbers;
 
 namespace Client.Troops.Defences;
 
 public sealed partial class UIWindowDefenceShow
 {
-    const float SecondsPerMinute = 60;
-
     /// <summary>Fills the rows from the defence's properties: titles by position, each kind's widgets in turn.</summary>
     public void SetUnitProperty(IDefenceConfItem item)
     {
@@ -67,7 +65,7 @@ public sealed partial class UIWindowDefenceShow
     void SetBar(int index, string title, UILocalLabel titleLabel, float value, int max, int shown)
     {
         var bar = Beside(propertySliders[index], titleLabel);
-        bar.SetSlider(max > 0 ? value / max : 0);
+        bar.SetSlider(Fraction(value, max));
         processValueDic[title] = bar;
         var number = propertyProgressValueLists[index];
         number.SceneObject.SetActive(true);
@@ -121,13 +119,4 @@ public sealed partial class UIWindowDefenceShow
         rect.AnchoredPosition = rect.AnchoredPosition with { Y = title.SceneObject.GetUIRect().AnchoredPosition.Y };
         return widget;
     }
-
-    static float Number(string? value) =>
-        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : 0;
-
-    static int Whole(string? value) => (int)MathF.Floor(Number(value));
-
-    /// <summary>A rate given as seconds between shots, shown as shots a minute.</summary>
-    static int PerMinute(string? value) =>
-        Number(value) is > 0 and var seconds ? (int)MathF.Floor(SecondsPerMinute / seconds) : 0;
 }

@@ -59,7 +59,7 @@ public sealed partial class ZRDataAdapter
         GetUsedSlotList(slotType).Count < GetCurCommandConfItem().GetSlotList(slotType).Count;
 
     public List<int> GetEmptySlotList(int slotType) =>
-        [.. GetCurCommandConfItem().GetSlotList(slotType).Except(GetUsedSlotList(slotType))];
+        [.. GetCurCommandConfItem().GetSlotList(slotType).Where(slot => PlayerSave.IsFreeSlot(Tables, slotType, slot))];
 
     public int GetFirstEmptySlot(int slotType) => GetEmptySlotList(slotType).FirstOrDefault(-1);
 

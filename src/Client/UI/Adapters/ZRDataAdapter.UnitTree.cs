@@ -53,11 +53,7 @@ public sealed partial class ZRDataAdapter
         [.. Levels(GetUnitTreeStartLv(unitTreeId), GetCurCommandConfItem().GetMaxLevel())];
 
     public List<int> GetUnitTreeLine(int unitTreeId) =>
-        Kept(
-            m_lineListIndex,
-            unitTreeId,
-            () => [.. Page(unitTreeId).UnitSign.SelectMany(Page(unitTreeId).GetFieldIntArray)]
-        );
+        Kept(m_lineListIndex, unitTreeId, () => [.. Page(unitTreeId).LineUnits]);
 
     public List<int> GetUnitCreateLine(int unitTreeId) =>
         Kept(m_createListIndex, unitTreeId, () => [.. Page(unitTreeId).BuildCompanyOrder]);

@@ -23,7 +23,7 @@ public sealed class CommandConfItem(int lv) : ICommandConfItem
 
     public int GetPlayerLevel() => Row.PlayerLevel;
 
-    public bool IsReachPlayerLevel() => Adapter.GetPlayerCurLevel() >= GetPlayerLevel();
+    public bool IsReachPlayerLevel() => PlayerSave.ReachesPlayerLevelOf(Row);
 
     public IResource GetCost() => Cash(Row.UpgradeMoney);
 

@@ -6,6 +6,9 @@ public sealed partial class UIMapChapterInfo : SceneComponent
     /// <summary>How long the panel takes to go when the view starts into a chapter, in seconds.</summary>
     public const float FadeOutSeconds = 0.3f;
 
+    /// <summary>How long the panel takes to come back as the view leaves the chapter, in seconds.</summary>
+    public const float ReturnFadeSeconds = 0.7f;
+
     [Authored]
     public string titleID = "";
 

@@ -36,6 +36,9 @@ public sealed class WorldMapArrowAnimation : SceneComponent
     public float AniDis;
     public float DurTime;
 
+    /// <summary>Seconds that a map's opening waits for an arrow's run, whatever its length.</summary>
+    public const float RunWaitSeconds = 3.35f;
+
     protected override void OnCreate() => Show(false);
 
     /// <summary>Tints every mesh of the arrow.</summary>

@@ -178,7 +178,7 @@ public sealed partial class NVMissionManager
         WorldMapLevelInfoManager.RivalCardAreaAt(camera.GetCamera(), marker.Position) is not { } card
         || StandsFree(card);
 
-    static Rect Grown(Rect area) => Grown(area, FoundRoom);
+    static Rect Grown(Rect area) => area.Grown(FoundRoom);
 
     /// <summary>
     /// The place on the map under the middle of the box that the bases fill on the screen, so that the glide leaves as
@@ -292,7 +292,7 @@ public sealed partial class NVMissionManager
         // found none in a tenth of the searches, where the cards and bases left a strip between them: the line then
         // stood over a card.
         var spots = LinePlaces(free, measured.Size)
-            .Where(area => MeasuredClear(Grown(area, LineRoom)))
+            .Where(area => MeasuredClear(area.Grown(LineRoom)))
             .Take(LineTrials)
             .Select(area => area.Center - lift)
             .ToList();
@@ -340,6 +340,4 @@ public sealed partial class NVMissionManager
         foreach (float x in across)
             yield return new Rect(new Vector2(x, y), size);
     }
-
-    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Size + new Vector2(2 * by));
 }

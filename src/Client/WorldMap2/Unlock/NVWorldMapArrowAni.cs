@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Framework.Tasks;
 
 namespace Client.WorldMap2.Unlock;
@@ -5,7 +6,6 @@ namespace Client.WorldMap2.Unlock;
 /// <summary>Gives the arrows of the map the time of their run.</summary>
 public sealed class NVWorldMapArrowAni(object? owner) : TTask(owner)
 {
-    const float Seconds = 3.35f;
     float enterTime;
 
     public override bool Enter()
@@ -15,5 +15,5 @@ public sealed class NVWorldMapArrowAni(object? owner) : TTask(owner)
         return true;
     }
 
-    public override bool Tick() => Clock.Time - enterTime < Seconds;
+    public override bool Tick() => Clock.Time - enterTime < WorldMapArrowAnimation.RunWaitSeconds;
 }

@@ -84,7 +84,7 @@ public sealed class DispatchLessonCard : SceneComponent
         if (shown.Count == 0 || !card.IsAlive() || !frame.IsAlive() || !room.IsAlive())
             return;
         var lit = shown.Select(part => Settled(part, page)).Aggregate(Union);
-        lit = Grown(lit, FramePad);
+        lit = lit.Grown(FramePad);
         frame.Place(Alignment.MiddleCenter, lit.Center - page.Area.Center, lit.Size);
         Rect[] keep =
         [
@@ -95,7 +95,7 @@ public sealed class DispatchLessonCard : SceneComponent
         var window = room.AreaIn(page);
         // Inside the window if it can, else wholly outside it, else in smaller words inside it, else over its edge clear
         // of the frame's corners: a card across the edge stands on the window's rim.
-        var screen = Grown(page.Area, -Margin);
+        var screen = page.Area.Grown(-Margin);
         var size = Resize(compact: false);
         if (
             !TryInside(lit, keep, size, window, out var box)
@@ -105,15 +105,15 @@ public sealed class DispatchLessonCard : SceneComponent
         {
             size = Resize(compact: false);
             if (!TryClear(lit, keep, size, screen, out box))
-                box = Beside(Grown(lit, Gap), size, screen);
-            box = OffTheCorners(box, window, [Grown(lit, Gap / 2), .. keep.Select(part => Grown(part, Gap / 2))]);
+                box = Beside(lit.Grown(Gap), size, screen);
+            box = OffTheCorners(box, window, [lit.Grown(Gap / 2), .. keep.Select(part => part.Grown(Gap / 2))]);
         }
         card.Place(Alignment.MiddleCenter, box.Center - page.Area.Center, card.SizeDelta);
     }
 
     static bool TryInside(Rect lit, Rect[] keep, Vector2 size, Rect window, out Rect box, float gap = Gap) =>
-        TryClear(lit, keep, size, Grown(window, -RimRoom), out box, gap)
-        || TryClear(lit, keep, size, Grown(window, -Margin), out box, gap);
+        TryClear(lit, keep, size, window.Grown(-RimRoom), out box, gap)
+        || TryClear(lit, keep, size, window.Grown(-Margin), out box, gap);
 
     /// <summary>Gives the card its words' size and the height that they need, and returns the card's size.</summary>
     Vector2 Resize(bool compact)
@@ -199,8 +199,8 @@ public sealed class DispatchLessonCard : SceneComponent
     {
         var near = keep.OrderBy(part => Vector2.DistanceSquared(part.Center, lit.Center));
         foreach (var next in near.Prepend(lit))
-        foreach (var place in Places(Grown(next, gap), size, room))
-            if (!Grown(lit, gap / 2).Overlaps(place) && !keep.Any(part => Grown(part, gap / 2).Overlaps(place)))
+        foreach (var place in Places(next.Grown(gap), size, room))
+            if (!lit.Grown(gap / 2).Overlaps(place) && !keep.Any(part => part.Grown(gap / 2).Overlaps(place)))
             {
                 box = place;
                 return true;
@@ -262,8 +262,6 @@ public sealed class DispatchLessonCard : SceneComponent
     }
 
     static Rect Union(Rect a, Rect b) => Rect.FromCorners(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    static Rect Grown(Rect area, float by) => new(area.Min - new Vector2(by), area.Size + new Vector2(2 * by));
 
     /// <summary>The box moved into the room; one larger than the room keeps its lower left corner inside.</summary>
     static Rect Inside(Rect box, Rect room)

@@ -1,4 +1,5 @@
 using Client.UI.PlayerBar;
+using Client.WorldMap.Labels;
 using Client.WorldMapClassic.Camera;
 using Client.WorldMapClassic.Canvas;
 using Client.WorldMapClassic.Missions;
@@ -13,9 +14,6 @@ namespace Client.WorldMapClassic.Chapters;
 /// </summary>
 public sealed partial class ChapterManager : UIEntity
 {
-    /// <summary>How long the chapter's panel takes to come back as the view leaves the chapter, in seconds.</summary>
-    const float ReturnFadeSeconds = 0.7f;
-
     public int ChapterId;
     public SceneObject[] m_battleNodes = [];
     public SceneObject? m_generalInfoObj;
@@ -42,15 +40,15 @@ public sealed partial class ChapterManager : UIEntity
         ZROutput.Log(n + ",l=" + ChapterNames.Stem(n).Length);
         ChapterId = ChapterNames.IdOf(n);
         animator = SceneObject.GetComponent<Animator>();
-        m_generalInfoObj = SceneObject.Find(ChapterNames.InfoPanel);
-        m_chapterName = m_generalInfoObj?.Find(ChapterNames.InfoName)?.GetComponent<WorldLabel>();
-        m_chapterSchedule = m_generalInfoObj?.Find(ChapterNames.InfoSchedule)?.GetComponent<WorldLabel>();
-        m_objEffectPopUp = SceneObject.Find(ChapterNames.PopUpEffect);
-        m_objEffectKeep = SceneObject.Find(ChapterNames.KeepEffect);
-        m_objEffectEnd = SceneObject.Find(ChapterNames.EndEffect);
-        m_objEffectArrow = m_objEffectKeep?.Children.FirstOrDefault(c =>
-            c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal)
-        );
+        (
+            m_generalInfoObj,
+            m_chapterName,
+            m_chapterSchedule,
+            m_objEffectPopUp,
+            m_objEffectKeep,
+            m_objEffectEnd,
+            m_objEffectArrow
+        ) = ChapterParts.Find(SceneObject);
         string b = ChapterNames.TapPlateOf(n);
         if (SceneObject.Find(b)?.Find(b) is { } mesh)
             (mesh.GetComponent<ChapterButton>() ?? mesh.AddComponent<ChapterButton>()).m_chapterEntity = this;
@@ -110,7 +108,7 @@ public sealed partial class ChapterManager : UIEntity
 
     public bool HandleChapterDetailButtonClick(UIMessage msg)
     {
-        UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeFadeIn(ReturnFadeSeconds);
+        UIMapCanvas3D.ChapterInfo(ChapterId)?.ExeFadeIn(UIMapChapterInfo.ReturnFadeSeconds);
         UIMapCanvas.Instance?.ShowBattleDetailInfo(false, 0, 0);
         SetChapterInfoValue(ChapterId);
         return true;

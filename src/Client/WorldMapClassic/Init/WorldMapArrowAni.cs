@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Framework.Tasks;
 
 namespace Client.WorldMapClassic.Init;
@@ -5,7 +6,6 @@ namespace Client.WorldMapClassic.Init;
 /// <summary>Waits while the newbie's attack arrow plays.</summary>
 public sealed class WorldMapArrowAni(WorldMapManager owner) : TTask(owner)
 {
-    const float Seconds = 3.35f;
     float enterTime;
 
     public override bool Enter()
@@ -14,5 +14,5 @@ public sealed class WorldMapArrowAni(WorldMapManager owner) : TTask(owner)
         return true;
     }
 
-    public override bool Tick() => Clock.Time - enterTime < Seconds;
+    public override bool Tick() => Clock.Time - enterTime < WorldMapArrowAnimation.RunWaitSeconds;
 }

@@ -113,7 +113,7 @@ public sealed class TeamActor : SceneComponent
 
     void ShowHealth()
     {
-        if (m_team.IsDeath() || m_team.Special is Team.SpecialTeam.Headquarters or Team.SpecialTeam.Fortress)
+        if (m_team.IsDeath() || m_team.IsStronghold)
             return;
         hpCom ??= SceneObject.Find("Token/Node/BloodPoint")?.GetComponent<BloodPoint>();
         hpCom?.SetBloodBar(m_team.GetTeamHP() / m_team.TeamHPMax);

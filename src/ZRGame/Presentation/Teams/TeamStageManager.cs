@@ -67,7 +67,7 @@ public sealed class TeamStageManager : Singleton<TeamStageManager>
         type switch
         {
             AlliedTeams => team.IsAliance,
-            PlayerTeams => team.GetArmySide() == ArmySide.Player && !team.IsAliance,
+            PlayerTeams => team.IsPlayersOwn,
             EnemyTeams => team.GetArmySide() == ArmySide.Enemy,
             _ => true,
         };

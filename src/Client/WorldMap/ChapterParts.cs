@@ -1,0 +1,31 @@
+namespace Client.WorldMap;
+
+/// <summary>
+/// The parts of a chapter's terrain that a chapter of either map finds as it wakes: its name and schedule panel, and
+/// the effects of its pop-up, idle and end looks, with the arrow among the idle look's effects.
+/// </summary>
+public readonly record struct ChapterParts(
+    SceneObject? Info,
+    WorldLabel? Name,
+    WorldLabel? Schedule,
+    SceneObject? PopUp,
+    SceneObject? Keep,
+    SceneObject? End,
+    SceneObject? Arrow
+)
+{
+    public static ChapterParts Find(SceneObject terrain)
+    {
+        var info = terrain.Find(ChapterNames.InfoPanel);
+        var keep = terrain.Find(ChapterNames.KeepEffect);
+        return new(
+            info,
+            info?.Find(ChapterNames.InfoName)?.GetComponent<WorldLabel>(),
+            info?.Find(ChapterNames.InfoSchedule)?.GetComponent<WorldLabel>(),
+            terrain.Find(ChapterNames.PopUpEffect),
+            keep,
+            terrain.Find(ChapterNames.EndEffect),
+            keep?.Children.FirstOrDefault(c => c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal))
+        );
+    }
+}
