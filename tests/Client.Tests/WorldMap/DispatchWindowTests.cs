@@ -41,14 +41,16 @@ public sealed class DispatchWindowTests : InterfaceTest
     [Fact]
     public void A_level_shows_its_picture_and_markers_and_a_second_level_replaces_every_one()
     {
-        samples.OpenPvE(1, 2);
+        samples.OpenPvEWithPicture(1, 2, () => Player.Step());
         var pve = samples.PvE;
         Assert.NotNull(pve.m_mapPreview);
         Assert.NotEmpty(pve.m_previewTroops);
         Assert.NotEmpty(pve.textEnemyName.Text);
 
+        // A level opened while the last one's picture is still being made leaves nothing of that one.
         samples.OpenPvE(1, 3);
-        samples.OpenPvE(1, 2);
+        Player.Step();
+        samples.OpenPvEWithPicture(1, 2, () => Player.Step());
         Assert.Single(pve.m_pveTaskPanel.Children, child => child.Name.StartsWith("MapPreview"));
         Assert.All(pve.m_previewTroops, troop => Assert.True(troop.IsAlive()));
         int markers = pve.m_pveTaskPanel.GetComponentsInChildren<UIMapPreviewTroop>().Length;
@@ -63,7 +65,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     [Fact]
     public void A_defence_shows_the_headquarters_that_it_holds_and_the_enemys_ways_to_it()
     {
-        samples.OpenPvE(1, 5);
+        samples.OpenPvEWithPicture(1, 5, () => Player.Step());
         var pve = samples.PvE;
         Assert.NotNull(pve.m_mapPreview);
         Assert.Single(pve.m_previewTroops);

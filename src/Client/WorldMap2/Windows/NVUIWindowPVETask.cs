@@ -67,6 +67,11 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     /// <summary>Markers drawn over the picture besides the troops: arrows and targets, gone with it.</summary>
     readonly List<SceneObject> m_previewMarks = [];
 
+    /// <summary>The level's picture while it is made over a few frames, and the picture taken but not yet shown.</summary>
+    Routine? m_rendering;
+    MapPreviewTexCreator.Staged? m_staged;
+    Texture? m_unshown;
+
     /// <summary>The first level's lesson pages, whose end presses the battle button.</summary>
     [Authored(Optional = true)]
     public Client.Guide.NewbieGuideManager1? newbieManager1_1;
@@ -375,8 +380,16 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     public List<SceneObject> GetBanIcons() => MapPreviewSteps.BanIcons(rtWeatherDetail);
 
+    /// <summary>A window put away by other means than its back button leaves no copy of the map in the preview's scene.</summary>
+    protected override void OnDisable()
+    {
+        StopRendering();
+        base.OnDisable();
+    }
+
     protected override void OnDestroy()
     {
+        StopRendering();
         AndroidEscape.Release(OnCloseClick);
         AndroidEscape.Release(OnClickBoxClose);
         base.OnDestroy();
