@@ -80,6 +80,14 @@ public sealed class MapWindowSamples
         PvP.SetWindowData(new NVUIMapWndPvPData(target));
     }
 
+    /// <summary>Opens the PvP window on a base, and steps the frames in which it makes the base's picture.</summary>
+    public void OpenPvPWithPicture(NVPVPMissionData target, Action step)
+    {
+        OpenPvP(target);
+        for (int frame = 0; frame < PictureFrames && PvP.RendersThePicture; frame++)
+            step();
+    }
+
     /// <summary>A defence file as the server sends it, held in the client's cache.</summary>
     public static void HoldDefence(
         string fileId,

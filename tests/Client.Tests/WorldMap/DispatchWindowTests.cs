@@ -76,12 +76,12 @@ public sealed class DispatchWindowTests : InterfaceTest
     public void Arrows_and_targets_go_with_the_picture_instead_of_piling_up()
     {
         MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         var panel = samples.PvP.m_pvpTaskPanel;
         int once = Marks(panel);
         Assert.True(once > 0, "the raid map has arrows and a target");
 
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         Assert.Equal(once, Marks(panel));
         samples.PvP.OnCloseClick();
         Assert.Equal(0, Marks(panel));
@@ -92,7 +92,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     public void A_panel_over_the_orders_lies_over_every_mark_of_the_picture()
     {
         MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         var pvp = samples.PvP;
         Action[] openers = [pvp.OnClickBox, pvp.OnClickPvPRewardCompare, pvp.OnClickAwardMoney];
         SceneObject[] panels = [pvp.objBoxInfo, pvp.objPvPRewardCompare, pvp.pvpmoneyDesc.SceneObject];
@@ -118,18 +118,18 @@ public sealed class DispatchWindowTests : InterfaceTest
     {
         var pvp = samples.PvP;
         MapWindowSamples.HoldDefence("strong", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400), () => Player.Step());
         var rows = new[] { pvp.textCupNum2.SceneObject.Parent!.Parent!, pvp.LevelCostText.SceneObject.Parent! };
         foreach (var row in rows)
             row.SetActive(false);
 
-        samples.OpenPvP(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400), () => Player.Step());
         Assert.All(rows, row => Assert.True(row.ActiveInHierarchy, row.Name));
         Assert.NotEmpty(pvp.m_previewTroops);
 
         DataCenter.GetInstance().GetDataFile().AddFile("broken", "BattleData", "PvPDefense-V1", [1, 2, 3]);
         using var log = new ZRLibrary.Logging.LogCapture();
-        samples.OpenPvP(MapWindowSamples.Enemy("broken", 500));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("broken", 500), () => Player.Step());
         Assert.Contains(log.Errors, line => line.Contains("FilePvP is null"));
         Assert.Null(pvp.m_mapPreview);
         Assert.Empty(pvp.m_previewTroops);
@@ -166,7 +166,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     {
         var pvp = samples.PvP;
         MapWindowSamples.HoldDefence("one", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("one", combatIndex: 0, cups: 0));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("one", combatIndex: 0, cups: 0), () => Player.Step());
         int one = DataSave.Strength([Troop(21, 12)], Conf.GetInstance());
         Assert.True(one > 0);
         Assert.Equal(Client.Global.GetSI(one), pvp.textEnemyPower.Text);
@@ -180,7 +180,7 @@ public sealed class DispatchWindowTests : InterfaceTest
             Troop(21, 13),
             Troop(ZRData.Tables.UnitIds.Headquarters, 14)
         );
-        samples.OpenPvP(MapWindowSamples.Enemy("two", combatIndex: 0, cups: 0));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("two", combatIndex: 0, cups: 0), () => Player.Step());
         Assert.Equal(Client.Global.GetSI(2 * one), pvp.textEnemyPower.Text);
     }
 
@@ -209,7 +209,7 @@ public sealed class DispatchWindowTests : InterfaceTest
                 [1] = new() { scheduleId = 1, chapters = { [1] = chapter } },
             };
             MapWindowSamples.HoldDefence("post", "Brandt", post, "weather2", Troop(21, 12));
-            samples.OpenPvP(MapWindowSamples.Enemy("post", 460));
+            samples.OpenPvPWithPicture(MapWindowSamples.Enemy("post", 460), () => Player.Step());
 
             var shown = samples
                 .PvP.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
@@ -267,11 +267,11 @@ public sealed class DispatchWindowTests : InterfaceTest
         var stormy = Conf.GetInstance().ShelterTaskWeatherEffect.GetItems().First(row => row.BanUnitId.Length > 0);
         MapWindowSamples.HoldDefence("stormy", "Brandt", 2, stormy.WeatherEffectId, Troop(21, 12));
         MapWindowSamples.HoldDefence("calm", "Vogt", 2, calmWeather, Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("stormy", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("stormy", 460), () => Player.Step());
         Assert.NotEmpty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
         Assert.NotEmpty(WeatherIcons());
 
-        samples.OpenPvP(MapWindowSamples.Enemy("calm", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("calm", 460), () => Player.Step());
         Assert.Empty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
         Assert.Empty(WeatherIcons());
 
@@ -285,7 +285,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     public void A_turned_down_stamina_warning_leaves_the_attack_button_working()
     {
         MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         save.player.cost = 0;
         samples.PvP.OnBattleClick();
         Assert.False(samples.PvP.m_btnBattle.Enabled);
@@ -309,7 +309,7 @@ public sealed class DispatchWindowTests : InterfaceTest
         {
             (save.player.newbieStatus, save.player.newbieStatusSub) = (status, sub);
             MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-            samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+            samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
             // Left standing, the lesson's hand and its mask would cover the raid guide's pages for good.
             Assert.Equal(told, manager.userClickPvPTearchPoint);
         }

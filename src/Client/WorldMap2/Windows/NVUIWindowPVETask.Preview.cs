@@ -1,4 +1,3 @@
-using System.Collections;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Missions;
 using ZRGame.Assets;
@@ -48,56 +47,18 @@ public sealed partial class NVUIWindowPVETask
             return;
         if (MapPreviewSteps.PreviewTemplate(previewName) is not { } template)
             return;
-        m_rendering = StartRoutine(RenderOverFrames(template, look, camera, canvas, showMarkers));
-    }
-
-    /// <summary>
-    /// Makes the level's picture a step a frame: the copy of the map and its marks in the frame that lays out the orders,
-    /// the picture drawn and taken in the next, and the picture and its markers shown and the copy let go in the one
-    /// after. Drawn in the tap's frame, the picture and the copy's meshes sent for it took 20 to 40 ms of that frame on
-    /// a software renderer, beside the orders' own layout.
-    /// </summary>
-    IEnumerator RenderOverFrames(
-        Template template,
-        MapPreviewSteps.MapLook look,
-        Engine.Rendering.Camera camera,
-        IMapPreviewCanvas canvas,
-        bool showMarkers
-    )
-    {
         var copy = MapPreviewSteps.PlaceCopy(template, camera);
-        m_staged = new MapPreviewTexCreator.Staged(camera, copy);
-        m_staged.Mark(MapPreviewSteps.Circles(copy));
-        yield return null;
-        // Drawn and taken in one frame: taken in the next, the picture would wait there for all its drawing.
-        m_staged.Render();
-        m_unshown = m_staged.Take();
-        yield return null;
-        // The markers stand where the copy's troops, arrows and targets stand: it goes once they are placed.
-        ShowPicture(m_unshown, copy, look, canvas, showMarkers);
-        m_unshown = null;
-        LetGoOfTheCopy();
-        m_rendering = null;
+        m_preview.Start(
+            this,
+            camera,
+            copy,
+            MapPreviewSteps.Circles(copy),
+            texture => ShowPicture(texture, copy, look, canvas, showMarkers)
+        );
     }
 
     /// <summary>Whether the level's picture is still being made.</summary>
-    public bool RendersThePicture => m_rendering is not null;
-
-    /// <summary>Stops a picture under way and lets go of its copy of the map, its marks and a picture not yet shown.</summary>
-    void StopRendering()
-    {
-        m_rendering?.Stop();
-        m_rendering = null;
-        LetGoOfTheCopy();
-        m_unshown?.Destroy();
-        m_unshown = null;
-    }
-
-    void LetGoOfTheCopy()
-    {
-        m_staged?.LetGo();
-        m_staged = null;
-    }
+    public bool RendersThePicture => m_preview.Renders;
 
     void ShowPicture(
         Texture texture,
@@ -204,7 +165,7 @@ public sealed partial class NVUIWindowPVETask
 
     void ClearPreview()
     {
-        StopRendering();
+        m_preview.Stop();
         ClearMarkers();
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
     }

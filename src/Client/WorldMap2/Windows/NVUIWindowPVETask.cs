@@ -67,10 +67,8 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     /// <summary>Markers drawn over the picture besides the troops: arrows and targets, gone with it.</summary>
     readonly List<SceneObject> m_previewMarks = [];
 
-    /// <summary>The level's picture while it is made over a few frames, and the picture taken but not yet shown.</summary>
-    Routine? m_rendering;
-    MapPreviewTexCreator.Staged? m_staged;
-    Texture? m_unshown;
+    /// <summary>The level's picture while it is made over a few frames.</summary>
+    readonly PreviewOverFrames m_preview = new();
 
     /// <summary>The first level's lesson pages, whose end presses the battle button.</summary>
     [Authored(Optional = true)]
@@ -383,13 +381,13 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     /// <summary>A window put away by other means than its back button leaves no copy of the map in the preview's scene.</summary>
     protected override void OnDisable()
     {
-        StopRendering();
+        m_preview.Stop();
         base.OnDisable();
     }
 
     protected override void OnDestroy()
     {
-        StopRendering();
+        m_preview.Stop();
         AndroidEscape.Release(OnCloseClick);
         AndroidEscape.Release(OnClickBoxClose);
         base.OnDestroy();
