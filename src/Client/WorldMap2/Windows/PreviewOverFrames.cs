@@ -33,7 +33,15 @@ public sealed class PreviewOverFrames
         Stop();
         staged = new MapPreviewTexCreator.Staged(camera, copy);
         staged.Mark(circles);
-        rendering = owner.StartRoutine(Steps(staged, show));
+        if (owner.SceneObject.ActiveInHierarchy)
+        {
+            rendering = owner.StartRoutine(Steps(staged, show));
+            return;
+        }
+        // An owner that is put away runs no routine: the picture is made at once, for when it shows.
+        staged.Render();
+        show(staged.Take());
+        LetGo();
     }
 
     IEnumerator Steps(MapPreviewTexCreator.Staged picture, Action<Texture> show)
