@@ -22,6 +22,18 @@ sealed class OrdersAgainJourney : GameJourney
 
     const int FramesToOpen = 60;
 
+    /// <summary>The game's cap, at which timed frames are held, as the game holds them.</summary>
+    const int GameFrameRate = 30;
+
+    /// <summary>A frame longer than this is one that a player sees the picture stop in.</summary>
+    const double SlowIntervalMilliseconds = 50;
+
+    /// <summary>With frames timed, the pacer that holds them to the cap, and the intervals between them, in milliseconds.</summary>
+    readonly Engine.Desktop.FramePacer? pacer = GameDriver.KeepsSlowFrames ? new() : null;
+    readonly List<double> standingIntervals = [];
+    readonly List<double> openingIntervals = [];
+    double lastFrame;
+
     protected override void Play()
     {
         LogInAsGuest();
@@ -40,12 +52,18 @@ sealed class OrdersAgainJourney : GameJourney
         Close(orders);
 
         List<string> timings = [];
+        int rate = Application.TargetFrameRate;
+        Application.TargetFrameRate = GameFrameRate;
         for (int opening = 0; opening < Openings; opening++)
         {
             int standingFrom = Player.FrameMilliseconds.Count;
-            Player.Advance(1);
+            for (int frame = 0; frame < GameFrameRate; frame++)
+                PacedStep(standingIntervals);
             int tappedAt = Player.FrameMilliseconds.Count;
             var (opened, pictured) = Open(orders);
+            // The frames after the picture, as the orders settle.
+            for (int frame = 0; frame < PictureFrames; frame++)
+                PacedStep(openingIntervals);
             Assert.True(opened >= 0, $"opening {opening + 1}: the orders never open");
             Assert.True(
                 pictured > opened,
@@ -62,7 +80,39 @@ sealed class OrdersAgainJourney : GameJourney
                 Look("orders-again-last");
             Close(orders);
         }
+        Application.TargetFrameRate = rate;
         timings.ForEach(Console.WriteLine);
+        if (pacer is not null)
+        {
+            Console.WriteLine(Intervals("the map standing", standingIntervals));
+            Console.WriteLine(Intervals("the orders opening, from the tap", openingIntervals));
+        }
+    }
+
+    /// <summary>A frame, held to the game's cap while frames are timed, its interval from the last one kept.</summary>
+    void PacedStep(List<double> intervals)
+    {
+        Player.Step();
+        if (pacer is null)
+            return;
+        pacer.Wait();
+        double now = pacer.Now;
+        if (lastFrame > 0)
+            intervals.Add((now - lastFrame) * 1000);
+        lastFrame = now;
+    }
+
+    static string Intervals(string what, List<double> intervals)
+    {
+        if (intervals.Count == 0)
+            return $"{what}: no frames";
+        var sorted = intervals.Order().ToList();
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{what} at the cap: {sorted.Count} intervals, median {sorted[sorted.Count / 2]:0.0} ms, "
+                + $"90th percentile {sorted[sorted.Count * 9 / 10]:0.0}, slowest {sorted[^1]:0.0}, "
+                + $"over {SlowIntervalMilliseconds:0} ms {sorted.Count(took => took > SlowIntervalMilliseconds)}"
+        );
     }
 
     /// <summary>
@@ -76,13 +126,17 @@ sealed class OrdersAgainJourney : GameJourney
         {
             var place = NVMissionManager.Instance!.GetPVEMissionById(1, Level)!.SceneObject.Position;
             // The map's gestures tell a tap from a press by how long the finger stays.
-            Player.PressAt(camera.PlanePointToScreenPoint(place + new Vector3(0, 0.3f, 0)));
-            Player.Step(3);
-            Player.Release();
+            // Fed as the window feeds a click, each frame held to the cap: the driver's own press and release
+            // step a frame more each.
+            Engine.Inputs.Input.FeedMouseMove(camera.PlanePointToScreenPoint(place + new Vector3(0, 0.3f, 0)));
+            Engine.Inputs.Input.FeedMouseButton(Engine.Inputs.MouseButton.Left, down: true);
+            for (int frame = 0; frame < 3; frame++)
+                PacedStep(openingIntervals);
+            Engine.Inputs.Input.FeedMouseButton(Engine.Inputs.MouseButton.Left, down: false);
             int opened = -1;
             for (int frame = 0; frame < FramesToOpen; frame++)
             {
-                Player.Step();
+                PacedStep(openingIntervals);
                 if (opened < 0 && orders.m_pveTaskPanel.ActiveInHierarchy)
                     opened = frame;
                 if (opened >= 0 && orders.m_mapPreview is not null)
@@ -99,6 +153,8 @@ sealed class OrdersAgainJourney : GameJourney
         Player.Press(Key.Escape);
         Player.WaitUntil(() => !orders.m_pveTaskPanel.ActiveInHierarchy, 10, "the orders to close");
         Player.Advance(0.5f);
+        // Those frames were not held to the cap.
+        lastFrame = 0;
     }
 
     /// <summary>The slowest frame from the tap to the picture, against the median of the map's frames before the tap.</summary>
