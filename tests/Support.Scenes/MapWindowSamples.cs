@@ -57,6 +57,17 @@ public sealed class MapWindowSamples
         PvE.SetWindowData(new NVUIMapWndPvEData(mission));
     }
 
+    /// <summary>Opens the PvE window on a level, and steps the frames in which it makes the level's picture.</summary>
+    public void OpenPvEWithPicture(int chapter, int level, Action step)
+    {
+        OpenPvE(chapter, level);
+        for (int frame = 0; frame < PictureFrames && PvE.RendersThePicture; frame++)
+            step();
+    }
+
+    /// <summary>More than the frames that the PvE window takes to make a level's picture.</summary>
+    const int PictureFrames = 8;
+
     /// <summary>An offered enemy, as the mission manager records it.</summary>
     public static NVPVPMissionData Enemy(string fileId, int combatIndex, int cups = 400, int state = 0) =>
         new(-1, "c-" + fileId, combatIndex, 0, fileId, state, cups, 0, 0, 0, 0, 0, 7);
@@ -67,6 +78,14 @@ public sealed class MapWindowSamples
         PvP.SceneObject.SetActive(true);
         PvP.SceneObject.SetAsLastSibling();
         PvP.SetWindowData(new NVUIMapWndPvPData(target));
+    }
+
+    /// <summary>Opens the PvP window on a base, and steps the frames in which it makes the base's picture.</summary>
+    public void OpenPvPWithPicture(NVPVPMissionData target, Action step)
+    {
+        OpenPvP(target);
+        for (int frame = 0; frame < PictureFrames && PvP.RendersThePicture; frame++)
+            step();
     }
 
     /// <summary>A defence file as the server sends it, held in the client's cache.</summary>

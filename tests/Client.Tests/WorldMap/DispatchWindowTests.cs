@@ -41,14 +41,16 @@ public sealed class DispatchWindowTests : InterfaceTest
     [Fact]
     public void A_level_shows_its_picture_and_markers_and_a_second_level_replaces_every_one()
     {
-        samples.OpenPvE(1, 2);
+        samples.OpenPvEWithPicture(1, 2, () => Player.Step());
         var pve = samples.PvE;
         Assert.NotNull(pve.m_mapPreview);
         Assert.NotEmpty(pve.m_previewTroops);
         Assert.NotEmpty(pve.textEnemyName.Text);
 
+        // A level opened while the last one's picture is still being made leaves nothing of that one.
         samples.OpenPvE(1, 3);
-        samples.OpenPvE(1, 2);
+        Player.Step();
+        samples.OpenPvEWithPicture(1, 2, () => Player.Step());
         Assert.Single(pve.m_pveTaskPanel.Children, child => child.Name.StartsWith("MapPreview"));
         Assert.All(pve.m_previewTroops, troop => Assert.True(troop.IsAlive()));
         int markers = pve.m_pveTaskPanel.GetComponentsInChildren<UIMapPreviewTroop>().Length;
@@ -63,7 +65,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     [Fact]
     public void A_defence_shows_the_headquarters_that_it_holds_and_the_enemys_ways_to_it()
     {
-        samples.OpenPvE(1, 5);
+        samples.OpenPvEWithPicture(1, 5, () => Player.Step());
         var pve = samples.PvE;
         Assert.NotNull(pve.m_mapPreview);
         Assert.Single(pve.m_previewTroops);
@@ -74,12 +76,12 @@ public sealed class DispatchWindowTests : InterfaceTest
     public void Arrows_and_targets_go_with_the_picture_instead_of_piling_up()
     {
         MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         var panel = samples.PvP.m_pvpTaskPanel;
         int once = Marks(panel);
         Assert.True(once > 0, "the raid map has arrows and a target");
 
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         Assert.Equal(once, Marks(panel));
         samples.PvP.OnCloseClick();
         Assert.Equal(0, Marks(panel));
@@ -90,7 +92,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     public void A_panel_over_the_orders_lies_over_every_mark_of_the_picture()
     {
         MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         var pvp = samples.PvP;
         Action[] openers = [pvp.OnClickBox, pvp.OnClickPvPRewardCompare, pvp.OnClickAwardMoney];
         SceneObject[] panels = [pvp.objBoxInfo, pvp.objPvPRewardCompare, pvp.pvpmoneyDesc.SceneObject];
@@ -116,18 +118,18 @@ public sealed class DispatchWindowTests : InterfaceTest
     {
         var pvp = samples.PvP;
         MapWindowSamples.HoldDefence("strong", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400), () => Player.Step());
         var rows = new[] { pvp.textCupNum2.SceneObject.Parent!.Parent!, pvp.LevelCostText.SceneObject.Parent! };
         foreach (var row in rows)
             row.SetActive(false);
 
-        samples.OpenPvP(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("strong", combatIndex: 2000, cups: 400), () => Player.Step());
         Assert.All(rows, row => Assert.True(row.ActiveInHierarchy, row.Name));
         Assert.NotEmpty(pvp.m_previewTroops);
 
         DataCenter.GetInstance().GetDataFile().AddFile("broken", "BattleData", "PvPDefense-V1", [1, 2, 3]);
         using var log = new ZRLibrary.Logging.LogCapture();
-        samples.OpenPvP(MapWindowSamples.Enemy("broken", 500));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("broken", 500), () => Player.Step());
         Assert.Contains(log.Errors, line => line.Contains("FilePvP is null"));
         Assert.Null(pvp.m_mapPreview);
         Assert.Empty(pvp.m_previewTroops);
@@ -164,7 +166,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     {
         var pvp = samples.PvP;
         MapWindowSamples.HoldDefence("one", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("one", combatIndex: 0, cups: 0));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("one", combatIndex: 0, cups: 0), () => Player.Step());
         int one = DataSave.Strength([Troop(21, 12)], Conf.GetInstance());
         Assert.True(one > 0);
         Assert.Equal(Client.Global.GetSI(one), pvp.textEnemyPower.Text);
@@ -178,7 +180,7 @@ public sealed class DispatchWindowTests : InterfaceTest
             Troop(21, 13),
             Troop(ZRData.Tables.UnitIds.Headquarters, 14)
         );
-        samples.OpenPvP(MapWindowSamples.Enemy("two", combatIndex: 0, cups: 0));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("two", combatIndex: 0, cups: 0), () => Player.Step());
         Assert.Equal(Client.Global.GetSI(2 * one), pvp.textEnemyPower.Text);
     }
 
@@ -207,7 +209,7 @@ public sealed class DispatchWindowTests : InterfaceTest
                 [1] = new() { scheduleId = 1, chapters = { [1] = chapter } },
             };
             MapWindowSamples.HoldDefence("post", "Brandt", post, "weather2", Troop(21, 12));
-            samples.OpenPvP(MapWindowSamples.Enemy("post", 460));
+            samples.OpenPvPWithPicture(MapWindowSamples.Enemy("post", 460), () => Player.Step());
 
             var shown = samples
                 .PvP.rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
@@ -265,11 +267,11 @@ public sealed class DispatchWindowTests : InterfaceTest
         var stormy = Conf.GetInstance().ShelterTaskWeatherEffect.GetItems().First(row => row.BanUnitId.Length > 0);
         MapWindowSamples.HoldDefence("stormy", "Brandt", 2, stormy.WeatherEffectId, Troop(21, 12));
         MapWindowSamples.HoldDefence("calm", "Vogt", 2, calmWeather, Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("stormy", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("stormy", 460), () => Player.Step());
         Assert.NotEmpty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
         Assert.NotEmpty(WeatherIcons());
 
-        samples.OpenPvP(MapWindowSamples.Enemy("calm", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("calm", 460), () => Player.Step());
         Assert.Empty(MapPreviewSteps.BanIcons(samples.PvP.rtWeatherDetail));
         Assert.Empty(WeatherIcons());
 
@@ -283,7 +285,7 @@ public sealed class DispatchWindowTests : InterfaceTest
     public void A_turned_down_stamina_warning_leaves_the_attack_button_working()
     {
         MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-        samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+        samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
         save.player.cost = 0;
         samples.PvP.OnBattleClick();
         Assert.False(samples.PvP.m_btnBattle.Enabled);
@@ -307,7 +309,7 @@ public sealed class DispatchWindowTests : InterfaceTest
         {
             (save.player.newbieStatus, save.player.newbieStatusSub) = (status, sub);
             MapWindowSamples.HoldDefence("base", "Brandt", 2, "", Troop(21, 12));
-            samples.OpenPvP(MapWindowSamples.Enemy("base", 460));
+            samples.OpenPvPWithPicture(MapWindowSamples.Enemy("base", 460), () => Player.Step());
             // Left standing, the lesson's hand and its mask would cover the raid guide's pages for good.
             Assert.Equal(told, manager.userClickPvPTearchPoint);
         }

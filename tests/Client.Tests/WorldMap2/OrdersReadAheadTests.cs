@@ -77,7 +77,7 @@ public sealed class OrdersReadAheadTests : InterfaceTest
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         for (int opening = 0; opening < 30; opening++)
         {
-            samples.OpenPvE(1, 1 + opening % 3);
+            samples.OpenPvEWithPicture(1, 1 + opening % 3, () => Player.Step());
             Player.Step();
             var owner = samples.PvE.SceneObject.GetComponentInChildren<PreviewPictureOwner>();
             Assert.NotNull(owner?.picture);

@@ -48,14 +48,17 @@ public sealed partial class NVUIWindowPVETask
         if (MapPreviewSteps.PreviewTemplate(previewName) is not { } template)
             return;
         var copy = MapPreviewSteps.PlaceCopy(template, camera);
-        var circles = MapPreviewSteps.Circles(copy);
-        MapPreviewTexCreator.FetchPreviewTexture(
+        m_preview.Start(
+            this,
             camera,
             copy,
-            circles,
+            MapPreviewSteps.Circles(copy),
             texture => ShowPicture(texture, copy, look, canvas, showMarkers)
         );
     }
+
+    /// <summary>Whether the level's picture is still being made.</summary>
+    public bool RendersThePicture => m_preview.Renders;
 
     void ShowPicture(
         Texture texture,
@@ -162,6 +165,7 @@ public sealed partial class NVUIWindowPVETask
 
     void ClearPreview()
     {
+        m_preview.Stop();
         ClearMarkers();
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
     }

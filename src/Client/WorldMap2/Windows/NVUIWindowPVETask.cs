@@ -67,6 +67,9 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     /// <summary>Markers drawn over the picture besides the troops: arrows and targets, gone with it.</summary>
     readonly List<SceneObject> m_previewMarks = [];
 
+    /// <summary>The level's picture while it is made over a few frames.</summary>
+    readonly PreviewOverFrames m_preview = new();
+
     /// <summary>The first level's lesson pages, whose end presses the battle button.</summary>
     [Authored(Optional = true)]
     public Client.Guide.NewbieGuideManager1? newbieManager1_1;
@@ -375,8 +378,16 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
 
     public List<SceneObject> GetBanIcons() => MapPreviewSteps.BanIcons(rtWeatherDetail);
 
+    /// <summary>A window put away by other means than its back button leaves no copy of the map in the preview's scene.</summary>
+    protected override void OnDisable()
+    {
+        m_preview.Stop();
+        base.OnDisable();
+    }
+
     protected override void OnDestroy()
     {
+        m_preview.Stop();
         AndroidEscape.Release(OnCloseClick);
         AndroidEscape.Release(OnClickBoxClose);
         base.OnDestroy();

@@ -135,6 +135,7 @@ public sealed partial class NVUIWindowPVPTask
 
     protected override void OnDestroy()
     {
+        m_preview.Stop();
         AndroidEscape.Release(OnCloseClick);
         AndroidEscape.Release(OnClickBoxClose);
         AndroidEscape.Release(OnClickPvPRewardCompareClose);

@@ -31,13 +31,17 @@ public sealed partial class NVUIWindowPVPTask
         var copy = MapPreviewSteps.PlaceCopy(template, camera);
         var circles = MapPreviewSteps.Circles(copy);
         var hidden = MapPreviewSteps.HideLockedCells(copy, hideEnemy: true);
-        MapPreviewTexCreator.FetchPreviewTexture(
+        m_preview.Start(
+            this,
             camera,
             copy,
             circles,
             texture => ShowPicture(texture, copy, look, canvas, enemy, hidden)
         );
     }
+
+    /// <summary>Whether the base's picture is still being made.</summary>
+    public bool RendersThePicture => m_preview.Renders;
 
     void ShowPicture(
         Texture texture,
@@ -83,6 +87,7 @@ public sealed partial class NVUIWindowPVPTask
 
     void ClearPreview()
     {
+        m_preview.Stop();
         ClearMarkers();
         MapPreviewSteps.DestroyPicture(ref m_mapPreview);
     }

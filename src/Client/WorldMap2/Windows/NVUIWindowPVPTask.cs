@@ -51,6 +51,9 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
     /// <summary>Arrows and targets drawn over the picture, gone with it.</summary>
     readonly List<SceneObject> m_previewMarks = [];
 
+    /// <summary>The base's picture while it is made over a few frames.</summary>
+    readonly PreviewOverFrames m_preview = new();
+
     [Authored]
     internal UIRect rtWeatherDetail = null!;
 
@@ -150,6 +153,13 @@ public sealed partial class NVUIWindowPVPTask : UIMapWnd
 
     // The window is placed by the canvas that owns it, not moved under the main canvas.
     protected override void OnCreate() { }
+
+    /// <summary>A window put away by other means than its back button leaves no copy of the map in the preview's scene.</summary>
+    protected override void OnDisable()
+    {
+        m_preview.Stop();
+        base.OnDisable();
+    }
 
     public override void RefreshWindow()
     {
