@@ -7,31 +7,37 @@ using ZRData.Tables;
 namespace Journeys.Startup;
 
 /// <summary>
-/// Leaves two guest accounts past the guide on a server program that runs already, for playing a raid of one on the
-/// other by hand: RIVALS_SERVER and RIVALS_KEY name the program (started with <c>--dev</c>, which the skip needs, and
+/// Leaves two guest accounts past the guide on the server program, for playing a raid of one on the other by hand:
+/// RIVALS_SERVER and RIVALS_KEY name a program that runs already (started with <c>--dev</c>, which the skip needs, and
 /// afterwards started again without it), and RIVALS_FOLDER the folder that gets the data folders "attacker" and
-/// "defender" to give the games with <c>--data</c>. The defender's headquarters stands at his first post.
+/// "defender" to give the games with <c>--data</c>. The defender's headquarters stands at his first post. Without a
+/// program named, as among the other journeys, it plays on one of its own and keeps the folders beside its own.
 /// </summary>
 [HeadlessOnly]
 sealed class RivalsForPlayByHandJourney : SkippedRoadJourney
 {
     const int GarrisonGrid = 10;
 
-    static string Setting(string name) =>
-        Environment.GetEnvironmentVariable(name) ?? throw new InvalidOperationException($"{name} is not set");
+    static string? Outside => Environment.GetEnvironmentVariable("RIVALS_SERVER");
+
+    protected override bool OnTheServerProgram => Outside is null;
+
+    protected override bool ServerProgramForDevelopers => true;
 
     protected override GameOptions Options =>
-        base.Options with
-        {
-            ServerUrl = Setting("RIVALS_SERVER"),
-            ServerKey = Setting("RIVALS_KEY"),
-        };
+        Outside is { } address
+            ? base.Options with
+            {
+                ServerUrl = address,
+                ServerKey = Environment.GetEnvironmentVariable("RIVALS_KEY"),
+            }
+            : base.Options;
 
     static DataSave Save => Gate.GetDataSave();
 
     protected override void Play()
     {
-        string folder = Setting("RIVALS_FOLDER");
+        string folder = Environment.GetEnvironmentVariable("RIVALS_FOLDER") ?? DataFolder.TrimEnd('/') + "-rivals";
         DataFolder = Directory.CreateDirectory(Path.Combine(folder, "defender")).FullName;
         SkipPastTheGuide();
         int post = Save.shelterTasks.Keys.Min();
