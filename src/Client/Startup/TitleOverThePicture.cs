@@ -29,8 +29,13 @@ public sealed class TitleOverThePicture : SceneComponent
     [Authored(Optional = true)]
     internal float frameHeight;
 
-    /// <summary>The frame's height as the window was made, before a first stand over the picture.</summary>
-    float? ownHeight;
+    /// <summary>Canvas units that the frame stands above the room's middle there, clear of the screen's foot line.</summary>
+    [Authored(Optional = true)]
+    internal float frameLift;
+
+    /// <summary>The frame's height and height on the screen as the window was made, before a first stand over the picture.</summary>
+    float? ownHeight,
+        ownY;
 
     /// <summary>
     /// The picture's title while windows hide it, and those windows. A window that replaces another opens before the
@@ -56,7 +61,9 @@ public sealed class TitleOverThePicture : SceneComponent
         if (frame is not null)
         {
             float own = ownHeight ??= frame.Size.Y;
+            float y = ownY ??= frame.AnchoredPosition.Y;
             frame.SetSize(Axis.Vertical, overThePicture ? MathF.Min(own, frameHeight) : own);
+            frame.AnchoredPosition = frame.AnchoredPosition with { Y = overThePicture ? y + frameLift : y };
         }
     }
 

@@ -35,9 +35,18 @@ public sealed class StartupScenes : Feature
     internal static readonly float TitleBand =
         WindowTitleMargin + MathF.Round(TitleHeight * WindowTitleScale) + WindowTitleGap;
 
-    /// <summary>The height that a frame may take below a window's title in the shortest window, 640 units high.</summary>
+    /// <summary>The foot of the screen that a window over the title picture leaves to the account's and version's line.</summary>
+    static readonly float FootRoom = CommonWindows.FootLineBottom + CommonWindows.FootLineHeight + WindowTitleGap;
+
+    /// <summary>
+    /// The height that a frame may take below a window's title in the shortest window, 640 units high: the gap under
+    /// the title's gap again above it, the foot line's room below it.
+    /// </summary>
     internal static readonly float RoomBelowTheTitle =
-        Engine.Hosting.Screen.DesignHeight - TitleBand - 2 * WindowTitleMargin;
+        Engine.Hosting.Screen.DesignHeight - TitleBand - WindowTitleGap - FootRoom;
+
+    /// <summary>A frame stands in the middle of the room below the title, and rises from it to leave the foot its room.</summary>
+    static readonly float FrameLift = (FootRoom - WindowTitleGap) / 2;
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -99,7 +108,7 @@ public sealed class StartupScenes : Feature
         var placing = root.With<TitleOverThePicture>();
         (placing.title, placing.room, placing.band) = (title, room.Rect, TitleBand);
         if (frame is not null)
-            (placing.frame, placing.frameHeight) = (frame.Rect, RoomBelowTheTitle);
+            (placing.frame, placing.frameHeight, placing.frameLift) = (frame.Rect, RoomBelowTheTitle, FrameLift);
     }
 
     static void AddSwitch(SceneObject root)

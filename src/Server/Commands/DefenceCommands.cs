@@ -40,7 +40,23 @@ static class DefenceCommands
             Garrison.Take(save.shelterTasks[file.shelterTaskId], save, tables, now);
         foreach (var post in save.shelterTasks.Values)
             post.state = post.shelterTaskId == file.shelterTaskId ? Garrison.Stationed : DataSave.ShelterTask.Offered;
-        save.shelterTasks[file.shelterTaskId].weatherEffectId = file.weatherEffectId;
+        KeepThePostsWeather(save.shelterTasks[file.shelterTaskId], file, tables);
         save.shelterTaskCurrent = file.shelterTaskId;
+    }
+
+    /// <summary>
+    /// A layout that names no weather leaves the post's as it was offered, where it wiped it, and the garrison window,
+    /// which shows the stationed post's weather, could show nothing of the post. The layout is published as it came,
+    /// so that its raids are fought as before. A post that has no weather at all is given one as an offer gives it.
+    /// </summary>
+    static void KeepThePostsWeather(DataSave.ShelterTask post, DataFile.FilePvP file, Conf tables)
+    {
+        if (file.weatherEffectId != "")
+            post.weatherEffectId = file.weatherEffectId;
+        else if (
+            post.weatherEffectId == ""
+            && tables.ShelterTask.IndexShelterTaskId.Find(post.shelterTaskId) is { } row
+        )
+            post.weatherEffectId = Opponents.WeatherOver(row, tables);
     }
 }

@@ -14,6 +14,10 @@ namespace Content.Interface.Windows;
 /// <summary>The masks, the dialogs and the small windows that every scene may open.</summary>
 public sealed class CommonWindows : Feature
 {
+    /// <summary>The launch screen's line of the account and the version: its height, and its room under it.</summary>
+    internal const float FootLineHeight = 24,
+        FootLineBottom = 8;
+
     public override void AddAssets(ContentAssets assets)
     {
         assets.AddWindow<UIWindowMask>(Mask);
@@ -78,9 +82,11 @@ public sealed class CommonWindows : Feature
     static void Hint(UIWindowHint window, Panel root)
     {
         var look = TextLook.Note with { Color = Palette.Parchment, Shadow = true };
-        window.accountText = root.Label(look: look).At(Alignment.LowerLeft, 16, 8, 480, 24).Hidden();
+        window.accountText = root.Label(look: look)
+            .At(Alignment.LowerLeft, 16, FootLineBottom, 480, FootLineHeight)
+            .Hidden();
         window.versionText = root.Label(look: look)
-            .At(Alignment.LowerRight, -16, 8, 480, 24)
+            .At(Alignment.LowerRight, -16, FootLineBottom, 480, FootLineHeight)
             .Aligned(Alignment.MiddleRight)
             .Hidden();
     }
