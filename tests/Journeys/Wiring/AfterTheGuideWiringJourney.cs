@@ -15,7 +15,8 @@ namespace Journeys.Wiring;
 
 /// <summary>
 /// What a player meets once the guide is over, with the live scene walked at each step: the money points beside the
-/// first chapter and one of them paid, the same on the first map with its spy window and its battle log, the second
+/// first chapter and one of them paid, the same on the first map with its spy window and its battle log, the
+/// stronghold level's lesson on its weather, the second
 /// chapter's first orders while the headquarters is too low, the headquarters built up with its time counted down at
 /// the base and the map's hint meanwhile, and the new level's window with the model of what it brings.
 /// </summary>
@@ -49,16 +50,49 @@ sealed class AfterTheGuideWiringJourney : WiringJourney
             save.loginReward.status.Clear();
             save.achievements = [];
         });
+        OpenLevels(FirstChapter, Client.Guide.GuideLevels.Stronghold);
+        TourTheMoneyPoints();
+        TourTheFirstMap();
+        TourTheStrongholdLesson();
         EditSave(save =>
         {
             LiveWiringJourney.IntoChapter(save, NextChapter);
             save.building.commandLevel = GuideHeadquarters;
         });
-        TourTheMoneyPoints();
-        TourTheFirstMap();
         TourTheLockedChapter();
         TourTheHeadquartersBuild();
     }
+
+    /// <summary>The stronghold level's first orders, with the lesson's notes on its weather read page by page.</summary>
+    void TourTheStrongholdLesson()
+    {
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        WaitForTheMapToTakeTouches();
+        var orders = MapSteps.OpenOrders(
+            Player,
+            FirstChapter,
+            Client.Guide.GuideLevels.Stronghold,
+            () => MapSteps.TakeWhatPopsUp(Player)
+        );
+        for (int page = 1; NotesButton() is { } next; page++)
+        {
+            Assert.True(page < 10, "the stronghold's notes never end");
+            Judge($"stronghold's note {page}");
+            Player.Tap(next);
+            Player.Advance(1);
+        }
+        Judge("stronghold's orders after the notes");
+        Player.Tap(orders.BtnBack);
+        Player.WaitUntil(() => !Player.Exists("PveTaskPanel"), 10, "the orders to close");
+    }
+
+    /// <summary>The button of the lesson's note that shows, which reads on to the next.</summary>
+    static SceneObject? NotesButton() =>
+        SceneObject
+            .FindComponents<Client.Guide.NewbieGuideManager1>()
+            .Select(series => series.objBtn)
+            .FirstOrDefault(button => button.IsAlive() && button.ActiveInHierarchy);
 
     void TourTheMoneyPoints()
     {
