@@ -26,7 +26,7 @@ class RoadJourney : AttackJourney
 
     protected override void Play()
     {
-        follower = new(Player, LookAtStep) { Fight = Fight };
+        follower = new(Player, Look) { Fight = Fight };
         FollowsRouting = true;
         if (Environment.GetEnvironmentVariable(ResumeFrom) is { Length: > 0 } kept)
         {
@@ -51,9 +51,6 @@ class RoadJourney : AttackJourney
         ReadTheGuidesEnd();
         TheMapIsThePlayersOwn();
     }
-
-    /// <summary>What is done at each new step of the guide as it is followed: a picture of it.</summary>
-    protected virtual void LookAtStep(string name) => Look(name);
 
     const string ClosingLine = "That was the last of my drills, Commander.";
 

@@ -1,7 +1,7 @@
 namespace Journeys.Wiring;
 
 /// <summary>
-/// A new player's whole road through the guide, by clicks, with the live scene walked at each new step of it: the
+/// A new player's whole road through the guide, by clicks, with the live scene walked at each new step of it and at each of the road's own pictures: the
 /// lessons' hands, covers, lit frames, notes and clocks that the guide hangs on the base, the map and the battles as it
 /// goes, from the first battle to the closing talk.
 /// </summary>
@@ -40,12 +40,11 @@ sealed class GuideWiringJourney : Journeys.Guide.RoadJourney
     }
 
     /// <summary>
-    /// Walks the step where it stands, without letting time pass beyond the picture's own: the road's pace is the
-    /// guide's, and a lesson that waits on a moment must meet it as a player does.
+    /// Walks each step where its picture shows it, without letting time pass beyond the picture's own: the road's pace
+    /// is the guide's, and a lesson that waits on a moment must meet it as a player does.
     /// </summary>
-    protected override void LookAtStep(string name)
+    protected override void Looked(string name)
     {
-        Look(name);
         foreach (var line in LiveWiring.Report(name, Excused))
             findings.Add($"{name}: {line}");
     }
