@@ -7,27 +7,9 @@ namespace Journeys.Wiring;
 /// </summary>
 sealed class ClassicWiringJourney : Journeys.DevTools.ClassicBattleJourney
 {
-    readonly SortedSet<string> findings = new(StringComparer.Ordinal);
+    readonly PictureWalk walk = new(WiringJourney.ModelsMeant);
 
-    static IReadOnlyDictionary<string, string> Excused => WiringJourney.ModelsMeant;
+    protected override void Play() => walk.Play(base.Play);
 
-    protected override void Play()
-    {
-        LiveWiring.Watch();
-        try
-        {
-            base.Play();
-        }
-        finally
-        {
-            LiveWiring.Unwatch();
-        }
-        WiringJourney.Verify(findings, Excused);
-    }
-
-    protected override void Looked(string name)
-    {
-        foreach (var line in LiveWiring.Report(name, Excused))
-            findings.Add($"{name}: {line}");
-    }
+    protected override void Looked(string name) => walk.At(name);
 }

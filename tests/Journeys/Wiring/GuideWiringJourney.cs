@@ -1,14 +1,12 @@
 namespace Journeys.Wiring;
 
 /// <summary>
-/// A new player's whole road through the guide, by clicks, with the live scene walked at each new step of it and at each of the road's own pictures: the
-/// lessons' hands, covers, lit frames, notes and clocks that the guide hangs on the base, the map and the battles as it
-/// goes, from the first battle to the closing talk.
+/// A new player's whole road through the guide, by clicks, with the live scene walked at each new step of it and at
+/// each of the road's own pictures: the lessons' hands, covers, lit frames, notes and clocks that the guide hangs on
+/// the base, the map and the battles as it goes, from the first battle to the closing talk.
 /// </summary>
 sealed class GuideWiringJourney : Journeys.Guide.RoadJourney
 {
-    readonly SortedSet<string> findings = new(StringComparer.Ordinal);
-
     /// <summary>
     /// A hand that shows the way on over a screen that has its own dusk, as a won battle's result, a headquarters' new
     /// level or a claim of free funds, lays no shade: it has no cut-out, and its frame and its room keep to the frame.
@@ -25,27 +23,13 @@ sealed class GuideWiringJourney : Journeys.Guide.RoadJourney
         ["Client.Guide.Overlays.HandRoom searches below itself for a UINewbieCommonMask"] = Unshaded,
     };
 
-    protected override void Play()
-    {
-        LiveWiring.Watch();
-        try
-        {
-            base.Play();
-        }
-        finally
-        {
-            LiveWiring.Unwatch();
-        }
-        WiringJourney.Verify(findings, Excused);
-    }
+    readonly PictureWalk walk = new(Excused);
+
+    protected override void Play() => walk.Play(base.Play);
 
     /// <summary>
     /// Walks each step where its picture shows it, without letting time pass beyond the picture's own: the road's pace
     /// is the guide's, and a lesson that waits on a moment must meet it as a player does.
     /// </summary>
-    protected override void Looked(string name)
-    {
-        foreach (var line in LiveWiring.Report(name, Excused))
-            findings.Add($"{name}: {line}");
-    }
+    protected override void Looked(string name) => walk.At(name);
 }
