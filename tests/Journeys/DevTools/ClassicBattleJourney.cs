@@ -15,7 +15,7 @@ namespace Journeys.DevTools;
 /// Plays the first level as a classic battle: each older camera, the earlier touch control, and each earlier result
 /// screen at the end of a battle of its own.
 /// </summary>
-sealed class ClassicBattleJourney : AttackJourney
+class ClassicBattleJourney : AttackJourney
 {
     const int FightSeconds = 300;
     const int SecondsBetweenOrders = 10;

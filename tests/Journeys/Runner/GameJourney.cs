@@ -356,7 +356,11 @@ abstract class GameJourney : Journey
         Player.Errors.AddRange(
             Player.OverflowingLabels.Select(label => $"{name}: \"{label.Text}\" does not fit {label.SceneObject.Path}")
         );
+        Looked(name);
     }
+
+    /// <summary>What a journey does at each picture that it takes, once the picture is taken: nothing, unless it walks the screen.</summary>
+    protected virtual void Looked(string name) { }
 
     /// <summary>Takes an error that the journey provoked off the record; fails if there was none.</summary>
     protected void ExpectError(string text) => Assert.True(ExcuseError(text), $"No error \"{text}\" was logged");

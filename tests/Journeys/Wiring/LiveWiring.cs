@@ -227,6 +227,8 @@ static class LiveWiring
             "a team's own token stands only where the developer's overlay hangs a health bar on it; the field's tokens are the battle screen's",
         ["ZRGame.Presentation.Teams.TeamActor Token/Node/BloodPoint"] =
             "a team's own token stands only where the developer's overlay hangs a health bar on it; the field's tokens are the battle screen's",
+        ["Client.Guide.Overlays.FrameOnScreen.mask Corners"] =
+            "only a round cut-out carries the shaded corners round its hole; a square one, which has none, is told apart by that and holds still",
         ["Client.WorldMap2.Chapters.NVChapterManager ArrowStartTransforms"] =
             "no chapter lays the ends of its arrows; the map aims each arrow at its level as it shows it",
         ["Client.WorldMap2.Chapters.NVChapterManager ArrowEndTransforms"] =

@@ -136,18 +136,20 @@ sealed class LiveWiringJourney : WiringJourney
         Player.Advance(1);
     }
 
-    /// <summary>The chapters before the fifth won, and the fifth's first level open, with the headquarters that it asks for.</summary>
-    static void IntoTheFifthChapter(DataSave save)
+    static void IntoTheFifthChapter(DataSave save) => IntoChapter(save, Fifth);
+
+    /// <summary>The chapters before the given one won, and its first level open, with the headquarters that it asks for.</summary>
+    internal static void IntoChapter(DataSave save, int open)
     {
         var tables = ZRData.Tables.Conf.GetInstance();
         save.campaigns.Clear();
         foreach (var row in tables.MapSchedule.GetItems())
-        foreach (int chapter in row.GetChapterList().Where(chapter => chapter <= Fifth))
+        foreach (int chapter in row.GetChapterList().Where(chapter => chapter <= open))
         foreach (int level in global::Server.Game.CampaignProgress.LevelIds(tables, chapter))
         {
             var schedule = global::Server.Game.CampaignProgress.Open(save, row.ScheduleId, chapter, level);
             schedule.state = schedule.chapters[chapter].state = global::Server.Game.CampaignProgress.Playable;
-            if (chapter == Fifth)
+            if (chapter == open)
                 break;
             schedule.chapters[chapter].levels[level].star = DataSave.MostBattleStars;
             global::Server.Game.CampaignProgress.Win(save, tables, schedule, chapter, level);
@@ -155,7 +157,7 @@ sealed class LiveWiringJourney : WiringJourney
             schedule.state = schedule.chapters[chapter].state = global::Server.Game.CampaignProgress.Playable;
         }
         global::Server.Game.CampaignProgress.Sort(save);
-        RaiseHeadquartersFor(save, Fifth, 1);
+        RaiseHeadquartersFor(save, open, 1);
     }
 
     void TourABattle()

@@ -52,6 +52,13 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
     /// <summary>Lets the screen stand a moment, walks it, and takes its picture.</summary>
     protected void Judge(string where) => Judge(Player, findings, Excused, where, Look);
 
+    /// <summary>Walks the screen as it stands now, with no moment let pass: for what shows for less than one.</summary>
+    protected void JudgeAtOnce(string where)
+    {
+        foreach (var line in LiveWiring.Report(where, Excused))
+            findings.Add($"{where}: {line}");
+    }
+
     /// <summary>Lets the screen stand a moment, walks it into the findings, and takes its picture.</summary>
     internal static void Judge(
         GameDriver player,
