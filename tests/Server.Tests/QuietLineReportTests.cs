@@ -25,7 +25,7 @@ public sealed class QuietLineReportTests(ProgramAlone program) : IClassFixture<P
     [Fact]
     public void AReportWhoseLineWentQuietDuringItsReplayIsToldAsAConnectionLost()
     {
-        var (raw, account, device, cups, waited) = ReportBehindOthers(program, players, "quiet", reportsAhead: 2);
+        var (raw, account, device, cups, waited) = ReportBehindOthers(program, players, "quiet", reportsAhead: 3);
         using var line = raw;
         // The line sends nothing more: no keep-alive, and no close.
         Assert.True(
@@ -57,8 +57,8 @@ public sealed class QuietLineReportTests(ProgramAlone program) : IClassFixture<P
     }
 
     /// <summary>
-    /// An attacker's honest report sent on a line of its own behind the long replays of others, as many rounds of them
-    /// as the program has replayers times <paramref name="reportsAhead"/>: its line, account, device, cups before the
+    /// An attacker's honest report sent on a line of its own behind <paramref name="reportsAhead"/> rounds of the long
+    /// replays of others, as many in a round as the program has replayers: its line, account, device, cups before the
     /// attack, and the time since it was sent.
     /// </summary>
     internal static (RawClient Raw, int Account, string Device, int Cups, Stopwatch Waited) ReportBehindOthers(
