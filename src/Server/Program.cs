@@ -16,8 +16,13 @@ static class Program
 {
     const string TablePack = ConfAhead.ClientPath;
 
+    /// <summary>Set before anything else, so that a stop asked for at any moment after it ends with the stop's own code.</summary>
+    static StopSignals? signals;
+
     static Task<int> Main(string[] args)
     {
+        signals = new StopSignals(StopTimeout);
+        var stop = signals.Token;
         Option<string> data = new("--data") { Description = "Folder for the database and the key.", Required = true };
         Option<ushort> port = new("--port")
         {
@@ -46,9 +51,8 @@ static class Program
 
         RootCommand command = new("The Salient server.") { data, port, tables, content, name, dev, quiet };
         command.SetAction(
-            async (parsed, interrupted) =>
+            async (parsed, _) =>
             {
-                using var stop = new StopSignals(StopTimeout, interrupted);
                 try
                 {
                     ReadSettings();
@@ -63,7 +67,7 @@ static class Program
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
-                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop.Token);
+                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop);
                     return 0;
                 }
                 catch (Exception error) when (IsMistakenStart(error))
@@ -73,9 +77,9 @@ static class Program
                 }
             }
         );
-        // A stop closes every connection and the database; on a busy machine that can take longer than the parser's own
-        // two seconds, past which it would end the process with its work half done.
-        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = StopTimeout });
+        // The signals are this program's own: the parser's handling of them cannot take a second signal during a stop,
+        // and leaves the runtime's to one after it.
+        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
     }
 
     /// <summary>What stops a start, with the system's own words for it, rather than a server that half works.</summary>

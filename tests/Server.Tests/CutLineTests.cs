@@ -72,7 +72,7 @@ public sealed class CutLineTests(CutOffAttackTests.PatientProgram alone)
     }
 
     /// <summary>The report as the game writes it.</summary>
-    static CommonRequest Report(string combatId, AttackVerdict verdict, byte[] record)
+    internal static CommonRequest Report(string combatId, AttackVerdict verdict, byte[] record)
     {
         var writer = new StreamWriter();
         writer.WriteString(combatId);

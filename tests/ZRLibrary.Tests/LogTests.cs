@@ -71,6 +71,82 @@ public sealed class LogTests
         Assert.Equal("499 other messages", string.Join(' ', written[^1].Message.Split(' ').Take(3)));
     }
 
+    /// <summary>
+    /// Lines that name another account or another address are each told, as the operator must see who came in; lines that
+    /// differ in anything else with a digit, and a flood of one player's line, still fold into one count.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Server: account 12 at 127.0.0.1 logged in at the gate; 1 in",
+        "Server: account 13 at 127.0.0.1 logged in at the gate; 2 in",
+        true
+    )]
+    [InlineData(
+        "Server: a client that never logged in at 127.0.0.1 left the gate after 3 s: it broke the protocol",
+        "Server: a client that never logged in at 127.0.0.2 left the gate after 4 s: it broke the protocol",
+        true
+    )]
+    [InlineData(
+        "Server: account 7 at ::1 left the gate after 3 s: the line broke",
+        "Server: account 7 at ::ffff:10.1.2.3 left the gate after 3 s: the line broke",
+        true
+    )]
+    [InlineData(
+        "Server: 127.0.0.2 has 512 connections open, the most allowed; more are refused",
+        "Server: 127.0.0.3 has 512 connections open, the most allowed; more are refused",
+        true
+    )]
+    [InlineData(
+        "Server: a login failed, as the stored password of account-service user 4 does not read",
+        "Server: a login failed, as the stored password of account-service user 5 does not read",
+        true
+    )]
+    [InlineData(
+        "Server: StoreBuy from account 12 was refused with code 3 by StoreBuy",
+        "Server: StoreBuy from account 12 was refused with code 4 by StoreBuy",
+        false
+    )]
+    [InlineData(
+        "Server: account 12 at 127.0.0.1 logged in at the gate; 1 in",
+        "Server: account 12 at 127.0.0.1 logged in at the gate; 2 in",
+        false
+    )]
+    [InlineData("Server: the letter 4 of account 9 is damaged", "Server: the letter 5 of account 9 is damaged", false)]
+    [InlineData(
+        "Server: a game of version 1.0.1 at 127.0.0.1 was asked to update",
+        "Server: a game of version 1.0.2 at 127.0.0.1 was asked to update",
+        false
+    )]
+    [InlineData("Server: a raid on 1 failed at 12:00:00", "Server: a raid on 2 failed at 12:00:01", false)]
+    public void LinesThatNameAnotherAccountOrAddressAreEachTold(string first, string second, bool toldApart)
+    {
+        using var filter = new RepeatFilter(written.Add, clock);
+        filter.Write(new(LogSeverity.Info, first));
+        filter.Write(new(LogSeverity.Info, second));
+        filter.Write(new(LogSeverity.Info, first));
+        Assert.Equal(toldApart ? [first, second] : [first], written.Select(entry => entry.Message));
+    }
+
+    /// <summary>A crowd of players who come in within a minute are told up to a bound, and the rest in one count.</summary>
+    [Fact]
+    public void ACrowdOfAccountsIsToldUpToItsBound()
+    {
+        using var filter = new RepeatFilter(written.Add, clock);
+        for (int account = 1; account <= RepeatFilter.MostNamedOfAKind + 30; account++)
+            filter.Write(new(LogSeverity.Info, $"Server: account {account} at 127.0.0.1 logged in at the gate"));
+        filter.Write(Error("Server: the database is full"));
+        // The first beyond the bound begins the count of the rest, as the first of any kind does.
+        Assert.Equal(RepeatFilter.MostNamedOfAKind + 2, written.Count);
+
+        clock.Now += RepeatFilter.Window;
+        filter.Flush();
+        Assert.StartsWith(
+            $"29 more like \"Server: account {RepeatFilter.MostNamedOfAKind + 1} at",
+            written[^1].Message,
+            StringComparison.Ordinal
+        );
+    }
+
     /// <summary>Seven runs keep the last five before the current one, numbered from the latest, and the first two are gone.</summary>
     [Fact]
     public void EachRunKeepsTheLogsOfTheFiveBeforeIt()

@@ -130,15 +130,14 @@ sealed class GatePeer(
         int? reporter = accountId;
         var replay = verifier is not null && request.Action == ReportAction ? await ReplayAsync(request) : null;
         // A stop that came while the record replayed cut the line its answer would go back on, as a game that closed
-        // meanwhile did, or a line that this side closed as quiet or broken: the player learns of the settled report by
-        // letter, as of one settled after the restart, which names what kept the answer from the game.
-        if (replay is { Attack: not null } && (EndedWithTheServer || ClientLeft))
-            replay = replay with
-            {
-                Late = true,
-                GameClosed = !EndedWithTheServer && !CutByTheServer,
-                ConnectionLost = !EndedWithTheServer && CutByTheServer,
-            };
+        // meanwhile did, or a line that this side closed as quiet or broken, or one that a login of the account on
+        // another line dismissed: the player learns of the settled report by letter, as of one settled after the
+        // restart, which names what kept the answer from the game.
+        if (replay is { Attack: not null } && (EndedWithTheServer || ClientLeft || Dismissed))
+        {
+            bool lost = !EndedWithTheServer && (CutByTheServer || Dismissed && !ClientLeft);
+            replay = replay with { Late = true, GameClosed = !EndedWithTheServer && !lost, ConnectionLost = lost };
+        }
         CommonResponse response;
         try
         {

@@ -232,6 +232,9 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     /// <summary>Whether the line closed because this side cut it, and not because the game went.</summary>
     protected bool CutByTheServer => cutByTheServer;
 
+    /// <summary>Whether a login of the account on another connection has ended this one.</summary>
+    protected bool Dismissed => dismissed;
+
     /// <summary>Closes the connection at once, for the reason given, which its closing line tells. Any thread may call it.</summary>
     public void Drop(string why)
     {

@@ -6,7 +6,9 @@ namespace ZRLibrary.Logging;
 /// <summary>
 /// Passes each kind of message on once a minute at most, and then how many more of it came in that minute, so that a
 /// client who provokes one failure over and over cannot flood the log. Messages of a kind differ only in their numbers
-/// and ids. Any thread may write; the sink gets one entry at a time. The minutes are measured by the clock's steady
+/// and ids, but those that name another account or another address are told apart, up to <see cref="MostNamedOfAKind"/>
+/// of a kind: the operator reads each player who comes in, and a flood of one player's line still folds. Any thread
+/// may write; the sink gets one entry at a time. The minutes are measured by the clock's steady
 /// timestamps: a machine's clock set back by hours would otherwise hold every kind's minute open for those hours, and
 /// tell none of them again until it was over.
 /// </summary>
@@ -17,6 +19,12 @@ public sealed class RepeatFilter : IDisposable
     /// <summary>Kinds told apart in one minute; the rest share one count, since their text may be anyone's.</summary>
     public const int MostKinds = 200;
 
+    /// <summary>
+    /// Accounts and addresses told apart in one kind's minute; the rest of that kind share one count, as a crowd of
+    /// logins would otherwise take the room of every other kind.
+    /// </summary>
+    public const int MostNamedOfAKind = 50;
+
     const string OtherKinds = "";
 
     static readonly TimeSpan FlushEvery = TimeSpan.FromSeconds(10);
@@ -24,7 +32,12 @@ public sealed class RepeatFilter : IDisposable
     readonly Action<LogEntry> sink;
     readonly TimeProvider clock;
     readonly Lock guard = new();
+
+    /// <summary>The minutes under way, by their kind and whom they name.</summary>
     readonly Dictionary<string, Run> runs = [];
+
+    /// <summary>How many minutes of each kind are under way, one for each account or address that they name.</summary>
+    readonly Dictionary<string, int> runsOfKind = [];
     readonly ITimer flusher;
 
     /// <param name="clock">
@@ -43,15 +56,23 @@ public sealed class RepeatFilter : IDisposable
         lock (guard)
         {
             TellEnded(now);
-            string kind = KindOf(entry);
-            if (!runs.ContainsKey(kind) && runs.Count >= MostKinds)
-                kind = OtherKinds;
-            if (runs.TryGetValue(kind, out var run))
+            var (kind, named) = KindOf(entry);
+            string key = kind + named;
+            if (!runs.ContainsKey(key))
+            {
+                int ofKind = runsOfKind.GetValueOrDefault(kind);
+                if (ofKind == 0 && runsOfKind.Count >= MostKinds)
+                    (kind, key) = (OtherKinds, OtherKinds);
+                else if (ofKind >= MostNamedOfAKind)
+                    key = kind;
+            }
+            if (runs.TryGetValue(key, out var run))
             {
                 run.Repeats++;
                 return;
             }
-            runs[kind] = new Run(entry.Severity, FirstLine(entry.Message), clock.GetUtcNow(), now);
+            runs[key] = new Run(kind, entry.Severity, FirstLine(entry.Message), clock.GetUtcNow(), now);
+            runsOfKind[kind] = runsOfKind.GetValueOrDefault(kind) + 1;
             sink(entry);
         }
     }
@@ -72,34 +93,58 @@ public sealed class RepeatFilter : IDisposable
             TellEnded(null);
     }
 
-    /// <summary>The message's first line with every word that holds a digit, a number or an id, made one.</summary>
-    internal static string KindOf(LogEntry entry)
+    /// <summary>
+    /// The message's first line with every word that holds a digit, a number or an id, made one; and apart from it, the
+    /// words among them that say whom the line is about, as they stand.
+    /// </summary>
+    internal static (string Kind, string Named) KindOf(LogEntry entry)
     {
         var kind = new StringBuilder($"{entry.Severity}:");
+        var named = new StringBuilder();
+        string before = "";
         foreach (string word in FirstLine(entry.Message).Split(' '))
-            kind.Append(word.Any(char.IsAsciiDigit) ? "#" : word).Append(' ');
-        return kind.ToString();
+        {
+            bool counted = word.Any(char.IsAsciiDigit);
+            kind.Append(counted ? "#" : word).Append(' ');
+            if (counted && Names(word, before))
+                named.Append('\n').Append(word);
+            before = word;
+        }
+        return (kind.ToString(), named.ToString());
     }
+
+    /// <summary>Whether a word names an account, by the id that follows the word "account" or "user", or an address.</summary>
+    static bool Names(string word, string before) =>
+        before is "account" or "user" || IsAddress(word.TrimEnd(',', ';', ':', '.', ')'));
+
+    /// <summary>An IPv4 address in its four parts, or an IPv6 one; a version or a time of day is neither.</summary>
+    static bool IsAddress(string word) =>
+        (word.Count(letter => letter == '.') == 3 || word.Count(letter => letter == ':') >= 2)
+        && System.Net.IPAddress.TryParse(word, out _);
 
     static string FirstLine(string message) => message.Split('\n', 2)[0].TrimEnd('\r');
 
     /// <param name="now">The clock's timestamp; null tells every count.</param>
     void TellEnded(long? now)
     {
-        foreach (var (kind, run) in runs.ToArray())
+        foreach (var (key, run) in runs.ToArray())
         {
             if (now is { } at && clock.GetElapsedTime(run.BeganAt, at) < Window)
                 continue;
-            runs.Remove(kind);
+            runs.Remove(key);
+            if (--runsOfKind[run.Kind] == 0)
+                runsOfKind.Remove(run.Kind);
             if (run.Repeats == 0)
                 continue;
-            string what = kind == OtherKinds ? "other messages" : $"more like \"{run.Sample}\"";
+            string what = run.Kind == OtherKinds ? "other messages" : $"more like \"{run.Sample}\"";
             sink(new LogEntry(run.Severity, $"{run.Repeats} {what} in the minute after {run.Began:HH:mm:ss} UTC"));
         }
     }
 
-    sealed class Run(LogSeverity severity, string sample, DateTimeOffset began, long beganAt)
+    sealed class Run(string kind, LogSeverity severity, string sample, DateTimeOffset began, long beganAt)
     {
+        /// <summary>The kind, short of whom it names.</summary>
+        public string Kind { get; } = kind;
         public LogSeverity Severity { get; } = severity;
         public string Sample { get; } = sample;
         public DateTimeOffset Began { get; } = began;
