@@ -25,7 +25,7 @@ public sealed class QuietLineReportTests(ProgramAlone program) : IClassFixture<P
     [Fact]
     public void AReportWhoseLineWentQuietDuringItsReplayIsToldAsAConnectionLost()
     {
-        var (raw, account, device, cups, waited) = ReportBehindOthers(program, players, "quiet", reportsAhead: 3);
+        var (raw, account, device, cups, waited) = ReportBehindOthers(program, players, "quiet", reportsAhead: 6);
         using var line = raw;
         // The line sends nothing more: no keep-alive, and no close.
         Assert.True(
