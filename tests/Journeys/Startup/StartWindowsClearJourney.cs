@@ -10,7 +10,8 @@ namespace Journeys.Startup;
 /// The windows that the start shows over the title picture, before and after the login window, in windows of the
 /// common shapes: the launch's notice, the dialogs of a lost connection, a maintenance, an old game and a failed login,
 /// and the end of a session. None stands over the letters of the game's title or its motto, and none runs past the
-/// window's edge; over the base the same windows stand in the middle. The notice stood over the whole name.
+/// window's edge; over the base the same windows stand in the middle. The notice stood over the whole name, and on a
+/// later start over the line in the lower left corner that names the server and the player's account.
 /// </summary>
 sealed class StartWindowsClearJourney : GameJourney
 {
@@ -56,8 +57,18 @@ sealed class StartWindowsClearJourney : GameJourney
         notice.SetMiddleButtonText("CONTINUE");
         Measure<UIWindowNoticeDialog>("notice-at-the-base", overThePicture: false);
         notice.Close();
+        NoticeOnALaterStart();
         LaunchTrouble();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>A game started again knows the account, which the lower left corner names beside the server.</summary>
+    void NoticeOnALaterStart()
+    {
+        Restart();
+        Player.WaitForText("Welcome to the front, Commander.");
+        Assert.Contains(" · ID ", Player.Find<Client.UI.Loading.UIWindowHint>().accountText.Text);
+        Measure<UIWindowNoticeDialog>("notice-later");
     }
 
     void LaunchTrouble()

@@ -5,8 +5,8 @@ using Engine.UI;
 namespace Journeys.Startup;
 
 /// <summary>
-/// What a window over the title picture must keep clear of: the letters of the game's name and its motto, and the
-/// window's edges.
+/// What a window over the title picture must keep clear of: the letters of the game's name and its motto, the lines of
+/// the server, the account and the version in the launch screen's lower corners, and the window's edges.
 /// </summary>
 static class TitleClearance
 {
@@ -40,7 +40,7 @@ static class TitleClearance
                 yield return $"{where}: {dialog.Path} at {Show(area)} stands off the window's middle";
             if (!screen.Contains(area.Min) || !screen.Contains(area.Max))
                 yield return $"{where}: {dialog.Path} at {Show(area)} runs past the window's edge";
-            foreach (var (text, ink) in letters)
+            foreach (var (text, ink) in letters.Concat(CornerLines()))
                 if (area.Overlaps(ink))
                     yield return $"{where}: {dialog.Path} at {Show(area)} stands over \"{text}\" at {Show(ink)}";
         }
@@ -62,6 +62,14 @@ static class TitleClearance
                 label.IsRunning
                 && (label.Text == Name || label.Text.StartsWith("T A C T I C S", StringComparison.Ordinal))
             )
+            .Select(label => (label.Text, Ink(label)));
+
+    /// <summary>The launch screen's lines in its lower corners that show, which a player reads out to support.</summary>
+    static IEnumerable<(string Text, Rect Ink)> CornerLines() =>
+        SceneObject
+            .FindComponents<Client.UI.Loading.UIWindowHint>()
+            .SelectMany(hint => (Label[])[hint.accountText, hint.versionText])
+            .Where(label => label.IsRunning && label.SceneObject.ActiveInHierarchy && label.Text.Length > 0)
             .Select(label => (label.Text, Ink(label)));
 
     /// <summary>A line's own letters within its box, placed as its alignment places them.</summary>
