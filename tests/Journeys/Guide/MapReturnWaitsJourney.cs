@@ -10,8 +10,9 @@ namespace Journeys.Guide;
 /// The guide's road on the server program, timing each way back from a battle to the map: from the battle's close to
 /// the first thing on the map that the player can act on, a hand, a talk, a tap label or a cover that takes a tap. The
 /// calendar, whose own pace held the player about ten seconds, may not pass <see cref="Bound"/> seconds of the game's
-/// clock with nothing to do, nor may the way from it to the hand; the other ways back wait on the server's answers,
-/// which a loaded machine slows, and are only told.
+/// clock with nothing to do, nor may the way from it to the hand, but for the time that its loading picture stands
+/// waiting for the server's answer, as it says that the front is being drawn up; the other ways back wait on the
+/// server's answers, which a loaded machine slows, and are only told.
 /// </summary>
 sealed class MapReturnWaitsJourney : RoadJourney
 {
@@ -23,7 +24,7 @@ sealed class MapReturnWaitsJourney : RoadJourney
     /// <summary>The skipper's wins of the middle levels are developers' commands, which the program takes only so.</summary>
     protected override bool ServerProgramForDevelopers => true;
 
-    readonly List<(string At, float OnTheMap, double Whole, bool Calendar)> waits = [];
+    readonly List<(string At, float OnTheMap, float Held, double Whole, bool Calendar)> waits = [];
     bool fought;
 
     /// <summary>The calendar stood, and the wait for the hand is timed on from its end, by a tap or by its time.</summary>
@@ -33,6 +34,10 @@ sealed class MapReturnWaitsJourney : RoadJourney
     bool calendarAfter;
     string? from;
     float mapSince = -1;
+
+    /// <summary>Of the wait timed now, the game's seconds that the loading picture stood waiting for the server.</summary>
+    float heldByTheServer;
+    float lastFrame;
     System.Diagnostics.Stopwatch? left;
 
     protected override void Play()
@@ -46,9 +51,10 @@ sealed class MapReturnWaitsJourney : RoadJourney
         {
             Player.FrameStepped -= Watch;
         }
-        foreach (var (at, onTheMap, whole, _) in waits)
+        foreach (var (at, onTheMap, held, whole, _) in waits)
             Console.WriteLine(
-                $"back on the map at {at}: {onTheMap:0.00} s of the game's clock on the map, {whole:0.0} s in all"
+                $"back on the map at {at}: {onTheMap:0.00} s of the game's clock on the map and {held:0.00} more under "
+                    + $"the loading picture waiting for the server, {whole:0.0} s in all"
             );
         Assert.True(waits.Count >= 3, $"only {waits.Count} ways back from a battle were timed");
         Assert.Contains(waits, wait => wait.Calendar);
@@ -86,19 +92,31 @@ sealed class MapReturnWaitsJourney : RoadJourney
         {
             if (GuideFollower.CalendarWaits)
                 return;
-            (calendarUp, mapSince) = (false, Clock.Time);
+            (calendarUp, mapSince, lastFrame, heldByTheServer) = (false, Clock.Time, Clock.Time, 0);
         }
         if (mapSince < 0)
-            mapSince = Clock.Time;
+            (mapSince, lastFrame, heldByTheServer) = (Clock.Time, Clock.Time, 0);
+        // The server's answer comes in the real time of a loaded machine, which the journey's frames outrun: the player
+        // waits on it under a picture that says so, and the game's own pace is what the bound holds.
+        if (calendarAfter && LoadingWaitsForTheServer())
+            heldByTheServer += Clock.Time - lastFrame;
+        lastFrame = Clock.Time;
         if (!SomethingToDo())
             return;
         bool calendar = GuideFollower.CalendarWaits || calendarAfter;
-        waits.Add((from, Clock.Time - mapSince, left.Elapsed.TotalSeconds, calendar));
+        waits.Add(
+            (from, Clock.Time - mapSince - heldByTheServer, heldByTheServer, left.Elapsed.TotalSeconds, calendar)
+        );
         // Looking steps a frame, which would call this again: the frame drawn last is kept instead.
         Player.SaveDrawnFrame($"returned-{waits.Count}");
         calendarUp = calendarAfter = GuideFollower.CalendarWaits;
         from = calendarUp ? $"{from} after the calendar" : null;
     }
+
+    /// <summary>Whether the first-loading picture after the calendar stands while the game waits for an answer.</summary>
+    static bool LoadingWaitsForTheServer() =>
+        Client.WorldMap2.NVWorldMapManager.Instance?.For_1st_loading is { ActiveInHierarchy: true }
+        && ZRData.Network.DataCenter.GetInstance().IsAwaitingAnswer();
 
     /// <summary>What a player can act on: a hand, a talk, a label to tap, orders open, or a calendar that a tap ends.</summary>
     bool SomethingToDo() =>

@@ -55,21 +55,34 @@ static class MapSteps
         player.Advance(1);
     }
 
+    /// <summary>Turns of the wheel in a row that move nothing: at the camera's bound, and before the camera has moved.</summary>
+    const int StillAtTheBound = 3,
+        StillUnanswered = 10;
+
     /// <summary>Turns the wheel over the middle of the screen until the camera stands at a height, or as near as it goes.</summary>
     public static void ZoomTo(GameDriver player, NVMapMainCameraManager camera, float height)
     {
         var middle = new Vector2(Screen.Width / 2f, Screen.Height / 2f);
         // A busy machine's long frames can leave a turn of the wheel unanswered for a while, so only a few turns in a
-        // row that move nothing mean that the camera stands at its bound.
+        // row that move nothing mean that the camera stands at its bound, and only once the camera has moved this way:
+        // turns that never moved it, as down from the top, cannot have met the bound, and a player would turn on.
         int still = 0;
-        for (int turns = 0; turns < 60 && still < 3; turns++)
+        bool moved = false;
+        for (int turns = 0; turns < 60 && still < (moved ? StillAtTheBound : StillUnanswered); turns++)
         {
             float before = camera.CameraPos.Y;
             if (MathF.Abs(before - height) < 1.5f)
                 break;
             player.Wheel(middle, before < height ? -1 : 1);
             player.Advance(0.3f);
-            still = MathF.Abs(camera.CameraPos.Y - before) < 0.01f ? still + 1 : 0;
+            bool answered = MathF.Abs(camera.CameraPos.Y - before) >= 0.01f;
+            (still, moved) = (answered ? 0 : still + 1, moved || answered);
+            if (!moved)
+                Console.WriteLine(
+                    $"a turn of the wheel towards {height:0} left the camera at {before:0.0}: "
+                        + $"{camera.m_cameraState}, the map {(NVWorldMapManager.Instance?.IsBlocked == true ? "blocked" : "open")}, "
+                        + $"under the cursor {Engine.UI.UIEvents.RaycastAll(middle).FirstOrDefault().Object?.Path}"
+                );
         }
         player.Advance(1);
     }

@@ -51,7 +51,9 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
                 tapTaken = true;
                 manager.TakeCalendarTap(OnCalendarTapped);
             }
-            if ((tapped || Clock.Time - enterTime >= CalendarSeconds) && confirmEnd)
+            // The first-loading picture comes at once, and stands until the server has taken the guide's step: a
+            // calendar that kept waiting for the answer after its tap, its note gone, read as a tap that did nothing.
+            if (tapped || Clock.Time - enterTime >= CalendarSeconds)
             {
                 (playNB, NBStartTime) = (true, Clock.Time);
                 manager.TakeCalendarTap(null);
@@ -67,7 +69,7 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
         }
         if (!frontLaid && Clock.Time > NBStartTime)
             LayTheFront();
-        NBComplete = Clock.Time - NBStartTime >= (tapped ? LoadingAfterATap : LoadingSeconds);
+        NBComplete = confirmEnd && Clock.Time - NBStartTime >= (tapped ? LoadingAfterATap : LoadingSeconds);
         return !NBComplete;
     }
 
@@ -81,7 +83,7 @@ public sealed class NVWorldMapNewbieEndBattle(NVWorldMapManager owner) : TTask(o
         NVWorldMapManager.Instance?.ShowBtnFoundation(true);
     }
 
-    /// <summary>The player has read the calendar: it goes once the server has answered, which it may still wait for.</summary>
+    /// <summary>The player has read the calendar: the first-loading picture takes its place, and waits for the server.</summary>
     void OnCalendarTapped()
     {
         tapped = true;

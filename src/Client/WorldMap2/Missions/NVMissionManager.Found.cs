@@ -25,6 +25,10 @@ public sealed partial class NVMissionManager
     const int RiseSteps = 6;
     const float DetailMargin = 0.5f;
 
+    /// <summary>How long found bases wait for their cards before the glide, in real seconds, and how often they look.</summary>
+    const float CardsWaitSeconds = 4,
+        CardsRecheckSeconds = 0.05f;
+
     /// <summary>How near a label's slot stands to the base it is for, on the map.</summary>
     const float SameSlot = 0.5f;
 
@@ -88,7 +92,7 @@ public sealed partial class NVMissionManager
     /// </summary>
     void ShowFoundBases()
     {
-        if (!showFoundWhenPlaced)
+        if (!showFoundWhenPlaced || WaitsForTheCards())
             return;
         showFoundWhenPlaced = false;
         var bases = ShownPvPBases();
@@ -120,6 +124,33 @@ public sealed partial class NVMissionManager
                 Say(bases.Count == 1 ? FoundOneText : FoundManyText, bases.Count == 1 ? level : bases.Count);
             }
         );
+    }
+
+    /// <summary>
+    /// Whether the found bases still wait for their cards, whose files come from the server after the markers: the
+    /// glide chooses its end by where the cards will stand, and one that ended before them left bases that named nobody.
+    /// The map stays blocked meanwhile; a file that never comes holds the glide back no longer than
+    /// <see cref="CardsWaitSeconds"/> of real time, and its card comes in whenever it does.
+    /// </summary>
+    bool WaitsForTheCards()
+    {
+        cardsAwaitedSince ??= TimeProvider.System.GetTimestamp();
+        if (
+            cardsOnTheirWay <= 0
+            || TimeProvider.System.GetElapsedTime(cardsAwaitedSince.Value).TotalSeconds >= CardsWaitSeconds
+        )
+            return false;
+        NVWorldMapManager.Instance?.BlockAll(true);
+        int round = placement;
+        CallAfter(
+            CardsRecheckSeconds,
+            () =>
+            {
+                if (Places(round))
+                    ShowFoundBases();
+            }
+        );
+        return true;
     }
 
     /// <summary>

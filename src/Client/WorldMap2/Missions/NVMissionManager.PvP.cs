@@ -134,11 +134,15 @@ public sealed partial class NVMissionManager
         int chapter = ActiveChapterId;
         string fileId = pvpEnemy.fileId;
         int round = placement;
+        cardsOnTheirWay++;
         UIMap_DataCacheCenter.FetchPvPDataFile(
             fileId,
             served =>
             {
-                if (!Places(round) || DataCenter.GetInstance().GetDataFile().GetFilePvP(served) is not { } file)
+                if (!Places(round))
+                    return;
+                cardsOnTheirWay--;
+                if (DataCenter.GetInstance().GetDataFile().GetFilePvP(served) is not { } file)
                     return;
                 var texts = Language.GetInstance();
                 NVUIDetailBattleInfoManager1.Instance?.CreateLevelInfo(
@@ -201,6 +205,7 @@ public sealed partial class NVMissionManager
                 obj.DestroyNow();
             }
         m_loadedPVPLevels.Clear();
+        (cardsOnTheirWay, cardsAwaitedSince) = (0, null);
         NVUIDetailBattleInfoManager1.Instance?.DelPvPLevelInfo(ActiveChapterId);
     }
 

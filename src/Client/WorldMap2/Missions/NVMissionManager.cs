@@ -51,6 +51,12 @@ public sealed partial class NVMissionManager : SceneComponent
     /// <summary>Set by a search that the player starts, until its bases have come up and been brought into view.</summary>
     bool showFoundWhenPlaced;
 
+    /// <summary>The cards of the markers now placed whose files the server has still to send.</summary>
+    int cardsOnTheirWay;
+
+    /// <summary>When the found bases, placed, began to wait for their cards; a timestamp of the real clock.</summary>
+    long? cardsAwaitedSince;
+
     /// <summary>The line that says what a search found, while it shows and may move off a card; and when it last moved.</summary>
     string? lineSaid;
     float lineMovedAt;
