@@ -61,7 +61,7 @@ public static class CodeWarmer
         {
             var types = assemblies.OfType<Assembly>().Distinct().SelectMany(LoadableTypes).ToList();
             Warm(types);
-            Warm(KeptGenerics(types));
+            Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
         }
         catch (Exception error)
         {
@@ -78,6 +78,45 @@ public static class CodeWarmer
             .Select(field => field.FieldType)
             .Where(kept => kept.IsConstructedGenericType && !kept.ContainsGenericParameters)
             .Distinct();
+
+    /// <summary>
+    /// The types' own generics closed over a class that each parameter admits: one closing compiles the code that every
+    /// class as argument shares.
+    /// </summary>
+    static IEnumerable<Type> SharedGenerics(List<Type> types)
+    {
+        foreach (var generic in types.Where(type => type.IsGenericTypeDefinition))
+            if (ClosedOverClasses(generic) is { } closed)
+                yield return closed;
+    }
+
+    static Type? ClosedOverClasses(Type generic)
+    {
+        var parameters = generic.GetGenericArguments();
+        if (
+            parameters.Any(parameter =>
+                (parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0
+            )
+        )
+            return null;
+        var arguments = parameters
+            .Select(parameter =>
+                parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint.IsClass)
+                ?? typeof(object)
+            )
+            .ToArray();
+        try
+        {
+            return arguments.Any(argument => argument.ContainsGenericParameters)
+                ? null
+                : generic.MakeGenericType(arguments);
+        }
+        catch (ArgumentException)
+        {
+            // A parameter that admits no such class, as one bound to an interface, is left to the first call.
+            return null;
+        }
+    }
 
     /// <summary>
     /// Compiles every method of the types that has a body of its own and takes no type arguments, and returns how many
