@@ -8,6 +8,8 @@ public sealed class ZRGameMain : SingleActor<ZRGameMain>
     protected override void OnCreate()
     {
         base.OnCreate();
+        // Before any battle: its first ticks would otherwise compile the simulation's methods as they meet them.
+        ZRGame.Simulation.Kernel.CodeWarmer.Begin(typeof(ZRGame.Presentation.BattleStageFactory).Assembly);
         ZRCore.Instance.InitResource(new LoadTempResource(Const.TempTemplatePath));
         ZRCore.Instance.InitGame();
         ZRIoCCreator.Install();

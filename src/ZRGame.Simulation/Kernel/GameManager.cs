@@ -61,6 +61,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Starts a battle with no thread: the caller runs its ticks with <see cref="Step"/> or <see cref="StepIfDue"/>.</summary>
     public void StartStepped(StageEvent.Handler? handler)
     {
+        // Ticks that wait on nobody's frame lose nothing to a method compiled on its first call.
+        if (!TickCollector.BatchTicks)
+            CodeWarmer.Begin();
         Random.CreateInstance();
         TimeManager.CreateInstance();
         TimeManager.GetInstance().Start(Clock);

@@ -13,7 +13,8 @@ namespace Journeys.Deploy;
 /// <summary>
 /// A battle played on the wall's clock at x1 and x4, first alone and then while replayers, each in a copy of the simulation of
 /// its own as the embedded server runs them, fight battles and replay their records back to back. The replayers'
-/// allocations must not bring a collection into any of the player's ticks.
+/// allocations must not bring a collection into any of the player's ticks, and no tick of the fresh battle may compile
+/// many methods itself.
 /// </summary>
 sealed class ReplaysBesideTheBattleJourney : FieldJourney
 {
@@ -37,6 +38,13 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         ? count
         : global::Server.ServerOptions.ReplayersByDefault;
 
+    /// <summary>
+    /// The most methods that one tick past the battle's start may compile on its own thread: those of collections and
+    /// queries kept nowhere, each met for the first time. Compiled by the ticks that met them, the first moves and the
+    /// first blasts each compiled a hundred, over a whole frame's budget in a debug build.
+    /// </summary>
+    const int MostCompiledInATick = 30;
+
     /// <summary>The battle's speeds: normal, and the fastest that a replay plays at.</summary>
     static readonly int[] Speeds = [1, 4];
 
@@ -48,6 +56,10 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
             StartOnTheWallsClock();
         var alone = PlayAtEachSpeed();
         Console.WriteLine($"Alone: {alone}");
+        Assert.True(
+            alone.MostCompiledInATick <= MostCompiledInATick,
+            $"a tick of the battle compiled {alone.MostCompiledInATick} methods itself, where they are compiled before it"
+        );
 
         using var replayer = new BusyReplayers(Replayers);
         var beside = PlayAtEachSpeed();
@@ -62,23 +74,21 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
 
     TickWatch PlayAtEachSpeed()
     {
-        var watch = new TickWatch();
-        var before = TimeManager.Observer;
-        TimeManager.Observer = watch;
-        try
+        using var watch = new TickWatch();
+        foreach (int speed in Speeds)
         {
-            foreach (int speed in Speeds)
-            {
-                SetSpeed(speed);
-                var clock = Stopwatch.StartNew();
-                while (clock.Elapsed.TotalSeconds < Seconds && GameUIBase.Instance is { m_bGameOver: false })
-                    Player.Stall(1f / 30);
-            }
+            SetSpeed(speed);
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed.TotalSeconds < Seconds && GameUIBase.Instance is { m_bGameOver: false })
+                Player.Stall(1f / 30);
         }
-        finally
-        {
-            TimeManager.Observer = before;
-        }
+        watch.Stop();
+        foreach (string line in watch.SlowTicks())
+            Console.WriteLine(line);
+        Console.WriteLine(
+            $"{watch.CompiledInTicks} methods compiled inside ticks, at most {watch.MostCompiledInATick} in one; "
+                + $"{CodeWarmer.Compiled} compiled ahead"
+        );
         return watch;
     }
 
@@ -115,47 +125,6 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         Player.Tap("StartBattle");
         Player.Advance(4);
         Console.WriteLine($"{OwnTeams.Count} own teams against {Enemies.Count}");
-    }
-
-    /// <summary>Counts the player's ticks, on the battle's thread, and those that a collection of any generation fell in.</summary>
-    sealed class TickWatch : ITickObserver
-    {
-        readonly int collectionsBefore = GC.CollectionCount(0);
-        readonly int broughtBefore = TickCollector.Brought;
-        readonly TimeSpan pausedBefore = GC.GetTotalPauseDuration();
-        int began;
-        long startedAt;
-
-        public int Ticks { get; private set; }
-        public int Held { get; private set; }
-        public double SlowestMilliseconds { get; private set; }
-
-        /// <summary>Ticks over <see cref="SlowMilliseconds"/>, half a frame at 60 frames a second.</summary>
-        public int Slow { get; private set; }
-
-        const double SlowMilliseconds = 8;
-
-        public void Began()
-        {
-            began = GC.CollectionCount(0);
-            startedAt = Stopwatch.GetTimestamp();
-        }
-
-        public void Ended(int tick)
-        {
-            double took = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
-            SlowestMilliseconds = Math.Max(SlowestMilliseconds, took);
-            if (took > SlowMilliseconds)
-                Slow++;
-            Ticks++;
-            if (GC.CollectionCount(0) != began)
-                Held++;
-        }
-
-        public override string ToString() =>
-            $"{Ticks} ticks, {Held} held a collection, {Slow} over {SlowMilliseconds} ms, the slowest {SlowestMilliseconds:0.0} ms; "
-            + $"{GC.CollectionCount(0) - collectionsBefore} collections, {TickCollector.Brought - broughtBefore} brought between ticks, "
-            + $"{(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0} ms paused";
     }
 
     /// <summary>

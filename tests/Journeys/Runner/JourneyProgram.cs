@@ -53,6 +53,7 @@ static class JourneyProgram
             : GameDriver.Windowed(window.Width, window.Height, GameDriver.KeepsSlowFrames ? 0 : FrameSkip);
         player.Covered = static () => SceneObject.FindComponent<Client.Startup.Switching.SceneSwitch>() is not null;
         player.ScreenshotFolder = Path.Combine((string)AppContext.GetData("Journeys.Output")!, name);
+        var ticks = Environment.GetEnvironmentVariable(TicksVariable) is { Length: > 0 } ? new TickWatch() : null;
         try
         {
             journey.Play(player);
@@ -63,7 +64,28 @@ static class JourneyProgram
             player.Screenshot("failure");
         }
         ReportFrames(player);
+        ReportTicks(ticks);
         return player.Errors;
+    }
+
+    /// <summary>Set, the battles' ticks are watched through the whole journey and told at its end; "methods", with each method compiled in one.</summary>
+    const string TicksVariable = "JOURNEY_TICKS";
+
+    static void ReportTicks(TickWatch? ticks)
+    {
+        if (ticks is null)
+            return;
+        ticks.Stop();
+        foreach (string line in ticks.SlowTicks())
+            Console.WriteLine(line);
+        if (Environment.GetEnvironmentVariable(TicksVariable) == "methods")
+            foreach (string line in ticks.CompiledInside())
+                Console.WriteLine($"compiled in tick {line}");
+        Console.WriteLine(
+            $"ticks: {ticks}; {ticks.CompiledInTicks} methods compiled inside ticks, at most {ticks.MostCompiledInATick} in one; "
+                + $"{ZRGame.Simulation.Kernel.CodeWarmer.Compiled} compiled ahead"
+        );
+        ticks.Dispose();
     }
 
     /// <summary>Frames whose time steps the other way from the step before it, by over a quarter of a frame at 30 a second each.</summary>

@@ -1,0 +1,182 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Threading;
+
+namespace ZRGame.Simulation.Kernel;
+
+/// <summary>
+/// Compiles the methods that a battle's ticks run on a background thread of its own, once a process, so that a battle's thread does
+/// not compile them itself on the tick that first meets them: the first moves of a battle, its first shots and blasts each
+/// compiled some hundred methods and held their tick beyond half a frame. Compiling runs no class constructor and changes
+/// no value that a tick computes.
+/// </summary>
+public static class CodeWarmer
+{
+    const BindingFlags Declared =
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Static
+        | BindingFlags.Instance
+        | BindingFlags.DeclaredOnly;
+
+    static readonly Lock gate = new();
+    static Thread? warming;
+    static int compiled;
+
+    /// <summary>Methods compiled so far.</summary>
+    public static int Compiled => Volatile.Read(ref compiled);
+
+    /// <summary>Starts the warming unless it has begun; returns at once.</summary>
+    /// <param name="presentation">The assembly of the objects that the battle's ticks make through its stage factory.</param>
+    public static void Begin(Assembly? presentation = null)
+    {
+        lock (gate)
+        {
+            if (warming != null)
+                return;
+            warming = new Thread(() => WarmTheBattlesCode(presentation))
+            {
+                Name = "Simulation warming",
+                IsBackground = true,
+                Priority = ThreadPriority.BelowNormal,
+            };
+            warming.Start();
+        }
+    }
+
+    /// <summary>
+    /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
+    /// generic types that their fields keep.
+    /// </summary>
+    static void WarmTheBattlesCode(Assembly? presentation)
+    {
+        Assembly?[] assemblies =
+        [
+            typeof(CodeWarmer).Assembly,
+            typeof(Conf).Assembly,
+            typeof(ZRLibrary.Random).Assembly,
+            presentation,
+        ];
+        try
+        {
+            var types = assemblies.OfType<Assembly>().Distinct().SelectMany(LoadableTypes).ToList();
+            Warm(types);
+            Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
+        }
+        catch (Exception error)
+        {
+            // What is left is compiled, as before, when it is first called.
+            ZROutput.LogError($"warming the battle's code stopped: {error.Message}");
+        }
+    }
+
+    /// <summary>The generic types that the types' fields keep, each with the very type arguments that it is kept with.</summary>
+    static IEnumerable<Type> KeptGenerics(List<Type> types) =>
+        types
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(Declared))
+            .Select(field => field.FieldType)
+            .Where(kept => kept.IsConstructedGenericType && !kept.ContainsGenericParameters)
+            .Distinct();
+
+    /// <summary>
+    /// The types' own generics closed over a class that each parameter admits: one closing compiles the code that every
+    /// class as argument shares.
+    /// </summary>
+    static IEnumerable<Type> SharedGenerics(List<Type> types)
+    {
+        foreach (var generic in types.Where(type => type.IsGenericTypeDefinition))
+            if (ClosedOverClasses(generic) is { } closed)
+                yield return closed;
+    }
+
+    static Type? ClosedOverClasses(Type generic)
+    {
+        var parameters = generic.GetGenericArguments();
+        if (
+            parameters.Any(parameter =>
+                (parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0
+            )
+        )
+            return null;
+        var arguments = parameters
+            .Select(parameter =>
+                parameter.GetGenericParameterConstraints().FirstOrDefault(constraint => constraint.IsClass)
+                ?? typeof(object)
+            )
+            .ToArray();
+        try
+        {
+            return arguments.Any(argument => argument.ContainsGenericParameters)
+                ? null
+                : generic.MakeGenericType(arguments);
+        }
+        catch (ArgumentException)
+        {
+            // A parameter that admits no such class, as one bound to an interface, is left to the first call.
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Compiles every method of the types that has a body of its own and takes no type arguments, and returns how many
+    /// it compiled.
+    /// </summary>
+    public static int Warm(IEnumerable<Type> types)
+    {
+        int count = 0;
+        foreach (var type in types)
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+                if (HasOwnBody(method) && Compile(method))
+                    count++;
+        }
+        return count;
+    }
+
+    // A class constructor runs once whatever it costs, and is left to the runtime.
+    static bool HasOwnBody(MethodBase method) =>
+        !method.IsAbstract
+        && method is not ConstructorInfo { IsStatic: true }
+        && !method.ContainsGenericParameters
+        && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL
+        && (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) == 0
+        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0;
+
+    static bool Compile(MethodBase method)
+    {
+        try
+        {
+            // Code shared by every reference type as argument is compiled for the arguments that it is given.
+            if (method.DeclaringType is { IsConstructedGenericType: true } generic)
+                RuntimeHelpers.PrepareMethod(
+                    method.MethodHandle,
+                    [.. generic.GenericTypeArguments.Select(argument => argument.TypeHandle)]
+                );
+            else
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Interlocked.Increment(ref compiled);
+            return true;
+        }
+        catch (Exception refused)
+            when (refused is ArgumentException or NotSupportedException or BadImageFormatException)
+        {
+            // A method that the runtime cannot compile ahead is compiled, as before, when it is first called.
+            return false;
+        }
+    }
+
+    static IEnumerable<Type> LoadableTypes(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+}

@@ -1,0 +1,216 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Diagnostics.Tracing;
+using System.Runtime.InteropServices;
+using System.Threading;
+using ZRGame.Simulation.Kernel;
+
+namespace Journeys.Runner;
+
+/// <summary>
+/// Counts a battle's ticks, on the thread that runs them, and those that a collection of any generation fell in; for each
+/// tick over <see cref="SlowMilliseconds"/>, or the environment's TICK_TOLD_MS, it tells how much of it the thread spent running, and the methods compiled and
+/// the locks waited on by that thread while it ran.
+/// </summary>
+sealed class TickWatch : ITickObserver, IDisposable
+{
+    /// <summary>Half a frame at 60 frames a second.</summary>
+    public const double SlowMilliseconds = 8;
+
+    /// <summary>Ticks this slow are told of, as well as counted when over <see cref="SlowMilliseconds"/>.</summary>
+    static readonly double ToldMilliseconds = double.TryParse(
+        Environment.GetEnvironmentVariable("TICK_TOLD_MS"),
+        System.Globalization.CultureInfo.InvariantCulture,
+        out double told
+    )
+        ? Math.Min(told, SlowMilliseconds)
+        : SlowMilliseconds;
+
+    readonly int collectionsBefore = GC.CollectionCount(0);
+    readonly int broughtBefore = TickCollector.Brought;
+    readonly TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+    readonly RuntimeEvents events = new();
+    readonly List<Tick> ticks = [];
+    readonly ITickObserver? before;
+    int began;
+    long startedAt;
+    double runningAt;
+    DateTime startedOnTheWall;
+
+    /// <summary>Watches every tick from now until disposed.</summary>
+    public TickWatch()
+    {
+        before = TimeManager.Observer;
+        TimeManager.Observer = this;
+    }
+
+    public int Ticks { get; private set; }
+    public int Held { get; private set; }
+    public double SlowestMilliseconds { get; private set; }
+    public int Slow => ticks.Count(tick => tick.Milliseconds > SlowMilliseconds);
+
+    /// <summary>Methods that the battle's thread compiled inside its ticks; asked once stopped.</summary>
+    public int CompiledInTicks => Inside(events.Seen.ToArray()).Sum(tick => tick.Compiled.Count);
+
+    /// <summary>The most methods that the battle's thread compiled inside one tick.</summary>
+    public int MostCompiledInATick =>
+        Inside(events.Seen.ToArray()).Select(tick => tick.Compiled.Count).DefaultIfEmpty().Max();
+
+    public void Began()
+    {
+        began = GC.CollectionCount(0);
+        startedOnTheWall = DateTime.UtcNow;
+        runningAt = ThreadClock.RunningMilliseconds();
+        startedAt = Stopwatch.GetTimestamp();
+    }
+
+    public void Ended(int tick)
+    {
+        double took = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        SlowestMilliseconds = Math.Max(SlowestMilliseconds, took);
+        bool held = GC.CollectionCount(0) != began;
+        ticks.Add(
+            new(
+                tick,
+                took,
+                ThreadClock.RunningMilliseconds() - runningAt,
+                held,
+                ThreadClock.Id(),
+                startedOnTheWall,
+                DateTime.UtcNow
+            )
+        );
+        Ticks++;
+        if (held)
+            Held++;
+    }
+
+    /// <summary>Watches no more ticks, and waits for the runtime to hand over its last events: it hands them a little late.</summary>
+    public void Stop()
+    {
+        if (TimeManager.Observer != this)
+            return;
+        TimeManager.Observer = before;
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        events.Dispose();
+    }
+
+    /// <summary>The methods that the battle's thread compiled inside its ticks, with the tick of each.</summary>
+    public IEnumerable<string> CompiledInside() =>
+        Inside(events.Seen.ToArray()).SelectMany(seen => seen.Compiled.Select(what => $"{seen.Tick.Number} {what}"));
+
+    /// <summary>Each slow tick, what its thread did in it: a line each.</summary>
+    public IEnumerable<string> SlowTicks() =>
+        Inside(events.Seen.ToArray())
+            .Where(seen => seen.Tick.Milliseconds > ToldMilliseconds)
+            .Select(seen =>
+                $"tick {seen.Tick.Number}: {seen.Tick.Milliseconds:0.0} ms, {seen.Tick.RunningMilliseconds:0.0} ms running"
+                + (seen.Tick.Held ? ", a collection in it" : "")
+                + $", {seen.Compiled.Count} methods compiled, {seen.Waited} locks waited on"
+                + (seen.Compiled.Count > 0 ? ": " + string.Join(", ", seen.Compiled.Take(12)) : "")
+            );
+
+    /// <summary>Each tick with the methods that its thread compiled in it and the locks that it waited on.</summary>
+    IEnumerable<(Tick Tick, List<string> Compiled, int Waited)> Inside(
+        (RuntimeEvents.Kind Kind, int Thread, DateTime At, string What)[] seen
+    )
+    {
+        foreach (var tick in ticks)
+        {
+            var inside = seen.Where(seen => seen.Thread == tick.Thread && seen.At >= tick.From && seen.At <= tick.To)
+                .ToList();
+            yield return (
+                tick,
+                [.. inside.Where(seen => seen.Kind == RuntimeEvents.Kind.Compiled).Select(seen => seen.What)],
+                inside.Count(seen => seen.Kind == RuntimeEvents.Kind.Waited)
+            );
+        }
+    }
+
+    public override string ToString() =>
+        $"{Ticks} ticks, {Held} held a collection, {Slow} over {SlowMilliseconds} ms, the slowest {SlowestMilliseconds:0.0} ms; "
+        + $"{GC.CollectionCount(0) - collectionsBefore} collections, {TickCollector.Brought - broughtBefore} brought between ticks, "
+        + $"{(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0} ms paused";
+
+    readonly record struct Tick(
+        int Number,
+        double Milliseconds,
+        double RunningMilliseconds,
+        bool Held,
+        int Thread,
+        DateTime From,
+        DateTime To
+    );
+
+    /// <summary>The runtime's own events of methods compiled and locks waited on, with the thread that met them.</summary>
+    sealed class RuntimeEvents : EventListener
+    {
+        public enum Kind
+        {
+            Compiled,
+            Waited,
+        }
+
+        const EventKeywords Jit = (EventKeywords)0x10;
+        const EventKeywords Contention = (EventKeywords)0x4000;
+
+        public readonly ConcurrentQueue<(Kind Kind, int Thread, DateTime At, string What)> Seen = new();
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+                EnableEvents(source, EventLevel.Verbose, Jit | Contention);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            int thread = (int)written.OSThreadId;
+            if (written.EventName is "MethodJittingStarted_V1" or "MethodJittingStarted")
+                Seen.Enqueue(
+                    (
+                        Kind.Compiled,
+                        thread,
+                        written.TimeStamp.ToUniversalTime(),
+                        $"{Payload(written, "MethodNamespace")}.{Payload(written, "MethodName")}"
+                    )
+                );
+            else if (written.EventName is "ContentionStart" or "ContentionStart_V1" or "ContentionStart_V2")
+                Seen.Enqueue((Kind.Waited, thread, written.TimeStamp.ToUniversalTime(), ""));
+        }
+
+        static string Payload(EventWrittenEventArgs written, string name)
+        {
+            int index = written.PayloadNames?.IndexOf(name) ?? -1;
+            return index >= 0 ? written.Payload?[index]?.ToString() ?? "" : "";
+        }
+    }
+
+    /// <summary>The calling thread's own clock of time spent running, and its number with the system.</summary>
+    static class ThreadClock
+    {
+        const int ThreadCpuTime = 3;
+
+        [StructLayout(LayoutKind.Sequential)]
+        struct TimeSpec
+        {
+            public long Seconds;
+            public long Nanoseconds;
+        }
+
+        [DllImport("libc", EntryPoint = "clock_gettime")]
+        static extern int ClockGetTime(int clock, out TimeSpec time);
+
+        [DllImport("libc", EntryPoint = "gettid")]
+        static extern int GetTid();
+
+        public static double RunningMilliseconds() =>
+            ClockGetTime(ThreadCpuTime, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : 0;
+
+        public static int Id() => GetTid();
+    }
+}

@@ -1,0 +1,43 @@
+namespace ZRGame.Simulation.Tests.Kernel;
+
+public sealed class CodeWarmerTests
+{
+    [Fact]
+    public void Warming_compiles_a_types_methods_and_runs_none_of_its_class_constructors()
+    {
+        Assert.Equal(6, CodeWarmer.Warm([typeof(Counted), typeof(Initialised), typeof(Generic<>), typeof(Abstract)]));
+        Assert.Equal(0, classConstructorsRun);
+
+        Assert.Equal(2, new Counted().Twice(1));
+        Assert.Equal(1, classConstructorsRun);
+    }
+
+    // Told by the class constructors below, which reading a field of their own would run.
+    static int classConstructorsRun;
+
+    sealed class Counted
+    {
+        static Counted() => classConstructorsRun++;
+
+        public static bool Kept { get; private set; }
+
+        public int Twice(int value) => value * 2;
+    }
+
+    static class Initialised
+    {
+        static readonly int first = classConstructorsRun++;
+
+        public static int First() => first;
+    }
+
+    sealed class Generic<T>
+    {
+        public T? Kept() => default;
+    }
+
+    abstract class Abstract
+    {
+        public abstract void Left();
+    }
+}
