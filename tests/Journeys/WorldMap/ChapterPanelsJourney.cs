@@ -34,9 +34,18 @@ sealed class ChapterPanelsJourney : GameJourney
         AssertShown([1], "CHAPTER 1  ·  BATTLE 3");
         Look("chapter-panels-map");
 
-        // Into the chapter the panel gives way to the levels' own labels, and it comes back on the way out.
+        // A tap on the chapter's name, over the tile's far edge where no ground of the chapter lies under it, flies in
+        // as a tap on its ground does; into the chapter the panel gives way to the levels' own labels, and it comes
+        // back on the way out.
         var camera = NVMapMainCameraManager.Instance!;
-        FlyIntoTheFirstChapter();
+        WaitForTheMapToTakeTouches();
+        Player.TapAt(Panel(1).Title!.UIRect.ScreenCenter);
+        Player.WaitUntil(
+            () => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail,
+            10,
+            "the flight into the chapter after a tap on its name"
+        );
+        Player.Advance(4);
         Assert.Equal(0, Panel(1).Opacity);
         Look("chapter-panels-map-detail");
         LeaveDetail(Player, camera);

@@ -24,6 +24,21 @@ public sealed class UIMapChapterInfoManager : SceneComponent
 
     const float ShownOpacity = 0.1f;
 
+    /// <summary>The chapter whose panel shows over a screen point, or null where none does.</summary>
+    public int? ChapterAt(Vector2 screen)
+    {
+        for (int i = 0; i < ChapterInfos.Length; i++)
+            if (
+                ChapterInfos[i] is { } info
+                && info.IsAlive()
+                && info.SceneObject.ActiveInHierarchy
+                && info.Opacity > ShownOpacity
+                && info.SceneObject.GetUIRect().ScreenArea.Contains(screen)
+            )
+                return i + 1;
+        return null;
+    }
+
     public void HideChapterGeneralInfo()
     {
         foreach (var info in ChapterInfos)

@@ -52,10 +52,13 @@ public sealed partial class NVMapMainCameraManager
     /// <summary>
     /// What a tap at a point of the screen reaches: the nearest node that takes taps, through nodes in front of it
     /// that take none, as a won level standing before an enemy's anchor; failing that the nearest node, which answers
-    /// with its sound. Anything else that the ray meets first, the ground or a block, takes the tap itself.
+    /// with its sound. Anything else that the ray meets first, the ground or a block, takes the tap itself. A chapter's
+    /// name panel, while it shows, stands in front of all of it and answers as its chapter's ground does.
     /// </summary>
     public NVMapWorldClickable? ClickableAt(Vector2 screen)
     {
+        if (ChapterPanelButtonAt(screen) is { } panel)
+            return panel;
         Rays.CastAll(m_camera.ScreenPointToRay(screen), tapHits, layerMask: Layers.AllMask);
         NVMapWorldClickable? nearest = null;
         foreach (var hit in tapHits)
@@ -68,6 +71,12 @@ public sealed partial class NVMapMainCameraManager
         }
         return nearest;
     }
+
+    /// <summary>The ground's button of the chapter whose shown name panel covers a screen point, if any.</summary>
+    static NVMapWorldClickable? ChapterPanelButtonAt(Vector2 screen) =>
+        Client.WorldMap.UIMapCanvas3D.ChapterInfos?.ChapterAt(screen) is { } chapter
+            ? NVWorldMapManager.Instance?.GetChapterManagerById(chapter)?.Button
+            : null;
 
     public void OnFingerPress(int fingerIndex, Vector2 fingerPos, Vector2 delta) { }
 

@@ -48,6 +48,9 @@ public sealed partial class NVChapterManager : UIEntity
     /// </summary>
     bool buildingDetail;
 
+    /// <summary>What takes the tap that flies into the chapter, once its terrain has its plate.</summary>
+    public NVChapterButton? Button => m_chapterButton?.GetComponent<NVChapterButton>();
+
     protected override void OnCreate()
     {
         string n = SceneObject.Name;
