@@ -339,6 +339,46 @@ public sealed class ReplayTests : ServerTest
         Assert.False(TickCollector.BatchTicks);
     }
 
+    /// <summary>
+    /// The game's own battles, begun and stopped over and over in the process of an embedded server, take nothing from
+    /// the replayers' battles beside them: every honest replay is allowed.
+    /// </summary>
+    [Fact]
+    public async Task ReplaysBesideTheGamesBattlesComingAndGoingAreAllowed()
+    {
+        var random = new System.Random(5);
+        var (verdict, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random);
+        using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
+        await verifier.Warm;
+        using var stop = new CancellationTokenSource();
+        var games = new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                using var game = new TestBattle();
+                game.Add(Troop.Rifles, ArmySide.Player, 0, -40);
+            }
+        });
+        games.Start();
+        try
+        {
+            var replays = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => verifier.ReplayAsync(record, "")));
+            Assert.All(
+                replays,
+                replay =>
+                {
+                    Assert.Null(replay!.Problem);
+                    Assert.Contains(verdict, replay.Allowed);
+                }
+            );
+        }
+        finally
+        {
+            stop.Cancel();
+            games.Join();
+        }
+    }
+
     /// <summary>What the ticks' collector of every copy of the simulation loaded beside this one has brought on.</summary>
     static int CollectionsBroughtInReplayers() =>
         AssemblyLoadContext

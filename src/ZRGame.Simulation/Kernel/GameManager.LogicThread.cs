@@ -5,7 +5,7 @@ namespace ZRGame.Simulation.Kernel;
 public sealed partial class GameManager
 {
     /// <summary>Runs the ticks, on a thread of its own or, until one is started, on the caller's.</summary>
-    sealed class LogicThread(OnStart? onStart, OnStop? onStop, TimeManager.OnUpdate onUpdate)
+    sealed class LogicThread(OnStart? onStart, OnStop? onStop, TimeManager.OnUpdate onUpdate, Random random)
     {
         const int SleepMilliseconds = 10;
 
@@ -40,15 +40,39 @@ public sealed partial class GameManager
         public bool Step()
         {
             using var scope = LogicScope.Enter();
-            Begin();
-            return TimeManager.GetInstance().TryTick(onUpdate);
+            var outer = Draw();
+            try
+            {
+                Begin();
+                return TimeManager.GetInstance().TryTick(onUpdate);
+            }
+            finally
+            {
+                ticking = outer;
+            }
         }
 
         public void StepIfDue()
         {
             using var scope = LogicScope.Enter();
-            Begin();
-            TimeManager.GetInstance().UpdateLogic(onUpdate);
+            var outer = Draw();
+            try
+            {
+                Begin();
+                TimeManager.GetInstance().UpdateLogic(onUpdate);
+            }
+            finally
+            {
+                ticking = outer;
+            }
+        }
+
+        /// <summary>Makes this battle's generator the one that the calling thread draws from; returns the one before.</summary>
+        Random? Draw()
+        {
+            var outer = ticking;
+            ticking = random;
+            return outer;
         }
 
         void Run()
@@ -84,8 +108,16 @@ public sealed partial class GameManager
         void End()
         {
             using var scope = LogicScope.Enter();
-            onStop?.Invoke();
-            StageManager.GetInstance().CommitTask();
+            var outer = Draw();
+            try
+            {
+                onStop?.Invoke();
+                StageManager.GetInstance().CommitTask();
+            }
+            finally
+            {
+                ticking = outer;
+            }
         }
     }
 }

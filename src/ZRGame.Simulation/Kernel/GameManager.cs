@@ -12,6 +12,16 @@ public sealed partial class GameManager : Singleton<GameManager>
     LogicThread? thread;
     volatile FieldLayout layout = new();
 
+    /// <summary>
+    /// This battle's generator from its start, kept past its stop: a battle begun or stopped elsewhere in the process
+    /// replaces or clears the shared one, but never this.
+    /// </summary>
+    Random? random;
+
+    /// <summary>The generator of the battle whose tick runs on this thread.</summary>
+    [ThreadStatic]
+    static Random? ticking;
+
     /// <summary>Makes the presentation objects. Set before the start; the default shows nothing.</summary>
     public IStageFactory StageFactory { get; set; } = new HeadlessStageFactory();
 
@@ -32,9 +42,18 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static Func<string, byte[]?> ReadConf { get; set; } = _ => null;
 
     /// <summary>For the logic thread only: every draw is part of the battle's outcome.</summary>
-    public static float GetRandom(float min, float max) => Random.GetInstance().Range(min, max);
+    public static float GetRandom(float min, float max) => Dice.Range(min, max);
 
-    public static int GetRandom(int min, int max) => Random.GetInstance().Range(min, max);
+    public static int GetRandom(int min, int max) => Dice.Range(min, max);
+
+    /// <summary>
+    /// The ticking battle's own generator; between ticks, as a test sets up its teams, the current battle's. A tick
+    /// never draws from the shared instance, which the stop of a battle on another thread of the process clears.
+    /// </summary>
+    static Random Dice =>
+        ticking
+        ?? GetInstance()?.random
+        ?? (Random.HasInstance ? Random.GetInstance() : throw new InvalidOperationException("No battle draws now."));
 
 #pragma warning disable RS0030 // Visual variety never feeds back into the battle.
     public static float GetRandomStage(float min, float max) => min + (max - min) * System.Random.Shared.NextSingle();
@@ -64,7 +83,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         // Ticks that wait on nobody's frame lose nothing to a method compiled on its first call.
         if (!TickCollector.BatchTicks)
             CodeWarmer.Begin();
-        Random.CreateInstance();
+        random = Random.CreateInstance();
         TimeManager.CreateInstance();
         TimeManager.GetInstance().Start(Clock);
         TaskManager.CreateInstance();
@@ -78,7 +97,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StageEvent.GetInstance().SetEventHandler(handler);
         FighterAttackGound.CreateInstance();
         GameData.CreateInstance();
-        thread = new LogicThread(onStart, onStop, OnUpdateLogic);
+        thread = new LogicThread(onStart, onStop, OnUpdateLogic, random);
         LogicGuard.Arm();
     }
 
@@ -104,7 +123,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         TaskManager.DestroyInstance();
         TimeManager.GetInstance()?.Stop();
         TimeManager.DestroyInstance();
-        Random.DestroyInstance();
+        // Another battle's generator, made since this one started, stays where it is.
+        if (Random.HasInstance && Random.GetInstance() == random)
+            Random.DestroyInstance();
     }
 
     public void Update()
