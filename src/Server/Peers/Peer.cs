@@ -418,9 +418,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
     async Task<Packet?> ServeAndListenAsync(Packet packet)
     {
         var serving = ServeMarkedAsync(packet);
+        // Once a second login dismissed this peer, its game is still told of the other login after this answer, so its
+        // keep-alives go on being heard meanwhile: a line left unread goes quiet, and is closed with no word.
+        bool hearingKeepAlivesOnly = false;
         for (int answered = 1; !serving.IsCompleted && waitingBytes < SocketBuffer; answered++)
         {
-            reading ??= ReceiveAsync();
+            reading ??= hearingKeepAlivesOnly ? HearKeepAliveAsync(serving) : ReceiveAsync();
             if (await Task.WhenAny(reading, serving) == serving)
                 break;
             var read = reading;
@@ -445,7 +448,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
                 break;
             }
             if (next is null)
-                break;
+            {
+                if (hearingKeepAlivesOnly || !dismissed || closing)
+                    break;
+                hearingKeepAlivesOnly = true;
+                continue;
+            }
             if (next.Route == Route.KeepAlive)
             {
                 await WriteAsync(new Packet(Route.KeepAlive, null));
@@ -460,7 +468,16 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         await serving;
         // What came while a second login dismissed this peer is not begun.
         if (dismissed)
+        {
+            // The read beside the answer ends before the notice of the other login is written after it.
+            if (reading is { } read)
+            {
+                connection.Transport.Input.CancelPendingRead();
+                await ((Task)read).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                reading = null;
+            }
             return null;
+        }
         if (waiting.TryDequeue(out var queued))
         {
             waitingBytes -= LengthOf(queued);
@@ -530,6 +547,42 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
                 return Heard(packet);
             if (read.IsCompleted)
                 throw new EndOfStreamException(begun ? CutShort : null);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The next keep-alive of a dismissed peer's game while its last request is served; what else it sends is not begun,
+    /// and is passed over. Null once that request is served, the server stops, or the client closes its line or sends a
+    /// frame longer than the socket's buffer.
+    /// </summary>
+    async Task<Packet?> HearKeepAliveAsync(Task serving)
+    {
+        var input = connection.Transport.Input;
+        bool Over() => closing || serving.IsCompleted;
+        while (!Over())
+        {
+            var read = await input.ReadAsync();
+            var buffer = read.Buffer;
+            Packet? keepAlive = null;
+            int? length = null;
+            while (
+                keepAlive is null
+                && !Over()
+                && (length = FrameLength(buffer, Packet.MaxLength)) is { } whole
+                && whole <= buffer.Length
+            )
+            {
+                var packet = TakePacket(ref buffer, whole);
+                length = null;
+                if (packet.Route == Route.KeepAlive)
+                    keepAlive = packet;
+            }
+            input.AdvanceTo(buffer.Start, keepAlive is null ? buffer.End : buffer.Start);
+            if (keepAlive is not null)
+                return Heard(keepAlive);
+            if (read.IsCompleted || length > SocketBuffer)
+                break;
         }
         return null;
     }
