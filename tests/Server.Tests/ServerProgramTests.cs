@@ -218,9 +218,23 @@ public sealed class ServerProgramTests : IDisposable
     [Fact]
     public void AProgramStartedAgainKeepsItsAddressWhileItIsFree()
     {
-        string data = Path.Combine(folder, "again");
-        string first = AddressOnce(data);
-        Assert.Equal(first, AddressOnce(data));
+        // The port is one of the machine's passing ones, which another program's connection may take for itself
+        // between the two starts; the log then says so, and a fresh folder tries again.
+        string data = "",
+            first = "";
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            data = Path.Combine(folder, $"again {attempt}");
+            first = AddressOnce(data);
+            string again = AddressOnce(data);
+            if (again == first)
+                break;
+            Assert.Contains(
+                $"port {new Uri(first).Port}, which this data folder last used, is taken",
+                ReadShared(ServerFolder.FileIn(data, ServerFolder.LogFile))
+            );
+            Assert.True(attempt < 2, $"three starts again in a row found their port taken: {first}, then {again}");
+        }
 
         using (var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, new Uri(first).Port))
         {
