@@ -13,19 +13,7 @@ sealed class LoginPagesWiringJourney : Journeys.Startup.AccountJourney
 
     static IReadOnlyDictionary<string, string> Excused { get; } = new Dictionary<string, string>();
 
-    protected override void Play()
-    {
-        LiveWiring.Watch();
-        try
-        {
-            Tour();
-        }
-        finally
-        {
-            LiveWiring.Unwatch();
-        }
-        WiringJourney.Verify(findings, Excused);
-    }
+    protected override void Play() => WiringJourney.Walked(Tour, findings, Excused);
 
     void Judge(string where) => WiringJourney.Judge(Player, findings, Excused, where, Look);
 

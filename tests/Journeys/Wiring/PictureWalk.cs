@@ -8,19 +8,7 @@ sealed class PictureWalk(IReadOnlyDictionary<string, string> excused)
 {
     readonly SortedSet<string> findings = new(StringComparer.Ordinal);
 
-    public void Play(Action play)
-    {
-        LiveWiring.Watch();
-        try
-        {
-            play();
-        }
-        finally
-        {
-            LiveWiring.Unwatch();
-        }
-        WiringJourney.Verify(findings, excused);
-    }
+    public void Play(Action play) => WiringJourney.Walked(play, findings, excused);
 
     /// <summary>Walks the screen as its picture shows it, with no moment let pass.</summary>
     public void At(string picture)

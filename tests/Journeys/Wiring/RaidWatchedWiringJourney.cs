@@ -15,19 +15,7 @@ sealed class RaidWatchedWiringJourney : Journeys.Startup.RaidedOnTheServerProgra
 
     static IReadOnlyDictionary<string, string> Excused => WiringJourney.ModelsMeant;
 
-    protected override void Play()
-    {
-        LiveWiring.Watch();
-        try
-        {
-            Tour();
-        }
-        finally
-        {
-            LiveWiring.Unwatch();
-        }
-        WiringJourney.Verify(findings, Excused);
-    }
+    protected override void Play() => WiringJourney.Walked(Tour, findings, Excused);
 
     void Judge(string where) => WiringJourney.Judge(Player, findings, Excused, where, Look);
 

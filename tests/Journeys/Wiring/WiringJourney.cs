@@ -26,18 +26,21 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
 
     protected abstract void Tour();
 
-    protected sealed override void Play()
+    protected sealed override void Play() => Walked(Tour, findings, Excused);
+
+    /// <summary>Plays with the live walk watching what code adds, then verifies its findings against the excuses.</summary>
+    internal static void Walked(Action play, SortedSet<string> findings, IReadOnlyDictionary<string, string> excused)
     {
         LiveWiring.Watch();
         try
         {
-            Tour();
+            play();
         }
         finally
         {
             LiveWiring.Unwatch();
         }
-        Verify(findings, Excused);
+        Verify(findings, excused);
     }
 
     /// <summary>Fails on a finding that the excuses do not name, or on an excuse that no finding needs.</summary>
