@@ -1,4 +1,3 @@
-using Client.UI.Anchors;
 using Client.WorldMap.Nodes;
 using Client.WorldMapClassic.Canvas;
 
