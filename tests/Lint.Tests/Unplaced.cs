@@ -98,7 +98,7 @@ public static class Unplaced
             "ZRCommon.Tracks.TrackEventReceiver"
         ),
         .. Each(
-            "points to the main parts of a map's scene and template for whoever reads the bundle; the game finds each part by its kind, and the battle reads the ground's flags from the map's own data",
+            "a map's scene and template carry pointers to their main parts and a copy of the ground's flags, which nothing reads: the game finds each part by its kind, and the battle reads the flags from the map's own data",
             "ZRGame.Maps.Markers.MapSceneConf",
             "ZRGame.Maps.Markers.MapTemplateConf"
         ),
