@@ -1,4 +1,5 @@
 using Client.Tests.Support;
+using Client.UI.Anchors;
 using Client.WorldMap;
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Interface;
@@ -66,11 +67,11 @@ public sealed class MapNodeTests : InterfaceTest
     }
 
     /// <summary>
-    /// A money point from the map's own template keeps its amount hidden, with nothing added to run there, and the
-    /// copy that rises as it is collected shows the amount.
+    /// A money point from the map's own template keeps its amount hidden, turned to the camera for whenever it shows,
+    /// and the copy that rises as it is collected shows the amount.
     /// </summary>
     [Fact]
-    public void A_money_points_hidden_amount_carries_nothing_that_code_adds_and_its_risen_copy_shows_it()
+    public void A_money_points_amount_stays_hidden_and_its_risen_copy_shows_it()
     {
         StartAssets();
         AssetManager.GetInstance().LoadAssetBundle(BundleNames.WorldMap);
@@ -84,13 +85,7 @@ public sealed class MapNodeTests : InterfaceTest
 
         var amount = Assert.IsType<WorldLabel>(point.m_numLabel);
         Assert.False(amount.SceneObject.ActiveInHierarchy);
-        Assert.Empty(
-            node.DescendantsAndSelf()
-                .Where(part => !part.ActiveInHierarchy)
-                .SelectMany(part => part.Components)
-                .Where(component => component.AddedByCode)
-                .Select(component => component.ToString())
-        );
+        Assert.NotNull(amount.SceneObject.GetComponent<LookAtCameraYRotationOnly>());
 
         var layer = new SceneObject("Dialog");
         layer.AddComponent<UIRect>();

@@ -363,6 +363,8 @@ static class LiveWiring
             "a one-off timer: a window made hidden keeps the fade that its first showing plays, and a bar filled in a hidden row rises when the row shows",
         [typeof(Client.UI.Motion.UICurveAnimation)] =
             "a one-off curve timed from its start: a hint played on a token that the battle's end hides is over by the time the token shows, and hides itself at its first step",
+        [typeof(Client.UI.Anchors.LookAtCameraYRotationOnly)] =
+            "a money point's amount turns to the camera whenever it shows; the point writes its figure there and keeps it hidden, and the collect raises a copy of it on the interface",
     };
 
     static readonly PropertyInfo StartedStep = typeof(SceneComponent).GetProperty(

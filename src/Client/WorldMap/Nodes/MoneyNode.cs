@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Shop.Popups;
+using Client.UI.Anchors;
 
 namespace Client.WorldMap.Nodes;
 
@@ -10,12 +11,15 @@ public static class MoneyNode
     const float FloatingTextSeconds = 1f;
     static readonly Vector3 FloatingTextLift = new(0, 50, 0);
 
-    /// <summary>
-    /// The node's amount, which stays hidden on the node and only keeps the figure: the collect shows it as a copy on
-    /// the interface, which faces the player wherever the camera turns. Null for a node that has none.
-    /// </summary>
-    public static WorldLabel? FindAmount(SceneObject node) =>
-        node.Find("Ani")?.Find("TextMoney")?.GetComponent<WorldLabel>();
+    /// <summary>The node's amount, turned to face the camera; null for a node that has none.</summary>
+    public static WorldLabel? FindAmount(SceneObject node)
+    {
+        if (node.Find("Ani")?.Find("TextMoney") is not { } text)
+            return null;
+        if (text.GetComponent<LookAtCameraYRotationOnly>() is null)
+            text.AddComponent<LookAtCameraYRotationOnly>();
+        return text.GetComponent<WorldLabel>();
+    }
 
     /// <summary>Writes the amount that the player's entry holds, hidden until the collect; returns it.</summary>
     public static int SetAmount(WorldLabel? amount, string key)

@@ -1,3 +1,4 @@
+using Client.UI.Anchors;
 using Client.WorldMap.Nodes;
 
 namespace Client.WorldMap2.Missions;
@@ -10,8 +11,14 @@ public sealed class NVMapResourceMission : NVMapMission
 
     protected override void OnCreate() => m_numLabel = MoneyNode.FindAmount(SceneObject);
 
-    public override void RefreshExterior(int state) =>
-        MoneyNode.SetAmount(m_numLabel, (m_missionData as NVMapResourceMissionData)?.MissionId ?? "");
+    public override void RefreshExterior(int state)
+    {
+        string id = (m_missionData as NVMapResourceMissionData)?.MissionId ?? "";
+        if (m_numLabel is not null)
+            ZROutput.LogWarning("num");
+        int value = MoneyNode.SetAmount(m_numLabel, id);
+        ZROutput.LogWarning($"RES IS:{id},Num={value},m_numLabel.text={m_numLabel?.Text}");
+    }
 
     /// <summary>The collect: the node plays out and goes, and its amount rises on the interface.</summary>
     public void Collect() =>

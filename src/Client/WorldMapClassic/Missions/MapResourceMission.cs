@@ -1,3 +1,4 @@
+using Client.UI.Anchors;
 using Client.WorldMap.Nodes;
 using Client.WorldMapClassic.Canvas;
 
