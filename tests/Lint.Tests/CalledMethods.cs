@@ -212,6 +212,19 @@ public static class CalledMethods
     public static IEnumerable<string> Texts(MethodBase method) =>
         Operands(method, OperandType.InlineString, OpCodes.Ldstr).Select(method.Module.ResolveString);
 
+    /// <summary>The types that one method's own body names as operands: in a test, a cast, a box, a new array or a token.</summary>
+    public static IEnumerable<Type> TypeOperands(MethodBase method) =>
+        Operands(method, OperandType.InlineType)
+            .Concat(Operands(method, OperandType.InlineTok))
+            .Select(token =>
+                Resolve<MemberInfo>(
+                    method,
+                    token,
+                    (module, t, types, methods) => module.ResolveMember(t, types, methods)
+                )
+            )
+            .OfType<Type>();
+
     static bool TakesText(MethodBase method) =>
         (!method.IsStatic && method.DeclaringType == typeof(string))
         || method

@@ -79,6 +79,31 @@ public static class Unplaced
         ),
     ]);
 
+    /// <summary>Placed components that run no step and that nothing reads, each with why.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Unread = new Dictionary<string, string>([
+        .. Each(
+            "marks the tie's panel, which is the victory panel on a template of its own: the game tells the two apart by the template that it loads",
+            "Client.Hud.Results.GameUISettlementTie"
+        ),
+        .. Each(
+            "a mark of the map's way home among the developer's sheet of map pieces, which the guide leaves as it is",
+            "Client.WorldMap.Widgets.MapBackFoundationNewbie"
+        ),
+        .. Each(
+            "an entry of the developer's sheet of the shop's pieces, whose icon and text its template writes; no screen of the game fills one",
+            "Client.Shop.Store.UISupplyLabel"
+        ),
+        .. Each(
+            "a path's event calls its method by the name that the event keeps",
+            "ZRCommon.Tracks.TrackEventReceiver"
+        ),
+        .. Each(
+            "a map's scene and template carry pointers to their main parts and a copy of the ground's flags, which nothing reads: the game finds each part by its kind, and the battle reads the flags from the map's own data",
+            "ZRGame.Maps.Markers.MapSceneConf",
+            "ZRGame.Maps.Markers.MapTemplateConf"
+        ),
+    ]);
+
     static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
         names.Select(name => KeyValuePair.Create(name, why));
 }

@@ -441,6 +441,18 @@ public sealed class WiringTests
     /// <summary>The trees that the game loads: every one but those that a bundle named by hand holds and nothing asks for.</summary>
     static HashSet<IObjectTree> LoadedTrees() => Loading.Value.Trees;
 
+    /// <summary>Every component of the trees that the game loads, active or not.</summary>
+    internal static IEnumerable<SceneComponent> LoadedComponents() => ComponentsArePlaced.Components(LoadedTrees());
+
+    /// <summary>Every kind of component that the game places: on a loaded tree, or added by its code.</summary>
+    internal static HashSet<Type> PlacedKinds() =>
+        ComponentsArePlaced.WithAddedByType(
+            ComponentsArePlaced
+                .InTrees(LoadedTrees())
+                .Concat(ComponentsArePlaced.AddedByCode(GameAssemblies(), AddedByType).Added),
+            AddedByType
+        );
+
     /// <summary>
     /// The names that the game holds and the trees that it loads, found together: a text that only a template never
     /// loaded keeps asks for nothing, so the trees are narrowed until what they keep asks for no fewer.

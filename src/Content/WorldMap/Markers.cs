@@ -121,8 +121,10 @@ static class Markers
         Looks(root, endState: "pvp_end");
     }
 
-    /// <summary>Crates of supplies, with the amount that collecting them gives.</summary>
-    /// <summary>Money waiting beside a chapter: bundles of notes on crates, on a brass plate, larger than a level.</summary>
+    /// <summary>
+    /// Money waiting beside a chapter: bundles of notes on crates, on a brass plate, larger than a level. Its amount
+    /// stands hidden on it, for the copy that rises on the interface as it is collected.
+    /// </summary>
     static void Resource(SceneObject root)
     {
         // Money stands on the green of the land between the chapters, where a level's size would be lost.

@@ -1,6 +1,10 @@
 using Client.Tests.Support;
+using Client.UI.Anchors;
+using Client.WorldMap;
 using Client.WorldMap.Nodes;
 using Client.WorldMap2.Interface;
+using Client.WorldMap2.Missions;
+using ZRGame.Assets;
 
 namespace Client.Tests.WorldMap;
 
@@ -60,6 +64,34 @@ public sealed class MapNodeTests : InterfaceTest
         Player.Advance(2);
         Assert.False(text.IsAlive());
         Assert.False(node.IsAlive());
+    }
+
+    /// <summary>
+    /// A money point from the map's own template keeps its amount hidden, turned to the camera for whenever it shows,
+    /// and the copy that rises as it is collected shows the amount.
+    /// </summary>
+    [Fact]
+    public void A_money_points_amount_stays_hidden_and_its_risen_copy_shows_it()
+    {
+        StartAssets();
+        AssetManager.GetInstance().LoadAssetBundle(BundleNames.WorldMap);
+        DataCenter.GetInstance().GetDataSave().resources = new() { ["Point"] = new DataSave.Resource { value = 750 } };
+        var template = AssetGame.GetInstance()!.GetTemplateWorldMap(MapDynamicResSet.ResourcePoint)!;
+        var node = template.Instantiate();
+        var point = node.AddComponent<NVMapResourceMission>();
+        point.SetMissionData(new NVMapResourceMissionData("", "", MapNodeRecord.EMissionState.Opened, "Point"));
+        point.RefreshExterior(0);
+        Player.Step();
+
+        var amount = Assert.IsType<WorldLabel>(point.m_numLabel);
+        Assert.False(amount.SceneObject.ActiveInHierarchy);
+        Assert.NotNull(amount.SceneObject.GetComponent<LookAtCameraYRotationOnly>());
+
+        var layer = new SceneObject("Dialog");
+        layer.AddComponent<UIRect>();
+        MoneyNode.Collect(node, point.m_aniCmp, amount, layer);
+        Player.Step();
+        Assert.Equal("750", Assert.Single(layer.Children).GetComponentInChildren<Label>()!.Text);
     }
 
     [Fact]

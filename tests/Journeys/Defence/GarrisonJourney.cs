@@ -5,7 +5,7 @@ using ZRGame.Flow;
 namespace Journeys.Defence;
 
 /// <summary>Is refused a thin layout, tries a full one out, reads its verdict, and finds it standing again afterwards.</summary>
-sealed class GarrisonJourney : DefenceJourney
+class GarrisonJourney : DefenceJourney
 {
     internal static readonly string[] Verdicts = ["Defence held", "Defence broken"];
 

@@ -7,7 +7,7 @@ namespace Journeys.Defence;
 /// Turns the defence AI off, reads on the layout what that does, tries the layout, and goes from its verdict to the
 /// base: the troops that were given no route keep their posts.
 /// </summary>
-sealed class TestFightJourney : DefenceJourney
+class TestFightJourney : DefenceJourney
 {
     protected override void Play()
     {

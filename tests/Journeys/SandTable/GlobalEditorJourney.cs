@@ -8,7 +8,7 @@ using ZRGame.Simulation.Kernel;
 namespace Journeys.SandTable;
 
 /// <summary>Global values are changed in mid-battle, and come back from their file in the next one.</summary>
-sealed class GlobalEditorJourney : GameJourney
+class GlobalEditorJourney : GameJourney
 {
     protected override GameOptions Options => new() { Developer = true };
 

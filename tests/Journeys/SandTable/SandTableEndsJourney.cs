@@ -12,7 +12,7 @@ namespace Journeys.SandTable;
 /// defence of planes, which ground troops cannot reach. The planes bomb the attackers of their own accord, and both
 /// battles end under a verdict, which waits for the player to go back to the list.
 /// </summary>
-sealed class SandTableEndsJourney : FieldJourney
+class SandTableEndsJourney : FieldJourney
 {
     const string MapName = "PvP_B01_1_2";
 

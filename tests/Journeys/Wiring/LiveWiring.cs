@@ -120,6 +120,8 @@ static class LiveWiring
         }
         foreach (var line in HiddenBuilt(live, components))
             found.Add(line);
+        foreach (var line in NeverRun(components))
+            found.Add(line);
         foreach (var line in Twice(live))
             found.Add(line);
         foreach (var line in RawKeys(components))
@@ -353,6 +355,39 @@ static class LiveWiring
             Sound => name == TAudio.Silence || AssetGame.GetInstance().GetTemplateAudio(name) is not null,
             _ => Bundle.FindOpen(BuiltInResources.BundleName)?.Contains(name) ?? true,
         };
+
+    /// <summary>Kinds of component that code adds to a hidden object on purpose, to run once it shows, each with why.</summary>
+    static readonly Dictionary<Type, string> WaitsToShow = new()
+    {
+        [typeof(Client.UI.Motion.LerpTimer)] =
+            "a one-off timer: a window made hidden keeps the fade that its first showing plays, and a bar filled in a hidden row rises when the row shows",
+        [typeof(Client.UI.Motion.UICurveAnimation)] =
+            "a one-off curve timed from its start: a hint played on a token that the battle's end hides is over by the time the token shows, and hides itself at its first step",
+        [typeof(Client.UI.Anchors.LookAtCameraYRotationOnly)] =
+            "a money point's amount turns to the camera whenever it shows; the point writes its figure there and keeps it hidden, and the collect raises a copy of it on the interface",
+    };
+
+    static readonly PropertyInfo StartedStep = typeof(SceneComponent).GetProperty(
+        "Started",
+        BindingFlags.Instance | BindingFlags.NonPublic
+    )!;
+
+    /// <summary>
+    /// Components that code added for their steps on an object that stands hidden, and that have not started yet: a
+    /// part that turns, moves or fills its object every frame does nothing there until the object shows.
+    /// </summary>
+    static IEnumerable<string> NeverRun(List<SceneComponent> components)
+    {
+        foreach (var component in components)
+            if (
+                component.AddedByCode
+                && !WaitsToShow.ContainsKey(component.GetType())
+                && !component.SceneObject.ActiveInHierarchy
+                && !(bool)StartedStep.GetValue(component)!
+                && CalledMethods.StepsThatRun(component.GetType(), typeof(SceneComponent), ReadingSteps).Any()
+            )
+                yield return $"{component.SceneObject.Path} {component.GetType().FullName} was added by code to a hidden object, and has not run a step.";
+    }
 
     /// <summary>
     /// Objects that code built and hid, that no live component keeps, alone or below one that it keeps, or in a list,

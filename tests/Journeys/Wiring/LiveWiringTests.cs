@@ -63,6 +63,18 @@ public sealed class LiveWiringTests : IDisposable
         protected override void OnStart() => SceneObject.Find("Lamp")?.SetActive(true);
     }
 
+    /// <summary>Turns its object to the camera every frame, as a label over a marker does.</summary>
+    sealed class Turner : SceneComponent
+    {
+        protected override void OnLateUpdate() => SceneObject.LocalEulerAngles = Vector3.Zero;
+    }
+
+    /// <summary>Keeps objects that something may show.</summary>
+    sealed class Holder : SceneComponent
+    {
+        internal SceneObject[] held = [];
+    }
+
     [Fact]
     public void EachFaultOfWhatCodeBuiltIsToldWhereItStands()
     {
@@ -93,13 +105,21 @@ public sealed class LiveWiringTests : IDisposable
         var lit = root.AddChild("Lit");
         lit.AddChild("Lamp");
         lit.AddComponent<Lighter>();
+        var hiddenAtOnce = root.AddChild("HiddenAtOnce");
+        hiddenAtOnce.AddComponent<Turner>();
+        hiddenAtOnce.SetActive(false);
+        var shownFirst = root.AddChild("ShownFirst");
+        shownFirst.AddComponent<Turner>();
+        root.AddComponent<Holder>().held = [hiddenAtOnce, shownFirst];
         host.Step(2);
+        shownFirst.SetActive(false);
 
         Assert.Equal(
             [
                 $"LiveWiringRoot/Dark {typeof(Lighter).FullName} looks below itself for \"Lamp\", and there is none.",
                 $"LiveWiringRoot/Doubled carries 2 of {typeof(Marker).FullName}, 2 added by code.",
                 $"LiveWiringRoot/Ghost is built hidden, and nothing keeps it: it never shows.",
+                $"LiveWiringRoot/HiddenAtOnce {typeof(Turner).FullName} was added by code to a hidden object, and has not run a step.",
                 $"LiveWiringRoot/Lonely {typeof(Seeker).FullName} searches below itself for a Marker, and there is none.",
                 $"LiveWiringRoot/Unfollowing {typeof(Follower).FullName} reads its target in OnUpdate, and it is empty.",
                 $"LiveWiringRoot/Unfollowing {typeof(Follower).FullName} reads its waypoints in OnUpdate, and it is empty.",
