@@ -218,7 +218,7 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
             (one?.unitId, one?.unitLevel, one?.position) == (other?.unitId, other?.unitLevel, other?.position)
     );
 
-    static (AttackVerdict Verdict, byte[] Record) LosingFight(DataSave.PvPTroop[] defence)
+    internal static (AttackVerdict Verdict, byte[] Record) LosingFight(DataSave.PvPTroop[] defence)
     {
         for (int seed = 0; seed < 40; seed++)
         {

@@ -6,6 +6,9 @@ namespace Server.Storage;
 /// <summary>Every mailbox. Each operation names the recipient, so nobody reaches another player's mail.</summary>
 public sealed class MailStore
 {
+    /// <summary>The most letters that a mailbox keeps; far more than a player reads through, and they fit one load.</summary>
+    public const int MaxLetters = 200;
+
     readonly Sql sql;
 
     internal MailStore(Sql sql)
@@ -20,12 +23,48 @@ public sealed class MailStore
     }
 
     /// <summary>Delivers the mail to its <c>RecipientId</c> and gives it its id.</summary>
-    public void Send(DataMail.Mail mail) =>
+    public void Send(DataMail.Mail mail)
+    {
         mail.MailId = sql.Number(
             "INSERT INTO mail (recipient_id, body) VALUES ($1, $2) RETURNING id",
             mail.RecipientId,
             Wire.Write(mail.Transfer)
         )!.Value;
+        MakeRoom(mail.RecipientId, mail.MailId);
+    }
+
+    /// <summary>
+    /// Past <see cref="MaxLetters"/>, the oldest letters go, those with nothing left to claim before those with
+    /// something. Other players' doings write letters (each attack begun on a base and left unfinished), and a client
+    /// that is not the game can do so as fast as it loops, so a mailbox would otherwise grow for as long as it went on.
+    /// The letter that has just come always stays, and one that does not read is kept with those that hold something,
+    /// for the operator to mend.
+    /// </summary>
+    void MakeRoom(int recipientId, int arrived)
+    {
+        int over = sql.Number("SELECT count(*) FROM mail WHERE recipient_id = $1", recipientId)!.Value - MaxLetters;
+        if (over <= 0)
+            return;
+        var oldest = sql.Query(
+                "SELECT id, body FROM mail WHERE recipient_id = $1 AND id <> $2 ORDER BY id",
+                row => (Id: row.GetInt64(0), Holds: HoldsSomething((byte[])row[1])),
+                recipientId,
+                arrived
+            )
+            .OrderBy(letter => letter.Holds)
+            .Take(over);
+        foreach (var (id, _) in oldest)
+            sql.Execute("DELETE FROM mail WHERE recipient_id = $1 AND id = $2", recipientId, id);
+    }
+
+    static bool HoldsSomething(byte[] body)
+    {
+        var mail = new DataMail.Mail();
+        return !Wire.TryRead(body, mail.Transfer)
+            || mail.FlagClaim == 0
+                && mail.Attachment.Length > 0
+                && Game.Reward.TryParseWhole(mail.Attachment) is not { Count: 0 };
+    }
 
     /// <summary>The newest mails, newest first, that together encode to at most <paramref name="maxLength"/> bytes.</summary>
     public List<DataMail.Mail> GetNewest(int recipientId, int maxLength) =>

@@ -143,6 +143,18 @@ public sealed class ProgramAlone : IDisposable
         return code;
     }
 
+    /// <summary>
+    /// Kills the program outright, by its own id, as a power cut or the system's out-of-memory killer ends it, and starts
+    /// it again on the same folder.
+    /// </summary>
+    public void KillAndStart()
+    {
+        var running = server!;
+        running.Kill();
+        running.WaitForExit();
+        Start();
+    }
+
     int Stop()
     {
         var running = server!;
