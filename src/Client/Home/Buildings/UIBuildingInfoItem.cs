@@ -29,7 +29,18 @@ public sealed class UIBuildingInfoItem : SceneComponent
     [Authored]
     public SceneObject? upgradeHintAni;
 
+    /// <summary>Canvas units between the name and the level when they share a line.</summary>
+    const float LineGap = 12;
+
+    /// <summary>Canvas units from the middle of the level's box to the middle of the name's box on one line.</summary>
+    const float FootDrop = 2;
+
+    /// <summary>Where the template stands the name's copies, the level line and the hint, once read.</summary>
+    Vector3[]? twoLines;
+
     UILocalLabel[] Names => [buildingNamePro, buildingNamePro1, buildingNamePro2];
+
+    public bool IsOneLine { get; private set; }
 
     UILocalLabel[] Levels => [buildingLevelPro, buildingLevelPro1, buildingLevelPro2];
 
@@ -56,4 +67,40 @@ public sealed class UIBuildingInfoItem : SceneComponent
         buildingLevelPro.SceneObject.SetActive(true);
         buildingNamePro.SetLabelDirectly(name + "[" + population + "]");
     }
+
+    /// <summary>
+    /// Writes the level beside the name rather than under it, for a label that must stand in a narrow strip of ground
+    /// under its building; the upgrade hint follows the level.
+    /// </summary>
+    public void SetOneLine(bool oneLine)
+    {
+        if (oneLine == IsOneLine)
+            return;
+        SceneObject[] parts = [.. Names.Select(label => label.SceneObject), buildingLevelPro.SceneObject, .. Hint];
+        twoLines ??= [.. parts.Select(part => part.LocalPosition)];
+        IsOneLine = oneLine;
+        if (!oneLine)
+        {
+            for (int i = 0; i < parts.Length; i++)
+                parts[i].LocalPosition = twoLines[i];
+            return;
+        }
+        float name = buildingNamePro.m_label?.PreferredWidth ?? 0;
+        float level = buildingLevelPro.m_label?.PreferredWidth ?? 0;
+        float nameShift = -(level + LineGap) / 2;
+        float levelShift = (name + LineGap) / 2;
+        for (int i = 0; i < Names.Length; i++)
+            parts[i].LocalPosition = twoLines[i] + new Vector3(nameShift, 0, 0);
+        // The smaller level's line stands on the name's foot, as words on one line do.
+        float up =
+            twoLines[0].Y
+            - twoLines[Names.Length].Y
+            - (buildingNamePro.SceneObject.GetUIRect().Size.Y - buildingLevelPro.SceneObject.GetUIRect().Size.Y) / 2
+            - FootDrop;
+        parts[Names.Length].LocalPosition = twoLines[Names.Length] + new Vector3(levelShift, up, 0);
+        if (Hint is [var hint])
+            hint.LocalPosition = twoLines[^1] + new Vector3(levelShift, up, 0);
+    }
+
+    SceneObject[] Hint => upgradeHintAni is { } hint ? [hint] : [];
 }

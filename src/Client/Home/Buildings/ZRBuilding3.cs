@@ -129,28 +129,80 @@ public abstract class ZRBuilding3 : ZREventObject
         var binding = new World3DToUI2D(m_uiAnchor, new(0, lift, 0), main, Vector3.Zero, canvas.UIRect, canvas.Camera);
         label.SceneObject.LocalPosition = binding.UpdatePosition();
         label.SceneObject.LocalScale = Vector3.One * (1 + MathF.Abs(lift) / 10);
-        KeepBelowThePlayerBar(label);
+        StandClear(label, main);
         return true;
     }
 
     /// <summary>Screen pixels between a label and the player bar over it.</summary>
     const float BarGap = 4;
 
-    /// <summary>A building near the screen's top would put its name under the player bar: the name comes down.</summary>
-    static void KeepBelowThePlayerBar(UIBuildingInfoItem label)
+    /// <summary>Screen pixels between a label and its building's drawn box.</summary>
+    const float ModelGap = 4;
+
+    /// <summary>
+    /// The name floats over the building's top, which the headquarters' masts and storeys raise level by level. Near
+    /// the screen's top it comes down to stay clear of the player bar, and where that would bring it into the building
+    /// it stands under the building's foot instead.
+    /// </summary>
+    void StandClear(UIBuildingInfoItem label, Camera main)
     {
-        if (
-            UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen() is not { } strip
-            || label.SceneObject.Parent?.GetComponent<UIRect>() is not { } parent
-            || WordsOf(label.SceneObject) is not { } words
-        )
+        label.SetOneLine(false);
+        if (WordsOf(label.SceneObject) is not { } words)
             return;
-        float down = UI.PlayerBar.UIWindowPlayerInfo.DownToClearTheStrip(words, strip, BarGap);
-        if (down <= 0)
+        var strip = UI.PlayerBar.UIWindowPlayerInfo.StripOnScreen();
+        var span = ScreenSpan(main);
+        float up = span is { } over ? Math.Max(0, over.Top + ModelGap - words.YMin) : 0;
+        float down = strip is { } bar
+            ? UI.PlayerBar.UIWindowPlayerInfo.DownToClearTheStrip(words with { Y = words.Y + up }, bar, BarGap)
+            : 0;
+        float shift = up - down;
+        // The ground between a building and the bays before it has room for one line, not two.
+        if (down > 0 && span is { } under && words.YMin + shift < under.Top + ModelGap)
+        {
+            label.SetOneLine(true);
+            words = WordsOf(label.SceneObject) ?? words;
+            shift = under.Foot - ModelGap - words.YMax;
+        }
+        if (shift != 0)
+            MoveOnScreen(label.SceneObject, shift);
+    }
+
+    /// <summary>
+    /// The screen heights of the top and the foot of the box round the building's models, or null while any corner
+    /// stands behind the camera. The box's far top corners stand over every part of the building, and its near foot
+    /// under it.
+    /// </summary>
+    (float Top, float Foot)? ScreenSpan(Camera main)
+    {
+        var (centre, half) = (m_sceneNode.Position + GetCenter(), GetSize() / 2);
+        if (half == Vector3.Zero)
+            return null;
+        var (top, foot) = (float.MinValue, float.MaxValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = main.WorldToScreenPoint(
+                centre
+                    + new Vector3(
+                        (corner & 1) == 0 ? -half.X : half.X,
+                        (corner & 2) == 0 ? -half.Y : half.Y,
+                        (corner & 4) == 0 ? -half.Z : half.Z
+                    )
+            );
+            if (at.Z <= 0)
+                return null;
+            (top, foot) = (Math.Max(top, at.Y), Math.Min(foot, at.Y));
+        }
+        return (top, foot);
+    }
+
+    /// <summary>Moves a label up the screen by so many pixels, down for a negative number.</summary>
+    static void MoveOnScreen(SceneObject label, float up)
+    {
+        if (label.Parent?.GetComponent<UIRect>() is not { } parent)
             return;
-        var point = label.SceneObject.GetUIRect().ScreenCenter;
-        if (parent.ScreenToLocal(point, out var from) && parent.ScreenToLocal(point - new Vector2(0, down), out var to))
-            label.SceneObject.LocalPosition += new Vector3(to - from, 0);
+        var point = label.GetUIRect().ScreenCenter;
+        if (parent.ScreenToLocal(point, out var from) && parent.ScreenToLocal(point + new Vector2(0, up), out var to))
+            label.LocalPosition += new Vector3(to - from, 0);
     }
 
     /// <summary>The screen area of the texts that a label shows, or null when it shows none.</summary>
