@@ -142,15 +142,31 @@ sealed class AfterTheGuideJourney : SkippedRoadJourney
         Look($"after-hq-{level + 1}");
     }
 
-    /// <summary>The time left hangs under the headquarters' name and level, not over them.</summary>
+    /// <summary>The time left follows the headquarters' level, or its name on one line, and stands over neither's words.</summary>
     static void TheTimeLeftStandsClearOfTheLabel()
     {
         var time = SceneObject.FindComponent<UIBuildingUpgradeTime>()!;
         var label = Home.GetCommand()!.GetInfoItem()!;
         Assert.True(time.recoverTime.SceneObject.ActiveInHierarchy, "the time left does not show");
-        var clock = time.recoverTime.SceneObject.GetUIRect().ScreenArea;
-        foreach (var line in (SceneObject[])[label.buildingLevelPro.SceneObject, label.buildingNamePro.SceneObject])
-            Assert.False(clock.Overlaps(line.GetUIRect().ScreenArea), $"the time left stands over {line.Path}");
+        var clock = Words(time.recoverTime.m_label!);
+        foreach (var line in (Client.UI.Widgets.UILocalLabel[])[label.buildingLevelPro, label.buildingNamePro])
+            if (line.SceneObject.ActiveInHierarchy)
+                Assert.False(
+                    clock.Overlaps(Words(line.m_label!)),
+                    $"the time left stands over {line.SceneObject.Path}"
+                );
+    }
+
+    /// <summary>The screen area that a text's words fill, placed in its box as the text is aligned.</summary>
+    static Engine.Maths.Rect Words(Label text)
+    {
+        var box = text.UIRect.ScreenArea;
+        float width = Math.Min(box.Width, text.PreferredWidth * box.Width / text.UIRect.Size.X);
+        return box with
+        {
+            X = box.X + (box.Width - width) * Engine.Text.AlignmentExtensions.FromLeft(text.Alignment),
+            Width = width,
+        };
     }
 
     /// <summary>While the headquarters builds, the map does not ask for it to be upgraded.</summary>

@@ -17,6 +17,8 @@ sealed class BuildingLabelsClearJourney : GameJourney
 {
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (800, 600), (1920, 1080)];
 
+    const int Hour = 3600;
+
     readonly List<string> faults = [];
 
     protected override void Play()
@@ -24,12 +26,18 @@ sealed class BuildingLabelsClearJourney : GameJourney
         LogInAsGuest();
         int highest = ZRData.Tables.Conf.GetInstance().GlobalValueInt("MaxCommandLevel");
         bool entered = false;
-        foreach (int level in (int[])[1, 4, highest])
+        // The scaffold of an upgrade stands about as high as the fourth level, and the time left hangs under the name.
+        foreach (
+            var (level, upgrading) in (ReadOnlySpan<(int, bool)>)[(1, false), (4, false), (4, true), (highest, false)]
+        )
         {
             EditSave(save =>
             {
                 (save.player.newbieStatus, save.player.level) = (Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, 30);
                 save.building.commandLevel = level;
+                (save.building.commandUpgradeStatus, save.building.commandUpgradeTime) = upgrading
+                    ? (ZRData.Save.DataSave.Building.Upgrading, (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds() + Hour)
+                    : (0, 0);
                 save.loginReward.status.Clear();
                 save.achievements = [];
             });
@@ -47,8 +55,9 @@ sealed class BuildingLabelsClearJourney : GameJourney
             {
                 Screen.Resize(width, height);
                 Player.Advance(1);
-                Look($"labels-level-{level}-{width}x{height}");
-                Measure($"level {level} at {width}x{height}");
+                string state = upgrading ? "-upgrading" : "";
+                Look($"labels-level-{level}{state}-{width}x{height}");
+                Measure($"level {level}{state} at {width}x{height}");
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -67,6 +76,17 @@ sealed class BuildingLabelsClearJourney : GameJourney
             (home.GetUnitTree()!, home.GetUnitTree()!.GetInfoItem()),
             (home.GetCard()!, home.GetCard()!.GetInfoItem()),
         ];
+        if (SceneObject.FindInScene(ZRBuilding3Command.TimeParentName) is { } times)
+            foreach (var time in times.Children)
+                if (time.GetComponent<UIBuildingUpgradeTime>() is not null && WordsOf(time) is { } shown)
+                {
+                    foreach (var other in OtherLabels())
+                        if (other.GetUIRect().ScreenArea is var area && area.Overlaps(shown))
+                            faults.Add($"{when}: the time left at {shown} covers the label {other.Path} at {area}");
+                    foreach (var (building, _) in buildings)
+                        if (DepthInto(camera, building, shown) is var into and > 0)
+                            faults.Add($"{when}: {building.GetName()} reaches {into:0} pixels into the time left");
+                }
         foreach (var (building, label) in buildings)
         {
             string name = building.GetName();

@@ -30,7 +30,7 @@ public sealed class UIBuildingInfoItem : SceneComponent
     public SceneObject? upgradeHintAni;
 
     /// <summary>Canvas units between the name and the level when they share a line.</summary>
-    const float LineGap = 12;
+    public const float LineGap = 12;
 
     /// <summary>Canvas units from the middle of the level's box to the middle of the name's box on one line.</summary>
     const float FootDrop = 2;
@@ -70,24 +70,28 @@ public sealed class UIBuildingInfoItem : SceneComponent
 
     /// <summary>
     /// Writes the level beside the name rather than under it, for a label that must stand in a narrow strip of ground
-    /// under its building; the upgrade hint follows the level.
+    /// under its building; the upgrade hint follows the level. Given the width, in the label's units, of something
+    /// else that is to follow the name on its line, the level gives it its place.
     /// </summary>
-    public void SetOneLine(bool oneLine)
+    public void SetOneLine(bool oneLine, float? follower = null)
     {
-        if (oneLine == IsOneLine)
+        if (oneLine == IsOneLine && (!oneLine || follower == Follower))
             return;
-        SceneObject[] parts = [.. Names.Select(label => label.SceneObject), buildingLevelPro.SceneObject, .. Hint];
+        var parts = Parts;
         twoLines ??= [.. parts.Select(part => part.LocalPosition)];
-        IsOneLine = oneLine;
+        (IsOneLine, Follower) = (oneLine, oneLine ? follower : null);
         if (!oneLine)
         {
             for (int i = 0; i < parts.Length; i++)
                 parts[i].LocalPosition = twoLines[i];
             return;
         }
+        if (follower is not null)
+            buildingLevelPro.SceneObject.SetActive(false);
+        bool levelShown = buildingLevelPro.SceneObject.ActiveSelf;
         float name = buildingNamePro.m_label?.PreferredWidth ?? 0;
-        float level = buildingLevelPro.m_label?.PreferredWidth ?? 0;
-        float nameShift = -(level + LineGap) / 2;
+        float after = follower ?? (levelShown ? buildingLevelPro.m_label?.PreferredWidth ?? 0 : 0);
+        float nameShift = after > 0 ? -(after + LineGap) / 2 : 0;
         float levelShift = (name + LineGap) / 2;
         for (int i = 0; i < Names.Length; i++)
             parts[i].LocalPosition = twoLines[i] + new Vector3(nameShift, 0, 0);
@@ -101,6 +105,44 @@ public sealed class UIBuildingInfoItem : SceneComponent
         if (Hint is [var hint])
             hint.LocalPosition = twoLines[^1] + new Vector3(levelShift, up, 0);
     }
+
+    /// <summary>The width that <see cref="SetOneLine"/> keeps after the name, while it keeps one.</summary>
+    public float? Follower { get; private set; }
+
+    /// <summary>The screen's right end of the name's words.</summary>
+    public float NameEndOnScreen() => EndOnScreen(buildingNamePro);
+
+    /// <summary>The screen's right end of the level's words.</summary>
+    public float LevelEndOnScreen() => EndOnScreen(buildingLevelPro);
+
+    /// <summary>The screen height of the middle of the level's line.</summary>
+    public float LevelMiddleOnScreen() => buildingLevelPro.SceneObject.GetUIRect().ScreenArea.Center.Y;
+
+    /// <summary>
+    /// On two lines, moves the level left by half the width, in the label's units, of something that is to follow it
+    /// on its line, so that the two stand centred under the name; null puts it back.
+    /// </summary>
+    public void MakeRoomAfterTheLevel(float? follower)
+    {
+        if (IsOneLine)
+            return;
+        var parts = Parts;
+        twoLines ??= [.. parts.Select(part => part.LocalPosition)];
+        float shift = follower is { } width ? -(width + LineGap) / 2 : 0;
+        for (int i = Names.Length; i < parts.Length; i++)
+            parts[i].LocalPosition = twoLines[i] + new Vector3(shift, 0, 0);
+    }
+
+    static float EndOnScreen(UILocalLabel text)
+    {
+        var rect = text.SceneObject.GetUIRect();
+        var area = rect.ScreenArea;
+        float perUnit = rect.Size.X > 0 ? area.Width / rect.Size.X : 1;
+        return area.Center.X + (text.m_label?.PreferredWidth ?? 0) * perUnit / 2;
+    }
+
+    /// <summary>The name's copies, the level line and the hint, in the order that the two lines' places are kept.</summary>
+    SceneObject[] Parts => [.. Names.Select(label => label.SceneObject), buildingLevelPro.SceneObject, .. Hint];
 
     SceneObject[] Hint => upgradeHintAni is { } hint ? [hint] : [];
 }

@@ -159,13 +159,16 @@ public abstract class ZRBuilding3 : ZREventObject
         // The ground between a building and the bays before it has room for one line, not two.
         if (down > 0 && span is { } under && words.YMin + shift < under.Top + ModelGap)
         {
-            label.SetOneLine(true);
+            label.SetOneLine(true, OneLineFollower(label));
             words = WordsOf(label.SceneObject) ?? words;
             shift = under.Foot - ModelGap - words.YMax;
         }
         if (shift != 0)
             MoveOnScreen(label.SceneObject, shift);
     }
+
+    /// <summary>The width, in the label's units, of what follows the name on its one line in place of the level, if anything.</summary>
+    protected virtual float? OneLineFollower(UIBuildingInfoItem label) => null;
 
     /// <summary>
     /// The screen heights of the top and the foot of the box round the building's models, or null while any corner
@@ -206,7 +209,7 @@ public abstract class ZRBuilding3 : ZREventObject
     }
 
     /// <summary>The screen area of the texts that a label shows, or null when it shows none.</summary>
-    static Rect? WordsOf(SceneObject label)
+    protected static Rect? WordsOf(SceneObject label)
     {
         Rect? words = null;
         foreach (var text in label.GetComponentsInChildren<Label>())

@@ -24,9 +24,6 @@ public sealed class ZRBuilding3Command : ZRBuilding3
 
     const float UpgradeEffectSeconds = 10;
 
-    /// <summary>Canvas units between the headquarters' label and the time left under it.</summary>
-    const float TimeGap = 2;
-
     SceneObject? m_commandAnchor;
     SceneNodeEntity? m_upgradeEffect;
     ZRUpgradeObject? m_upgradeObject;
@@ -163,19 +160,56 @@ public sealed class ZRBuilding3Command : ZRBuilding3
     }
 
     /// <summary>
-    /// Hangs the time left just under the name and level: bound to its own point it lands on the level line and
-    /// covers it. Both hang from groups that fill the main canvas, so their local positions compare.
+    /// Writes the time left of an upgrade on the label's last line, after the level, or after the name where the
+    /// label stands on one line: hung under the label, it stood over the scaffold's top or ran into the bays' labels.
     /// </summary>
     void PlaceTimeUnder(UIBuildingInfoItem label)
     {
         if (!m_upgrdeTimeUI.IsAlive())
             return;
         var time = m_upgrdeTimeUI.SceneObject;
-        float drop =
-            label.SceneObject.GetUIRect().Size.Y / 2 * label.SceneObject.LocalScale.Y
-            + time.GetUIRect().Size.Y / 2
-            + TimeGap;
-        time.LocalPosition = label.SceneObject.LocalPosition - new Vector3(0, drop, 0);
+        if (label.IsOneLine)
+        {
+            PlaceTimeAfter(time, label.NameEndOnScreen(), label.SceneObject, label);
+            return;
+        }
+        label.MakeRoomAfterTheLevel(OneLineFollower(label));
+        PlaceTimeAfter(time, label.LevelEndOnScreen(), null, label);
+    }
+
+    /// <summary>Canvas units from the clock's box's left edge to its words, and the words' width; null with none shown.</summary>
+    (float Lead, float Width)? TimeWords()
+    {
+        if (!m_upgrdeTimeUI.IsAlive() || WordsOf(m_upgrdeTimeUI.SceneObject) is not { } shown)
+            return null;
+        var rect = m_upgrdeTimeUI.SceneObject.GetUIRect();
+        var area = rect.ScreenArea;
+        float perUnit = rect.Size.X > 0 ? area.Width / rect.Size.X : 1;
+        float words = m_upgrdeTimeUI.recoverTime.m_label?.PreferredWidth ?? 0;
+        return ((shown.XMin - area.XMin) / perUnit, words);
+    }
+
+    /// <summary>
+    /// Under its building, the name stands on one line in the narrow ground before the bays, and the time left of an
+    /// upgrade takes the level's place after it: under the name, it ran into the bays' labels.
+    /// </summary>
+    protected override float? OneLineFollower(UIBuildingInfoItem label) =>
+        Data.IsCurCommandUpgrading() && TimeWords() is { } time
+            ? (time.Lead + time.Width) / label.SceneObject.LocalScale.X
+            : null;
+
+    /// <summary>Stands the clock's box just right of a line's words, its words' middle on the line's.</summary>
+    static void PlaceTimeAfter(SceneObject time, float end, SceneObject? line, UIBuildingInfoItem label)
+    {
+        if (WordsOf(time) is not { } shown || time.Parent?.GetComponent<UIRect>() is not { } parent)
+            return;
+        float middle = line is not null && WordsOf(line) is { } words ? words.Center.Y : label.LevelMiddleOnScreen();
+        var area = time.GetUIRect().ScreenArea;
+        float gap = UIBuildingInfoItem.LineGap * area.Width / time.GetUIRect().Size.X * label.SceneObject.LocalScale.X;
+        var wanted = new Vector2(end + gap, middle);
+        var from = new Vector2(area.XMin, shown.Center.Y);
+        if (parent.ScreenToLocal(from, out var at) && parent.ScreenToLocal(wanted, out var to))
+            time.LocalPosition += new Vector3(to - at, 0);
     }
 
     void InitUpgradeTimeInstantiate()
