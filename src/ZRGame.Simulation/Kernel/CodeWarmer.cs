@@ -34,7 +34,7 @@ public static class CodeWarmer
         {
             if (warming != null)
                 return;
-            warming = new Thread(() => WarmTheBattlesCode(presentation))
+            warming = new Thread(() => WarmTheBattlesCode(presentation is null ? [] : LoadableTypes(presentation)))
             {
                 Name = "Simulation warming",
                 IsBackground = true,
@@ -45,28 +45,30 @@ public static class CodeWarmer
     }
 
     /// <summary>
+    /// Compiles the battle's code on the calling thread, as <see cref="Begin"/> does on a thread of its own, where the
+    /// caller's ticks run back to back for an answer and nothing could run meanwhile: a server's replayer, before its
+    /// first battle. Returns the methods compiled.
+    /// </summary>
+    /// <param name="presentation">The types of what the battle's ticks make through its stage factory and report to.</param>
+    public static int WarmHere(IEnumerable<Type> presentation) => WarmTheBattlesCode(presentation);
+
+    /// <summary>
     /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
     /// generic types that their fields keep.
     /// </summary>
-    static void WarmTheBattlesCode(Assembly? presentation)
+    static int WarmTheBattlesCode(IEnumerable<Type> presentation)
     {
-        Assembly?[] assemblies =
-        [
-            typeof(CodeWarmer).Assembly,
-            typeof(Conf).Assembly,
-            typeof(ZRLibrary.Random).Assembly,
-            presentation,
-        ];
+        Assembly[] assemblies = [typeof(CodeWarmer).Assembly, typeof(Conf).Assembly, typeof(ZRLibrary.Random).Assembly];
         try
         {
-            var types = assemblies.OfType<Assembly>().Distinct().SelectMany(LoadableTypes).ToList();
-            Warm(types);
-            Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
+            var types = assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct().ToList();
+            return Warm(types) + Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
         }
         catch (Exception error)
         {
             // What is left is compiled, as before, when it is first called.
             ZROutput.LogError($"warming the battle's code stopped: {error.Message}");
+            return 0;
         }
     }
 
