@@ -151,6 +151,10 @@ public static class CodeWarmer
     {
         try
         {
+            // The runtime makes a method's entry on its first call, and a virtual method's lazily: before it has one,
+            // preparing it compiles nothing, and a formation's placing of its units, a skill's update and every
+            // other override compiled in the tick that first called it all the same.
+            method.MethodHandle.GetFunctionPointer();
             // Code shared by every reference type as argument is compiled for the arguments that it is given.
             if (method.DeclaringType is { IsConstructedGenericType: true } generic)
                 RuntimeHelpers.PrepareMethod(
