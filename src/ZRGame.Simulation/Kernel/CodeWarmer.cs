@@ -61,8 +61,9 @@ public static class CodeWarmer
         Assembly[] assemblies = [typeof(CodeWarmer).Assembly, typeof(Conf).Assembly, typeof(ZRLibrary.Random).Assembly];
         try
         {
-            var types = assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct().ToList();
-            return Warm(types) + Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
+            return WarmWithTheirGenerics([
+                .. assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct(),
+            ]);
         }
         catch (Exception error)
         {
@@ -72,14 +73,54 @@ public static class CodeWarmer
         }
     }
 
-    /// <summary>The generic types that the types' fields keep, each with the very type arguments that it is kept with.</summary>
+    /// <summary>
+    /// Compiles the types' methods, then those of the generic types that they keep or derive from and of their own
+    /// generics closed over classes; returns how many it compiled.
+    /// </summary>
+    public static int WarmWithTheirGenerics(List<Type> types) =>
+        Warm(types) + Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
+
+    /// <summary>
+    /// The generic types that the types' fields keep or that they derive from, each with the very type arguments that it
+    /// is kept with, and the classes nested in them (their lambdas' closures) with the same arguments. A base such as the
+    /// terrain's, whose parameter is bound to an interface, is closed over no class, and its loading compiled in the
+    /// battle's first tick.
+    /// </summary>
     static IEnumerable<Type> KeptGenerics(List<Type> types) =>
         types
             .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(Declared))
-            .Select(field => field.FieldType)
+            .SelectMany(type => type.GetFields(Declared).Select(field => field.FieldType).Concat(BasesOf(type)))
             .Where(kept => kept.IsConstructedGenericType && !kept.ContainsGenericParameters)
-            .Distinct();
+            .Distinct()
+            .SelectMany(kept => NestedIn(kept).Prepend(kept));
+
+    static IEnumerable<Type> BasesOf(Type type)
+    {
+        for (var based = type.BaseType; based is not null; based = based.BaseType)
+            yield return based;
+    }
+
+    /// <summary>The classes nested in a generic definition that take its parameters alone, closed as the kept type is.</summary>
+    static IEnumerable<Type> NestedIn(Type kept)
+    {
+        var arguments = kept.GenericTypeArguments;
+        foreach (var nested in kept.GetGenericTypeDefinition().GetNestedTypes(Declared))
+        {
+            if (!nested.IsGenericTypeDefinition || nested.GetGenericArguments().Length != arguments.Length)
+                continue;
+            Type? closed = null;
+            try
+            {
+                closed = nested.MakeGenericType(arguments);
+            }
+            catch (ArgumentException)
+            {
+                // A nested class bound otherwise than its outer one is left to its first call.
+            }
+            if (closed is not null)
+                yield return closed;
+        }
+    }
 
     /// <summary>
     /// The types' own generics closed over a class that each parameter admits: one closing compiles the code that every

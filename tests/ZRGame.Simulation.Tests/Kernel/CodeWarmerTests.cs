@@ -31,6 +31,37 @@ public sealed class CodeWarmerTests
         Assert.Equal(0, after - before);
     }
 
+    /// <summary>
+    /// A base closed over the very argument that a class derives it with, with the closures of its lambdas: one whose
+    /// parameter is bound to an interface is closed over no class, as the terrain's is, whose loading compiled in the
+    /// battle's first tick.
+    /// </summary>
+    [Fact]
+    public void Warming_compiles_a_generic_base_as_a_class_derives_it()
+    {
+        CodeWarmer.WarmWithTheirGenerics([typeof(Derived), typeof(Overriding)]);
+        var derived = new Derived();
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int total = derived.Total(2);
+        long after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal((0, 9), (after - before, total));
+    }
+
+    abstract class Bound<TMeasured>
+        where TMeasured : IMeasured, new()
+    {
+        readonly TMeasured measured = new();
+
+        public int Total(int side)
+        {
+            Func<int, int> measure = more => measured.Measure(side + more);
+            return measure(1);
+        }
+    }
+
+    sealed class Derived : Bound<Overriding>;
+
     interface IMeasured
     {
         int Measure(int side);
