@@ -21,6 +21,7 @@ public static class CodeWarmer
 
     static readonly Lock gate = new();
     static Thread? warming;
+    static bool warmedHere;
     static int compiled;
 
     /// <summary>Methods compiled so far.</summary>
@@ -50,7 +51,17 @@ public static class CodeWarmer
     /// first battle. Returns the methods compiled.
     /// </summary>
     /// <param name="presentation">The types of what the battle's ticks make through its stage factory and report to.</param>
-    public static int WarmHere(IEnumerable<Type> presentation) => WarmTheBattlesCode(presentation);
+    /// <remarks>Once a process, or a copy of the simulation: later calls compile nothing and return 0.</remarks>
+    public static int WarmHere(IEnumerable<Type> presentation)
+    {
+        lock (gate)
+        {
+            if (warmedHere)
+                return 0;
+            warmedHere = true;
+        }
+        return WarmTheBattlesCode(presentation);
+    }
 
     /// <summary>
     /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
