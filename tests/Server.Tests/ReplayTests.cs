@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 using System.Threading;
@@ -881,14 +882,16 @@ public sealed class ReplayTests : ServerTest
     /// </summary>
     /// <param name="attackerNorth">Fights on a map that holds its defenders in the south, as two campaign defences do.</param>
     /// <param name="fieldStars">False for a doctored record that fields the defenders without their stars.</param>
+    /// <param name="routed">The attacker's ground troops first go along a route drawn ahead, as a player's drag sends them.</param>
     internal static (AttackVerdict Verdict, byte[] Record) FightHonestly(
         DataSave.PvPTroop[] defence,
         System.Random random,
         bool attackerNorth = false,
-        bool fieldStars = true
+        bool fieldStars = true,
+        bool routed = false
     )
     {
-        var (verdict, record, _) = FightAndFollow(defence, random, attackerNorth, fieldStars);
+        var (verdict, record, _) = FightAndFollow(defence, random, attackerNorth, fieldStars, routed);
         return (verdict, record);
     }
 
@@ -896,7 +899,8 @@ public sealed class ReplayTests : ServerTest
         DataSave.PvPTroop[] defence,
         System.Random random,
         bool attackerNorth = false,
-        bool fieldStars = true
+        bool fieldStars = true,
+        bool routed = false
     )
     {
         float north = attackerNorth ? -1 : 1;
@@ -928,6 +932,13 @@ public sealed class ReplayTests : ServerTest
             );
         }
         battle.Step();
+        if (routed)
+            foreach (var team in battle.Teams.TeamsOf(ArmySide.Player).Where(team => team.unitAttributeItem.Speed > 0))
+                battle.Tasks.PostTaskLogicTeamLaunch(
+                    team.GetId(),
+                    [team.GetPosition() + new Vector2(0, north * 40), team.GetPosition() + new Vector2(0, north * 80)],
+                    Team.NoTeam
+                );
 
         int retreatAt = random.Next(4) == 0 ? random.Next(100, 600) : int.MaxValue;
         AttackVerdict? verdict = null;

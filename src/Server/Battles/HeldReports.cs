@@ -56,7 +56,13 @@ sealed class HeldReports(Database database, ReplayVerifier verifier, CommandRunn
             );
             if (attack is not null)
             {
-                var outcome = await verifier.ReplayAsync(attack.Record, attack.Weather, ReplayLane.Left, ticket);
+                var outcome = await verifier.ReplayAsync(
+                    attack.Record,
+                    attack.Weather,
+                    ReplayLane.Left,
+                    ticket,
+                    player
+                );
                 var check = new ReplayCheck(attack, outcome) { Late = true };
                 var request = new CommonRequest { Action = ReportAction, Parameter = parameters };
                 await database.RunAsync(store =>

@@ -23,6 +23,9 @@ static class ReplayHost
 
     static string? firstProblem;
 
+    /// <summary>The ticks of this copy's battles, told on the replayer's thread.</summary>
+    static readonly ReplayTicks ticks = new();
+
     /// <summary>
     /// Loads the tables into this context and returns its worker, which takes a <see cref="HostRequest"/> as JSON and
     /// answers a <see cref="ReplayOutcome"/> or a <see cref="RaidReport"/> as JSON. Reached by reflection from the
@@ -41,6 +44,7 @@ static class ReplayHost
         loaded.Load(tables);
         DataInScript.Load(loaded);
         GameManager.ReadConf = readMap;
+        TimeManager.Observer = ticks;
         return Serve;
     }
 
@@ -48,6 +52,7 @@ static class ReplayHost
     {
         var request = JsonSerializer.Deserialize<HostRequest>(json) ?? throw new InvalidDataException("No request.");
         firstProblem = null;
+        ticks.Take();
         if (request.WarmUp)
             return JsonSerializer.Serialize(WarmUp(stop));
         return request.Raid is { } raid
@@ -61,6 +66,11 @@ static class ReplayHost
     /// </summary>
     static bool WarmUp(CancellationToken stop)
     {
+        // A battle meets only the code that its own troops run: the first reports after a start compiled, in their
+        // ticks, the headquarters' alarm and the judge's decision that the warm-up battle had not come to.
+        CodeWarmer.WarmHere(
+            typeof(ReplayHost).Assembly.GetTypes().Where(type => type.Namespace == typeof(ReplayHost).Namespace)
+        );
         if (WarmUpBattle.Fight(WeatherOf(""), stop) is not { } record)
             return false;
         // Through the answer's JSON too, whose first use in a copy is slow as well.
@@ -114,6 +124,7 @@ static class ReplayHost
             Defenders = [.. judge.Defenders],
             Course = judge.Course,
             Problem = firstProblem,
+            Ticks = ticks.Take(),
         };
     }
 

@@ -28,5 +28,8 @@ public sealed record ReplayOutcome
     /// <summary>The first error that the record's commands raised, if any.</summary>
     public string? Problem { get; init; }
 
+    /// <summary>What the replay's ticks met; null from a replayer that does not count them.</summary>
+    public ReplayTickFigures? Ticks { get; init; }
+
     public bool Ended => EndTick >= 0;
 }

@@ -89,21 +89,31 @@ public sealed class ReplayVerifier : IDisposable
     /// <summary>The milliseconds that each of the latest replays and raids took, oldest first.</summary>
     public IReadOnlyList<double> Timings => [.. timings];
 
-    /// <summary>Replays an attack on the defence's weather; null when the machine could not.</summary>
+    /// <summary>
+    /// Replays an attack on the defence's weather; null when the machine could not. The log tells what the replay's
+    /// ticks met.
+    /// </summary>
     /// <param name="ticket">Where given, <see cref="Hurry"/> moves the replay ahead while it waits.</param>
+    /// <param name="reporter">The account whose report it checks, which the log names.</param>
     /// <exception cref="OperationCanceledException">The verifier stopped before the replay was done.</exception>
     public async Task<ReplayOutcome?> ReplayAsync(
         byte[] record,
         string weather,
         ReplayLane lane = ReplayLane.Live,
-        ReplayTicket? ticket = null
+        ReplayTicket? ticket = null,
+        int? reporter = null
     )
     {
         try
         {
-            return await Submit(new HostRequest(record, weather, null), lane, ticket) is { } answer
+            var outcome = await Submit(new HostRequest(record, weather, null), lane, ticket) is { } answer
                 ? JsonSerializer.Deserialize<ReplayOutcome>(answer)
                 : null;
+            if (outcome?.Ticks is { } ticks)
+                AppLog.Info(
+                    $"Server: {(reporter is { } account ? $"the report of account {account}" : "a record")} replayed in {ticks}"
+                );
+            return outcome;
         }
         catch (Exception error) when (error is not OperationCanceledException and not OutOfMemoryException)
         {

@@ -69,6 +69,10 @@ static class WarmUpBattle
         }
     }
 
+    /// <summary>Halfway, and then to where the foe stands.</summary>
+    static Vector2[] RouteTo(Team team, Team foe) =>
+        [(team.GetPosition() + foe.GetPosition()) * 0.5f, foe.GetPosition()];
+
     /// <summary>The attacker in the south, the defender in the north, each kind at its own level and star.</summary>
     static void Deploy(TaskManager tasks, Conf tables)
     {
@@ -101,7 +105,11 @@ static class WarmUpBattle
         }
     }
 
-    /// <summary>Sends each ground troop that stands about, and each plane of the attacker's, at the nearest foe.</summary>
+    /// <summary>
+    /// Sends each ground troop that stands about, and each plane of the attacker's, at the nearest foe: every other
+    /// ground troop along a route drawn to the foe, as a player's drag sends it, since a route is read and followed by
+    /// code that an order to attack never meets, and the first report to hold one compiled it in its ticks.
+    /// </summary>
     static void Advance(TaskManager tasks)
     {
         var teams = TeamManager.GetInstance();
@@ -116,7 +124,10 @@ static class WarmUpBattle
                     tasks.PostTaskLogicTeamPlaneAttack(team.GetId(), new(foe.GetPosition().X, 0, foe.GetPosition().Y));
             }
             else if (team.TeamState == TeamStates.Hold && team.unitAttributeItem.Speed > 0)
-                tasks.PostTaskLogicTeamLaunch(team.GetId(), [], foe.GetId());
+                if (team.GetId() % 2 == 0)
+                    tasks.PostTaskLogicTeamLaunch(team.GetId(), [], foe.GetId());
+                else
+                    tasks.PostTaskLogicTeamLaunch(team.GetId(), RouteTo(team, foe), Team.NoTeam);
         }
     }
 }

@@ -172,7 +172,7 @@ sealed class GatePeer(
         );
         return attack is null
             ? ReplayCheck.NotReplayed
-            : new ReplayCheck(attack, await verifier!.ReplayAsync(attack.Record, attack.Weather));
+            : new ReplayCheck(attack, await verifier!.ReplayAsync(attack.Record, attack.Weather, reporter: accountId));
     }
 
     async Task<CommonResponse> RunPlayerCommand(CommonRequest request)

@@ -21,6 +21,7 @@ public static class CodeWarmer
 
     static readonly Lock gate = new();
     static Thread? warming;
+    static bool warmedHere;
     static int compiled;
 
     /// <summary>Methods compiled so far.</summary>
@@ -34,7 +35,7 @@ public static class CodeWarmer
         {
             if (warming != null)
                 return;
-            warming = new Thread(() => WarmTheBattlesCode(presentation))
+            warming = new Thread(() => WarmTheBattlesCode(presentation is null ? [] : LoadableTypes(presentation)))
             {
                 Name = "Simulation warming",
                 IsBackground = true,
@@ -45,39 +46,92 @@ public static class CodeWarmer
     }
 
     /// <summary>
+    /// Compiles the battle's code on the calling thread, as <see cref="Begin"/> does on a thread of its own, where the
+    /// caller's ticks run back to back for an answer and nothing could run meanwhile: a server's replayer, before its
+    /// first battle. Returns the methods compiled.
+    /// </summary>
+    /// <param name="presentation">The types of what the battle's ticks make through its stage factory and report to.</param>
+    /// <remarks>Once a process, or a copy of the simulation: later calls compile nothing and return 0.</remarks>
+    public static int WarmHere(IEnumerable<Type> presentation)
+    {
+        lock (gate)
+        {
+            if (warmedHere)
+                return 0;
+            warmedHere = true;
+        }
+        return WarmTheBattlesCode(presentation);
+    }
+
+    /// <summary>
     /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
     /// generic types that their fields keep.
     /// </summary>
-    static void WarmTheBattlesCode(Assembly? presentation)
+    static int WarmTheBattlesCode(IEnumerable<Type> presentation)
     {
-        Assembly?[] assemblies =
-        [
-            typeof(CodeWarmer).Assembly,
-            typeof(Conf).Assembly,
-            typeof(ZRLibrary.Random).Assembly,
-            presentation,
-        ];
+        Assembly[] assemblies = [typeof(CodeWarmer).Assembly, typeof(Conf).Assembly, typeof(ZRLibrary.Random).Assembly];
         try
         {
-            var types = assemblies.OfType<Assembly>().Distinct().SelectMany(LoadableTypes).ToList();
-            Warm(types);
-            Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
+            return WarmWithTheirGenerics([
+                .. assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct(),
+            ]);
         }
         catch (Exception error)
         {
             // What is left is compiled, as before, when it is first called.
             ZROutput.LogError($"warming the battle's code stopped: {error.Message}");
+            return 0;
         }
     }
 
-    /// <summary>The generic types that the types' fields keep, each with the very type arguments that it is kept with.</summary>
+    /// <summary>
+    /// Compiles the types' methods, then those of the generic types that they keep or derive from and of their own
+    /// generics closed over classes; returns how many it compiled.
+    /// </summary>
+    public static int WarmWithTheirGenerics(List<Type> types) =>
+        Warm(types) + Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
+
+    /// <summary>
+    /// The generic types that the types' fields keep or that they derive from, each with the very type arguments that it
+    /// is kept with, and the classes nested in them (their lambdas' closures) with the same arguments. A base such as the
+    /// terrain's, whose parameter is bound to an interface, is closed over no class, and its loading compiled in the
+    /// battle's first tick.
+    /// </summary>
     static IEnumerable<Type> KeptGenerics(List<Type> types) =>
         types
             .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(Declared))
-            .Select(field => field.FieldType)
+            .SelectMany(type => type.GetFields(Declared).Select(field => field.FieldType).Concat(BasesOf(type)))
             .Where(kept => kept.IsConstructedGenericType && !kept.ContainsGenericParameters)
-            .Distinct();
+            .Distinct()
+            .SelectMany(kept => NestedIn(kept).Prepend(kept));
+
+    static IEnumerable<Type> BasesOf(Type type)
+    {
+        for (var based = type.BaseType; based is not null; based = based.BaseType)
+            yield return based;
+    }
+
+    /// <summary>The classes nested in a generic definition that take its parameters alone, closed as the kept type is.</summary>
+    static IEnumerable<Type> NestedIn(Type kept)
+    {
+        var arguments = kept.GenericTypeArguments;
+        foreach (var nested in kept.GetGenericTypeDefinition().GetNestedTypes(Declared))
+        {
+            if (!nested.IsGenericTypeDefinition || nested.GetGenericArguments().Length != arguments.Length)
+                continue;
+            Type? closed = null;
+            try
+            {
+                closed = nested.MakeGenericType(arguments);
+            }
+            catch (ArgumentException)
+            {
+                // A nested class bound otherwise than its outer one is left to its first call.
+            }
+            if (closed is not null)
+                yield return closed;
+        }
+    }
 
     /// <summary>
     /// The types' own generics closed over a class that each parameter admits: one closing compiles the code that every
@@ -149,6 +203,10 @@ public static class CodeWarmer
     {
         try
         {
+            // The runtime makes a method's entry on its first call, and a virtual method's lazily: before it has one,
+            // preparing it compiles nothing, and a formation's placing of its units, a skill's update and every
+            // other override compiled in the tick that first called it all the same.
+            method.MethodHandle.GetFunctionPointer();
             // Code shared by every reference type as argument is compiled for the arguments that it is given.
             if (method.DeclaringType is { IsConstructedGenericType: true } generic)
                 RuntimeHelpers.PrepareMethod(

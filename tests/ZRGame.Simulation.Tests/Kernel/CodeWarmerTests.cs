@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace ZRGame.Simulation.Tests.Kernel;
 
 public sealed class CodeWarmerTests
@@ -10,6 +12,68 @@ public sealed class CodeWarmerTests
 
         Assert.Equal(2, new Counted().Twice(1));
         Assert.Equal(1, classConstructorsRun);
+    }
+
+    /// <summary>
+    /// An override and an interface's method that nothing has called yet have no entry with the runtime, and were left
+    /// for the tick that first called them: a formation's placing of its units, among hundreds.
+    /// </summary>
+    [Fact]
+    public void Warming_compiles_overrides_that_nothing_has_called_yet()
+    {
+        CodeWarmer.Warm([typeof(Overriding)]);
+        Abstract overriding = new Overriding();
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        overriding.Left();
+        ((IMeasured)overriding).Measure(3);
+        long after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal(0, after - before);
+    }
+
+    /// <summary>
+    /// A base closed over the very argument that a class derives it with, with the closures of its lambdas: one whose
+    /// parameter is bound to an interface is closed over no class, as the terrain's is, whose loading compiled in the
+    /// battle's first tick.
+    /// </summary>
+    [Fact]
+    public void Warming_compiles_a_generic_base_as_a_class_derives_it()
+    {
+        CodeWarmer.WarmWithTheirGenerics([typeof(Derived), typeof(Overriding)]);
+        var derived = new Derived();
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int total = derived.Total(2);
+        long after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal((0, 9), (after - before, total));
+    }
+
+    abstract class Bound<TMeasured>
+        where TMeasured : IMeasured, new()
+    {
+        readonly TMeasured measured = new();
+
+        public int Total(int side)
+        {
+            Func<int, int> measure = more => measured.Measure(side + more);
+            return measure(1);
+        }
+    }
+
+    sealed class Derived : Bound<Overriding>;
+
+    interface IMeasured
+    {
+        int Measure(int side);
+    }
+
+    sealed class Overriding : Abstract, IMeasured
+    {
+        int measured;
+
+        public override void Left() => measured++;
+
+        public int Measure(int side) => side * side + measured;
     }
 
     // Told by the class constructors below, which reading a field of their own would run.

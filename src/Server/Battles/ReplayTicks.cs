@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime;
+using ZRGame.Simulation.Kernel;
+
+namespace Server.Battles;
+
+/// <summary>
+/// What a replayer's ticks met in one battle: collections that fell in them, methods that its thread compiled in them,
+/// the bytes that they allocated and the slowest. Told of the ticks of its own copy of the simulation only, on the
+/// replayer's thread.
+/// </summary>
+sealed class ReplayTicks : ITickObserver
+{
+    long startedAt;
+    int collectionsAt;
+    long compiledAt;
+    long allocatedAt;
+
+    // Counted in place: a tick of the server's makes no object for its own count.
+    int ticks;
+    int held;
+    int compiled;
+    int mostCompiled;
+    long allocated;
+    double slowest;
+
+    /// <summary>The figures since the last <see cref="Take"/>, which begins them again.</summary>
+    public ReplayTickFigures Take()
+    {
+        var taken = new ReplayTickFigures
+        {
+            Ticks = ticks,
+            Held = held,
+            Compiled = compiled,
+            MostCompiled = mostCompiled,
+            Allocated = allocated,
+            SlowestMilliseconds = slowest,
+        };
+        (ticks, held, compiled, mostCompiled, allocated, slowest) = (0, 0, 0, 0, 0, 0);
+        return taken;
+    }
+
+    public void Began()
+    {
+        collectionsAt = GC.CollectionCount(0);
+        compiledAt = JitInfo.GetCompiledMethodCount(currentThread: true);
+        allocatedAt = GC.GetAllocatedBytesForCurrentThread();
+        startedAt = Stopwatch.GetTimestamp();
+    }
+
+    public void Ended(int tick)
+    {
+        double took = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        int compiledNow = (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiledAt);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedAt;
+        ticks++;
+        if (GC.CollectionCount(0) != collectionsAt)
+            held++;
+        compiled += compiledNow;
+        mostCompiled = int.Max(mostCompiled, compiledNow);
+        slowest = double.Max(slowest, took);
+    }
+}
+
+/// <summary>What the ticks of one replayed or fought battle met, as <see cref="ReplayTicks"/> counts it.</summary>
+/// <remarks>Crosses from a replayer's private context as JSON, so it holds plain values only.</remarks>
+public sealed record ReplayTickFigures
+{
+    public int Ticks { get; init; }
+
+    /// <summary>Ticks that a collection of any generation, of any thread's making, fell in.</summary>
+    public int Held { get; init; }
+
+    /// <summary>Methods that the replayer's thread compiled inside the ticks.</summary>
+    public int Compiled { get; init; }
+
+    /// <summary>The most that it compiled inside one tick.</summary>
+    public int MostCompiled { get; init; }
+
+    /// <summary>Bytes that the replayer's thread allocated inside the ticks.</summary>
+    public long Allocated { get; init; }
+
+    public double SlowestMilliseconds { get; init; }
+
+    public override string ToString() =>
+        $"{Ticks} ticks, {Held} held a collection, {Compiled} methods compiled in them (at most {MostCompiled} in one), "
+        + $"{Allocated / 1024} KB allocated in them, the slowest {SlowestMilliseconds:0.0} ms";
+}
