@@ -94,13 +94,20 @@ public sealed class WorldMapBundle : Feature
         Greying(root);
 
         var animator = root.AddComponent<Animator>();
-        animator.AddState("Idle").When("Popup", true, "Popup").When("Keep", true, "Keep").When("End", true, "End");
-        var rise = new AnimationClip("Popup")
+        animator
+            .AddState("Idle")
+            .When(ChapterLooks.Popup, true, ChapterLooks.Popup)
+            .When(ChapterLooks.Keep, true, ChapterLooks.Keep)
+            .When(ChapterLooks.End, true, ChapterLooks.End);
+        var rise = new AnimationClip(ChapterLooks.Popup)
             .Move("Terrain", (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home))
             .Eased(Easing.Out);
-        animator.AddState("Popup", rise).Then("Keep");
-        animator.AddState("Keep").When("End", true, "End").When(ChapterLooks.Gray, true, ChapterLooks.Gray);
-        animator.AddState("End");
+        animator.AddState(ChapterLooks.Popup, rise).Then(ChapterLooks.Keep);
+        animator
+            .AddState(ChapterLooks.Keep)
+            .When(ChapterLooks.End, true, ChapterLooks.End)
+            .When(ChapterLooks.Gray, true, ChapterLooks.Gray);
+        animator.AddState(ChapterLooks.End);
         // The first map greys a chapter while its detail is open, and lights it again on the way out.
         animator
             .AddState(
@@ -108,13 +115,13 @@ public sealed class WorldMapBundle : Feature
                 new AnimationClip(ChapterLooks.Gray).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat2))
             )
             .When(ChapterLooks.GrayBack, true, ChapterLooks.GrayBack)
-            .When("End", true, "End");
+            .When(ChapterLooks.End, true, ChapterLooks.End);
         animator
             .AddState(
                 ChapterLooks.GrayBack,
                 new AnimationClip(ChapterLooks.GrayBack).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat1))
             )
-            .Then("Keep");
+            .Then(ChapterLooks.Keep);
     }
 
     /// <summary>Seconds into a look's clip at which it swaps the tile's material.</summary>

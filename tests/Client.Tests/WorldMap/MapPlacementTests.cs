@@ -175,6 +175,8 @@ public sealed class MapPlacementTests : InterfaceTest
         ChapterLooks.Show(animator, null, null, null, ChapterLooks.GrayBack);
         Player.Advance(0.5f);
         Assert.Same(lit, tile.SharedMaterial);
+        // Back at the idle look, where the map's tick settles the tile.
+        Assert.True(ChapterLooks.IsBackFromGray(animator), animator.StateName);
     }
 
     [Fact]
