@@ -153,7 +153,7 @@ static class Markers
         var label = money.AddComponent<WorldLabel>();
         (label.Size, label.FontSize, label.Color, label.OutlineWidth) = (0.36f * u, 40, Paper, 3);
         var animator = root.AddComponent<Animator>();
-        animator.AddState("Keep").When("Collect", true, "Collect");
+        animator.AddState("Keep").When(MoneyNode.CollectSwitch, true, "Collect");
         animator.AddState("Collect", new AnimationClip("Collect").Scale("Ani", (0, 1f), (0.3f, 1.3f), (0.6f, 0f)));
     }
 

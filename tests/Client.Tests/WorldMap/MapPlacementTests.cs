@@ -180,6 +180,18 @@ public sealed class MapPlacementTests : InterfaceTest
     }
 
     [Fact]
+    public void A_collected_money_point_plays_its_collection()
+    {
+        var point = WorldMapAsset(Client.WorldMap.MapDynamicResSet.ResourcePoint).Instantiate();
+        var animator = point.RequireComponent<Engine.Animation.Animator>();
+        Player.Step();
+        Assert.Equal("Keep", animator.StateName);
+        MoneyNode.Collect(point, animator, null, null);
+        Player.Step();
+        Assert.Equal("Collect", animator.StateName);
+    }
+
+    [Fact]
     public void The_first_maps_cards_stand_in_their_group_and_fade_outside_its_band()
     {
         var scene = Scene(SceneKeys.MapClassic);

@@ -8,6 +8,9 @@ namespace Client.WorldMap.Nodes;
 public static class MoneyNode
 {
     const float CollectSeconds = 1.8f;
+
+    /// <summary>The switch of the node's animator that plays its collection.</summary>
+    public const string CollectSwitch = "Collect";
     const float FloatingTextSeconds = 1f;
     static readonly Vector3 FloatingTextLift = new(0, 50, 0);
 
@@ -57,7 +60,7 @@ public static class MoneyNode
     /// <summary>The node plays out and goes, and its amount rises on the given layer of the interface.</summary>
     public static void Collect(SceneObject node, Animator? animator, WorldLabel? amount, SceneObject? layer)
     {
-        animator?.SetBool("Collect", true);
+        animator?.SetBool(CollectSwitch, true);
         node.Destroy(CollectSeconds);
         if (BuiltInResources.Load<Template>(AmountTemplate) is not { } template)
             return;
