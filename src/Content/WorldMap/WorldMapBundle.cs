@@ -60,11 +60,15 @@ public sealed class WorldMapBundle : Feature
         // The second map sinks the world by its count; the first map's newbie ending by its flag.
         animator
             .AddState("Enter")
-            .When(WorldMapNewbieEndBattle.DissolveParameter, true, "Dissolve")
-            .When("EnterCount", -1, "Dissolve");
+            .When(WorldMapNewbieEndBattle.DissolveParameter, true, WorldLooks.Dissolve)
+            .When(WorldLooks.EnterCount, WorldLooks.Sinks, WorldLooks.Dissolve);
         animator.AddState(
-            "Dissolve",
-            new AnimationClip("Dissolve").Move("Land", (0, Vector3.Zero), (SinkSeconds, new Vector3(0, Sunk, 0)))
+            WorldLooks.Dissolve,
+            new AnimationClip(WorldLooks.Dissolve).Move(
+                "Land",
+                (0, Vector3.Zero),
+                (SinkSeconds, new Vector3(0, Sunk, 0))
+            )
         );
     }
 

@@ -180,6 +180,19 @@ public sealed class MapPlacementTests : InterfaceTest
     }
 
     [Fact]
+    public void An_entered_world_stands_and_one_told_to_sink_sinks()
+    {
+        var world = WorldMapAsset("WorldMap1").Instantiate();
+        var animator = world.RequireComponent<Engine.Animation.Animator>();
+        animator.SetInt(WorldLooks.EnterCount, WorldLooks.Entered);
+        Player.Advance(0.5f);
+        Assert.NotEqual(WorldLooks.Dissolve, animator.StateName);
+        animator.SetInt(WorldLooks.EnterCount, WorldLooks.Sinks);
+        Player.Step();
+        Assert.Equal(WorldLooks.Dissolve, animator.StateName);
+    }
+
+    [Fact]
     public void A_collected_money_point_plays_its_collection()
     {
         var point = WorldMapAsset(Client.WorldMap.MapDynamicResSet.ResourcePoint).Instantiate();
