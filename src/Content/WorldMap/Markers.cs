@@ -201,7 +201,7 @@ static class Markers
         return ani;
     }
 
-    /// <summary>"LevelState": 1 appears, 2 stands, 3 has just been won, 4 is done.</summary>
+    /// <summary>The looks that <see cref="LevelMarker.LookParameter"/> asks for.</summary>
     static void Looks(SceneObject root, string endState = "End")
     {
         var animator = root.AddComponent<Animator>();
@@ -209,16 +209,22 @@ static class Markers
         var fall = new AnimationClip(endState).Scale("Ani", (0, 1f), (0.2f, 1.2f), (0.57f, 0.85f));
         animator
             .AddState("Keep")
-            .When("LevelState", 1, "Appear")
-            .When("LevelState", 3, endState)
-            .When("LevelState", 4, "Done");
+            .When(LevelMarker.LookParameter, LevelMarker.Appears, "Appear")
+            .When(LevelMarker.LookParameter, LevelMarker.Falls, endState)
+            .When(LevelMarker.LookParameter, LevelMarker.Done, "Done");
         animator
             .AddState("Appear", appear)
-            .When("LevelState", 2, "Keep")
-            .When("LevelState", 3, endState)
-            .When("LevelState", 4, "Done");
-        animator.AddState(endState, fall).When("LevelState", 4, "Done").When("LevelState", 2, "Keep");
-        animator.AddState("Done").When("LevelState", 1, "Appear").When("LevelState", 2, "Keep");
+            .When(LevelMarker.LookParameter, LevelMarker.Stands, "Keep")
+            .When(LevelMarker.LookParameter, LevelMarker.Falls, endState)
+            .When(LevelMarker.LookParameter, LevelMarker.Done, "Done");
+        animator
+            .AddState(endState, fall)
+            .When(LevelMarker.LookParameter, LevelMarker.Done, "Done")
+            .When(LevelMarker.LookParameter, LevelMarker.Stands, "Keep");
+        animator
+            .AddState("Done")
+            .When(LevelMarker.LookParameter, LevelMarker.Appears, "Appear")
+            .When(LevelMarker.LookParameter, LevelMarker.Stands, "Keep");
     }
 
     /// <summary>

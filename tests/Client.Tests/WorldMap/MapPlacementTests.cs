@@ -192,6 +192,30 @@ public sealed class MapPlacementTests : InterfaceTest
         Assert.Equal(WorldLooks.Dissolve, animator.StateName);
     }
 
+    [Theory]
+    [InlineData(Client.WorldMap.MapDynamicResSet.TankLevel, "End")]
+    [InlineData(Client.WorldMap.MapDynamicResSet.EliteEnemyPoint, "pvp_end")]
+    public void A_marker_takes_each_look_that_the_maps_ask_for(string marker, string fall)
+    {
+        var animator = WorldMapAsset(marker).Instantiate().RequireComponent<Engine.Animation.Animator>();
+        Player.Step();
+        foreach (
+            var (look, state) in new[]
+            {
+                (LevelMarker.Appears, "Appear"),
+                (LevelMarker.Stands, "Keep"),
+                (LevelMarker.Falls, fall),
+                (LevelMarker.Done, "Done"),
+                (LevelMarker.Appears, "Appear"),
+            }
+        )
+        {
+            animator.SetInt(LevelMarker.LookParameter, look);
+            Player.Step();
+            Assert.Equal(state, animator.StateName);
+        }
+    }
+
     [Fact]
     public void A_collected_money_point_plays_its_collection()
     {

@@ -8,7 +8,14 @@ public static class LevelMarker
     /// <summary>Asks <see cref="Show"/> to switch the animator off first.</summary>
     public const int RefreshAnimatorOff = 100;
 
-    const int DoneLevelState = 4;
+    /// <summary>The parameter by which a marker's animator, a level's or a rival's, takes its look.</summary>
+    public const string LookParameter = "LevelState";
+
+    /// <summary>The looks: it comes up, it stands, its battle has just been won, and its level is done.</summary>
+    public const int Appears = 1,
+        Stands = 2,
+        Falls = 3,
+        Done = 4;
 
     static readonly Color OpenPlate = new(1, 1, 1, 1);
     static readonly Color DonePlate = new(0.5f, 0.5f, 0.5f, 1);
@@ -55,7 +62,7 @@ public static class LevelMarker
                 if (animator is not null)
                 {
                     animator.Enabled = false;
-                    animator.SetInt("LevelState", DoneLevelState);
+                    animator.SetInt(LookParameter, Done);
                 }
                 if (plate is not null)
                     plate.Tint = DonePlate;

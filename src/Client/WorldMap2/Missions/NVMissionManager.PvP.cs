@@ -120,12 +120,12 @@ public sealed partial class NVMissionManager
         PlacePVPMissionNode(obj, 0, index);
 
         var animator = obj.GetComponent<Animator>();
-        animator?.SetInt("LevelState", first ? 1 : 2);
+        animator?.SetInt(LevelMarker.LookParameter, first ? LevelMarker.Appears : LevelMarker.Stands);
         var labels = NVUIDetailBattleInfoManager1.Instance;
         if (preState != DataSave.PvPEnemy.Beaten && pvpEnemy.state == DataSave.PvPEnemy.Beaten)
         {
             PlayDeath(obj.Find("Ani")?.Find("unit_template"), "Officer_High_Map_Death02");
-            animator?.SetInt("LevelState", 3);
+            animator?.SetInt(LevelMarker.LookParameter, LevelMarker.Falls);
             labels?.DelPvPLevelInfo(ActiveChapterId, index + 1);
             return;
         }
