@@ -92,7 +92,7 @@ static class Markers
                 troops.Tank(new Vector3(0, 0.06f, 0) * Unit, length * Unit, body);
                 break;
         }
-        var unit = ani.AddChild("unit_template");
+        var unit = ani.AddChild(LevelMarker.TroopsPart);
         var standing = troops.AddTo(unit, "Troops");
         standing.LocalEulerAngles = new Vector3(0, 180, 0);
         if (!done)
@@ -117,7 +117,7 @@ static class Markers
         paint.Tank(new Vector3(0, 0.06f, 0) * Unit, 0.6f * Unit, Grey);
         if (elite)
             paint.Cone(new Vector3(0, 0.75f, 0) * Unit, 0.14f * Unit, 0.24f * Unit, Brass, 5);
-        Idle(paint.AddTo(ani.AddChild("unit_template"), "Enemy"), "Officer_High_Map_Death02");
+        Idle(paint.AddTo(ani.AddChild(LevelMarker.TroopsPart), "Enemy"), "Officer_High_Map_Death02");
         Looks(root, endState: "pvp_end");
     }
 
@@ -154,7 +154,10 @@ static class Markers
         (label.Size, label.FontSize, label.Color, label.OutlineWidth) = (0.36f * u, 40, Paper, 3);
         var animator = root.AddComponent<Animator>();
         animator.AddState("Keep").When(MoneyNode.CollectSwitch, true, "Collect");
-        animator.AddState("Collect", new AnimationClip("Collect").Scale("Ani", (0, 1f), (0.3f, 1.3f), (0.6f, 0f)));
+        animator.AddState(
+            "Collect",
+            new AnimationClip("Collect").Scale(LevelMarker.AnimatedPart, (0, 1f), (0.3f, 1.3f), (0.6f, 0f))
+        );
     }
 
     /// <summary>An arrow along its own z: a shaft that stretches, and a head that keeps its shape.</summary>
@@ -195,7 +198,7 @@ static class Markers
 
     static SceneObject Tappable(SceneObject root)
     {
-        var ani = root.AddChild("Ani");
+        var ani = root.AddChild(LevelMarker.AnimatedPart);
         var collider = ani.AddComponent<BoxCollider>();
         (collider.Center, collider.Size) = (new Vector3(0, 0.3f, 0) * Unit, new Vector3(1.3f, 0.8f, 1.3f) * Unit);
         return ani;
@@ -205,8 +208,8 @@ static class Markers
     static void Looks(SceneObject root, string endState = "End")
     {
         var animator = root.AddComponent<Animator>();
-        var appear = new AnimationClip("Appear").Scale("Ani", (0, 0f), (0.35f, 1.15f), (0.57f, 1f));
-        var fall = new AnimationClip(endState).Scale("Ani", (0, 1f), (0.2f, 1.2f), (0.57f, 0.85f));
+        var appear = new AnimationClip("Appear").Scale(LevelMarker.AnimatedPart, (0, 0f), (0.35f, 1.15f), (0.57f, 1f));
+        var fall = new AnimationClip(endState).Scale(LevelMarker.AnimatedPart, (0, 1f), (0.2f, 1.2f), (0.57f, 0.85f));
         animator
             .AddState("Keep")
             .When(LevelMarker.LookParameter, LevelMarker.Appears, "Appear")

@@ -193,6 +193,20 @@ public sealed class MapPlacementTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(Client.WorldMap.MapDynamicResSet.TankLevel, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.DefenceLevel + Client.WorldMap.MapDynamicResSet.DeathSuffix, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.EnemyPoint, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.EliteEnemyPoint, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.ResourcePoint, false)]
+    public void A_marker_has_the_parts_that_the_maps_find_in_it(string marker, bool troops)
+    {
+        var parts = LevelMarker.Find(WorldMapAsset(marker).Instantiate());
+        Assert.NotNull(parts.Ani);
+        Assert.NotNull(parts.Animator);
+        Assert.Equal(troops, parts.Tank is not null);
+    }
+
+    [Theory]
     [InlineData(Client.WorldMap.MapDynamicResSet.TankLevel, "End")]
     [InlineData(Client.WorldMap.MapDynamicResSet.EliteEnemyPoint, "pvp_end")]
     public void A_marker_takes_each_look_that_the_maps_ask_for(string marker, string fall)

@@ -17,6 +17,12 @@ public static class LevelMarker
         Falls = 3,
         Done = 4;
 
+    /// <summary>The part of every map marker, a level's, a rival's or money's, that takes the tap and plays the looks.</summary>
+    public const string AnimatedPart = "Ani";
+
+    /// <summary>The troops that stand on a level's or a rival's marker, inside <see cref="AnimatedPart"/>.</summary>
+    public const string TroopsPart = "unit_template";
+
     static readonly Color OpenPlate = new(1, 1, 1, 1);
     static readonly Color DonePlate = new(0.5f, 0.5f, 0.5f, 1);
 
@@ -31,13 +37,13 @@ public static class LevelMarker
 
     public static Parts Find(SceneObject marker)
     {
-        var ani = marker.Find("Ani");
+        var ani = marker.Find(AnimatedPart);
         return new(
             ani,
             marker.GetComponent<Animator>(),
             ani?.Find("pve_base/task_point/pasted__polySurface16083")?.GetComponent<MeshRenderer>(),
             ani?.Find("Effect/tank_down"),
-            ani?.Find("unit_template")
+            ani?.Find(TroopsPart)
         );
     }
 

@@ -17,7 +17,7 @@ public static class MoneyNode
     /// <summary>The node's amount, turned to face the camera; null for a node that has none.</summary>
     public static WorldLabel? FindAmount(SceneObject node)
     {
-        if (node.Find("Ani")?.Find("TextMoney") is not { } text)
+        if (node.Find(LevelMarker.AnimatedPart)?.Find("TextMoney") is not { } text)
             return null;
         if (text.GetComponent<LookAtCameraYRotationOnly>() is null)
             text.AddComponent<LookAtCameraYRotationOnly>();

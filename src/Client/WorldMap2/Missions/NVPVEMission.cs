@@ -113,7 +113,7 @@ public sealed class NVPVEMission : NVMapMission
             NVWorldMapManager.Instance?.BlockAll(true);
             CallAfter(length, UnLockBlock);
         }
-        NVMissionManager.PlayDeath(AniLayer?.Find("unit_template"), "Infantry_High_Map_Death02");
+        NVMissionManager.PlayDeath(AniLayer?.Find(LevelMarker.TroopsPart), "Infantry_High_Map_Death02");
         return EndSeconds;
     }
 

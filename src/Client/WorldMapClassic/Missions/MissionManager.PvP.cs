@@ -67,7 +67,7 @@ public sealed partial class MissionManager
         var obj = template.Instantiate();
         var node = obj.GetComponent<PVPMission>() ?? obj.AddComponent<PVPMission>();
         node.SetMissionData(PVPMissionData.From(pvpEnemy));
-        if (obj.Find("Ani") is { } ani)
+        if (obj.Find(LevelMarker.AnimatedPart) is { } ani)
             (ani.GetComponent<PVPMissionButton>() ?? ani.AddComponent<PVPMissionButton>()).SetpvpMissionCmp(node);
         m_loadedPVPLevels.Add(obj);
         PlacePVPMissionNode(obj, schedule, index);
