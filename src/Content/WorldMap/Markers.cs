@@ -148,7 +148,7 @@ static class Markers
             paint.Box(at, new Vector3(0.07f, 0.076f, 0.186f) * u, turn, Paper);
         }
         paint.AddTo(ani, "Crates");
-        var money = ani.AddChild("TextMoney");
+        var money = ani.AddChild(MoneyNode.AmountPart);
         money.LocalPosition = new Vector3(0, 0.75f, 0) * u;
         var label = money.AddComponent<WorldLabel>();
         (label.Size, label.FontSize, label.Color, label.OutlineWidth) = (0.36f * u, 40, Paper, 3);

@@ -234,6 +234,7 @@ public sealed class MapPlacementTests : InterfaceTest
     public void A_collected_money_point_plays_its_collection()
     {
         var point = WorldMapAsset(Client.WorldMap.MapDynamicResSet.ResourcePoint).Instantiate();
+        Assert.NotNull(MoneyNode.FindAmount(point));
         var animator = point.RequireComponent<Engine.Animation.Animator>();
         Player.Step();
         Assert.Equal("Keep", animator.StateName);

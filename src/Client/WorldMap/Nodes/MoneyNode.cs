@@ -11,13 +11,16 @@ public static class MoneyNode
 
     /// <summary>The switch of the node's animator that plays its collection.</summary>
     public const string CollectSwitch = "Collect";
+
+    /// <summary>The label of the node's amount, inside its animated part.</summary>
+    public const string AmountPart = "TextMoney";
     const float FloatingTextSeconds = 1f;
     static readonly Vector3 FloatingTextLift = new(0, 50, 0);
 
     /// <summary>The node's amount, turned to face the camera; null for a node that has none.</summary>
     public static WorldLabel? FindAmount(SceneObject node)
     {
-        if (node.Find(LevelMarker.AnimatedPart)?.Find("TextMoney") is not { } text)
+        if (node.Find(LevelMarker.AnimatedPart)?.Find(AmountPart) is not { } text)
             return null;
         if (text.GetComponent<LookAtCameraYRotationOnly>() is null)
             text.AddComponent<LookAtCameraYRotationOnly>();
