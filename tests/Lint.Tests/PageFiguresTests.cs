@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Client.Home.Menu;
 using Client.Home.Scene;
 using Client.UI.ServerEvents;
+using Client.WorldMap;
 using Engine.Desktop;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
@@ -35,6 +36,10 @@ public sealed class PageFiguresTests
                 $"released within {Figure(ZREventObject.MaxClickTime)} s and {Figure(ZREventObject.MaxClickDelta)} pixels of its press"
             },
             { "README.md", $"sets the window's size; {new WindowOptions()} unless given" },
+            {
+                "docs/worldmap.md",
+                $"sinks the land (\"{WorldLooks.Dissolve}\") when `WorldLooks.EnterCount` is {WorldLooks.Sinks}"
+            },
         };
 
     /// <summary>The waits of a failed deletion, each twice the last: "1, 2, 4 and 8".</summary>
