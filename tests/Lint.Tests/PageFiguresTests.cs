@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Client.Home.Menu;
+using Client.Home.Scene;
 using Client.UI.ServerEvents;
+using Client.WorldMap;
+using Engine.Desktop;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
 
@@ -28,6 +31,15 @@ public sealed class PageFiguresTests
             { "docs/simulation.md", $"covered by the {MapHexagon.GridCount} hexagons of `MapHexagon`" },
             { "docs/home.md", $"for {Figure(UIWindowHome.TapGuardSeconds)} s (`UIWindowHome.GuardTaps`)" },
             { "docs/windows.md", $"a failed deletion is asked again after {RetryWaits()} seconds" },
+            {
+                "docs/home.md",
+                $"released within {Figure(ZREventObject.MaxClickTime)} s and {Figure(ZREventObject.MaxClickDelta)} pixels of its press"
+            },
+            { "README.md", $"sets the window's size; {new WindowOptions()} unless given" },
+            {
+                "docs/worldmap.md",
+                $"sinks the land (\"{WorldLooks.Dissolve}\") when `WorldLooks.EnterCount` is {WorldLooks.Sinks}"
+            },
         };
 
     /// <summary>The waits of a failed deletion, each twice the last: "1, 2, 4 and 8".</summary>

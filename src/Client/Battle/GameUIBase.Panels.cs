@@ -80,6 +80,6 @@ public abstract partial class GameUIBase
     void ShowRating(int stars, string cause)
     {
         AppLog.Info(cause);
-        aniPvPRating?.SetInt("StarNum", stars);
+        aniPvPRating?.SetInt(RatingParameter, stars);
     }
 }

@@ -22,6 +22,9 @@ namespace Client.Battle;
 /// <summary>What every battle scene's controller shares: it hosts the simulation and shows what happens in it.</summary>
 public abstract partial class GameUIBase : SceneComponent
 {
+    /// <summary>The parameter of the rating's animator that lights as many stars.</summary>
+    public const string RatingParameter = "StarNum";
+
     static readonly Vector2 CameraHeights = new(35, 300);
     static readonly Vector2 ShadowDistances = new(250, 900);
 

@@ -17,6 +17,10 @@ public abstract class BlueprintChestWindow : SceneComponent
 
     const float OpeningSeconds = 1;
 
+    /// <summary>The animator's switches that bring the chest to the middle: in a glide, or there at once.</summary>
+    public const string GoMidParameter = "GoMid",
+        InitMidParameter = "InitMid";
+
     public enum EState
     {
         IdleBottom,
@@ -80,7 +84,7 @@ public abstract class BlueprintChestWindow : SceneComponent
         if (state != EState.IdleMid)
             return;
         CardContent.Parent.SetActive(true);
-        GetComponent<Animator>()?.SetBool("InitMid", true);
+        GetComponent<Animator>()?.SetBool(InitMidParameter, true);
     }
 
     void ShowCount() => CardNum.Text = CurCardNum.ToString(CultureInfo.InvariantCulture);
@@ -91,7 +95,7 @@ public abstract class BlueprintChestWindow : SceneComponent
         switch (ChestState)
         {
             case EState.IdleBottom:
-                GetComponent<Animator>()?.SetBool("GoMid", true);
+                GetComponent<Animator>()?.SetBool(GoMidParameter, true);
                 GotoMidStart?.Invoke();
                 ChestState = EState.Moving;
                 CardContent.Parent!.SetActive(true);

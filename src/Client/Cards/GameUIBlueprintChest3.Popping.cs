@@ -81,7 +81,7 @@ public sealed partial class GameUIBlueprintChest3
 
     BoxCardInfo ShowResearchPoints(RewardEntry reward)
     {
-        var unit = Adapter.GetUnit2ConfItem(reward.UnitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0);
+        var unit = RewardEntry.ResearchPointsUnit(Adapter, reward.UnitId);
         var name = $"{unit.GetTypeName()} {CardMarks.ResearchPointName}";
         DealByQuality<PickCardItemResearchPoint>("UI_FX_Research0", unit).Init(reward.Count, name, unit);
         return new(EItemType.Research, reward.Count, unit);

@@ -7,6 +7,6 @@ public sealed class GameUIChestMoveEnd : StateHook
     {
         animator.GetComponent<GameUIBlueprintChest3>()?.SetChestState(GameUIBlueprintChest3.EState.IdleMid);
         animator.GetComponent<BlueprintChestWindow>()?.SetChestState(BlueprintChestWindow.EState.IdleMid);
-        animator.SetBool("GoMid", false);
+        animator.SetBool(BlueprintChestWindow.GoMidParameter, false);
     }
 }

@@ -346,7 +346,7 @@ public sealed partial class NVWorldMapManager : UIEntity
             return;
         }
         PlaceWorld(template);
-        GetWorldMapAnimator()?.SetInt("EnterCount", 1);
+        GetWorldMapAnimator()?.SetInt(WorldLooks.EnterCount, WorldLooks.Entered);
         LoadChapterTerrain(GetUnlockChapters(), false);
     }
 

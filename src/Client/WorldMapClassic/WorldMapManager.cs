@@ -157,7 +157,7 @@ public sealed partial class WorldMapManager : UIEntity
             return;
         }
         PlaceWorld(template);
-        GetWorldMapAnimator()?.SetInt("EnterCount", 1);
+        GetWorldMapAnimator()?.SetInt(WorldLooks.EnterCount, WorldLooks.Entered);
         LoadChapterTerrain(GetUnlockChapters(), false);
         MissionManager.Instance?.ShowWorldMapNodes(true);
         MissionManager.Instance?.InitResPoints();
@@ -267,7 +267,7 @@ public sealed partial class WorldMapManager : UIEntity
     {
         GetWorldMapAnimator()?.SetBool("Detail", true);
         GetWorldMapAnimator()?.SetBool("General", false);
-        GetWorldMapAnimator()?.SetInt("EnterCount", 1);
+        GetWorldMapAnimator()?.SetInt(WorldLooks.EnterCount, WorldLooks.Entered);
         UIWindowWrapper.GetWindow<UIWindowPlayerInfo>(null, CanvasNames.Main).Close();
         UIMapCanvas.Instance?.ShowWindowMap(false);
         MissionManager.Instance?.ShowWorldMapNodes(false);
@@ -281,7 +281,7 @@ public sealed partial class WorldMapManager : UIEntity
         OpenPlayerBar();
         UIMapCanvas.Instance?.ShowWindowMap(true);
         MissionManager.Instance?.ShowWorldMapNodes(true);
-        GetWorldMapAnimator()?.SetInt("EnterCount", 1);
+        GetWorldMapAnimator()?.SetInt(WorldLooks.EnterCount, WorldLooks.Entered);
         GetWorldMapAnimator()?.SetBool("Detail", false);
         GetWorldMapAnimator()?.SetBool("General", true);
         return true;

@@ -59,7 +59,7 @@ public sealed class AttackScene : Feature
             var lit = row.Icon(Emblems.StarEmpty).Named(name).Inside.Picture(Emblems.Star).Named("Lit").Fill();
             lit.SceneObject.LocalScale = Vector3.Zero;
             for (int earned = stars; earned <= RatingStars; earned++)
-                state.When("StarNum", earned, name);
+                state.When(GameUIBase.RatingParameter, earned, name);
             state = rating.AddState(name, Lighting(stars));
         }
         return rating;

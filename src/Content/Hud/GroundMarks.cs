@@ -71,7 +71,7 @@ public sealed class GroundMarks : Feature
                 ]
             )
             .AddComponent<Animator>();
-        press.AddState("Idle").When("press", true, "Pressed");
+        press.AddState("Idle").When(TrailManager.PressSwitch, true, "Pressed");
         press.AddState(
             "Pressed",
             new AnimationClip("Pressed", WrapMode.Loop).Scale("", (0, 1), (0.4f, 1.4f), (0.8f, 1))

@@ -28,7 +28,7 @@ public sealed class NewbieEnemies : Feature
                 level = 1,
                 shelterTaskId = shelterTaskId,
                 weatherEffectId = ShelterTaskWeatherEffectTable.ClearId,
-                troops = [.. units.Prepend(UnitIds.Headquarters).Zip(post.DefenceSpots, Troop)],
+                troops = post.MadeUpGarrison(units, level: 1),
                 troopInfo = new() { aiMode = DataSave.PvPTroopInfo.HoldsPosition },
             };
             assets.Resources.Add(SceneLogin.NewbieEnemyPath + n, new DataAsset { Bytes = file.ToData() });
@@ -41,13 +41,4 @@ public sealed class NewbieEnemies : Feature
         for (int n = 0; n < SceneLogin.NewbieEnemyCount; n++)
             check.Resource<DataAsset>(SceneLogin.NewbieEnemyPath + n, "the guide's first raid");
     }
-
-    static DataSave.PvPTroop Troop(int unitId, int spot) =>
-        new()
-        {
-            troopId = $"Garrison{spot}",
-            unitId = unitId,
-            unitLevel = 1,
-            position = spot,
-        };
 }

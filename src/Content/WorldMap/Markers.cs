@@ -92,7 +92,7 @@ static class Markers
                 troops.Tank(new Vector3(0, 0.06f, 0) * Unit, length * Unit, body);
                 break;
         }
-        var unit = ani.AddChild("unit_template");
+        var unit = ani.AddChild(LevelMarker.TroopsPart);
         var standing = troops.AddTo(unit, "Troops");
         standing.LocalEulerAngles = new Vector3(0, 180, 0);
         if (!done)
@@ -117,7 +117,7 @@ static class Markers
         paint.Tank(new Vector3(0, 0.06f, 0) * Unit, 0.6f * Unit, Grey);
         if (elite)
             paint.Cone(new Vector3(0, 0.75f, 0) * Unit, 0.14f * Unit, 0.24f * Unit, Brass, 5);
-        Idle(paint.AddTo(ani.AddChild("unit_template"), "Enemy"), "Officer_High_Map_Death02");
+        Idle(paint.AddTo(ani.AddChild(LevelMarker.TroopsPart), "Enemy"), "Officer_High_Map_Death02");
         Looks(root, endState: "pvp_end");
     }
 
@@ -150,13 +150,16 @@ static class Markers
             paint.Box(at, new Vector3(0.07f, 0.076f, 0.186f) * u, turn, Paper);
         }
         paint.AddTo(ani, "Crates");
-        var money = ani.AddChild("TextMoney");
+        var money = ani.AddChild(MoneyNode.AmountPart);
         money.LocalPosition = new Vector3(0, 0.75f, 0) * u;
         var label = money.AddComponent<WorldLabel>();
         (label.Size, label.FontSize, label.Color, label.OutlineWidth) = (0.36f * u, 40, Paper, 3);
         var animator = root.AddComponent<Animator>();
-        animator.AddState("Keep").When("Collect", true, "Collect");
-        animator.AddState("Collect", new AnimationClip("Collect").Scale("Ani", (0, 1f), (0.3f, 1.3f), (0.6f, 0f)));
+        animator.AddState("Keep").When(MoneyNode.CollectSwitch, true, "Collect");
+        animator.AddState(
+            "Collect",
+            new AnimationClip("Collect").Scale(LevelMarker.AnimatedPart, (0, 1f), (0.3f, 1.3f), (0.6f, 0f))
+        );
     }
 
     /// <summary>An arrow along its own z: a shaft that stretches, and a head that keeps its shape.</summary>
@@ -197,30 +200,36 @@ static class Markers
 
     static SceneObject Tappable(SceneObject root)
     {
-        var ani = root.AddChild("Ani");
+        var ani = root.AddChild(LevelMarker.AnimatedPart);
         var collider = ani.AddComponent<BoxCollider>();
         (collider.Center, collider.Size) = (new Vector3(0, 0.3f, 0) * Unit, new Vector3(1.3f, 0.8f, 1.3f) * Unit);
         return ani;
     }
 
-    /// <summary>"LevelState": 1 appears, 2 stands, 3 has just been won, 4 is done.</summary>
+    /// <summary>The looks that <see cref="LevelMarker.LookParameter"/> asks for.</summary>
     static void Looks(SceneObject root, string endState = "End")
     {
         var animator = root.AddComponent<Animator>();
-        var appear = new AnimationClip("Appear").Scale("Ani", (0, 0f), (0.35f, 1.15f), (0.57f, 1f));
-        var fall = new AnimationClip(endState).Scale("Ani", (0, 1f), (0.2f, 1.2f), (0.57f, 0.85f));
+        var appear = new AnimationClip("Appear").Scale(LevelMarker.AnimatedPart, (0, 0f), (0.35f, 1.15f), (0.57f, 1f));
+        var fall = new AnimationClip(endState).Scale(LevelMarker.AnimatedPart, (0, 1f), (0.2f, 1.2f), (0.57f, 0.85f));
         animator
             .AddState("Keep")
-            .When("LevelState", 1, "Appear")
-            .When("LevelState", 3, endState)
-            .When("LevelState", 4, "Done");
+            .When(LevelMarker.LookParameter, LevelMarker.Appears, "Appear")
+            .When(LevelMarker.LookParameter, LevelMarker.Falls, endState)
+            .When(LevelMarker.LookParameter, LevelMarker.Done, "Done");
         animator
             .AddState("Appear", appear)
-            .When("LevelState", 2, "Keep")
-            .When("LevelState", 3, endState)
-            .When("LevelState", 4, "Done");
-        animator.AddState(endState, fall).When("LevelState", 4, "Done").When("LevelState", 2, "Keep");
-        animator.AddState("Done").When("LevelState", 1, "Appear").When("LevelState", 2, "Keep");
+            .When(LevelMarker.LookParameter, LevelMarker.Stands, "Keep")
+            .When(LevelMarker.LookParameter, LevelMarker.Falls, endState)
+            .When(LevelMarker.LookParameter, LevelMarker.Done, "Done");
+        animator
+            .AddState(endState, fall)
+            .When(LevelMarker.LookParameter, LevelMarker.Done, "Done")
+            .When(LevelMarker.LookParameter, LevelMarker.Stands, "Keep");
+        animator
+            .AddState("Done")
+            .When(LevelMarker.LookParameter, LevelMarker.Appears, "Appear")
+            .When(LevelMarker.LookParameter, LevelMarker.Stands, "Keep");
     }
 
     /// <summary>

@@ -60,11 +60,15 @@ public sealed class WorldMapBundle : Feature
         // The second map sinks the world by its count; the first map's newbie ending by its flag.
         animator
             .AddState("Enter")
-            .When(WorldMapNewbieEndBattle.DissolveParameter, true, "Dissolve")
-            .When("EnterCount", -1, "Dissolve");
+            .When(WorldMapNewbieEndBattle.DissolveParameter, true, WorldLooks.Dissolve)
+            .When(WorldLooks.EnterCount, WorldLooks.Sinks, WorldLooks.Dissolve);
         animator.AddState(
-            "Dissolve",
-            new AnimationClip("Dissolve").Move("Land", (0, Vector3.Zero), (SinkSeconds, new Vector3(0, Sunk, 0)))
+            WorldLooks.Dissolve,
+            new AnimationClip(WorldLooks.Dissolve).Move(
+                "Land",
+                (0, Vector3.Zero),
+                (SinkSeconds, new Vector3(0, Sunk, 0))
+            )
         );
     }
 
@@ -94,13 +98,20 @@ public sealed class WorldMapBundle : Feature
         Greying(root);
 
         var animator = root.AddComponent<Animator>();
-        animator.AddState("Idle").When("Popup", true, "Popup").When("Keep", true, "Keep").When("End", true, "End");
-        var rise = new AnimationClip("Popup")
+        animator
+            .AddState("Idle")
+            .When(ChapterLooks.Popup, true, ChapterLooks.Popup)
+            .When(ChapterLooks.Keep, true, ChapterLooks.Keep)
+            .When(ChapterLooks.End, true, ChapterLooks.End);
+        var rise = new AnimationClip(ChapterLooks.Popup)
             .Move("Terrain", (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home))
             .Eased(Easing.Out);
-        animator.AddState("Popup", rise).Then("Keep");
-        animator.AddState("Keep").When("End", true, "End").When(ChapterLooks.Gray, true, ChapterLooks.Gray);
-        animator.AddState("End");
+        animator.AddState(ChapterLooks.Popup, rise).Then(ChapterLooks.Keep);
+        animator
+            .AddState(ChapterLooks.Keep)
+            .When(ChapterLooks.End, true, ChapterLooks.End)
+            .When(ChapterLooks.Gray, true, ChapterLooks.Gray);
+        animator.AddState(ChapterLooks.End);
         // The first map greys a chapter while its detail is open, and lights it again on the way out.
         animator
             .AddState(
@@ -108,13 +119,13 @@ public sealed class WorldMapBundle : Feature
                 new AnimationClip(ChapterLooks.Gray).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat2))
             )
             .When(ChapterLooks.GrayBack, true, ChapterLooks.GrayBack)
-            .When("End", true, "End");
+            .When(ChapterLooks.End, true, ChapterLooks.End);
         animator
             .AddState(
                 ChapterLooks.GrayBack,
                 new AnimationClip(ChapterLooks.GrayBack).Raise(MaterialMoment, nameof(WorldMapChangeMat.toMat1))
             )
-            .Then("Keep");
+            .Then(ChapterLooks.Keep);
     }
 
     /// <summary>Seconds into a look's clip at which it swaps the tile's material.</summary>

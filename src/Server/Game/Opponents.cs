@@ -241,13 +241,7 @@ static class Opponents
         int level = lesson ? 1 : save.building.commandLevel;
         int supply = save.GetPvPDefenceCost() * (lesson ? 1 + toughness / 2 : 3 + toughness) / (2 + Count);
         var units = GroundTroopsAt(level, tables);
-        var spots = post.DefenceSpots;
-        List<DataSave.PvPTroop> troops =
-        [
-            Troop(UnitIds.Headquarters, spots[0]),
-            .. DrawWithin(units, supply, spots.Length - 1, tables)
-                .Select((chosen, at) => Troop(chosen.UnitId, spots[at + 1])),
-        ];
+        var drawn = DrawWithin(units, supply, post.DefenceSpots.Length - 1, tables);
 
         return new()
         {
@@ -255,18 +249,9 @@ static class Opponents
             level = GarrisonLevel(save.player.level, toughness, tables),
             shelterTaskId = post.GetFieldInt("ShelterTaskId"),
             weatherEffectId = WeatherOver(post, tables, CampaignGround(save, tables)),
-            troops = [.. troops],
+            troops = post.MadeUpGarrison(drawn.Select(unit => unit.UnitId), level),
             troopInfo = new() { aiMode = DataSave.PvPTroopInfo.HoldsPosition },
         };
-
-        DataSave.PvPTroop Troop(int unitId, int spot) =>
-            new()
-            {
-                troopId = $"Garrison{spot}",
-                unitId = unitId,
-                unitLevel = level,
-                position = spot,
-            };
     }
 
     /// <summary>

@@ -134,6 +134,21 @@ public sealed class LotteryTests : InterfaceTest
         Assert.InRange(Save.player.medal, before - 20, before - 18);
     }
 
+    [Fact]
+    public void A_revealed_card_has_the_flourish_and_the_state_of_every_quality()
+    {
+        Open(1);
+        var template = Lottery.unitBlueprintChipObj;
+        var card = template.Instantiate(template.Parent);
+        var animator = card.GetComponent<Animator>()!;
+        foreach (var (child, state) in OnClickChestEvent.QualityFlourishes)
+        {
+            Assert.False(card.Find(child)?.ActiveSelf ?? true, child);
+            Assert.True(animator.Play(state), state);
+        }
+        card.Destroy();
+    }
+
     [Theory]
     [InlineData(null, "1")]
     [InlineData("0", "1")]

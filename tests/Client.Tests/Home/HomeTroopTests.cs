@@ -188,6 +188,35 @@ public sealed class HomeTroopTests : InterfaceTest
     }
 
     [Fact]
+    public void A_press_on_a_building_a_troop_or_a_defence_reaches_the_surface_that_pans_the_base()
+    {
+        Enter(
+            6,
+            save =>
+            {
+                save.troops["squad"] = Troop("squad", UnitIds.Riflemen, 0);
+                save.defences[15] = new()
+                {
+                    unitId = 15,
+                    level = 1,
+                    grade = 1,
+                };
+            }
+        );
+        Player.Step(12);
+        var surface = Home.GetTouchInput();
+        ZREventObject[] pressed = [Home.GetCommand()!, Home.GetTroop("squad")!, Home.GetDefence(15)!];
+        foreach (var thing in pressed)
+        {
+            var finger = new PointerEvent { PointerId = 0, Position = new Vector2(400, 300) };
+            thing.OnPointerDown(finger);
+            Assert.True(surface.IsPress(), thing.GetType().Name);
+            thing.OnPointerUp(finger);
+            Assert.False(surface.IsPress(), thing.GetType().Name);
+        }
+    }
+
+    [Fact]
     public void A_defence_placed_while_the_base_runs_plays_its_effect_and_the_plate_follows_the_upgrade()
     {
         Enter(

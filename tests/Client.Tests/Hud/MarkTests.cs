@@ -32,6 +32,16 @@ public sealed class MarkTests : HudTest
         Assert.InRange(trails.SceneObject.GetChild(1).Position.X, 33, 35);
     }
 
+    [Fact]
+    public void A_pressed_ground_point_pulses()
+    {
+        var trails = HudTemplates.Make<TrailManager>(TrailManager.TemplatePath, null);
+        trails.PointGroundPress(new Vector2(5, 5));
+        Player.Step();
+        var mark = trails.SceneObject.GetComponentsInChildren<Animator>().Single();
+        Assert.Equal("Pressed", mark.StateName);
+    }
+
     [Theory]
     [InlineData(30, new float[] { -13.5f, -8, 0, 8, 13.5f })]
     [InlineData(23, new float[] { -13.5f, -8, 0, 8, 13.5f })]

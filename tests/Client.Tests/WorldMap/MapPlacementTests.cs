@@ -175,6 +175,72 @@ public sealed class MapPlacementTests : InterfaceTest
         ChapterLooks.Show(animator, null, null, null, ChapterLooks.GrayBack);
         Player.Advance(0.5f);
         Assert.Same(lit, tile.SharedMaterial);
+        // Back at the idle look, where the map's tick settles the tile.
+        Assert.True(ChapterLooks.IsBackFromGray(animator), animator.StateName);
+    }
+
+    [Fact]
+    public void An_entered_world_stands_and_one_told_to_sink_sinks()
+    {
+        var world = WorldMapAsset("WorldMap1").Instantiate();
+        var animator = world.RequireComponent<Engine.Animation.Animator>();
+        animator.SetInt(WorldLooks.EnterCount, WorldLooks.Entered);
+        Player.Advance(0.5f);
+        Assert.NotEqual(WorldLooks.Dissolve, animator.StateName);
+        animator.SetInt(WorldLooks.EnterCount, WorldLooks.Sinks);
+        Player.Step();
+        Assert.Equal(WorldLooks.Dissolve, animator.StateName);
+    }
+
+    [Theory]
+    [InlineData(Client.WorldMap.MapDynamicResSet.TankLevel, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.DefenceLevel + Client.WorldMap.MapDynamicResSet.DeathSuffix, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.EnemyPoint, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.EliteEnemyPoint, true)]
+    [InlineData(Client.WorldMap.MapDynamicResSet.ResourcePoint, false)]
+    public void A_marker_has_the_parts_that_the_maps_find_in_it(string marker, bool troops)
+    {
+        var parts = LevelMarker.Find(WorldMapAsset(marker).Instantiate());
+        Assert.NotNull(parts.Ani);
+        Assert.NotNull(parts.Animator);
+        Assert.Equal(troops, parts.Tank is not null);
+    }
+
+    [Theory]
+    [InlineData(Client.WorldMap.MapDynamicResSet.TankLevel, "End")]
+    [InlineData(Client.WorldMap.MapDynamicResSet.EliteEnemyPoint, "pvp_end")]
+    public void A_marker_takes_each_look_that_the_maps_ask_for(string marker, string fall)
+    {
+        var animator = WorldMapAsset(marker).Instantiate().RequireComponent<Engine.Animation.Animator>();
+        Player.Step();
+        foreach (
+            var (look, state) in new[]
+            {
+                (LevelMarker.Appears, "Appear"),
+                (LevelMarker.Stands, "Keep"),
+                (LevelMarker.Falls, fall),
+                (LevelMarker.Done, "Done"),
+                (LevelMarker.Appears, "Appear"),
+            }
+        )
+        {
+            animator.SetInt(LevelMarker.LookParameter, look);
+            Player.Step();
+            Assert.Equal(state, animator.StateName);
+        }
+    }
+
+    [Fact]
+    public void A_collected_money_point_plays_its_collection()
+    {
+        var point = WorldMapAsset(Client.WorldMap.MapDynamicResSet.ResourcePoint).Instantiate();
+        Assert.NotNull(MoneyNode.FindAmount(point));
+        var animator = point.RequireComponent<Engine.Animation.Animator>();
+        Player.Step();
+        Assert.Equal("Keep", animator.StateName);
+        MoneyNode.Collect(point, animator, null, null);
+        Player.Step();
+        Assert.Equal("Collect", animator.StateName);
     }
 
     [Fact]

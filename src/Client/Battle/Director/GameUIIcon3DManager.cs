@@ -160,7 +160,7 @@ public sealed class GameUIIcon3DManager : SceneComponent
             return;
         if (!directLight.IsAlive())
             directLight =
-                SceneObject.FindInScene("Directional Light") ?? SceneObject.FindComponent<Light>()?.SceneObject;
+                SceneObject.FindInScene(ScenePartNames.Sun) ?? SceneObject.FindComponent<Light>()?.SceneObject;
 
         // The figure and its camera turn together, so every scene's sun falls on the same cheek.
         if (directLight?.Forward.XZ is { } sun && sun != Vector2.Zero)

@@ -10,8 +10,8 @@ public sealed partial class OnClickChestEvent
 
     public const string CardDownState = "UIUnitBlueprintChipItem_down";
 
-    /// <summary>The flourish and the state of a revealed card, by the unit's quality.</summary>
-    static readonly (string Child, string State)[] Flourishes =
+    /// <summary>The flourish and the state of a revealed card, by the unit's quality; its template has each.</summary>
+    public static readonly (string Child, string State)[] QualityFlourishes =
     [
         ("Particle System", "UIUnitBlueprintChipItem_T"),
         ("Particle System02", "UIUnitBlueprintChipItem_Y"),
@@ -88,9 +88,9 @@ public sealed partial class OnClickChestEvent
     {
         m_blueprintAnimator = blueprints.GetComponent<Animator>();
         int quality = unitConfItem.GetQuality();
-        if (quality < 0 || quality >= Flourishes.Length)
+        if (quality < 0 || quality >= QualityFlourishes.Length)
             return;
-        var (child, state) = Flourishes[quality];
+        var (child, state) = QualityFlourishes[quality];
         blueprints.Find(child)?.SetActive(true);
         m_blueprintAnimator?.Play(state);
     }

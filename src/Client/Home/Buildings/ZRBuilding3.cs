@@ -1,4 +1,5 @@
 using Client.Cameras.Home;
+using Client.Home.Inputs;
 using Client.Home.Scene;
 using Client.Loading;
 using Client.Scenery;
@@ -63,17 +64,7 @@ public abstract class ZRBuilding3 : ZREventObject
     }
 
     /// <summary>A press on a building may also begin a drag of the camera.</summary>
-    public override void OnPointerDown(PointerEvent eventData)
-    {
-        base.OnPointerDown(eventData);
-        Home?.GetTouchInput().OnPointerDown(eventData);
-    }
-
-    public override void OnPointerUp(PointerEvent eventData)
-    {
-        base.OnPointerUp(eventData);
-        Home?.GetTouchInput().OnPointerUp(eventData);
-    }
+    protected override HomeTouchInput? Surface => Home?.GetTouchInput();
 
     public virtual void OnFocus()
     {

@@ -7,11 +7,17 @@ public sealed class ZRBuilding3UnitTree : ZRBuilding3Single
 {
     public ZRBuilding3UnitTree(int id) => Build(id);
 
-    static BuildingUI2Item Row =>
+    public const string Icon = "UI_Building3_Armory";
+
+    /// <summary>The building's row, for the visit too.</summary>
+    public static BuildingUI2Item Row =>
         Conf.GetInstance().BuildingUI2.IndexBuildingType.Find(ZREnum.BaseBuildingType.UnitTree)
         ?? throw new InvalidOperationException("The building table has no research building");
 
-    public override string GetName() => Language.GetGlobal(TextKeys.WorkshopName(Row.Param1));
+    public override string GetName() => Name;
+
+    /// <summary>The building's name, for the visit too.</summary>
+    public static string Name => Language.GetGlobal(TextKeys.WorkshopName(Row.Param1));
 
     public override string GetUIAnchorString() => Row.NameAnchor;
 
@@ -21,7 +27,7 @@ public sealed class ZRBuilding3UnitTree : ZRBuilding3Single
 
     public override string GetCameraAnchor() => Row.CameraAnchor;
 
-    public override string GetIcon() => "UI_Building3_Armory";
+    public override string GetIcon() => Icon;
 
     public override List<string> GetModel() => [Row.Model];
 

@@ -1,3 +1,4 @@
+using Client.Home.Inputs;
 using Client.Home.Scene;
 using Client.Home.Troops;
 using Client.Scenery;
@@ -142,17 +143,7 @@ public sealed class ZRDefence : ZREventObject
 
     public bool CanUpgrade() => GetConfItem()?.CanUpgradeShow() == true;
 
-    public override void OnPointerDown(PointerEvent eventData)
-    {
-        base.OnPointerDown(eventData);
-        Home?.GetTouchInput().OnPointerDown(eventData);
-    }
-
-    public override void OnPointerUp(PointerEvent eventData)
-    {
-        base.OnPointerUp(eventData);
-        Home?.GetTouchInput().OnPointerUp(eventData);
-    }
+    protected override HomeTouchInput? Surface => Home?.GetTouchInput();
 
     public override void OnPointerClick(PointerEvent eventData)
     {

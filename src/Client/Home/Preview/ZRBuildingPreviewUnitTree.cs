@@ -1,3 +1,5 @@
+using Client.Home.Buildings;
+
 namespace Client.Home.Preview;
 
 /// <summary>The visited base's research building, by its row of the building table.</summary>
@@ -5,17 +7,15 @@ public sealed class ZRBuildingPreviewUnitTree : ZRBuildingPreview
 {
     public ZRBuildingPreviewUnitTree(int id) => Initialize(id);
 
-    static BuildingUI2Item Row =>
-        Conf.GetInstance().BuildingUI2.IndexBuildingType.Find(ZREnum.BaseBuildingType.UnitTree)
-        ?? throw new InvalidOperationException("The building table has no research building");
+    static BuildingUI2Item Row => ZRBuilding3UnitTree.Row;
 
-    public override string GetName() => Language.GetGlobal(TextKeys.WorkshopName(Row.Param1));
+    public override string GetName() => ZRBuilding3UnitTree.Name;
 
     public override string GetUIAnchorString() => Row.NameAnchor;
 
     public override string GetUITemplateAnchor() => Row.ModelAnchor[0];
 
-    public static string GetIcon() => "UI_Building3_Armory";
+    public static string GetIcon() => ZRBuilding3UnitTree.Icon;
 
     public override List<string> GetModel() => [Row.Model];
 

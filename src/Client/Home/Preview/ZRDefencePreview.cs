@@ -1,3 +1,4 @@
+using Client.Home.Inputs;
 using Client.Home.Scene;
 using Client.Home.Troops;
 using Client.Loading;
@@ -83,17 +84,7 @@ public sealed class ZRDefencePreview : ZREventObject
         ZRTroop.SwitchDetail(m_modelParent, m_bigModelParent);
     }
 
-    public override void OnPointerDown(PointerEvent eventData)
-    {
-        base.OnPointerDown(eventData);
-        Scene?.GetTouchInput().OnPointerDown(eventData);
-    }
-
-    public override void OnPointerUp(PointerEvent eventData)
-    {
-        base.OnPointerUp(eventData);
-        Scene?.GetTouchInput().OnPointerUp(eventData);
-    }
+    protected override HomeTouchInput? Surface => Scene?.GetTouchInput();
 
     /// <summary>A visitor cannot open another player's defence.</summary>
     public override void OnPointerClick(PointerEvent eventData)

@@ -1,3 +1,4 @@
+using Client.Home.Inputs;
 using Client.Home.Scene;
 using Client.Home.Troops;
 using Client.Loading;
@@ -120,17 +121,7 @@ public sealed class ZRTroopPreview : ZREventObject
         ZRTroop.SwitchDetail(m_modelParent, m_bigModelParent);
     }
 
-    public override void OnPointerDown(PointerEvent eventData)
-    {
-        base.OnPointerDown(eventData);
-        Scene?.GetTouchInput().OnPointerDown(eventData);
-    }
-
-    public override void OnPointerUp(PointerEvent eventData)
-    {
-        base.OnPointerUp(eventData);
-        Scene?.GetTouchInput().OnPointerUp(eventData);
-    }
+    protected override HomeTouchInput? Surface => Scene?.GetTouchInput();
 
     public override void OnPointerClick(PointerEvent eventData)
     {

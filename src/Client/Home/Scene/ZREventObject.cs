@@ -1,3 +1,5 @@
+using Client.Home.Inputs;
+
 namespace Client.Home.Scene;
 
 /// <summary>A dynamic model that takes presses through a box round its renderers, and tells a tap from a drag.</summary>
@@ -31,6 +33,12 @@ public class ZREventObject : ZRDynamicModel
 
     public ZREventCollider GetEventCollider() => eventCollider;
 
+    /// <summary>
+    /// The surface of the scene under the object, which its presses and releases reach as well, so that a drag that
+    /// starts on the object pans the scene. Null for an object that keeps them to itself.
+    /// </summary>
+    protected virtual HomeTouchInput? Surface => null;
+
     public virtual void OnPointerDown(PointerEvent eventData)
     {
         ZROutput.Log(m_sceneNode.Name + ":OnPointerDown!");
@@ -39,6 +47,7 @@ public class ZREventObject : ZRDynamicModel
         lastDownPointEventData = eventData.Position;
         lastDownTime = Clock.RealTime;
         lastDownFrame = Clock.FrameCount;
+        Surface?.OnPointerDown(eventData);
     }
 
     /// <summary>
@@ -53,7 +62,11 @@ public class ZREventObject : ZRDynamicModel
     /// </summary>
     public static bool GuidePasses { get; set; }
 
-    public virtual void OnPointerUp(PointerEvent eventData) => ZROutput.Log(m_sceneNode.Name + ":OnPointerUp!");
+    public virtual void OnPointerUp(PointerEvent eventData)
+    {
+        ZROutput.Log(m_sceneNode.Name + ":OnPointerUp!");
+        Surface?.OnPointerUp(eventData);
+    }
 
     /// <summary>Subclasses call this first, act while <see cref="IsClick"/> is set, and clear it.</summary>
     public virtual void OnPointerClick(PointerEvent eventData)

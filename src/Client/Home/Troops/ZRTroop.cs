@@ -1,3 +1,4 @@
+using Client.Home.Inputs;
 using Client.Home.Scene;
 using Client.Scenery;
 using Framework.Model;
@@ -216,17 +217,7 @@ public sealed partial class ZRTroop : ZREventObject
         }
     }
 
-    public override void OnPointerDown(PointerEvent eventData)
-    {
-        base.OnPointerDown(eventData);
-        Home?.GetTouchInput().OnPointerDown(eventData);
-    }
-
-    public override void OnPointerUp(PointerEvent eventData)
-    {
-        base.OnPointerUp(eventData);
-        Home?.GetTouchInput().OnPointerUp(eventData);
-    }
+    protected override HomeTouchInput? Surface => Home?.GetTouchInput();
 
     public override void OnPointerClick(PointerEvent eventData)
     {

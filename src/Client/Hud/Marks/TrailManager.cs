@@ -6,6 +6,9 @@ public sealed class TrailManager : SceneComponent
     /// <summary>The template in the built-in resources that carries the manager and its line, arrow and press mark.</summary>
     public const string TemplatePath = "AA/ZRLine/SplineTrails";
 
+    /// <summary>The switch of the press mark's animator that sets it pulsing.</summary>
+    public const string PressSwitch = "press";
+
     // A trail grows to its full width and fade between these lengths.
     const float ShortLength = 20;
     const float FullLength = 50;
@@ -87,7 +90,7 @@ public sealed class TrailManager : SceneComponent
     {
         m_pointGO ??= m_pointObj.Instantiate(SceneObject);
         m_pointGO.Position = TrailHead.Lift(groundPoint);
-        m_pointGO.RequireComponent<Animator>().SetBool("press", true);
+        m_pointGO.RequireComponent<Animator>().SetBool(PressSwitch, true);
     }
 
     protected override void OnCreate() => Instance = this;

@@ -63,7 +63,7 @@ public sealed class UINewbieGiftItem : SceneComponent
                 rewardType.SetLabelDirectly(Texts.GetUnitTreePage(Data.GetUnitTreePageTag(unitGroupId)));
                 break;
             case RewardEntry.ResearchPoint:
-                var unit = Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0);
+                var unit = RewardEntry.ResearchPointsUnit(Data, unitId);
                 ShowPoints("CurrencyInfo_Lable_ResearchPoint");
                 researchPoints.SetActive(true);
                 researchPoints.RequireComponent<UIUnitResearchPoints>().InitUnitResearchPoints(unit);

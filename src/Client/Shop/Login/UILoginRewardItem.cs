@@ -52,9 +52,7 @@ public sealed class UILoginRewardItem : SceneComponent
                 researchPoints.SetActive(true);
                 researchPoints
                     .RequireComponent<UIUnitResearchPoints>()
-                    .InitUnitResearchPoints(
-                        Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0)
-                    );
+                    .InitUnitResearchPoints(RewardEntry.ResearchPointsUnit(Data, unitId));
                 reward.value.SetLabelDirectly($"{count}");
                 break;
         }

@@ -40,7 +40,7 @@ public sealed class UIGetRewardItems : SceneComponent
                 rewardCount.SetLabelDirectly($"x{count}");
                 break;
             case RewardEntry.ResearchPoint:
-                var unit = Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0);
+                var unit = RewardEntry.ResearchPointsUnit(Data, unitId);
                 HideAllRewards();
                 rearchPoints.SetActive(true);
                 rearchPoints.RequireComponent<UIUnitResearchPoints>().InitUnitResearchPoints(unit);

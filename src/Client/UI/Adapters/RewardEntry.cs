@@ -18,6 +18,10 @@ public sealed record RewardEntry(string Type, int Count, int UnitId = 0, int Gra
             [Medal] = ("paihang_icon_jiangli_1", "CurrencyInfo_Lable_Golds", ZREnum.ResourceType.Medal),
         };
 
+    /// <summary>The unit that research points are for, at its first grade: the points belong to the unit, not a grade.</summary>
+    public static IUnit2ConfItem ResearchPointsUnit(IDataAdapter data, int unitId) =>
+        data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0);
+
     /// <summary>
     /// What a reward slot shows of money, medals, elite or research points: the kind, the amount, and the unit group
     /// or the unit that the points are for, -1 where none; null for any other kind, which slots leave as they are.

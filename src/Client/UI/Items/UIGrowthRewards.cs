@@ -36,10 +36,7 @@ public class UIGrowthRewards : SceneComponent
                 ShowElitePoints(unitGroupId, count);
                 break;
             case RewardEntry.ResearchPoint:
-                ShowResearchPoints(
-                    Data.GetUnit2ConfItem(unitId, grade: UnitModelTable.FirstGrade, reform: 0, star: 0),
-                    count
-                );
+                ShowResearchPoints(RewardEntry.ResearchPointsUnit(Data, unitId), count);
                 break;
         }
     }

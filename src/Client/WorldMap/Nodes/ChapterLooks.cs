@@ -32,6 +32,10 @@ public static class ChapterLooks
             animator.SetBool(name, name == flag);
     }
 
+    /// <summary>The way back from grey has played out to the idle look, whose flag is still to be set.</summary>
+    public static bool IsBackFromGray(Animator? animator) =>
+        animator is not null && animator.GetBool(GrayBack) && animator.IsInState(Keep);
+
     /// <summary>A tile turns grey only from the idle look, and back only from grey.</summary>
     public static bool Allows(Animator? animator, string flag) =>
         flag switch

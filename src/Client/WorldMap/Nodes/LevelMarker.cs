@@ -8,7 +8,20 @@ public static class LevelMarker
     /// <summary>Asks <see cref="Show"/> to switch the animator off first.</summary>
     public const int RefreshAnimatorOff = 100;
 
-    const int DoneLevelState = 4;
+    /// <summary>The parameter by which a marker's animator, a level's or a rival's, takes its look.</summary>
+    public const string LookParameter = "LevelState";
+
+    /// <summary>The looks: it comes up, it stands, its battle has just been won, and its level is done.</summary>
+    public const int Appears = 1,
+        Stands = 2,
+        Falls = 3,
+        Done = 4;
+
+    /// <summary>The part of every map marker, a level's, a rival's or money's, that takes the tap and plays the looks.</summary>
+    public const string AnimatedPart = "Ani";
+
+    /// <summary>The troops that stand on a level's or a rival's marker, inside <see cref="AnimatedPart"/>.</summary>
+    public const string TroopsPart = "unit_template";
 
     static readonly Color OpenPlate = new(1, 1, 1, 1);
     static readonly Color DonePlate = new(0.5f, 0.5f, 0.5f, 1);
@@ -24,13 +37,13 @@ public static class LevelMarker
 
     public static Parts Find(SceneObject marker)
     {
-        var ani = marker.Find("Ani");
+        var ani = marker.Find(AnimatedPart);
         return new(
             ani,
             marker.GetComponent<Animator>(),
             ani?.Find("pve_base/task_point/pasted__polySurface16083")?.GetComponent<MeshRenderer>(),
             ani?.Find("Effect/tank_down"),
-            ani?.Find("unit_template")
+            ani?.Find(TroopsPart)
         );
     }
 
@@ -55,7 +68,7 @@ public static class LevelMarker
                 if (animator is not null)
                 {
                     animator.Enabled = false;
-                    animator.SetInt("LevelState", DoneLevelState);
+                    animator.SetInt(LookParameter, Done);
                 }
                 if (plate is not null)
                     plate.Tint = DonePlate;

@@ -8,13 +8,19 @@ namespace Client.WorldMap.Nodes;
 public static class MoneyNode
 {
     const float CollectSeconds = 1.8f;
+
+    /// <summary>The switch of the node's animator that plays its collection.</summary>
+    public const string CollectSwitch = "Collect";
+
+    /// <summary>The label of the node's amount, inside its animated part.</summary>
+    public const string AmountPart = "TextMoney";
     const float FloatingTextSeconds = 1f;
     static readonly Vector3 FloatingTextLift = new(0, 50, 0);
 
     /// <summary>The node's amount, turned to face the camera; null for a node that has none.</summary>
     public static WorldLabel? FindAmount(SceneObject node)
     {
-        if (node.Find("Ani")?.Find("TextMoney") is not { } text)
+        if (node.Find(LevelMarker.AnimatedPart)?.Find(AmountPart) is not { } text)
             return null;
         if (text.GetComponent<LookAtCameraYRotationOnly>() is null)
             text.AddComponent<LookAtCameraYRotationOnly>();
@@ -57,7 +63,7 @@ public static class MoneyNode
     /// <summary>The node plays out and goes, and its amount rises on the given layer of the interface.</summary>
     public static void Collect(SceneObject node, Animator? animator, WorldLabel? amount, SceneObject? layer)
     {
-        animator?.SetBool("Collect", true);
+        animator?.SetBool(CollectSwitch, true);
         node.Destroy(CollectSeconds);
         if (BuiltInResources.Load<Template>(AmountTemplate) is not { } template)
             return;

@@ -156,7 +156,7 @@ public sealed partial class NVChapterManager : UIEntity
     /// <summary>Settles the way back from the grey look.</summary>
     public override void Tick()
     {
-        if (animator is not null && animator.GetBool("GrayBack") && animator.IsInState("Keep"))
+        if (ChapterLooks.IsBackFromGray(animator))
             SetToKeep();
     }
 

@@ -103,7 +103,7 @@ public sealed partial class NVMissionManager
         node.SceneObject.Position = start;
         node.SceneObject.LocalScale =
             Vector3.One * (ArrowNodeScale * (chapterRow?.BattleNodesScale ?? DefaultNodesScale));
-        if (node.SceneObject.Find("Ani") is { } ani)
+        if (node.SceneObject.Find(LevelMarker.AnimatedPart) is { } ani)
             arrow.SetParent(ani, keepWorldPose: true);
         cm.CurArrowCmp = animation;
         if (animation is null)

@@ -120,12 +120,12 @@ public sealed partial class NVMissionManager
         PlacePVPMissionNode(obj, 0, index);
 
         var animator = obj.GetComponent<Animator>();
-        animator?.SetInt("LevelState", first ? 1 : 2);
+        animator?.SetInt(LevelMarker.LookParameter, first ? LevelMarker.Appears : LevelMarker.Stands);
         var labels = NVUIDetailBattleInfoManager1.Instance;
         if (preState != DataSave.PvPEnemy.Beaten && pvpEnemy.state == DataSave.PvPEnemy.Beaten)
         {
-            PlayDeath(obj.Find("Ani")?.Find("unit_template"), "Officer_High_Map_Death02");
-            animator?.SetInt("LevelState", 3);
+            PlayDeath(obj.Find(LevelMarker.AnimatedPart)?.Find(LevelMarker.TroopsPart), "Officer_High_Map_Death02");
+            animator?.SetInt(LevelMarker.LookParameter, LevelMarker.Falls);
             labels?.DelPvPLevelInfo(ActiveChapterId, index + 1);
             return;
         }
@@ -170,7 +170,7 @@ public sealed partial class NVMissionManager
         var node = obj.GetComponent<NVPVPMission>() ?? obj.AddComponent<NVPVPMission>();
         node.NodeIndex = index;
         node.SetMissionData(NVPVPMissionData.From(pvpEnemy));
-        if (obj.Find("Ani") is { } ani)
+        if (obj.Find(LevelMarker.AnimatedPart) is { } ani)
             (ani.GetComponent<NVPvPButton>() ?? ani.AddComponent<NVPvPButton>()).m_PVPMissionCmp = node;
         m_loadedPVPLevels.Add(obj);
         return node;

@@ -23,7 +23,7 @@ public sealed partial class NVMissionManager
             return;
         var node = obj.GetComponent<NVMapResourceMission>() ?? obj.AddComponent<NVMapResourceMission>();
         node.m_aniCmp = obj.GetComponent<Animator>();
-        if (obj.Find("Ani") is { } ani)
+        if (obj.Find(LevelMarker.AnimatedPart) is { } ani)
             ani.AddComponent<NVMoneyButton>().m_mapResMission = node;
         node.SetMissionData(new NVMapResourceMissionData("", "", EMissionState.Opened, tag));
         node.RefreshExterior(0);

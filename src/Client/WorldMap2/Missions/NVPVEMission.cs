@@ -84,7 +84,7 @@ public sealed class NVPVEMission : NVMapMission
         if (m_animatorCmp is null)
             return;
         m_animatorCmp.Enabled = true;
-        m_animatorCmp.SetInt("LevelState", 2);
+        m_animatorCmp.SetInt(LevelMarker.LookParameter, LevelMarker.Stands);
         CreateUIInfo();
     }
 
@@ -93,7 +93,7 @@ public sealed class NVPVEMission : NVMapMission
         if (m_animatorCmp is not null)
         {
             m_animatorCmp.Enabled = true;
-            m_animatorCmp.SetInt("LevelState", 1);
+            m_animatorCmp.SetInt(LevelMarker.LookParameter, LevelMarker.Appears);
         }
         CallAfter(FirstEnterSeconds, CreateUIInfo);
         return FirstEnterSeconds;
@@ -104,7 +104,7 @@ public sealed class NVPVEMission : NVMapMission
         if (m_animatorCmp is null || Data is not { } data)
             return EndSeconds;
         m_animatorCmp.Enabled = true;
-        m_animatorCmp.SetInt("LevelState", 3);
+        m_animatorCmp.SetInt(LevelMarker.LookParameter, LevelMarker.Falls);
         NVUIDetailBattleInfoManager1.Instance?.RefreshPvELevelInfo(data.ChapterId, data.LevelId, true);
         if (AniLayer?.Find(MapDynamicResSet.AttackArrow) is { } arrow)
         {
@@ -113,7 +113,7 @@ public sealed class NVPVEMission : NVMapMission
             NVWorldMapManager.Instance?.BlockAll(true);
             CallAfter(length, UnLockBlock);
         }
-        NVMissionManager.PlayDeath(AniLayer?.Find("unit_template"), "Infantry_High_Map_Death02");
+        NVMissionManager.PlayDeath(AniLayer?.Find(LevelMarker.TroopsPart), "Infantry_High_Map_Death02");
         return EndSeconds;
     }
 

@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Engine.Physics;
 
 namespace Client.WorldMap2.Missions;
@@ -15,7 +16,8 @@ public sealed class NVPVPMission : NVMapMission
     /// <summary>The anchor's index among the chapter's PvP anchors; the label is number <c>NodeIndex + 1</c>.</summary>
     public int NodeIndex;
 
-    protected override void OnCreate() => collider = SceneObject.Find("Ani")?.GetComponent<BoxCollider>();
+    protected override void OnCreate() =>
+        collider = SceneObject.Find(LevelMarker.AnimatedPart)?.GetComponent<BoxCollider>();
 
     /// <summary>Removes the node, and its label, once its end has played through.</summary>
     public override void Tick()

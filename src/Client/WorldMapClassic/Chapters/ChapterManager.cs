@@ -1,5 +1,6 @@
 using Client.UI.PlayerBar;
 using Client.WorldMap.Labels;
+using Client.WorldMap.Nodes;
 using Client.WorldMapClassic.Camera;
 using Client.WorldMapClassic.Canvas;
 using Client.WorldMapClassic.Missions;
@@ -85,7 +86,7 @@ public sealed partial class ChapterManager : UIEntity
     /// <summary>Settles the way back from the grey look.</summary>
     public override void Tick()
     {
-        if (animator is not null && animator.GetBool("GrayBack") && animator.IsInState("Keep"))
+        if (ChapterLooks.IsBackFromGray(animator))
             SetToKeep();
     }
 

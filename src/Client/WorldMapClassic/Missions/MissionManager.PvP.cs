@@ -1,4 +1,5 @@
 using Client.WorldMap.Archives;
+using Client.WorldMap.Nodes;
 using Framework.Tasks;
 
 namespace Client.WorldMapClassic.Missions;
@@ -8,7 +9,6 @@ public sealed partial class MissionManager
     /// <summary>An enemy whose archived state is this has been beaten and is not shown again.</summary>
     const int ArchivedOpen = DataSave.PvPEnemy.Waiting;
     const int NewbieRefreshOpen = 32;
-    const string DestroyedState = "LevelState";
     const float MarkerScale = 0.01f;
 
     static MapPVPArchive PvPArchive => MapPVPArchive.GetInstance() ?? MapPVPArchive.CreateInstance();
@@ -67,14 +67,14 @@ public sealed partial class MissionManager
         var obj = template.Instantiate();
         var node = obj.GetComponent<PVPMission>() ?? obj.AddComponent<PVPMission>();
         node.SetMissionData(PVPMissionData.From(pvpEnemy));
-        if (obj.Find("Ani") is { } ani)
+        if (obj.Find(LevelMarker.AnimatedPart) is { } ani)
             (ani.GetComponent<PVPMissionButton>() ?? ani.AddComponent<PVPMissionButton>()).SetpvpMissionCmp(node);
         m_loadedPVPLevels.Add(obj);
         PlacePVPMissionNode(obj, schedule, index);
         var animator = obj.GetComponent<Animator>();
-        animator?.SetInt(DestroyedState, first ? 1 : 2);
+        animator?.SetInt(LevelMarker.LookParameter, first ? LevelMarker.Appears : LevelMarker.Stands);
         if (preState == ArchivedOpen && pvpEnemy.state != DataSave.PvPEnemy.Waiting)
-            animator?.SetInt(DestroyedState, 3);
+            animator?.SetInt(LevelMarker.LookParameter, LevelMarker.Falls);
     }
 
     public void PlacePVPMissionNode(SceneObject pvp, int schedule, int index)

@@ -20,7 +20,7 @@ public sealed partial class MissionManager
             return;
         var node = obj.GetComponent<MapResourceMission>() ?? obj.AddComponent<MapResourceMission>();
         node.m_aniCmp = obj.GetComponent<Animator>();
-        if (obj.Find("Ani") is { } ani)
+        if (obj.Find(LevelMarker.AnimatedPart) is { } ani)
             ani.AddComponent<MapResourceMissionButton>().m_mapResMission = node;
         node.SetMissionData(new MapResourceMissionData("", "", EMissionState.Opened, tag));
         node.RefreshExterior(0);

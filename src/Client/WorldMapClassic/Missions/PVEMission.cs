@@ -34,17 +34,17 @@ public sealed class PVEMission : MapMission
 
     public float PlayLevelFirstEnterAni()
     {
-        m_animatorCmp?.SetInt("LevelState", 1);
+        m_animatorCmp?.SetInt(LevelMarker.LookParameter, LevelMarker.Appears);
         return AnimationSeconds;
     }
 
     public float PlayLevelEndAni()
     {
-        m_animatorCmp?.SetInt("LevelState", 3);
+        m_animatorCmp?.SetInt(LevelMarker.LookParameter, LevelMarker.Falls);
         return AnimationSeconds;
     }
 
-    public void SetAniToKeep() => m_animatorCmp?.SetInt("LevelState", 2);
+    public void SetAniToKeep() => m_animatorCmp?.SetInt(LevelMarker.LookParameter, LevelMarker.Stands);
 
     public void CloseFirstEnterParticle() => m_firstEnterParticle?.SetActive(false);
 }

@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Engine.Physics;
 
 namespace Client.WorldMapClassic.Missions;
@@ -16,7 +17,7 @@ public sealed class PVPMission : MapMission
 
     protected override void OnCreate()
     {
-        var ani = SceneObject.Find("Ani");
+        var ani = SceneObject.Find(LevelMarker.AnimatedPart);
         collider = ani?.GetComponent<BoxCollider>();
         if (ani is not null && ani.GetComponent<PVPMissionButton>() is null)
             ani.AddComponent<PVPMissionButton>();

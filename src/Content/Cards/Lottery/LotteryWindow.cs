@@ -204,10 +204,7 @@ public sealed class LotteryWindow : Feature
             .At(Alignment.LowerCenter, 0, 2, 112, 22);
         var animator = card.With<Animator>();
         animator.AddState("Idle");
-        foreach (
-            string state in (string[])
-                ["UIUnitBlueprintChipItem_T", "UIUnitBlueprintChipItem_Y", "UIUnitBlueprintChipItem_J"]
-        )
+        foreach (var (_, state) in OnClickChestEvent.QualityFlourishes)
             animator.AddState(
                 state,
                 new AnimationClip(state).Eased(Easing.Out).Scale("", (0, 0.4f), (0.3f, 1.15f), (0.45f, 1f))
@@ -216,7 +213,7 @@ public sealed class LotteryWindow : Feature
             OnClickChestEvent.CardDownState,
             new AnimationClip(OnClickChestEvent.CardDownState).Scale("", (0, 1f), (0.25f, 0.8f))
         );
-        foreach (string flourish in (string[])["Particle System", "Particle System02", "Particle System03"])
+        foreach (var (flourish, _) in OnClickChestEvent.QualityFlourishes)
             card.Group(flourish).Fill().Hidden();
         return card;
     }

@@ -47,7 +47,7 @@ public sealed class SettlementChestWindow : Feature
             .Inside.Picture(Skin.Rim, Palette.Gold)
             .Fill(-2);
 
-    /// <summary>From the bottom to the middle on "GoMid", or there at once on "InitMid".</summary>
+    /// <summary>From the bottom to the middle in a glide, or there at once.</summary>
     static void Rise(Animator animator)
     {
         const string moving = "Moving";
@@ -56,7 +56,10 @@ public sealed class SettlementChestWindow : Feature
             .Slide("Chest", (0, ChestLow), (0.6f, ChestPlace))
             .Scale("Chest", (0, 0.7f), (0.6f, 1.2f));
         var still = new AnimationClip("Arrived").Slide("Chest", (0, ChestPlace)).Scale("Chest", (0, 1.2f));
-        animator.AddState("Bottom").When("GoMid", true, moving).When("InitMid", true, still.Name);
+        animator
+            .AddState("Bottom")
+            .When(BlueprintChestWindow.GoMidParameter, true, moving)
+            .When(BlueprintChestWindow.InitMidParameter, true, still.Name);
         animator.AddState(moving, rise).With(new GameUIChestMoveEnd()).Then(still.Name);
         animator.AddState(still.Name, still);
     }

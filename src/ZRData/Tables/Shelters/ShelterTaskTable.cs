@@ -1,3 +1,5 @@
+using ZRData.Save;
+
 namespace ZRData.Tables;
 
 /// <summary>The map of a shelter task.</summary>
@@ -13,6 +15,27 @@ public sealed class ShelterTaskItem : ConfItem
     /// one for a troop at least. The base offers only these posts, and raids come only to them.
     /// </summary>
     public bool HoldsAGarrison => DefenceSpots.Length > 1;
+
+    /// <summary>
+    /// A made-up garrison on the post's spots: the headquarters on the first, then each unit on the next spot, so long
+    /// as spots are left. A troop is named by its spot, which is all that tells two troops of one unit apart.
+    /// </summary>
+    public DataSave.PvPTroop[] MadeUpGarrison(IEnumerable<int> unitIds, int level) =>
+        [
+            .. unitIds
+                .Prepend(UnitIds.Headquarters)
+                .Zip(
+                    DefenceSpots,
+                    (unitId, spot) =>
+                        new DataSave.PvPTroop
+                        {
+                            troopId = $"Garrison{spot}",
+                            unitId = unitId,
+                            unitLevel = level,
+                            position = spot,
+                        }
+                ),
+        ];
 }
 
 /// <summary>The <see cref="ShelterTaskItem"/> rows, by shelter task id.</summary>
