@@ -5,16 +5,24 @@ namespace Server;
 /// <summary>Ends a request with a <see cref="ResultCode"/> and undoes whatever it had changed.</summary>
 /// <param name="by">The handler or rule that refused, which the operator reads in the warning.</param>
 /// <param name="check">The condition that did not hold, in the server's own words, when a check refused.</param>
+/// <param name="foreseen">Whether the game cannot know ahead that it is refused, as a name that another player holds.</param>
 public sealed class RefusedException(
     int code = ResultCode.Refused,
     [CallerMemberName] string by = "",
-    string? check = null
+    string? check = null,
+    bool foreseen = false
 ) : Exception($"Refused with code {code}.")
 {
     /// <summary>The longest condition that a warning quotes.</summary>
     const int LongestCheck = 80;
 
     public int Code { get; } = code;
+
+    /// <summary>
+    /// A refusal that the game meets in fair play and tells its player of, so that it is no fault for the operator to
+    /// read: the request is undone and answered as any other refusal, without a warning.
+    /// </summary>
+    public bool Foreseen { get; } = foreseen;
 
     /// <summary>
     /// Why, for the log: the rule that refused and the condition that failed, on one line. The text is the server's,

@@ -40,10 +40,11 @@ static class PlayerCommands
     {
         string name = set.Name;
         RefusedException.Unless(
-            IsValidName(name)
-                && (!DataSave.Player.IsStandIn(name) || IsOwnStandIn(name, context.AccountId))
-                && !context.Store.Accounts.IsNameTaken(name, context.AccountId)
+            IsValidName(name) && (!DataSave.Player.IsStandIn(name) || IsOwnStandIn(name, context.AccountId))
         );
+        // The name window cannot know which names other players hold: it asks the player for another.
+        if (context.Store.Accounts.IsNameTaken(name, context.AccountId))
+            throw new RefusedException(check: "a name that no other account holds", foreseen: true);
         context.Player.name = name;
     }
 

@@ -296,9 +296,12 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         {
             // The game asks only for what its screens allow, so a refusal tells of a fault on one side, or of a client
             // that is not the game: either is for the operator to see.
-            string asked = request is CommonRequest command ? Shown(command.Action) : typeof(TRequest).Name;
-            string from = Account is { } account ? $"account {account}" : "a client that has not logged in";
-            AppLog.Warning($"Server: {asked} from {from} was refused with code {refusal.Code} {refusal.Reason}");
+            if (!refusal.Foreseen)
+            {
+                string asked = request is CommonRequest command ? Shown(command.Action) : typeof(TRequest).Name;
+                string from = Account is { } account ? $"account {account}" : "a client that has not logged in";
+                AppLog.Warning($"Server: {asked} from {from} was refused with code {refusal.Code} {refusal.Reason}");
+            }
             return new TResponse { Code = refusal.Code }.ToPayload();
         }
         catch (Exception error) when (error is not OperationCanceledException)
