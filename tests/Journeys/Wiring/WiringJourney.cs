@@ -105,11 +105,13 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         whileFought();
         var record = ZRGame.Simulation.Kernel.GameManager.GetInstance().GetRecordSave()!;
         var battle = Battle;
-        // The charge may take the headquarters before the pause, as it does on a busy machine: then there is no
+        // The charge sometimes takes the headquarters before the retreat, up to the tap on the pause: then there is no
         // retreat to ask for, and the raid's report is on its way already.
         if (!battle.m_bGameOver)
-        {
             Player.Tap("Pause");
+        Player.WaitUntil(() => battle.m_bGameOver || Player.CanPress("PauseMenu/Retreat"), 10, "the pause menu");
+        if (!battle.m_bGameOver)
+        {
             Player.Tap("PauseMenu/Retreat");
             Player.WaitForText("Fight on");
             Player.Tap("UIWindowDialog/Retreat");
