@@ -218,6 +218,7 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
             AnswerStrayQuestion();
             CloseStrayWindow(waited);
             CloseStrayDialog(waited);
+            CloseStrayRaidOrders(waited);
         }
         if (goal())
             return waited;
@@ -416,6 +417,29 @@ sealed class GuideFollower(GameDriver player, Action<string> look, RoughHand? no
         }
         Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes {window.SceneObject.Path} by the back key");
         player.Press(Key.Escape);
+    }
+
+    /// <summary>
+    /// With noise only: a raid's orders that a stray tap on a rival's base opened while the guide leads to a level stand
+    /// over the map, and the level's hand comes back only once the map is clear: a player closes them by their own
+    /// close button, now and then while nothing else asks.
+    /// </summary>
+    void CloseStrayRaidOrders(float waited)
+    {
+        if (
+            noise is null
+            || waited % EscapeSeconds >= Beat
+            || Client.WorldMap2.Chapters.NVChapterManager.GuidedLevel() is null
+        )
+            return;
+        if (
+            Client.WorldMap2.Canvas.NVUIMapCanvas.Instance?.m_pvpTaskWnd
+                is not { m_pvpTaskPanel.ActiveInHierarchy: true } orders
+            || GameDriver.ObstacleTo(orders.btnClose.SceneObject) is not null
+        )
+            return;
+        Console.WriteLine($"{Where} in {SceneLoader.ActiveName}: closes the raid's orders that a stray tap opened");
+        player.TapAt(GameDriver.PositionOf(orders.btnClose.SceneObject));
     }
 
     /// <summary>

@@ -176,10 +176,20 @@ sealed class ReopenedWiringJourney : WiringJourney
         Judge($"{name} closed again");
     }
 
-    /// <summary>Taps a place of the base, past the words that the guide may say at a first visit.</summary>
+    /// <summary>
+    /// Taps a place of the base, waits for its screen, which takes the base's menu away, and goes past the words that
+    /// the guide may say at a first visit. The supply centre's desk loads at its first tap, which a busy machine may
+    /// take seconds over: a player waits for it, where a back key pressed meanwhile finds nothing yet to close.
+    /// </summary>
     void TapPast(SceneObject place)
     {
+        var menu = Window<UIWindowHome>().mailButton.SceneObject;
         Player.Tap(place);
+        Player.WaitUntil(
+            () => !menu.ActiveInHierarchy || Player.Exists("StoryMask"),
+            30,
+            $"the screen of {place.Path}"
+        );
         Player.Advance(1.5f);
         for (int tries = 0; tries < 4 && Player.Exists("StoryMask"); tries++)
         {

@@ -116,9 +116,8 @@ sealed class SideRoomsWiringJourney : WiringJourney
         PassTheMedals();
         Player.Tap(Menu.mailButton);
         var mailbox = Window<UIWindowMail>();
-        Player.WaitUntil(() => mailbox.SceneObject.ActiveInHierarchy && Player.Shows("Your first command"));
-        Player.Tap("Your first command");
-        var letter = Window<UIWindowMailContent>(CanvasNames.Over);
+        Player.WaitUntil(() => mailbox.SceneObject.ActiveInHierarchy && Player.Shows(FirstLetter));
+        var letter = OpenTheLetter(FirstLetter);
         Player.WaitUntil(() => letter.reciveButton.SceneObject.ActiveInHierarchy, 10, "the letter's claim");
         Judge("letter");
         int money = Save.player.money;
@@ -127,6 +126,31 @@ sealed class SideRoomsWiringJourney : WiringJourney
         Player.Advance(letter.LstReward.Count + 1);
         Judge("letter claimed");
         LeaveForTheBase();
+    }
+
+    const string FirstLetter = "Your first command";
+
+    /// <summary>
+    /// Taps a letter's row until that letter opens. The box shows the letters that it held until the server's come,
+    /// which stand the honours of the last purchase above the rest: a tap in that moment opens what the row shows by
+    /// then, and a player goes back and taps the letter they meant.
+    /// </summary>
+    UIWindowMailContent OpenTheLetter(string title)
+    {
+        const int Tries = 3;
+        var letter = Window<UIWindowMailContent>(CanvasNames.Over);
+        for (int tries = 1; ; tries++)
+        {
+            Player.Tap(title);
+            Player.WaitUntil(() => letter.SceneObject.ActiveInHierarchy, 10, "a letter");
+            string opened = MailTexts.Title(letter.m_mailConfItem);
+            if (opened == title)
+                return letter;
+            Assert.True(tries < Tries, $"a tap on \"{title}\" opened \"{opened}\" {Tries} times");
+            Console.WriteLine($"A tap on \"{title}\" opened \"{opened}\" as the mailbox filled, and is tapped again");
+            Player.Press(Key.Escape);
+            Player.WaitUntil(() => !letter.SceneObject.ActiveInHierarchy, 10, "the letter closed");
+        }
     }
 
     void TourAnHonour()

@@ -104,15 +104,34 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         Player.Advance(6);
         whileFought();
         var record = ZRGame.Simulation.Kernel.GameManager.GetInstance().GetRecordSave()!;
-        Player.Tap("Pause");
-        Player.Tap("PauseMenu/Retreat");
-        Player.WaitForText("Fight on");
-        Player.Tap("UIWindowDialog/Retreat");
-        Player.Advance(3);
+        var battle = Battle;
+        // The charge sometimes takes the headquarters before the retreat, up to the tap on the pause: then there is no
+        // retreat to ask for, and the raid's report is on its way already.
+        if (!battle.m_bGameOver)
+            Player.Tap("Pause");
+        Player.WaitUntil(() => battle.m_bGameOver || Player.CanPress("PauseMenu/Retreat"), 10, "the pause menu");
+        if (!battle.m_bGameOver)
+        {
+            Player.Tap("PauseMenu/Retreat");
+            Player.WaitForText("Fight on");
+            Player.Tap("UIWindowDialog/Retreat");
+        }
+        WaitForTheReportsAnswer(battle);
         // A raid that a retreat ends is not the battle that the server replays, which refuses it.
         ExcuseError("OnPvPFightComplete error");
         return record;
     }
+
+    /// <summary>
+    /// The answer to a raid's report, which the server gives after replaying the raid: the verdict's banner, or the way
+    /// back when it refuses. A player waits for it; a scene left before it leaves its call waiting on a destroyed battle.
+    /// </summary>
+    void WaitForTheReportsAnswer(Client.Battle.GameUIBase battle) =>
+        Player.WaitUntil(
+            () => !battle.IsAlive() || Player.Shows("DEFEAT") || Player.Shows("VICTORY"),
+            60,
+            "the answer to the raid's report"
+        );
 
     /// <summary>A report of the raid kept with its record, as the only one of the player's reports.</summary>
     protected static ZRData.Save.DataSave.PvPLog FileTheReplay(string id, byte[] record)

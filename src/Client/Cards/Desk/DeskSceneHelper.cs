@@ -53,6 +53,7 @@ public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
     /// <summary>A show that came while a load started ahead of use was still running.</summary>
     bool m_showWhenLoaded;
     Action? m_pendingAfterInit;
+    Func<bool>? m_pendingWanted;
 
     public bool IsOpen { get; private set; }
 
@@ -67,21 +68,22 @@ public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
 
     /// <summary>
     /// Shows the desk, loading it first if need be; <paramref name="afterInit"/> runs once it is ready, just before it
-    /// shows. Nothing runs when the desk could not be loaded, so that the base stays as it was.
+    /// shows. Nothing runs when the desk could not be loaded, so that the base stays as it was, nor when
+    /// <paramref name="stillWanted"/> says by then that the player has gone on to something else.
     /// </summary>
-    public void Show(Action? afterInit)
+    public void Show(Action? afterInit, Func<bool>? stillWanted = null)
     {
         if (IsOpen)
             return;
         if (!isInit)
         {
             isInit = true;
-            StartRoutine(DeskLoadProc(afterInit, true));
+            StartRoutine(DeskLoadProc(afterInit, true, stillWanted));
             return;
         }
         if (!m_loaded)
         {
-            (m_showWhenLoaded, m_pendingAfterInit) = (true, afterInit);
+            (m_showWhenLoaded, m_pendingAfterInit, m_pendingWanted) = (true, afterInit, stillWanted);
             return;
         }
         if (!m_scene.IsAlive())
@@ -128,7 +130,7 @@ public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
     /// <summary>The desk is looked up inside its own tree, which is inactive until it shows.</summary>
     SceneObject? PriceTag(int order) => m_scene?.Find(PriceTagRoot + "/" + PriceTags[order]);
 
-    IEnumerator DeskLoadProc(Action? initComplete, bool isShow)
+    IEnumerator DeskLoadProc(Action? initComplete, bool isShow, Func<bool>? stillWanted = null)
     {
         var file = Bundle.OpenAsync(FileDownloader.GetInstance().GetAsset(BundleFile.ToLowerInvariant()));
         yield return file;
@@ -139,9 +141,22 @@ public sealed partial class DeskSceneHelper : SingleActorAuto<DeskSceneHelper>
         LoadingDeskScene();
         m_loaded = true;
         if (m_showWhenLoaded)
-            (isShow, initComplete, m_showWhenLoaded, m_pendingAfterInit) = (true, m_pendingAfterInit, false, null);
+            (isShow, initComplete, stillWanted, m_showWhenLoaded, m_pendingAfterInit, m_pendingWanted) = (
+                true,
+                m_pendingAfterInit,
+                m_pendingWanted,
+                false,
+                null,
+                null
+            );
         if (!m_scene.IsAlive())
             yield break;
+        // The first show waits for the load, which a slow machine may take seconds over.
+        if (isShow && stillWanted?.Invoke() == false)
+        {
+            ZROutput.Log(SceneName + " loaded after the player had gone on: it stays hidden.");
+            yield break;
+        }
         initComplete?.Invoke();
         if (isShow)
             ShowImplement();

@@ -76,13 +76,31 @@ public sealed partial class UIWindowMunitionsPlace : UIWindowExit
         base.OnDestroy();
     }
 
-    /// <summary>Shows the desk, then the window over it; the base's own camera would only draw behind them.</summary>
-    public static void ShowOverDesk() =>
-        DeskSceneHelper.Instance.Show(() =>
-        {
-            UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
-            ZRSceneHome3.DisableMainCamera();
-        });
+    /// <summary>
+    /// Shows the desk, then the window over it; the base's own camera would only draw behind them. With
+    /// <paramref name="stillWanted"/>, a desk that is still loading shows only if it holds once the load has ended.
+    /// </summary>
+    public static void ShowOverDesk(Func<bool>? stillWanted = null) =>
+        DeskSceneHelper.Instance.Show(
+            () =>
+            {
+                UIWindowWrapper.GetWindow<UIWindowMunitionsPlace>().Open();
+                ZRSceneHome3.DisableMainCamera();
+            },
+            stillWanted
+        );
+
+    /// <summary>
+    /// For a tap on the depot: whether the base still stands as bare as it stood at the tap. A window that the player
+    /// opened while the desk loaded keeps the screen, and the depot answers its next tap; the centre, opened then,
+    /// stood with its price tags over the mailbox.
+    /// </summary>
+    public static Func<bool> WhileTheBaseStandsBare()
+    {
+        var home = ZRSceneHome3.Current;
+        bool bare = home?.GetSceneHomeIdle() == true;
+        return () => !bare || (ZRSceneHome3.Current == home && home!.GetSceneHomeIdle());
+    }
 
     public override void Open()
     {

@@ -35,7 +35,7 @@ public sealed class ZRBuilding3Card : ZRBuilding3Single
         {
             UIControlHelper.Instance.GetControl().PostEvent(new ZRCardOnClickEvent(this));
             UIVoiceManager.Instance.PlayUIVoice("UI_SPC01");
-            UIWindowMunitionsPlace.ShowOverDesk();
+            UIWindowMunitionsPlace.ShowOverDesk(UIWindowMunitionsPlace.WhileTheBaseStandsBare());
         }
         IsClick = false;
     }

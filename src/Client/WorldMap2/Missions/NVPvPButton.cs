@@ -29,6 +29,7 @@ public sealed class NVPvPButton : NVMapWorldClickable
         if (!DataCenter.GetInstance().IsConnect())
             return;
         asker = this;
+        bool ledAlready = LedElsewhere();
         DataCenter
             .GetInstance()
             .PvPGetShelterMoney(
@@ -43,9 +44,26 @@ public sealed class NVPvPButton : NVMapWorldClickable
                         EngineLog.Info("PvPGetShelterMoney ERROR!");
                         return;
                     }
-                    if (node.IsAlive())
-                        NVUIMapCanvas.Instance?.OpenPvPDispatchWnd(node);
+                    if (!node.IsAlive())
+                        return;
+                    if (!ledAlready && LedElsewhere())
+                    {
+                        EngineLog.Info(
+                            "The map has led elsewhere since the tap on an enemy base: its orders stay shut."
+                        );
+                        return;
+                    }
+                    NVUIMapCanvas.Instance?.OpenPvPDispatchWnd(node);
                 }
             );
     }
+
+    /// <summary>
+    /// Whether a hand of the guide stands on the map, or a level's orders are open. Either, come while the answer to a
+    /// tap on a base was on its way, has taken the player elsewhere: the base's orders, opened then, stood under the
+    /// hand's shade, which hid their close button and led the hand's taps into their pages.
+    /// </summary>
+    static bool LedElsewhere() =>
+        NVWorldMapManager.Instance?.ListHand.Exists(hand => hand.IsAlive()) == true
+        || NVUIMapCanvas.Instance?.m_pveTaskWnd?.m_pveTaskPanel.ActiveInHierarchy == true;
 }
