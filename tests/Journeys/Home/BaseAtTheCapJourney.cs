@@ -109,9 +109,50 @@ sealed class BaseAtTheCapJourney : GameJourney
             desk.CullingMask = mask;
         }
         Console.WriteLine($"behind the chest: {shown} draws a frame with the desk shown, {hidden} with it hidden");
+        if (GameDriver.KeepsSlowFrames)
+            CompareTheDeskKeptAndLive(desk.SceneObject.GetComponent<Engine.Rendering.CameraBlur>()!);
         Assert.True(
             shown == hidden,
             $"the desk is drawn afresh behind the chest: {shown} draws a frame with it, {hidden} without"
+        );
+    }
+
+    /// <summary>
+    /// With frames timed: the window's drawing of a frame behind the spoils with the desk's picture kept and with the
+    /// desk drawn and blurred afresh, taking turns in four rounds of a second each, as the machine's load moves.
+    /// </summary>
+    void CompareTheDeskKeptAndLive(Engine.Rendering.CameraBlur blur)
+    {
+        List<double> kept = [],
+            live = [];
+        bool still = blur.Still;
+        try
+        {
+            for (int round = 0; round < 4; round++)
+                foreach (bool keep in (bool[])[true, false])
+                {
+                    blur.Still = keep;
+                    // A kept picture is taken once the blur has settled.
+                    Player.Step(Engine.Rendering.Graphics.StillSettleFrames + 2);
+                    for (int frame = 0; frame < 30; frame++)
+                    {
+                        Player.Step();
+                        if (Player.LastDrawing is (true, var took))
+                            (keep ? kept : live).Add(took.TotalMilliseconds);
+                    }
+                }
+        }
+        finally
+        {
+            blur.Still = still;
+        }
+        static double Median(List<double> times) => times.Count == 0 ? 0 : times.Order().ElementAt(times.Count / 2);
+        Console.WriteLine(
+            string.Create(
+                System.Globalization.CultureInfo.InvariantCulture,
+                $"behind the spoils: drawing {Median(kept):0.0} ms a frame with the desk kept ({kept.Count} frames), "
+                    + $"{Median(live):0.0} with it drawn afresh ({live.Count} frames), medians"
+            )
         );
     }
 
