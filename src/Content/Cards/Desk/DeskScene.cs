@@ -127,7 +127,10 @@ public sealed class DeskScene : Feature
         var camera = eye.AddComponent<Camera>();
         (camera.FieldOfView, camera.NearClip, camera.FarClip, camera.Depth) = (50, 0.1f, 40, 0.5f);
         camera.Fog = false;
-        eye.AddComponent<CameraBlur>().Enabled = false;
+        // Behind a chest's cards the desk stands still: its blurred picture is kept once settled, where a software
+        // renderer drew and blurred the whole desk again in every frame of the cards' turning.
+        var blur = eye.AddComponent<CameraBlur>();
+        (blur.Enabled, blur.Still) = (false, true);
     }
 
     static void Still(SceneObject root, string name, int seed, Action<Sculptor> shape)
