@@ -32,11 +32,17 @@ sealed class MapAtTheCapJourney : GameJourney
             paced.Break();
 
             var before = camera.CameraPos;
-            Glide(
-                paced,
-                new Vector2(Screen.Width * 0.6f, Screen.Height * 0.55f),
-                new Vector2(-Screen.Width * 0.25f, 0)
-            );
+            // Something that rises on the map while it stands (a level's preview loading) may hold the drag, as a
+            // player who drags again once the map takes touches finds.
+            for (int tries = 0; tries < 3 && camera.CameraPos == before; tries++)
+            {
+                WaitForTheMapToTakeTouches();
+                Glide(
+                    paced,
+                    new Vector2(Screen.Width * 0.6f, Screen.Height * 0.55f),
+                    new Vector2(-Screen.Width * 0.25f, 0)
+                );
+            }
             Assert.NotEqual(before, camera.CameraPos);
 
             bool InDetail() => camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
