@@ -86,7 +86,7 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
         // The logins ran at once, and a login that settles a left attack writes into its defender's save, which may
         // have logged in before it: each game asks for its save again once all are in, as the game does in play.
         foreach (var (player, tally) in back.Zip(tallies))
-            Passes(player, tally, "a save brought up to date", (gate, done) => gate.PlayerDataUpdate(done));
+            player.Passes(tally.Refused, "a save brought up to date", (gate, done) => gate.PlayerDataUpdate(done));
 
         var refused = tallies.SelectMany((tally, n) => tally.Refused.Select(what => $"player {n}: {what}")).ToList();
         Assert.True(refused.Count == 0, string.Join('\n', refused));
@@ -134,7 +134,7 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
         if (save.GetPvPRefreshPrice() <= save.player.medal)
         {
             int searches = save.player.enemyRefreshCount;
-            if (!Passes(player, tally, "a search", (gate, done) => gate.PvPRefresh(searches, done)))
+            if (!player.Passes(tally.Refused, "a search", (gate, done) => gate.PvPRefresh(searches, done)))
                 return false;
         }
         var rivals = player
@@ -144,27 +144,15 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
             return ClaimHeldDefences(player, tally);
         var rival = rivals[round % rivals.Count];
         string visit = DataFile.FilePvP.BaseFileId(rival.accountId);
-        if (!Passes(player, tally, "a visit", (gate, done) => gate.FileGet(visit, done)))
+        if (!player.Passes(tally.Refused, "a visit", (gate, done) => gate.FileGet(visit, done)))
             return false;
 
         tally.BegunOrCut++;
-        if (!Passes(player, tally, "an attack", (gate, done) => gate.PvPFight(rival.combatId, done)))
+        if (!player.Passes(tally.Refused, "an attack", (gate, done) => gate.PvPFight(rival.combatId, done)))
             return false;
         tally.Begun++;
-        var (verdict, record) = fight;
-        int? reported = player.AskUnlessCut(
-            (gate, done) =>
-                gate.PvPFightComplete(
-                    rival.combatId,
-                    verdict.Result,
-                    verdict.Stars,
-                    ReplayTests.Post,
-                    "",
-                    "{}",
-                    record,
-                    done
-                )
-        );
+        var (verdict, _) = fight;
+        int? reported = player.ReportUnlessCut(rival.combatId, fight);
         if (reported is null)
         {
             tally.ReportsCut++;
@@ -185,32 +173,18 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
         foreach (var log in player.Save.pvpLogs.Where(log => log.OwesMedals).ToList())
         {
             int medals = player.Save.player.medal;
-            if (!Passes(player, tally, "a claim", (gate, done) => gate.PvPGetLogReward(log.logId, done)))
+            if (!player.Passes(tally.Refused, "a claim", (gate, done) => gate.PvPGetLogReward(log.logId, done)))
                 return false;
             if (player.Save.player.medal != medals + log.rewardMedal)
                 tally.Refused.Add($"a claim that paid {player.Save.player.medal - medals} of {log.rewardMedal}");
             tally.MedalsClaimed += log.rewardMedal;
             int paid = player.Save.player.medal;
-            if (!Passes(player, tally, "a claim again", (gate, done) => gate.PvPGetLogReward(log.logId, done)))
+            if (!player.Passes(tally.Refused, "a claim again", (gate, done) => gate.PvPGetLogReward(log.logId, done)))
                 return false;
             if (player.Save.player.medal != paid)
                 tally.Refused.Add("a claim that paid twice");
         }
         return true;
-    }
-
-    /// <summary>False when the stop cut the request; a refusal is noted, and the round goes on.</summary>
-    static bool Passes(
-        TestPlayer player,
-        Tally tally,
-        string what,
-        Action<ZRData.Network.DataCenter, ZRData.Network.DataCenter.OnCommandComplete> send
-    )
-    {
-        int? code = player.AskUnlessCut(send);
-        if (code is { } refusal and not 0)
-            tally.Refused.Add($"{what}, with code {refusal}");
-        return code is not null;
     }
 
     static readonly EqualityComparer<DataSave.PvPTroop> DefenceComparer = EqualityComparer<DataSave.PvPTroop>.Create(

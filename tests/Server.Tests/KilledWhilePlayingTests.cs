@@ -160,7 +160,7 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
             int now = Interlocked.Increment(ref step);
             string name = $"Kill{n}x{now}";
             told.NameAsked = name;
-            if (!Passes(player, told, "a rename", (gate, done) => gate.PlayerNameSet(name, done)))
+            if (!player.Passes(told.Refused, "a rename", (gate, done) => gate.PlayerNameSet(name, done)))
                 return;
             (told.Name, told.NameAsked) = (player.Save.player.name, null);
             Interlocked.Increment(ref answered);
@@ -168,9 +168,8 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
             string troopName = $"Troop{n}x{now}";
             told.TroopNameAsked = troopName;
             if (
-                !Passes(
-                    player,
-                    told,
+                !player.Passes(
+                    told.Refused,
                     "a troop's rename",
                     (gate, done) => gate.PlayerTroopRename(troopId, troopName, done)
                 )
@@ -182,7 +181,13 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
             if (!told.DismissDone && now % 3 == 0)
             {
                 told.DismissAsked = true;
-                if (!Passes(player, told, "a dismissal", (gate, done) => gate.PlayerTroopDismiss(told.Dismissed, done)))
+                if (
+                    !player.Passes(
+                        told.Refused,
+                        "a dismissal",
+                        (gate, done) => gate.PlayerTroopDismiss(told.Dismissed, done)
+                    )
+                )
                     return;
                 told.DismissDone = !player.Save.troops.ContainsKey(told.Dismissed);
                 Interlocked.Increment(ref answered);
@@ -202,7 +207,7 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
         if (save.GetPvPRefreshPrice() <= save.player.medal)
         {
             int searches = save.player.enemyRefreshCount;
-            if (!Passes(player, told, "a search", (gate, done) => gate.PvPRefresh(searches, done)))
+            if (!player.Passes(told.Refused, "a search", (gate, done) => gate.PvPRefresh(searches, done)))
                 return false;
         }
         var rival = player.Save.pvpEnemies.FirstOrDefault(enemy =>
@@ -211,27 +216,15 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
         if (rival is null)
             return true;
         string visit = DataFile.FilePvP.BaseFileId(rival.accountId);
-        if (!Passes(player, told, "a visit", (gate, done) => gate.FileGet(visit, done)))
+        if (!player.Passes(told.Refused, "a visit", (gate, done) => gate.FileGet(visit, done)))
             return false;
         told.BegunOrCut++;
-        if (!Passes(player, told, "an attack", (gate, done) => gate.PvPFight(rival.combatId, done)))
+        if (!player.Passes(told.Refused, "an attack", (gate, done) => gate.PvPFight(rival.combatId, done)))
             return false;
         told.Begun++;
-        var (verdict, record) = fight;
+        var (verdict, _) = fight;
         told.Reporting = true;
-        int? reported = player.AskUnlessCut(
-            (gate, done) =>
-                gate.PvPFightComplete(
-                    rival.combatId,
-                    verdict.Result,
-                    verdict.Stars,
-                    ReplayTests.Post,
-                    "",
-                    "{}",
-                    record,
-                    done
-                )
-        );
+        int? reported = player.ReportUnlessCut(rival.combatId, fight);
         told.Reporting = false;
         if (reported is null)
         {
@@ -246,20 +239,6 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
         else
             told.Lost++;
         return true;
-    }
-
-    /// <summary>False when the kill cut the request; a refusal is noted, and the round goes on.</summary>
-    static bool Passes(
-        TestPlayer player,
-        Told told,
-        string what,
-        Action<ZRData.Network.DataCenter, ZRData.Network.DataCenter.OnCommandComplete> send
-    )
-    {
-        int? code = player.AskUnlessCut(send);
-        if (code is { } refusal and not 0)
-            told.Refused.Add($"{what}, with code {refusal}");
-        return code is not null;
     }
 
     static void HoldWhatWasTold(TestPlayer[] back, Told[] told, string[] troops)
