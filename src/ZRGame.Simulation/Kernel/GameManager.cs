@@ -22,9 +22,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     [ThreadStatic]
     static Random? ticking;
 
-    /// <summary>The longest that a battle's set-up waits for the warming to end.</summary>
-    static readonly TimeSpan WarmingWait = TimeSpan.FromSeconds(2);
-
     /// <summary>Makes the presentation objects. Set before the start; the default shows nothing.</summary>
     public IStageFactory StageFactory { get; set; } = new HeadlessStageFactory();
 
@@ -85,10 +82,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         // Ticks that wait on nobody's frame lose nothing to a method compiled on its first call.
         if (!TickCollector.BatchTicks)
-        {
             CodeWarmer.Begin();
-            CodeWarmer.AwaitWarming(WarmingWait);
-        }
         random = Random.CreateInstance();
         TimeManager.CreateInstance();
         TimeManager.GetInstance().Start(Clock);

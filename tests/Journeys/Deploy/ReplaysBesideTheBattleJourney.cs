@@ -52,11 +52,18 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
     /// </summary>
     const int MostCompiledInTheFirstTick = 20;
 
+    /// <summary>The longest that the journey waits for the warming, on a busy machine.</summary>
+    static readonly TimeSpan WarmingWait = TimeSpan.FromSeconds(60);
+
     /// <summary>The battle's speeds: normal, and the fastest that a replay plays at.</summary>
     static readonly int[] Speeds = [1, 4];
 
     protected override void Play()
     {
+        // A player spends seconds at the base and in the orders before his first battle, over which the warming
+        // that the game began at its start ends; the journey gets there at once, so it waits for it as he would.
+        CodeWarmer.Begin();
+        Assert.True(CodeWarmer.AwaitWarming(WarmingWait), "the battle code's warming to end");
         using (var opening = new TickWatch())
         {
             if (Level?.Split('-') is [var chapter, var level])
