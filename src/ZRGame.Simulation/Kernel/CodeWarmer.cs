@@ -20,6 +20,9 @@ public static class CodeWarmer
         | BindingFlags.DeclaredOnly;
 
     static readonly Lock gate = new();
+
+    /// <summary>Set once the warming begun by <see cref="Begin"/> has ended.</summary>
+    static readonly ManualResetEventSlim warmed = new();
     static Thread? warming;
     static bool warmedHere;
     static int compiled;
@@ -35,7 +38,17 @@ public static class CodeWarmer
         {
             if (warming != null)
                 return;
-            warming = new Thread(() => WarmTheBattlesCode(presentation is null ? [] : LoadableTypes(presentation)))
+            warming = new Thread(() =>
+            {
+                try
+                {
+                    WarmTheBattlesCode(presentation is null ? [] : LoadableTypes(presentation));
+                }
+                finally
+                {
+                    warmed.Set();
+                }
+            })
             {
                 Name = "Simulation warming",
                 IsBackground = true,
@@ -43,6 +56,24 @@ public static class CodeWarmer
             };
             warming.Start();
         }
+    }
+
+    /// <summary>
+    /// Waits, at a battle's set-up, until the warming begun by <see cref="Begin"/> has ended, for at most the given time;
+    /// true when it has, or when no warming was begun. A battle started within a
+    /// second or two of the game compiled its map's loading and its armies' making in its first ticks, some hundred
+    /// methods over a whole frame, where waiting here costs the set-up the same once.
+    /// </summary>
+    public static bool AwaitWarming(TimeSpan most)
+    {
+        Thread? begun;
+        lock (gate)
+            begun = warming;
+        if (begun is null || warmed.IsSet)
+            return true;
+        // The set-up waits on it now: it no longer gives way to every other thread.
+        begun.Priority = ThreadPriority.Normal;
+        return warmed.Wait(most);
     }
 
     /// <summary>
@@ -86,10 +117,30 @@ public static class CodeWarmer
 
     /// <summary>
     /// Compiles the types' methods, then those of the generic types that they keep or derive from and of their own
-    /// generics closed over classes; returns how many it compiled.
+    /// generics closed over classes, then the closed generics that all these call, as the class library's queries over
+    /// the battle's enumerations; returns how many it compiled.
     /// </summary>
-    public static int WarmWithTheirGenerics(List<Type> types) =>
-        Warm(types) + Warm(KeptGenerics(types).Concat(SharedGenerics(types)).Distinct());
+    public static int WarmWithTheirGenerics(List<Type> types)
+    {
+        int count = Warm(types);
+        var generics = KeptGenerics(types).Concat(SharedGenerics(types)).Distinct().ToList();
+        // The class library's generics that the types keep are met through the calls that reach them.
+        var own = types.Select(type => type.Assembly).ToHashSet();
+        var (called, holders) = CalledGenerics.ReachedFrom(
+            types.Concat(generics.Where(generic => own.Contains(generic.Assembly))).SelectMany(Compilable),
+            own
+        );
+        foreach (var method in called)
+            if (Compile(method))
+                count++;
+        return count + Warm(generics) + Warm(holders.Except(generics));
+    }
+
+    /// <summary>The methods of a type that <see cref="Warm"/> compiles, its class constructor among them.</summary>
+    internal static IEnumerable<MethodBase> Compilable(Type type) =>
+        type.ContainsGenericParameters
+            ? []
+            : type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(HasOwnBody);
 
     /// <summary>
     /// The generic types that the types' fields keep or that they derive from, each with the very type arguments that it
@@ -179,21 +230,14 @@ public static class CodeWarmer
     public static int Warm(IEnumerable<Type> types)
     {
         int count = 0;
-        foreach (var type in types)
-        {
-            if (type.ContainsGenericParameters)
-                continue;
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-                if (HasOwnBody(method) && Compile(method))
-                    count++;
-        }
+        foreach (var method in types.SelectMany(Compilable))
+            if (Compile(method))
+                count++;
         return count;
     }
 
-    // A class constructor runs once whatever it costs, and is left to the runtime.
     static bool HasOwnBody(MethodBase method) =>
         !method.IsAbstract
-        && method is not ConstructorInfo { IsStatic: true }
         && !method.ContainsGenericParameters
         && (method.MethodImplementationFlags & MethodImplAttributes.CodeTypeMask) == MethodImplAttributes.IL
         && (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) == 0
@@ -205,14 +249,24 @@ public static class CodeWarmer
         {
             // The runtime makes a method's entry on its first call, and a virtual method's lazily: before it has one,
             // preparing it compiles nothing, and a formation's placing of its units, a skill's update and every
-            // other override compiled in the tick that first called it all the same.
-            method.MethodHandle.GetFunctionPointer();
-            // Code shared by every reference type as argument is compiled for the arguments that it is given.
-            if (method.DeclaringType is { IsConstructedGenericType: true } generic)
-                RuntimeHelpers.PrepareMethod(
-                    method.MethodHandle,
-                    [.. generic.GenericTypeArguments.Select(argument => argument.TypeHandle)]
-                );
+            // other override compiled in the tick that first called it all the same. A class constructor is
+            // compiled here, never run: it runs where the battle first meets its class, as before.
+            if (method is not ConstructorInfo { IsStatic: true })
+                method.MethodHandle.GetFunctionPointer();
+            // Code shared by every reference type as argument is compiled for the arguments that it is given: those
+            // of its class, then its own.
+            RuntimeTypeHandle[] instantiation =
+            [
+                .. (
+                    method.DeclaringType is { IsConstructedGenericType: true } generic
+                        ? generic.GenericTypeArguments
+                        : []
+                )
+                    .Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+                    .Select(argument => argument.TypeHandle),
+            ];
+            if (instantiation.Length > 0)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
             else
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             Interlocked.Increment(ref compiled);

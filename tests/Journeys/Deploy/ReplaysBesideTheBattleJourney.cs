@@ -45,15 +45,40 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
     /// </summary>
     const int MostCompiledInATick = 30;
 
+    /// <summary>
+    /// The most methods that the battle's first tick, which reads the map, may compile on its own thread: the class
+    /// library's iterators over its numbers alone. It compiled 53 to 76, the map's queries over its own kinds of ground
+    /// and paths among them, in 6.8 to 10.5 ms of running in a debug build.
+    /// </summary>
+    const int MostCompiledInTheFirstTick = 20;
+
+    /// <summary>The longest that the journey waits for the warming, on a busy machine.</summary>
+    static readonly TimeSpan WarmingWait = TimeSpan.FromSeconds(60);
+
     /// <summary>The battle's speeds: normal, and the fastest that a replay plays at.</summary>
     static readonly int[] Speeds = [1, 4];
 
     protected override void Play()
     {
-        if (Level?.Split('-') is [var chapter, var level])
-            StartWithEveryTroop(int.Parse(chapter), int.Parse(level));
-        else
-            StartOnTheWallsClock();
+        // A player spends seconds at the base and in the orders before his first battle, over which the warming
+        // that the game began at its start ends; the journey gets there at once, so it waits for it as he would.
+        CodeWarmer.Begin();
+        Assert.True(CodeWarmer.AwaitWarming(WarmingWait), "the battle code's warming to end");
+        using (var opening = new TickWatch())
+        {
+            if (Level?.Split('-') is [var chapter, var level])
+                StartWithEveryTroop(int.Parse(chapter), int.Parse(level));
+            else
+                StartOnTheWallsClock();
+            opening.Stop();
+            Console.WriteLine(
+                $"Opening: {opening}; {opening.CompiledInTheFirstTick} methods compiled in the first tick"
+            );
+            Assert.True(
+                opening.CompiledInTheFirstTick <= MostCompiledInTheFirstTick,
+                $"the battle's first tick compiled {opening.CompiledInTheFirstTick} methods itself, where they are compiled before it"
+            );
+        }
         var alone = PlayAtEachSpeed();
         Console.WriteLine($"Alone: {alone}");
         Assert.True(

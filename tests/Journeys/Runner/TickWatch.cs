@@ -40,11 +40,16 @@ sealed class TickWatch : ITickObserver, IDisposable
     /// <summary>Watches every tick from now until disposed.</summary>
     public TickWatch()
     {
+        // Its own clocks, compiled on the battle's thread in the first tick, are no part of the battle.
+        WarmItself();
         before = TimeManager.Observer;
         TimeManager.Observer = this;
     }
 
     public int Ticks { get; private set; }
+
+    /// <summary>Methods that the warming had compiled ahead when the first tick began; -1 before it.</summary>
+    public int CompiledAheadOfTheFirstTick { get; private set; } = -1;
     public int Held { get; private set; }
     public double SlowestMilliseconds { get; private set; }
     public int Slow => ticks.Count(tick => tick.Milliseconds > SlowMilliseconds);
@@ -52,12 +57,18 @@ sealed class TickWatch : ITickObserver, IDisposable
     /// <summary>Methods that the battle's thread compiled inside its ticks; asked once stopped.</summary>
     public int CompiledInTicks => Inside(events.Seen.ToArray()).Sum(tick => tick.Compiled.Count);
 
+    /// <summary>Methods that the battle's thread compiled inside the first tick watched; asked once stopped.</summary>
+    public int CompiledInTheFirstTick =>
+        Inside(events.Seen.ToArray()).Select(tick => tick.Compiled.Count).FirstOrDefault();
+
     /// <summary>The most methods that the battle's thread compiled inside one tick.</summary>
     public int MostCompiledInATick =>
         Inside(events.Seen.ToArray()).Select(tick => tick.Compiled.Count).DefaultIfEmpty().Max();
 
     public void Began()
     {
+        if (CompiledAheadOfTheFirstTick < 0)
+            CompiledAheadOfTheFirstTick = CodeWarmer.Compiled;
         began = GC.CollectionCount(0);
         startedOnTheWall = DateTime.UtcNow;
         runningAt = ThreadClock.RunningMilliseconds();
@@ -135,7 +146,15 @@ sealed class TickWatch : ITickObserver, IDisposable
     public override string ToString() =>
         $"{Ticks} ticks, {Held} held a collection, {Slow} over {SlowMilliseconds} ms, the slowest {SlowestMilliseconds:0.0} ms; "
         + $"{GC.CollectionCount(0) - collectionsBefore} collections, {TickCollector.Brought - broughtBefore} brought between ticks, "
-        + $"{(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0} ms paused";
+        + $"{(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds:0} ms paused; "
+        + $"{CompiledAheadOfTheFirstTick} methods compiled ahead by the first tick";
+
+    void WarmItself()
+    {
+        CodeWarmer.Warm([typeof(TickWatch), typeof(ThreadClock)]);
+        ThreadClock.RunningMilliseconds();
+        ThreadClock.Id();
+    }
 
     readonly record struct Tick(
         int Number,

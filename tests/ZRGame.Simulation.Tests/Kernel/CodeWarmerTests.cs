@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime;
 
 namespace ZRGame.Simulation.Tests.Kernel;
@@ -5,9 +6,9 @@ namespace ZRGame.Simulation.Tests.Kernel;
 public sealed class CodeWarmerTests
 {
     [Fact]
-    public void Warming_compiles_a_types_methods_and_runs_none_of_its_class_constructors()
+    public void Warming_compiles_a_types_methods_and_class_constructors_and_runs_none_of_them()
     {
-        Assert.Equal(6, CodeWarmer.Warm([typeof(Counted), typeof(Initialised), typeof(Generic<>), typeof(Abstract)]));
+        Assert.Equal(8, CodeWarmer.Warm([typeof(Counted), typeof(Initialised), typeof(Generic<>), typeof(Abstract)]));
         Assert.Equal(0, classConstructorsRun);
 
         Assert.Equal(2, new Counted().Twice(1));
@@ -46,6 +47,47 @@ public sealed class CodeWarmerTests
         long after = JitInfo.GetCompiledMethodCount(currentThread: true);
 
         Assert.Equal((0, 9), (after - before, total));
+    }
+
+    /// <summary>
+    /// The class library's queries, spans and enumerations over the battle's own values are compiled for each of them on
+    /// its first call, and the map's loading compiled some fifty of them in a battle's first tick.
+    /// </summary>
+    [Fact]
+    public void Warming_compiles_the_library_generics_that_a_method_calls_over_its_own_values()
+    {
+        CodeWarmer.WarmWithTheirGenerics([
+            typeof(Querying),
+            typeof(Box),
+            .. typeof(Querying).GetNestedTypes(BindingFlags.NonPublic),
+        ]);
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int found = Querying.Boxes();
+        long after = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal((0, 10), (after - before, found));
+    }
+
+    enum Kind
+    {
+        Field,
+        Wood,
+        Town,
+    }
+
+    readonly record struct Box(Kind Kind, int Side);
+
+    static class Querying
+    {
+        public static int Boxes()
+        {
+            Box[] boxes =
+            [
+                .. Enum.GetValues<Kind>().Where(kind => kind != Kind.Field).Select(kind => new Box(kind, 5)),
+            ];
+            Span<Box> span = boxes;
+            return span.Length * span[0].Side + Array.Empty<Box>().Length;
+        }
     }
 
     abstract class Bound<TMeasured>
