@@ -80,6 +80,15 @@ sealed class TechnologyJourney : GameJourney
         Player.Step(2);
         Assert.False(details.unitProperyFold.ActiveInHierarchy);
         Look("technology-details-history");
+        // The open history meets the folded properties: a strip between them showed the model view behind.
+        var (properties, history) = (
+            details.unitPropertyBackground.ScreenArea,
+            details.unitHistoryBackground.ScreenArea
+        );
+        Assert.True(
+            Math.Abs(properties.YMin - history.YMax) <= 1,
+            $"the folded properties' foot at {properties.YMin:0} and the open history's top at {history.YMax:0}"
+        );
         Player.Tap("History/Fold");
         Player.Tap("Previous");
         Player.Step(2);
