@@ -184,6 +184,12 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
         m_folds = new PropertyFolds(FoldWidgets()) { HistoryMeetsProperties = true };
     }
 
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_folds.KeepMeeting();
+    }
+
     protected override void OnDestroy()
     {
         AndroidEscape.Release(Close);

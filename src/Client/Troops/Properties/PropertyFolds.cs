@@ -106,6 +106,24 @@ public sealed class PropertyFolds(FoldWidgets widgets)
         }
     }
 
+    /// <summary>
+    /// Keeps an open history meeting the folded properties when the screen changes shape under it: a taller canvas
+    /// opened the strip again.
+    /// </summary>
+    public void KeepMeeting()
+    {
+        if (
+            HistoryMeetsProperties
+            && !historyFoldActive
+            && ReachToTheFoldedProperties() is { } reach and > 0
+            && Math.Abs(widgets.HistoryBackground.Size.Y - reach) > ReachTolerance
+        )
+            SetHistoryPanel(open: true);
+    }
+
+    /// <summary>Canvas units within which the history counts as meeting the properties.</summary>
+    const float ReachTolerance = 0.01f;
+
     /// <summary>Both panels folded, as a closed screen leaves them.</summary>
     public void Reset() => (propertyFoldActive, historyFoldActive) = (false, false);
 
