@@ -101,6 +101,17 @@ public sealed class SmallCameraTests : InterfaceTest
     }
 
     [Fact]
+    public void A_board_under_a_camera_that_looks_down_keeps_its_forward_and_stays_at_its_centre()
+    {
+        camera.SceneObject.Rotation = Rotation.Look(-Vector3.UnitY, Vector3.UnitZ);
+        var board = new SceneObject("Board").AddComponent<CameraBoard>();
+        board.Init(new(1, 2, 3), Vector3.UnitZ, camera, Vector3.UnitY);
+        Player.Step(2);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, board.SceneObject.Forward) < 1e-4f);
+        Assert.Equal(new Vector3(1, 2, 3), board.SceneObject.Position);
+    }
+
+    [Fact]
     public void A_flight_reads_its_pose_against_its_root_and_calls_back_after_the_frame()
     {
         var root = new SceneObject("Rig") { Position = new(4, 5, 6) };
