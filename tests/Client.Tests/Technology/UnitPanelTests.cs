@@ -82,7 +82,13 @@ public sealed class UnitPanelTests : InterfaceTest
         details.unitHistoryFoldButton.Click();
         Assert.False(details.unitProperyFold.ActiveSelf);
         Assert.False(details.m_folds.historyFoldActive);
-        Assert.Equal(PropertyFolds.HistoryOpenHeight, details.unitHistoryBackground.Size.Y);
+        // Open, the history reaches up to the folded properties' foot.
+        var parent = details.unitHistoryBackground.SceneObject.Parent!.GetComponent<UIRect>()!;
+        Assert.Equal(
+            details.unitPropertyBackground.AreaIn(parent).YMin,
+            details.unitHistoryBackground.AreaIn(parent).YMax,
+            0.01f
+        );
 
         details.unitHistoryFoldButton.Click();
         Assert.True(details.m_folds.historyFoldActive);

@@ -84,7 +84,7 @@ sealed class BuildingLabelsClearJourney : GameJourney
                         if (other.GetUIRect().ScreenArea is var area && area.Overlaps(shown))
                             faults.Add($"{when}: the time left at {shown} covers the label {other.Path} at {area}");
                     foreach (var (building, _) in buildings)
-                        if (DepthInto(camera, building, shown) is var into and > 0)
+                        if (DepthInto(camera, building.GetSceneNode(), shown) is var into and > 0)
                             faults.Add($"{when}: {building.GetName()} reaches {into:0} pixels into the time left");
                 }
         foreach (var (building, label) in buildings)
@@ -101,7 +101,7 @@ sealed class BuildingLabelsClearJourney : GameJourney
             foreach (var other in OtherLabels())
                 if (other.GetUIRect().ScreenArea is var area && area.Overlaps(words))
                     faults.Add($"{when}: the name of {name} at {words} covers the label {other.Path} at {area}");
-            float into = DepthInto(camera, building, words);
+            float into = DepthInto(camera, building.GetSceneNode(), words);
             if (into > 0)
                 faults.Add($"{when}: {name} reaches {into:0} pixels into its name at {words}");
         }
@@ -147,11 +147,11 @@ sealed class BuildingLabelsClearJourney : GameJourney
     /// How many pixels up from the words' foot the building's drawn triangles reach inside the words' span, 0 when
     /// none overlaps them.
     /// </summary>
-    static float DepthInto(Camera camera, ZRBuilding3 building, Rect words)
+    internal static float DepthInto(Camera camera, SceneObject building, Rect words)
     {
         float deepest = 0;
         Span<Vector2> corners = stackalloc Vector2[3];
-        foreach (var renderer in building.GetSceneNode().GetComponentsInChildren<MeshRenderer>())
+        foreach (var renderer in building.GetComponentsInChildren<MeshRenderer>())
         {
             if (!renderer.SceneObject.ActiveInHierarchy || renderer.Mesh is not { } mesh)
                 continue;

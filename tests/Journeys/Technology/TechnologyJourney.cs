@@ -80,9 +80,33 @@ sealed class TechnologyJourney : GameJourney
         Player.Step(2);
         Assert.False(details.unitProperyFold.ActiveInHierarchy);
         Look("technology-details-history");
+        // The open history meets the folded properties: a strip between them showed the model view behind, and a
+        // taller screen, met while the history stood open, opened it again.
+        FoldsMeet(details, "as the history opens");
+        if (!Player.HasWindow)
+        {
+            var (width, height) = (Screen.Width, Screen.Height);
+            Screen.Resize(800, 600);
+            Player.Step(2);
+            FoldsMeet(details, "at 800x600");
+            Screen.Resize(width, height);
+            Player.Step(2);
+        }
         Player.Tap("History/Fold");
         Player.Tap("Previous");
         Player.Step(2);
+    }
+
+    static void FoldsMeet(UIWindowTechnologyUnitShow details, string when)
+    {
+        var (properties, history) = (
+            details.unitPropertyBackground.ScreenArea,
+            details.unitHistoryBackground.ScreenArea
+        );
+        Assert.True(
+            Math.Abs(properties.YMin - history.YMax) <= 1,
+            $"{when}: the folded properties' foot at {properties.YMin:0} and the open history's top at {history.YMax:0}"
+        );
     }
 
     void FormFromTheDetails()

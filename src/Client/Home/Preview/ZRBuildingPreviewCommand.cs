@@ -1,15 +1,14 @@
-using Client.Cameras;
 using Client.Home.Buildings;
 using ZRCommon;
 
 namespace Client.Home.Preview;
 
-/// <summary>The visited headquarters at its level, standing still, with its name and level over it.</summary>
+/// <summary>The visited headquarters at its level, standing still, with its name and level on a sign before it.</summary>
 public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
 {
     public const string CommandAnchor = ZRBuilding3Command.ModelAnchorName;
     public const string LabelParentName = "UIBuildingInfoAnchor";
-    static readonly Vector3 LabelScale = new(0.15f, 0.15f, 1);
+    static readonly Vector3 LabelScale = new(0.2f, 0.2f, 1);
     static readonly Vector3 LabelOffset = new(0, 0, -6);
 
     SceneObject? m_commandAnchor;
@@ -58,6 +57,7 @@ public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
             m_model!.Add(entity);
             entity.Idle();
         }
+        LaySign();
     }
 
     /// <summary>The label is filled once: a visit does not follow the visited player's later changes.</summary>
@@ -70,6 +70,12 @@ public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
         }
         var parent = SceneObject.FindInScene(LabelParentName);
         var label = template.Instantiate(parent);
+        // A canvas fits itself to the screen as it is added, over the pose and the size set before: it comes first, and
+        // the template's size comes back.
+        var rect = label.GetUIRect();
+        var (size, pivot) = (rect.Size, rect.Pivot);
+        label.AddComponent<Canvas>().Mode = CanvasMode.World;
+        (rect.Size, rect.Pivot) = (size, pivot);
         label.LocalScale = LabelScale;
         label.LocalRotation = Quaternion.Identity;
         if (m_commandAnchor is not null)
@@ -78,11 +84,36 @@ public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
         label.LocalPosition += LabelOffset;
         m_infoItem = label.GetComponent<UIBuildingInfoItem>();
         UpdateUI();
-        // Drawn in the world by the base's camera, and kept turned towards it.
-        label.AddComponent<Canvas>().Mode = CanvasMode.World;
         label.SetLayerRecursively(ZRGameLayer.Default);
-        var camera = ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera;
-        label.AddComponent<CameraBoard>().Init(label.Position, label.Forward, camera, Vector3.UnitY);
+    }
+
+    /// <summary>World units between the headquarters' front and the sign, and from the ground to the sign's face.</summary>
+    const float SignGap = 2;
+    const float SignLift = 0.2f;
+
+    /// <summary>
+    /// Lays the sign on the ground before the headquarters' front, reading from the base's camera: its storeys and
+    /// masts grow up and back with its levels, and over it they reached the screen's top.
+    /// </summary>
+    void LaySign()
+    {
+        if (
+            m_infoItem?.SceneObject is not { } sign
+            || m_sceneNode.RenderBounds() is not { } box
+            || ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera?.SceneObject is not { } eye
+        )
+            return;
+        m_infoItem.SetOneLine(true);
+        var ahead = eye.Forward;
+        float yaw = MathF.Atan2(ahead.X, ahead.Z);
+        // Lying face up, its top away from the camera.
+        sign.Rotation =
+            Quaternion.CreateFromYawPitchRoll(yaw, 0, 0) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        float depth = sign.GetUIRect().Size.Y * sign.WorldScale.Y;
+        var toward = -new Vector3(ahead.X, 0, ahead.Z) / MathF.Max(1e-5f, new Vector2(ahead.X, ahead.Z).Length());
+        var front = box.Center + toward * (Math.Abs(toward.X) * box.Extents.X + Math.Abs(toward.Z) * box.Extents.Z);
+        float ground = m_commandAnchor?.Position.Y ?? m_sceneNode.Position.Y;
+        sign.Position = new Vector3(front.X, ground + SignLift, front.Z) + toward * (SignGap + depth / 2);
     }
 
     public void UpdateUI() => m_infoItem?.SetBuildingInfo(GetName(), GetLevel());

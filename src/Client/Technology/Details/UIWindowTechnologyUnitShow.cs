@@ -181,7 +181,13 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
             PropertyPanelMember.TechnologyUnit,
             FoldedBlock(weatherIconAnchor.RequireComponent<UICopy>())
         );
-        m_folds = new PropertyFolds(FoldWidgets());
+        m_folds = new PropertyFolds(FoldWidgets()) { HistoryMeetsProperties = true };
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        m_folds.KeepMeeting();
     }
 
     protected override void OnDestroy()

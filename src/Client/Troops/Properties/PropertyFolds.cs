@@ -37,6 +37,12 @@ public sealed class PropertyFolds(FoldWidgets widgets)
     /// <summary>The heights the next fold or unfold takes; a screen whose panels hold less sets its own.</summary>
     public Heights Sizes { get; set; } = Standard;
 
+    /// <summary>
+    /// The open history reaches up to the folded property panel's foot, for panels that stand apart: at fixed heights
+    /// the view behind showed in the strip between them, taller the taller the screen.
+    /// </summary>
+    public bool HistoryMeetsProperties { get; init; }
+
     /// <summary>True while the property panel is folded.</summary>
     public bool propertyFoldActive { get; private set; }
 
@@ -100,6 +106,24 @@ public sealed class PropertyFolds(FoldWidgets widgets)
         }
     }
 
+    /// <summary>
+    /// Keeps an open history meeting the folded properties when the screen changes shape under it: a taller canvas
+    /// opened the strip again.
+    /// </summary>
+    public void KeepMeeting()
+    {
+        if (
+            HistoryMeetsProperties
+            && !historyFoldActive
+            && ReachToTheFoldedProperties() is { } reach and > 0
+            && Math.Abs(widgets.HistoryBackground.Size.Y - reach) > ReachTolerance
+        )
+            SetHistoryPanel(open: true);
+    }
+
+    /// <summary>Canvas units within which the history counts as meeting the properties.</summary>
+    const float ReachTolerance = 0.01f;
+
     /// <summary>Both panels folded, as a closed screen leaves them.</summary>
     public void Reset() => (propertyFoldActive, historyFoldActive) = (false, false);
 
@@ -112,11 +136,29 @@ public sealed class PropertyFolds(FoldWidgets widgets)
 
     void SetHistoryPanel(bool open)
     {
-        widgets.HistoryBackground.Size = new Vector2(PanelWidth, open ? Sizes.HistoryOpen : Sizes.HistoryClosed);
+        float height = open ? Sizes.HistoryOpen : Sizes.HistoryClosed;
         float area = open ? Sizes.HistoryAreaOpen : Sizes.HistoryAreaClosed;
+        if (open && HistoryMeetsProperties && ReachToTheFoldedProperties() is { } reach and > 0)
+            (height, area) = (reach, Math.Max(0, area + reach - height));
+        widgets.HistoryBackground.Size = new Vector2(PanelWidth, height);
         widgets.HistoryArea.Size = new Vector2(HistoryAreaWidth, area);
         // An area with no room would still draw its text over the header.
         widgets.HistoryArea.SceneObject.SetActive(area > 0);
         widgets.HistoryArrow.LocalEulerAngles = new Vector3(0, 0, open ? 180 : 0);
+    }
+
+    /// <summary>
+    /// How tall the history stands from its foot to the folded property panel's foot, in their parent's units; null
+    /// when the two have no common parent. The history grows up from its foot, and the properties hang from their top.
+    /// </summary>
+    float? ReachToTheFoldedProperties()
+    {
+        if (
+            widgets.HistoryBackground.SceneObject.Parent?.GetComponent<UIRect>() is not { } parent
+            || widgets.PropertyBackground.SceneObject.Parent != parent.SceneObject
+        )
+            return null;
+        float top = widgets.PropertyBackground.AreaIn(parent).YMax - Sizes.PropertyClosed;
+        return top - widgets.HistoryBackground.AreaIn(parent).YMin;
     }
 }
