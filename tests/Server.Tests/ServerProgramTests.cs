@@ -624,7 +624,6 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("file data", "is a file, not a folder")]
     [InlineData("read-only data", "cannot be written: Read-only file system")]
     [InlineData("later database", "was written by version 99.0.0 of the server, and this one is")]
-    [InlineData("damaged database", "is damaged (")]
     [InlineData("port out of range", "--port takes a port from 0 to 65535, 0 for the folder's own, not \"70000\".")]
     [InlineData("unknown option", "Unrecognized command or argument '--prot'")]
     public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
@@ -673,10 +672,10 @@ public sealed class ServerProgramTests : IDisposable
         // Each start but the tables' own is given sound tables, so that it is stopped by its own mistake alone.
         string[] tables = ["--tables", Path.Combine(folder, "conf", TablePack)];
         string stored = Path.Combine(folder, "stored");
-        byte[]? database = mistake is "later database" or "damaged database" ? StoredDatabase(stored, mistake) : null;
+        byte[]? database = mistake == "later database" ? StoredDatabase(stored) : null;
         string[] arguments = mistake switch
         {
-            "later database" or "damaged database" => ["--data", stored, .. tables],
+            "later database" => ["--data", stored, .. tables],
             "port out of range" => ["--data", Path.Combine(folder, "mistaken"), "--port", "70000", .. tables],
             "unknown option" => ["--data", Path.Combine(folder, "mistaken"), "--prot", "8080", .. tables],
             "content" =>
@@ -726,10 +725,10 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     /// <summary>
-    /// A database with a save in it, as a later version of the program left it, or with a page of it damaged: the
-    /// program used to serve on either, and write saves back without what it could not read.
+    /// A database with saves in it, as a later version of the program left it: the program used to serve on it, and
+    /// write the saves back without what it could not read.
     /// </summary>
-    static byte[] StoredDatabase(string data, string mistake)
+    static byte[] StoredDatabase(string data)
     {
         string path = ServerFolder.FileIn(data, ServerFolder.DatabaseFile);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -737,23 +736,15 @@ public sealed class ServerProgramTests : IDisposable
         {
             connection.Open();
             using var fill = connection.CreateCommand();
-            fill.CommandText = $"""
+            fill.CommandText = """
                 CREATE TABLE kept (body TEXT);
                 WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 2000)
                 INSERT INTO kept SELECT printf('save %d', i) FROM n;
-                PRAGMA user_version = {(mistake == "later database" ? 99_000_000 : 0)};
+                PRAGMA user_version = 99000000;
                 """;
             fill.ExecuteNonQuery();
         }
-        byte[] bytes = File.ReadAllBytes(path);
-        if (mistake == "damaged database")
-        {
-            // Past the first pages, in the rows of the table: the file still opens.
-            const int Page = 4096;
-            bytes.AsSpan(5 * Page + 100, 300).Fill(0x55);
-            File.WriteAllBytes(path, bytes);
-        }
-        return bytes;
+        return File.ReadAllBytes(path);
     }
 
     /// <summary>

@@ -70,15 +70,23 @@ sealed class Database : IDisposable
         $"{stamp / PartBound / PartBound}.{stamp / PartBound % PartBound}.{stamp % PartBound}";
 
     /// <summary>
-    /// Refuses a damaged file before anything is written to it, where the server would have served until a player's
-    /// request met the damage, and then written on around it.
+    /// Tells the operator at the start of a file damaged in places: the accounts whose rows lie there are refused, each
+    /// with a line, and the rest are served, so the first word of it should not wait for one of those players.
     /// </summary>
     static void CheckSound(Sql sql, string path)
     {
-        var found = sql.Query("PRAGMA quick_check(3)", row => row.GetString(0));
+        List<string> found;
+        try
+        {
+            found = sql.Query("PRAGMA quick_check(3)", row => row.GetString(0));
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            found = [error.Message];
+        }
         if (found is not ["ok"])
-            throw new IOException(
-                $"{path} is damaged ({string.Join("; ", found).ReplaceLineEndings("; ")}), so the server leaves it as it is: restore it from a copy, or mend it with SQLite's recovery."
+            AppLog.Error(
+                $"Server: {path} is damaged ({string.Join("; ", found).ReplaceLineEndings("; ")}): the players whose saves lie there are refused, and the rest are served; restore it from a copy, or mend it with SQLite's recovery"
             );
     }
 
