@@ -28,6 +28,7 @@ static class Program
         {
             Description =
                 "HTTP port on loopback; by default the one that the data folder last used, or else a free one.",
+            CustomParser = result => Whole(result, "--port", "a port from 0 to 65535, 0 for the folder's own"),
         };
         Option<string> tables = new("--tables")
         {
@@ -47,6 +48,7 @@ static class Program
             Description =
                 $"Seconds that a connection may send nothing before it is closed; the game sends a keep-alive every {Connection.KeepAliveSeconds}.",
             DefaultValueFactory = _ => (ushort)ServerOptions.DefaultQuietLimit.TotalSeconds,
+            CustomParser = result => Whole(result, "--quiet-limit", "whole seconds up to 65535"),
         };
 
         RootCommand command = new("The Salient server.") { data, port, tables, content, name, dev, quiet };
@@ -56,10 +58,12 @@ static class Program
                 try
                 {
                     ReadSettings();
+                    string folder = NamedFolder(parsed.GetRequiredValue(data));
+                    bool fresh = !File.Exists(ServerFolder.FileIn(folder, ServerFolder.DatabaseFile));
                     var battles = BattleFiles.Beside(parsed.GetValue(tables) ?? FindTablePack());
                     var options = new ServerOptions
                     {
-                        DataFolder = NamedFolder(parsed.GetRequiredValue(data)),
+                        DataFolder = folder,
                         Tables = LocalServer.LoadTables(battles.Tables),
                         Battles = battles,
                         Port = parsed.GetValue(port),
@@ -67,7 +71,7 @@ static class Program
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                     };
-                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), stop);
+                    await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), fresh, stop);
                     return 0;
                 }
                 catch (Exception error) when (IsMistakenStart(error))
@@ -77,9 +81,29 @@ static class Program
                 }
             }
         );
+        var parsed = command.Parse(args);
+        // One line on the error output, where the parser would print its help after the errors on the standard output,
+        // which a script that starts the server reads for the server's address.
+        if (parsed.Errors.Count > 0)
+        {
+            Console.Error.WriteLine(
+                $"The server cannot start: {string.Join(" ", parsed.Errors.Select(error => error.Message).Distinct())} See --help."
+            );
+            return Task.FromResult(1);
+        }
         // The signals are this program's own: the parser's handling of them cannot take a second signal during a stop,
         // and leaves the runtime's to one after it.
-        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return parsed.InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    /// <summary>Reads a whole number that fits its option, or names the option and what it takes.</summary>
+    static ushort Whole(System.CommandLine.Parsing.ArgumentResult result, string option, string takes)
+    {
+        string given = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+        if (ushort.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out ushort value))
+            return value;
+        result.AddError($"{option} takes {takes}, not \"{given}\".");
+        return 0;
     }
 
     /// <summary>What stops a start, with the system's own words for it, rather than a server that half works.</summary>
@@ -106,7 +130,8 @@ static class Program
     /// <summary>How long a stop asked for by the operator's signal may take before the process is ended anyway.</summary>
     internal static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(30);
 
-    static async Task ServeAsync(ServerOptions options, string? name, CancellationToken stop)
+    /// <param name="fresh">Whether the folder held no database: a mistyped folder would greet the players as strangers.</param>
+    static async Task ServeAsync(ServerOptions options, string? name, bool fresh, CancellationToken stop)
     {
         // Opened once the folder is claimed, so that a second program never writes to the first one's log, and closed
         // after the server, so that it keeps what the server tells as it starts and as it stops.
@@ -135,6 +160,13 @@ static class Program
                 Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
                 Console.Error.WriteLine($"Log: {log!.FilePath}");
                 AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
+                if (fresh)
+                {
+                    string afresh =
+                        $"Server: {Path.GetFullPath(options.DataFolder)} held no database, so the server starts afresh there, with no players";
+                    AppLog.Info(afresh);
+                    ServerLog.Tell(afresh);
+                }
                 if (EndedWithoutItsStop(log.LastLineBefore))
                     AppLog.Info(CutShortLine);
                 await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

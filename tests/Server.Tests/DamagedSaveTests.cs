@@ -109,6 +109,8 @@ public sealed class DamagedSaveTests : IDisposable
             })
         );
 
+        // The start tells of the damage before any of its players meets it.
+        program.WaitForLine($"Server: {database} is damaged (", TimeSpan.FromSeconds(30));
         Assert.Throws<InvalidOperationException>(() => LogIn("marked"));
         var readable = others.Where(other => Reads(database, other.Id)).ToList();
         Assert.NotEmpty(readable);

@@ -523,6 +523,43 @@ public sealed class ReplayTests : ServerTest
         return (stars, battle.Game.GetRecordSave()!);
     }
 
+    /// <summary>
+    /// A raid still owed, as one that a start fights for the run before, is filed before another is claimed: a claim in
+    /// the meantime shared its note, was filed with it as one raid, and spent the garrison's wait for nothing.
+    /// </summary>
+    [Fact]
+    public void ARaidDueWhileOneIsOwedWaitsForTheNextLogin()
+    {
+        var defender = LogIn("owed");
+        SaveDefence(defender, new System.Random(3));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        int? last = null;
+        Running.Administer(store =>
+        {
+            last = store.PvP.LastRaid(defender.Id);
+            store.PvP.OweRaid(defender.Id);
+        });
+        Wait(TimeSpan.FromHours(9));
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        bool stillOwed = false;
+        Running.Administer(store =>
+        {
+            Assert.Equal(last, store.PvP.LastRaid(defender.Id));
+            // Filed now, as the start's fight would file it.
+            stillOwed = store.PvP.PayRaid(defender.Id);
+        });
+        Assert.True(stillOwed);
+
+        Assert.Equal(0, defender.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => defender.Ask((gate, done) => gate.PlayerDataUpdate(done)) == 0 && defender.Save.pvpLogs.Count > 0,
+                Patience
+            )
+        );
+        Assert.Single(defender.Save.pvpLogs);
+    }
+
     [Fact]
     public async Task AGarrisonLeftAloneIsRaidedAndItsReportReplaysAsItWasFiled()
     {

@@ -270,6 +270,9 @@ public sealed class ServerProgramTests : IDisposable
         Assert.Equal(0, first.ExitCode);
         Assert.Contains("The server has stopped.", told);
         Assert.DoesNotContain("[Error]", told);
+        // A first start says that it starts afresh, as a mistyped folder would; one on the players' saves does not.
+        const string Afresh = "held no database, so the server starts afresh there, with no players";
+        Assert.Contains($"Server: {Path.GetFullPath(data)} {Afresh}", told);
         player.PumpUntil(() => player.Disconnected);
         // The stop closes the line cleanly, where it used to cut it, and the game's log read a failed connection.
         Assert.EndsWith(": the server closed the connection", player.Gate.GetLostCause());
@@ -290,6 +293,7 @@ public sealed class ServerProgramTests : IDisposable
             second.Kill();
             second.WaitForExit();
         }
+        Assert.DoesNotContain(Afresh, second.StandardError.ReadToEnd());
     }
 
     /// <summary>
@@ -619,6 +623,9 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("blank data", "--data names no folder")]
     [InlineData("file data", "is a file, not a folder")]
     [InlineData("read-only data", "cannot be written: Read-only file system")]
+    [InlineData("later database", "was written by version 99.0.0 of the server, and this one is")]
+    [InlineData("port out of range", "--port takes a port from 0 to 65535, 0 for the folder's own, not \"70000\".")]
+    [InlineData("unknown option", "Unrecognized command or argument '--prot'")]
     public void AMistakenStartIsToldAndEndsAtOnce(string mistake, string told)
     {
         if (mistake == "read-only data" && Mounts.Refused is not null)
@@ -664,8 +671,13 @@ public sealed class ServerProgramTests : IDisposable
         File.WriteAllBytes(junk, Noise(1, 64));
         // Each start but the tables' own is given sound tables, so that it is stopped by its own mistake alone.
         string[] tables = ["--tables", Path.Combine(folder, "conf", TablePack)];
+        string stored = Path.Combine(folder, "stored");
+        byte[]? database = mistake == "later database" ? StoredDatabase(stored) : null;
         string[] arguments = mistake switch
         {
+            "later database" => ["--data", stored, .. tables],
+            "port out of range" => ["--data", Path.Combine(folder, "mistaken"), "--port", "70000", .. tables],
+            "unknown option" => ["--data", Path.Combine(folder, "mistaken"), "--prot", "8080", .. tables],
             "content" =>
             [
                 "--data",
@@ -695,11 +707,44 @@ public sealed class ServerProgramTests : IDisposable
                 RedirectStandardError = true,
             }
         )!;
-        string error = program.StandardError.ReadToEnd();
-        Assert.True(program.WaitForExit(Patience), "the program did not end");
+        var errorOutput = program.StandardError.ReadToEndAsync();
+        // One that serves on its mistake is stopped, so that the test fails rather than waits for it.
+        bool ended = program.WaitForExit(Patience);
+        if (!ended)
+            program.Kill();
+        program.WaitForExit();
+        Assert.True(ended, "the program did not end");
+        string error = errorOutput.Result;
         Assert.Equal((1, ""), (program.ExitCode, program.StandardOutput.ReadToEnd()));
         Assert.StartsWith("The server cannot start: ", error, StringComparison.Ordinal);
         Assert.Contains(told, error, StringComparison.Ordinal);
+        Assert.Single(error.TrimEnd().Split('\n'));
+        // The saves stay as they were, to be opened by the right version or mended.
+        if (database is not null)
+            Assert.Equal(database, File.ReadAllBytes(ServerFolder.FileIn(stored, ServerFolder.DatabaseFile)));
+    }
+
+    /// <summary>
+    /// A database with saves in it, as a later version of the program left it: the program used to serve on it, and
+    /// write the saves back without what it could not read.
+    /// </summary>
+    static byte[] StoredDatabase(string data)
+    {
+        string path = ServerFolder.FileIn(data, ServerFolder.DatabaseFile);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var fill = connection.CreateCommand();
+            fill.CommandText = """
+                CREATE TABLE kept (body TEXT);
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 2000)
+                INSERT INTO kept SELECT printf('save %d', i) FROM n;
+                PRAGMA user_version = 99000000;
+                """;
+            fill.ExecuteNonQuery();
+        }
+        return File.ReadAllBytes(path);
     }
 
     /// <summary>

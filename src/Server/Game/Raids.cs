@@ -23,6 +23,10 @@ static class Raids
         var save = new StoredSave(store, accountId, tables).Save;
         if (Garrison.Current(save) is null || Defence(store, accountId) is not { } defence)
             return null;
+        // One owed is fought first, as a start fights what the last run left: a claim meanwhile would share its note
+        // and be filed with it as one raid, its wait spent for nothing. It stays due until the next login.
+        if (store.PvP.IsRaidOwed(accountId))
+            return null;
         int? last = store.PvP.LastRaid(accountId);
         // A raid stamped later than now came under a clock that has since been set back: the wait starts again now.
         if (last > now)

@@ -23,13 +23,26 @@ sealed class Database : IDisposable
         try
         {
             sql = new Sql(path);
+            CheckSound(sql, path);
+            int writtenBy = sql.Number("PRAGMA user_version") ?? 0;
+            if (writtenBy > BuildStamp)
+                throw new IOException(
+                    $"{path} was written by version {VersionOf(writtenBy)} of the server, and this one is {VersionOf(BuildStamp)}: it would lose what it does not know of the saves, so it leaves them as they are. Start version {VersionOf(writtenBy)} or a later one."
+                );
             sql.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY");
             store = new Store(sql);
+            if (writtenBy < BuildStamp && !sql.IsReadOnly)
+                sql.Execute($"PRAGMA user_version = {BuildStamp}");
         }
         catch (SqliteException error)
         {
             sql?.Dispose();
             throw new IOException($"{path} cannot be opened: {error.Message}", error);
+        }
+        catch
+        {
+            sql?.Dispose();
+            throw;
         }
         // Opened for reading alone, the server would start, and then refuse every change that its players made.
         if (sql.IsReadOnly)
@@ -40,6 +53,41 @@ sealed class Database : IDisposable
 
         thread = new Thread(Work) { Name = "Server database", IsBackground = true };
         thread.Start();
+    }
+
+    /// <summary>
+    /// The latest build that wrote the database, in its header: a save section read by an earlier build, which does not
+    /// know the fields that a later one added at its end, would be written back without them.
+    /// </summary>
+    static int BuildStamp { get; } = StampOf(Version.Parse(ZRData.Protocol.GameVersion.Current));
+
+    const int PartBound = 1000;
+
+    static int StampOf(Version version) =>
+        (version.Major * PartBound + int.Max(version.Minor, 0)) * PartBound + int.Max(version.Build, 0);
+
+    static string VersionOf(int stamp) =>
+        $"{stamp / PartBound / PartBound}.{stamp / PartBound % PartBound}.{stamp % PartBound}";
+
+    /// <summary>
+    /// Tells the operator at the start of a file damaged in places: the accounts whose rows lie there are refused, each
+    /// with a line, and the rest are served, so the first word of it should not wait for one of those players.
+    /// </summary>
+    static void CheckSound(Sql sql, string path)
+    {
+        List<string> found;
+        try
+        {
+            found = sql.Query("PRAGMA quick_check(3)", row => row.GetString(0));
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            found = [error.Message];
+        }
+        if (found is not ["ok"])
+            AppLog.Error(
+                $"Server: {path} is damaged ({string.Join("; ", found).ReplaceLineEndings("; ")}): the players whose saves lie there are refused, and the rest are served; restore it from a copy, or mend it with SQLite's recovery"
+            );
     }
 
     /// <summary>

@@ -68,6 +68,9 @@ public sealed class PvPStore
     internal bool PayRaid(int accountId) =>
         sql.Number("DELETE FROM owed_raids WHERE account_id = $1 RETURNING 1", accountId) != null;
 
+    internal bool IsRaidOwed(int accountId) =>
+        sql.Number("SELECT 1 FROM owed_raids WHERE account_id = $1", accountId) != null;
+
     internal List<int> OwedRaids() => sql.Query("SELECT account_id FROM owed_raids", row => row.GetInt32(0));
 
     /// <summary>The names of the made-up garrisons that the account has been offered.</summary>

@@ -26,6 +26,7 @@ public sealed class ProgramAlone : IDisposable
     readonly ConcurrentQueue<string> written = new();
     readonly int quietSeconds;
     readonly bool mounted;
+    readonly bool dev;
     Process? server;
 
     public ProgramAlone()
@@ -37,9 +38,11 @@ public sealed class ProgramAlone : IDisposable
     /// administrator's rights.
     /// </param>
     /// <param name="rows">Adds rows of a test's own to the tables that the program serves.</param>
-    internal ProgramAlone(int quietSeconds, long? diskBytes = null, Action<ConfBuilder>? rows = null)
+    /// <param name="dev">Whether the developer's commands are served, as the one that moves the clock on.</param>
+    internal ProgramAlone(int quietSeconds, long? diskBytes = null, Action<ConfBuilder>? rows = null, bool dev = false)
     {
         this.quietSeconds = quietSeconds;
+        this.dev = dev;
         if (diskBytes is { } size)
         {
             Directory.CreateDirectory(DataFolder);
@@ -193,6 +196,7 @@ public sealed class ProgramAlone : IDisposable
                     Path.Combine(folder, "conf", TablePack),
                     "--quiet-limit",
                     $"{quietSeconds}",
+                    .. (string[])(dev ? ["--dev"] : []),
                 ]
             )
             {
