@@ -72,7 +72,7 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
 
     public void ShowSceneCamera() => m_blurrrrCamera.ShowSceneCamera();
 
-    /// <summary>A pack below its headquarters level shows as locked, whatever the player's bought set says.</summary>
+    /// <summary>A pack below its headquarters level shows as locked, whatever the player's bought set says; one on offer says that it is not sold for money.</summary>
     public void InitGiftInfo()
     {
         if (m_viewGiftItem is not { } pack)
@@ -96,6 +96,9 @@ public sealed class UIWindowNewbieGiftBag : UIWindowExit
         }
         else if (!unlocked)
             newbiebagUnlockLevel.Show(Texts.GetGlobal("IapPackage_Lable_NeedHQLevel", pack.UnlockBaseLevel));
+        else
+            // The shop's price button leads here, and the window offers no purchase: it says why, as a medal pack does.
+            newbiebagDsc.Show(language.GetText("G_RecruitPackage_Lable_NotSold"));
     }
 
     /// <summary>A list with any fault shows no reward at all.</summary>
