@@ -83,7 +83,7 @@ public sealed partial class ClassicResultScreens
             .Named("Image_Single")
             .At(Alignment.MiddleCenter, 18, 0, 32, 54);
 
-        ClassicItems.StatisticsPanel(root, "StatisticsPanel");
+        ClassicItems.StatisticsPanel(root, ResultParts.StatisticsPanel);
         var buttons = root.With<Animator>();
         buttons.AddState("Idle").When(GameUISettlementAnim.ButtonParameter, true, "Buttons");
         buttons

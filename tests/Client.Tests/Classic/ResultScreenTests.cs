@@ -25,6 +25,25 @@ public sealed class ResultScreenTests : InterfaceTest
                 .Select(node => node.GetComponent<Label>()!.Text),
         ];
 
+    /// <summary>Each screen that finds its parts by name finds every one in its template.</summary>
+    [Fact]
+    public void Each_screen_finds_every_part_that_it_binds_by_name()
+    {
+        using var log = new ZRLibrary.Logging.LogCapture();
+        Screen<GameUISettlement1>(ClassicResult.Second).RefreshUI();
+        Screen<GameUISettlement2>(ClassicResult.Reward).RefreshUI();
+        Screen<GameUISettlement3>(ClassicResult.Statistics).RefreshUI();
+        Screen<GameUISettlement4>(ClassicResult.Evaluation).RefreshUI();
+        Assert.Empty(log.Errors);
+        foreach (var result in (ClassicResult[])[ClassicResult.Second, ClassicResult.Reward])
+            Assert.NotNull(
+                BuiltInResources
+                    .Load<Template>(ClassicResults.TemplateOf(result))!
+                    .Instantiate(Canvases.Main.Object)
+                    .Find(ResultParts.StatisticsPanel)
+            );
+    }
+
     [Fact]
     public void The_first_screen_shows_one_view_and_signs_only_its_medals()
     {
