@@ -32,9 +32,28 @@ public sealed class ResultScreenTests : InterfaceTest
         using var log = new ZRLibrary.Logging.LogCapture();
         Screen<GameUISettlement1>(ClassicResult.Second).RefreshUI();
         Screen<GameUISettlement2>(ClassicResult.Reward).RefreshUI();
-        Screen<GameUISettlement3>(ClassicResult.Statistics).RefreshUI();
+        var statistics = Screen<GameUISettlement3>(ClassicResult.Statistics);
+        statistics.RefreshUI();
         Screen<GameUISettlement4>(ClassicResult.Evaluation).RefreshUI();
         Assert.Empty(log.Errors);
+        const string own = $"{GameUISettlement3.StatisticsInfo}/{GameUISettlement3.SelfSide}";
+        const string list = $"{GameUISettlement3.ListViewport}/{GameUISettlement3.ListContent}";
+        Assert.NotNull(
+            statistics
+                .SceneObject.Find(
+                    $"{own}/{GameUISettlement3.ArmyList}/{list}/{GameUISettlement3.ArmyIcon}/{GameUISettlement3.ArmyIconPicture}"
+                )
+                ?.GetComponent<Image>()
+        );
+        var killRow = statistics.SceneObject.Find(
+            $"{own}/{GameUISettlement3.KillList}/{list}/{GameUISettlement3.KillRow}"
+        )!;
+        Assert.Equal(
+            2,
+            killRow
+                .DescendantsAndSelf()
+                .Count(node => node.Name == GameUIUnitKillInfo.IconPicture && node.GetComponent<Image>() is not null)
+        );
         foreach (var result in (ClassicResult[])[ClassicResult.Second, ClassicResult.Reward])
             Assert.NotNull(
                 BuiltInResources
