@@ -16,78 +16,140 @@ public sealed partial class ClassicResultScreens
     static void Reward(GameUISettlement2 screen, Panel root)
     {
         ClassicKit.Sheet(root);
-        ClassicKit.Button(root, "Button_Continus", "Classic_Result_Continue", screen.OnClickContinus, 120);
+        ClassicKit.Button(root, ResultParts.ContinueButton, "Classic_Result_Continue", screen.OnClickContinus, 120);
         ClassicKit.Button(
             root,
-            "Button_STATISTICS",
+            ResultParts.StatisticsButton,
             "Classic_Result_Statistics",
             screen.OnStatistics,
             -120,
             primary: false
         );
 
-        var complete = ClassicKit.Part(root, "MissionComplete", 0, 30, 760, 420);
-        var title = complete.Group("Image_MissionComplete").At(Alignment.MiddleCenter, 0, 170, 720, 56);
+        var complete = ClassicKit.Part(root, ResultParts.Complete, 0, 30, 760, 420);
+        var title = complete.Group(GameUISettlement2.TitleImage).At(Alignment.MiddleCenter, 0, 170, 720, 56);
         ClassicKit.Title(title, "Classic_Result_Complete", 0);
-        ClassicKit.Amount(complete, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text_EXP", -240, 110, 230);
-        ClassicKit.Amount(complete, "Image_Medal", Emblems.Medal, "Classic_Result_Medals", "Text_EXP", 0, 110, 230);
-        ClassicKit.Amount(complete, "Image_Money", Emblems.Money, "Classic_Result_Money", "Text_EXP", 240, 110, 230);
-        Plays(complete, "Title", TitleSeconds, new GameUIMissionCompleteAnim(), "Image_MissionComplete");
+        ClassicKit.Amount(
+            complete,
+            ResultParts.Exp,
+            Emblems.Experience,
+            "Classic_Result_Exp",
+            ResultParts.AmountFigure,
+            -240,
+            110,
+            230
+        );
+        ClassicKit.Amount(
+            complete,
+            ResultParts.Medal,
+            Emblems.Medal,
+            "Classic_Result_Medals",
+            ResultParts.AmountFigure,
+            0,
+            110,
+            230
+        );
+        ClassicKit.Amount(
+            complete,
+            ResultParts.Money,
+            Emblems.Money,
+            "Classic_Result_Money",
+            ResultParts.AmountFigure,
+            240,
+            110,
+            230
+        );
+        Plays(complete, "Title", TitleSeconds, new GameUIMissionCompleteAnim(), GameUISettlement2.TitleImage);
 
-        var page1 = ClassicKit.Part(complete, "Page1", 0, -60, 760, 220);
+        var page1 = ClassicKit.Part(complete, ResultParts.FirstPage, 0, -60, 760, 220);
         for (int row = 1; row <= 3; row++)
         {
             var line = page1
                 .Picture(ClassicSprites.EliteMedals[row - 1])
-                .Named($"Image_{row}")
+                .Named(GameUISettlement2.EliteRow(row))
                 .At(Alignment.MiddleCenter, -280, 112 - row * 56, 40, 40);
             line.Inside.Text("Classic_Elite_Task", TextLook.Body)
-                .Named("Text")
+                .Named(GameUISettlement2.RowText)
                 .At(Alignment.MiddleLeft, 56, 0, 480, 32)
                 .OneLine();
-            line.Inside.Icon(Icons.Check, 28, Palette.Good).Named("Image").At(Alignment.MiddleLeft, 560, 0, 28, 28);
+            line.Inside.Icon(Icons.Check, 28, Palette.Good)
+                .Named(GameUISettlement2.RowMark)
+                .At(Alignment.MiddleLeft, 560, 0, 28, 28);
         }
         Plays(page1, "Show", PageSeconds, new GameUIMCPage1Ani(), "");
 
-        var page2 = ClassicKit.Part(complete, "Page2", 0, -60, 760, 220);
+        var page2 = ClassicKit.Part(complete, ResultParts.SecondPage, 0, -60, 760, 220);
         for (int task = 1; task <= 3; task++)
         {
             float x = (task - 2) * 220;
             var text = page2
                 .Text($"G_battle_preview_target{task}", TextLook.Body)
-                .Named($"Text_Title{task}")
+                .Named(GameUISettlement2.TaskTitle(task))
                 .At(Alignment.MiddleCenter, x, -40, 200, 64)
                 .Centered();
-            text.Inside.Icon(Icons.Check, 28, Palette.Good).Named("Image").At(Alignment.UpperCenter, 0, 36, 28, 28);
-            page2.Picture(Emblems.StarEmpty).Named($"Image{task}").At(Alignment.MiddleCenter, x, 48, 72, 72);
-            page2.Picture(Emblems.Star).Named($"Image{task}_Light").At(Alignment.MiddleCenter, x, 48, 72, 72);
+            text.Inside.Icon(Icons.Check, 28, Palette.Good)
+                .Named(GameUISettlement2.RowMark)
+                .At(Alignment.UpperCenter, 0, 36, 28, 28);
+            page2
+                .Picture(Emblems.StarEmpty)
+                .Named(GameUISettlement2.TaskStar(task))
+                .At(Alignment.MiddleCenter, x, 48, 72, 72);
+            page2
+                .Picture(Emblems.Star)
+                .Named(GameUISettlement2.TaskStarLit(task))
+                .At(Alignment.MiddleCenter, x, 48, 72, 72);
         }
         Plays(page2, "Show", PageSeconds, new GameUIMCPage2Ani(), "");
-        ClassicKit.Part(complete, "Page3", 0, -60, 760, 220);
+        ClassicKit.Part(complete, GameUISettlement2.ThirdPage, 0, -60, 760, 220);
 
-        var failed = ClassicKit.Part(root, "MissionFailed", 0, 30, 760, 420);
+        var failed = ClassicKit.Part(root, ResultParts.Failed, 0, 30, 760, 420);
         ClassicKit.Title(failed, "Classic_Result_Failed", 170, colour: Palette.Bad);
-        ClassicKit.Amount(failed, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text", 0, 60);
-        ClassicKit.Amount(failed, "Image_Medal", Emblems.Medal, "Classic_Result_MedalsLost", "Text", 0, 0);
+        ClassicKit.Amount(
+            failed,
+            ResultParts.Exp,
+            Emblems.Experience,
+            "Classic_Result_Exp",
+            GameUISettlement2.FailureFigure,
+            0,
+            60
+        );
+        ClassicKit.Amount(
+            failed,
+            ResultParts.Medal,
+            Emblems.Medal,
+            "Classic_Result_MedalsLost",
+            GameUISettlement2.FailureFigure,
+            0,
+            0
+        );
         Plays(failed, "Title", TitleSeconds, new GameUIMissionFailedAnim(), "Title");
 
-        var upgrade = root.Group("UpgradeLV").At(Alignment.UpperRight, -48, -48, 160, 104).Backed(Skin.Hud);
+        var upgrade = root.Group(GameUISettlement2.Upgrade)
+            .At(Alignment.UpperRight, -48, -48, 160, 104)
+            .Backed(Skin.Hud);
         upgrade.Text("Classic_Result_Level", TextLook.Subheading).At(Alignment.UpperCenter, 0, -4, 150, 32).Centered();
-        var level = upgrade.Group("Firstep").Fill().Group("Level").At(Alignment.LowerCenter, 0, 6, 80, 60);
+        var level = upgrade
+            .Group(GameUISettlement2.UpgradeStep)
+            .Fill()
+            .Group(GameUISettlement2.UpgradeLevel)
+            .At(Alignment.LowerCenter, 0, 6, 80, 60);
         level
             .Picture(Content.Results.DigitSprites.Digits[0])
-            .Named("Image_Tens")
+            .Named(GameUISettlement2.LevelTens)
             .At(Alignment.MiddleCenter, -18, 0, 32, 54);
         level
             .Picture(Content.Results.DigitSprites.Digits[1])
-            .Named("Image_Single")
+            .Named(GameUISettlement2.LevelUnits)
             .At(Alignment.MiddleCenter, 18, 0, 32, 54);
 
-        ClassicItems.StatisticsPanel(root, "StatisticsPanel");
+        ClassicItems.StatisticsPanel(root, ResultParts.StatisticsPanel);
         var buttons = root.With<Animator>();
         buttons.AddState("Idle").When(GameUISettlementAnim.ButtonParameter, true, "Buttons");
         buttons
-            .AddState("Buttons", new AnimationClip("Buttons").Pop("Button_Continus").Pop("Button_STATISTICS", at: 0.1f))
+            .AddState(
+                "Buttons",
+                new AnimationClip("Buttons").Pop(ResultParts.ContinueButton).Pop(ResultParts.StatisticsButton, at: 0.1f)
+            )
             .With(new GameUISettlementAnim())
             .Then("Idle");
     }

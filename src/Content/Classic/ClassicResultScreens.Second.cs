@@ -13,114 +13,152 @@ public sealed partial class ClassicResultScreens
     static void Second(GameUISettlement1 screen, Panel root)
     {
         ClassicKit.Sheet(root);
-        ClassicKit.Button(root, "Button_Continus", "Classic_Result_Continue", screen.OnClickContinus, 120);
+        ClassicKit.Button(root, ResultParts.ContinueButton, "Classic_Result_Continue", screen.OnClickContinus, 120);
         ClassicKit.Button(
             root,
-            "Button_STATISTICS",
+            ResultParts.StatisticsButton,
             "Classic_Result_Statistics",
             screen.OnStatistics,
             -120,
             primary: false
         );
 
-        var complete = ClassicKit.Part(root, "MissionComplete", 0, 30, 760, 420);
+        var complete = ClassicKit.Part(root, ResultParts.Complete, 0, 30, 760, 420);
         ClassicKit.Title(complete, "Classic_Result_Complete", 170);
-        var page1 = ClassicKit.Part(complete, "Page1", 0, -20, 760, 340);
+        var page1 = ClassicKit.Part(complete, ResultParts.FirstPage, 0, -20, 760, 340);
         Rolls(
-            ClassicKit.Amount(page1, "Image_EXP", Emblems.Experience, "Classic_Result_Exp", "Text_EXP", -240, 110, 230),
-            ClassicKit.Amount(page1, "Image_Medal", Emblems.Medal, "Classic_Result_Medals", "Text_EXP", 0, 110, 230),
-            ClassicKit.Amount(page1, "Image_Money", Emblems.Money, "Classic_Result_Money", "Text_EXP", 240, 110, 230)
+            ClassicKit.Amount(
+                page1,
+                ResultParts.Exp,
+                Emblems.Experience,
+                "Classic_Result_Exp",
+                ResultParts.AmountFigure,
+                -240,
+                110,
+                230
+            ),
+            ClassicKit.Amount(
+                page1,
+                ResultParts.Medal,
+                Emblems.Medal,
+                "Classic_Result_Medals",
+                ResultParts.AmountFigure,
+                0,
+                110,
+                230
+            ),
+            ClassicKit.Amount(
+                page1,
+                ResultParts.Money,
+                Emblems.Money,
+                "Classic_Result_Money",
+                ResultParts.AmountFigure,
+                240,
+                110,
+                230
+            )
         );
         ClassicKit.Task(
             page1,
-            "Task_NormalReward",
+            GameUISettlement1.NormalReward,
             "Classic_Task_Normal",
-            "Text_NormalRewardDes",
-            "Text_Normal_EXP",
+            GameUISettlement1.NormalText,
+            GameUISettlement1.TaskFigure,
             0,
             40
         );
         ClassicKit.Task(
             page1,
-            "Task_AdvancedReward",
+            GameUISettlement1.AdvancedReward,
             "Classic_Task_Advanced",
-            "Text_AdvancedlRewardDes",
-            "Text_Normal_EXP",
+            GameUISettlement1.AdvancedText,
+            GameUISettlement1.TaskFigure,
             0,
             -12
         );
-        var destroy = ClassicKit.Part(page1, "Task_DestroyReward", 0, -64, 640, 44).Backed(Skin.Well);
+        var destroy = ClassicKit.Part(page1, GameUISettlement1.DestroyReward, 0, -64, 640, 44).Backed(Skin.Well);
         destroy
             .Text("Classic_Task_Destroy", TextLook.Body)
-            .Named("Text_DestroyRewardDes")
+            .Named(GameUISettlement1.DestroyText)
             .At(Alignment.MiddleLeft, 16, 0, 600, 36);
         page1
-            .Group("DestroyRewardRes")
+            .Group(GameUISettlement1.DestroyPays)
             .At(Alignment.MiddleCenter, 0, -120, 640, 40)
             .Text("Classic_Task_DestroyPays", TextLook.Note)
             .Centered();
-        var page2 = ClassicKit.Part(complete, "Page2", 0, -20, 760, 340).Hidden();
+        var page2 = ClassicKit.Part(complete, ResultParts.SecondPage, 0, -20, 760, 340).Hidden();
         page2
             .Text("Classic_Result_Blueprints", TextLook.Subheading)
             .At(Alignment.MiddleCenter, 0, 120, 600, 32)
             .Centered();
         page2
             .Row(gap: 12)
-            .Named("BuleprintContent")
+            .Named(GameUISettlement1.BlueprintRow)
             .At(Alignment.MiddleCenter, 0, 0, 700, 120)
             .Aligned(Alignment.MiddleCenter);
 
-        var failed = ClassicKit.Part(root, "MissionFailed", 0, 30, 760, 420);
+        var failed = ClassicKit.Part(root, ResultParts.Failed, 0, 30, 760, 420);
         ClassicKit.Title(failed, "Classic_Result_Failed", 170, colour: Palette.Bad);
-        ClassicKit.Amount(failed, "Image_Medal", Emblems.Medal, "Classic_Result_MedalsLost", "Text_EXP", 0, 90);
-        var normal = ClassicKit.Part(failed, "Task_Normal", 0, 20, 640, 44);
+        ClassicKit.Amount(
+            failed,
+            ResultParts.Medal,
+            Emblems.Medal,
+            "Classic_Result_MedalsLost",
+            ResultParts.AmountFigure,
+            0,
+            90
+        );
+        var normal = ClassicKit.Part(failed, GameUISettlement1.NormalTask, 0, 20, 640, 44);
         ClassicKit.Task(
             normal,
-            "Task_NormalReward",
+            GameUISettlement1.NormalReward,
             "Classic_Task_Normal",
-            "Text_NormalRewardDes",
-            "Text_Normal_EXP",
+            GameUISettlement1.NormalText,
+            GameUISettlement1.TaskFigure,
             0,
             0
         );
         normal
-            .Group("Task_NormalRewardFailed")
+            .Group(GameUISettlement1.NormalRewardFailed)
             .Fill()
             .Backed(Skin.Well, Palette.Rust)
             .Text("Classic_Task_NormalFailed", TextLook.Body)
             .At(Alignment.MiddleLeft, 16, 0, 600, 36);
         ClassicKit.Task(
             failed,
-            "Task_AdvancedReward",
+            GameUISettlement1.AdvancedReward,
             "Classic_Task_Advanced",
-            "Text_AdvancedlRewardDes",
-            "Text_Normal_EXP",
+            GameUISettlement1.AdvancedText,
+            GameUISettlement1.TaskFigure,
             0,
             -32
         );
-        var destroyed = ClassicKit.Part(failed, "Task_Destroy", 0, -84, 640, 44);
+        var destroyed = ClassicKit.Part(failed, GameUISettlement1.DestroyTask, 0, -84, 640, 44);
         destroyed
-            .Group("Task_DestroyReward")
+            .Group(GameUISettlement1.DestroyReward)
             .Fill()
             .Backed(Skin.Well)
             .Text("Classic_Task_Destroy", TextLook.Body)
-            .Named("Text_DestroyRewardDes")
+            .Named(GameUISettlement1.DestroyText)
             .At(Alignment.MiddleLeft, 16, 0, 600, 36);
         destroyed
-            .Group("Task_DestroyRewardFailed")
+            .Group(GameUISettlement1.DestroyRewardFailed)
             .Fill()
             .Backed(Skin.Well, Palette.Rust)
             .Hidden()
             .Text("Classic_Task_DestroyFailed", TextLook.Body)
-            .Named("Text_DestroyRewardDes")
+            .Named(GameUISettlement1.DestroyText)
             .At(Alignment.MiddleLeft, 16, 0, 600, 36);
 
-        ClassicItems.StatisticsPanel(root, "StatisticsPanel");
+        ClassicItems.StatisticsPanel(root, ResultParts.StatisticsPanel);
         // A success keeps its continue button back until its title has been read.
         var animator = root.With<Animator>();
         animator.AddState("Idle").When(SettlementAniControl.ResultParameter, 1, "Success");
         animator
-            .AddState("Success", new AnimationClip("Success").Show("Button_Continus", (0, false), (1.2f, true)))
+            .AddState(
+                "Success",
+                new AnimationClip("Success").Show(ResultParts.ContinueButton, (0, false), (1.2f, true))
+            )
             .With(new SettlementAniControl())
             .Then("Idle");
     }

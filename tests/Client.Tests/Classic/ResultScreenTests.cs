@@ -25,6 +25,44 @@ public sealed class ResultScreenTests : InterfaceTest
                 .Select(node => node.GetComponent<Label>()!.Text),
         ];
 
+    /// <summary>Each screen that finds its parts by name finds every one in its template.</summary>
+    [Fact]
+    public void Each_screen_finds_every_part_that_it_binds_by_name()
+    {
+        using var log = new ZRLibrary.Logging.LogCapture();
+        Screen<GameUISettlement1>(ClassicResult.Second).RefreshUI();
+        Screen<GameUISettlement2>(ClassicResult.Reward).RefreshUI();
+        var statistics = Screen<GameUISettlement3>(ClassicResult.Statistics);
+        statistics.RefreshUI();
+        Screen<GameUISettlement4>(ClassicResult.Evaluation).RefreshUI();
+        Assert.Empty(log.Errors);
+        const string own = $"{GameUISettlement3.StatisticsInfo}/{GameUISettlement3.SelfSide}";
+        const string list = $"{GameUISettlement3.ListViewport}/{GameUISettlement3.ListContent}";
+        Assert.NotNull(
+            statistics
+                .SceneObject.Find(
+                    $"{own}/{GameUISettlement3.ArmyList}/{list}/{GameUISettlement3.ArmyIcon}/{GameUISettlement3.ArmyIconPicture}"
+                )
+                ?.GetComponent<Image>()
+        );
+        var killRow = statistics.SceneObject.Find(
+            $"{own}/{GameUISettlement3.KillList}/{list}/{GameUISettlement3.KillRow}"
+        )!;
+        Assert.Equal(
+            2,
+            killRow
+                .DescendantsAndSelf()
+                .Count(node => node.Name == GameUIUnitKillInfo.IconPicture && node.GetComponent<Image>() is not null)
+        );
+        foreach (var result in (ClassicResult[])[ClassicResult.Second, ClassicResult.Reward])
+            Assert.NotNull(
+                BuiltInResources
+                    .Load<Template>(ClassicResults.TemplateOf(result))!
+                    .Instantiate(Canvases.Main.Object)
+                    .Find(ResultParts.StatisticsPanel)
+            );
+    }
+
     [Fact]
     public void The_first_screen_shows_one_view_and_signs_only_its_medals()
     {

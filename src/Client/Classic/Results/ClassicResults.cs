@@ -104,7 +104,7 @@ public static class ClassicResults
     {
         screen.InitResult(parameter);
         screen.SettlementOnYes = () => exits.Yes();
-        screen.SettlementOnStatistics = () => ShowStatistics(screen.SceneObject.Find("StatisticsPanel"));
+        screen.SettlementOnStatistics = () => ShowStatistics(screen.SceneObject.Find(ResultParts.StatisticsPanel));
     }
 
     static void Fill(GameUISettlement2 screen, Dictionary<string, string> parameter, Exits exits)
@@ -113,7 +113,7 @@ public static class ClassicResults
         screen.InitResult(parameter, pve: true);
         screen.SetPlayerLevel(DataCenter.GetInstance().GetDataSave().player.level);
         screen.SettlementOnYes = () => exits.Yes();
-        screen.SettlementOnStatistics = () => ShowStatistics(screen.SceneObject.Find("StatisticsPanel"));
+        screen.SettlementOnStatistics = () => ShowStatistics(screen.SceneObject.Find(ResultParts.StatisticsPanel));
     }
 
     static void Fill(GameUISettlement3 screen, Dictionary<string, string> parameter, Exits exits, ClassicScene scene)

@@ -10,6 +10,21 @@ public sealed partial class GameUISettlement1 : SceneComponent
     public const string BlueprintTemplate = "AA/GameInUI/SettlementBuleprintItem";
     const string UpgradeEvent = "PlayerUpgrade";
 
+    /// <summary>Names of the screen's tasks and their parts, for its template and its binding.</summary>
+    public const string NormalTask = "Task_Normal",
+        NormalReward = "Task_NormalReward",
+        NormalRewardFailed = "Task_NormalRewardFailed",
+        NormalText = "Text_NormalRewardDes",
+        TaskFigure = "Text_Normal_EXP",
+        AdvancedReward = "Task_AdvancedReward",
+        AdvancedText = "Text_AdvancedlRewardDes",
+        DestroyTask = "Task_Destroy",
+        DestroyReward = "Task_DestroyReward",
+        DestroyRewardFailed = "Task_DestroyRewardFailed",
+        DestroyText = "Text_DestroyRewardDes",
+        DestroyPays = "DestroyRewardRes",
+        BlueprintRow = "BuleprintContent";
+
     public delegate void SettlementDelegate();
 
     public SettlementDelegate? SettlementOnYes;

@@ -14,6 +14,29 @@ public sealed partial class GameUISettlement2 : UIEntity
 
     const int EliteRows = 3;
 
+    /// <summary>Names of the screen's parts, for its template and its binding.</summary>
+    public const string TitleImage = "Image_MissionComplete",
+        ThirdPage = "Page3",
+        RowText = "Text",
+        RowMark = "Image",
+        FailureFigure = "Text",
+        Upgrade = "UpgradeLV",
+        UpgradeStep = "Firstep",
+        UpgradeLevel = "Level",
+        LevelTens = "Image_Tens",
+        LevelUnits = "Image_Single";
+
+    /// <summary>An elite task's row on the first page, from 1.</summary>
+    public static string EliteRow(int row) => $"Image_{row}";
+
+    /// <summary>A battle task's title on the second page, from 1; its mark is inside it.</summary>
+    public static string TaskTitle(int task) => $"Text_Title{task}";
+
+    /// <summary>A battle task's star, and the star lit over it, from 1.</summary>
+    public static string TaskStar(int task) => $"Image{task}";
+
+    public static string TaskStarLit(int task) => $"Image{task}_Light";
+
     public SettlementDelegate? SettlementOnYes;
     public SettlementDelegate? SettlementOnStatistics;
     readonly SettlementAmounts amounts = new();

@@ -43,7 +43,7 @@ public sealed partial class GameUISettlement3
             var copy = template.Instantiate(template.Parent);
             copy.SetActive(true);
             copy.LocalScale = Vector3.One;
-            if (copy.Find("Image")?.GetComponent<Image>() is { } icon)
+            if (copy.Find(ArmyIconPicture)?.GetComponent<Image>() is { } icon)
             {
                 icon.Sprite = WidgetManager.Instance.GetWidget(FormatIconName(name));
                 icon.Color = GetColorByIconName(name);

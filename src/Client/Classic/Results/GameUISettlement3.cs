@@ -15,6 +15,50 @@ public sealed partial class GameUISettlement3 : UIEntity
     /// <summary>A task of the battle, named by a text key.</summary>
     public sealed record MainTask(string TaskId, bool Completed);
 
+    /// <summary>Names of the screen's parts, for its template and its binding.</summary>
+    public const string MapInfo = "MapInfo",
+        MapWeather = "Image",
+        MapDate = "Text_BattleData",
+        MapSite = "Text_BattleSite",
+        TitlePvE = "Image_MissionComplete_PVE",
+        TitleFailed = "Image_MissionFailed",
+        CompletePvP = "MissionComplete_PVP",
+        CompletePvE = "MissionComplete_PVE",
+        FailedPvP = "MissionFailed_PVP",
+        FailedPvE = "MissionFailed_PVE",
+        OkButton = "Button_OK",
+        BackButton = "Button_Back",
+        StatisticsInfo = "StatisticsInfo",
+        SelfPlayer = "SelfPlayerInfo",
+        EnemyPlayer = "EnemyPlayerInfo",
+        PlayerLevel = "Text_LV",
+        PlayerName = "Text_Name",
+        FailureFigure = "Text",
+        MedalFigure = "Text_Medal",
+        MoneyFigure = "Text_Money",
+        RowText = "Text",
+        RowMark = "Image_Comp",
+        EliteInfo = "EliteInfo",
+        EliteTask = "Image_Elite",
+        EliteCount = "Image_EliteRes",
+        ChestBox = "RawImage_Box",
+        RewardTitle = "Text_Reward",
+        SelfSide = "Image_Self",
+        EnemySide = "Image_Enemy",
+        ArmyList = "ScrollView_Army",
+        KillList = "ScrollView_KillStatistics",
+        ListViewport = "Viewport",
+        ListContent = "Content",
+        ArmyIcon = "Image_BG",
+        ArmyIconPicture = "Image",
+        KillRow = "UnitKillStatistics";
+
+    /// <summary>The title of a won raid with so many stars, from 1.</summary>
+    public static string TitlePvP(int stars) => $"Image_MissionComplete_PVP{stars}";
+
+    /// <summary>A battle task's row, from 1.</summary>
+    public static string TaskRow(int task) => $"Image_Task{task}";
+
     const float KillRowHeight = 70;
     const float KillRowGap = 6;
     const float PvPOkX = 210;

@@ -10,20 +10,20 @@ public sealed partial class GameUISettlement4
         if (bound)
             return;
         bound = true;
-        objPvPVictory = Node(SceneObject, "Battle_Victory");
-        textPvPVictoryMedalNum = Bind<Label>(objPvPVictory, "Layout/Image_Medal/TextMedalNum");
-        textPvPVictoryExpNum = Bind<Label>(objPvPVictory, "Layout/Image_Exp/TextExpNum");
-        textPvPVictoryCondResult1 = Bind<Label>(objPvPVictory, "TextCond1/TextCondResult1");
-        transPvPVictoryCondEva1 = Node(objPvPVictory, "TextCond1/UISettlementEvalueSmall1");
-        textPvPVictoryCondResult2 = Bind<Label>(objPvPVictory, "TextCond2/TextCondResult2");
-        transPvPVictoryCondEva2 = Node(objPvPVictory, "TextCond2/UISettlementEvalueSmall2");
-        textPvPVictoryCondResult3 = Bind<Label>(objPvPVictory, "TextCond3/TextCondResult3");
-        transPvPVictoryCondEva3 = Node(objPvPVictory, "TextCond3/UISettlementEvalueSmall3");
-        textPvPVictoryCondResult4 = Bind<Label>(objPvPVictory, "TextCond4/TextCondResult4");
-        transPvPVictoryCondEva4 = Node(objPvPVictory, "TextCond4/UISettlementEvalueSmall4");
-        transPvPVictoryTotalEva = Node(objPvPVictory, "Image_Evaluation_BG");
+        objPvPVictory = Node(SceneObject, VictoryPart);
+        textPvPVictoryMedalNum = Bind<Label>(objPvPVictory, $"{AmountsRow}/{MedalAmount}/{MedalFigure}");
+        textPvPVictoryExpNum = Bind<Label>(objPvPVictory, $"{AmountsRow}/{ExpAmount}/{ExpFigure}");
+        textPvPVictoryCondResult1 = Bind<Label>(objPvPVictory, $"{ConditionLine(1)}/{ConditionFigure(1)}");
+        transPvPVictoryCondEva1 = Node(objPvPVictory, $"{ConditionLine(1)}/{ConditionMark(1)}");
+        textPvPVictoryCondResult2 = Bind<Label>(objPvPVictory, $"{ConditionLine(2)}/{ConditionFigure(2)}");
+        transPvPVictoryCondEva2 = Node(objPvPVictory, $"{ConditionLine(2)}/{ConditionMark(2)}");
+        textPvPVictoryCondResult3 = Bind<Label>(objPvPVictory, $"{ConditionLine(3)}/{ConditionFigure(3)}");
+        transPvPVictoryCondEva3 = Node(objPvPVictory, $"{ConditionLine(3)}/{ConditionMark(3)}");
+        textPvPVictoryCondResult4 = Bind<Label>(objPvPVictory, $"{ConditionLine(4)}/{ConditionFigure(4)}");
+        transPvPVictoryCondEva4 = Node(objPvPVictory, $"{ConditionLine(4)}/{ConditionMark(4)}");
+        transPvPVictoryTotalEva = Node(objPvPVictory, TotalBadge);
         bagBG = transPvPVictoryTotalEva.GetComponent<Image>()!;
-        objPvPDefeat = Node(SceneObject, "Battle_Defeat");
-        textPvPFail = Bind<Label>(objPvPDefeat, "Text_Fail");
+        objPvPDefeat = Node(SceneObject, DefeatPart);
+        textPvPFail = Bind<Label>(objPvPDefeat, FailText);
     }
 }

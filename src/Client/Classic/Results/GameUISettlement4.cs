@@ -22,6 +22,25 @@ public sealed partial class GameUISettlement4 : UIEntity
 
     public const string BadgeFolder = "AA/GameInUI/";
     public const string BadgeName = "UISettlementEvalueSmall";
+
+    /// <summary>Names of the screen's parts, for its template and its binding.</summary>
+    public const string VictoryPart = "Battle_Victory",
+        DefeatPart = "Battle_Defeat",
+        AmountsRow = "Layout",
+        MedalAmount = "Image_Medal",
+        MedalFigure = "TextMedalNum",
+        ExpAmount = "Image_Exp",
+        ExpFigure = "TextExpNum",
+        TotalBadge = "Image_Evaluation_BG",
+        FailText = "Text_Fail";
+
+    /// <summary>A condition's line, from 1, and its figure and mark inside it.</summary>
+    public static string ConditionLine(int condition) => $"TextCond{condition}";
+
+    public static string ConditionFigure(int condition) => $"TextCondResult{condition}";
+
+    public static string ConditionMark(int condition) => $"UISettlementEvalueSmall{condition}";
+
     const int NoVictory = -1;
     const int PvEVictory = 1;
     const int PvPVictory = 2;

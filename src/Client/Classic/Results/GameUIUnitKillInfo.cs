@@ -7,6 +7,9 @@ public sealed class GameUIUnitKillInfo : SceneComponent
 {
     const int MostStars = UnitStarExpTable.TopStar;
 
+    /// <summary>The picture inside the troop's frame and inside each kill's.</summary>
+    public const string IconPicture = "Image";
+
     [Authored]
     internal GameUISettlement3 manager = null!;
 
@@ -58,7 +61,7 @@ public sealed class GameUIUnitKillInfo : SceneComponent
             var copy = killImg.Instantiate(killImg.Parent);
             copy.SetActive(true);
             copy.LocalScale = Vector3.One;
-            copy.Find("Image")?.SetActive(true);
+            copy.Find(IconPicture)?.SetActive(true);
             Paint(copy, killed);
             KillListObj.Add(copy);
         }
@@ -79,7 +82,7 @@ public sealed class GameUIUnitKillInfo : SceneComponent
     /// <summary>The frame takes the side's background colour, its picture the intact icon in the side's colour.</summary>
     void Paint(SceneObject frame, string iconName)
     {
-        if (frame.Find("Image")?.GetComponent<Image>() is { } icon)
+        if (frame.Find(IconPicture)?.GetComponent<Image>() is { } icon)
         {
             icon.Sprite = WidgetManager.Instance.GetWidget(GameUISettlement3.FormatIconName(iconName));
             icon.Color = manager.GetColorByIconName(iconName);
