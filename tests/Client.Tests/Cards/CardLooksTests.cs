@@ -39,4 +39,30 @@ public sealed class CardLooksTests : RewardTest
         card.Destroy();
         Player.Step();
     }
+
+    [Fact]
+    public void The_first_chest_sets_a_best_blueprints_quality_where_its_card_gleams()
+    {
+        var data = ZR.GetSingleton<IDataAdapter>();
+        var best = Conf.GetInstance()
+            .UnitInfo.GetItems()
+            .SelectMany(unit => Enumerable.Range(1, 5).Select(grade => (unit.UnitId, grade)))
+            .First(blueprint => data.GetUnit2ConfItem(blueprint.UnitId, blueprint.grade, 0, 0).GetQuality() == 3);
+        var list = new Dictionary<string, string>
+        {
+            [GameUIBlueprintChest.BlueprintKey] = $"{best.UnitId}-{best.grade}:1",
+        };
+        Assert.True(GameUIBlueprintChest.OpenUIBlueprintChestWindow(list, CanvasNames.Main));
+        var window = GameUIBlueprintChest.UIBlueprintChestWnd!;
+        window.InitWindow(GameUIBlueprintChest.EState.IdleMid);
+        Player.Advance(1.1f);
+        Assert.Equal(GameUIBlueprintChest.EState.PopupCard, window.ChestState);
+
+        var card = SceneObject.FindInScene(CanvasNames.Main)!.Children[^1];
+        Player.Advance(0.6f);
+        Assert.Equal(CardLooks.Gleam, card.GetComponent<Animator>()!.StateName);
+        window.SceneObject.Destroy();
+        card.Destroy();
+        Player.Step();
+    }
 }
