@@ -9,9 +9,7 @@ public static class Unanimated
 {
     public static readonly IReadOnlyDictionary<string, string> Names = new Dictionary<string, string>([
         .. Each(
-            "a chest's cards show their quality in their frame and their side in their emblems, and pop in by a clip of their own: they carry no animator to tell either",
-            "Client.Cards.First.GameUIBlueprintChest.PopupCard Quality",
-            "Client.Cards.Settlement.GameUIBlueprintChest1.Deal Quality",
+            "a chest's card shows its side in its emblem: it has no child \"Flag\" with an animator to tell it",
             "Client.Cards.Settlement.GameUIBlueprintChest1.Deal Flag"
         ),
         .. Each(

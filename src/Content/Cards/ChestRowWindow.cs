@@ -60,13 +60,41 @@ static class ChestRowWindow
         window.ScreenBtn = ending.Hidden();
     }
 
-    /// <summary>A card grows out of nothing, a little past its size, and settles.</summary>
-    public static void Pops(this Panel card) =>
-        card.With<Animator>()
+    /// <summary>The seconds of a best card's gleam, which ends before the shortest show lets the card fly.</summary>
+    const float GleamSeconds = 1.2f;
+
+    const string Halo = "GleamHalo";
+
+    /// <summary>
+    /// A card grows out of nothing, a little past its size, and settles; a card of the best quality then gleams once,
+    /// its brass rim flaring and the card swelling a touch, and is still again before it flies.
+    /// </summary>
+    public static void Pops(this Panel card)
+    {
+        card.Picture(Skin.Rim, Palette.Gold.WithAlpha(0))
+            .Named(CardLooks.Gleam)
+            .At(Alignment.MiddleCenter, 0, 0, CardWidth + 8, CardHeight + 8);
+        // The glow's disc fades out at about a third of its size from its middle: twice the card's size shows a halo.
+        card.Picture(Skin.Glow, Palette.Gold.WithAlpha(0))
+            .Named(Halo)
+            .At(Alignment.MiddleCenter, 0, 0, CardWidth * 2, CardHeight * 2)
+            .SceneObject.SetAsFirstSibling();
+        var animator = card.With<Animator>();
+        animator
             .AddState(
                 "Pop",
                 new AnimationClip("Pop").Eased(Easing.Out).Scale("", (0, 0.01f), (0.35f, 1.95f), (0.5f, 1.8f))
-            );
+            )
+            .Then(CardLooks.Shown);
+        animator.AddState(CardLooks.Shown).When(CardLooks.Quality, CardSprites.Best, CardLooks.Gleam);
+        animator.AddState(
+            CardLooks.Gleam,
+            new AnimationClip(CardLooks.Gleam)
+                .Fade(CardLooks.Gleam, (0, 0), (GleamSeconds * 0.3f, 1), (GleamSeconds, 0))
+                .Fade(Halo, (0, 0), (GleamSeconds * 0.3f, 0.85f), (GleamSeconds, 0))
+                .Scale("", (0, 1.8f), (GleamSeconds * 0.3f, 1.86f), (GleamSeconds, 1.8f))
+        );
+    }
 
     public static Panel Face(Panel root) =>
         root.Card().Named("Face").At(Alignment.MiddleCenter, 0, 0, CardWidth, CardHeight);

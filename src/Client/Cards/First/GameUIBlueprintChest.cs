@@ -159,7 +159,7 @@ public sealed partial class GameUIBlueprintChest : BlueprintChestWindow
         copy.SetAsLastSibling();
         EnterPopupTime = Clock.Time;
         var unit = ZR.GetSingleton<IDataAdapter>().GetUnit2ConfItem(card.unitId, card.grade, 0, 0);
-        copy.GetComponent<Animator>()?.SetInt("Quality", unit.GetQuality());
+        copy.GetComponent<Animator>()?.SetInt(CardLooks.Quality, unit.GetQuality());
         Face(copy, card, unit);
         CardDealt();
         (BlueprintEndFlyReal, BlueprintFly, BlueprintEndFly, BlueprintRightMoveEnd, BlueprintPreFly) = (

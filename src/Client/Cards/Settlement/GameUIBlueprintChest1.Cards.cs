@@ -158,7 +158,7 @@ public sealed partial class GameUIBlueprintChest1
             shown.Fill(face, entry);
         if (copy.GetComponent<Animator>() is { } animator)
         {
-            animator.SetInt("Quality", quality);
+            animator.SetInt(CardLooks.Quality, quality);
             if (unit is not null)
                 copy.Find("Flag")?.GetComponent<Animator>()?.SetInt("Flag", unit.GetAlliance());
         }
