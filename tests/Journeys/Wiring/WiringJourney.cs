@@ -105,6 +105,13 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         whileFought();
         var record = ZRGame.Simulation.Kernel.GameManager.GetInstance().GetRecordSave()!;
         var battle = Battle;
+        // The pause takes no tap while the raid's troops wait for the server's answer, on a slow line: a player taps it
+        // again once it answers, where the journey's one tap was lost and the charge went on to take the headquarters.
+        Player.WaitUntil(
+            () => battle.m_bGameOver || battle.PvPUploadTeamCompleted,
+            30,
+            "the server's answer to the raid's troops"
+        );
         // The charge sometimes takes the headquarters before the retreat, up to the tap on the pause: then there is no
         // retreat to ask for, and the raid's report is on its way already.
         if (!battle.m_bGameOver)
