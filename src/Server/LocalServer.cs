@@ -40,7 +40,13 @@ public sealed class LocalServer : IDisposable
             var commands = new CommandRunner(options);
             verifier = options.Battles is { } battles
                 ? Own(
-                    new ReplayVerifier(battles, options.Replayers, options.ReplayTimeLimit, options.MaxWaitingReplays)
+                    new ReplayVerifier(
+                        battles,
+                        options.Replayers,
+                        options.ReplayTimeLimit,
+                        options.MaxWaitingReplays,
+                        options.WarmReplayCode
+                    )
                 )
                 : null;
             var raiders =

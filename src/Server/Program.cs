@@ -70,6 +70,7 @@ static class Program
                         ContentFolder = ExistingFolder(parsed.GetValue(content)),
                         Dev = parsed.GetValue(dev),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
+                        WarmReplayCode = true,
                     };
                     await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), fresh, stop);
                     return 0;

@@ -69,6 +69,14 @@ public sealed record ServerOptions
     /// <summary>Attacks replayed at once, each on a thread and in a copy of the simulation of its own.</summary>
     public int Replayers { get; init; } = ReplayersByDefault;
 
+    /// <summary>
+    /// Whether each replayer compiles its copy's battle code before its warm-up battle, so that no report's replay
+    /// compiles in its ticks: the program alone does, where players' reports wait on its replays; a game's own server
+    /// leaves it to its warm-up battle, as compiling the battle's code once for each copy made every start of the game
+    /// cost seconds of the processor.
+    /// </summary>
+    public bool WarmReplayCode { get; init; }
+
     /// <summary>A replayer for every four processors, between one and four.</summary>
     public static int ReplayersByDefault => int.Clamp(Environment.ProcessorCount / 4, 1, 4);
 

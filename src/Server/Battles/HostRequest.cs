@@ -5,7 +5,8 @@ namespace Server.Battles;
 /// new replayer.
 /// </summary>
 /// <remarks>Crosses into a replayer's private context as JSON, so it holds plain values only.</remarks>
-sealed record HostRequest(byte[]? Record, string Weather, RaidOrder? Raid, bool WarmUp = false)
+/// <param name="WarmCode">With <paramref name="WarmUp"/>: whether the copy compiles its battle code before the battle.</param>
+sealed record HostRequest(byte[]? Record, string Weather, RaidOrder? Raid, bool WarmUp = false, bool WarmCode = false)
 {
     public static readonly HostRequest WarmingUp = new(null, "", null, WarmUp: true);
 }

@@ -54,7 +54,7 @@ static class ReplayHost
         firstProblem = null;
         ticks.Take();
         if (request.WarmUp)
-            return JsonSerializer.Serialize(WarmUp(stop));
+            return JsonSerializer.Serialize(WarmUp(request.WarmCode, stop));
         return request.Raid is { } raid
             ? JsonSerializer.Serialize(RaidFight.Fight(raid, WeatherOf(raid.Weather), stop))
             : JsonSerializer.Serialize(Replay(request.Record ?? [], request.Weather, stop));
@@ -64,13 +64,14 @@ static class ReplayHost
     /// Fights a battle and replays its record, so that the battle's code is compiled before a player's report waits for
     /// it. False when no post's map can be read.
     /// </summary>
-    static bool WarmUp(CancellationToken stop)
+    static bool WarmUp(bool warmCode, CancellationToken stop)
     {
         // A battle meets only the code that its own troops run: the first reports after a start compiled, in their
         // ticks, the headquarters' alarm and the judge's decision that the warm-up battle had not come to.
-        CodeWarmer.WarmHere(
-            typeof(ReplayHost).Assembly.GetTypes().Where(type => type.Namespace == typeof(ReplayHost).Namespace)
-        );
+        if (warmCode)
+            CodeWarmer.WarmHere(
+                typeof(ReplayHost).Assembly.GetTypes().Where(type => type.Namespace == typeof(ReplayHost).Namespace)
+            );
         if (WarmUpBattle.Fight(WeatherOf(""), stop) is not { } record)
             return false;
         // Through the answer's JSON too, whose first use in a copy is slow as well.

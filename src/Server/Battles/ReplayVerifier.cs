@@ -52,13 +52,15 @@ public sealed class ReplayVerifier : IDisposable
     /// <summary>One once the operator has been told that no post's map can be read.</summary>
     int toldOfNoMaps;
     int warmed;
+    readonly bool warmCode;
 
     /// <param name="workers">Battles replayed at once, each in its own copy of the simulation.</param>
     /// <param name="limit">The longest that one replay may take before it counts as the machine's fault.</param>
     /// <param name="maxWaiting">Reports beyond this many waiting are not replayed.</param>
-    public ReplayVerifier(BattleFiles files, int workers, TimeSpan limit, int maxWaiting)
+    /// <param name="warmCode">Whether each copy compiles its battle code before its warm-up battle.</param>
+    public ReplayVerifier(BattleFiles files, int workers, TimeSpan limit, int maxWaiting, bool warmCode = false)
     {
-        (this.files, this.limit, this.maxWaiting) = (files, limit, maxWaiting);
+        (this.files, this.limit, this.maxWaiting, this.warmCode) = (files, limit, maxWaiting, warmCode);
         waitedFor = [.. lanes.Where((_, lane) => lane != (int)ReplayLane.Left)];
         this.workers =
         [
@@ -324,7 +326,7 @@ public sealed class ReplayVerifier : IDisposable
         {
             if (
                 JsonSerializer.Deserialize<bool>(
-                    worker(JsonSerializer.Serialize(HostRequest.WarmingUp), stopping.Token)
+                    worker(JsonSerializer.Serialize(HostRequest.WarmingUp with { WarmCode = warmCode }), stopping.Token)
                 )
             )
                 Interlocked.Increment(ref warmed);
