@@ -70,7 +70,8 @@ static class ReplayHost
         // ticks, the headquarters' alarm and the judge's decision that the warm-up battle had not come to.
         if (warmCode)
             CodeWarmer.WarmHere(
-                typeof(ReplayHost).Assembly.GetTypes().Where(type => type.Namespace == typeof(ReplayHost).Namespace)
+                typeof(ReplayHost).Assembly.GetTypes().Where(type => type.Namespace == typeof(ReplayHost).Namespace),
+                stop
             );
         if (WarmUpBattle.Fight(WeatherOf(""), stop) is not { } record)
             return false;

@@ -83,7 +83,8 @@ public static class CodeWarmer
     /// </summary>
     /// <param name="presentation">The types of what the battle's ticks make through its stage factory and report to.</param>
     /// <remarks>Once a process, or a copy of the simulation: later calls compile nothing and return 0.</remarks>
-    public static int WarmHere(IEnumerable<Type> presentation)
+    /// <param name="stop">Ends the compiling where it stands, as a server that is stopping does not wait for it.</param>
+    public static int WarmHere(IEnumerable<Type> presentation, CancellationToken stop = default)
     {
         lock (gate)
         {
@@ -91,8 +92,20 @@ public static class CodeWarmer
                 return 0;
             warmedHere = true;
         }
-        return WarmTheBattlesCode(presentation);
+        stopping = stop;
+        try
+        {
+            return WarmTheBattlesCode(presentation);
+        }
+        finally
+        {
+            stopping = default;
+        }
     }
+
+    /// <summary>What ends the compiling on this thread: a stopping server's, for a replayer's copy.</summary>
+    [ThreadStatic]
+    static CancellationToken stopping;
 
     /// <summary>
     /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
@@ -106,6 +119,10 @@ public static class CodeWarmer
             return WarmWithTheirGenerics([
                 .. assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct(),
             ]);
+        }
+        catch (OperationCanceledException)
+        {
+            return 0;
         }
         catch (Exception error)
         {
@@ -245,6 +262,7 @@ public static class CodeWarmer
 
     static bool Compile(MethodBase method)
     {
+        stopping.ThrowIfCancellationRequested();
         try
         {
             // The runtime makes a method's entry on its first call, and a virtual method's lazily: before it has one,
