@@ -95,7 +95,9 @@ public static class CodeWarmer
         stopping = stop;
         try
         {
-            return WarmTheBattlesCode(presentation);
+            // The calls followed into the class library more than double what a copy compiles, and a server's
+            // replayers warm a copy each as it starts, before its first raid: those its warm-up battle meets suffice.
+            return WarmTheBattlesCode(presentation, followCalls: false);
         }
         finally
         {
@@ -111,14 +113,15 @@ public static class CodeWarmer
     /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
     /// generic types that their fields keep.
     /// </summary>
-    static int WarmTheBattlesCode(IEnumerable<Type> presentation)
+    static int WarmTheBattlesCode(IEnumerable<Type> presentation, bool followCalls = true)
     {
         Assembly[] assemblies = [typeof(CodeWarmer).Assembly, typeof(Conf).Assembly, typeof(ZRLibrary.Random).Assembly];
         try
         {
-            return WarmWithTheirGenerics([
-                .. assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct(),
-            ]);
+            return WarmWithTheirGenerics(
+                [.. assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct()],
+                followCalls
+            );
         }
         catch (OperationCanceledException)
         {
@@ -137,10 +140,12 @@ public static class CodeWarmer
     /// generics closed over classes, then the closed generics that all these call, as the class library's queries over
     /// the battle's enumerations; returns how many it compiled.
     /// </summary>
-    public static int WarmWithTheirGenerics(List<Type> types)
+    public static int WarmWithTheirGenerics(List<Type> types, bool followCalls = true)
     {
         int count = Warm(types);
         var generics = KeptGenerics(types).Concat(SharedGenerics(types)).Distinct().ToList();
+        if (!followCalls)
+            return count + Warm(generics);
         // The class library's generics that the types keep are met through the calls that reach them.
         var own = types.Select(type => type.Assembly).ToHashSet();
         var (called, holders) = CalledGenerics.ReachedFrom(
