@@ -202,9 +202,11 @@ public sealed class LongRequestTests(ProgramAlone program) : IClassFixture<Progr
         return new CommonRequest { Action = "PvPFightComplete", Parameter = writer.GetData() };
     }
 
+    // The players ahead are the same in every test, and a request of theirs waits while an earlier test's long reports
+    // of theirs still replay, which on a busy machine takes more than the minute a player is given by default.
     TestPlayer LogIn(string deviceId)
     {
-        players.Add(new(program.BaseUrl));
+        players.Add(new(program.BaseUrl) { Patience = TimeSpan.FromMinutes(3) });
         return players[^1].LogIn(deviceId);
     }
 }

@@ -32,9 +32,10 @@ public sealed class QuietLineReportTests(ProgramAlone program) : IClassFixture<P
             raw.Read() is null,
             $"the report was answered after {waited.Elapsed.TotalSeconds:F1} s, before its line went quiet"
         );
-        // The game's own line of the account, which the report's line dismissed, left before it.
+        // The game's own line of the account, which the report's line dismissed, left before it. The line is closed once
+        // the replay ahead of it ends, which on a busy machine can be past a minute ("after 1 min 4 s").
         string quiet =
-            $"account {account} at 127.0.0.1 left the gate after \\d+ s: nothing came for {ProgramAlone.QuietSeconds} s";
+            $"account {account} at 127.0.0.1 left the gate after [^:]+: nothing came for {ProgramAlone.QuietSeconds} s";
         Assert.True(SpinWait.SpinUntil(() => Regex.IsMatch(program.Told, quiet), Patience), program.Told);
 
         Assert.True(SpinWait.SpinUntil(() => !CutOffAttackTests.HeldBy(program).Contains(account), Patience));
