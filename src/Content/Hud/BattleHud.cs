@@ -26,7 +26,6 @@ public sealed record BattleHud(
     const float ButtonSize = 48;
     const float AINoteWidth = 256;
     const float AINoteHeight = 64;
-    const float NoteHeight = 36;
 
     /// <summary>The band at the top that the bars and buttons take, with a margin below them.</summary>
     public const float TopBand = Margin + ButtonSize + Margin;
@@ -52,7 +51,6 @@ public sealed record BattleHud(
         var pause = top.IconButton(Icons.Pause).Named("Pause").At(Alignment.UpperRight, -Margin, -Margin);
         pause.OnClick.Bind(info.OnGamePause);
         info.pauseButton = pause.SceneObject;
-        AddPauseHeld(info, top);
 
         // The controller shows this group only while the battle runs.
         var running = root.Group("Accelerater");
@@ -104,14 +102,6 @@ public sealed record BattleHud(
             .Named("Date")
             .OneLine()
             .Hidden();
-    }
-
-    /// <summary>Under the pause button: a pause asked for, held until the server lets the battle stop.</summary>
-    static void AddPauseHeld(BattleInfoManager info, Panel top)
-    {
-        var plate = top.Row().Padded(new Edges(12, 0, 12, 0)).Named("PauseHeld").Backed(Skin.Hud);
-        info.pauseHeldNote = plate.At(Alignment.UpperRight, -Margin, -TopBand, height: NoteHeight).Hidden().Object;
-        plate.Text("Hud_Pause_Held", TextLook.Body).Aligned(Alignment.MiddleLeft).OneLine();
     }
 
     /// <summary>The two armies' bars drain towards the clock between them.</summary>

@@ -16,10 +16,6 @@ public sealed partial class BattleInfoManager : SceneComponent
     [Authored]
     internal SceneObject pauseButton = null!;
 
-    /// <summary>Says that a pause asked for waits for the server.</summary>
-    [Authored]
-    internal SceneObject pauseHeldNote = null!;
-
     [Authored]
     internal Image imgWeather = null!;
 
@@ -43,12 +39,6 @@ public sealed partial class BattleInfoManager : SceneComponent
     readonly float[] totalHpMax = [0, 0];
 
     readonly Dictionary<int, BattleInfoToken> dictTokens = [];
-
-    /// <summary>
-    /// A pause asked for while a raid's troops wait for the server's answer, taken once it comes: the button looks
-    /// disabled and a note under it says why meanwhile, so that the tap is seen to be held rather than lost.
-    /// </summary>
-    bool pauseHeld;
 
     // Each is called once, when the enemy's health has fallen far enough for the first, second and third star.
     public Action? OnEnemyHP50;
@@ -75,13 +65,8 @@ public sealed partial class BattleInfoManager : SceneComponent
 
     public void OnGamePause()
     {
-        if (GameUIBase.Instance is not { m_bGameOver: false } battle)
+        if (GameUIBase.Instance is not { m_bGameOver: false } battle || IsWaitingForServer(battle))
             return;
-        if (IsWaitingForServer(battle))
-        {
-            HoldPause(true);
-            return;
-        }
         UIVoiceManager.Instance.PlayUIVoice("UI_Click01");
         // The pause is a toggle: one that is on already stays on under the menu, rather than let the battle run.
         if (!battle.IsPausedByThePlayer)
@@ -101,7 +86,6 @@ public sealed partial class BattleInfoManager : SceneComponent
 
     protected override void OnUpdate()
     {
-        TakeHeldPause();
         if (!Input.WasReleased(Key.Escape) || GameUIPausePanel.Instance is not { SceneObject.ActiveSelf: false } panel)
             return;
         if (Newbie.GetNewbieStatus() < TutorialDone || AndroidEscape.IsTaken)
@@ -110,23 +94,6 @@ public sealed partial class BattleInfoManager : SceneComponent
         // The panel would take the same key for "resume".
         if (panel.SceneObject.ActiveSelf)
             Input.Consume(Key.Escape);
-    }
-
-    /// <summary>The held pause once the raid's troops are answered; dropped when the battle ended meanwhile.</summary>
-    void TakeHeldPause()
-    {
-        if (!pauseHeld || GameUIBase.Instance is { m_bGameOver: false } battle && IsWaitingForServer(battle))
-            return;
-        HoldPause(false);
-        OnGamePause();
-    }
-
-    void HoldPause(bool held)
-    {
-        pauseHeld = held;
-        pauseHeldNote.SetActive(held);
-        if (pauseButton.GetComponent<Button>() is { } button)
-            button.Interactable = !held;
     }
 
     static bool IsWaitingForServer(GameUIBase battle) =>
