@@ -117,13 +117,15 @@ public sealed partial class GameUIAttack
         if (!this.IsAlive())
             return;
         fullScreenMask.SetActive(false);
-        m_gameAttack.Counted = code == ResultCode.Success;
         if (code == ResultCode.Success)
+        {
+            State.GetInstance().Standing = BattleStanding.Counted;
             Exhibit(
                 m_result == Won ? Banner.Victory : Banner.Defeat,
                 PvPSettlement,
                 m_result == Won ? null : DefeatAdviceAhead
             );
+        }
         else
             LeaveUnreported($"OnPvPFightComplete error!! code{code}");
     }
@@ -139,6 +141,7 @@ public sealed partial class GameUIAttack
         }
 
         TAudio.PlaySFX(isTrain() ? "music_win_training" : "music_win");
+        State.GetInstance().Standing = BattleStanding.Won;
         BattleResultRecorder.Instance.RecordBattle();
         var (gate, attack) = (DataCenter.GetInstance(), m_gameAttack);
         if (isTrain())
@@ -163,9 +166,11 @@ public sealed partial class GameUIAttack
         ZROutput.Log($"OnPlayerCampaignComplete code : {code}");
         if (!this.IsAlive())
             return;
-        m_gameAttack.Counted = code == ResultCode.Success;
         if (code == ResultCode.Success)
+        {
+            State.GetInstance().Standing = BattleStanding.Counted;
             Exhibit(Banner.Victory, PvESuccessSettlement);
+        }
         else if (isTrain())
             LeaveUnreported("OnPlayerCampaignComplete error!!");
         else
@@ -176,6 +181,7 @@ public sealed partial class GameUIAttack
     {
         if (!GiveVerdict(Lost))
             return;
+        State.GetInstance().Standing = BattleStanding.Lost;
         if (bNewbieChapter)
         {
             ReleaseBattle();

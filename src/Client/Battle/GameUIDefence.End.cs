@@ -58,6 +58,7 @@ public sealed partial class GameUIDefence
     {
         if (!Finish("music_win"))
             return;
+        State.GetInstance().Standing = BattleStanding.Won;
         int schedule = m_gameDefence.GetScheduleId();
         if (schedule < 1)
         {
@@ -83,6 +84,7 @@ public sealed partial class GameUIDefence
             return;
         if (code == ResultCode.Success)
         {
+            State.GetInstance().Standing = BattleStanding.Counted;
             Exhibit(Banner.Victory, IsCampaign ? PvESuccessSettlement : () => OpenExerciseVerdict(held: true));
             return;
         }
@@ -93,6 +95,7 @@ public sealed partial class GameUIDefence
     {
         if (!Finish("music_lose"))
             return;
+        State.GetInstance().Standing = BattleStanding.Lost;
         if (IsCampaign)
             ShowFailSettlementPvE();
         else

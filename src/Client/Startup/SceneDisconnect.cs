@@ -13,6 +13,12 @@ public sealed class SceneDisconnect : SceneComponent
     /// <summary>Said instead for a raid: the server counts one begun and never reported as lost.</summary>
     const string RaidCutOffText = "MsgRaidCutOff_Text_Desc";
 
+    /// <summary>Said instead for a battle lost before the session ended, whose defeat was on the screen.</summary>
+    const string DefeatCutOffText = "MsgDefeatCutOff_Text_Desc";
+
+    /// <summary>Said instead for a battle won whose report the server had not answered.</summary>
+    const string WinCutOffText = "MsgWinCutOff_Text_Desc";
+
     bool leaving;
 
     protected override void OnStart()
@@ -48,20 +54,8 @@ public sealed class SceneDisconnect : SceneComponent
     {
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         string body = texts.GetGlobal($"{message}_Text_Desc");
-        // The server counts a campaign battle, and takes what it costs, only from its report, so one that the end of the
-        // session broke off took nothing: the player is told so, where he would think his stamina and his spots lost. A
-        // raid begun is counted as lost at the next login, or quitting a losing one would cost nothing.
-        // One whose report the server has counted, as at its verdict, is not told that it was not.
-        var state = State.GetInstance();
-        bool counted = state.GetSwitchFrom() == SceneKeys.GameAttack && state.GetGameAttack().Counted;
-        if (state.GetSwitchFrom() is SceneKeys.GameAttack or SceneKeys.GameDefence && !counted)
-            body +=
-                "\n\n"
-                + texts.GetGlobal(
-                    state.GetSwitchFrom() == SceneKeys.GameAttack && state.GetGameAttack().IsPvP()
-                        ? RaidCutOffText
-                        : BattleCutOffText
-                );
+        if (CutOffText(State.GetInstance()) is { } cutOff)
+            body += "\n\n" + texts.GetGlobal(cutOff);
         new OneButtonDialog(
             texts.GetGlobal($"{message}_Lable_Title"),
             body,
@@ -71,6 +65,29 @@ public sealed class SceneDisconnect : SceneComponent
         {
             Sound = true,
         }.Open();
+    }
+
+    /// <summary>
+    /// What the end of the session cost of the battle that it ended, or null when there is nothing to tell. The server
+    /// counts a campaign battle, and takes what it costs, only from its report, so one that was under way or lost took
+    /// nothing: the player is told so, where he would think his stamina and his spots lost. A raid begun is counted as
+    /// lost at the next login, or quitting a losing one would cost nothing. One whose report the server has counted is
+    /// not told that it was not.
+    /// </summary>
+    static string? CutOffText(State state)
+    {
+        string? from = state.GetSwitchFrom();
+        if (from is not (SceneKeys.GameAttack or SceneKeys.GameDefence))
+            return null;
+        bool raid = from == SceneKeys.GameAttack && state.GetGameAttack().IsPvP();
+        return state.Standing switch
+        {
+            BattleStanding.Counted => null,
+            _ when raid => RaidCutOffText,
+            BattleStanding.Lost => DefeatCutOffText,
+            BattleStanding.Won => WinCutOffText,
+            _ => BattleCutOffText,
+        };
     }
 
     void OnClickReconnect()

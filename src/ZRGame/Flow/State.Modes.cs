@@ -20,9 +20,6 @@ public sealed partial class State
         /// <summary>The map that a campaign or PvP attack goes back to; every new attack starts from the world map.</summary>
         public string ReturnScene { get; set; } = SceneKeys.Map;
 
-        /// <summary>Whether the server has counted this attack's report: a line lost after it loses nothing of it.</summary>
-        public bool Counted { get; set; }
-
         enum Mode
         {
             None,
@@ -35,24 +32,22 @@ public sealed partial class State
         {
             (mode, this.scheduleId, this.chapterId, this.levelId) = (Mode.PvE, scheduleId, chapterId, levelId);
             ReturnScene = SceneKeys.Map;
-            Counted = false;
             TeamStrategy.ClearTeamStrategy();
         }
 
         /// <param name="ground">The terrain letter that the raid's orders named, whose look the battle shows.</param>
         public void InitializePvP(string combatId, int combatLevel, string? ground = null) =>
-            (mode, this.combatId, this.combatLevel, this.ground, ReturnScene, Counted) = (
+            (mode, this.combatId, this.combatLevel, this.ground, ReturnScene) = (
                 Mode.PvP,
                 combatId,
                 combatLevel,
                 ground,
-                SceneKeys.Map,
-                false
+                SceneKeys.Map
             );
 
         public void InitializeTrain(int unitId, int rankId)
         {
-            (mode, this.unitId, this.rankId, Counted) = (Mode.Train, unitId, rankId, false);
+            (mode, this.unitId, this.rankId) = (Mode.Train, unitId, rankId);
             TeamStrategy.ClearTeamStrategy();
         }
 

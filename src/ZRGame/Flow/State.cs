@@ -12,6 +12,9 @@ public sealed partial class State : Singleton<State>
     string? switchTo;
     string? switchCurrent;
 
+    /// <summary>Of the battle that is fought, or was last left: what a session that ends now has cost of it.</summary>
+    public BattleStanding Standing { get; set; }
+
     public GameDefence GetGameDefence() => gameDefence;
 
     public GameAttack GetGameAttack() => gameAttack;
@@ -33,6 +36,8 @@ public sealed partial class State : Singleton<State>
     public void Switch(string from, string to)
     {
         (switchFrom, switchTo) = (from, to);
+        if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
+            Standing = BattleStanding.UnderWay;
         SceneLoader.Load(SceneKeys.Switch);
     }
 

@@ -15,6 +15,13 @@ sealed class BrokenOffBattleJourney : Journeys.Deploy.FieldJourney
     protected override void Play()
     {
         LogInAsGuest();
+        // Past the guide, whose first lessons the next start would go into by itself.
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.loginReward.status.Clear();
+            save.achievements = [];
+        });
         EnterCampaignBattle(1, 1);
         WaitForDeployment();
 
@@ -22,10 +29,17 @@ sealed class BrokenOffBattleJourney : Journeys.Deploy.FieldJourney
         Restart();
         Player.WaitForText("NOTICE");
         Player.WaitForText(Told);
-        Assert.Contains("Nothing was lost", Player.Texts.First(text => text.Contains(Told, StringComparison.Ordinal)));
+        string notice = Player.Texts.First(text => text.Contains(Told, StringComparison.Ordinal));
+        Assert.Contains("Nothing was lost", notice);
         Player.Advance(2);
         Look("battle-broken-off");
+        // The notice says where the player comes back, and the map's way from there.
+        FollowsRouting = true;
         LogInAgain();
+        WaitForScene(SceneKeys.Home);
+        FollowsRouting = false;
+        Assert.Contains("back at the base", notice);
+        Assert.Contains(ZRData.Texts.Language.GetInstance().GetText("G_BaseUI_Button_World"), notice);
 
         Restart();
         Player.WaitForText("NOTICE");

@@ -38,10 +38,7 @@ sealed class WeatherWiringJourney : WiringJourney
         foreach (var effect in sky)
             Assert.True(effect.ParticleContr.IsAlive(), $"the {effect.Name} of {weather} does not play");
         Console.WriteLine($"The raid in {weather} plays: {string.Join(", ", sky.Select(effect => effect.Name))}");
-        Player.Tap("Pause");
-        Player.Tap("PauseMenu/Retreat");
-        Player.WaitForText("Fight on");
-        Player.Tap("UIWindowDialog/Retreat");
+        RetreatFromTheRaid();
         Player.Advance(3);
         // A raid that a retreat ends is not the battle that the server replays, which refuses it.
         ExcuseError("OnPvPFightComplete error");

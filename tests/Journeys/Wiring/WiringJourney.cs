@@ -105,28 +105,35 @@ abstract class WiringJourney : Journeys.Defence.DefenceJourney
         whileFought();
         var record = ZRGame.Simulation.Kernel.GameManager.GetInstance().GetRecordSave()!;
         var battle = Battle;
-        // The pause takes no tap while the raid's troops wait for the server's answer, on a slow line: a player taps it
-        // again once it answers, where the journey's one tap was lost and the charge went on to take the headquarters.
+        RetreatFromTheRaid();
+        WaitForTheReportsAnswer(battle);
+        // A raid that a retreat ends is not the battle that the server replays, which refuses it.
+        ExcuseError("OnPvPFightComplete error");
+        return record;
+    }
+
+    /// <summary>
+    /// The pause and the retreat, as a player asks for them. The pause takes no tap while the raid's troops wait for the
+    /// server's answer, on a slow line: a player taps it again once it answers, where one tap would be lost and the
+    /// charge go on to take the headquarters. The charge sometimes takes the headquarters before the retreat, up to the
+    /// tap on the pause: then there is no retreat to ask for, and the raid's report is on its way already.
+    /// </summary>
+    protected void RetreatFromTheRaid()
+    {
+        var battle = Battle;
         Player.WaitUntil(
             () => battle.m_bGameOver || battle.PvPUploadTeamCompleted,
             30,
             "the server's answer to the raid's troops"
         );
-        // The charge sometimes takes the headquarters before the retreat, up to the tap on the pause: then there is no
-        // retreat to ask for, and the raid's report is on its way already.
         if (!battle.m_bGameOver)
             Player.Tap("Pause");
         Player.WaitUntil(() => battle.m_bGameOver || Player.CanPress("PauseMenu/Retreat"), 10, "the pause menu");
-        if (!battle.m_bGameOver)
-        {
-            Player.Tap("PauseMenu/Retreat");
-            Player.WaitForText("Fight on");
-            Player.Tap("UIWindowDialog/Retreat");
-        }
-        WaitForTheReportsAnswer(battle);
-        // A raid that a retreat ends is not the battle that the server replays, which refuses it.
-        ExcuseError("OnPvPFightComplete error");
-        return record;
+        if (battle.m_bGameOver)
+            return;
+        Player.Tap("PauseMenu/Retreat");
+        Player.WaitForText("Fight on");
+        Player.Tap("UIWindowDialog/Retreat");
     }
 
     /// <summary>
