@@ -11,7 +11,7 @@ namespace Journeys.Cards;
 
 /// <summary>
 /// The first chest deals a blueprint of the best quality: its card's face stands opaque, and the unit's picture keeps
-/// inside the face, as it gleams and once it stands still.
+/// inside the face and clear of its words, as it gleams and once it stands still.
 /// </summary>
 sealed class BestCardFaceJourney : GameJourney
 {
@@ -49,7 +49,10 @@ sealed class BestCardFaceJourney : GameJourney
         Player.Step();
     }
 
-    /// <summary>The picture keeps inside the face, and the face is drawn whole, as a player reads it.</summary>
+    /// <summary>
+    /// The picture keeps inside the face, the mark of a first blueprint covers neither words nor icons, and the face is
+    /// drawn whole, as a player reads it.
+    /// </summary>
     static void Measure(SceneObject card, GameUISettlementBpItem face, string when)
     {
         var plate = card.Find("Face")!;
@@ -63,6 +66,20 @@ sealed class BestCardFaceJourney : GameJourney
             drawn.YMax - area.YMax,
         }.Max();
         Assert.True(past <= 0.5f, $"{when}: the unit's picture {drawn} runs {past:0} px past the card's face {area}");
+        foreach (var mark in face.imgNews.Where(mark => mark.Enabled && mark.SceneObject.ActiveInHierarchy))
+        {
+            var strip = mark.SceneObject.GetUIRect().ScreenArea;
+            foreach (var words in card.GetComponentsInChildren<Label>().Where(label => label.Text != ""))
+                Assert.False(
+                    strip.Overlaps(words.SceneObject.GetUIRect().ScreenArea),
+                    $"{when}: the first blueprint's mark {strip} covers \"{words.Text}\""
+                );
+            foreach (var icon in face.UnitTypeSprite.Concat<Graphic>(face.imgEliteQualityIcons).Append(face.bigImgs[0]))
+                Assert.False(
+                    strip.Overlaps(icon.SceneObject.GetUIRect().ScreenArea),
+                    $"{when}: the mark covers {icon.SceneObject.Name}"
+                );
+        }
         float alpha = Opacity(plate);
         Assert.True(alpha >= 0.99f, $"{when}: the card's face is drawn at an opacity of {alpha:0.00}");
     }
