@@ -3,6 +3,7 @@ using Client.Cards;
 using Client.Hud.Results;
 using Client.Shop.Login;
 using Client.UI.Adapters;
+using Client.UI.ServerEvents;
 using Client.UI.Windows;
 using Engine.Maths;
 using Journeys.Shop;
@@ -15,6 +16,11 @@ namespace Journeys.Results;
 /// </summary>
 sealed class LevelUpWayOnJourney : GameJourney
 {
+    static GameUISettlementPlayerUpgrade? Shown =>
+        SceneObject.FindComponent<GameUISettlementPlayerUpgrade>() is { SceneObject.ActiveInHierarchy: true } shown
+            ? shown
+            : null;
+
     protected override void Play()
     {
         LogInAsVeteranAtTheBase();
@@ -23,14 +29,11 @@ sealed class LevelUpWayOnJourney : GameJourney
         Player.Advance(1);
         MedalPopups.PassAll(Player);
 
-        var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(
-            nameof(GameUISettlementPlayerUpgrade),
-            CanvasNames.Dialog
-        );
-        window.Open();
-        window.SceneObject.SetAsLastSibling();
+        // At the base the level-up comes as the server's event does, by the scene's own opening.
         string rewards = JsonSerializer.Serialize(new[] { new RewardEntry(RewardEntry.Money, 1200) });
-        window.Init(3, 50, 5, 30, rewards);
+        UIControlHelper.Instance.GetControl().PostEvent(new PlayerUpgradeEvent(3, 50, 5, 30, rewards));
+        Player.WaitUntil(() => Shown is not null, 10, "the level-up");
+        var window = Shown!;
         Player.Advance(1);
         Look($"level-up-bar-running-{Screen.Width}x{Screen.Height}");
 
