@@ -6,8 +6,8 @@ namespace Content.Models;
 /// <summary>Draws a model for its card without a GPU: a three-quarter view with a dark rim and a shadow, on nothing.</summary>
 sealed class CardPainter
 {
-    const int Width = 256;
-    const int Height = 192;
+    internal const int Width = 256;
+    internal const int Height = 192;
     const int Samples = 2;
     const int Rim = 2;
     const int Columns = Width * Samples;

@@ -17,6 +17,8 @@ public sealed class TreeWindows : Feature
     const float Gap = 90;
     const float CardWidth = 132;
     const float CardHeight = 84;
+    const float TypeIconSize = 22;
+    const float CornerInset = 4;
     const float RowHeight = UIWindowTechnologyTree3.RowHeight;
     const float HeaderHeight = 40;
     const float TabWidth = 176;
@@ -174,12 +176,13 @@ public sealed class TreeWindows : Feature
             .Centered()
             .At(Alignment.LowerCenter, 0, 2, CardWidth - 8, 20);
         card.unitQualityIcon = plate.NamedIcon(24).At(Alignment.UpperLeft, 4, -4);
-        card.unitTypeIcon = plate.NamedIcon(22).At(Alignment.UpperRight, -4, -4);
+        card.unitTypeIcon = plate.NamedIcon(TypeIconSize).At(Alignment.UpperRight, -CornerInset, -CornerInset);
         card.specialModelNode = plate.NamedIcon(20, Emblems.Star).Named("Special").At(Alignment.UpperCenter, 0, -2);
         card.specialModelNode.SceneObject.SetActive(false);
+        // The badge hangs over the card's top edge beside the type's icon, which it covered in the corner.
         card.newUnlockHint = plate
             .BadgePill("Technology_Lable_New", Palette.Rust)
-            .At(Alignment.UpperRight, 8, 10)
+            .At(Alignment.UpperRight, -(CornerInset + TypeIconSize + CornerInset), 12)
             .Object.RequireComponent<Image>();
         card.arrow = cell.Picture(Skin.Solid, Palette.Brass)
             .Named("Arrow")

@@ -2,6 +2,7 @@ using Client.Cards;
 using Client.Cards.First;
 using Client.Hud.Results.Items;
 using Content.Interface.Kit;
+using Content.Models;
 using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
@@ -13,6 +14,7 @@ public sealed class FirstChestWindow : Feature
 {
     const float SideRing = 32;
     const float SideEmblem = 20;
+    const float PictureWidth = 120;
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -33,7 +35,11 @@ public sealed class FirstChestWindow : Feature
     static void Card(GameUISettlementBpItem face, Panel root)
     {
         var card = ChestRowWindow.Face(root);
-        face.bigImgs = [card.Group("Picture").At(Alignment.UpperCenter, 0, -24, 120, 90).With<RawImage>()];
+        // The face sizes the unit's picture to the picture's own pixels: at this scale a card picture fills the
+        // place left for it, where at its own size the model ran past the card's sides.
+        var picture = card.Group("Picture").At(Alignment.UpperCenter, 0, -24, CardPainter.Width, CardPainter.Height);
+        picture.Object.LocalScale = new(PictureWidth / CardPainter.Width);
+        face.bigImgs = [picture.With<RawImage>()];
         face.UnitTypeSprite = [card.Icon(Emblems.Blueprint, 28).At(Alignment.UpperLeft, 6, -6)];
         face.imgEliteQualityIcons = [card.Icon(CardSprites.Frames[0], 28).At(Alignment.UpperRight, -6, -6)];
         face.UnitNameText =
@@ -45,7 +51,9 @@ public sealed class FirstChestWindow : Feature
         [
             card.Label("", TextLook.Number with { Size = 20 }).Centered().At(Alignment.LowerCenter, 0, 8, 100, 26),
         ];
-        face.imgNews = [card.Picture(Skin.Strip, Palette.Rust).At(Alignment.UpperCenter, 0, -118, 96, 18)];
+        // The mark of a first blueprint runs along the top between the corner icons, clear of the name under the
+        // picture, which it covered.
+        face.imgNews = [card.Picture(Skin.Strip, Palette.Rust).At(Alignment.UpperCenter, 0, -6, 72, 16)];
         // The unit's side beside its count: the side's ring with its emblem inside, blank for a unit of neither side.
         face.EliteQuan = card.Icon(Skin.Blank, SideRing).At(Alignment.LowerLeft, 8, 8);
         face.CampImg = card.Icon(Skin.Blank, SideEmblem)
