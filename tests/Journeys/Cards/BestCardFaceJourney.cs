@@ -69,7 +69,9 @@ sealed class BestCardFaceJourney : GameJourney
         foreach (var mark in face.imgNews.Where(mark => mark.Enabled && mark.SceneObject.ActiveInHierarchy))
         {
             var strip = mark.SceneObject.GetUIRect().ScreenArea;
-            foreach (var words in card.GetComponentsInChildren<Label>().Where(label => label.Text != ""))
+            var others = card.GetComponentsInChildren<Label>()
+                .Where(label => label.Text != "" && !label.SceneObject.IsWithin(mark.SceneObject));
+            foreach (var words in others)
                 Assert.False(
                     strip.Overlaps(words.SceneObject.GetUIRect().ScreenArea),
                     $"{when}: the first blueprint's mark {strip} covers \"{words.Text}\""

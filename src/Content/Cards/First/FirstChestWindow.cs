@@ -51,9 +51,14 @@ public sealed class FirstChestWindow : Feature
         [
             card.Label("", TextLook.Number with { Size = 20 }).Centered().At(Alignment.LowerCenter, 0, 8, 100, 26),
         ];
-        // The mark of a first blueprint runs along the top between the corner icons, clear of the name under the
+        // The mark of a first blueprint, a NEW pill, stands at the top between the corner icons, clear of the name under the
         // picture, which it covered.
-        face.imgNews = [card.Picture(Skin.Strip, Palette.Rust).At(Alignment.UpperCenter, 0, -6, 72, 16)];
+        face.imgNews =
+        [
+            card.BadgePill("Card_New", Palette.Rust)
+                .At(Alignment.UpperCenter, 0, -4, height: 18)
+                .Object.RequireComponent<Image>(),
+        ];
         // The unit's side beside its count: the side's ring with its emblem inside, blank for a unit of neither side.
         face.EliteQuan = card.Icon(Skin.Blank, SideRing).At(Alignment.LowerLeft, 8, 8);
         face.CampImg = card.Icon(Skin.Blank, SideEmblem)
