@@ -18,6 +18,8 @@ public sealed class GiftWindows : Feature
     const float GiftHeight = 196;
     const float LevelWidth = 256;
     const float LevelHeight = 96;
+    const float FootLineHeight = 32;
+    const float FootHeight = 2 * FootLineHeight;
 
     static readonly TextLook Amount = TextLook.Number with { Size = 26, Color = Palette.Gold };
 
@@ -51,12 +53,17 @@ public sealed class GiftWindows : Feature
         rewards.Aligned(Alignment.MiddleCenter);
         window.rewardsAnchor = rewards;
         window.rewardsObj = Template<UINewbieGiftItem>("NewbieGiftItem", GiftWidth, GiftHeight, NewbieGift);
-        var foot = dialog.Group("Foot").Sized(height: 48);
-        window.newbiebagDsc = foot.Text().Centered().OneLine().Fill();
-        window.newbiebagUnlockLevel = foot.Text("", TextLook.Subheading with { Color = Palette.Bad })
+        // A locked pack keeps its description and names the level it needs under it: the two lines stack, and one
+        // alone stands in the middle.
+        var foot = dialog.Group("Foot").Sized(height: FootHeight);
+        var lines = foot.Column(gap: 0).Named("Lines").Fill();
+        lines.Aligned(Alignment.MiddleCenter);
+        window.newbiebagDsc = lines.Text().Centered().OneLine().Sized(height: FootLineHeight);
+        window.newbiebagUnlockLevel = lines
+            .Text("", TextLook.Subheading with { Color = Palette.Bad })
             .Centered()
             .OneLine()
-            .Fill();
+            .Sized(height: FootLineHeight);
         var owned = foot.Group("Purchased").Fill().Hidden();
         owned.Icon(Icons.Check, 32, Palette.Good).Inside.At(Alignment.MiddleCenter, -80, 0, 32, 32);
         window.purchasedText = owned

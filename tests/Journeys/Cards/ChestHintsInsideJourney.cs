@@ -144,7 +144,7 @@ sealed class ChestHintsInsideJourney : GameJourney
     static Vector2 Centre(Vector2[] quad) => quad.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / quad.Length;
 
     /// <summary>The screen's corners of the top of a chest's lid, in turn round it.</summary>
-    static Vector2[] Lid(Camera camera, SceneObject chest)
+    internal static Vector2[] Lid(Camera camera, SceneObject chest)
     {
         var cover = chest
             .GetComponentsInChildren<MeshRenderer>()
@@ -162,7 +162,7 @@ sealed class ChestHintsInsideJourney : GameJourney
     }
 
     /// <summary>The screen's corners of a centred line's own letters, which are narrower than its box, turned as it is.</summary>
-    static Vector2[] Letters(Label label)
+    internal static Vector2[] Letters(Label label)
     {
         var rect = label.SceneObject.GetUIRect();
         var area = rect.Area;
@@ -182,7 +182,7 @@ sealed class ChestHintsInsideJourney : GameJourney
     }
 
     /// <summary>How far a point lies inside a convex quad from its nearest edge; below zero outside it.</summary>
-    static float Room(Vector2[] quad, Vector2 point)
+    internal static float Room(Vector2[] quad, Vector2 point)
     {
         float sign = Cross(quad[1] - quad[0], quad[2] - quad[1]) > 0 ? 1 : -1;
         float least = float.MaxValue;

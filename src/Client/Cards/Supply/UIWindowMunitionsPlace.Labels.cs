@@ -45,12 +45,10 @@ public sealed partial class UIWindowMunitionsPlace
     public void InitBagUnlockHint()
     {
         int[] bags = [.. DeskSceneHelper.BagIds];
-        bag1UnlockHint = Made(bag1UnlockHint, bagUnlockHint);
-        bag1UnlockHint.SceneObject.SetParent(buyBagUIAnchor, keepWorldPose: false);
-        (bag1UnlockHint.SceneObject.LocalPosition, bag1UnlockHint.SceneObject.LocalEulerAngles) = (
-            FirstHintPlace,
-            Vector3.Zero
-        );
+        bag1UnlockHint = MadeHint(bag1UnlockHint);
+        var first = Plate(bag1UnlockHint);
+        first.SetParent(buyBagUIAnchor, keepWorldPose: false);
+        (first.LocalPosition, first.LocalEulerAngles) = (FirstHintPlace, Vector3.Zero);
         FillHint(bag1UnlockHint, 1);
         bag2UnlockHint = PlaceHint(bag2UnlockHint, bags[1], 2, new(-220, 120, 0), 3.757f);
         bag3UnlockHint = PlaceHint(bag3UnlockHint, bags[2], 3, new(-88, 53, 0), -2.821f);
@@ -91,18 +89,35 @@ public sealed partial class UIWindowMunitionsPlace
 
     UILocalLabel PlaceHint(UILocalLabel? label, int bagId, int kinds, Vector3 offset, float angle)
     {
-        label = Made(label, bagUnlockHint);
-        PlaceOver(label.SceneObject, DeskSceneHelper.Instance.GetBagDescUIAnchor(bagId), offset);
-        label.SceneObject.LocalEulerAngles = new(0, 0, angle);
+        label = MadeHint(label);
+        var plate = Plate(label);
+        PlaceOver(plate, DeskSceneHelper.Instance.GetBagDescUIAnchor(bagId), offset);
+        plate.LocalEulerAngles = new(0, 0, angle);
         FillHint(label, kinds);
         return label;
     }
 
-    static void FillHint(UILocalLabel hint, int kinds)
+    void FillHint(UILocalLabel hint, int kinds)
     {
         int level = UnlockLevel(kinds);
         hint.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("lab_unlock_lv", level));
-        hint.SceneObject.SetActive(ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel() < level);
+        Plate(hint).SetActive(ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel() < level);
+    }
+
+    /// <summary>
+    /// A hint stands on a plate of its own, which the template may give it, since the lid's cords and seal run under
+    /// the place where it is pinned; the plate is what is placed and shown.
+    /// </summary>
+    UILocalLabel MadeHint(UILocalLabel? hint) =>
+        hint.IfAlive() ?? bagUnlockHint.Instantiate(buyBagUIAnchor).GetComponentInChildren<UILocalLabel>(true)!;
+
+    /// <summary>The hint's outermost node under the labels' parent: its plate, or the hint itself without one.</summary>
+    SceneObject Plate(UILocalLabel hint)
+    {
+        var node = hint.SceneObject;
+        while (node.Parent is { } parent && parent != buyBagUIAnchor)
+            node = parent;
+        return node;
     }
 
     /// <summary>A label is made once and kept for the window's life.</summary>

@@ -104,15 +104,10 @@ public sealed partial class UIWindowPlayerInfo
 
     public void SetPlayerCost()
     {
-        // The block counts what is spent since the refresh, so its caption says so; the bar above counts what is left.
-        costHintText.SetLabelDirectly(Global("BaseUI_Lable_StaminaUsed"));
-        if (costHintText.m_label is { } caption)
-            caption.UIRect.Size = new Vector2(caption.PreferredWidth + CaptionMargin, CaptionHeight);
-        UpdateAddCostButton();
         costHintButton.SetAction(OnClickCostInfo);
         buyCostButton.SetAction(OnClickBuyCost);
-
-        ShowSpentAndTaken(costSlider, costValue, defensiveEarningsSlider, defensiveEarningsValue);
+        shownFull = null;
+        ShowCostState();
     }
 
     /// <summary>
@@ -129,7 +124,8 @@ public sealed partial class UIWindowPlayerInfo
         int most = UIData.GetPlayerCostMax();
         int spent = most - UIData.GetPlayerCost();
         spentBar.SetSlider(most > 0 ? (float)spent / most : 0);
-        spentValue.SetLabelDirectly($"{spent}/{most}");
+        // A count of none missing would stand beside the heading's "full" as if it said otherwise.
+        spentValue.SetLabelDirectly(CostIsFull() ? "" : $"{spent}/{most}");
 
         int taken = Save.shelterTaskMoneyRob;
         int allowed = Save.GetPvPLootAllowance();

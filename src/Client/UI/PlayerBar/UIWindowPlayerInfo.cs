@@ -73,6 +73,9 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
     readonly List<Selectable> m_selectableGroups = [];
 
     bool firstOpen;
+
+    /// <summary>Whether the stamina block's heading says that the stamina is full; unknown until it is first shown.</summary>
+    bool? shownFull;
     bool useLocal;
     int m_playerLv;
     int m_playerExp;
@@ -130,27 +133,58 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
 
         UpdateAllPlayerInfo();
         if (buyCostAnchor.ActiveInHierarchy)
-            ShowRefill(costRemainTime, costRemainTime.SceneObject.Children is [var caption, ..] ? caption : null);
+            ShowCostState();
+    }
+
+    /// <summary>The block's heading, and when its words change, the figures and the purchase under it too.</summary>
+    void ShowCostState()
+    {
+        var caption = costRemainTime.SceneObject.Children is [var first, ..] ? first : null;
+        if (!ShowRefill(ref shownFull, costHintText, costRemainTime, caption))
+            return;
+        if (costHintText.m_label is { } heading)
+            heading.UIRect.Size = new Vector2(heading.PreferredWidth + CaptionMargin, CaptionHeight);
+        UpdateAddCostButton();
+        ShowSpentAndTaken(costSlider, costValue, defensiveEarningsSlider, defensiveEarningsValue);
+    }
+
+    /// <summary>Whether no stamina is missing from the most that the headquarters allows.</summary>
+    internal static bool CostIsFull()
+    {
+        int most = UIData.GetPlayerCostMax();
+        return most > 0 && UIData.GetPlayerCost() >= most;
     }
 
     /// <summary>
-    /// The countdown to the daily refill, under its caption; with nothing missing, the line says that the stamina is
-    /// full, where a countdown to refill nothing would read as if some were gone.
+    /// The stamina's state in its heading and the countdown to the daily refill under it. With nothing missing the
+    /// heading says once that the stamina is full, and no countdown to refill nothing stands under it to read as if
+    /// some were gone. Returns whether the heading's words changed, as they do when the save's stamina fills or is
+    /// spent while the block shows; the caller then shows the figures anew.
     /// </summary>
-    internal static void ShowRefill(UILocalLabel countdown, SceneObject? caption)
+    internal static bool ShowRefill(
+        ref bool? shownFull,
+        UILocalLabel heading,
+        UILocalLabel countdown,
+        SceneObject? caption
+    )
     {
-        int most = UIData.GetPlayerCostMax();
-        bool full = most > 0 && UIData.GetPlayerCost() >= most;
+        bool full = CostIsFull();
         int remain = full ? 0 : GetCostRecoverRemianTime();
-        countdown.SceneObject.SetActive(full || remain >= 1);
-        caption?.SetActive(!full && remain >= 1);
-        if (full)
-            countdown.SetLabelDirectly(Global(StaminaFullText));
-        else if (remain >= 1)
+        countdown.SceneObject.SetActive(remain >= 1);
+        caption?.SetActive(remain >= 1);
+        if (remain >= 1)
             countdown.SetLabelDirectly(UIData.GetClockString(remain));
+        if (shownFull == full)
+            return false;
+        shownFull = full;
+        heading.SetLabelDirectly(Global(full ? StaminaFullText : StaminaUsedText));
+        return true;
     }
 
     const string StaminaFullText = "Stamina_Full";
+
+    /// <summary>The block counts what is spent since the refresh, so its heading says so; the bar above counts what is left.</summary>
+    const string StaminaUsedText = "BaseUI_Lable_StaminaUsed";
 
     /// <summary>Seconds to the daily stamina refresh, at which the stamina refills whole; 0 when it is due.</summary>
     public static int GetCostRecoverRemianTime() =>

@@ -61,6 +61,9 @@ public sealed class NVUIWindowBuyCost : SceneComponent
 
     float foldIn;
 
+    /// <summary>Whether the heading says that the stamina is full; unknown until it is first shown.</summary>
+    bool? shownFull;
+
     static IUIGetData Data => ZR.GetSingleton<IUIGetData>();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
 
@@ -118,26 +121,39 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     {
         if (foldIn > 0 && objPanel.ActiveSelf && !InUse && (foldIn -= Clock.UnscaledDeltaTime) <= 0)
             Fold();
-        Client.UI.PlayerBar.UIWindowPlayerInfo.ShowRefill(costRemainTime, refillCaption);
+        ShowCostState();
     }
 
-    public void SetPlayerCost()
+    /// <summary>The panel's heading, and when its words change, the figures and the purchase under it too.</summary>
+    void ShowCostState()
     {
-        costRemainTime.SceneObject.SetActive(false);
+        if (
+            !Client.UI.PlayerBar.UIWindowPlayerInfo.ShowRefill(
+                ref shownFull,
+                costHintText,
+                costRemainTime,
+                refillCaption
+            )
+        )
+            return;
         UpdateAddCostButton();
-        // The panel counts what is spent since the refresh, so its caption says so.
-        costHintText.SetLabelDirectly(Global("BaseUI_Lable_StaminaUsed"));
-        costHintButton.OnClick.Clear();
-        buyCostButton.OnClick.Clear();
-        costHintButton.OnClick.Add(OnClickCostInfo);
-        buyCostButton.OnClick.Add(OnClickBuyCost);
-
         Client.UI.PlayerBar.UIWindowPlayerInfo.ShowSpentAndTaken(
             costSlider,
             costValue,
             defensiveEarningsSlider,
             defensiveEarningsValue
         );
+    }
+
+    public void SetPlayerCost()
+    {
+        costRemainTime.SceneObject.SetActive(false);
+        costHintButton.OnClick.Clear();
+        buyCostButton.OnClick.Clear();
+        costHintButton.OnClick.Add(OnClickCostInfo);
+        buyCostButton.OnClick.Add(OnClickBuyCost);
+        shownFull = null;
+        ShowCostState();
     }
 
     public void UpdateAddCostButton()

@@ -16,6 +16,13 @@ public sealed class SupplyCentreWindow : Feature
     const float NameWidth = 300;
 
     const float HintWidth = 240;
+    const float HintHeight = 28;
+
+    /// <summary>Canvas units of plate at each end of an unlock hint's words.</summary>
+    const float PlatePadding = 8;
+
+    const string HintName = "UnlockHint";
+    const string PlateName = "Plate";
 
     public override void AddAssets(ContentAssets assets)
     {
@@ -94,15 +101,21 @@ public sealed class SupplyCentreWindow : Feature
         return name.Hidden().SceneObject;
     }
 
+    /// <summary>
+    /// The line stands on a plate as wide as its words, in the middle of the room it is given: the lid's cords and seal
+    /// run under the place where it is pinned, and bare words over them could not be read.
+    /// </summary>
     static SceneObject Hint(Panel labels)
     {
-        var hint = labels
-            .Text("", TextLook.OverField with { Size = 18, Color = Palette.Gold })
-            .Centered()
-            .OneLine()
-            .At(Alignment.MiddleCenter, 0, 0, HintWidth, 28);
-        Pivot(hint.SceneObject);
-        return hint.Hidden().SceneObject;
+        var hint = labels.Group(HintName).At(Alignment.MiddleCenter, 0, 0, HintWidth, HintHeight);
+        Pivot(hint);
+        var plate = hint.Row(gap: 0)
+            .Padded(new Edges(PlatePadding, 0))
+            .Named(PlateName)
+            .At(Alignment.MiddleCenter, 0, 0, height: HintHeight);
+        plate.Picture(Skin.Hud).Fill();
+        plate.Text("", TextLook.OverField with { Size = 18, Color = Palette.Gold }).Centered().OneLine();
+        return hint.Hidden().Object;
     }
 
     /// <summary>The point the window gives is a label's left end.</summary>
