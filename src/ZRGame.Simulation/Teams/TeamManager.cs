@@ -192,7 +192,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     {
         if (TickTimer.Elapsed(ref m_teamDetectInterval, DetectPeriod))
             TeamDetect();
+        TimeManager.PhaseEnded(TickPhase.Sight);
         m_teamStrategy?.Update();
+        TimeManager.PhaseEnded(TickPhase.Strategy);
     }
 
     /// <summary>Calls every team of a side to the defence of its headquarters.</summary>
