@@ -12,7 +12,7 @@ sealed class BattleBenchmark : Benchmark
 {
     /// <summary>Rounds with every size.</summary>
     const int Rounds = 3;
-    const int ApproachTicks = 80;
+    internal const int ApproachTicks = 80;
     const int MeasuredTicks = 1200;
     const int TicksBetweenOrders = 40;
 

@@ -32,14 +32,25 @@ public sealed partial class GameData
         UnitManager? unitsFrom;
         int unitsVersion;
 
+        // The same for the teams, whose order the copy keeps: it catches up only while it stands as the registry does,
+        // having been copied whole while no entry of the registry stood vacant, and caught up on every change since.
+        TeamManager? teamsFrom;
+        int teamsVersion;
+        bool teamsInStep;
+
         /// <summary>
         /// Copies the registries in their own order, the units in any, into the collections that this snapshot already
-        /// has.
+        /// has, or catches up on what has changed since it was last filled.
         /// </summary>
         internal void Fill(float tickScale, TeamManager teams, UnitManager units)
         {
             TimeManager_TickScale = tickScale;
-            Copy(teams.GetTeams(), TeamManager_teams);
+            if (teamsFrom != teams || !teamsInStep || !teams.CatchUp(TeamManager_teams, teamsVersion))
+            {
+                Copy(teams.GetTeams(), TeamManager_teams);
+                teamsInStep = teams.CopiesInStep;
+            }
+            (teamsFrom, teamsVersion) = (teams, teams.Version);
             foreach (var (side, ids) in teams.GetTeamsBySide())
             {
                 if (!TeamManager_teamBySide.TryGetValue(side, out var copy))

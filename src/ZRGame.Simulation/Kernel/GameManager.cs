@@ -165,6 +165,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         CollideManager.GetInstance().Update();
         TeamManager.GetInstance().Update();
         StageManager.GetInstance().CommitTask();
+        TimeManager.PhaseEnded(TickPhase.Presentation);
     }
 
     static void OnUpdateStage() => StageManager.GetInstance().Update();

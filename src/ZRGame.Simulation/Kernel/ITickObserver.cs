@@ -9,4 +9,7 @@ public interface ITickObserver
     void Began();
 
     void Ended(int tick);
+
+    /// <summary>Told as each part of a tick ends, between <see cref="Began"/> and <see cref="Ended"/>.</summary>
+    void PhaseEnded(TickPhase phase) { }
 }

@@ -57,7 +57,9 @@ public sealed class LogicManager : Singleton<LogicManager>
     public void Update()
     {
         TaskManager.GetInstance().RunLogicCalls();
+        TimeManager.PhaseEnded(TickPhase.LogicCalls);
         RunCommands();
+        TimeManager.PhaseEnded(TickPhase.Commands);
 
         if (skipUpdateTickCount < 0)
             UpdateObjects();
@@ -65,6 +67,7 @@ public sealed class LogicManager : Singleton<LogicManager>
             SkipUpdate();
 
         GameData.GetInstance().UpdateData();
+        TimeManager.PhaseEnded(TickPhase.Registries);
     }
 
     // The last run is on an empty batch, so that a replay is heard even in a tick without live commands.
@@ -80,14 +83,27 @@ public sealed class LogicManager : Singleton<LogicManager>
 
     void UpdateObjects()
     {
-        foreach (var layer in objectManagers)
-            layer.Update();
+        for (int layer = 0; layer < objectManagers.Length; layer++)
+        {
+            objectManagers[layer].Update();
+            TimeManager.PhaseEnded(PhaseOf(layer));
+        }
 
         // By index: uninitialising one object may queue another.
         for (int i = 0; i < objectDestroy.Count; i++)
             objectDestroy[i].Uninitialize();
         objectDestroy.Clear();
+        TimeManager.PhaseEnded(TickPhase.Removals);
     }
+
+    static TickPhase PhaseOf(int layer) =>
+        layer switch
+        {
+            ObjectLayer.Unit => TickPhase.Units,
+            ObjectLayer.Bullet => TickPhase.Bullets,
+            ObjectLayer.Team => TickPhase.Teams,
+            _ => TickPhase.OtherLayers,
+        };
 
     void SkipUpdate()
     {

@@ -34,6 +34,9 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Told of every tick that runs, from any battle; set by a developer's timing log, or null.</summary>
     public static ITickObserver? Observer { get; set; }
 
+    /// <summary>Tells the observer, if any, that a part of this tick has ended. Logic thread only.</summary>
+    internal static void PhaseEnded(TickPhase phase) => Observer?.PhaseEnded(phase);
+
     public int TickCount => tickCount;
 
     public float TickScale

@@ -37,6 +37,30 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>Changes whenever a team joins or leaves, so that a copy of the lists knows when it is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The teams that joined (with the team) or left (with none) since <see cref="changesFrom"/>, one a version, so that
+    /// a copy of the registry that stands as the registry does catches up on them rather than copying all of it again.
+    /// </summary>
+    readonly List<(int Id, Team? Team)> changes = [];
+
+    /// <summary>The version at which <see cref="changes"/> begins.</summary>
+    int changesFrom;
+
+    /// <summary>How many changes are kept; a copy older than those is made anew.</summary>
+    const int KeptChanges = 256;
+
+    /// <summary>
+    /// The registry's entries left by teams that have gone and not yet taken by a team that joined since: the next to
+    /// join takes the last left, as a copy that has seen the same joins and leaves from the same start does.
+    /// </summary>
+    int vacantEntries;
+
+    /// <summary>
+    /// Whether a copy of the registry made now, team by team in its order, stands as the registry does, so that the same
+    /// joins and leaves after it keep the two in the same order: only while no entry stands vacant.
+    /// </summary>
+    internal bool CopiesInStep => vacantEntries == 0;
+
     static readonly int[] AntiAircraftFavors = [UnitTypes.Fighter, UnitTypes.Bomber];
 
     internal TeamRules Rules => rules ??= new TeamRules();
@@ -62,8 +86,11 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     public void Add(Team team)
     {
         var side = team.GetArmySide();
-        Version++;
         m_teams.Add(team.GetId(), team);
+        Version++;
+        Changed(team.GetId(), team);
+        if (vacantEntries > 0)
+            vacantEntries--;
         m_teamBySide.TryAdd(side, []);
         m_teamBySide[side].Add(team.GetId());
         if (side == ArmySide.Player)
@@ -86,7 +113,10 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         m_teamStrategy?.Remove(team);
         Version++;
         var id = team.GetId();
-        m_teams.Remove(id);
+        if (m_teams.Remove(id))
+            vacantEntries++;
+        // One a version, though a team that had already left changes nothing.
+        Changed(id, null);
         m_teamBySide.GetValueOrDefault(team.GetArmySide())?.Remove(id);
         // An ally may have been handed to the player since it was listed, so look in all three.
         m_team_player.Remove(id);
@@ -95,6 +125,32 @@ public sealed partial class TeamManager : Singleton<TeamManager>
         playerSide.Remove(team);
         enemySide.Remove(team);
         team.Places?.Remove(team, (team.Places == playerPlaces ? playerSide : enemySide).Items.AsSpan());
+    }
+
+    void Changed(int id, Team? team)
+    {
+        if (changes.Count == KeptChanges)
+        {
+            changes.RemoveRange(0, KeptChanges / 2);
+            changesFrom += KeptChanges / 2;
+        }
+        changes.Add((id, team));
+    }
+
+    /// <summary>
+    /// Brings a copy of the registry, made at the version given, up to this one, with the same joins and leaves in the
+    /// same order. False, with the copy left as it was, when the changes since then are no longer kept. Logic thread only.
+    /// </summary>
+    internal bool CatchUp(Dictionary<int, Team> copy, int copied)
+    {
+        if (copied < changesFrom || copied > Version)
+            return false;
+        foreach (var (id, team) in CollectionsMarshal.AsSpan(changes)[(copied - changesFrom)..])
+            if (team != null)
+                copy.Add(id, team);
+            else
+                copy.Remove(id);
+        return true;
     }
 
     /// <summary>Keeps the team's place beside its side's list, which has just changed.</summary>
@@ -136,7 +192,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     {
         if (TickTimer.Elapsed(ref m_teamDetectInterval, DetectPeriod))
             TeamDetect();
+        TimeManager.PhaseEnded(TickPhase.Sight);
         m_teamStrategy?.Update();
+        TimeManager.PhaseEnded(TickPhase.Strategy);
     }
 
     /// <summary>Calls every team of a side to the defence of its headquarters.</summary>

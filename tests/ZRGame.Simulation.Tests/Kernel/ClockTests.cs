@@ -87,6 +87,56 @@ public class ClockTests
             if (Environment.CurrentManagedThreadId == thread)
                 Heard.Add($"ended {tick}");
         }
+
+        public List<TickPhase> Phases { get; } = [];
+
+        public void PhaseEnded(TickPhase phase)
+        {
+            if (Environment.CurrentManagedThreadId == thread)
+                Phases.Add(phase);
+        }
+    }
+
+    [Fact]
+    public void AnObserverHearsEachPartOfATickEndInTurn()
+    {
+        using var battle = new TestBattle();
+        battle.Add(Troop.Tank, ArmySide.Player, 0, 0);
+        var observer = new ThreadObserver();
+        TimeManager.Observer = observer;
+        try
+        {
+            battle.Game.Step();
+        }
+        finally
+        {
+            TimeManager.Observer = null;
+        }
+        TickPhase[] layers =
+        [
+            TickPhase.OtherLayers,
+            TickPhase.Units,
+            TickPhase.OtherLayers,
+            TickPhase.Bullets,
+            TickPhase.Teams,
+            .. Enumerable.Repeat(TickPhase.OtherLayers, ObjectLayer.Count - ObjectLayer.Team - 1),
+        ];
+        Assert.Equal(
+            [
+                TickPhase.LogicCalls,
+                TickPhase.Commands,
+                .. layers,
+                TickPhase.Removals,
+                TickPhase.Registries,
+                TickPhase.TeamContacts,
+                TickPhase.UnitContacts,
+                TickPhase.Separation,
+                TickPhase.Sight,
+                TickPhase.Strategy,
+                TickPhase.Presentation,
+            ],
+            observer.Phases
+        );
     }
 
     [Fact]

@@ -238,6 +238,32 @@ public class HandOverTests
     }
 
     [Fact]
+    public void ASnapshotListsTheTeamsInTheRegistrysOrderAfterFewOrManyComeAndGo()
+    {
+        using var battle = new TestBattle();
+        var random = new System.Random(7);
+        for (var round = 0; round < 40; round++)
+        {
+            // Leaves that the joins of the next ticks fill, more joins than leaves, and now and then more changes than
+            // are kept between two fills of a snapshot.
+            for (var i = 0; i < (round % 10 == 9 ? 150 : random.Next(4)); i++)
+            {
+                var at = new Vector2(random.Next(-200, 200), random.Next(-200, 200));
+                var side = i % 2 == 0 ? ArmySide.Player : ArmySide.Enemy;
+                battle.Tasks.PostTaskLogicTeamCreate(TestBattle.Describe(Troop.Rifles, side, at));
+            }
+            foreach (var team in battle.Teams.GetTeams().Values.Where(_ => random.Next(4) == 0).ToList())
+                battle.Tasks.PostLogicCall(team.KillDirectly);
+            battle.Step();
+
+            var snapshot = GameData.GetInstance().GetData();
+            // As lists, since dictionaries compare equal in any order.
+            Assert.Equal(battle.Teams.GetTeams().ToList(), snapshot.GetTeams().ToList());
+            Assert.Equal(battle.Teams.TeamsOf(ArmySide.Enemy).Select(team => team.GetId()), snapshot.GetEnemyTeams());
+        }
+    }
+
+    [Fact]
     public void ASnapshotLetGoOfStaysAsItWasUntilTheMainThreadMovesOnOnceMore()
     {
         using var battle = new TestBattle();

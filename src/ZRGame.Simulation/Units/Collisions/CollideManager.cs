@@ -50,7 +50,10 @@ public sealed class CollideManager : Singleton<CollideManager>
     public void Update()
     {
         m_collideTeam.UpdateCollide();
+        TimeManager.PhaseEnded(TickPhase.TeamContacts);
         m_collideUnit.UpdateCollide();
+        TimeManager.PhaseEnded(TickPhase.UnitContacts);
         m_collideUnit.UpdateSeparate();
+        TimeManager.PhaseEnded(TickPhase.Separation);
     }
 }
