@@ -83,9 +83,12 @@ public sealed partial class NVChapterManager : UIEntity
         }
         CollectNodes();
         DetailOnly(battleNodes);
-        if (SceneObject.Find("BattleNodes2") is { } enemyNodes)
+        if (SceneObject.Find(ChapterNames.EnemyNodes) is { } enemyNodes)
             DetailOnly(enemyNodes);
-        if (SceneObject.Find("CityNodes") is { } cities && cities.GetComponent<NVChapterCityNodesManager>() is null)
+        if (
+            SceneObject.Find(ChapterNames.CityNodes) is { } cities
+            && cities.GetComponent<NVChapterCityNodesManager>() is null
+        )
             cities.AddComponent<NVChapterCityNodesManager>();
         m_generalInfoObj?.SetActive(false);
     }
@@ -93,7 +96,7 @@ public sealed partial class NVChapterManager : UIEntity
     void CollectNodes()
     {
         m_battleNodes = [.. SceneObject.Find(ChapterNames.BattleNodes)?.Children ?? []];
-        m_battleNodes2 = [.. SceneObject.Find("BattleNodes2")?.Children ?? []];
+        m_battleNodes2 = [.. SceneObject.Find(ChapterNames.EnemyNodes)?.Children ?? []];
         ArrowStartTransforms = [.. SceneObject.Find("ArrowStartTransforms")?.Children ?? []];
         ArrowEndTransforms = [.. SceneObject.Find("ArrowEndTransforms")?.Children ?? []];
     }
@@ -113,7 +116,7 @@ public sealed partial class NVChapterManager : UIEntity
     /// </summary>
     public Bounds? TileBox()
     {
-        if (SceneObject.Find(TerrainName)?.RenderBounds() is not { } ground)
+        if (SceneObject.Find(ChapterNames.Ground)?.RenderBounds() is not { } ground)
             return null;
         if (SceneObject.Find(ChapterNames.TapPlate(ChapterId))?.GetComponentInChildren<Collider>() is not { } top)
             return ground;
@@ -123,8 +126,6 @@ public sealed partial class NVChapterManager : UIEntity
             new Vector3(plate.Max.X, ground.Max.Y, plate.Max.Z)
         );
     }
-
-    const string TerrainName = "Terrain";
 
     public void EnableArrow(bool enable) { }
 
