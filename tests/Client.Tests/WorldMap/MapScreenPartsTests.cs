@@ -101,7 +101,7 @@ public sealed class MapScreenPartsTests : InterfaceTest
     }
 
     [Fact]
-    public void A_chapter_of_the_second_map_finds_its_enemies_anchors_city_pins_and_ground()
+    public void A_chapter_of_the_second_map_finds_its_enemies_anchors_city_pins_ground_and_tap_plate()
     {
         using var log = new ZRLibrary.Logging.LogCapture();
         var terrain = Bundle
@@ -116,5 +116,6 @@ public sealed class MapScreenPartsTests : InterfaceTest
         Assert.Equal(WorldLayout.PvPAnchors, chapter.GetPvPNodes().Length);
         Assert.NotNull(terrain.Find(ChapterNames.CityNodes)?.GetComponent<NVChapterCityNodesManager>());
         Assert.NotNull(chapter.TileBox());
+        Assert.NotNull(chapter.Button);
     }
 }
