@@ -15,12 +15,15 @@ namespace Client.Tests.WorldMap;
 /// </summary>
 public sealed class MapScreenPartsTests : InterfaceTest
 {
-    static SceneObject Placed(string scene, string part) =>
+    /// <summary>A copy of the part of a built scene that carries a kind of component, and its component.</summary>
+    static T Placed<T>(string scene)
+        where T : SceneComponent =>
         BuiltInResources
             .Load<SceneAsset>(scene)!
             .Root.DescendantsAndSelf()
-            .First(node => node.Name == part)
-            .Instantiate();
+            .First(node => node.GetComponent<T>() is not null)
+            .Instantiate()
+            .GetComponent<T>()!;
 
     [Fact]
     public void A_level_labels_binding_finds_the_parts_that_its_template_gives()
@@ -48,7 +51,7 @@ public sealed class MapScreenPartsTests : InterfaceTest
     [InlineData(SceneKeys.MapClassic)]
     public void The_chapter_panels_binding_finds_each_panels_title_and_date(string scene)
     {
-        var manager = Placed(scene, "ChapterInfos").GetComponent<UIMapChapterInfoManager>()!;
+        var manager = Placed<UIMapChapterInfoManager>(scene);
         var given = manager.ChapterInfos.Select(info => (info!.Title, info.Date)).ToList();
         Assert.NotEmpty(given);
         Assert.All(given, lines => Assert.True(lines.Title is not null && lines.Date is not null));
@@ -60,7 +63,7 @@ public sealed class MapScreenPartsTests : InterfaceTest
     [Fact]
     public void The_battle_cards_binding_finds_each_cards_troops_sign_and_date()
     {
-        var manager = Placed(SceneKeys.MapClassic, "BattleDetailInfos").GetComponent<UIDetailBattleInfoManager>()!;
+        var manager = Placed<UIDetailBattleInfoManager>(SceneKeys.MapClassic);
         Assert.NotEmpty(manager.ChapterBattleInfos);
         foreach (var holder in manager.ChapterBattleInfos)
         {
@@ -78,7 +81,7 @@ public sealed class MapScreenPartsTests : InterfaceTest
     [Fact]
     public void Each_chapters_label_anchors_are_collected_again_as_the_template_holds_them()
     {
-        var labels = Placed(SceneKeys.Map, "BattleInfos").GetComponent<NVUIDetailBattleInfoManager1>()!;
+        var labels = Placed<NVUIDetailBattleInfoManager1>(SceneKeys.Map);
         Assert.Equal(WorldLayout.AllChapters.Count(), labels.ChapterBattleInfos.Length);
         foreach (var anchors in labels.ChapterBattleInfos)
         {
