@@ -810,14 +810,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         foreach (var mask in SceneObject.FindComponents<Guide.UINewbieCommonMask>())
             if (
                 mask.SceneObject.ActiveInHierarchy
-                && mask.SceneObject.Find(RoundMaskCorners) is not null
+                && mask.SceneObject.Find(Guide.UINewbieCommonMask.RoundCorners) is not null
                 && mask.SceneObject.Parent is { } hand
             )
                 Lights.Add((mask.SceneObject.GetUIRect().ScreenArea, hand.LocalScale.X));
     }
-
-    /// <summary>The part that only a round cut-out has.</summary>
-    const string RoundMaskCorners = "Corners";
 
     /// <summary>Seen from the overview the labels shrink with the land to a size that nobody can read.</summary>
     static bool FarOut =>
