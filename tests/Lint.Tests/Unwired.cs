@@ -309,20 +309,6 @@ public static class Unwired
             "the developer's sheet shows each guide panel's words alone on a card; the pointing hand belongs to the panel as the guide itself lays it out",
             "Client.UI.GuidePanels.UIWindowNewbieGuideBase UINewbieHand"
         ),
-        .. Each(
-            "an authoring call that binds a label's parts by their places, which nothing in the game makes: the rival's label has no date, weather or place, and each label's template binds what it has",
-            [
-                .. LabelParts(
-                    "Client.WorldMap2.Missions.WorldMapLevelInfoManager",
-                    "Image_Info",
-                    "Image_Info/TextLocation",
-                    "Image_Info/TextName",
-                    "Image_Type/TextLevelType",
-                    "TextDate",
-                    "TextWeather"
-                ),
-            ]
-        ),
     ]);
 
     /// <summary>
@@ -352,9 +338,6 @@ public static class Unwired
             .Select(star =>
                 $"resources/AA/GameInUI/GameUISettlement3:GameUISettlement3/StatisticsInfo/{side}/ScrollView_KillStatistics/Viewport/Content/UnitKillStatistics/Stars/Star{star}/Empty"
             );
-
-    static IEnumerable<string> LabelParts(string owner, params string[] paths) =>
-        paths.Select(path => $"{owner} {path}");
 
     static IEnumerable<KeyValuePair<string, string>> Each(string why, params string[] names) =>
         names.Select(name => KeyValuePair.Create(name, why));

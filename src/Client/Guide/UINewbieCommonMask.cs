@@ -15,6 +15,13 @@ public sealed class UINewbieCommonMask : SceneComponent
     /// <summary>How far the shade fades in from the edge of what is lit to be read, where the room allows.</summary>
     internal const float SoftRoom = 32;
 
+    /// <summary>
+    /// Names of the shade that only a round cut-out has round its hole, and of the rim drawn round a cut-out, for the
+    /// masks' templates and for what tells a round one by them.
+    /// </summary>
+    public const string RoundCorners = "Corners",
+        Rim = "Edge";
+
     [Authored]
     public UIRect rtTop = null!;
 

@@ -20,6 +20,14 @@ public static class ChapterNames
         EndEffect = "End",
         BattleNodes = "BattleNodes";
 
+    /// <summary>
+    /// The parts of a second map's chapter: the parent of its enemies' anchors, that of its city pins, and its ground,
+    /// which rises as the chapter comes onto the map.
+    /// </summary>
+    public const string EnemyNodes = "BattleNodes2",
+        CityNodes = "CityNodes",
+        Ground = "Terrain";
+
     const string TapPlateSuffix = "_N01";
 
     public static string Terrain(int chapterId) => Prefix + chapterId;

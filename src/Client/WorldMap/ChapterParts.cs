@@ -2,7 +2,8 @@ namespace Client.WorldMap;
 
 /// <summary>
 /// The parts of a chapter's terrain that a chapter of either map finds as it wakes: its name and schedule panel, and
-/// the effects of its pop-up, idle and end looks, with the arrow among the idle look's effects.
+/// the effects of its pop-up, idle and end looks, with the arrow among the idle look's effects, and the plate over its
+/// top that takes the tap that flies into it.
 /// </summary>
 public readonly record struct ChapterParts(
     SceneObject? Info,
@@ -11,13 +12,15 @@ public readonly record struct ChapterParts(
     SceneObject? PopUp,
     SceneObject? Keep,
     SceneObject? End,
-    SceneObject? Arrow
+    SceneObject? Arrow,
+    SceneObject? TapPlate
 )
 {
     public static ChapterParts Find(SceneObject terrain)
     {
         var info = terrain.Find(ChapterNames.InfoPanel);
         var keep = terrain.Find(ChapterNames.KeepEffect);
+        string plate = ChapterNames.TapPlateOf(terrain.Name);
         return new(
             info,
             info?.Find(ChapterNames.InfoName)?.GetComponent<WorldLabel>(),
@@ -25,7 +28,8 @@ public readonly record struct ChapterParts(
             terrain.Find(ChapterNames.PopUpEffect),
             keep,
             terrain.Find(ChapterNames.EndEffect),
-            keep?.Children.FirstOrDefault(c => c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal))
+            keep?.Children.FirstOrDefault(c => c.Name.StartsWith(ChapterNames.Prefix, StringComparison.Ordinal)),
+            terrain.Find(plate)?.Find(plate)
         );
     }
 }

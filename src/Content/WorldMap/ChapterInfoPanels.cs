@@ -77,8 +77,8 @@ public sealed class ChapterInfoPanels : Feature
         info.Fade.CatchesPointer = false;
 
         panel.Picture(Skin.Hud).Fill().Named("Back").CatchesPointer = false;
-        info.Title = Line(panel, "Title", Name, -12, 48);
-        info.Date = Line(panel, "Date", Months, -60, 28);
+        info.Title = Line(panel, UIMapChapterInfoManager.TitleLine, Name, -12, 48);
+        info.Date = Line(panel, UIMapChapterInfoManager.DateLine, Months, -60, 28);
         // The months with their years are the panel's longest line: it keeps to one line, a little smaller if need be.
         (info.Date.Wrap, info.Date.BestFit, info.Date.MinFontSize) = (false, true, MonthsLeast);
         var band = panel.Group("Battles").At(Alignment.LowerCenter, 0, 14, Width - 64, 36);

@@ -137,8 +137,8 @@ static class GuideTemplates
         mask.Rect.Size = new Vector2(100);
         var masking = mask.With<UINewbieCommonMask>();
         if (corners is not null)
-            mask.Picture(corners, Palette.Shade).Named("Corners").Fill();
-        mask.Picture(edge, Palette.Gold.WithAlpha(0.8f)).Named("Edge").Fill();
+            mask.Picture(corners, Palette.Shade).Named(UINewbieCommonMask.RoundCorners).Fill();
+        mask.Picture(edge, Palette.Gold.WithAlpha(0.8f)).Named(UINewbieCommonMask.Rim).Fill();
         // The mask lays each panel out from the cut-out's centre, so every panel is anchored there.
         masking.rtBottom = Panel(mask, "Bottom", new Vector2(0.5f, 1));
         masking.rtTop = Panel(mask, "Top", new Vector2(0.5f, 0));

@@ -1,3 +1,4 @@
+using Client.WorldMap;
 using Client.WorldMap.Labels;
 using Client.WorldMap.Nodes;
 using Content.Interface.Kit;
@@ -219,7 +220,7 @@ public sealed class MapNames : Feature
     public static void AddCityNodes(SceneObject chapterRoot, int chapter, Func<Vector2, float> ground)
     {
         float unit = 1 / WorldLayout.ChapterScale;
-        var nodes = chapterRoot.AddChild("CityNodes");
+        var nodes = chapterRoot.AddChild(ChapterNames.CityNodes);
         var kind = nodes.AddComponent<WorldMapLodType>();
         (kind.LodType, kind.MinY, kind.MaxY, kind.ScaleFactorMin, kind.ScaleFactorMax) = (
             ELodType.ChapterCityMode,

@@ -75,7 +75,7 @@ public sealed class WorldMapBundle : Feature
     static void Chapter(SceneObject root, int chapter)
     {
         var tile = new ChapterTerrain(chapter);
-        var terrain = root.AddChild("Terrain");
+        var terrain = root.AddChild(ChapterNames.Ground);
         tile.Build(terrain);
         var home = terrain.LocalPosition;
 
@@ -86,7 +86,7 @@ public sealed class WorldMapBundle : Feature
             level => tile.OnTop(WorldLayout.LevelPlace(chapter, level))
         );
         Anchors(
-            root.AddChild("BattleNodes2"),
+            root.AddChild(ChapterNames.EnemyNodes),
             "Enemy",
             WorldLayout.PvPAnchors,
             slot => tile.OnTop(WorldLayout.PvPPlace(chapter, slot - 1))
@@ -104,7 +104,7 @@ public sealed class WorldMapBundle : Feature
             .When(ChapterLooks.Keep, true, ChapterLooks.Keep)
             .When(ChapterLooks.End, true, ChapterLooks.End);
         var rise = new AnimationClip(ChapterLooks.Popup)
-            .Move("Terrain", (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home))
+            .Move(ChapterNames.Ground, (0, home + new Vector3(0, Sunk * Unit, 0)), (RiseSeconds, home))
             .Eased(Easing.Out);
         animator.AddState(ChapterLooks.Popup, rise).Then(ChapterLooks.Keep);
         animator
@@ -141,7 +141,7 @@ public sealed class WorldMapBundle : Feature
     static void Greying(SceneObject root)
     {
         var change = root.AddComponent<WorldMapChangeMat>();
-        change.changeRenderers = [root.Find("Terrain/Tile")!.RequireComponent<MeshRenderer>()];
+        change.changeRenderers = [root.Find($"{ChapterNames.Ground}/Tile")!.RequireComponent<MeshRenderer>()];
         (change.mat1, change.mat2) = (Painter.Solid, Grey);
     }
 

@@ -53,7 +53,7 @@ static class BattleCards
         var panel = new Panel(item).Sized(Width, Height);
         var card = panel.With<UIDetailBattleInfoItem>();
 
-        var troops = panel.Group("TroopsName").At(Alignment.UpperCenter, 14, 0, Width - 28, 34);
+        var troops = panel.Group(UIDetailBattleInfo.TroopsLine).At(Alignment.UpperCenter, 14, 0, Width - 28, 34);
         card.BattleDes = troops.With<Label>();
         Look(card.BattleDes, mission.Opponent, Troops);
         // The sign stands before the name, as the first child of the name's object.
@@ -64,7 +64,7 @@ static class BattleCards
             false
         );
 
-        var date = panel.Group("Date").At(Alignment.LowerCenter, 0, 0, Width, 26);
+        var date = panel.Group(UIDetailBattleInfo.DateLine).At(Alignment.LowerCenter, 0, 0, Width, 26);
         card.BattleData = date.With<Label>();
         Look(card.BattleData, mission.Date, Day);
 

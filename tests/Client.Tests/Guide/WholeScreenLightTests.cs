@@ -22,7 +22,7 @@ public sealed class WholeScreenLightTests : InterfaceTest
         Player.Advance(0.5f);
 
         var cutOut = handle.SceneObject.GetComponentInChildren<UINewbieCommonMask>()!.SceneObject;
-        Assert.Equal(rim, cutOut.Find("Edge")!.ActiveInHierarchy);
-        Assert.Equal(rim, cutOut.Find("Corners")!.ActiveInHierarchy);
+        Assert.Equal(rim, cutOut.Find(UINewbieCommonMask.Rim)!.ActiveInHierarchy);
+        Assert.Equal(rim, cutOut.Find(UINewbieCommonMask.RoundCorners)!.ActiveInHierarchy);
     }
 }

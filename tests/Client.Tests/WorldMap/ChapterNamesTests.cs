@@ -22,4 +22,23 @@ public sealed class ChapterNamesTests
         Assert.Equal(7, ChapterNames.IdOf(ChapterNames.Terrain(7) + "(Clone)"));
         Assert.Equal(ChapterNames.TapPlate(7), ChapterNames.TapPlateOf(ChapterNames.Terrain(7) + "(Clone)"));
     }
+
+    [Fact]
+    public void ALevelHangsUnderItsOwnAnchorAndOneWithoutAnAnchorStaysWhereItIs()
+    {
+        using var log = new ZRLibrary.Logging.LogCapture();
+        SceneObject[] anchors = [new("Level1"), new("Level2")];
+        anchors[1].Position = new Vector3(5, 0, 0);
+        var node = new SceneObject("Node") { LocalScale = new Vector3(3) };
+
+        Assert.True(LevelAnchors.Hang(node, anchors, 1, 2, new Vector3(0, 1, 0)));
+        Assert.Same(anchors[1], node.Parent);
+        Assert.Equal((new Vector3(5, 1, 0), Vector3.One), (node.Position, node.LocalScale));
+        Assert.Empty(log.Errors);
+
+        foreach (int level in (int[])[0, 3])
+            Assert.False(LevelAnchors.Hang(node, anchors, 1, level, Vector3.Zero));
+        Assert.Same(anchors[1], node.Parent);
+        Assert.Equal(2, log.Errors.Count);
+    }
 }

@@ -395,4 +395,53 @@ public sealed class DispatchWindowTests : InterfaceTest
         var row = Conf.GetInstance().MapChapterLevels.ElementAt(0)!.IndexLevelId.Find(2)!;
         Assert.Equal(Global.GetMoneyText(row.RewardMoney), samples.PvE.textMoneyNum.Text);
     }
+
+    /// <summary>The steps that fill both windows' weather and box lines find every part that they fill in the templates.</summary>
+    [Fact]
+    public void The_weather_bans_and_box_lines_fill_every_part_of_both_windows()
+    {
+        var weather = Conf.GetInstance().ShelterTaskWeatherEffect.GetItems().First(row => row.BanUnitId.Length > 0);
+        int boxId = Conf.GetInstance().MapChapterLevels.ElementAt(0)!.IndexLevelId.Find(2)!.RewardBox;
+        var box = Conf.GetInstance().BoxInfo.IndexBoxId.Find(boxId)!;
+        static string Text(SceneObject layout, string part) => layout.Find(part)!.GetComponent<Label>()!.Text;
+        foreach (
+            var (detail, content) in ((UIRect, UIRect)[])
+                [
+                    (samples.PvE.rtWeatherDetail, samples.PvE.rtBoxInfoContent),
+                    (samples.PvP.rtWeatherDetail, samples.PvP.rtBoxInfoContent),
+                ]
+        )
+        {
+            MapPreviewSteps.FillBans(detail, weather);
+            var icons = MapPreviewSteps.BanIcons(detail);
+            Assert.NotEmpty(icons);
+            Assert.All(icons, icon => Assert.NotNull(icon.Find(MapPreviewSteps.BanPicture)?.GetComponent<Image>()));
+            Assert.False(detail.SceneObject.Find(MapPreviewSteps.NothingBanned)!.ActiveSelf);
+
+            foreach (
+                var (description, rows) in (ValueTuple<string, int>[])
+                    [("", 0), ("Speed,+5", 1), ("Speed,+5;Range,-1", 2)]
+            )
+            {
+                MapPreviewSteps.ShowWeatherLayout(detail, weather.WeatherEffectId, description, "a");
+                var layout = detail.SceneObject.Find(MapPreviewSteps.WeatherLayouts[rows])!;
+                Assert.True(layout.ActiveSelf);
+                Assert.NotNull(layout.Find(MapPreviewSteps.WeatherIcon)?.GetComponent<Image>());
+                Assert.NotEmpty(Text(layout, MapPreviewSteps.WeatherLine));
+                Assert.NotEmpty(Text(layout, MapPreviewSteps.TerrainLine));
+                for (int row = 0; row < rows; row++)
+                {
+                    var (line, figure) = MapPreviewSteps.EffectParts(rows, row);
+                    Assert.Equal(
+                        row == 0 ? ("Speed", "+5") : ("Range", "-1"),
+                        (Text(layout, line), Text(layout, figure))
+                    );
+                }
+            }
+
+            MapPreviewSteps.FillAwards(content, boxId, truncate: false);
+            Assert.Equal(MapPreviewSteps.AwardsOf(box, false).Count() + 1, content.SceneObject.ChildCount);
+            Assert.NotNull(content.SceneObject.Find(MapPreviewSteps.AwardTemplate));
+        }
+    }
 }

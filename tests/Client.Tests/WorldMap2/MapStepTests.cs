@@ -204,11 +204,16 @@ public sealed class MapStepTests : IDisposable
     }
 
     [Fact]
-    public void A_pop_up_step_with_no_chapter_ends_at_once()
+    public void A_pop_up_step_with_no_chapter_or_none_that_rises_ends_at_once()
     {
         bool ended = false;
         TTaskSystem.Required.PushTask(new NVPopupChapterTask([]), () => ended = true);
         Assert.True(ended);
+
+        // A chapter without an animator has no rise to wait for: the step must not wait for it for ever.
+        var step = new NVPopupChapterTask([Chapter()]);
+        Assert.True(step.Enter());
+        Assert.False(step.Tick());
     }
 
     static DataSave.PvPEnemy Enemy(string id, int state) => new() { combatId = id, state = state };

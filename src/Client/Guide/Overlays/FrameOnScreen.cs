@@ -13,12 +13,6 @@ public sealed class FrameOnScreen : SceneComponent
 {
     const string FrameName = UIMapStaticFunction.HandFrame;
 
-    /// <summary>What only the round cut-out's template has, round its hole.</summary>
-    const string RoundCorners = "Corners";
-
-    /// <summary>The rim drawn round a cut-out.</summary>
-    const string RimName = "Edge";
-
     /// <summary>
     /// The share of the screen's width and height past which a round light is over the whole screen: its rim and the
     /// shade in its corners would run through the screen's words, so it lights the screen plainly.
@@ -71,7 +65,7 @@ public sealed class FrameOnScreen : SceneComponent
             held.Add(new Held(frame, steady: true));
         mask = SceneObject.GetComponentInChildren<UINewbieCommonMask>();
         if (mask?.SceneObject.GetComponent<UIRect>() is { } cutOut)
-            held.Add(new Held(cutOut, steady: mask.SceneObject.Find(RoundCorners) is null));
+            held.Add(new Held(cutOut, steady: mask.SceneObject.Find(UINewbieCommonMask.RoundCorners) is null));
         Keep();
     }
 
@@ -122,13 +116,13 @@ public sealed class FrameOnScreen : SceneComponent
     {
         if (
             mask.IfAlive()?.SceneObject is not { } cutOut
-            || cutOut.Find(RoundCorners) is not { } corners
+            || cutOut.Find(UINewbieCommonMask.RoundCorners) is not { } corners
             || cutOut.GetComponent<UIRect>() is not { } rect
         )
             return;
         bool plain = IsWholeScreen(rect.ScreenArea);
         corners.SetActive(!plain);
-        cutOut.Find(RimName)?.SetActive(!plain);
+        cutOut.Find(UINewbieCommonMask.Rim)?.SetActive(!plain);
     }
 
     /// <summary>Whether a light's screen area, in pixels, spans most of the screen both across and up.</summary>

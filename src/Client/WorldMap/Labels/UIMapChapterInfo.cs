@@ -103,6 +103,14 @@ public sealed partial class UIMapChapterInfo : SceneComponent
         WriteBattles();
     }
 
+    /// <summary>Shows the chapter's number and the battle that it has come to among its levels, or that all are won.</summary>
+    public void ShowReached(int chapterId, int won, int levels)
+    {
+        IntCurNum = chapterId;
+        IntMaxNum = Math.Min(won + 1, levels);
+        BoolAllWon = levels > 0 && won >= levels;
+    }
+
     void WriteBattles() =>
         BattlesTitle?.Text =
             AllWon && wonID.Length > 0 ? Texts.GetText(wonID, CurNum) : Texts.GetText(battleID, CurNum, MaxNum);

@@ -3,6 +3,10 @@ namespace Client.WorldMap.Labels;
 /// <summary>The chapter panels of the map, shown for the chapters of the current schedule.</summary>
 public sealed class UIMapChapterInfoManager : SceneComponent
 {
+    /// <summary>Names of a panel's lines, for the panels' template and for the binding below.</summary>
+    public const string TitleLine = "Title",
+        DateLine = "Date";
+
     [Authored]
     public UIMapChapterInfo?[] ChapterInfos = [];
 
@@ -50,8 +54,8 @@ public sealed class UIMapChapterInfoManager : SceneComponent
             .. SceneObject.Children.Select(child =>
             {
                 var info = child.GetComponent<UIMapChapterInfo>() ?? child.AddComponent<UIMapChapterInfo>();
-                info.Title = child.Find("Title")?.GetComponent<Label>();
-                info.Date = child.Find("Date")?.GetComponent<Label>();
+                info.Title = child.Find(TitleLine)?.GetComponent<Label>();
+                info.Date = child.Find(DateLine)?.GetComponent<Label>();
                 return info;
             }),
         ];

@@ -44,4 +44,34 @@ public static class ChapterLooks
             GrayBack => animator?.GetBool(Gray) == true,
             _ => true,
         };
+
+    /// <summary>A chapter still plays its end look, which it does until that has played through once.</summary>
+    public static bool StillEnding(SceneComponent chapter) =>
+        chapter.IsAlive() && chapter.SceneObject.GetComponent<Animator>() is { } animator && !HasPlayed(animator, End);
+
+    /// <summary>
+    /// Settles in the idle look each chapter whose rise has played through to it; whether any is still to wait for. A
+    /// chapter without an animator has no rise to wait for.
+    /// </summary>
+    public static bool SettleRisen<T>(List<T> chapters, Action<T> settle)
+        where T : SceneComponent
+    {
+        bool switched = false;
+        foreach (var chapter in chapters)
+        {
+            if (!chapter.IsAlive() || chapter.SceneObject.GetComponent<Animator>() is not { } animator)
+                continue;
+            if (!HasPlayed(animator, Keep))
+                continue;
+            ZROutput.Log("<<<<<<<<<<<<<<<<<<<<<<<<<<Swtich to Keep!");
+            settle(chapter);
+            switched = true;
+        }
+        return !switched
+            && chapters.Exists(chapter =>
+                chapter.IsAlive() && chapter.SceneObject.GetComponent<Animator>() is not null
+            );
+    }
+
+    static bool HasPlayed(Animator animator, string look) => animator.IsInState(look) && animator.NormalizedTime > 1f;
 }

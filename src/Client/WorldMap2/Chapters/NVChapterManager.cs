@@ -64,11 +64,11 @@ public sealed partial class NVChapterManager : UIEntity
             m_objEffectPopUp,
             m_objEffectKeep,
             m_objEffectEnd,
-            m_objEffectArrow
+            m_objEffectArrow,
+            var plate
         ) = ChapterParts.Find(SceneObject);
 
-        string b = ChapterNames.TapPlateOf(n);
-        if (SceneObject.Find(b)?.Find(b) is { } mesh)
+        if (plate is { } mesh)
         {
             (mesh.GetComponent<NVChapterButton>() ?? mesh.AddComponent<NVChapterButton>()).m_chapterEntity = this;
             m_chapterButton = mesh;
@@ -83,9 +83,12 @@ public sealed partial class NVChapterManager : UIEntity
         }
         CollectNodes();
         DetailOnly(battleNodes);
-        if (SceneObject.Find("BattleNodes2") is { } enemyNodes)
+        if (SceneObject.Find(ChapterNames.EnemyNodes) is { } enemyNodes)
             DetailOnly(enemyNodes);
-        if (SceneObject.Find("CityNodes") is { } cities && cities.GetComponent<NVChapterCityNodesManager>() is null)
+        if (
+            SceneObject.Find(ChapterNames.CityNodes) is { } cities
+            && cities.GetComponent<NVChapterCityNodesManager>() is null
+        )
             cities.AddComponent<NVChapterCityNodesManager>();
         m_generalInfoObj?.SetActive(false);
     }
@@ -93,7 +96,7 @@ public sealed partial class NVChapterManager : UIEntity
     void CollectNodes()
     {
         m_battleNodes = [.. SceneObject.Find(ChapterNames.BattleNodes)?.Children ?? []];
-        m_battleNodes2 = [.. SceneObject.Find("BattleNodes2")?.Children ?? []];
+        m_battleNodes2 = [.. SceneObject.Find(ChapterNames.EnemyNodes)?.Children ?? []];
         ArrowStartTransforms = [.. SceneObject.Find("ArrowStartTransforms")?.Children ?? []];
         ArrowEndTransforms = [.. SceneObject.Find("ArrowEndTransforms")?.Children ?? []];
     }
@@ -113,7 +116,7 @@ public sealed partial class NVChapterManager : UIEntity
     /// </summary>
     public Bounds? TileBox()
     {
-        if (SceneObject.Find(TerrainName)?.RenderBounds() is not { } ground)
+        if (SceneObject.Find(ChapterNames.Ground)?.RenderBounds() is not { } ground)
             return null;
         if (SceneObject.Find(ChapterNames.TapPlate(ChapterId))?.GetComponentInChildren<Collider>() is not { } top)
             return ground;
@@ -123,8 +126,6 @@ public sealed partial class NVChapterManager : UIEntity
             new Vector3(plate.Max.X, ground.Max.Y, plate.Max.Z)
         );
     }
-
-    const string TerrainName = "Terrain";
 
     public void EnableArrow(bool enable) { }
 
@@ -253,10 +254,7 @@ public sealed partial class NVChapterManager : UIEntity
             return;
         if (CampaignChapterDataAdapter.GetInstance()?.GetCompletedLevelsByChapterId(chapterId) is not { } won)
             return;
-        int count = Conf.GetInstance().ChapterLevelCount(chapterId);
-        panel.IntCurNum = chapterId;
-        panel.IntMaxNum = Math.Min(won.Count + 1, count);
-        panel.BoolAllWon = count > 0 && won.Count >= count;
+        panel.ShowReached(chapterId, won.Count, Conf.GetInstance().ChapterLevelCount(chapterId));
     }
 
     public void PlacePVEMissionNode(NVPVEMission missionCmp, bool toKeep) =>
@@ -265,30 +263,22 @@ public sealed partial class NVChapterManager : UIEntity
     public void PlacePVEMissionNode(NVPVEMission missionCmp, Vector3 loc, bool toKeep)
     {
         missionCmp.DisableAnimatorCmp();
-        int l = (missionCmp.MissionData as NVPVEMissionData)?.LevelId ?? 0;
-        if (l < 1 || l > m_battleNodes.Length)
-        {
-            ZROutput.LogError($"Chapter {ChapterId} has no anchor for level {l}");
+        int level = (missionCmp.MissionData as NVPVEMissionData)?.LevelId ?? 0;
+        if (!LevelAnchors.Hang(missionCmp.SceneObject, m_battleNodes, ChapterId, level, loc))
             return;
-        }
-        var node = missionCmp.SceneObject;
-        node.SetParent(m_battleNodes[l - 1], keepWorldPose: false);
-        node.LocalPosition = loc;
-        node.LocalRotation = Quaternion.Identity;
-        node.LocalScale = Vector3.One;
         if (toKeep)
             missionCmp.SetAniToKeep();
     }
 
-    /// <summary>
-    /// Where a level's anchor stands in the world, whether its level-of-detail node is shown or moved out of sight.
-    /// </summary>
     /// <summary>The middle of the chapter's terrain, where a tap opens the chapter; the chapter's own place without it.</summary>
     public Vector3 GetButtonCentre() =>
         m_chapterButton?.GetComponent<Engine.Physics.Collider>()?.Bounds.Center
         ?? m_chapterButton?.Position
         ?? SceneObject.Position;
 
+    /// <summary>
+    /// Where a level's anchor stands in the world, whether its level-of-detail node is shown or moved out of sight.
+    /// </summary>
     public Vector3 GetBattlePos(int levelId)
     {
         if (levelId < 1 || levelId > m_battleNodes.Length)

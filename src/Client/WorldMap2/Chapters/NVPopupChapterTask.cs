@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Framework.Tasks;
 
 namespace Client.WorldMap2.Chapters;
@@ -10,21 +11,5 @@ public sealed class NVPopupChapterTask(List<NVChapterManager> cmList) : TTask(nu
     /// <summary>With no chapter to wait for, the step would never end.</summary>
     public override bool Enter() => m_cmList.Exists(chapter => chapter.IsAlive());
 
-    public override bool Tick()
-    {
-        bool switched = false;
-        foreach (var chapter in m_cmList)
-        {
-            if (!chapter.IsAlive())
-                continue;
-            if (chapter.SceneObject.GetComponent<Animator>() is not { } animator)
-                continue;
-            if (!animator.IsInState("Keep") || animator.NormalizedTime <= 1f)
-                continue;
-            ZROutput.Log("<<<<<<<<<<<<<<<<<<<<<<<<<<Swtich to Keep!");
-            chapter.SetToKeep();
-            switched = true;
-        }
-        return !switched && m_cmList.Exists(chapter => chapter.IsAlive());
-    }
+    public override bool Tick() => ChapterLooks.SettleRisen(m_cmList, static chapter => chapter.SetToKeep());
 }

@@ -3,6 +3,12 @@ namespace Client.WorldMap2.Missions;
 /// <summary>One chapter's label anchors: a "pre" and a "next" anchor for each level under "PVE", each slot under "PVP".</summary>
 public sealed class UIDetailBattleInfo1 : SceneComponent
 {
+    /// <summary>Names of the groups of the levels' and the enemies' slots, and of a slot's two anchors, for the anchors' template and the collecting.</summary>
+    public const string LevelSlots = "PVE",
+        EnemySlots = "PVP",
+        PreAnchor = "BattlePre",
+        NextAnchor = "BattleNext";
+
     [Authored]
     public List<SceneObject> PVEBattlePreList = [];
 
@@ -17,8 +23,8 @@ public sealed class UIDetailBattleInfo1 : SceneComponent
 
     public void InitAnchorPoints()
     {
-        Collect("PVE", PVEBattlePreList, PVEBattleNextList);
-        Collect("PVP", PVPBattlePreList, PVPBattleNextList);
+        Collect(LevelSlots, PVEBattlePreList, PVEBattleNextList);
+        Collect(EnemySlots, PVPBattlePreList, PVPBattleNextList);
     }
 
     /// <summary>The anchor of a level not yet won; level ids start at 1; null past the last anchor.</summary>
@@ -42,9 +48,9 @@ public sealed class UIDetailBattleInfo1 : SceneComponent
         next.Clear();
         foreach (var slot in SceneObject.Find(group)?.Children ?? [])
         {
-            if (slot.Find("BattlePre") is { } p)
+            if (slot.Find(PreAnchor) is { } p)
                 pre.Add(p);
-            if (slot.Find("BattleNext") is { } n)
+            if (slot.Find(NextAnchor) is { } n)
                 next.Add(n);
         }
     }

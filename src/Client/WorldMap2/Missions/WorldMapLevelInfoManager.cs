@@ -45,7 +45,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     (Vector3 Position, Vector3 Scale)? broughtNearer;
 
     /// <summary>Whether the label's panel shows: false while a control or a level's label stands over it.</summary>
-    public bool IsShown => SceneObject.Find("Panel") is { ActiveSelf: true };
+    public bool IsShown => SceneObject.Find(Paper) is { ActiveSelf: true };
 
     public bool IsPvE => isPvE;
 
@@ -63,7 +63,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         foreach (var label in Showing)
             if (
                 label.showsButForTheLight
-                && label.SceneObject.Find("Panel") is { } panel
+                && label.SceneObject.Find(Paper) is { } panel
                 && (!showingNow || panel.ActiveSelf)
                 && panel.GetComponent<UIRect>() is { } rect
                 && SeenBy(eye, rect) is { } area
@@ -84,7 +84,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
                 label.showsButForTheLight
                 && (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
                 && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
-                && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
+                && label.SceneObject.Find(Paper)?.GetComponent<UIRect>() is { } rect
             )
                 return SeenBy(eye, rect);
         return null;
@@ -101,7 +101,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             if (
                 (label.SceneObject.Parent?.Parent ?? label.SceneObject) is { } slot
                 && Vector2.Distance(slot.Position.XZ, place.XZ) < Near
-                && label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect
+                && label.SceneObject.Find(Paper)?.GetComponent<UIRect>() is { } rect
             )
                 return label.InItsOwnPlane(rect.SceneObject, () => SeenBy(eye, rect, -rect.AnchoredPosition));
         return null;
@@ -109,7 +109,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
 
     /// <summary>The screen area of the label's panel as the camera sees it, where it shows now; null where it does not.</summary>
     public Rect? ShownArea(Engine.Rendering.Camera eye) =>
-        SceneObject.Find("Panel") is { ActiveInHierarchy: true } panel && panel.GetComponent<UIRect>() is { } rect
+        SceneObject.Find(Paper) is { ActiveInHierarchy: true } panel && panel.GetComponent<UIRect>() is { } rect
             ? SeenBy(eye, rect)
             : null;
 
@@ -143,6 +143,19 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         }
         return Rect.FromCorners(min!.Value, max!.Value);
     }
+
+    /// <summary>
+    /// Names of the label's parts, for its template and for the finds here: the paper that shows or hides, the tab with
+    /// the level's kind, the date and weather lines, and the plate with the place's and the holder's names.
+    /// </summary>
+    public const string Paper = "Panel",
+        KindTab = "Image_Type",
+        LevelKind = "TextLevelType",
+        DateLine = "TextDate",
+        WeatherLine = "TextWeather",
+        Plate = "Image_Info",
+        LocationLine = "TextLocation",
+        NameLine = "TextName";
 
     [Authored(Optional = true)]
     public Label? textLevelType;
@@ -182,7 +195,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     /// </summary>
     protected override void OnLateUpdate()
     {
-        if (SceneObject.Find("Panel") is not { } panel)
+        if (SceneObject.Find(Paper) is not { } panel)
             return;
         if (isPvE)
         {
@@ -612,13 +625,13 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
     {
         var rivals = RivalsShownOrComing().ToList();
         foreach (var label in rivals)
-            if (label.SceneObject.Find("Panel") is { } panel)
+            if (label.SceneObject.Find(Paper) is { } panel)
                 label.PutBack(panel);
         var kept = rivals
             .Select(label =>
                 (
-                    Rect: label.SceneObject.Find("Panel")?.GetComponent<UIRect>(),
-                    At: label.SceneObject.Find("Panel")?.GetComponent<UIRect>()?.AnchoredPosition ?? default,
+                    Rect: label.SceneObject.Find(Paper)?.GetComponent<UIRect>(),
+                    At: label.SceneObject.Find(Paper)?.GetComponent<UIRect>()?.AnchoredPosition ?? default,
                     label.showsButForTheLight,
                     label.rivalPlaced
                 )
@@ -637,7 +650,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         var placed = rivals
             .Where(label => label.rivalPlaced)
             .Select(label =>
-                label.SceneObject.Find("Panel")?.GetComponent<UIRect>() is { } rect ? SeenBy(eye, rect) : null
+                label.SceneObject.Find(Paper)?.GetComponent<UIRect>() is { } rect ? SeenBy(eye, rect) : null
             )
             .OfType<Rect>()
             .ToList();
@@ -668,7 +681,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             // A rival's panel is hidden under a control only where it stays after its slide, which may clear the control.
             rival.showsButForTheLight = !(FarOut || rival.GivesWayToALevel(rival.SceneObject.GetUIRect().ScreenArea));
             rival.rivalPlaced =
-                rival.SceneObject.Find("Panel") is { } its
+                rival.SceneObject.Find(Paper) is { } its
                 && rival.KeepOffMarkersAndRivals(its)
                 && rival.showsButForTheLight;
             rival.rivalPlacedAt = Clock.FrameCount;
@@ -735,7 +748,7 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         foreach (var label in Showing)
             if (
                 label.isPvE
-                && label.SceneObject.Find("Panel") is { } panel
+                && label.SceneObject.Find(Paper) is { } panel
                 && panel.GetComponent<UIRect>() is { } rect
                 && SeenBy(eye, rect) is { } area
                 // Tried from where the camera may go, a level's panel hidden now may show there.
@@ -797,14 +810,11 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         foreach (var mask in SceneObject.FindComponents<Guide.UINewbieCommonMask>())
             if (
                 mask.SceneObject.ActiveInHierarchy
-                && mask.SceneObject.Find(RoundMaskCorners) is not null
+                && mask.SceneObject.Find(Guide.UINewbieCommonMask.RoundCorners) is not null
                 && mask.SceneObject.Parent is { } hand
             )
                 Lights.Add((mask.SceneObject.GetUIRect().ScreenArea, hand.LocalScale.X));
     }
-
-    /// <summary>The part that only a round cut-out has.</summary>
-    const string RoundMaskCorners = "Corners";
 
     /// <summary>Seen from the overview the labels shrink with the land to a size that nobody can read.</summary>
     static bool FarOut =>
@@ -886,15 +896,23 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
             ? camera.WorldToScreenPoint(GetLVWorldPos()).XY
             : Vector2.Zero;
 
-    /// <summary>Authoring: binds the six parts that have a fixed place in the label.</summary>
+    /// <summary>
+    /// Authoring: binds the six parts that have a fixed path in the label. A path begins at its first name wherever that
+    /// stands in the label, since the template keeps these parts on its paper and the plate in a group of its own.
+    /// </summary>
     public void UpdateLevelInfo()
     {
-        textLevelType = SceneObject.Find("Image_Type/TextLevelType")?.GetComponent<Label>();
-        textDate = SceneObject.Find("TextDate")?.GetComponent<Label>();
-        textWeather = SceneObject.Find("TextWeather")?.GetComponent<Label>();
-        textLocation = SceneObject.Find("Image_Info/TextLocation")?.GetComponent<Label>();
-        textName = SceneObject.Find("Image_Info/TextName")?.GetComponent<Label>();
-        if (SceneObject.Find("Image_Info")?.GetComponent<Image>() is { } info)
+        textLevelType = PartAt($"{KindTab}/{LevelKind}")?.GetComponent<Label>();
+        textDate = PartAt(DateLine)?.GetComponent<Label>();
+        textWeather = PartAt(WeatherLine)?.GetComponent<Label>();
+        textLocation = PartAt($"{Plate}/{LocationLine}")?.GetComponent<Label>();
+        textName = PartAt($"{Plate}/{NameLine}")?.GetComponent<Label>();
+        if (PartAt(Plate)?.GetComponent<Image>() is { } info)
             imageInfo = info;
     }
+
+    SceneObject? PartAt(string path) =>
+        path.IndexOf('/') is >= 0 and var slash
+            ? SceneObject.FindDeep(path[..slash])?.Find(path.AsSpan(slash + 1))
+            : SceneObject.FindDeep(path);
 }

@@ -90,7 +90,7 @@ public static partial class MapPreviewSteps
             icon.SetActive(true);
             icon.Name = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             icon.LocalScale = Vector3.One;
-            icon.Find("Image_Unit")?.GetComponent<Image>()?.Sprite = WidgetManager.Instance.GetWidget(key);
+            icon.Find(BanPicture)?.GetComponent<Image>()?.Sprite = WidgetManager.Instance.GetWidget(key);
         }
     }
 
@@ -112,11 +112,11 @@ public static partial class MapPreviewSteps
             !description.Contains(',') ? 0
             : description.Contains(';') ? 2
             : 1;
-        for (int i = 0; i < WeatherLayouts.Length; i++)
+        for (int i = 0; i < WeatherLayouts.Count; i++)
             weatherDetail.SceneObject.Find(WeatherLayouts[i])?.SetActive(i == rows);
         if (weatherDetail.SceneObject.Find(WeatherLayouts[rows]) is not { } layout)
             return;
-        if (layout.Find("Image_Weather")?.GetComponent<Image>() is { } icon)
+        if (layout.Find(WeatherIcon)?.GetComponent<Image>() is { } icon)
         {
             icon.Sprite = weatherSprite.Length > 0 ? WidgetManager.Instance.GetWidget(weatherSprite) : null;
             icon.SceneObject.SetActive(icon.Sprite is not null);
@@ -124,13 +124,14 @@ public static partial class MapPreviewSteps
         string weather = weatherSprite.Length > 0 ? Language.GetInstance().GetText(weatherSprite) : "";
         string ground = TerrainTextId(group) is { } terrain ? Language.GetInstance().GetText(terrain) : "";
         // Without a weather the ground takes the heading, so that the panel never starts with a blank line.
-        SetText(layout, "Text_Weather", weather.Length > 0 ? weather : ground);
-        SetText(layout, "Text_Terrain", weather.Length > 0 ? ground : "");
+        SetText(layout, WeatherLine, weather.Length > 0 ? weather : ground);
+        SetText(layout, TerrainLine, weather.Length > 0 ? ground : "");
         if (rows == 1)
         {
             var pieces = description.Split(',');
-            SetText(layout, "Text_EffectContent", pieces[0]);
-            SetText(layout, "Text_EffectValue", pieces.ElementAtOrDefault(1) ?? "");
+            var (line, figure) = EffectParts(rows, 0);
+            SetText(layout, line, pieces[0]);
+            SetText(layout, figure, pieces.ElementAtOrDefault(1) ?? "");
         }
         else if (rows == 2)
         {
@@ -138,8 +139,9 @@ public static partial class MapPreviewSteps
             for (int row = 0; row < 2; row++)
             {
                 var pieces = (lines.ElementAtOrDefault(row) ?? "").Split(',');
-                SetText(layout, $"Text_EffectContent{row + 1}", pieces[0]);
-                SetText(layout, $"Text_EffectValue{row + 1}", pieces.ElementAtOrDefault(1) ?? "");
+                var (line, figure) = EffectParts(rows, row);
+                SetText(layout, line, pieces[0]);
+                SetText(layout, figure, pieces.ElementAtOrDefault(1) ?? "");
             }
         }
     }

@@ -38,11 +38,29 @@ public static partial class MapPreviewSteps
     /// <summary>Canvas units of the map picture's side for each unit of its camera's orthographic size.</summary>
     const float PictureSidePerSize = 390f / 230f;
 
-    const string AwardTemplate = "Award_Copy";
-    const string BanArea = "Layout_Ban";
-    const string BanTemplate = "copy";
-    const string NothingBanned = "Text_NullBan";
-    static readonly string[] WeatherLayouts = ["Layout1", "Layout2", "Layout3"];
+    /// <summary>
+    /// Names of the dispatch windows' parts that these steps fill, for the windows' template and for the steps: the
+    /// award line that the box's lines copy, the row of banned units with the icon that each copies and its picture,
+    /// the note that nothing is banned, and the weather's icon and lines in each of its layouts.
+    /// </summary>
+    public const string AwardTemplate = "Award_Copy",
+        BanArea = "Layout_Ban",
+        BanTemplate = "copy",
+        BanPicture = "Image_Unit",
+        NothingBanned = "Text_NullBan",
+        WeatherIcon = "Image_Weather",
+        WeatherLine = "Text_Weather",
+        TerrainLine = "Text_Terrain";
+
+    /// <summary>The weather's layouts, for no row of effect and value, for one and for two.</summary>
+    public static readonly IReadOnlyList<string> WeatherLayouts = ["Layout1", "Layout2", "Layout3"];
+
+    const string EffectLine = "Text_EffectContent",
+        EffectFigure = "Text_EffectValue";
+
+    /// <summary>The names of an effect's line and value in the layout for a count of rows: numbered only where there are two.</summary>
+    public static (string Line, string Figure) EffectParts(int rows, int row) =>
+        rows == 1 ? (EffectLine, EffectFigure) : ($"{EffectLine}{row + 1}", $"{EffectFigure}{row + 1}");
 
     static Conf Tables => Conf.GetInstance();
 

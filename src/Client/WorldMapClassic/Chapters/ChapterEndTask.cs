@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Framework.Tasks;
 
 namespace Client.WorldMapClassic.Chapters;
@@ -11,8 +12,5 @@ public sealed class ChapterEndTask(ChapterManager owner) : TTask(owner)
         return true;
     }
 
-    public override bool Tick() =>
-        owner.IsAlive()
-        && owner.SceneObject.GetComponent<Animator>() is { } animator
-        && !(animator.IsInState("End") && animator.NormalizedTime > 1f);
+    public override bool Tick() => ChapterLooks.StillEnding(owner);
 }

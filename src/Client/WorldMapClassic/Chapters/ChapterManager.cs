@@ -48,11 +48,11 @@ public sealed partial class ChapterManager : UIEntity
             m_objEffectPopUp,
             m_objEffectKeep,
             m_objEffectEnd,
-            m_objEffectArrow
+            m_objEffectArrow,
+            var plate
         ) = ChapterParts.Find(SceneObject);
-        string b = ChapterNames.TapPlateOf(n);
-        if (SceneObject.Find(b)?.Find(b) is { } mesh)
-            (mesh.GetComponent<ChapterButton>() ?? mesh.AddComponent<ChapterButton>()).m_chapterEntity = this;
+        if (plate is not null)
+            (plate.GetComponent<ChapterButton>() ?? plate.AddComponent<ChapterButton>()).m_chapterEntity = this;
         m_battleNodes = [.. SceneObject.Find(ChapterNames.BattleNodes)?.Children ?? []];
         m_generalInfoObj?.SetActive(false);
     }
@@ -171,11 +171,11 @@ public sealed partial class ChapterManager : UIEntity
     {
         if (UIMapCanvas3D.ChapterInfo(chapterId) is not { } panel)
             return;
-        int won = Campaign.GetCompletedLevelsByChapterId(chapterId).Count;
-        int count = Conf.GetInstance().ChapterLevelCount(chapterId);
-        panel.IntCurNum = chapterId;
-        panel.IntMaxNum = Math.Min(won + 1, count);
-        panel.BoolAllWon = count > 0 && won >= count;
+        panel.ShowReached(
+            chapterId,
+            Campaign.GetCompletedLevelsByChapterId(chapterId).Count,
+            Conf.GetInstance().ChapterLevelCount(chapterId)
+        );
     }
 
     public void PlacePVEMissionNode(PVEMission missionCmp, bool toKeep) =>
@@ -183,15 +183,8 @@ public sealed partial class ChapterManager : UIEntity
 
     public void PlacePVEMissionNode(PVEMission missionCmp, Vector3 loc, bool toKeep)
     {
-        int l = missionCmp.Data?.LevelId ?? 0;
-        if (l < 1 || l > m_battleNodes.Length)
-        {
-            ZROutput.LogError($"Chapter {ChapterId} has no anchor for level {l}");
+        if (!LevelAnchors.Hang(missionCmp.SceneObject, m_battleNodes, ChapterId, missionCmp.Data?.LevelId ?? 0, loc))
             return;
-        }
-        var node = missionCmp.SceneObject;
-        node.SetParent(m_battleNodes[l - 1], keepWorldPose: false);
-        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (loc, Quaternion.Identity, Vector3.One);
         if (toKeep)
             missionCmp.SetAniToKeep();
     }

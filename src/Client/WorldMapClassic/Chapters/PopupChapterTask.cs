@@ -1,3 +1,4 @@
+using Client.WorldMap.Nodes;
 using Framework.Tasks;
 
 namespace Client.WorldMapClassic.Chapters;
@@ -10,23 +11,5 @@ public sealed class PopupChapterTask(List<ChapterManager> cmList) : TTask(null)
     /// <summary>With no chapter to wait for, the step would never end.</summary>
     public override bool Enter() => m_cmList.Exists(chapter => chapter.IsAlive());
 
-    public override bool Tick()
-    {
-        bool switched = false;
-        foreach (var chapter in m_cmList)
-        {
-            if (!chapter.IsAlive() || chapter.SceneObject.GetComponent<Animator>() is not { } animator)
-                continue;
-            if (!animator.IsInState("Keep") || animator.NormalizedTime <= 1f)
-                continue;
-            ZROutput.Log("<<<<<<<<<<<<<<<<<<<<<<<<<<Swtich to Keep!");
-            chapter.SetToKeep();
-            switched = true;
-        }
-        // A chapter without an animator has no rise to wait for.
-        return !switched
-            && m_cmList.Exists(chapter =>
-                chapter.IsAlive() && chapter.SceneObject.GetComponent<Animator>() is not null
-            );
-    }
+    public override bool Tick() => ChapterLooks.SettleRisen(m_cmList, static chapter => chapter.SetToKeep());
 }

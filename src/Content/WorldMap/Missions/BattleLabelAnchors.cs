@@ -40,8 +40,8 @@ public static class BattleLabelAnchors
         foreach (var (id, levels, enemies) in chapters)
         {
             var chapter = root.AddChild($"Chapter{id}");
-            Slots(chapter.AddChild("PVE"), "Level", levels, Open);
-            Slots(chapter.AddChild("PVP"), "Enemy", enemies, EnemyOpen);
+            Slots(chapter.AddChild(UIDetailBattleInfo1.LevelSlots), "Level", levels, Open);
+            Slots(chapter.AddChild(UIDetailBattleInfo1.EnemySlots), "Enemy", enemies, EnemyOpen);
             var set = chapter.AddComponent<UIDetailBattleInfo1>();
             set.InitAnchorPoints();
             sets[id - 1] = set;
@@ -56,9 +56,9 @@ public static class BattleLabelAnchors
         {
             var slot = group.AddChild($"{name}{n + 1}");
             slot.LocalPosition = places[n];
-            var pre = slot.AddChild("BattlePre");
+            var pre = slot.AddChild(UIDetailBattleInfo1.PreAnchor);
             (pre.LocalPosition, pre.LocalEulerAngles, pre.LocalScale) = (open, Facing, Vector3.One * LabelScale);
-            var next = slot.AddChild("BattleNext");
+            var next = slot.AddChild(UIDetailBattleInfo1.NextAnchor);
             (next.LocalPosition, next.LocalEulerAngles, next.LocalScale) = (
                 Won,
                 Facing,

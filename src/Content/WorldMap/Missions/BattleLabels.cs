@@ -75,33 +75,33 @@ public sealed class BattleLabels : Feature
 
     static void Label(WorldMapLevelInfoManager label, Panel root)
     {
-        var paper = root.Group("Panel").Fill();
+        var paper = root.Group(WorldMapLevelInfoManager.Paper).Fill();
         label.rtPanel = null;
         paper.Picture(Skin.Paper).Fill();
 
-        var tab = paper.Group("Image_Type").At(Alignment.UpperLeft, 8, -6, 150, 26);
+        var tab = paper.Group(WorldMapLevelInfoManager.KindTab).At(Alignment.UpperLeft, 8, -6, 150, 26);
         tab.Picture(Skin.Solid, Palette.Brass).Fill();
         label.textBattleType = tab.Label("", Kind).Named("TextBattleType");
         label.textBattleType.Alignment = Alignment.MiddleLeft;
         label.textBattleType.UIRect.Stretch(new Edges(8, 0, 76, 0));
-        label.textLevelType = tab.Label("", Kind).Named("TextLevelType");
+        label.textLevelType = tab.Label("", Kind).Named(WorldMapLevelInfoManager.LevelKind);
         label.textLevelType.Alignment = Alignment.MiddleRight;
         label.textLevelType.UIRect.Stretch(new Edges(70, 0, 8, 0));
 
-        label.textDate = paper.Label("", Small).Named("TextDate");
+        label.textDate = paper.Label("", Small).Named(WorldMapLevelInfoManager.DateLine);
         label.textDate.UIRect.Place(Alignment.UpperLeft, new Vector2(12, -36), new Vector2(150, 20));
         label.textDate.Alignment = Alignment.MiddleLeft;
-        label.textWeather = paper.Label("", Small).Named("TextWeather");
+        label.textWeather = paper.Label("", Small).Named(WorldMapLevelInfoManager.WeatherLine);
         label.textWeather.UIRect.Place(Alignment.UpperRight, new Vector2(-12, -36), new Vector2(84, 20));
         label.textWeather.Alignment = Alignment.MiddleRight;
 
         // The plate grows with a long name; completing the battle hides the plate with its group.
         var info = paper.Group("Info").Fill();
-        var plate = info.Group("Image_Info");
+        var plate = info.Group(WorldMapLevelInfoManager.Plate);
         plate.Rect.Place(Alignment.LowerLeft, new Vector2(8, 8), new Vector2(PlateWidth, 40));
         label.imageInfo = plate.Object.AddComponent<Image>();
         (label.imageInfo.Sprite, label.imageInfo.CatchesPointer) = (Skin.Solid, false);
-        label.textLocation = plate.Label("", Holder).Named("TextLocation");
+        label.textLocation = plate.Label("", Holder).Named(WorldMapLevelInfoManager.LocationLine);
         label.textLocation.UIRect.Place(Alignment.MiddleLeft, new Vector2(9, 0), new Vector2(112, 32));
         label.textLocation.Alignment = Alignment.MiddleLeft;
 

@@ -83,53 +83,48 @@ static class DispatchParts
     {
         var area = parent.Group("WeatherDetail").Sized(height: 108);
         area.Picture(Skin.Well).Fill();
-        var bans = area.Row(gap: 4).Named("Layout_Ban").At(Alignment.LowerLeft, 164, 8, 276, 36);
-        var copy = bans.Group("copy").Sized(36, 36).Hidden();
+        var bans = area.Row(gap: 4).Named(MapPreviewSteps.BanArea).At(Alignment.LowerLeft, 164, 8, 276, 36);
+        var copy = bans.Group(MapPreviewSteps.BanTemplate).Sized(36, 36).Hidden();
         copy.Picture(Skin.Disc, Palette.Rust.WithAlpha(0.6f)).Fill();
-        copy.Icon(Skin.Blank, 28).Named("Image_Unit").At(Alignment.MiddleCenter);
+        copy.Icon(Skin.Blank, 28).Named(MapPreviewSteps.BanPicture).At(Alignment.MiddleCenter);
         area.Text("Preview_NoBan", Small with { Color = Palette.Muted })
-            .Named("Text_NullBan")
+            .Named(MapPreviewSteps.NothingBanned)
             .OneLine()
             .At(Alignment.LowerLeft, 164, 8, 276, 36);
         area.Text("Preview_Banned", Small with { Color = Palette.Muted })
             .OneLine()
             .At(Alignment.LowerLeft, 12, 8, 148, 36);
-        for (int rows = 0; rows < 3; rows++)
+        for (int rows = 0; rows < MapPreviewSteps.WeatherLayouts.Count; rows++)
             Layout(area, rows);
         return area.Rect;
     }
 
     static void Layout(Panel area, int rows)
     {
-        var layout = area.Group($"Layout{rows + 1}").At(Alignment.UpperLeft, 0, 0, InfoWidth, 64).Hidden();
-        layout.Icon(Skin.Blank, 48).Named("Image_Weather").At(Alignment.MiddleLeft, 8, 0);
+        var layout = area.Group(MapPreviewSteps.WeatherLayouts[rows])
+            .At(Alignment.UpperLeft, 0, 0, InfoWidth, 64)
+            .Hidden();
+        layout.Icon(Skin.Blank, 48).Named(MapPreviewSteps.WeatherIcon).At(Alignment.MiddleLeft, 8, 0);
         // The weather's name beside its icon, and the ground under it, so that neither is read for the other.
-        layout.Label("", TextLook.Subheading).Named("Text_Weather").OneLine().At(Alignment.UpperLeft, 64, -4, 150, 28);
+        layout
+            .Label("", TextLook.Subheading)
+            .Named(MapPreviewSteps.WeatherLine)
+            .OneLine()
+            .At(Alignment.UpperLeft, 64, -4, 150, 28);
         layout
             .Label("", Small with { Color = Palette.Muted })
-            .Named("Text_Terrain")
+            .Named(MapPreviewSteps.TerrainLine)
             .OneLine()
             .At(Alignment.UpperLeft, 64, -32, 150, 24);
-        string[][] names = rows switch
+        // A layout has as many rows of an effect and its value as its place among the layouts.
+        for (int i = 0; i < rows; i++)
         {
-            0 => [],
-            1 =>
-            [
-                ["Text_EffectContent", "Text_EffectValue"],
-            ],
-            _ =>
-            [
-                ["Text_EffectContent1", "Text_EffectValue1"],
-                ["Text_EffectContent2", "Text_EffectValue2"],
-            ],
-        };
-        for (int i = 0; i < names.Length; i++)
-        {
+            var (line, figure) = MapPreviewSteps.EffectParts(rows, i);
             float y = rows == 1 ? -18 : -6 - 26 * i;
-            layout.Label("", Small).Named(names[i][0]).OneLine().At(Alignment.UpperLeft, 216, y, 150, 26);
+            layout.Label("", Small).Named(line).OneLine().At(Alignment.UpperLeft, 216, y, 150, 26);
             layout
                 .Label("", Small with { Color = Palette.Bad })
-                .Named(names[i][1])
+                .Named(figure)
                 .OneLine()
                 .At(Alignment.UpperLeft, 368, y, 80, 26);
         }
@@ -155,7 +150,7 @@ static class DispatchParts
             .Column(gap: AwardGap)
             .Named("BoxContent")
             .Sized(height: MostAwards * AwardHeight + (MostAwards - 1) * AwardGap);
-        AwardItem(content.Group("Award_Copy").Sized(height: AwardHeight));
+        AwardItem(content.Group(MapPreviewSteps.AwardTemplate).Sized(height: AwardHeight));
         return (panel, content.Rect, close);
     }
 
