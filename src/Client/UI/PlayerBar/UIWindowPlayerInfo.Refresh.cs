@@ -123,9 +123,12 @@ public sealed partial class UIWindowPlayerInfo
     {
         int most = UIData.GetPlayerCostMax();
         int spent = most - UIData.GetPlayerCost();
+        bool full = CostIsFull();
         spentBar.SetSlider(most > 0 ? (float)spent / most : 0);
-        // A count of none missing would stand beside the heading's "full" as if it said otherwise.
-        spentValue.SetLabelDirectly(CostIsFull() ? "" : $"{spent}/{most}");
+        // An empty meter of what is missing would read under "full" as a stamina run dry, and a count of none missing
+        // as if it said otherwise: the heading says it alone.
+        spentBar.SceneObject.SetActive(!full);
+        spentValue.SetLabelDirectly(full ? "" : $"{spent}/{most}");
 
         int taken = Save.shelterTaskMoneyRob;
         int allowed = Save.GetPvPLootAllowance();

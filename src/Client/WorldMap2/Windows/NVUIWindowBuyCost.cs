@@ -59,6 +59,10 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     [Authored(Optional = true)]
     internal SceneObject? refillCaption;
 
+    /// <summary>The row of the countdown and the purchase, which folds away when neither shows.</summary>
+    [Authored(Optional = true)]
+    internal SceneObject? refillRow;
+
     float foldIn;
 
     /// <summary>Whether the heading says that the stamina is full; unknown until it is first shown.</summary>
@@ -128,21 +132,24 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     void ShowCostState()
     {
         if (
-            !Client.UI.PlayerBar.UIWindowPlayerInfo.ShowRefill(
+            Client.UI.PlayerBar.UIWindowPlayerInfo.ShowRefill(
                 ref shownFull,
                 costHintText,
                 costRemainTime,
                 refillCaption
             )
         )
-            return;
-        UpdateAddCostButton();
-        Client.UI.PlayerBar.UIWindowPlayerInfo.ShowSpentAndTaken(
-            costSlider,
-            costValue,
-            defensiveEarningsSlider,
-            defensiveEarningsValue
-        );
+        {
+            UpdateAddCostButton();
+            Client.UI.PlayerBar.UIWindowPlayerInfo.ShowSpentAndTaken(
+                costSlider,
+                costValue,
+                defensiveEarningsSlider,
+                defensiveEarningsValue
+            );
+        }
+        // With no refill to count down and no purchase to offer, as with the stamina full, the row would stand blank.
+        refillRow?.SetActive(costRemainTime.SceneObject.ActiveSelf || buyCostButton.SceneObject.ActiveSelf);
     }
 
     public void SetPlayerCost()

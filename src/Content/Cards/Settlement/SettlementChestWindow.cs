@@ -13,6 +13,9 @@ public sealed class SettlementChestWindow : Feature
 {
     const float PictureSize = 104;
 
+    // Under the NEW pill and clear of the unit's name at the card's foot.
+    const float PictureTop = -24;
+
     static readonly Vector2 ChestPlace = new(0, 40);
     static readonly Vector2 ChestLow = new(0, -230);
 
@@ -68,7 +71,8 @@ public sealed class SettlementChestWindow : Feature
     static void Card(GameUISettlementBpItem face, Panel root)
     {
         var card = ChestRowWindow.Face(root);
-        var picture = card.Icon(Skin.Blank, PictureSize).At(Alignment.UpperCenter, 0, -20, PictureSize, PictureSize);
+        var picture = card.Icon(Skin.Blank, PictureSize)
+            .At(Alignment.UpperCenter, 0, PictureTop, PictureSize, PictureSize);
         picture.PreserveAspect = true;
         face.imgEliteQualityIcons = [picture];
         face.UnitTypeSprite = [card.Icon(Skin.Blank, 32).At(Alignment.UpperLeft, 6, -6)];
@@ -91,7 +95,14 @@ public sealed class SettlementChestWindow : Feature
                 .OneLine()
                 .At(Alignment.LowerCenter, 0, 8, 100, 26),
         ];
-        face.imgNews = [card.Picture(Skin.Strip, Palette.Rust).At(Alignment.UpperCenter, 0, -118, 96, 18)];
+        // The mark of a unit's first blueprints, a NEW pill, stands at the top between the corner icons and over the
+        // picture's place, where a bare strip lay across the foot of the picture and the unit's name.
+        face.imgNews =
+        [
+            card.BadgePill("Card_New", Palette.Rust)
+                .At(Alignment.UpperCenter, 0, -4, height: 18)
+                .Object.RequireComponent<Image>(),
+        ];
         root.Pops();
     }
 }

@@ -12,19 +12,27 @@ public sealed class StaminaPanel : Feature
     public const string TemplatePath = "Map/Windows/NVUIWindowBuyCost";
     public const float Width = 320;
     public const float Height = 142;
+    const float HintWidth = 184;
 
     public override void AddAssets(ContentAssets assets) =>
         assets.Resources.AddWidget<NVUIWindowBuyCost>(TemplatePath, Width, Height, LayOut);
 
     public static void LayOut(NVUIWindowBuyCost panel, Panel root)
     {
-        // Shown from the end of the first chapter's guide on.
-        var plate = root.Group("Panel").Fill().Backed(Skin.Hud).Hidden();
+        // Shown from the end of the first chapter's guide on. The plate hangs from the top and takes the height of
+        // the rows that show, so that rows folded away with the stamina full leave no blank at its foot.
+        var plate = root.Group("Panel")
+            .At(Alignment.UpperCenter, 0, 0, Width)
+            .AsColumn(gap: 6)
+            .Padded(new Edges(12, 10))
+            .Backed(Skin.Hud)
+            .Hidden();
         panel.objPanel = plate;
-        var body = plate.Column(gap: 6).Fill(new Edges(12, 10));
+        var body = plate;
 
         var top = body.Row(gap: 8).Sized(height: 32);
-        var hint = top.Row(gap: 6).Named("Hint").Sized(width: 120).AsButton<Button>();
+        // Wide enough for "Stamina missing" at its own size, with room left for a count of three figures a side.
+        var hint = top.Row(gap: 6).Named("Hint").Sized(width: HintWidth).AsButton<Button>();
         panel.costHintButton = hint;
         new Panel(hint.SceneObject).Icon(Emblems.Fuel, 24);
         panel.costHintText = new Panel(hint.SceneObject).Text(look: TextLook.Subheading).OneLine().Grow();
@@ -36,7 +44,8 @@ public sealed class StaminaPanel : Feature
         panel.costSlider = Gauge(gauge);
 
         // The medal price stands right before the button that it buys, so that it reads as that button's price.
-        var refill = body.Row(gap: 8).Sized(height: 28);
+        var refill = body.Row(gap: 8).Named("Refill").Sized(height: 28);
+        panel.refillRow = refill;
         panel.refillCaption = refill.Text("Stamina_Refill", TextLook.Note).OneLine().Sized(width: 96).SceneObject;
         panel.costRemainTime = refill.Text(look: Small).OneLine().Grow();
         panel.buyCostResources = refill.ResourceLabel(Emblems.Medal);
