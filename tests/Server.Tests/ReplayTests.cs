@@ -92,7 +92,7 @@ public sealed class ReplayTests : ServerTest
                 new() { unitId = (int)Troop.Tank, unitLevel = 2 },
             ];
             var (_, record, course) = FightAndFollow(defence, random, attackerNorth: seed % 2 == 1);
-            var replay = await Running.Verifier!.ReplayAsync(record, "");
+            var replay = await Running.Verifier!.ReplayAsync(record, PostsWeather.WeatherEffectId);
             Assert.Equal(course, replay!.Course);
         }
     }
@@ -363,7 +363,9 @@ public sealed class ReplayTests : ServerTest
         games.Start();
         try
         {
-            var replays = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => verifier.ReplayAsync(record, "")));
+            var replays = await Task.WhenAll(
+                Enumerable.Range(0, 12).Select(_ => verifier.ReplayAsync(record, PostsWeather.WeatherEffectId))
+            );
             Assert.All(
                 replays,
                 replay =>
@@ -403,12 +405,18 @@ public sealed class ReplayTests : ServerTest
         using var hold = new ManualResetEventSlim();
         verifier.Hold = hold;
 
-        var left = Enumerable.Range(0, 4).Select(_ => verifier.ReplayAsync(record, "", ReplayLane.Left)).ToList();
+        var left = Enumerable
+            .Range(0, 4)
+            .Select(_ => verifier.ReplayAsync(record, PostsWeather.WeatherEffectId, ReplayLane.Left))
+            .ToList();
         Assert.True(SpinWait.SpinUntil(() => verifier.Replaying > 0, Patience));
         // Time for a second replayer to take one, if it would.
         await Task.Delay(300);
         Assert.Equal(1, verifier.Replaying);
-        var live = Enumerable.Range(0, 2).Select(_ => verifier.ReplayAsync(record, "")).ToList();
+        var live = Enumerable
+            .Range(0, 2)
+            .Select(_ => verifier.ReplayAsync(record, PostsWeather.WeatherEffectId))
+            .ToList();
         Assert.True(SpinWait.SpinUntil(() => verifier.Replaying == 3, Patience));
 
         hold.Set();
@@ -486,14 +494,18 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>A recorded attack on the facing field, judged as the server judges a replay.</summary>
-    static TestBattle RecordedFight(ReplayJudge judge, bool attackerNorth) =>
+    static TestBattle RecordedFight(
+        ReplayJudge judge,
+        bool attackerNorth,
+        ShelterTaskWeatherEffectItem? weather = null
+    ) =>
         new(
             tables: AddServerRows,
             host: judge,
             beforeStart: game =>
                 (game.Field, game.Weather, game.StageFactory) = (
                     PvPField.Facing(attackerNorth),
-                    new(),
+                    weather ?? new(),
                     new JudgedStageFactory()
                 ),
             afterStart: game => game.EnableRecord()
@@ -932,6 +944,12 @@ public sealed class ReplayTests : ServerTest
         return (verdict, record);
     }
 
+    /// <summary>
+    /// The weather that a layout naming none is raided under: its post's, which is the tables' one weather, as the
+    /// attacker's game reads it from the published layout.
+    /// </summary>
+    static ShelterTaskWeatherEffectItem PostsWeather => Conf.GetInstance().ShelterTaskWeatherEffect.GetItems().Single();
+
     static (AttackVerdict Verdict, byte[] Record, int Course) FightAndFollow(
         DataSave.PvPTroop[] defence,
         System.Random random,
@@ -942,7 +960,7 @@ public sealed class ReplayTests : ServerTest
     {
         float north = attackerNorth ? -1 : 1;
         var judge = new ReplayJudge(BattleSeconds);
-        using var battle = RecordedFight(judge, attackerNorth);
+        using var battle = RecordedFight(judge, attackerNorth, PostsWeather);
         foreach (var troop in defence)
         {
             var placed = Placed(

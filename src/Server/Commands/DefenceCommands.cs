@@ -46,8 +46,9 @@ static class DefenceCommands
 
     /// <summary>
     /// A layout that names no weather leaves the post's as it was offered, where it wiped it, and the garrison window,
-    /// which shows the stationed post's weather, could show nothing of the post. The layout is published as it came,
-    /// so that its raids are fought as before. A post that has no weather at all is given one as an offer gives it.
+    /// which shows the stationed post's weather, could show nothing of the post. A post that has no weather at all is
+    /// given one as an offer gives it. The layout is published under the post's weather too: published as it came, it
+    /// was raided in clear skies with no weather in its orders, while its owner's window showed fog over the post.
     /// </summary>
     static void KeepThePostsWeather(DataSave.ShelterTask post, DataFile.FilePvP file, Conf tables)
     {
@@ -58,5 +59,6 @@ static class DefenceCommands
             && tables.ShelterTask.IndexShelterTaskId.Find(post.shelterTaskId) is { } row
         )
             post.weatherEffectId = Opponents.WeatherOver(row, tables);
+        file.weatherEffectId = post.weatherEffectId;
     }
 }
