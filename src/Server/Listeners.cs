@@ -17,6 +17,12 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 {
     const int MaxRequestBody = 16 * 1024;
 
+    /// <summary>Where the system keeps the first port that a user without the administrator's rights may open.</summary>
+    const string UnprivilegedPorts = "/proc/sys/net/ipv4/ip_unprivileged_port_start";
+
+    /// <summary>That first port where the system does not say.</summary>
+    const int DefaultFirstOpenPort = 1024;
+
     /// <summary>How long a stop waits for the connections to close before it cuts them.</summary>
     internal static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
 
@@ -77,7 +83,49 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 
     public IPEndPoint Gate => gatePort.IPEndPoint!;
 
-    public void Start() => kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+    /// <summary>
+    /// Opens the ports. A port that this user may not open is told as a port that something else holds is, in a line of
+    /// its own, where the system's refusal used to end the program with a trace of its code.
+    /// </summary>
+    public void Start()
+    {
+        try
+        {
+            kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+        }
+        catch (System.Net.Sockets.SocketException error)
+        {
+            int port = httpPort.IPEndPoint!.Port;
+            int firstOpen = FirstOpenPort();
+            string why =
+                error.SocketErrorCode == System.Net.Sockets.SocketError.AccessDenied && port < firstOpen
+                    ? $"this user may not open it ({error.Message}): a port under {firstOpen} needs the administrator's rights"
+                    : error.Message;
+            throw new System.IO.IOException(
+                $"Failed to bind to address http://{IPAddress.Loopback}:{port}: {why}.",
+                error
+            );
+        }
+    }
+
+    /// <summary>The first port that a user without the administrator's rights may open.</summary>
+    static int FirstOpenPort()
+    {
+        try
+        {
+            return int.TryParse(System.IO.File.ReadAllText(UnprivilegedPorts).Trim(), out int first)
+                ? first
+                : DefaultFirstOpenPort;
+        }
+        catch (System.IO.IOException)
+        {
+            return DefaultFirstOpenPort;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return DefaultFirstOpenPort;
+        }
+    }
 
     /// <summary>
     /// Closes every connection; their closing lines say that the server stopped. Those at rest close cleanly at once, and
