@@ -17,6 +17,16 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 {
     const int MaxRequestBody = 16 * 1024;
 
+    /// <summary>
+    /// Bytes a second at which a web client must take an answer that waits for it. Every answer that is written counts
+    /// to its time at this rate, and the server holds some 160 KiB of them for a client that never reads, so such a
+    /// client is closed within about half a minute, where at the framework's own rate it held its connection and the
+    /// system's buffer for hours; a client on loopback reads thousands of times as fast.
+    /// </summary>
+    const double LeastAnswerRate = 8 * 1024;
+
+    static readonly TimeSpan AnswerRateGrace = TimeSpan.FromSeconds(5);
+
     /// <summary>Where the system keeps the first port that a user without the administrator's rights may open.</summary>
     const string UnprivilegedPorts = "/proc/sys/net/ipv4/ip_unprivileged_port_start";
 
@@ -51,6 +61,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
                 MaxRequestBodySize = MaxRequestBody,
                 KeepAliveTimeout = server.HttpIdleLimit,
                 RequestHeadersTimeout = server.HttpHeaderLimit,
+                MinResponseDataRate = new MinDataRate(LeastAnswerRate, AnswerRateGrace),
             },
         };
         this.watch = watch;
@@ -70,6 +81,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
                 {
                     MaxReadBufferSize = Peer.SocketBuffer,
                     MaxWriteBufferSize = Peer.SocketBuffer,
+                    CreateBoundListenSocket = BoundListenSocket,
                 }
             ),
             NullLoggerFactory.Instance
@@ -152,6 +164,17 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
             AppLog.Error($"Server: {context.Request.Path} failed, as {damage}");
         else if (exception is not (null or System.IO.IOException or OperationCanceledException))
             AppLog.Error($"Server: {context.Request.Path} failed: {exception}");
+    }
+
+    /// <summary>
+    /// A listening socket whose connections the system holds no more than <see cref="Peer.SocketBuffer"/> of unsent
+    /// answers for, as it would otherwise grow its buffer to megabytes for a client that never reads.
+    /// </summary>
+    static System.Net.Sockets.Socket BoundListenSocket(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        socket.SendBufferSize = Peer.SocketBuffer;
+        return socket;
     }
 
     static ListenOptions Listen(KestrelServerOptions options, int port)
