@@ -19,6 +19,9 @@ public sealed class PrivilegedPortTests : IDisposable
     /// <summary>The user that the program runs as where the test has the administrator's rights: one with none.</summary>
     const int Nobody = 65534;
 
+    /// <summary>Runs a program as another user.</summary>
+    const string SetPriv = "/usr/bin/setpriv";
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly string folder = Directory.CreateTempSubdirectory("salient-port").FullName;
@@ -30,7 +33,7 @@ public sealed class PrivilegedPortTests : IDisposable
     {
         // Where every port is open to everyone, as a container may set it, there is nothing to refuse.
         int first = FirstOpenPort();
-        if (OperatingSystem.IsWindows() || first <= 1)
+        if (OperatingSystem.IsWindows() || first <= 1 || (Environment.IsPrivilegedProcess && !File.Exists(SetPriv)))
             return;
         int port = first - 1;
         // The user without rights has to read the tables and write the data folder.
@@ -74,7 +77,7 @@ public sealed class PrivilegedPortTests : IDisposable
         bool administrator = Environment.IsPrivilegedProcess;
         var start = administrator
             ? new ProcessStartInfo(
-                "setpriv",
+                SetPriv,
                 [$"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "dotnet", .. arguments]
             )
             : new ProcessStartInfo("dotnet", arguments);

@@ -25,6 +25,12 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
 
     const int ClientWindow = 4096;
 
+    /// <summary>
+    /// What the system may hold unsent for the program on one connection: it grew its buffer to 4 MB for a web client
+    /// that never read.
+    /// </summary>
+    const int MostUnsent = 256 * 1024;
+
     /// <summary>How long a player's whole login, from the launch data to the loaded save, may take beside them.</summary>
     static readonly TimeSpan Served = TimeSpan.FromSeconds(1);
 
@@ -51,7 +57,7 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
         program.Dispose();
     }
 
-    /// <summary>One way to stall, the port that it stalls on, and the limit by which the program drops it.</summary>
+    /// <summary>One way to stall, and the limit by which the program drops it.</summary>
     sealed record Stall(string What, Func<Socket> Begin, TimeSpan Limit);
 
     Stall[] Stalls()
@@ -115,6 +121,7 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
             begun.Add((stall, LineOf(socket), Stopwatch.StartNew()));
         }
         var closed = new Dictionary<(int, int), TimeSpan>();
+        var unsent = new Dictionary<(int, int), int>();
         var watching = Task.Run(async () =>
         {
             var until = Stopwatch.StartNew();
@@ -122,7 +129,9 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
             {
                 var open = OpenLines();
                 foreach (var (_, line, since) in begun)
-                    if (!open.Contains(line))
+                    if (open.TryGetValue(line, out int bytes))
+                        unsent[line] = int.Max(unsent.GetValueOrDefault(line), bytes);
+                    else
                         closed.TryAdd(line, since.Elapsed);
                 await Task.Delay(100);
             }
@@ -147,15 +156,19 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
                 .ToList();
             output.WriteLine(
                 $"{group.Key.What}: {after.Count(time => time is null)} of {after.Count} open at the end; dropped after "
-                    + $"{Ms(after.Min() ?? TimeSpan.Zero)} to {Ms(after.Max() ?? TimeSpan.Zero)}, at a limit of {Ms(group.Key.Limit)}"
+                    + $"{Ms(after.Min() ?? TimeSpan.Zero)} to {Ms(after.Max() ?? TimeSpan.Zero)}, at a limit of {Ms(group.Key.Limit)}; "
+                    + $"at most {group.Max(one => unsent.GetValueOrDefault(one.Line)) >> 10} KiB unsent"
             );
         }
         Assert.All(logins, took => Assert.True(took < Served, $"a login took {Ms(took)}"));
-        foreach (var group in begun.GroupBy(one => one.Stall))
-        foreach (var (stall, line, _) in group)
+        foreach (var (stall, line, _) in begun)
         {
             Assert.True(closed.ContainsKey(line), $"a client that stalled on {stall.What} is still open");
             Assert.True(closed[line] < stall.Limit + Slack, $"a client that stalled on {stall.What} was dropped late");
+            Assert.True(
+                unsent.GetValueOrDefault(line) < MostUnsent,
+                $"{unsent[line] >> 10} KiB unsent to {stall.What}"
+            );
         }
         // Logged in afresh, as the program's short quiet limit has closed the player's line meanwhile.
         Assert.Equal(0, LogIn().Ask((gate, done) => gate.PlayerDataUpdate(done)));
@@ -237,16 +250,17 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
     /// The connections, by their ends, that are open at that end: the program's end of one that it has let go is listed
     /// as closing, or not at all, whether or not the client read what came before.
     /// </summary>
-    static HashSet<(int, int)> OpenLines()
+    /// <returns>The bytes that the system holds unsent at each end.</returns>
+    static Dictionary<(int, int), int> OpenLines()
     {
         const string Listed = "/proc/net/tcp";
         const string Established = "01";
-        HashSet<(int, int)> open = [];
+        Dictionary<(int, int), int> open = [];
         foreach (string line in File.ReadLines(Listed).Skip(1))
         {
             string[] fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (fields[3] == Established)
-                open.Add((PortOf(fields[1]), PortOf(fields[2])));
+                open[(PortOf(fields[1]), PortOf(fields[2]))] = Convert.ToInt32(fields[4][..fields[4].IndexOf(':')], 16);
         }
         return open;
     }
