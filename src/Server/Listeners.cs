@@ -18,12 +18,19 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     const int MaxRequestBody = 16 * 1024;
 
     /// <summary>
+    /// What the system holds unsent for one connection, which it doubles for its own books: it would grow the buffer
+    /// to 4 MB for a client that never reads. Smaller buffers hold each full one back for the reader's delayed
+    /// acknowledgement: at 32 KiB a download on loopback ran at under 2 MB a second.
+    /// </summary>
+    const int SendBuffer = 256 * 1024;
+
+    /// <summary>
     /// Bytes a second at which a web client must take an answer that waits for it. Every answer that is written counts
-    /// to its time at this rate, and the server holds some 160 KiB of them for a client that never reads, so such a
+    /// to its time at this rate, and the server holds some 600 KiB of them for a client that never reads, so such a
     /// client is closed within about half a minute, where at the framework's own rate it held its connection and the
     /// system's buffer for hours; a client on loopback reads thousands of times as fast.
     /// </summary>
-    const double LeastAnswerRate = 8 * 1024;
+    const double LeastAnswerRate = 32 * 1024;
 
     static readonly TimeSpan AnswerRateGrace = TimeSpan.FromSeconds(5);
 
@@ -167,13 +174,13 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     }
 
     /// <summary>
-    /// A listening socket whose connections the system holds no more than <see cref="Peer.SocketBuffer"/> of unsent
+    /// A listening socket whose connections the system holds no more than <see cref="SendBuffer"/> of unsent
     /// answers for, as it would otherwise grow its buffer to megabytes for a client that never reads.
     /// </summary>
     static System.Net.Sockets.Socket BoundListenSocket(EndPoint endpoint)
     {
         var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
-        socket.SendBufferSize = Peer.SocketBuffer;
+        socket.SendBufferSize = SendBuffer;
         return socket;
     }
 

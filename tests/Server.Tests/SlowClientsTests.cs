@@ -29,7 +29,7 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
     /// What the system may hold unsent for the program on one connection: it grew its buffer to 4 MB for a web client
     /// that never read.
     /// </summary>
-    const int MostUnsent = 256 * 1024;
+    const int MostUnsent = 1024 * 1024;
 
     /// <summary>How long a player's whole login, from the launch data to the loaded save, may take beside them.</summary>
     static readonly TimeSpan Served = TimeSpan.FromSeconds(1);
