@@ -17,6 +17,29 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 {
     const int MaxRequestBody = 16 * 1024;
 
+    /// <summary>
+    /// What the system holds unsent for one connection, which it doubles for its own books: it would grow the buffer
+    /// to 4 MB for a client that never reads. Smaller buffers hold each full one back for the reader's delayed
+    /// acknowledgement: at 32 KiB a download on loopback ran at under 2 MB a second.
+    /// </summary>
+    const int SendBuffer = 256 * 1024;
+
+    /// <summary>
+    /// Bytes a second at which a web client must take an answer that waits for it. Every answer that is written counts
+    /// to its time at this rate, and the server holds some 600 KiB of them for a client that never reads, so such a
+    /// client is closed within about half a minute, where at the framework's own rate it held its connection and the
+    /// system's buffer for hours; a client on loopback reads thousands of times as fast.
+    /// </summary>
+    const double LeastAnswerRate = 32 * 1024;
+
+    static readonly TimeSpan AnswerRateGrace = TimeSpan.FromSeconds(5);
+
+    /// <summary>Where the system keeps the first port that a user without the administrator's rights may open.</summary>
+    const string UnprivilegedPorts = "/proc/sys/net/ipv4/ip_unprivileged_port_start";
+
+    /// <summary>That first port where the system does not say.</summary>
+    const int DefaultFirstOpenPort = 1024;
+
     /// <summary>How long a stop waits for the connections to close before it cuts them.</summary>
     internal static readonly TimeSpan StopGrace = TimeSpan.FromSeconds(2);
 
@@ -45,6 +68,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
                 MaxRequestBodySize = MaxRequestBody,
                 KeepAliveTimeout = server.HttpIdleLimit,
                 RequestHeadersTimeout = server.HttpHeaderLimit,
+                MinResponseDataRate = new MinDataRate(LeastAnswerRate, AnswerRateGrace),
             },
         };
         this.watch = watch;
@@ -64,6 +88,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
                 {
                     MaxReadBufferSize = Peer.SocketBuffer,
                     MaxWriteBufferSize = Peer.SocketBuffer,
+                    CreateBoundListenSocket = BoundListenSocket,
                 }
             ),
             NullLoggerFactory.Instance
@@ -77,7 +102,49 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 
     public IPEndPoint Gate => gatePort.IPEndPoint!;
 
-    public void Start() => kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+    /// <summary>
+    /// Opens the ports. A port that this user may not open is told as a port that something else holds is, in a line of
+    /// its own, where the system's refusal used to end the program with a trace of its code.
+    /// </summary>
+    public void Start()
+    {
+        try
+        {
+            kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
+        }
+        catch (System.Net.Sockets.SocketException error)
+        {
+            int port = httpPort.IPEndPoint!.Port;
+            int firstOpen = FirstOpenPort();
+            string why =
+                error.SocketErrorCode == System.Net.Sockets.SocketError.AccessDenied && port < firstOpen
+                    ? $"this user may not open it ({error.Message}): a port under {firstOpen} needs the administrator's rights"
+                    : error.Message;
+            throw new System.IO.IOException(
+                $"Failed to bind to address http://{IPAddress.Loopback}:{port}: {why}.",
+                error
+            );
+        }
+    }
+
+    /// <summary>The first port that a user without the administrator's rights may open.</summary>
+    static int FirstOpenPort()
+    {
+        try
+        {
+            return int.TryParse(System.IO.File.ReadAllText(UnprivilegedPorts).Trim(), out int first)
+                ? first
+                : DefaultFirstOpenPort;
+        }
+        catch (System.IO.IOException)
+        {
+            return DefaultFirstOpenPort;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return DefaultFirstOpenPort;
+        }
+    }
 
     /// <summary>
     /// Closes every connection; their closing lines say that the server stopped. Those at rest close cleanly at once, and
@@ -104,6 +171,17 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
             AppLog.Error($"Server: {context.Request.Path} failed, as {damage}");
         else if (exception is not (null or System.IO.IOException or OperationCanceledException))
             AppLog.Error($"Server: {context.Request.Path} failed: {exception}");
+    }
+
+    /// <summary>
+    /// A listening socket whose connections the system holds no more than <see cref="SendBuffer"/> of unsent
+    /// answers for, as it would otherwise grow its buffer to megabytes for a client that never reads.
+    /// </summary>
+    static System.Net.Sockets.Socket BoundListenSocket(EndPoint endpoint)
+    {
+        var socket = SocketTransportOptions.CreateDefaultBoundListenSocket(endpoint);
+        socket.SendBufferSize = SendBuffer;
+        return socket;
     }
 
     static ListenOptions Listen(KestrelServerOptions options, int port)
