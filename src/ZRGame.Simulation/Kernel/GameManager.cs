@@ -118,6 +118,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StageManager.DestroyInstance();
         UnitManager.DestroyInstance();
         TeamManager.DestroyInstance();
+        CollideManager.GetInstance()?.LetGo();
         CollideManager.DestroyInstance();
         LogicManager.DestroyInstance();
         TaskManager.DestroyInstance();

@@ -4,10 +4,11 @@ namespace ZRGame.Simulation.Kernel;
 
 /// <summary>
 /// A list that any thread may walk while the logic changes it, as <see cref="PublishedList{T}"/> is, for a list that
-/// grows all through a battle, as a side's teams do. Each change publishes a new page, and the one that it replaces
-/// stays as it was for as long as anyone may still walk it; but a page's array has room to spare, in capacities that
-/// double, so a list that reaches a length it never had before takes a page it has had rather than a new array.
-/// Changed on the logic thread only.
+/// grows all through a battle, as a side's teams do. A page's array has room to spare, in capacities that double: an
+/// addition that fits writes the place after the last and then counts it, which no reader walks, as each walks the
+/// count it read. A removal, or an addition that does not fit, publishes a new page, and the one that it replaces stays
+/// as it was for as long as anyone may still walk it, so a list that reaches a length it never had before takes a page
+/// it has had rather than a new array. Changed on the logic thread only.
 /// </summary>
 public sealed class PublishedRoster<T>
     where T : class
@@ -17,6 +18,8 @@ public sealed class PublishedRoster<T>
     sealed class Page(int capacity)
     {
         public readonly T[] Items = new T[capacity];
+
+        // Written after the place that it adds, for readers on other threads.
         public int Count;
     }
 
@@ -25,10 +28,18 @@ public sealed class PublishedRoster<T>
     readonly Queue<(Page Page, int Tick, int Frame)> retired = new();
     Page? page;
 
-    public Roster<T> Items => Volatile.Read(ref page) is { } read ? new(read.Items, read.Count) : default;
+    public Roster<T> Items =>
+        Volatile.Read(ref page) is { } read ? new(read.Items, Volatile.Read(ref read.Count)) : default;
 
     public void Add(T item)
     {
+        // A side's whole army may join in one tick, which page by page took a new array for each of its teams.
+        if (page is { } current && current.Count < current.Items.Length)
+        {
+            current.Items[current.Count] = item;
+            Volatile.Write(ref current.Count, current.Count + 1);
+            return;
+        }
         var old = page;
         int count = old?.Count ?? 0;
         var next = Take(count + 1);

@@ -3,8 +3,8 @@ using System.Collections;
 namespace ZRGame.Simulation.Kernel;
 
 /// <summary>
-/// What a <see cref="PublishedRoster{T}"/> held when it was read: the first <see cref="Count"/> places of an array that
-/// no change writes to for as long as a reader may still walk it.
+/// What a <see cref="PublishedRoster{T}"/> held when it was read: the first <see cref="Count"/> places of an array,
+/// which no change writes to for as long as a reader may still walk them.
 /// </summary>
 public readonly struct Roster<T> : IReadOnlyList<T>
     where T : class

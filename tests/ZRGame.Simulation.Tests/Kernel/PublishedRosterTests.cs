@@ -58,4 +58,25 @@ public sealed class PublishedRosterTests
         // Two pages of each capacity up to 512 take about 16 kB; an array for each new length would take 360 kB.
         Assert.InRange(grown, 0, 40 * 1024);
     }
+
+    [Fact]
+    public void A_side_that_joins_in_one_tick_takes_a_page_of_each_capacity_and_views_read_meanwhile_keep_their_length()
+    {
+        var roster = new PublishedRoster<Item>();
+        var items = Enumerable.Range(0, 2000).Select(number => new Item(number)).ToArray();
+        var views = new Roster<Item>[items.Length];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int n = 0; n < items.Length; n++)
+        {
+            roster.Add(items[n]);
+            views[n] = roster.Items;
+        }
+        long grown = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(items, roster.Items);
+        Assert.All(Enumerable.Range(0, items.Length), n => Assert.Equal(items[..(n + 1)], views[n]));
+        // A page of each capacity up to 2,048 takes 33 kB; a page for each addition took 16 MB.
+        Assert.InRange(grown, 0, 64 * 1024);
+    }
 }

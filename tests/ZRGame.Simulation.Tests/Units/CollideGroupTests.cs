@@ -42,6 +42,30 @@ public sealed class CollideGroupTests
         }
     }
 
+    [Fact]
+    public void A_crowd_let_go_hands_its_room_for_pairs_to_the_next_whose_first_sweep_finds_the_same_pairs()
+    {
+        static (CollideGroup Group, long Allocated) FirstSweep()
+        {
+            var group = new CollideGroup(listsOverlaps: false);
+            for (var id = 0; id < 2000; id++)
+                group.Add(id, new Vector2(id % 40 * 0.5f, id / 40 * 0.5f), 1, 1, 1, 1, true);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            group.UpdateCollide();
+            return (group, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        var (first, grown) = FirstSweep();
+        int pairs = first.PairCount;
+        first.LetGo();
+        var (next, taken) = FirstSweep();
+
+        Assert.Equal(pairs, next.PairCount);
+        // Some 50,000 pairs, whose list took 1.6 MB as it doubled; the next sweep's own lists are a small part of that.
+        Assert.InRange(pairs, 40_000, 60_000);
+        Assert.True(taken < grown / 4, $"{taken} bytes in the second sweep against {grown} in the first");
+    }
+
     /// <summary>Layers and masks as units and teams use them: alike, and crossed as plain teams and buildings are.</summary>
     static readonly (uint Layer, uint Mask)[] Kinds = [(1, 1), (2, 2), (4, 8), (8, 4), (16, 12)];
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace ZRGame.Simulation.Units.Collisions;
 
@@ -19,7 +20,15 @@ public sealed class CollideGroup(bool listsOverlaps = true)
 
     readonly Dictionary<int, Item> m_items = [];
     readonly List<ItemBBPoint> m_pointsX = [];
-    readonly List<(Item A, Item B)> m_collidePair = [];
+
+    /// <summary>
+    /// The pairs of a group of units that has been let go, kept with their room for the next such group: a crowd that
+    /// stands close as its battle begins has 130,000 pairs of units in its first sweep, whose list grew by doubling to
+    /// 8 MB in that one tick of every battle.
+    /// </summary>
+    static List<(Item A, Item B)>? sparePairs;
+
+    List<(Item A, Item B)> m_collidePair = listsOverlaps ? [] : Interlocked.Exchange(ref sparePairs, null) ?? [];
     readonly List<Body> active = [];
     readonly Stack<int> vacantSlots = [];
 
@@ -81,6 +90,17 @@ public sealed class CollideGroup(bool listsOverlaps = true)
 
     /// <summary>How many pairs overlapped at the last update.</summary>
     public int PairCount => m_collidePair.Count;
+
+    /// <summary>Hands this group's room for pairs to the next group of units made, once its battle is over.</summary>
+    public void LetGo()
+    {
+        var pairs = m_collidePair;
+        m_collidePair = [];
+        pairs.Clear();
+        // Of two let go at once, the larger is kept.
+        if (sparePairs is not { } kept || kept.Capacity < pairs.Capacity)
+            Interlocked.Exchange(ref sparePairs, pairs);
+    }
 
     public List<int>? GetCollide(int itemId) =>
         m_items.TryGetValue(itemId, out Item? item) && item.Overlaps.Count > 0 ? item.Overlaps : null;

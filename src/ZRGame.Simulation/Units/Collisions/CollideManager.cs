@@ -47,6 +47,9 @@ public sealed class CollideManager : Singleton<CollideManager>
     /// <summary>How many pairs of units touched at the last update, each of which is pushed apart.</summary>
     public int TouchingUnitPairs => m_collideUnit.PairCount;
 
+    /// <summary>Called as the battle ends: the next battle's units take over the room that this one's pairs grew.</summary>
+    public void LetGo() => m_collideUnit.LetGo();
+
     public void Update()
     {
         m_collideTeam.UpdateCollide();
