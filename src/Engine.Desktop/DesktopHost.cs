@@ -14,6 +14,8 @@ public sealed class DesktopHost : Host
     readonly WindowInput? input;
     readonly SoundDevice? sound;
     readonly Action draw;
+    readonly Action show;
+    static readonly Action waitUntilDrawn = GpuDevice.WaitUntilDrawn;
     bool paused;
     int framesToSkip;
     long lastPresent;
@@ -29,6 +31,7 @@ public sealed class DesktopHost : Host
         input = options.Hidden ? null : new WindowInput(window);
         sound = options.Sound ? SoundDevice.Open() : null;
         draw = Draw;
+        show = Show;
     }
 
     public static bool HasDisplay => !OperatingSystem.IsLinux() || X11Display.IsConnected;
@@ -120,28 +123,45 @@ public sealed class DesktopHost : Host
 
     void Draw()
     {
+        long start = Stopwatch.GetTimestamp();
+        // The last frame's drawing, left to the renderer while this frame's updates ran, is done with first.
+        long settling = FrameProfile.Enter();
+        device.Settle();
+        FrameProfile.Leave(settling, "the renderer finishing the last frame");
         if (framesToSkip-- > 0 && !Camera.IsCaptureWaiting)
             return;
         framesToSkip = FrameSkip;
-        long start = Stopwatch.GetTimestamp();
         bool keep = KeepsStillFrames && Quality == drawnQuality && !paused;
         LastFrameDrawn = Graphics.DrawFrame(keep);
         drawnQuality = Quality;
+        Action? finish = null;
         if (input is null || paused)
         {
             if (LastFrameDrawn)
-                GpuDevice.WaitUntilDrawn();
+                finish = waitUntilDrawn;
         }
         // Until a first frame has been drawn there is nothing to show.
         else if (
             LastFrameDrawn
             || lastPresent != 0 && Stopwatch.GetElapsedTime(lastPresent).TotalSeconds >= StillPresentSeconds
         )
+            finish = show;
+        if (finish is not null && LastFrameDrawn && device.SettlesLate)
+            device.SettleLater(finish);
+        else if (finish is not null)
         {
-            device.Present(window.Bottom);
-            window.Show();
-            lastPresent = Stopwatch.GetTimestamp();
+            long showing = FrameProfile.Enter();
+            finish();
+            // The driver's thread and the renderer's own finish the frame's drawing here.
+            FrameProfile.Leave(showing, "finishing and showing the frame");
         }
         DrawTime = Stopwatch.GetElapsedTime(start);
+    }
+
+    void Show()
+    {
+        device.Present(window.Bottom);
+        window.Show();
+        lastPresent = Stopwatch.GetTimestamp();
     }
 }

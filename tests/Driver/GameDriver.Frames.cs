@@ -18,7 +18,8 @@ public readonly record struct SlowFrame(
     string Scene,
     string After,
     string Costliest,
-    bool Covered
+    bool Covered,
+    IReadOnlyList<(string What, double Milliseconds)> Work
 );
 
 public sealed partial class GameDriver
@@ -48,6 +49,9 @@ public sealed partial class GameDriver
 
     /// <summary>With <see cref="SlowFrameVariable"/> set: each frame that the player saw first after a cover went.</summary>
     public List<int> FramesAfterCovers { get; } = [];
+
+    /// <summary>How many of a slow frame's costliest pieces of work are kept for the sum over all slow frames.</summary>
+    const int CountedWork = 12;
 
     string lastReached = "the start";
     bool wasCovered;
@@ -84,8 +88,9 @@ public sealed partial class GameDriver
                         : 0,
                     SceneLoader.ActiveName ?? "",
                     lastReached,
-                    string.Join(", ", FrameProfile.Costliest(4).Select(work => $"{work.What} {work.Milliseconds:0}")),
-                    covered
+                    string.Join(", ", FrameProfile.Costliest(6).Select(work => $"{work.What} {work.Milliseconds:0}")),
+                    covered,
+                    [.. FrameProfile.Costliest(CountedWork)]
                 )
             );
     }

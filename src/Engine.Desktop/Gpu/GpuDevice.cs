@@ -21,6 +21,9 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
     readonly List<(GpuTexture Copy, int Frame)> preparing = [];
     int frame;
 
+    /// <summary>What is left to do with the last frame drawn once the renderer has drawn it: show it, or wait for it.</summary>
+    Action? unsettled;
+
     /// <summary>The camera whose blurred picture <see cref="viewportPasses"/> keeps, and the viewport it was drawn in.</summary>
     (Camera? Camera, PixelRect Viewport) still;
 
@@ -31,13 +34,38 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         surfaces = new SurfacePass(resources, instances);
         Renderer = new string(Gl.GetString(Gl.Renderer));
         string[] softwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
-        Quality = softwareRenderers.Any(Renderer.Contains) ? GraphicsQuality.Fast : GraphicsQuality.Fine;
+        SettlesLate = softwareRenderers.Any(Renderer.Contains);
+        Quality = SettlesLate ? GraphicsQuality.Fast : GraphicsQuality.Fine;
         Gl.Disable(Gl.Dither);
         if (Quality == GraphicsQuality.Fast)
             NativeHeap.KeepFreedMemory();
     }
 
     public GraphicsQuality Quality { get; set; }
+
+    /// <summary>
+    /// Whether a frame is shown, or waited for, only when the device is next used: a software renderer fills a frame's
+    /// pixels on threads of its own after the game's thread has handed it the last call, and otherwise did so while
+    /// that thread waited, with the next frame's updates only after it. A frame is then shown a frame's updates later.
+    /// </summary>
+    public bool SettlesLate { get; }
+
+    /// <summary>Sets the renderer to work on what has been drawn, and leaves the rest until the device is next used.</summary>
+    public void SettleLater(Action finish)
+    {
+        Settle();
+        Gl.Flush();
+        unsettled = finish;
+    }
+
+    /// <summary>Shows, or waits for, a frame left to the renderer, before anything else is drawn over it or read from it.</summary>
+    public void Settle()
+    {
+        if (unsettled is not { } finish)
+            return;
+        unsettled = null;
+        finish();
+    }
 
     /// <summary>The driver's name for what draws.</summary>
     public string Renderer { get; }
@@ -70,6 +98,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void BeginFrame()
     {
+        Settle();
         if (++frame % FramesBetweenSweeps == 0)
             Sweep();
         // The glyphs that this frame's text needs are in the atlas by now. Sent before anything is drawn, they
@@ -95,15 +124,19 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void Draw(DrawList list)
     {
+        Settle();
         var camera = list.Camera;
         var target = TargetOf(camera?.TargetTexture);
         var viewport = ViewportOf(camera, target);
         if (viewport.Width == 0 || viewport.Height == 0)
             return;
         int mapSize = Quality.ShadowMapSizeFor(viewport.Width, viewport.Height);
+        long began = FrameProfile.Enter();
         if (!list.Shadows.Casters.IsEmpty)
             shadows.Draw(list.Shadows, mapSize, frame, Quality.ShadowRefreshFrames);
+        FrameProfile.Leave(began, "drawing shadows");
 
+        began = FrameProfile.Enter();
         target.Bind();
         Clear(camera, target, viewport);
         viewport.SetViewport();
@@ -111,13 +144,20 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
         var lighting = new PassLighting(list, Quality, mapSize);
         surfaces.Begin(list, lighting, viewport);
         surfaces.Draw(list, 0, list.OpaqueCount);
+        FrameProfile.Leave(began, list.IsOverlay ? "drawing the overlay, opaque" : "drawing opaque");
         if (camera is { ClearMode: ClearMode.Sky } && Lighting.Sky is { } sky)
+        {
+            began = FrameProfile.Enter();
             viewportPasses.DrawSky(camera, sky, lighting);
+            FrameProfile.Leave(began, "drawing the sky");
+        }
+        began = FrameProfile.Enter();
         surfaces.Draw(list, list.OpaqueCount, list.Count);
+        FrameProfile.Leave(began, list.IsOverlay ? "drawing the overlay" : "drawing transparent");
 
         if (camera?.Effect<CameraBlur>() is { } blur)
         {
-            long began = FrameProfile.Enter();
+            began = FrameProfile.Enter();
             viewportPasses.Blur(blur, target, viewport);
             if (blur.Still && target == screen)
             {
@@ -127,9 +167,17 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
             FrameProfile.Leave(began, "blurring");
         }
         if (camera?.Effect<OldFilmEffect>() is { } film)
+        {
+            began = FrameProfile.Enter();
             viewportPasses.Age(film, target, viewport);
+            FrameProfile.Leave(began, "ageing the picture");
+        }
         if (target != screen)
+        {
+            began = FrameProfile.Enter();
             target.Resolve();
+            FrameProfile.Leave(began, "resolving a camera's picture");
+        }
     }
 
     public bool HasStill(Camera camera) =>
@@ -137,6 +185,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void DrawStill(Camera camera)
     {
+        Settle();
         var target = TargetOf(null);
         var viewport = ViewportOf(camera, target);
         target.Bind();
@@ -172,6 +221,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void ReadPixels(RenderTexture? source, int x, int y, Texture picture)
     {
+        Settle();
         // The read waits for all the drawing before it, which the profile then counts for it.
         long began = FrameProfile.Enter();
         // A copy already on the device is read as it stands: sized again for the smoothing, it would be wiped.
@@ -192,6 +242,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void CopyPixels(RenderTexture source, RenderTexture copy)
     {
+        Settle();
         var target = resources.TargetOf(copy);
         // Only read from, never drawn into: one sample a pixel is all it needs.
         target.Resize(copy.Width, copy.Height);
@@ -200,6 +251,7 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public void CopyPixels(RenderTexture? source, int x, int y, RenderTexture copy)
     {
+        Settle();
         var target = resources.TargetOf(copy);
         target.Resize(copy.Width, copy.Height);
         (source?.DeviceCopy as GpuTarget ?? TargetOf(source)).CopyTo(target, x, y);
@@ -222,7 +274,11 @@ sealed unsafe class GpuDevice : IGraphicsDevice, IDisposable
 
     public static void WaitUntilDrawn() => Gl.Finish();
 
-    public void Dispose() => resources.Dispose();
+    public void Dispose()
+    {
+        unsettled = null;
+        resources.Dispose();
+    }
 
     static Vector4? ClearColorOf(Camera? camera)
     {

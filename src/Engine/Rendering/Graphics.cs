@@ -112,7 +112,9 @@ public static partial class Graphics
             return false;
         }
         var shownStill = TakeStilled();
+        long collecting = FrameProfile.Enter();
         int count = CollectFrame();
+        FrameProfile.Leave(collecting, "collecting what to draw");
         drawing.Clear();
         if (shownStill is not null)
             record.Add((shownStill.InstanceId, still.Turn));

@@ -109,6 +109,10 @@ public static class CodeWarmer
     [ThreadStatic]
     static CancellationToken stopping;
 
+    /// <summary>While the warming makes more than one round on this thread: what it has compiled, not compiled again.</summary>
+    [ThreadStatic]
+    static HashSet<MethodBase>? compiledHere;
+
     /// <summary>
     /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
     /// generic types that their fields keep.
@@ -118,10 +122,15 @@ public static class CodeWarmer
         Assembly[] assemblies = [typeof(CodeWarmer).Assembly, typeof(Conf).Assembly, typeof(ZRLibrary.Random).Assembly];
         try
         {
-            return WarmWithTheirGenerics(
-                [.. assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct()],
-                followCalls
-            );
+            List<Type> all = [.. assemblies.Distinct().SelectMany(LoadableTypes).Concat(presentation).Distinct()];
+            // A battle begun soon after the game's start made its map in its second tick before the warming, which
+            // took every type's own methods before any generic that they reach, had come to the class library's code
+            // over the map's values: two to five dozen methods compiled in that tick. The simulation's own types go
+            // first now, with all that they reach; the second round passes over what the first compiled.
+            if (!followCalls)
+                return WarmWithTheirGenerics(all, followCalls);
+            compiledHere = [];
+            return WarmWithTheirGenerics([.. all.Where(MadeFirst)]) + WarmWithTheirGenerics(all);
         }
         catch (OperationCanceledException)
         {
@@ -133,7 +142,14 @@ public static class CodeWarmer
             ZROutput.LogError($"warming the battle's code stopped: {error.Message}");
             return 0;
         }
+        finally
+        {
+            compiledHere = null;
+        }
     }
+
+    /// <summary>The battle's own code, which its first ticks run, where the tables, the library and the stage follow.</summary>
+    static bool MadeFirst(Type type) => type.Assembly == typeof(CodeWarmer).Assembly;
 
     /// <summary>
     /// Compiles the types' methods, then those of the generic types that they keep or derive from and of their own
@@ -268,6 +284,8 @@ public static class CodeWarmer
     static bool Compile(MethodBase method)
     {
         stopping.ThrowIfCancellationRequested();
+        if (compiledHere?.Add(method) == false)
+            return false;
         try
         {
             // The runtime makes a method's entry on its first call, and a virtual method's lazily: before it has one,

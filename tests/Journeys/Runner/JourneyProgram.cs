@@ -102,6 +102,26 @@ static class JourneyProgram
         return alternating;
     }
 
+    /// <summary>The work that the slow frames outside covers spent their time on, summed, costliest first.</summary>
+    static IEnumerable<string> SlowWork(List<SlowFrame> slowFrames)
+    {
+        var seen = slowFrames.Where(static slow => !slow.Covered).ToList();
+        if (seen.Count == 0)
+            yield break;
+        double total = seen.Sum(static slow => slow.Milliseconds);
+        yield return $"slow frames' work, {seen.Count} frames outside covers, {total:0} ms in all:";
+        foreach (
+            var work in seen.SelectMany(static slow => slow.Work)
+                .GroupBy(static work => work.What)
+                .Select(static group =>
+                    (What: group.Key, Milliseconds: group.Sum(static w => w.Milliseconds), Frames: group.Count())
+                )
+                .OrderByDescending(static work => work.Milliseconds)
+                .Take(15)
+        )
+            yield return $"  {work.What}: {work.Milliseconds:0} ms in {work.Frames} frames";
+    }
+
     /// <summary>With <see cref="GameDriver.SlowFrameVariable"/> set: the frames' times, and each slow one.</summary>
     static void ReportFrames(GameDriver player)
     {
@@ -122,6 +142,8 @@ static class JourneyProgram
                     + $", in {slow.Scene}{(slow.Covered ? " under the cover" : "")}, after {slow.After}"
                     + $"; costliest: {slow.Costliest}"
             );
+        foreach (string line in SlowWork(player.SlowFrames))
+            Console.WriteLine(line);
         foreach (int first in player.FramesAfterCovers)
             Console.WriteLine(
                 $"first frames after a cover, from frame {first}: "
