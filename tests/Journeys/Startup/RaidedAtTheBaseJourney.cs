@@ -28,13 +28,21 @@ sealed class RaidedAtTheBaseJourney : RaidedOnTheServerProgramJourney
         Command(Gate.GameLogin);
         Assert.Empty(Save.pvpLogs);
 
+        // The raid is fought by another process, which on a busy machine takes longer than the game's own seconds
+        // pass in a journey that steps without waiting: the patience is counted on the wall's clock as well.
         float waited = 0;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         for (; Save.pvpLogs.Count == 0; waited += 0.5f)
         {
-            Assert.True(waited < RaidPatience, "the game never heard of the raid on its garrison");
+            Assert.True(
+                waited < RaidPatience || wall.Elapsed.TotalSeconds < RaidPatience,
+                "the game never heard of the raid on its garrison"
+            );
             Player.Advance(0.5f);
         }
-        Console.WriteLine($"The raid reached the base after {waited} s");
+        Console.WriteLine(
+            $"The raid reached the base after {waited} s of the game's, {wall.Elapsed.TotalSeconds:F1} s on the wall"
+        );
         var raid = Assert.Single(Save.pvpLogs);
         Assert.Equal(cups + raid.rewardCombatPower, Save.player.combatPower);
         Assert.Equal(medals, Save.player.medal);

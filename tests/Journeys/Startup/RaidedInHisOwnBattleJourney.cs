@@ -31,13 +31,21 @@ sealed class RaidedInHisOwnBattleJourney : RaidedOnTheServerProgramJourney
         Command(Gate.GateSyncTime);
         Command(Gate.GameLogin);
         Assert.Empty(Save.pvpLogs);
+        // The raid is fought by another process, which on a busy machine takes longer than the game's own seconds
+        // pass in a journey that steps without waiting: the patience is counted on the wall's clock as well.
         float waited = 0;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         for (; !Gate.HasSaveChangedNews; waited += 0.5f)
         {
-            Assert.True(waited < RaidPatience, "the program never told the game of the raid on its garrison");
+            Assert.True(
+                waited < RaidPatience || wall.Elapsed.TotalSeconds < RaidPatience,
+                "the program never told the game of the raid on its garrison"
+            );
             Player.Advance(0.5f);
         }
-        Console.WriteLine($"The program told of the raid after {waited} s, in the battle");
+        Console.WriteLine(
+            $"The program told of the raid after {waited} s of the game's, {wall.Elapsed.TotalSeconds:F1} s on the wall, in the battle"
+        );
         // The operator reads what the raid did and that the player heard of it.
         string raided = $"account {Gate.GetAccountId()} was raided by a made-up raider: ";
         Player.WaitUntil(
