@@ -1,5 +1,6 @@
 using Client.Guide.Skipper;
 using Client.Hud.Results;
+using Client.WorldMap2.Missions;
 using Salient;
 using ZRGame.Flow;
 
@@ -96,5 +97,34 @@ abstract class SkippedRoadJourney : RoadJourney
             60,
             "the base or the map past the guide"
         );
+    }
+
+    /// <summary>
+    /// The orders on a rival's base, opened from the base on the world map as a player opens them, with the raid
+    /// lesson's pages read before.
+    /// </summary>
+    protected Client.WorldMap2.Windows.NVUIWindowPVPTask OpenTheRivalsOrders(int defender)
+    {
+        Enter(SceneKeys.Map);
+        NVPvPButton? button = null;
+        Player.WaitUntil(
+            () =>
+                (
+                    button = SceneObject
+                        .FindComponents<NVPvPButton>()
+                        .FirstOrDefault(one =>
+                            (one.m_PVPMissionCmp?.MissionData as NVPVPMissionData)?.AccountId == defender
+                        )
+                )
+                    is not null,
+            20,
+            "the rival's base on the map"
+        );
+        ZRGame.Downloads.DataCache.GetInstance().SetString(Gate.GetAccountId(), "PvPTeach_1", "1");
+        button!.OnClick();
+        var orders = Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pvpTaskWnd!;
+        Player.WaitUntil(() => orders.m_pvpTaskPanel.ActiveInHierarchy, 10, "the rival's orders");
+        Player.Advance(1);
+        return orders;
     }
 }

@@ -57,27 +57,7 @@ sealed class RaidUnderThePostsWeatherJourney : SkippedRoadJourney
     /// <summary>The rival's orders, opened from his base on the map, name the weather of his post.</summary>
     void ReadTheOrders(int defender, string weatherName)
     {
-        Enter(SceneKeys.Map);
-        NVPvPButton? button = null;
-        Player.WaitUntil(
-            () =>
-                (
-                    button = SceneObject
-                        .FindComponents<NVPvPButton>()
-                        .FirstOrDefault(one =>
-                            (one.m_PVPMissionCmp?.MissionData as NVPVPMissionData)?.AccountId == defender
-                        )
-                )
-                    is not null,
-            20,
-            "the rival's base on the map"
-        );
-        // The raid lesson's pages, which lead into the attack, have been read before.
-        ZRGame.Downloads.DataCache.GetInstance().SetString(Gate.GetAccountId(), "PvPTeach_1", "1");
-        button!.OnClick();
-        var orders = Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pvpTaskWnd!;
-        Player.WaitUntil(() => orders.m_pvpTaskPanel.ActiveInHierarchy, 10, "the rival's orders");
-        Player.Advance(1);
+        var orders = OpenTheRivalsOrders(defender);
         var shown = orders
             .rtWeatherDetail.SceneObject.GetComponentsInChildren<Label>()
             .Where(label => label.SceneObject.ActiveInHierarchy)

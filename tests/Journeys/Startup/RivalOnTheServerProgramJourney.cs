@@ -106,27 +106,7 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
     /// </summary>
     void ReadTheOrders(int defender, int headquarters)
     {
-        Enter(SceneKeys.Map);
-        NVPvPButton? button = null;
-        Player.WaitUntil(
-            () =>
-                (
-                    button = SceneObject
-                        .FindComponents<NVPvPButton>()
-                        .FirstOrDefault(one =>
-                            (one.m_PVPMissionCmp?.MissionData as NVPVPMissionData)?.AccountId == defender
-                        )
-                )
-                    is not null,
-            20,
-            "the rival's base on the map"
-        );
-        // The raid lesson's pages, which lead into the attack, have been read before.
-        ZRGame.Downloads.DataCache.GetInstance().SetString(Gate.GetAccountId(), "PvPTeach_1", "1");
-        button!.OnClick();
-        var orders = Client.WorldMap2.Canvas.NVUIMapCanvas.Instance!.m_pvpTaskWnd!;
-        Player.WaitUntil(() => orders.m_pvpTaskPanel.ActiveInHierarchy, 10, "the rival's orders");
-        Player.Advance(1);
+        var orders = OpenTheRivalsOrders(defender);
         Assert.Equal($"{headquarters}", orders.m_txtPlayerLv.Text);
         Assert.Contains("no funds yet, they come hourly", orders.payNote.Text);
         Look("rival-orders");
