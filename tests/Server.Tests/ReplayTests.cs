@@ -351,6 +351,8 @@ public sealed class ReplayTests : ServerTest
         var (verdict, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random);
         using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
         await verifier.Warm;
+        // Read before the game's battles begin, which set the tables up and take them down again on their thread.
+        string weather = PostsWeather.WeatherEffectId;
         using var stop = new CancellationTokenSource();
         var games = new Thread(() =>
         {
@@ -364,7 +366,7 @@ public sealed class ReplayTests : ServerTest
         try
         {
             var replays = await Task.WhenAll(
-                Enumerable.Range(0, 12).Select(_ => verifier.ReplayAsync(record, PostsWeather.WeatherEffectId))
+                Enumerable.Range(0, 12).Select(_ => verifier.ReplayAsync(record, weather))
             );
             Assert.All(
                 replays,
