@@ -63,13 +63,25 @@ public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorH
         if (IIdleScene.Current?.GetSceneHomeIdle() != false)
             m_popupUp = false;
         bool idle =
-            IIdleScene.Current?.GetSceneHomeIdle() == true && ZR.GetSingleton<IDataAdapter>().IsBaseInNewbieFree();
+            IIdleScene.Current?.GetSceneHomeIdle() == true
+            && ZR.GetSingleton<IDataAdapter>().IsBaseInNewbieFree()
+            && !LeavingTheBase();
         idleFor = idle ? idleFor + Clock.UnscaledDeltaTime : 0;
-        if (idleFor < GapSeconds || m_handlers.Count == 0)
+        // A pop-up whose turn has come waits for the finger to lift, and for what its tap led to.
+        if (idleFor < GapSeconds || m_handlers.Count == 0 || PlayerIsTapping())
             return;
         idleFor = 0;
         Process();
     }
+
+    /// <summary>
+    /// A press under way, up to the frame of its release, belongs to what it began on: a pop-up that came up under the
+    /// finger took its release, so that a tap on the world map's button opened the pop-up's window in place of the map.
+    /// </summary>
+    static bool PlayerIsTapping() => Input.IsHeld(MouseButton.Left) || Input.TouchCount > 0;
+
+    /// <summary>Once the player has asked for another screen, the base opens nothing more: its pop-ups wait for his return.</summary>
+    static bool LeavingTheBase() => State.GetInstance().GetSwitchTo() is { } to && to != SceneKeys.Home;
 
     void Insert(int place, Action handler)
     {
