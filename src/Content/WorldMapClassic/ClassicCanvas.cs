@@ -54,7 +54,7 @@ static class ClassicCanvas
 
         var open = new Panel(mapWindow)
             .Secondary("WorldMap_BattleLog", Icons.Shield)
-            .Named("BtnBattleLog")
+            .Named(Client.WorldMap2.Missions.MapLabelCovers.BattleLogButton)
             .At(Alignment.LowerLeft, 616, 24, 200);
         var log = open.SceneObject.AddComponent<UIMapBtn_Battlelog>();
         var badge = new Panel(open.SceneObject).Group("Owed").At(Alignment.UpperRight, 8, 8, 32, 32);
@@ -72,7 +72,9 @@ static class ClassicCanvas
             .Backed(Skin.Hud)
             .Named("DetailPanel")
             .At(Alignment.UpperLeft, 16, -96, height: 56);
-        var back = panel.Secondary("MapClassic_BackToFront", Icons.Back).Named("BackToGeneral");
+        var back = panel
+            .Secondary("MapClassic_BackToFront", Icons.Back)
+            .Named(Client.WorldMap2.NVWorldMapManager.BackToTheWholeFront);
         back.OnClick.Bind(canvas.OnBackWorldMapClick);
         var count = panel.Row(gap: 8);
         count.Icon(Icons.Flag, 28, Palette.Brass);
