@@ -81,7 +81,11 @@ public sealed class BusinessProcessorHelper : SingleActorAuto<BusinessProcessorH
     static bool PlayerIsTapping() => Input.IsHeld(MouseButton.Left) || Input.TouchCount > 0;
 
     /// <summary>Once the player has asked for another screen, the base opens nothing more: its pop-ups wait for his return.</summary>
-    static bool LeavingTheBase() => State.GetInstance().GetSwitchTo() is { } to && to != SceneKeys.Home;
+    static bool LeavingTheBase() =>
+        State.GetInstance() is var state
+        && state.GetSwitchCurrent() == SceneKeys.Home
+        && state.GetSwitchTo() is { } to
+        && to != SceneKeys.Home;
 
     void Insert(int place, Action handler)
     {
