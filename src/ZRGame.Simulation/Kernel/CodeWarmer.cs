@@ -131,9 +131,11 @@ public static class CodeWarmer
             if (!followCalls)
                 return WarmWithTheirGenerics(all, followCalls);
             compiledHere = [];
-            // The stage's objects and the screens' posted calls come next, ahead of the tables and the library: a battle's
-            // first teams meet them in its second and third ticks, which came before the whole round had reached them.
+            // The library, whose streams read the map in the first tick, and then the stage's objects and the screens'
+            // posted calls come next, ahead of the tables: a battle's first teams meet these in its second and third
+            // ticks, which came before the whole round had reached them.
             return WarmWithTheirGenerics([.. all.Where(MadeFirst)])
+                + WarmWithTheirGenerics([.. LoadableTypes(typeof(ZRLibrary.Random).Assembly)])
                 + WarmWithTheirGenerics([.. presentation.Distinct()])
                 + WarmWithTheirGenerics(all);
         }
