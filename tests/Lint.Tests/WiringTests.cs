@@ -307,6 +307,34 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryClassThatPostsToTheBattleIsWarmed()
+    {
+        var list = SourceTree.Files("src/Client/Startup").Single(file => file.Path.EndsWith("ZRGameMain.cs"));
+        Offences.None(PostedCallsAreWarmed.Check(SourceTree.Files("src/Client"), list));
+    }
+
+    [Fact]
+    public void AClassThatPostsToTheBattleOffTheListIsNamed()
+    {
+        var list = new SourceText("src/Client/Startup/ZRGameMain.cs", "[typeof(Client.Battle.GameUIBase)]");
+        SourceText[] client =
+        [
+            new(
+                "src/Client/Battle/GameUIBase.Events.cs",
+                "partial class GameUIBase\n{ Tasks.PostLogicCall(() => {}); }"
+            ),
+            new("src/Client/Deploy/GameUIC.Touch.cs", "partial class GameUIC\n{\n Tasks.PostLogicCall(() => {}); }"),
+            new("src/Client/Deploy/GameUIC.cs", "partial class GameUIC { }"),
+        ];
+        Assert.Equal(
+            [
+                "src/Client/Deploy/GameUIC.Touch.cs:3: GameUIC posts a call to the battle's thread but is not on the warming's list in src/Client/Startup/ZRGameMain.cs.",
+            ],
+            PostedCallsAreWarmed.Check(client, list)
+        );
+    }
+
+    [Fact]
     public void EveryPathThatTheDocsNameExists() =>
         Offences.None(DocPathsExist.Check(SourceTree.Docs(), DocPathsExist.Tree(SourceTree.Root)));
 

@@ -9,12 +9,35 @@ public sealed class ZRGameMain : SingleActor<ZRGameMain>
     {
         base.OnCreate();
         // Before any battle: its first ticks would otherwise compile the simulation's methods as they meet them.
-        ZRGame.Simulation.Kernel.CodeWarmer.Begin(typeof(ZRGame.Presentation.BattleStageFactory).Assembly);
+        ZRGame.Simulation.Kernel.CodeWarmer.Begin(
+            typeof(ZRGame.Presentation.BattleStageFactory).Assembly,
+            PostingToTheBattle.SelectMany(ClosuresOf)
+        );
         ZRCore.Instance.InitResource(new LoadTempResource(Const.TempTemplatePath));
         ZRCore.Instance.InitGame();
         ZRIoCCreator.Install();
         UIControlHelper.Instance.Init();
     }
+
+    /// <summary>
+    /// The screens that post calls to the battle's thread: the first of a team's arrival compiled on that thread in its
+    /// tick, as the interface's code is no part of the battle's.
+    /// </summary>
+    static readonly Type[] PostingToTheBattle =
+    [
+        typeof(Client.Battle.GameUIBase),
+        typeof(Client.Battle.GameUIAttack),
+        typeof(Client.Battle.GameUIDefence),
+        typeof(Client.Battle.Director.GameUIDirector),
+        typeof(Client.Deploy.GameUIC),
+    ];
+
+    /// <summary>The classes that the compiler makes for a type's lambdas and the values that they capture.</summary>
+    static IEnumerable<Type> ClosuresOf(Type type) =>
+        type.GetNestedTypes(System.Reflection.BindingFlags.NonPublic)
+            .Where(nested =>
+                nested.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false)
+            );
 
     protected override void OnUpdate() => ZRCore.Instance.Update();
 

@@ -32,7 +32,8 @@ public static class CodeWarmer
 
     /// <summary>Starts the warming unless it has begun; returns at once.</summary>
     /// <param name="presentation">The assembly of the objects that the battle's ticks make through its stage factory.</param>
-    public static void Begin(Assembly? presentation = null)
+    /// <param name="posted">Types of the screens' own whose calls the battle's ticks run: the closures that they post to it.</param>
+    public static void Begin(Assembly? presentation = null, IEnumerable<Type>? posted = null)
     {
         lock (gate)
         {
@@ -42,7 +43,7 @@ public static class CodeWarmer
             {
                 try
                 {
-                    WarmTheBattlesCode(presentation is null ? [] : LoadableTypes(presentation));
+                    WarmTheBattlesCode([.. (presentation is null ? [] : LoadableTypes(presentation)), .. posted ?? []]);
                 }
                 finally
                 {
@@ -130,7 +131,13 @@ public static class CodeWarmer
             if (!followCalls)
                 return WarmWithTheirGenerics(all, followCalls);
             compiledHere = [];
-            return WarmWithTheirGenerics([.. all.Where(MadeFirst)]) + WarmWithTheirGenerics(all);
+            // The library, whose streams read the map in the first tick, and then the stage's objects and the screens'
+            // posted calls come next, ahead of the tables: a battle's first teams meet these in its second and third
+            // ticks, which came before the whole round had reached them.
+            return WarmWithTheirGenerics([.. all.Where(MadeFirst)])
+                + WarmWithTheirGenerics([.. LoadableTypes(typeof(ZRLibrary.Random).Assembly)])
+                + WarmWithTheirGenerics([.. presentation.Distinct()])
+                + WarmWithTheirGenerics(all);
         }
         catch (OperationCanceledException)
         {
