@@ -1,0 +1,184 @@
+using System.IO;
+using Client.Hud.Results;
+using Client.Shop.Reports;
+using Client.WorldMap2.Windows;
+using Journeys.Guide;
+using ZRData.Save;
+using ZRData.Tables;
+using ZRGame.Flow;
+
+namespace Journeys.Startup;
+
+/// <summary>
+/// Two players on the server program run alone: the second raids the first twice, once leaving before sending anybody
+/// and once fighting it through. The defender's war reports at the base and the map's battle reports tell the
+/// defence held, with its medals owed, from the defence broken, each in its own word.
+/// </summary>
+sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
+{
+    const int GarrisonGrid = 10;
+    const float FightSeconds = 400;
+
+    protected override bool OnTheServerProgram => true;
+
+    /// <summary>The skipper's commands take both players past the guide.</summary>
+    protected override bool ServerProgramForDevelopers => true;
+
+    static DataSave Save => Gate.GetDataSave();
+
+    static string Text(string id) => ZRData.Texts.Language.GetInstance().GetText(id);
+
+    protected override void Play()
+    {
+        string home = DataFolder;
+        SkipPastTheGuide();
+        int defender = Gate.GetAccountId();
+        StationTheHeadquarters();
+
+        DataFolder = Path.Combine(home, "rival");
+        SkipPastTheGuide();
+        int attacker = Gate.GetAccountId();
+        Assert.True(Raid(Find(defender), fight: false) == DataSave.PvPLog.Lost, "the idle raid was not lost");
+        int second = Raid(Find(defender), fight: true);
+        Console.WriteLine($"The fought raid ended {second}");
+
+        DataFolder = home;
+        Restart();
+        LogInAgain();
+        AwaitTheAccount();
+        Command(Gate.PlayerDataUpdate);
+        var logs = Save.pvpLogs.Where(one => one.attackId == attacker).ToList();
+        Assert.Equal(2, logs.Count);
+        var held = Assert.Single(logs, one => one.result == DataSave.PvPLog.Lost);
+        Assert.True(held.OwesMedals, "the held defence owes no medals");
+        Console.WriteLine(string.Join(" | ", logs.Select(one => $"{one.result}/{one.star}/{one.rewardMedal}")));
+
+        ReadTheWarReports(logs);
+        ReadTheBattleReports(logs);
+    }
+
+    /// <summary>The base opens its war reports by itself while medals are owed; each row says how the defence went.</summary>
+    void ReadTheWarReports(List<DataSave.PvPLog> logs)
+    {
+        Enter(SceneKeys.Home);
+        for (float waited = 0; SceneObject.FindComponent<NVUIWarReportItem>() is null; waited += 0.5f)
+        {
+            Assert.True(waited < 60, $"no war report at the base: {string.Join(" | ", Player.Texts)}");
+            if (
+                ((string[])["CLAIM", "COLLECT", "CONTINUE", "CARRY ON", "UNDERSTOOD"]).FirstOrDefault(
+                    Player.CanPress
+                ) is
+                { } way
+            )
+                Player.Tap(way);
+            else if (Player.Shows("Tap anywhere"))
+                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+            // The secretary tells of the raids first, and her word is put aside by a tap below it.
+            else if (Player.Texts.Any(text => text.StartsWith("The enemy struck", StringComparison.Ordinal)))
+                Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height * 0.75f));
+            Player.Advance(0.5f);
+        }
+        Player.Advance(1);
+        Look("war-reports");
+        foreach (var row in SceneObject.FindComponents<NVUIWarReportItem>())
+        {
+            var log = row.pvpLogData!;
+            bool heldIt = log.result == DataSave.PvPLog.Lost;
+            Assert.Equal(Text(heldIt ? "G_BattleReport_Lable_Win" : "G_BattleReport_Lable_Lose"), row.textResult.Text);
+            Assert.Equal(heldIt ? row.colorSuccess : row.colorFailed, row.textResult.Color);
+            Assert.Equal(log.OwesMedals, row.objClaim.ActiveInHierarchy);
+        }
+        Assert.Equal(logs.Count, SceneObject.FindComponents<NVUIWarReportItem>().Length);
+        Player.Press(Key.Escape);
+        Player.Advance(1);
+    }
+
+    /// <summary>The map's battle reports, newest first: a held defence reads "Win", a broken one "Lose".</summary>
+    void ReadTheBattleReports(List<DataSave.PvPLog> logs)
+    {
+        Enter(SceneKeys.Map);
+        Player.Advance(2);
+        Player.Tap("REPORTS");
+        Player.WaitForText("BATTLE REPORTS");
+        Player.WaitUntil(() => SceneObject.FindComponent<UIReportItem>() is not null, 10, "the battle report list");
+        Player.Advance(1);
+        foreach (var item in SceneObject.FindComponents<UIReportItem>())
+        {
+            var log = logs.Single(one => one.logId == item.m_reportId);
+            Assert.Equal(log.result == DataSave.PvPLog.Lost ? "Win" : "Lose", item.reportName.m_label!.Text);
+            Assert.Equal(log.OwesMedals, item.claim?.SceneObject.ActiveInHierarchy ?? log.OwesMedals);
+        }
+        Look("battle-reports");
+    }
+
+    /// <summary>The headquarters alone, at the first post that the base offers.</summary>
+    void StationTheHeadquarters()
+    {
+        int post = Save.shelterTasks.Keys.Min();
+        DataSave.PvPTroop[] layout =
+        [
+            new()
+            {
+                unitId = UnitIds.Headquarters,
+                unitLevel = Save.building.commandLevel,
+                position = GarrisonGrid,
+            },
+        ];
+        Command(done => Gate.PvPDefense(post, "", layout, 0, done));
+    }
+
+    /// <summary>Searches until the other player is among the opponents: real players come before made-up ones.</summary>
+    DataSave.PvPEnemy Find(int defender)
+    {
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
+        var found = Save.pvpEnemies.Find(one => one.accountId == defender);
+        Assert.True(
+            found is not null,
+            $"the search offers {string.Join(", ", Save.pvpEnemies.Select(one => one.accountId))}, not {defender}"
+        );
+        return found;
+    }
+
+    /// <summary>Leaves the raid before sending anybody, by the pause menu and its question.</summary>
+    void Retreat()
+    {
+        Player.Tap("Pause");
+        Player.Tap("PauseMenu/Retreat");
+        Player.WaitUntil(() => Player.CanPress("Retreat"), 10, "the retreat's question");
+        Player.Tap("Retreat");
+    }
+
+    /// <summary>Raids the rival to the battle's end; the attack's result as the program settled it.</summary>
+    int Raid(DataSave.PvPEnemy enemy, bool fight)
+    {
+        var (wins, losses) = (Save.stat.pvpAttackWin, Save.stat.pvpAttackLost);
+        Command(done => Gate.FileGet(enemy.fileId, done));
+        int level = Gate.GetDataFile().GetFilePvP(enemy.fileId)!.level;
+        State.GetGameAttack().InitializePvP(enemy.combatId, level, null);
+        Enter(SceneKeys.GameAttack);
+        WaitForDeployment();
+        var battle = Battle;
+        if (!fight)
+            Retreat();
+        Player.WaitUntil(
+            () =>
+            {
+                if (fight && !battle.m_bGameOver)
+                    Fight(battle);
+                Player.Advance(1);
+                return battle.m_bGameOver;
+            },
+            FightSeconds,
+            "the raid's end"
+        );
+        Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null, 60, "the raid's result");
+        Player.Advance(2);
+        Look(fight ? "raid-fought" : "raid-idle");
+        Player.WaitUntil(
+            () => Save.stat.pvpAttackWin > wins || Save.stat.pvpAttackLost > losses,
+            30,
+            "the program's word on the raid"
+        );
+        return Save.stat.pvpAttackWin > wins ? DataSave.PvPLog.Won : DataSave.PvPLog.Lost;
+    }
+}
