@@ -2,6 +2,8 @@ using Client.Guide.Skipper;
 using Client.Hud.Results;
 using Client.WorldMap2.Missions;
 using Salient;
+using ZRData.Save;
+using ZRData.Tables;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
@@ -97,6 +99,43 @@ abstract class SkippedRoadJourney : RoadJourney
             60,
             "the base or the map past the guide"
         );
+    }
+
+    /// <summary>Where a garrison made up by a journey stands its headquarters on the post's grid.</summary>
+    protected const int GarrisonGrid = 10;
+
+    /// <summary>The game's seconds that a raid fought to its end is given.</summary>
+    protected const float RaidFightSeconds = 400;
+
+    /// <summary>The headquarters alone, at the first post that the base offers.</summary>
+    protected void StationTheHeadquarters()
+    {
+        var save = Gate.GetDataSave();
+        Assert.True(save.shelterTasks.Count > 0, "the base offers no post to station a garrison at");
+        int post = save.shelterTasks.Keys.Min();
+        DataSave.PvPTroop[] layout =
+        [
+            new()
+            {
+                unitId = UnitIds.Headquarters,
+                unitLevel = save.building.commandLevel,
+                position = GarrisonGrid,
+            },
+        ];
+        Command(done => Gate.PvPDefense(post, "", layout, 0, done));
+        Assert.Equal(post, Gate.GetDataSave().shelterTaskCurrent);
+    }
+
+    /// <summary>Searches until the other player is among the opponents: real players come before made-up ones.</summary>
+    protected DataSave.PvPEnemy FindTheRival(int defender)
+    {
+        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
+        var found = Gate.GetDataSave().pvpEnemies.Find(one => one.accountId == defender);
+        Assert.True(
+            found is not null,
+            $"the search offers {string.Join(", ", Gate.GetDataSave().pvpEnemies.Select(one => one.accountId))}, not {defender}"
+        );
+        return found;
     }
 
     /// <summary>

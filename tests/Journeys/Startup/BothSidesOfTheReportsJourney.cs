@@ -16,9 +16,6 @@ namespace Journeys.Startup;
 /// </summary>
 sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
 {
-    const int GarrisonGrid = 10;
-    const float FightSeconds = 400;
-
     protected override bool OnTheServerProgram => true;
 
     /// <summary>The skipper's commands take both players past the guide.</summary>
@@ -38,8 +35,8 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
         DataFolder = Path.Combine(home, "rival");
         SkipPastTheGuide();
         int attacker = Gate.GetAccountId();
-        Assert.True(Raid(Find(defender), fight: false) == DataSave.PvPLog.Lost, "the idle raid was not lost");
-        int second = Raid(Find(defender), fight: true);
+        Assert.True(Raid(FindTheRival(defender), fight: false) == DataSave.PvPLog.Lost, "the idle raid was not lost");
+        int second = Raid(FindTheRival(defender), fight: true);
         Console.WriteLine($"The fought raid ended {second}");
 
         DataFolder = home;
@@ -111,34 +108,6 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
         Look("battle-reports");
     }
 
-    /// <summary>The headquarters alone, at the first post that the base offers.</summary>
-    void StationTheHeadquarters()
-    {
-        int post = Save.shelterTasks.Keys.Min();
-        DataSave.PvPTroop[] layout =
-        [
-            new()
-            {
-                unitId = UnitIds.Headquarters,
-                unitLevel = Save.building.commandLevel,
-                position = GarrisonGrid,
-            },
-        ];
-        Command(done => Gate.PvPDefense(post, "", layout, 0, done));
-    }
-
-    /// <summary>Searches until the other player is among the opponents: real players come before made-up ones.</summary>
-    DataSave.PvPEnemy Find(int defender)
-    {
-        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
-        var found = Save.pvpEnemies.Find(one => one.accountId == defender);
-        Assert.True(
-            found is not null,
-            $"the search offers {string.Join(", ", Save.pvpEnemies.Select(one => one.accountId))}, not {defender}"
-        );
-        return found;
-    }
-
     /// <summary>Leaves the raid before sending anybody, by the pause menu and its question.</summary>
     void Retreat()
     {
@@ -168,7 +137,7 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
                 Player.Advance(1);
                 return battle.m_bGameOver;
             },
-            FightSeconds,
+            RaidFightSeconds,
             "the raid's end"
         );
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null, 60, "the raid's result");

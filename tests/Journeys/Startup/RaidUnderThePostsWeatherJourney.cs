@@ -15,8 +15,6 @@ namespace Journeys.Startup;
 /// </summary>
 sealed class RaidUnderThePostsWeatherJourney : SkippedRoadJourney
 {
-    const int GarrisonGrid = 10;
-
     protected override bool OnTheServerProgram => true;
 
     /// <summary>The skipper's commands take both players past the guide.</summary>

@@ -10,8 +10,6 @@ namespace Journeys.Startup;
 /// </summary>
 abstract class RaidedOnTheServerProgramJourney : SkippedRoadJourney
 {
-    const int GarrisonGrid = 10;
-
     /// <summary>A day and a minute: enough for the garrison to be found and raided.</summary>
     protected const int DaySeconds = 24 * 60 * 60 + 60;
 
@@ -39,22 +37,5 @@ abstract class RaidedOnTheServerProgramJourney : SkippedRoadJourney
             Player.Advance(0.5f);
         }
         Player.Advance(1);
-    }
-
-    /// <summary>The headquarters alone, at the first post that the base offers.</summary>
-    protected void StationTheHeadquarters()
-    {
-        int post = Save.shelterTasks.Keys.Min();
-        DataSave.PvPTroop[] layout =
-        [
-            new()
-            {
-                unitId = UnitIds.Headquarters,
-                unitLevel = Save.building.commandLevel,
-                position = GarrisonGrid,
-            },
-        ];
-        Command(done => Gate.PvPDefense(post, "", layout, 0, done));
-        Assert.Equal(post, Save.shelterTaskCurrent);
     }
 }

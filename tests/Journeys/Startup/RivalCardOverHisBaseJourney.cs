@@ -15,7 +15,6 @@ namespace Journeys.Startup;
 /// </summary>
 sealed class RivalCardOverHisBaseJourney : Guide.SkippedRoadJourney
 {
-    const int GarrisonGrid = 10;
     const int Searches = 3;
 
     protected override bool OnTheServerProgram => true;

@@ -16,9 +16,6 @@ namespace Journeys.Startup;
 /// </summary>
 sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
 {
-    const int GarrisonGrid = 10;
-    const float FightSeconds = 400;
-
     protected override bool OnTheServerProgram => true;
 
     /// <summary>The skipper's commands take both players past the guide.</summary>
@@ -41,7 +38,7 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
         SkipPastTheGuide();
         var (attacker, attackerName) = (Gate.GetAccountId(), Save.player.name);
         Assert.NotEqual(defender, attacker);
-        var enemy = Find(defender);
+        var enemy = FindTheRival(defender);
         Command(done => Gate.FileGet(enemy.fileId, done));
         Assert.Equal(defenderName, Gate.GetDataFile().GetFilePvP(enemy.fileId)?.name);
         ReadTheOrders(defender, headquarters);
@@ -69,35 +66,6 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
         var board = Gate.GetDataRank().GetList()!.Select(row => row.accountId).ToList();
         Assert.Contains(defender, board);
         Assert.Contains(attacker, board);
-    }
-
-    /// <summary>The headquarters alone, at the first post that the base offers.</summary>
-    void StationTheHeadquarters()
-    {
-        Assert.True(Save.shelterTasks.Count > 0, "the base offers no post to station a garrison at");
-        int post = Save.shelterTasks.Keys.Min();
-        DataSave.PvPTroop[] layout =
-        [
-            new()
-            {
-                unitId = UnitIds.Headquarters,
-                unitLevel = Save.building.commandLevel,
-                position = GarrisonGrid,
-            },
-        ];
-        Command(done => Gate.PvPDefense(post, "", layout, 0, done));
-    }
-
-    /// <summary>Searches until the other player is among the opponents: real players come before made-up ones.</summary>
-    DataSave.PvPEnemy Find(int defender)
-    {
-        Command(done => Gate.PvPRefresh(Gate.GetDataSave().player.enemyRefreshCount, done));
-        var found = Save.pvpEnemies.Find(one => one.accountId == defender);
-        Assert.True(
-            found is not null,
-            $"the search offers {string.Join(", ", Save.pvpEnemies.Select(one => one.accountId))}, not {defender}"
-        );
-        return found;
     }
 
     /// <summary>
@@ -133,12 +101,12 @@ sealed class RivalOnTheServerProgramJourney : SkippedRoadJourney
                 Player.Advance(1);
                 return battle.m_bGameOver;
             },
-            FightSeconds,
+            RaidFightSeconds,
             "the raid's end"
         );
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlement5>() is not null, 60, "the raid's result");
         Player.Advance(2);
         Look("rival-raid-result");
-        return Save.stat.pvpAttackWin > wins ? 1 : 0;
+        return Save.stat.pvpAttackWin > wins ? DataSave.PvPLog.Won : DataSave.PvPLog.Lost;
     }
 }

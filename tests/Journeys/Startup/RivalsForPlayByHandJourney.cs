@@ -16,8 +16,6 @@ namespace Journeys.Startup;
 [HeadlessOnly]
 sealed class RivalsForPlayByHandJourney : SkippedRoadJourney
 {
-    const int GarrisonGrid = 10;
-
     static string? Outside => Environment.GetEnvironmentVariable("RIVALS_SERVER");
 
     protected override bool OnTheServerProgram => Outside is null;
