@@ -51,7 +51,7 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
     public async Task ACrowdThatRaidsEachOtherThroughAStopIsCountedOnce()
     {
         string[] accounts = EnterAll();
-        var crowd = await Task.WhenAll(accounts.Select((account, n) => OnItsOwnThread(() => LogIn(account))));
+        var crowd = await Task.WhenAll(accounts.Select((account, n) => OwnThread.Run(() => LogIn(account))));
         // The new players' defences are alike, so that one record fits each of them.
         var defence = ServerProgramTests.SaveDefence(crowd[0]);
         foreach (var other in crowd.Skip(1))
@@ -64,7 +64,7 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
         var playing = crowd
             .Select(
                 (player, n) =>
-                    OnItsOwnThread(() =>
+                    OwnThread.Run(() =>
                         Play(player, tallies[n], n % 2 == 0 ? (win, winning) : (loss, losing), ref rounds)
                     )
             )
@@ -80,7 +80,7 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(0, program.Restart());
         await Task.WhenAll(playing);
 
-        var back = await Task.WhenAll(accounts.Select(account => OnItsOwnThread(() => LogIn(account))));
+        var back = await Task.WhenAll(accounts.Select(account => OwnThread.Run(() => LogIn(account))));
         for (int n = 0; n < Players; n++)
             ClaimHeldDefences(back[n], tallies[n]);
         // The logins ran at once, and a login that settles a left attack writes into its defender's save, which may
@@ -237,11 +237,4 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
             players.Add(player);
         return player.LogInAs(account);
     }
-
-    /// <summary>A thread of its own: a player that waits on its answers would hold a thread that the others need.</summary>
-    static Task<T> OnItsOwnThread<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
-    static Task OnItsOwnThread(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }

@@ -95,7 +95,7 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
             var rounds = playing
                 .Select(
                     (player, n) =>
-                        OnItsOwnThread(() => Play(player, troops[n], told[n], fights[n], n, ref step, ref answered))
+                        OwnThread.Run(() => Play(player, troops[n], told[n], fights[n], n, ref step, ref answered))
                 )
                 .ToArray();
             // Somewhere in the players' requests, at a moment that differs from run to run; every other kill while an
@@ -131,7 +131,7 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
             HoldWhatWasTold(playing, told, troops);
         }
 
-        Assert.Equal("ok", IntegrityOfTheDatabase());
+        Assert.Equal("ok", program.IntegrityOfTheDatabase());
         var refused = told.SelectMany((one, n) => one.Refused.Select(what => $"player {n}: {what}")).ToList();
         Assert.True(refused.Count == 0, string.Join('\n', refused));
         string log = program.Told;
@@ -281,18 +281,6 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
         );
     }
 
-    string IntegrityOfTheDatabase()
-    {
-        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={database};Mode=ReadOnly;Pooling=False"
-        );
-        connection.Open();
-        using var check = connection.CreateCommand();
-        check.CommandText = "PRAGMA integrity_check";
-        return (string)check.ExecuteScalar()!;
-    }
-
     TestPlayer LogIn(string device)
     {
         var player = new TestPlayer(program.BaseUrl) { Patience = Patience };
@@ -300,7 +288,4 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
             players.Add(player);
         return player.LogIn(device);
     }
-
-    static Task OnItsOwnThread(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }

@@ -107,9 +107,7 @@ public sealed class LongPlayTests(ITestOutputHelper output) : IDisposable
         var samples = new List<Sample> { Read(pid, tallies) };
         var until = Stopwatch.StartNew();
         var playing = first
-            .Select(
-                (player, n) => OnItsOwnThread(() => PlayOn(player, devices[n], n, fights[n % 2], tallies[n], until))
-            )
+            .Select((player, n) => OwnThread.Run(() => PlayOn(player, devices[n], n, fights[n % 2], tallies[n], until)))
             .ToArray();
         for (int sample = 1; sample < Samples; sample++)
         {
@@ -132,7 +130,7 @@ public sealed class LongPlayTests(ITestOutputHelper output) : IDisposable
         Assert.True(refused.Count == 0, string.Join('\n', refused));
         LevelsOff(samples);
 
-        Assert.Equal(0, program.Restart(whileStopped: () => Assert.Equal("ok", IntegrityOfTheDatabase())));
+        Assert.Equal(0, program.Restart(whileStopped: () => Assert.Equal("ok", program.IntegrityOfTheDatabase())));
         string log = program.Told;
         output.WriteLine(
             $"{log.Split('\n').Count(line => line.Contains("raided by a made-up raider", StringComparison.Ordinal))} "
@@ -303,18 +301,6 @@ public sealed class LongPlayTests(ITestOutputHelper output) : IDisposable
                 }
             });
 
-    string IntegrityOfTheDatabase()
-    {
-        string database = ServerFolder.FileIn(program.DataFolder, ServerFolder.DatabaseFile);
-        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={database};Mode=ReadOnly;Pooling=False"
-        );
-        connection.Open();
-        using var check = connection.CreateCommand();
-        check.CommandText = "PRAGMA integrity_check";
-        return (string)check.ExecuteScalar()!;
-    }
-
     TestPlayer LogIn(string device)
     {
         var player = new TestPlayer(program.BaseUrl) { Patience = Patience };
@@ -322,7 +308,4 @@ public sealed class LongPlayTests(ITestOutputHelper output) : IDisposable
             players.Add(player);
         return player.LogIn(device);
     }
-
-    static Task OnItsOwnThread(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }

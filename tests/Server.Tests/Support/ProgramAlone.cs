@@ -77,6 +77,19 @@ public sealed class ProgramAlone : IDisposable
 
     public string DataFolder => Path.Combine(folder, "data");
 
+    /// <summary>The database's own check of itself, read while the program is stopped: "ok" when it is sound.</summary>
+    public string IntegrityOfTheDatabase()
+    {
+        string database = ServerFolder.FileIn(DataFolder, ServerFolder.DatabaseFile);
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={database};Mode=ReadOnly;Pooling=False"
+        );
+        connection.Open();
+        using var check = connection.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check";
+        return (string)check.ExecuteScalar()!;
+    }
+
     /// <summary>What the program wrote to its error output, and its log file: all that its operator may read.</summary>
     public string Told =>
         string.Join(Environment.NewLine, written)
