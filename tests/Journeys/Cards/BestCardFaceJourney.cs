@@ -66,22 +66,12 @@ sealed class BestCardFaceJourney : GameJourney
             drawn.YMax - area.YMax,
         }.Max();
         Assert.True(past <= 0.5f, $"{when}: the unit's picture {drawn} runs {past:0} px past the card's face {area}");
-        foreach (var mark in face.imgNews.Where(mark => mark.Enabled && mark.SceneObject.ActiveInHierarchy))
-        {
-            var strip = mark.SceneObject.GetUIRect().ScreenArea;
-            var others = card.GetComponentsInChildren<Label>()
-                .Where(label => label.Text != "" && !label.SceneObject.IsWithin(mark.SceneObject));
-            foreach (var words in others)
-                Assert.False(
-                    strip.Overlaps(words.SceneObject.GetUIRect().ScreenArea),
-                    $"{when}: the first blueprint's mark {strip} covers \"{words.Text}\""
-                );
-            foreach (var icon in face.UnitTypeSprite.Concat<Graphic>(face.imgEliteQualityIcons).Append(face.bigImgs[0]))
-                Assert.False(
-                    strip.Overlaps(icon.SceneObject.GetUIRect().ScreenArea),
-                    $"{when}: the mark covers {icon.SceneObject.Name}"
-                );
-        }
+        SettlementCardFaceJourney.MarkClear(
+            card,
+            face,
+            when,
+            face.UnitTypeSprite.Concat<Graphic>(face.imgEliteQualityIcons).Append(face.bigImgs[0])
+        );
         float alpha = Opacity(plate);
         Assert.True(alpha >= 0.99f, $"{when}: the card's face is drawn at an opacity of {alpha:0.00}");
     }

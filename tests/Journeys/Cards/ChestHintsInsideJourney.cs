@@ -131,8 +131,13 @@ sealed class ChestHintsInsideJourney : GameJourney
     /// <summary>The screen's columns that a chest's shapes take, from its left edge to its right.</summary>
     static (float Left, float Right) Span(Camera camera, SceneObject chest)
     {
-        var points = chest
-            .GetComponentsInChildren<MeshRenderer>()
+        var points = ScreenCorners(camera, chest);
+        return (points.Min(point => point.X), points.Max(point => point.X));
+    }
+
+    /// <summary>The screen's points of the corners of every shown shape under a node, as its camera sees them.</summary>
+    static List<Vector2> ScreenCorners(Camera camera, SceneObject node) =>
+        node.GetComponentsInChildren<MeshRenderer>()
             .Where(renderer => renderer.SceneObject.ActiveInHierarchy && renderer.Mesh is not null)
             .SelectMany(renderer =>
             {
@@ -145,11 +150,9 @@ sealed class ChestHintsInsideJourney : GameJourney
                         (corner & 2) == 0 ? min.Y : max.Y,
                         (corner & 4) == 0 ? min.Z : max.Z
                     ))
-                    .Select(corner => camera.WorldToScreenPoint(Vector3.Transform(corner, toWorld)).X);
+                    .Select(corner => camera.WorldToScreenPoint(Vector3.Transform(corner, toWorld)).AsVector2());
             })
             .ToList();
-        return (points.Min(), points.Max());
-    }
 
     static Vector2 Centre(Vector2[] quad) => quad.Aggregate(Vector2.Zero, (sum, corner) => sum + corner) / quad.Length;
 
@@ -262,22 +265,7 @@ sealed class ChestHintsInsideJourney : GameJourney
     /// <summary>The screen's box round a seal's cords and wax.</summary>
     static Rect Outline(Camera camera, SceneObject seal)
     {
-        var points = seal.GetComponentsInChildren<MeshRenderer>()
-            .Where(renderer => renderer.SceneObject.ActiveInHierarchy && renderer.Mesh is not null)
-            .SelectMany(renderer =>
-            {
-                var (min, max) = (renderer.Mesh!.Bounds.Min, renderer.Mesh.Bounds.Max);
-                var toWorld = renderer.SceneObject.LocalToWorld;
-                return Enumerable
-                    .Range(0, 8)
-                    .Select(corner => new Vector3(
-                        (corner & 1) == 0 ? min.X : max.X,
-                        (corner & 2) == 0 ? min.Y : max.Y,
-                        (corner & 4) == 0 ? min.Z : max.Z
-                    ))
-                    .Select(corner => camera.WorldToScreenPoint(Vector3.Transform(corner, toWorld)).AsVector2());
-            })
-            .ToList();
+        var points = ScreenCorners(camera, seal);
         var low = points.Aggregate(Vector2.Min);
         var high = points.Aggregate(Vector2.Max);
         return new Rect(low, high - low);

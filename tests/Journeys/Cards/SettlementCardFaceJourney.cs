@@ -50,7 +50,24 @@ sealed class SettlementCardFaceJourney : GameJourney
     }
 
     /// <summary>The mark says what it means and covers neither the card's words nor its icons.</summary>
-    static void Measure(SceneObject card, GameUISettlementBpItem face, string when)
+    static void Measure(SceneObject card, GameUISettlementBpItem face, string when) =>
+        MarkClear(
+            card,
+            face,
+            when,
+            face.UnitTypeSprite.Concat(face.imgEliteTypeIcons).Concat(face.imgEliteQualityIcons)
+        );
+
+    /// <summary>
+    /// A card's mark of a new blueprint reads NEW and covers neither the card's other words nor the icons given, on
+    /// either chest's card.
+    /// </summary>
+    internal static void MarkClear(
+        SceneObject card,
+        GameUISettlementBpItem face,
+        string when,
+        IEnumerable<Engine.UI.Graphic> icons
+    )
     {
         foreach (var mark in face.imgNews.Where(mark => mark.Enabled && mark.SceneObject.ActiveInHierarchy))
         {
@@ -64,7 +81,6 @@ sealed class SettlementCardFaceJourney : GameJourney
                     pill.Overlaps(words.SceneObject.GetUIRect().ScreenArea),
                     $"{when}: the new blueprint's mark {pill} covers \"{words.Text}\""
                 );
-            var icons = face.UnitTypeSprite.Concat(face.imgEliteTypeIcons).Concat(face.imgEliteQualityIcons);
             foreach (var icon in icons.Where(icon => icon.Enabled))
                 Assert.False(
                     pill.Overlaps(icon.SceneObject.GetUIRect().ScreenArea),
