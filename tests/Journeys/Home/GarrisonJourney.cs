@@ -43,22 +43,6 @@ abstract class GarrisonJourney : GameJourney
     }
 
     /// <summary>
-    /// Taps a pop-up's way on, unless the pop-up has gone meanwhile: a tap on the middle of the screen, where its
-    /// button may stand, can already have taken it while the pop-up still came in.
-    /// </summary>
-    protected void TapTheWayOn(string way)
-    {
-        try
-        {
-            Player.Tap(way);
-        }
-        catch (DriverException) when (!Player.Exists(way))
-        {
-            Console.WriteLine($"The {way} went before its tap");
-        }
-    }
-
-    /// <summary>
     /// The day's drop and any medal come first, each in its turn; the secretary's word on the raids waits behind them,
     /// and the report behind her.
     /// </summary>

@@ -439,4 +439,20 @@ abstract class GameJourney : Journey
         lock (logged)
             logged.Add(entry.Message);
     }
+
+    /// <summary>
+    /// Taps a pop-up's way on, unless the pop-up has gone meanwhile: a tap on the middle of the screen, where its
+    /// button may stand, can already have taken it while the pop-up still came in.
+    /// </summary>
+    protected void TapTheWayOn(string way)
+    {
+        try
+        {
+            Player.Tap(way);
+        }
+        catch (DriverException) when (!Player.Exists(way))
+        {
+            Console.WriteLine($"The {way} went before its tap");
+        }
+    }
 }

@@ -67,7 +67,7 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
                 ) is
                 { } way
             )
-                Player.Tap(way);
+                TapTheWayOn(way);
             else if (Player.Shows("Tap anywhere"))
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
             // The secretary tells of the raids first, and her word is put aside by a tap below it.
