@@ -48,7 +48,14 @@ public sealed class OperatorLogTests(ProgramAlone program) : IClassFixture<Progr
         WaitFor("a client that never logged in at 127.0.0.1 left the gate after under a second: it broke the protocol");
         using (var quiet = new RawClient(program.GateServer) { Patience = Patience }.ExchangeKeys())
             Assert.Null(quiet.Read());
-        WaitFor($"left the gate after {ProgramAlone.QuietSeconds} s: nothing came for {ProgramAlone.QuietSeconds} s");
+        // The quiet limit is the reason; how long the line stood open is counted by a clock that a loaded machine
+        // may carry past the limit.
+        program.WaitForLine(
+            new System.Text.RegularExpressions.Regex(
+                $@"a client that never logged in at \S+ left the gate after \d+ s: nothing came for {ProgramAlone.QuietSeconds} s"
+            ),
+            Patience
+        );
 
         // The account port's connections, which the test's players hold open: lines of one kind in one minute are
         // counted into the first.

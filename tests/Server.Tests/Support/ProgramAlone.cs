@@ -97,17 +97,22 @@ public sealed class ProgramAlone : IDisposable
         + (File.Exists(LogPath) ? ReadShared(LogPath) : "");
 
     /// <summary>Waits up to <paramref name="patience"/> for a line of <see cref="Told"/> that holds the text, and gives it.</summary>
-    public string WaitForLine(string text, TimeSpan patience)
+    public string WaitForLine(string text, TimeSpan patience) =>
+        WaitForLine(line => line.Contains(text, StringComparison.Ordinal), $"\"{text}\"", patience);
+
+    /// <summary>Waits up to <paramref name="patience"/> for a line of <see cref="Told"/> that the pattern matches, and gives it.</summary>
+    public string WaitForLine(System.Text.RegularExpressions.Regex pattern, TimeSpan patience) =>
+        WaitForLine(pattern.IsMatch, $"/{pattern}/", patience);
+
+    string WaitForLine(Func<string, bool> wanted, string what, TimeSpan patience)
     {
         string? found = null;
         Assert.True(
             System.Threading.SpinWait.SpinUntil(
-                () =>
-                    (found = Told.Split('\n').FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)))
-                        is not null,
+                () => (found = Told.Split('\n').FirstOrDefault(wanted)) is not null,
                 patience
             ),
-            $"Nothing told \"{text}\":\n{Told}"
+            $"Nothing told {what}:\n{Told}"
         );
         return found!;
     }
