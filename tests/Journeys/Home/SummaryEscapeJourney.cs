@@ -35,7 +35,8 @@ sealed class SummaryEscapeJourney : GameJourney
         {
             Assert.True(spent < 90, $"the pop-ups never end: {string.Join(" | ", player.Texts)}");
             player.Advance(0.5f);
-            quiet = PassOne(player) ? 0 : quiet + 0.5f;
+            // An answer still on its way can bring a pop-up of its own, however long the screen has stood still.
+            quiet = PassOne(player) || ZRData.Network.DataCenter.GetInstance().IsAwaitingAnswer() ? 0 : quiet + 0.5f;
         }
     }
 

@@ -213,6 +213,9 @@ static class MapSteps
             // A chest, and the headquarters' new level with its cards, come up slowly and show their buttons last.
             else if (chest is not null || UIWindowCommandUnlock.IsOpen)
                 quiet = 0;
+            // An answer still on its way can bring a pop-up of its own, however long the screen has stood still.
+            else if (ZRData.Network.DataCenter.GetInstance().IsAwaitingAnswer())
+                quiet = 0;
             else
                 quiet += 0.5f;
             player.Advance(0.5f);
