@@ -12,7 +12,7 @@ using ZRLibrary.Logging;
 
 namespace Server;
 
-/// <summary>The three loopback ports. Kestrel runs bare here, since a full host would take over the game's signals and console.</summary>
+/// <summary>The three loopback ports, and the arena's when it is open. Kestrel runs bare here, since a full host would take over the game's signals and console.</summary>
 sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 {
     const int MaxRequestBody = 16 * 1024;
@@ -49,6 +49,7 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     readonly ListenOptions httpPort;
     readonly ListenOptions accountPort;
     readonly ListenOptions gatePort;
+    readonly ListenOptions? arenaPort;
 
     /// <param name="watch">Admits the connections of every port, HTTP too.</param>
     public Listeners(
@@ -56,7 +57,8 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
         ConnectionWatch watch,
         RequestDelegate http,
         ConnectionDelegate account,
-        ConnectionDelegate gate
+        ConnectionDelegate gate,
+        ConnectionDelegate? arena = null
     )
     {
         // Without these limits one address could hold connections open until the process runs out of files.
@@ -79,6 +81,11 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
         accountPort.Use(_ => account);
         gatePort = Listen(options, 0);
         gatePort.Use(_ => gate);
+        if (arena is not null && server.ArenaPort is { } arenaAt)
+        {
+            arenaPort = Listen(options, arenaAt);
+            arenaPort.Use(_ => arena);
+        }
 
         var transport = new SocketTransportFactory(
             // What a socket holds unread before it waits: a connection that sends and never reads then holds this much
@@ -101,6 +108,9 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     public IPEndPoint Account => accountPort.IPEndPoint!;
 
     public IPEndPoint Gate => gatePort.IPEndPoint!;
+
+    /// <summary>Null while the arena is shut.</summary>
+    public IPEndPoint? Arena => arenaPort?.IPEndPoint;
 
     /// <summary>
     /// Opens the ports. A port that this user may not open is told as a port that something else holds is, in a line of

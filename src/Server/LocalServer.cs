@@ -1,6 +1,7 @@
 using System.IO;
 using System.Net;
 using Microsoft.AspNetCore.Http;
+using Server.Arena;
 using Server.Battles;
 using Server.Commands;
 using Server.Game;
@@ -56,6 +57,7 @@ public sealed class LocalServer : IDisposable
             var held = verifier is not null ? new HeldReports(database, verifier, commands, options) : null;
             held?.SettleLeftOver();
             var watch = Own(new ConnectionWatch(options));
+            var arenaRooms = options.ArenaPort is null ? null : Own(new ArenaRooms(options));
             frames = new FrameBudget(options.FramesInFlight, options.FramesInFlightPerAddress);
             listeners = Own(
                 new Listeners(
@@ -83,7 +85,14 @@ public sealed class LocalServer : IDisposable
                                     raiders,
                                     options
                                 )
-                        )
+                        ),
+                    arena: options.ArenaPort is null
+                        ? null
+                        : connection =>
+                            watch.Serve(
+                                connection,
+                                () => new ArenaPeer(connection, key, frames, lobby, arenaRooms!, options)
+                            )
                 )
             );
             listeners.Start();
@@ -105,6 +114,9 @@ public sealed class LocalServer : IDisposable
     public IPEndPoint AccountServer => listeners.Account;
 
     public IPEndPoint GateServer => listeners.Gate;
+
+    /// <summary>The arena's rooms, for the arena test panel; null unless <see cref="ServerOptions.ArenaPort"/> opens them.</summary>
+    public IPEndPoint? ArenaServer => listeners.Arena;
 
     /// <summary>The value for the client's <c>Settings.ServerKeyFingerprint</c>.</summary>
     public string KeyFingerprint => key.Fingerprint;

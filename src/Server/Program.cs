@@ -43,6 +43,12 @@ static class Program
             Description = "The name that players read for this server; the settings' ServerName, or else its address.",
         };
         Option<bool> dev = new("--dev") { Description = "Serve the test commands." };
+        Option<ushort?> arena = new("--arena-port")
+        {
+            Description =
+                "Open the arena's rooms for the game's arena test panel on this loopback port, 0 for a free one.",
+            CustomParser = result => Whole(result, "--arena-port", "a port from 0 to 65535, 0 for a free one"),
+        };
         Option<ushort> quiet = new("--quiet-limit")
         {
             Description =
@@ -51,7 +57,7 @@ static class Program
             CustomParser = result => Whole(result, "--quiet-limit", "whole seconds up to 65535"),
         };
 
-        RootCommand command = new("The Salient server.") { data, port, tables, content, name, dev, quiet };
+        RootCommand command = new("The Salient server.") { data, port, tables, content, name, dev, arena, quiet };
         command.SetAction(
             async (parsed, _) =>
             {
@@ -69,6 +75,7 @@ static class Program
                         Port = parsed.GetValue(port),
                         ContentFolder = ExistingFolder(parsed.GetValue(content)),
                         Dev = parsed.GetValue(dev),
+                        ArenaPort = parsed.GetValue(arena),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                         WarmReplayCode = true,
                     };
@@ -160,6 +167,11 @@ static class Program
                 Console.WriteLine(server.BaseUrl);
                 Console.Error.WriteLine($"Key fingerprint: {server.KeyFingerprint}");
                 Console.Error.WriteLine($"Log: {log!.FilePath}");
+                if (server.ArenaServer is { } arenaAt)
+                {
+                    Console.Error.WriteLine($"Arena: {arenaAt}");
+                    AppLog.Info($"Server: the arena's rooms are open at {arenaAt}");
+                }
                 AppLog.Info($"Server: listening at {server.BaseUrl}, key fingerprint {server.KeyFingerprint}");
                 if (fresh)
                 {

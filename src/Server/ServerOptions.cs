@@ -92,6 +92,16 @@ public sealed record ServerOptions
     /// </summary>
     public TimeSpan RaidEvery { get; init; } = TimeSpan.FromHours(8);
 
+    /// <summary>The loopback port of the arena's rooms, for the arena test panel; null keeps the arena shut, 0 takes a free port.</summary>
+    public int? ArenaPort { get; init; }
+
+    /// <summary>How often a started arena room hands its players a batch of commands and ticks.</summary>
+    public TimeSpan ArenaBeat { get; init; } = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>The ticks that each batch lets the battles run on: as many as the beat lasts, so that they keep time.</summary>
+    internal int ArenaTicksPerBeat =>
+        int.Max(1, (int)Math.Round(ArenaBeat.TotalSeconds * ZRGame.Simulation.Kernel.TimeManager.TicksPerSecond));
+
     /// <summary>How far a developer has moved the server's clock on; shared by copies of these options.</summary>
     readonly ClockShift shift = new();
 

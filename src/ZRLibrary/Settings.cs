@@ -67,7 +67,7 @@ public sealed record Settings
     /// <summary>What players read for a server that runs on its own; empty names it by its address.</summary>
     public string ServerName { get; init; } = "";
 
-    /// <summary>The lockstep server of the arena test panel; none ships with the game.</summary>
+    /// <summary>The arena test panel's lockstep server: a server program's arena, which --arena-port opens; empty names none.</summary>
     public string ArenaHost { get; init; } = "";
     public int ArenaPort { get; init; } = 55400;
 

@@ -7,10 +7,6 @@ namespace Lint;
 public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
-        .. Each(
-            "a test client of an arena lockstep service, which none of the game's servers provides",
-            "Client.DevTools.GameArenaAPI"
-        ),
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
         .. Each(
             "a plate kept turned to a camera: the visited headquarters' sign turned so stood mirrored at the screen's top, under the player bar, and lies on the ground before its front instead; the camps' lists stand flat on their screens",

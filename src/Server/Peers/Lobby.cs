@@ -48,6 +48,13 @@ sealed class Lobby(TimeProvider clock)
         }
     }
 
+    /// <summary>Whether the account is logged in at the gate now.</summary>
+    public bool IsIn(int accountId)
+    {
+        lock (gate)
+            return players.ContainsKey(accountId);
+    }
+
     public void Leave(int accountId, Peer peer)
     {
         lock (gate)

@@ -256,20 +256,26 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         return true;
     }
 
-    async Task TellQuietlyAsync()
+    Task TellQuietlyAsync() => PushQuietlyAsync(Route.SaveChanged, []);
+
+    /// <summary>Sends what the client did not ask for; a connection that is ending hears nothing. Any thread may call it.</summary>
+    protected async Task PushQuietlyAsync(Route route, byte[] plain)
     {
         try
         {
-            await SendAsync(Route.SaveChanged, [], referenceId: 0);
+            await SendAsync(route, plain, referenceId: 0);
         }
         catch (Exception error) when (error is IOException or InvalidOperationException or OperationCanceledException)
         {
-            // The connection is ending; its next login brings the save whole.
+            // The connection is ending: what it would have been told comes whole with its next login.
         }
     }
 
     /// <summary>The account that this connection speaks for, once it is known: the operator reads it in a refusal.</summary>
     protected virtual int? Account => null;
+
+    /// <summary>The account id in the header of the request being served, which only the arena's client fills in.</summary>
+    protected int HeaderAccountId { get; private set; }
 
     /// <summary>The plain answer to a request; null for a notice, which has none.</summary>
     protected abstract Task<byte[]?> HandleAsync(Route route, byte[] payload);
@@ -516,6 +522,7 @@ abstract class Peer(ConnectionContext connection, ServerKey key, FrameBudget fra
         }
 
         byte[] plain = requestCipher.Decrypt(packet.GetPayload()) ?? throw new InvalidDataException("Bad cipher text.");
+        HeaderAccountId = packet.GetAccountId();
         if (await HandleAsync(route, plain) is { } answer)
         {
             if (AnswerDelay is { } delay)

@@ -6,14 +6,21 @@ namespace ZRData.Network;
 /// <summary>The client of a lockstep arena server: two players in a room trade commands tick by tick.</summary>
 /// <param name="onCommand">Hears each command of a batch.</param>
 /// <param name="onTickLimit">Hears, after a batch's commands, the tick up to which the battle may run.</param>
-public sealed class ArenaClient(Action<ArenaTickNotify.TickCommand> onCommand, Action<int> onTickLimit)
+/// <param name="gate">The gate client whose account and room it enters with; the game's own by default.</param>
+public sealed class ArenaClient(
+    Action<ArenaTickNotify.TickCommand> onCommand,
+    Action<int> onTickLimit,
+    DataCenter? gate = null
+)
 {
     readonly ConnectionManager connections = new();
     ArenaEnterResponse? player;
     ArenaEnterNotify? enemy;
     bool gameStarted;
 
-    static int AccountId => DataCenter.GetInstance().GetAccountId();
+    DataCenter Gate => gate ?? DataCenter.GetInstance();
+
+    int AccountId => Gate.GetAccountId();
 
     Connection Connection => connections.ConnectionArena();
 
@@ -47,7 +54,7 @@ public sealed class ArenaClient(Action<ArenaTickNotify.TickCommand> onCommand, A
 
     public void EnterRoom()
     {
-        int roomId = DataCenter.GetInstance().GetDataArena().GetRoomId();
+        int roomId = Gate.GetDataArena().GetRoomId();
         Connection.Send(
             Route.ArenaEnterRequest,
             new ArenaEnterRequest { AccountId = AccountId, RoomId = roomId }.ToPayload()

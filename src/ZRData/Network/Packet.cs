@@ -39,6 +39,9 @@ public sealed class Packet(
 
     public int GetReferenceId() => referenceId;
 
+    /// <summary>The account that the sender names in the header; only the arena connection sets it.</summary>
+    public int GetAccountId() => accountId;
+
     public byte[] GetPayload() => payload ?? [];
 
     public void SetPayload(byte[]? value) => payload = value;

@@ -4,4 +4,7 @@ namespace ZRData.Save;
 public sealed class DataArena(int roomId = 0)
 {
     public int GetRoomId() => roomId;
+
+    /// <summary>Only the developer's arena scene picks a room; every other enter asks for room 0.</summary>
+    public void SetRoomId(int value) => roomId = value;
 }

@@ -39,6 +39,9 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public int TickCount => tickCount;
 
+    /// <summary>The tick up to which the logic may run.</summary>
+    public int TickMax => tickMax;
+
     public float TickScale
     {
         get => tickScale;

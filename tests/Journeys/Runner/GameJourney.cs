@@ -73,6 +73,9 @@ abstract class GameJourney : Journey
     /// </summary>
     protected virtual bool ServerProgramForDevelopers => AllOnTheServerProgram;
 
+    /// <summary>With <see cref="OnTheServerProgram"/>: further arguments of the program, as <c>--arena-port</c>.</summary>
+    protected virtual string[] ServerProgramArguments => [];
+
     /// <summary>
     /// Set to 1, it puts every play on the server program, to find what a <c>--server</c> player meets that the game's
     /// own server hides. A play that edits saves in the game's process fails at once there.
@@ -105,7 +108,7 @@ abstract class GameJourney : Journey
             if (OnTheServerProgram && WorksOnAServerInItsProcess)
                 throw InAnotherProcess();
             if (OnTheServerProgram)
-                ServerProgram = new(ServerProgramForDevelopers);
+                ServerProgram = new(ServerProgramForDevelopers, ServerProgramArguments);
             Start(DataFolder);
             Play();
         }

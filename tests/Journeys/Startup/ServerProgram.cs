@@ -34,14 +34,17 @@ sealed class ServerProgram : IDisposable
     readonly ConcurrentQueue<string> output = new();
     readonly ConcurrentBag<string> expectedRefusals = [];
     readonly bool developer;
+    readonly string[] more;
     Process? process;
     int port;
 
     /// <summary>Starts the program on a free port, and waits until it has printed its address and key.</summary>
     /// <param name="developer">Whether it serves the developer's commands, as <c>--dev</c> asks.</param>
-    public ServerProgram(bool developer = false)
+    /// <param name="more">Further arguments, as <c>--arena-port</c>.</param>
+    public ServerProgram(bool developer = false, params string[] more)
     {
         this.developer = developer;
+        this.more = more;
         Start();
     }
 
@@ -50,6 +53,19 @@ sealed class ServerProgram : IDisposable
 
     /// <summary>The fingerprint that it printed, as <c>--server-key</c> takes it.</summary>
     public string KeyFingerprint { get; private set; } = "";
+
+    /// <summary>The arena's address that the program printed, once it has; null when it opened none.</summary>
+    public System.Net.IPEndPoint? ArenaServer
+    {
+        get
+        {
+            const string Label = "Arena: ";
+            System.Threading.SpinWait.SpinUntil(() => output.Any(line => line.StartsWith(Label)), StartLimit);
+            return output.FirstOrDefault(line => line.StartsWith(Label, StringComparison.Ordinal)) is { } line
+                ? System.Net.IPEndPoint.Parse(line[Label.Length..])
+                : null;
+        }
+    }
 
     /// <summary>Every line that the program wrote, on both its outputs, in the order that they came.</summary>
     public IReadOnlyCollection<string> Output => output;
@@ -204,6 +220,7 @@ sealed class ServerProgram : IDisposable
             "--port",
             port.ToString(CultureInfo.InvariantCulture),
             .. developer ? ["--dev"] : Array.Empty<string>(),
+            .. more,
         ];
         output.Enqueue($"# dotnet {string.Join(' ', arguments)}");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", arguments)

@@ -73,6 +73,8 @@ public class RecordFormatTests
     public void AnArenaRunsOnlyTheServersCommandsAndOnlyAsFarAsItAllows()
     {
         using var battle = new TestBattle(map: null, afterStart: game => game.EnableArenaMode());
+        // A block that no battle can read is passed over, and what follows it still runs.
+        battle.Game.AddArenaTickCommand(0, 0, "HeHeCommand"u8.ToArray());
         battle.Game.AddArenaTickCommand(
             1,
             0,
