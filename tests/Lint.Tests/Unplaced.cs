@@ -8,10 +8,6 @@ public static class Unplaced
 {
     public static readonly IReadOnlyDictionary<string, string> Components = new Dictionary<string, string>([
         .. Each("has no behaviour, and nothing reads its one flag", "Client.Guide.MonsterInfo"),
-        .. Each(
-            "a plate kept turned to a camera: the visited headquarters' sign turned so stood mirrored at the screen's top, under the player bar, and lies on the ground before its front instead; the camps' lists stand flat on their screens",
-            "Client.Cameras.CameraBoard"
-        ),
     ]);
 
     /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>

@@ -136,7 +136,6 @@ public static class Unwired
             "a line's points are given as it is drawn: the attack line follows its target",
             "Engine.Rendering.LineRenderer.points"
         ),
-        .. Each("a canvas drawn over the screen needs no camera", "Engine.UI.Canvas.Camera"),
         .. Each(
             "a button's stored calls take a number only where a template binds one; the rest bind a plain call or are given theirs by the code that opens the window",
             "Engine.UI.Listeners.boundWithNumber"

@@ -23,7 +23,8 @@ readonly struct CanvasWalk(Canvas root)
         var node = item.CanvasNode;
         if (node.Canvas is { } canvas)
         {
-            if (!canvas.Enabled)
+            // A canvas in the world inside this one is drawn by a walk of its own.
+            if (!canvas.Enabled || canvas != root && canvas.Mode == CanvasMode.World)
                 return;
             if (canvas.OverrideOrder)
                 (inherited.Batcher, inherited.Clip) = (canvas.Batcher, Boxes.Everything);

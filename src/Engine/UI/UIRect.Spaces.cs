@@ -2,14 +2,22 @@ namespace Engine.UI;
 
 public sealed partial class UIRect
 {
-    /// <summary>The outermost canvas on this object or above it.</summary>
+    /// <summary>
+    /// The outermost canvas on this object or above it, or the nearest canvas in the world: a plate standing in the
+    /// scene is drawn where it stands even when a screen's window holds it.
+    /// </summary>
     public Canvas? Canvas
     {
         get
         {
             Canvas? outermost = null;
             for (var item = SceneObject; item is not null; item = item.Parent)
-                outermost = item.CanvasNode.Canvas ?? outermost;
+                if (item.CanvasNode.Canvas is { } canvas)
+                {
+                    if (canvas.Mode == CanvasMode.World)
+                        return canvas;
+                    outermost = canvas;
+                }
             return outermost;
         }
     }

@@ -111,6 +111,34 @@ public sealed class SmallCameraTests : InterfaceTest
         Assert.Equal(new Vector3(1, 2, 3), board.SceneObject.Position);
     }
 
+    /// <summary>The camera's pitch and yaw as the base's camera turns and zooms.</summary>
+    public static TheoryData<float, float> Views =>
+        new()
+        {
+            { 50, 0 },
+            { 30, 0 },
+            { 70, 25 },
+            { 50, -140 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void A_board_laid_face_up_faces_a_tilted_camera_squarely_and_reads_left_to_right(float pitch, float yaw)
+    {
+        camera.SceneObject.Rotation = Rotation.Euler(pitch, yaw, 0);
+        var plate = new SceneObject("Plate") { Rotation = Rotation.Euler(0, 180, 0) * CameraBoard.FaceUp };
+        var board = plate.AddComponent<CameraBoard>();
+        board.boardRadius = 2;
+        board.Init(new(1, 2, 3), plate.Forward, camera, Vector3.UnitY);
+        Player.Step(1);
+        var eye = camera.SceneObject;
+        Assert.True(Vector3.Dot(plate.Forward, eye.Forward) > 0.9999f, $"it faces {plate.Forward}");
+        // Its right runs with the camera's right and its top with the camera's up: not mirrored, not upside down.
+        Assert.True(Vector3.Dot(plate.Right, eye.Right) > 0.9999f, $"its right is {plate.Right}");
+        Assert.True(Vector3.Dot(plate.Up, eye.Up) > 0.9999f, $"its top is {plate.Up}");
+        Assert.True(Vector3.Distance(new Vector3(1, 2, 3) - 2 * eye.Forward, plate.Position) < 1e-4f);
+    }
+
     [Fact]
     public void A_flight_reads_its_pose_against_its_root_and_calls_back_after_the_frame()
     {

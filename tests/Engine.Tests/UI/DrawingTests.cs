@@ -197,6 +197,29 @@ public class DrawingTests : CanvasTest
         Assert.InRange(label.Bounds.Size.Y, 7, 8.5f);
     }
 
+    [Fact]
+    public void AWorldCanvasInsideAScreenCanvasIsDrawnWhereItStandsAndNotOnTheScreen()
+    {
+        Add<Image>("Back", 0, 0, 100, 40).Sprite = Plate;
+        int alone = Vertices(Drawn());
+        var board = Add<Image>("Board", 200, 0, 100, 40);
+        board.Sprite = Plate;
+        var world = board.SceneObject.AddComponent<Canvas>();
+        world.Mode = CanvasMode.World;
+        board.SceneObject.Position = new(5, 6, 7);
+
+        Assert.Same(world, board.Canvas);
+        Assert.Equal(alone, Vertices(Drawn()));
+        var eye = new SceneObject("Eye").AddComponent<Camera>();
+        var seen = Graphics.Collect(eye);
+        Assert.Contains(
+            Enumerable.Range(0, seen.Count),
+            i => seen[i].Matrix.Translation == new Vector3(5, 6, 7) && seen[i].Mesh.Vertices.Length > 0
+        );
+
+        static int Vertices(DrawList list) => Enumerable.Range(0, list.Count).Sum(i => list[i].Mesh.Vertices.Length);
+    }
+
     DrawList Drawn()
     {
         Player.Step();

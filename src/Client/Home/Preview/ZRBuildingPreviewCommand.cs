@@ -1,15 +1,18 @@
+using Client.Cameras;
 using Client.Home.Buildings;
 using ZRCommon;
 
 namespace Client.Home.Preview;
 
-/// <summary>The visited headquarters at its level, standing still, with its name and level on a sign before it.</summary>
+/// <summary>The visited headquarters at its level, standing still, with its name and level on a sign over it that faces the camera.</summary>
 public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
 {
     public const string CommandAnchor = ZRBuilding3Command.ModelAnchorName;
     public const string LabelParentName = "UIBuildingInfoAnchor";
     static readonly Vector3 LabelScale = new(0.2f, 0.2f, 1);
-    static readonly Vector3 LabelOffset = new(0, 0, -6);
+
+    /// <summary>World units from the label's anchor towards the base's camera, so that the building stands behind it.</summary>
+    const float LabelOffset = 12;
 
     SceneObject? m_commandAnchor;
     UIBuildingInfoItem? m_infoItem;
@@ -57,7 +60,25 @@ public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
             m_model!.Add(entity);
             entity.Idle();
         }
-        LaySign();
+        StandOverTheRoof();
+    }
+
+    /// <summary>
+    /// The highest that the sign's middle stands: at its anchor over the tallest headquarters the base's camera showed
+    /// its words under the player bar.
+    /// </summary>
+    const float HighestSign = 11;
+
+    /// <summary>
+    /// Brings the sign's middle down from its anchor to the top of the headquarters' models, which rises with its levels:
+    /// over the lower ones it floated far up the screen. Standing out towards the camera, the sign shows over that top.
+    /// </summary>
+    void StandOverTheRoof()
+    {
+        if (m_infoItem?.GetComponent<CameraBoard>() is not { } board || m_sceneNode.RenderBounds() is not { } box)
+            return;
+        float height = Math.Min(Math.Min(m_uiAnchor.Position.Y, box.Max.Y), HighestSign);
+        board.Center = board.Center with { Y = height };
     }
 
     /// <summary>The label is filled once: a visit does not follow the visited player's later changes.</summary>
@@ -74,46 +95,24 @@ public sealed class ZRBuildingPreviewCommand : ZRBuildingPreview
         // the template's size comes back.
         var rect = label.GetUIRect();
         var (size, pivot) = (rect.Size, rect.Pivot);
-        label.AddComponent<Canvas>().Mode = CanvasMode.World;
+        var canvas = label.AddComponent<Canvas>();
+        var eye = ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera;
+        (canvas.Mode, canvas.CatchesPointer, canvas.Camera) = (CanvasMode.World, false, eye);
         (rect.Size, rect.Pivot) = (size, pivot);
         label.LocalScale = LabelScale;
         label.LocalRotation = Quaternion.Identity;
         if (m_commandAnchor is not null)
             label.Rotation = m_commandAnchor.Rotation * label.Rotation;
+        label.Rotation *= CameraBoard.FaceUp;
         label.Position = m_uiAnchor.Position;
-        label.LocalPosition += LabelOffset;
         m_infoItem = label.GetComponent<UIBuildingInfoItem>();
         UpdateUI();
-        label.SetLayerRecursively(ZRGameLayer.Default);
-    }
-
-    /// <summary>World units between the headquarters' front and the sign, and from the ground to the sign's face.</summary>
-    const float SignGap = 2;
-    const float SignLift = 0.2f;
-
-    /// <summary>
-    /// Lays the sign on the ground before the headquarters' front, reading from the base's camera: its storeys and
-    /// masts grow up and back with its levels, and over it they reached the screen's top.
-    /// </summary>
-    void LaySign()
-    {
-        if (
-            m_infoItem?.SceneObject is not { } sign
-            || m_sceneNode.RenderBounds() is not { } box
-            || ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera?.SceneObject is not { } eye
-        )
-            return;
-        m_infoItem.SetOneLine(true);
-        var ahead = eye.Forward;
-        float yaw = MathF.Atan2(ahead.X, ahead.Z);
-        // Lying face up, its top away from the camera.
-        sign.Rotation =
-            Quaternion.CreateFromYawPitchRoll(yaw, 0, 0) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        float depth = sign.GetUIRect().Size.Y * sign.WorldScale.Y;
-        var toward = -new Vector3(ahead.X, 0, ahead.Z) / MathF.Max(1e-5f, new Vector2(ahead.X, ahead.Z).Length());
-        var front = box.Center + toward * (Math.Abs(toward.X) * box.Extents.X + Math.Abs(toward.Z) * box.Extents.Z);
-        float ground = m_commandAnchor?.Position.Y ?? m_sceneNode.Position.Y;
-        sign.Position = new Vector3(front.X, ground + SignLift, front.Z) + toward * (SignGap + depth / 2);
+        m_infoItem?.SetOneLine(true);
+        label.SetLayerRecursively(ZRGameLayer.UI3D);
+        var board = label.AddComponent<CameraBoard>();
+        // Towards the camera as it turns, and not towards one side of the base, so that the building stays behind it.
+        board.boardRadius = LabelOffset;
+        board.Init(label.Position, label.Forward, canvas.ViewCamera, Vector3.UnitY);
     }
 
     public void UpdateUI() => m_infoItem?.SetBuildingInfo(GetName(), GetLevel());

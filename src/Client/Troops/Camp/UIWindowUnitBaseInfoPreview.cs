@@ -1,5 +1,8 @@
+using Client.Cameras;
+using Client.Cameras.Home;
 using Client.Home.Preview;
 using Client.Home.Scene;
+using Client.Scenery;
 using Client.Troops.Items;
 using Client.UI.Anchors;
 using Client.UI.PlayerBar;
@@ -8,8 +11,9 @@ using static Client.UI.Adapters.ZREnum;
 namespace Client.Troops.Camp;
 
 /// <summary>
-/// The labels over a visited base's troops and defences, and a hint over each of its empty bays. The visit is read
-/// once, so the labels are filled once an opening and only follow the camera; they show no upgrade hints or timers.
+/// The labels over a visited base's troops and defences, boards in the scene that face the camera, and a hint over
+/// each of its empty bays. The visit is read once, so the labels are filled once an opening; they show no upgrade hints
+/// or timers.
 /// </summary>
 public sealed class UIWindowUnitBaseInfoPreview : UIWindow
 {
@@ -33,9 +37,18 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
     internal readonly Dictionary<ZRDefencePreview, UIUnitInfoItem> zrDefenceToUnitInfos = [];
     internal readonly List<SceneObject> m_slotHintTextLists = [];
 
-    /// <summary>What each label stands over, and how much it grows as it is lifted.</summary>
-    readonly Dictionary<SceneObject, (SceneObject Anchor, ZREventObject Owner, float Growth)> m_follow = [];
     readonly List<(SceneObject Label, SceneObject Bay)> m_bayFollow = [];
+
+    readonly List<(UIUnitInfoItem Item, Rect Whole)> m_boards = [];
+
+    /// <summary>
+    /// The boards' size in the world at the camera's first distance: their lines read about as large as the base's
+    /// own labels. It lies on the boards' canvas, whose glyphs are drawn at its own scale.
+    /// </summary>
+    static readonly Vector3 BoardScale = new(0.15f);
+
+    /// <summary>The camera's zoom rate as the visit opened, at which the boards have their own size.</summary>
+    float m_restZoom = 1;
 
     static ZRSceneHomePreview? Visit => ZRSceneHomePreview.Current;
 
@@ -49,6 +62,10 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
     public override void Open()
     {
         base.Open();
+        if (m_unitInfoAnchor.GetComponent<Canvas>() is { } boards)
+            boards.Camera = ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera;
+        m_restZoom = Zoom ?? 1;
+        KeepBoardSize();
         if (Visit is { } visit)
         {
             m_zrTroop = [.. visit.GetTroops().Values];
@@ -61,43 +78,50 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
 
     public void InitUnitInfo()
     {
-        foreach (var item in zrTroopToUnitInfos.Values)
-            m_follow.Remove(item.SceneObject);
         zrTroopToUnitInfos.Clear();
         m_unitInfoCopy.UpdateCopy(m_zrTroop.Count, UpdateUnitInfo);
     }
 
     public void InitDefenceInfo()
     {
-        foreach (var item in zrDefenceToUnitInfos.Values)
-            m_follow.Remove(item.SceneObject);
         zrDefenceToUnitInfos.Clear();
         m_defenceInfoCopy.UpdateCopy(m_zrDefence.Count, UpdateDefenceInfo);
     }
 
     public void UpdateUnitInfo(int index, SceneObject copy)
     {
-        copy.SetParent(m_unitInfoAnchor, keepWorldPose: false);
         var troop = m_zrTroop[index];
+        StandAsBoard(copy, troop.GetUIAnchor());
         var item = copy.GetComponent<UIUnitInfoItem>()!;
         // The visited player's own name for the troop: the visitor's save knows nothing of it.
         UIWindowUnitBaseInfo.FillTroopItem(item, troop.GetConfItem(), troop.GetTroopName());
         item.upgradeHint.SetActive(false);
         zrTroopToUnitInfos[troop] = item;
-        m_follow[copy] = (troop.GetUIAnchor(), troop, UIWindowUnitBaseInfo.TroopGrowth);
     }
 
     public void UpdateDefenceInfo(int index, SceneObject copy)
     {
-        // Among the troops' labels, so that the two kinds spread in one order.
-        copy.SetParent(m_unitInfoAnchor, keepWorldPose: false);
         var defence = m_zrDefence[index];
+        StandAsBoard(copy, defence.GetUIAnchor());
         var item = copy.GetComponent<UIUnitInfoItem>()!;
         if (defence.GetConfItem() is { } conf)
             UIWindowUnitBaseInfo.FillDefenceItem(item, conf);
         item.upgradeHint.SetActive(false);
         zrDefenceToUnitInfos[defence] = item;
-        m_follow[copy] = (defence.GetUIAnchor(), defence, UIWindowUnitBaseInfo.DefenceGrowth);
+    }
+
+    /// <summary>
+    /// Stands a label in the scene over its anchor, on the troops' layer, which is a canvas in the world, as a board that
+    /// keeps facing the base's camera. It lies face up first: a board is read along its forward.
+    /// </summary>
+    void StandAsBoard(SceneObject copy, SceneObject anchor)
+    {
+        copy.SetParent(m_unitInfoAnchor, keepWorldPose: false);
+        copy.Position = anchor.Position;
+        copy.Rotation = CameraBoard.FaceUp;
+        copy.LocalScale = Vector3.One;
+        copy.GetOrAddComponent<CameraBoard>()
+            .Init(copy.Position, copy.Forward, copy.GetUIRect().GetParentCanvas()?.ViewCamera, Vector3.UnitY);
     }
 
     /// <summary>A hint over each bay that the visited level opens and no visited troop stands in, land bays first.</summary>
@@ -145,21 +169,83 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
 
     protected override void OnLateUpdate() => PlaceLabels();
 
-    /// <summary>The labels stand on a flat canvas, so each follows its anchor's point as the camera moves.</summary>
+    /// <summary>The bays' hints stand on a flat canvas, so each follows its bay's point as the camera moves.</summary>
     void PlaceLabels()
     {
-        foreach (var (label, (anchor, owner, growth)) in m_follow)
-            UIWindowUnitBaseInfo.Place(SceneObject, label, anchor, owner, growth);
-        LabelSpread.Spread(m_unitInfoAnchor, UIWindowUnitBaseInfo.NameParts, standing: BarAreasIn(m_unitInfoAnchor));
+        KeepBoardSize();
+        DropCrowdedNames();
         foreach (var (label, bay) in m_bayFollow)
             FollowBay(label, bay);
-        // A bay's hint gives way to the label of the troop beside it, one step at most as on the player's own base:
+        // A bay's hint gives way to the board of the troop beside it, one step at most as on the player's own base:
         // two lifted it off its bay to stand over the building behind.
         LabelSpread.Spread(
             m_slotHintAnchor,
-            standing: UIWindowTroopCamp.ShownAreas(m_unitInfoAnchor).Concat(BarAreasIn(m_slotHintAnchor)),
+            standing: BoardAreasIn(m_slotHintAnchor).Concat(BarAreasIn(m_slotHintAnchor)),
             mostSteps: UIWindowTroopCamp.MostSteps
         );
+    }
+
+    static float? Zoom =>
+        ZRCore.Instance.GetGame()?.GetCamera()?.mainCamera?.SceneObject.GetComponent<OmniCamera>()?.GetScale();
+
+    /// <summary>
+    /// Brought close, a board in the world filled a third of the screen: it grows only as the root of the zoom, and
+    /// keeps its size as the screen's canvas that holds its layer is fitted to the window.
+    /// </summary>
+    void KeepBoardSize() =>
+        m_unitInfoAnchor.WorldScale = BoardScale * MathF.Sqrt(Math.Max(Zoom ?? m_restZoom, 1e-3f) / m_restZoom);
+
+    /// <summary>
+    /// Leaves out the name of a board that, shown whole, would meet another board on the screen, as the base's own
+    /// labels do: near together the names ran into the next troop's icon.
+    /// </summary>
+    void DropCrowdedNames()
+    {
+        m_boards.Clear();
+        foreach (var item in zrTroopToUnitInfos.Values.Concat(zrDefenceToUnitInfos.Values))
+            if (item.IsAlive() && item.SceneObject.ActiveInHierarchy)
+                m_boards.Add((item, OnScreen(item.SceneObject, withName: true)));
+        for (int i = 0; i < m_boards.Count; i++)
+        {
+            bool crowded = false;
+            for (int j = 0; j < m_boards.Count && !crowded; j++)
+                crowded = j != i && m_boards[j].Whole.Overlaps(m_boards[i].Whole);
+            foreach (var part in UIWindowUnitBaseInfo.NameParts(m_boards[i].Item.SceneObject))
+                if (part.ActiveSelf == crowded)
+                    part.SetActive(!crowded);
+        }
+    }
+
+    /// <summary>The screen area of what a board shows, or would show with its name.</summary>
+    static Rect OnScreen(SceneObject board, bool withName)
+    {
+        Rect? whole = null;
+        var parts = board.Children.Where(part => part.ActiveSelf);
+        foreach (var part in withName ? parts.Concat(UIWindowUnitBaseInfo.NameParts(board)) : parts)
+            if (part.GetComponent<UIRect>() is { } rect && part.GetComponent<Label>() is not { Text: "" })
+            {
+                var area = rect.ScreenArea;
+                whole = whole is { } so
+                    ? Rect.FromCorners(Vector2.Min(so.Min, area.Min), Vector2.Max(so.Max, area.Max))
+                    : area;
+            }
+        return whole ?? board.GetUIRect().ScreenArea;
+    }
+
+    /// <summary>Where the shown boards fall on the screen, in a flat layer's space.</summary>
+    IEnumerable<Rect> BoardAreasIn(SceneObject layer)
+    {
+        if (layer.GetComponent<UIRect>() is not { } space)
+            yield break;
+        foreach (var board in m_unitInfoAnchor.Children)
+            if (
+                board.ActiveSelf
+                && board.GetComponent<UIRect>() is not null
+                && OnScreen(board, withName: false) is var shown
+                && space.ScreenToLocal(shown.Min, out var min)
+                && space.ScreenToLocal(shown.Max, out var max)
+            )
+                yield return Rect.FromCorners(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     /// <summary>

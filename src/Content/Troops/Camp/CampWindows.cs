@@ -1,3 +1,4 @@
+using Client.Cameras;
 using Client.Troops.Camp;
 using Client.UI.Lists;
 using Client.UI.Widgets;
@@ -24,6 +25,13 @@ public sealed class CampWindows : Feature
         root.Object.GetOrAddComponent<OpacityGroup>().CatchesPointer = false;
         window.m_unitInfoAnchor = Copies(root, "Troops");
         window.m_defenceInfoAnchor = Copies(root, "Defences");
+        // The troops' and the defences' labels stand in the scene as boards, drawn by the base's camera alone.
+        var boards = window.m_unitInfoAnchor.AddComponent<Canvas>();
+        (boards.Mode, boards.CatchesPointer) = (CanvasMode.World, false);
+        window.m_unitInfoAnchor.SetLayerRecursively(ZRCommon.ZRGameLayer.UI3D);
+        // Out towards the camera, so that the soldiers and guns under a board do not stand into its level.
+        foreach (var layer in (SceneObject[])[window.m_unitInfoAnchor, window.m_defenceInfoAnchor])
+            layer.GetComponent<UICopy>()!.sample.AddComponent<CameraBoard>().boardRadius = BoardRadius;
         var bays = root.Group("Bays").Fill();
         window.m_slotHintAnchor = bays.Object;
         window.slotHintTextObj = Content.Troops.Windows.CampWindow.SlotHint(bays).Object;
@@ -31,6 +39,9 @@ public sealed class CampWindows : Feature
         foreach (var graphic in root.Object.GetComponentsInChildren<Graphic>(includeInactive: true))
             graphic.CatchesPointer = false;
     }
+
+    /// <summary>World units between a visited troop's label and its anchor, towards the camera.</summary>
+    const float BoardRadius = 3;
 
     static void BaseInfo(UIWindowUnitBaseInfo window, Panel root)
     {
