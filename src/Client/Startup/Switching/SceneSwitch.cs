@@ -138,6 +138,9 @@ public sealed partial class SceneSwitch : SceneComponent
             battleCamera.Enabled = true;
             Client.Battle.BattleSurfaces.Prepare(battleCamera);
             Client.Battle.Director.GameUIIcon3DManager.ReadAhead();
+            if (to is not SceneKeys.GameReplay)
+                foreach (var read in Client.Cards.RewardTemplates.ReadAhead())
+                    read();
             // What the load left behind is collected in that frame too: the collection's start, begun as the cover
             // went, held the first frame of the battle that the player saw for 1 to 3 ms on a quiet machine and up to
             // 40 on a busy one. The cover stays no longer, since the battle's first ticks already run under it; nor
