@@ -118,6 +118,11 @@ public sealed partial class SceneSwitch : SceneComponent
         if (from is SceneKeys.GameAttack or SceneKeys.GameDefence)
             BrokenOffBattle.End();
         ExitStep(from)?.Invoke();
+        // What a battle's end shows, read before the collection below, which then takes what the reading left behind
+        // and moves what lives on out of the young generations under the cover.
+        if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
+            foreach (var read in Client.Cards.RewardTemplates.ReadAhead())
+                read();
         // Behind the cover: the scene that was left gives its memory back before the next one loads.
         GC.Collect();
         foreach (string bundle in Bundles.GetAssetBundles())
@@ -138,9 +143,6 @@ public sealed partial class SceneSwitch : SceneComponent
             battleCamera.Enabled = true;
             Client.Battle.BattleSurfaces.Prepare(battleCamera);
             Client.Battle.Director.GameUIIcon3DManager.ReadAhead();
-            if (to is not SceneKeys.GameReplay)
-                foreach (var read in Client.Cards.RewardTemplates.ReadAhead())
-                    read();
             // What the load left behind is collected in that frame too: the collection's start, begun as the cover
             // went, held the first frame of the battle that the player saw for 1 to 3 ms on a quiet machine and up to
             // 40 on a busy one. The cover stays no longer, since the battle's first ticks already run under it; nor
