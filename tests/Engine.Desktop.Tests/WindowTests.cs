@@ -123,6 +123,33 @@ public class WindowTests
         Assert.Empty(host.Errors);
     }
 
+    /// <summary>A copy of the screen made on the device, as a battle's still is, holds what the screen read back holds.</summary>
+    [WindowFact]
+    public void ACopyOfTheScreenOnTheDeviceHoldsWhatTheScreenReadBackHolds()
+    {
+        using var host = Open();
+        new SceneObject("Plane") { LocalScale = new(10) }.AddMesh(
+            Shapes.Plane(),
+            new(Shader.Unlit) { Color = Color.Green }
+        );
+        var glass = new SceneObject("Glass") { Position = new(2, 1, 0), LocalScale = new(4) };
+        glass.AddMesh(Shapes.Cube(), new(Shader.Alpha) { Color = new Color(0.8f, 0.2f, 0.1f, 0.4f) });
+        CameraAt(new(0, 20, 0), pitch: 90, mask: 1);
+        host.Step();
+
+        foreach (
+            var (x, y, width, height) in new[] { (0, 0, Width, Height), (Width / 4, Height / 3, Width / 2, Height / 3) }
+        )
+        {
+            var (read, kept) = (new Texture(width, height), new RenderTexture(width, height));
+            Graphics.ReadScreen(read, x, y);
+            Graphics.CopyScreen(kept, x, y);
+            Assert.Equal(read.Pixels.ToArray(), kept.ReadBack().Pixels.ToArray());
+            Assert.Contains(read.Pixels.ToArray(), pixel => pixel.G > pixel.R);
+        }
+        Assert.Empty(host.Errors);
+    }
+
     [WindowFact]
     public void AShadowFollowsItsCasterWithinTheFramesThatMayShowOneMap()
     {

@@ -54,7 +54,8 @@ public sealed partial class GameUIBlueprintChest3
                 return ShowResearchPoints(reward);
             case RewardEntry.ElitePoint:
                 var name = $"{CardMarks.GroupName(reward.UnitGroup)} {CardMarks.ElitePointName}";
-                Deal<PickCardItemElitePoint>("UI_FX_EXP01", "S").Init(count, name, reward.UnitGroup);
+                Deal<PickCardItemElitePoint>("UI_FX_EXP01", RewardTemplates.EliteCardVariant)
+                    .Init(count, name, reward.UnitGroup);
                 return new(EItemType.Elite, count, GroupId: reward.UnitGroup);
             case RewardEntry.Money:
                 Deal<PickCardItemMoney>("UI_FX_Cash01").Init(count, "G_CurrencyInfo_Lable_Title");

@@ -83,6 +83,13 @@ public static partial class Graphics
     public static void ReadScreen(Texture picture, int x, int y) => Device?.ReadPixels(null, x, y, picture);
 
     /// <summary>
+    /// Fills a picture on the device, opaque, from the part of the screen whose bottom left corner is at x, y. Unlike
+    /// <see cref="ReadScreen"/> it reads nothing back into memory, which waits for the driver and then walks every
+    /// pixel on the game's thread. Nothing on the headless host.
+    /// </summary>
+    public static void CopyScreen(RenderTexture copy, int x, int y) => Device?.CopyPixels(null, x, y, copy);
+
+    /// <summary>
     /// Draws every camera in turn, then the overlay. With <paramref name="keepUnchanged"/>, a frame that would look
     /// exactly like the last one drawn is not drawn at all; returns whether it was.
     /// </summary>

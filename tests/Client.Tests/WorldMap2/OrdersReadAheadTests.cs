@@ -74,6 +74,8 @@ public sealed class OrdersReadAheadTests : InterfaceTest
     public void Opening_the_orders_again_and_again_asks_for_no_collection_and_gives_back_each_picture()
     {
         List<Texture> pictures = [];
+        // What earlier tests left behind is collected first, so that the count is the openings' own.
+        GC.Collect();
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         for (int opening = 0; opening < 30; opening++)
         {

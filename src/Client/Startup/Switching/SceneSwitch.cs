@@ -118,6 +118,11 @@ public sealed partial class SceneSwitch : SceneComponent
         if (from is SceneKeys.GameAttack or SceneKeys.GameDefence)
             BrokenOffBattle.End();
         ExitStep(from)?.Invoke();
+        // What a battle's end shows, read before the collection below, which then takes what the reading left behind
+        // and moves what lives on out of the young generations under the cover.
+        if (to is SceneKeys.GameAttack or SceneKeys.GameDefence)
+            foreach (var read in Client.Cards.RewardTemplates.ReadAhead())
+                read();
         // Behind the cover: the scene that was left gives its memory back before the next one loads.
         GC.Collect();
         foreach (string bundle in Bundles.GetAssetBundles())

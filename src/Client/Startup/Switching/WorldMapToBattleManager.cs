@@ -69,8 +69,10 @@ public sealed partial class WorldMapToBattleManager : SingleActor<WorldMapToBatt
     public static IEnumerator CaptureByRect(Rect mRect, Action<Texture>? completionHandler)
     {
         yield return Wait.EndOfFrame;
-        var still = new Texture((int)mRect.Width, (int)mRect.Height);
-        Graphics.ReadScreen(still, (int)mRect.Min.X, (int)mRect.Min.Y);
+        // Kept on the device: read back, the still added 20 to 90 ms to the last frame before the cover on a software
+        // renderer, and left 3.6 MB of pixels at 1280x720 to the collector with each battle.
+        var still = new RenderTexture((int)mRect.Width, (int)mRect.Height);
+        Graphics.CopyScreen(still, (int)mRect.Min.X, (int)mRect.Min.Y);
         completionHandler?.Invoke(still);
     }
 

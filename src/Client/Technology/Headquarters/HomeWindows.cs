@@ -60,27 +60,15 @@ public static class HomeWindows
         foreach (string name in new[] { Client.UI.Dialogs.BackdropBlur.HomeCamera, SceneSnapshot.MainCameraName })
             if (SceneObject.FindInScene(name)?.GetComponent<Camera>() is { } blurred)
                 yield return () => Graphics.PrepareEffects(blurred);
-        List<Texture> pictures = [];
+        var pictures = new PicturesAhead();
         foreach (var window in OpenedByTaps.Concat(OpenedByTheMenu).Concat(PoppedUpAsTheBaseOpens))
-            yield return () => AddPictures(UIWindowWrapper.ReadAhead(window), pictures);
+            yield return () => pictures.AddFrom(UIWindowWrapper.ReadAhead(window)?.Root);
         // The figure of the story's speaker.
         yield return Client.Battle.Director.GameUIIcon3DManager.ReadAhead;
         foreach (var picture in Client.Home.Training.UIWindowTrainingLevel.Pictures())
-            yield return () => Add(WidgetManager.Instance.GetWidget(picture)?.Texture, pictures);
+            yield return () => pictures.Add(WidgetManager.Instance.GetWidget(picture)?.Texture);
         // On the device too, or the first frame that shows one puts it there: 35 to 40 ms for the full screens' backdrop.
-        yield return () => pictures.ForEach(Graphics.Send);
-    }
-
-    static void AddPictures(Template? window, List<Texture> pictures)
-    {
-        foreach (var image in window?.Root.GetComponentsInChildren<Image>(includeInactive: true) ?? [])
-            Add(image.Sprite?.Texture, pictures);
-    }
-
-    static void Add(Texture? picture, List<Texture> pictures)
-    {
-        if (picture is not null && !pictures.Contains(picture))
-            pictures.Add(picture);
+        yield return pictures.Send;
     }
 
     public static void CloseBaseWindows()

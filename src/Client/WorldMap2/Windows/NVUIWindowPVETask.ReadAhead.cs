@@ -19,7 +19,7 @@ public sealed partial class NVUIWindowPVETask
         var campaign = CampaignChapterDataAdapter.GetInstance();
         int chapter = campaign.GetFirstUnCompletedChapterId(campaign.GetCurScheduleId());
         int level = campaign.GetChapterZoomInLevel(chapter);
-        List<Texture> pictures = [];
+        var pictures = new PicturesAhead();
         if (LevelMaps.Of(chapter, level) is { } mapName && MapPreviewSteps.LookOf(mapName) is { } look)
         {
             yield return () => AssetGame.GetInstance()?.GetTemplateMapPreview(mapName);
@@ -27,7 +27,7 @@ public sealed partial class NVUIWindowPVETask
             {
                 var assets = AssetGame.GetInstance();
                 assets?.LoadMapPreviewBk(look.BaseName);
-                Add(assets?.GetTemplateMapPreviewBk(look.BaseName)?.Texture, pictures);
+                pictures.Add(assets?.GetTemplateMapPreviewBk(look.BaseName)?.Texture);
             };
         }
         if (Tables.ChapterLevel(chapter, level) is { } row)
@@ -38,7 +38,7 @@ public sealed partial class NVUIWindowPVETask
             {
                 string weatherId = LevelSigns.WeatherId(row);
                 if (Tables.ShelterTaskWeatherEffect.IndexWeatherEffectId.Find(weatherId) is { } weather)
-                    Add(WidgetManager.Instance.GetWidget(weather.WeatherEffectId)?.Texture, pictures);
+                    pictures.Add(WidgetManager.Instance.GetWidget(weather.WeatherEffectId)?.Texture);
             };
         }
         yield return () =>
@@ -46,10 +46,9 @@ public sealed partial class NVUIWindowPVETask
             var window = NVUIMapCanvas
                 .Instance?.SceneObject.GetComponentInChildren<NVUIWindowPVETask>(includeInactive: true)
                 ?.SceneObject;
-            foreach (var image in window?.GetComponentsInChildren<Image>(includeInactive: true) ?? [])
-                Add(image.Sprite?.Texture, pictures);
+            pictures.AddFrom(window);
         };
-        yield return () => pictures.ForEach(Graphics.Send);
+        yield return pictures.Send;
         // The marks that a preview places, which the map's own level may not have.
         yield return () =>
         {
@@ -80,10 +79,4 @@ public sealed partial class NVUIWindowPVETask
             .Concat(campaign.GetNeedUnlockLevels(campaign.GetScheduleIdByChapterId(chapter), chapter) ?? [])
             .Where(other => other != level)
             .Distinct();
-
-    static void Add(Texture? picture, List<Texture> pictures)
-    {
-        if (picture is not null && !pictures.Contains(picture))
-            pictures.Add(picture);
-    }
 }
