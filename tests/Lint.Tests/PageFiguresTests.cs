@@ -1,10 +1,19 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Client.Battle;
+using Client.Cameras.Home;
 using Client.Home.Menu;
 using Client.Home.Scene;
+using Client.Troops.Showcase;
 using Client.UI.ServerEvents;
 using Client.WorldMap;
+using Client.WorldMap2.Missions;
+using Content.Cards;
+using Content.Interface;
+using Content.Models;
+using Content.WorldMap;
 using Engine.Desktop;
+using Server.Commands;
 using ZRGame.Simulation.Kernel;
 using ZRGame.Simulation.Maps;
 
@@ -40,6 +49,28 @@ public sealed class PageFiguresTests
                 "docs/worldmap.md",
                 $"sinks the land (\"{WorldLooks.Dissolve}\") when `WorldLooks.EnterCount` is {WorldLooks.Sinks}"
             },
+            {
+                "docs/worldmap.md",
+                $"scales a chapter by {Figure(MapViews.ChapterScale)} and an anchor scales its marker by a further {Figure(WorldLayout.AnchorScale)}"
+            },
+            { "docs/worldmap.md", $"or {Figure(NVMissionManager.PlacementDelay)} s after the map starts" },
+            {
+                "docs/home.md",
+                $"a held raid whose {NumberWords.Of(AttackCommands.HeldDefenceMedals)} medals are still to be claimed"
+            },
+            { "docs/home.md", $"`OmniCamera` glides at most {Figure(OmniCamera.vMax)} units a second" },
+            { "docs/battles.md", $"or after {Figure(GameUI.BattleSeconds)} game seconds" },
+            { "docs/results.md", $"a gold halo and rim flaring round it for {Figure(ChestRowWindow.GleamSeconds)} s" },
+            { "docs/shop.md", $"(`CardPainter`, {CardPainter.Width} x {CardPainter.Height})" },
+            {
+                "docs/troops.md",
+                $"loads the scene \"{UnitUISceneHelper.SceneName}\" (file `{UnitUISceneHelper.SceneName.ToLowerInvariant()}.stage3d`)"
+            },
+            {
+                "docs/troops.md",
+                $"on layer {UnitUISceneHelper.ModelLayer}, which only its camera \"{UnitUISceneHelper.CameraName}\" draws, into one texture of {UnitUISceneHelper.TextureWidth} × {UnitUISceneHelper.TextureHeight}"
+            },
+            { "docs/troops.md", $"The scene's root \"{UnitUISceneHelper.RootName}\" stands far from any map or base" },
         };
 
     /// <summary>The waits of a failed deletion, each twice the last: "1, 2, 4 and 8".</summary>

@@ -326,6 +326,18 @@ public static class Unwired
     ]);
 
     /// <summary>
+    /// Names that code writes for a look-up of a text, a sound or an effect, which the content does not have, each with
+    /// why. The check fails on a listed name that leads somewhere now or that no code writes, so this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> WrittenNames = new Dictionary<string, string>([
+        .. Each(
+            "the lists of units and sounds that a game which keeps its assets among the built-in resources reads, as tests make it; the game reads them from their bundles",
+            "Unit",
+            "Audio"
+        ),
+    ]);
+
+    /// <summary>
     /// Labels that show their text under 14 points at the design size, by where they stand, each with why. The check
     /// fails on a listed label that is no longer small, so this list only shrinks.
     /// </summary>

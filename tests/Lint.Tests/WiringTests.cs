@@ -615,6 +615,72 @@ public sealed class WiringTests
     }
 
     [Fact]
+    public void EveryNameThatCodeWritesForALookUpExists()
+    {
+        _ = Tables.Value;
+        var sounds = Bundle.Open(BundlePath(BundleNames.Audio)) ?? throw new FileNotFoundException(BundleNames.Audio);
+        var effects =
+            Bundle.Open(BundlePath(BundleNames.Effect)) ?? throw new FileNotFoundException(BundleNames.Effect);
+        var resources = OpenResources();
+        var exists = new Dictionary<string, Func<string, bool>>
+        {
+            ["text"] = Language.GetInstance().HasText,
+            ["sound"] = name => name == TAudio.Silence || sounds.Contains(name),
+            ["effect"] = effects.Contains,
+            // The paths that no built-in resource holds on purpose are listed, with why, for the loads written straight.
+            [BuiltInTemplate] = path => resources.Contains(path) || Unwired.UnbuiltResources.ContainsKey(path),
+        };
+        var written = WrittenNamesLeadSomewhere.WrittenIn(
+            GameAssemblies(),
+            [
+                .. NamedMembersAreChecked.LookUps,
+                new(nameof(BuiltInResources), nameof(BuiltInResources.Load), BuiltInTemplate),
+            ]
+        );
+        Assert.Contains(written, found => found is { What: "sound", Name: "UI_Click01" });
+        Offences.None(WrittenNamesLeadSomewhere.Check(written, exists, Unwired.WrittenNames));
+    }
+
+    const string BuiltInTemplate = "built-in resource";
+
+    [Fact]
+    public void ANameWrittenForALookUpThatLeadsNowhereIsNamed()
+    {
+        var written = WrittenNamesLeadSomewhere
+            .WrittenIn([typeof(WiringTests).Assembly], NamedMembersAreChecked.LookUps)
+            .Where(found => found.Where.StartsWith(typeof(Placard).FullName!, StringComparison.Ordinal))
+            .ToList();
+        var exists = new Dictionary<string, Func<string, bool>> { ["text"] = key => key == "Placard_Here" };
+        var known = new Dictionary<string, string> { ["Placard_Known"] = "meant", ["Placard_Gone"] = "" };
+        string placard = typeof(Placard).FullName!;
+
+        Assert.Equal(
+            [
+                "\"Placard_Gone\" is listed in Unwired.WrittenNames, but leads somewhere or is written nowhere now: strike it.",
+                $"{placard}.Far hands \"Placard_Far\" to Placard.Caption as the name of a text, which does not exist.",
+                $"{placard}.Lost hands \"Placard_Lost\" to Language.GetText as the name of a text, which does not exist.",
+            ],
+            WrittenNamesLeadSomewhere.Check(written, exists, known)
+        );
+    }
+
+    /// <summary>Texts by name, straight and through a method that passes its own name on, and one put together.</summary>
+    sealed class Placard
+    {
+        static string Caption(string key, int count) => Language.GetInstance().GetText(key, count);
+
+        public static string Here() => Caption("Placard_Here", 1);
+
+        public static string Far() => Caption("Placard_Far", 2);
+
+        public static string Lost() => Language.GetInstance().GetText("Placard_Lost");
+
+        public static string Known() => Language.GetInstance().GetText("Placard_Known");
+
+        public static string Made(int number) => Language.GetInstance().GetText("Placard_" + number);
+    }
+
+    [Fact]
     public void ANameThatCodeLooksUpAndNoCheckDoesIsNamed()
     {
         NamedMembersAreChecked.LookUp[] lookUps =

@@ -10,7 +10,7 @@ public sealed partial class GameUI
     /// Game seconds that a battle of the sand table may last. Ground troops cannot reach a bomber, and a defence that
     /// nobody attacks would stand for ever, so the clock ends what the sides cannot.
     /// </summary>
-    const float BattleSeconds = 300;
+    internal const float BattleSeconds = 300;
 
     const float NoClock = -1;
 

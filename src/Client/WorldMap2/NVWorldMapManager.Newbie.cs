@@ -53,7 +53,7 @@ public sealed partial class NVWorldMapManager
         Status < UINewbieEventDefine.NewbieStatuePVE1_1
         || UIMapNewbieHelp.IsLevelEndAutoGuideToBase()
         || (Status == UINewbieEventDefine.NewbieStatuePVE1_1 && SubStatus == 1)
-        || (Status, SubStatus) == (PvPLessonStatus, PvPLessonOverSub);
+        || ((Status, SubStatus) == (PvPLessonStatus, PvPLessonOverSub) && !searchLessonTalks);
 
     /// <summary>The three enemies are beaten, and the officer sends the player home for the report.</summary>
     const int PvPLessonStatus = UINewbieEventDefine.NewbieStatueGarrison,
@@ -552,6 +552,9 @@ public sealed partial class NVWorldMapManager
             TTaskSystem.Required.PushTask(new Missions.NVPvPSearchNextTask());
         if (Status == PvPLessonStatus && SubStatus == PvPLessonOverSub)
         {
+            // One thing to follow at a time: the hand on the way home waits for the label and the talk.
+            searchLessonTalks = true;
+            CloseAllHand();
             var talk = new TTask(null, TTask.EChainType.Sequence);
             talk.InsertTask(new NVNewbieLabelMsgTask());
             talk.InsertTask(
@@ -566,6 +569,7 @@ public sealed partial class NVWorldMapManager
                 talk,
                 () =>
                 {
+                    searchLessonTalks = false;
                     CloseAllHand();
                     ShowBtnFoundation(true);
                 }

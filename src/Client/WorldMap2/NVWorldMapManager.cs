@@ -70,6 +70,9 @@ public sealed partial class NVWorldMapManager : UIEntity
     /// <summary>A back key pressed while the map settled, answered once it stands still (<see cref="Settling"/>).</summary>
     bool backKeyHeld;
 
+    /// <summary>The search lesson's label and talk still stand before the way home, which they lead to as they end.</summary>
+    bool searchLessonTalks;
+
     [Authored(Optional = true)]
     public SceneObject? BtnFoundation;
 

@@ -61,7 +61,7 @@ static class ChestRowWindow
     }
 
     /// <summary>The seconds of a best card's gleam, which ends before the shortest show lets the card fly.</summary>
-    const float GleamSeconds = 1.2f;
+    internal const float GleamSeconds = 1.2f;
 
     const string Halo = "GleamHalo";
 

@@ -102,6 +102,9 @@ static class GuideTemplates
         Mask(new Panel(assets.Resources.AddTemplate(UIMapStaticFunction.RoundMask)), Skin.ThinRing, Skin.Hole);
         Mask(new Panel(assets.Resources.AddTemplate(UIMapStaticFunction.SquareMask)), Skin.Rim);
         Label(new Panel(assets.Resources.AddTemplate(Client.Guide.Machine.ZRStoryState.LabelTemplates["BottomRight"])));
+        SearchLabel(
+            new Panel(assets.Resources.AddTemplate(Client.WorldMap2.Chapters.NVNewbieLabelMsgTask.LabelTemplate))
+        );
         foreach (var (status, panel) in StepPanels)
         {
             var root = new Panel(assets.Resources.AddTemplate(PanelPath + status));
@@ -155,6 +158,16 @@ static class GuideTemplates
         var rect = image.SceneObject.GetUIRect();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0.5f), new Vector2(0.5f), pivot);
         return rect;
+    }
+
+    /// <summary>
+    /// The label that the lesson places at the search button's lower right corner: it stands over the button, flush with
+    /// its right edge and clear of the search counts above it, as a line of text is tall.
+    /// </summary>
+    static void SearchLabel(Panel label)
+    {
+        Label(label);
+        label.Rect.Pivot = new Vector2(1, -1.8f);
     }
 
     static void Label(Panel label)

@@ -18,7 +18,7 @@ static class AttackCommands
     internal const string ReplayType = "BattleReplay";
 
     /// <summary>The medals that a player earns for each attack that the garrison held off.</summary>
-    const int HeldDefenceMedals = 5;
+    internal const int HeldDefenceMedals = 5;
 
     /// <summary>
     /// The search's question priced it by the day's searches that the client holds, which it sends: a search that would

@@ -31,11 +31,11 @@ public static class AchievementKind
     public static (string Type, int Count, int Key)? Reward(AchievementItem row) =>
         row switch
         {
-            { RewardMedal: > 0 } => ("Medal", row.RewardMedal, 0),
-            { RewardMoney: > 0 } => ("Money", row.RewardMoney, 0),
-            { RewardResearchPoint: [var unit, var points, ..] } => ("ResearchPoint", points, unit),
-            { RewardElitePoint: [var group, var points, ..] } => ("ElitePoint", points, group),
-            { RewardExp: > 0 } => ("ExpPlayer", row.RewardExp, 0),
+            { RewardMedal: > 0 } => (RewardListText.Medal, row.RewardMedal, 0),
+            { RewardMoney: > 0 } => (RewardListText.Money, row.RewardMoney, 0),
+            { RewardResearchPoint: [var unit, var points, ..] } => (RewardListText.ResearchPoint, points, unit),
+            { RewardElitePoint: [var group, var points, ..] } => (RewardListText.ElitePoint, points, group),
+            { RewardExp: > 0 } => (RewardListText.ExpPlayer, row.RewardExp, 0),
             _ => null,
         };
 

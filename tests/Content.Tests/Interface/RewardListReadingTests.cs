@@ -1,5 +1,8 @@
+using System.Reflection;
 using Client.UI.Adapters;
 using Server.Game;
+using ZRData.Save;
+using ZRData.Tables;
 
 namespace Content.Tests.Interface;
 
@@ -40,5 +43,30 @@ public class RewardListReadingTests
             ))
                 ?? []
         );
+    }
+
+    /// <summary>
+    /// The kinds that a list names are the kinds that the server pays, and an achievement's reward is named as a list
+    /// names it: a kind renamed on one side alone would be shown and never paid, or fail the server's claim.
+    /// </summary>
+    [Fact]
+    public void The_kinds_that_a_list_names_are_those_that_the_server_pays()
+    {
+        var named = typeof(RewardListText)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Order(StringComparer.Ordinal);
+        Assert.Equal(Enum.GetNames<RewardType>().Order(StringComparer.Ordinal), named);
+
+        AchievementItem[] rows =
+        [
+            new() { RewardMedal = 1 },
+            new() { RewardMoney = 1 },
+            new() { RewardResearchPoint = [3, 1] },
+            new() { RewardElitePoint = [1, 1] },
+            new() { RewardExp = 1 },
+        ];
+        Assert.All(rows, row => Assert.True(Enum.TryParse<RewardType>(AchievementKind.Reward(row)!.Value.Type, out _)));
     }
 }

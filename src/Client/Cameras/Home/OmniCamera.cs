@@ -8,7 +8,7 @@ public sealed class OmniCamera : SceneComponent
     const float standardCameraSizeY = 270;
 
     /// <summary>World units a second.</summary>
-    const float vMax = 100;
+    internal const float vMax = 100;
 
     const float standardCameraPitch = 0.87266463f;
     const float DegreeToRadian = 0.017453292f;

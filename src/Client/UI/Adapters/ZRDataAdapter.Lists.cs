@@ -4,7 +4,8 @@ namespace Client.UI.Adapters;
 
 public sealed partial class ZRDataAdapter
 {
-    const int HiddenAchievement = 15;
+    /// <summary>The honour for days served, which the list leaves out.</summary>
+    const int HiddenAchievement = AchievementKind.DaysServed;
 
     public IBoxConfItem GetBoxConfItem(int boxId) => new BoxConfItem(boxId);
 

@@ -5,6 +5,9 @@ namespace Client.WorldMap2.Chapters;
 /// <summary>The lesson's label at the PvP search button, shown after a short hold of the map, until it is tapped.</summary>
 public sealed class NVNewbieLabelMsgTask() : TTask(null)
 {
+    /// <summary>The label's template, which the content build makes.</summary>
+    public const string LabelTemplate = "Control/Home/NewBieLabelBottomRightMsg";
+
     const float HoldSeconds = 0.3f;
 
     public string dialogValue = "";
@@ -34,7 +37,7 @@ public sealed class NVNewbieLabelMsgTask() : TTask(null)
         world.ForceHideLabelHint();
         world.CreateNewbieLabelDialogCanvas(
             world.GetSearchPvPWorldPos(),
-            "Control/Home/NewBieLabelBottomRightMsg",
+            LabelTemplate,
             "Tutorial_World_SearchEnemy_1",
             Vector3.Zero,
             CanvasNames.Dialog,

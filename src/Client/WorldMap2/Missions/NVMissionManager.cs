@@ -20,7 +20,7 @@ public sealed partial class NVMissionManager : SceneComponent
     /// <summary>Below this newbie status the map has no PvP enemies yet.</summary>
     const int NewbieStatusPvPOpen = Client.Guide.UINewbieEventDefine.NewbieStatuePVE1_3;
 
-    const float PlacementDelay = 0.3f;
+    internal const float PlacementDelay = 0.3f;
     const float FreeRefreshDelay = 1f;
     const float FreeRefreshShowSeconds = 1f;
 
