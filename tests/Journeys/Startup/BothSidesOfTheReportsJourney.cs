@@ -94,11 +94,32 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
             Assert.Equal(log.OwesMedals, row.objClaim.ActiveInHierarchy);
         }
         Assert.Equal(logs.Count, SceneObject.FindComponents<NVUIWarReportItem>().Length);
+        ClaimByTwoTaps();
         int shown = Bar.ShownMedals;
         Assert.Equal(Save.player.medal, shown);
         Player.Press(Key.Escape);
         Player.Advance(1);
         return shown;
+    }
+
+    /// <summary>
+    /// A player taps the held defence's claim twice: the first claims its medals once, and the second, landing on the
+    /// mark that says they were claimed, opens nothing, where it fell through to the row and opened its battle map.
+    /// </summary>
+    void ClaimByTwoTaps()
+    {
+        var row = SceneObject.FindComponents<NVUIWarReportItem>().Single(one => one.objClaim.ActiveInHierarchy);
+        int before = Save.player.medal;
+        int owed = row.pvpLogData!.rewardMedal;
+        var spot = GameDriver.PositionOf(row.objClaim);
+        Player.Tap(row.objClaim);
+        Player.WaitUntil(() => row.objGoldReveived.ActiveInHierarchy, 10, "the claim's answer");
+        Player.Advance(0.1f);
+        Player.TapAt(spot);
+        Player.Advance(1);
+        Look("war-reports-claimed");
+        Assert.False(row.WndParent!.objReportMap.IsAlive(), "a second tap on the claim opened the battle map");
+        Assert.Equal(before + owed, Save.player.medal);
     }
 
     /// <summary>
@@ -142,7 +163,8 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
         Player.Advance(1);
         foreach (var item in SceneObject.FindComponents<UIReportItem>())
         {
-            var log = logs.Single(one => one.logId == item.m_reportId);
+            var log = Save.GetPvPLog(item.m_reportId)!;
+            Assert.Contains(logs, one => one.logId == item.m_reportId);
             Assert.Equal(log.result == DataSave.PvPLog.Lost ? "Win" : "Lose", item.reportName.m_label!.Text);
             Assert.Equal(log.OwesMedals, item.claim?.SceneObject.ActiveInHierarchy ?? log.OwesMedals);
         }
