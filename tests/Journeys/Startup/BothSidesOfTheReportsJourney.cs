@@ -170,6 +170,12 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
         }
         Assert.Equal((medals, medals), (Save.player.medal, Bar.ShownMedals));
         Look("battle-reports");
+        // The held defence was claimed at the base: a tap on the mark that says so, where its claim stood, leaves
+        // the report folded, as a second tap on the claim would land there.
+        var claimed = SceneObject.FindComponents<UIReportItem>().Single(one => one.claimed!.ActiveInHierarchy);
+        Player.TapAt(GameDriver.PositionOf(claimed.claimed!));
+        Player.Advance(1);
+        Assert.False(claimed.reportDetail.ActiveInHierarchy, "a tap on the claimed mark unfolded the report");
     }
 
     /// <summary>Leaves the raid before sending anybody, by the pause menu and its question.</summary>
