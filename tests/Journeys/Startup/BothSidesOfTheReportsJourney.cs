@@ -1,6 +1,8 @@
 using System.IO;
 using Client.Hud.Results;
 using Client.Shop.Reports;
+using Client.UI.Adapters;
+using Client.UI.PlayerBar;
 using Client.WorldMap2.Windows;
 using Journeys.Guide;
 using ZRData.Save;
@@ -50,12 +52,18 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
         Assert.True(held.OwesMedals, "the held defence owes no medals");
         Console.WriteLine(string.Join(" | ", logs.Select(one => $"{one.result}/{one.star}/{one.rewardMedal}")));
 
-        ReadTheWarReports(logs);
-        ReadTheBattleReports(logs);
+        int shownAtTheBase = ReadTheWarReports(logs);
+        int honours = PassTheHonoursAfterTheReports(shownAtTheBase);
+        ReadTheBattleReports(logs, shownAtTheBase + honours);
     }
 
-    /// <summary>The base opens its war reports by itself while medals are owed; each row says how the defence went.</summary>
-    void ReadTheWarReports(List<DataSave.PvPLog> logs)
+    static UIWindowPlayerInfo Bar => SceneObject.FindComponent<UIWindowPlayerInfo>()!;
+
+    /// <summary>
+    /// The base opens its war reports by itself while medals are owed; each row says how the defence went. Returns the
+    /// medals that the bar shows over them, which leave out those owed.
+    /// </summary>
+    int ReadTheWarReports(List<DataSave.PvPLog> logs)
     {
         Enter(SceneKeys.Home);
         for (float waited = 0; SceneObject.FindComponent<NVUIWarReportItem>() is null; waited += 0.5f)
@@ -86,12 +94,66 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
             Assert.Equal(log.OwesMedals, row.objClaim.ActiveInHierarchy);
         }
         Assert.Equal(logs.Count, SceneObject.FindComponents<NVUIWarReportItem>().Length);
+        ClaimByTwoTaps();
+        int shown = Bar.ShownMedals;
+        Assert.Equal(Save.player.medal, shown);
         Player.Press(Key.Escape);
         Player.Advance(1);
+        return shown;
     }
 
-    /// <summary>The map's battle reports, newest first: a held defence reads "Win", a broken one "Lose".</summary>
-    void ReadTheBattleReports(List<DataSave.PvPLog> logs)
+    /// <summary>
+    /// A player taps the held defence's claim twice: the first claims its medals once, and the second, landing on the
+    /// mark that says they were claimed, opens nothing, where it fell through to the row and opened its battle map.
+    /// </summary>
+    void ClaimByTwoTaps()
+    {
+        var row = SceneObject.FindComponents<NVUIWarReportItem>().Single(one => one.objClaim.ActiveInHierarchy);
+        int before = Save.player.medal;
+        int owed = row.pvpLogData!.rewardMedal;
+        var spot = GameDriver.PositionOf(row.objClaim);
+        Player.Tap(row.objClaim);
+        Player.WaitUntil(() => row.objGoldReveived.ActiveInHierarchy, 10, "the claim's answer");
+        Player.Advance(0.1f);
+        Player.TapAt(spot);
+        Player.Advance(1);
+        Look("war-reports-claimed");
+        Assert.False(row.WndParent!.objReportMap.IsAlive(), "a second tap on the claim opened the battle map");
+        Assert.Equal(before + owed, Save.player.medal);
+    }
+
+    /// <summary>
+    /// The honour that the skipped guide earned comes up once the reports close, and is paid as its card shows: the bar
+    /// counts its medals only once the player goes on, never beside the card that still offers them. Returns the
+    /// medals that the honours paid.
+    /// </summary>
+    int PassTheHonoursAfterTheReports(int shownBefore)
+    {
+        var card = Journeys.Shop.MedalPopups.Window;
+        Player.WaitUntil(() => card.SceneObject.ActiveInHierarchy, 30, "the honour after the reports");
+        int paid = 0;
+        while (card.SceneObject.ActiveInHierarchy)
+        {
+            int medals = card.m_confItem!.GetReward().GetValueOrDefault(RewardEntry.Medal) is [var count, ..]
+                ? count
+                : 0;
+            Player.WaitUntil(() => Save.player.medal == shownBefore + paid + medals, 10, "the honour's payment");
+            Player.WaitUntil(() => card.continueButton.Enabled, 10, "the honour's way on");
+            Look("honour-after-the-reports");
+            Assert.Equal(shownBefore + paid, Bar.ShownMedals);
+            paid += medals;
+            Player.Tap(card.continueButton);
+            Player.Advance(1);
+        }
+        Assert.Equal(Save.player.medal, Bar.ShownMedals);
+        return paid;
+    }
+
+    /// <summary>
+    /// The map's battle reports, newest first: a held defence reads "Win", a broken one "Lose". The bar over them shows
+    /// the base's figure and the honours paid since, and no more: the medals owed wait for their claim.
+    /// </summary>
+    void ReadTheBattleReports(List<DataSave.PvPLog> logs, int medals)
     {
         Enter(SceneKeys.Map);
         Player.Advance(2);
@@ -101,11 +163,19 @@ sealed class BothSidesOfTheReportsJourney : SkippedRoadJourney
         Player.Advance(1);
         foreach (var item in SceneObject.FindComponents<UIReportItem>())
         {
-            var log = logs.Single(one => one.logId == item.m_reportId);
+            var log = Save.GetPvPLog(item.m_reportId)!;
+            Assert.Contains(logs, one => one.logId == item.m_reportId);
             Assert.Equal(log.result == DataSave.PvPLog.Lost ? "Win" : "Lose", item.reportName.m_label!.Text);
             Assert.Equal(log.OwesMedals, item.claim?.SceneObject.ActiveInHierarchy ?? log.OwesMedals);
         }
+        Assert.Equal((medals, medals), (Save.player.medal, Bar.ShownMedals));
         Look("battle-reports");
+        // The held defence was claimed at the base: a tap on the mark that says so, where its claim stood, leaves
+        // the report folded, as a second tap on the claim would land there.
+        var claimed = SceneObject.FindComponents<UIReportItem>().Single(one => one.claimed!.ActiveInHierarchy);
+        Player.TapAt(GameDriver.PositionOf(claimed.claimed!));
+        Player.Advance(1);
+        Assert.False(claimed.reportDetail.ActiveInHierarchy, "a tap on the claimed mark unfolded the report");
     }
 
     /// <summary>Leaves the raid before sending anybody, by the pause menu and its question.</summary>

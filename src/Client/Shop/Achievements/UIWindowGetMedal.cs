@@ -74,7 +74,7 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
     internal int m_index;
     internal IAchievementConfItem? m_confItem;
 
-    /// <summary>The cash of the level on show, which the player bar does not count yet.</summary>
+    /// <summary>The cash and medals of the level on show, which the player bar does not count yet.</summary>
     HeldCash? m_cash;
     internal List<IAchievementConfItem> m_confItems = [];
 
@@ -148,8 +148,8 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
     }
 
     /// <summary>
-    /// The level is paid as its card comes up; while the card still offers the cash, the player bar leaves it out, and
-    /// counts it once the player goes on.
+    /// The level is paid as its card comes up; while the card still offers the cash or the medals, the player bar
+    /// leaves them out, and counts them once the player goes on.
     /// </summary>
     void OnClaimed(IAchievementConfItem level, bool result)
     {
@@ -157,9 +157,16 @@ public sealed partial class UIWindowGetMedal : UIWindowExit
         if (!result || !SceneObject.ActiveSelf || !ReferenceEquals(m_confItem, level))
             return;
         ReleaseCash();
-        if (level.GetReward().TryGetValue(Money, out var cash) && cash is [var count, ..])
-            m_cash = HeldCash.Hold([new RewardEntry(Money, count)]);
+        m_cash = HeldCash.Hold(HeldOnTheBar(level.GetReward()));
     }
+
+    /// <summary>The cash and medals of a level's reward, the two that the player bar counts.</summary>
+    static IEnumerable<RewardEntry> HeldOnTheBar(Dictionary<string, List<int>> reward) =>
+        ((string[])[Money, Medal]).SelectMany(type =>
+            reward.TryGetValue(type, out var amounts) && amounts is [var count, ..]
+                ? [new RewardEntry(type, count)]
+                : Array.Empty<RewardEntry>()
+        );
 
     internal void ReleaseCash()
     {

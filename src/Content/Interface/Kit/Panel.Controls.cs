@@ -65,6 +65,18 @@ public sealed partial class Panel
         return button;
     }
 
+    /// <summary>
+    /// Makes this panel take the taps on it without doing anything, and without a look of its own for that: for a mark
+    /// that stands in a button's place inside a larger button, which a tap on the mark would otherwise press. Call it
+    /// before the mark's contents are added, so that they keep their own tints.
+    /// </summary>
+    public Panel KeepsTaps()
+    {
+        var keeper = AsButton<Button>();
+        (keeper.Interactable, keeper.DisabledTint) = (false, Color.White);
+        return this;
+    }
+
     /// <summary>A row of tabs, the first one chosen.</summary>
     public Toggle[] Tabs(params string[] keys)
     {

@@ -101,7 +101,12 @@ public sealed class ReportWindows : Feature
         medals.Icon(Emblems.Medal, 24);
         item.claimMedals = medals.Label("", TextLook.Number).OneLine().Grow();
         item.claim = head.Premium("Report_Button_Claim").Named("Claim").At(Alignment.MiddleLeft, 516, 0, 160, 40);
-        var claimed = head.Group("Claimed").At(Alignment.MiddleLeft, 516, 0, 160, 40).Backed(Skin.Well).Hidden();
+        // A second tap on the claim, once it is answered, lands on the mark, which keeps it from unfolding the report.
+        var claimed = head.Group("Claimed")
+            .At(Alignment.MiddleLeft, 516, 0, 160, 40)
+            .Backed(Skin.Well)
+            .KeepsTaps()
+            .Hidden();
         claimed
             .Text("Report_Text_Claimed", TextLook.Subheading with { Size = 18, Color = Palette.Good })
             .Centered()

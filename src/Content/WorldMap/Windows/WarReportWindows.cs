@@ -72,7 +72,13 @@ public sealed class WarReportWindows : Feature
         var claim = root.Primary("WarReport_Claim").Named("Claim").At(Alignment.MiddleRight, -16, 0, 136, 48);
         claim.OnClick.Bind(item.OnClaim);
         item.objClaim = claim.SceneObject;
-        var claimed = root.Group("Claimed").At(Alignment.MiddleRight, -16, 0, 136, 48).Backed(Skin.Well).Hidden();
+        // The mark comes up where the claim stood as its answer arrives, and keeps a second tap on the claim for
+        // itself: falling through to the row, it opened the battle map.
+        var claimed = root.Group("Claimed")
+            .At(Alignment.MiddleRight, -16, 0, 136, 48)
+            .Backed(Skin.Well)
+            .KeepsTaps()
+            .Hidden();
         claimed.Text("WarReport_Claimed", TextLook.Subheading with { Color = Palette.Good }).Centered().Fill();
         item.objGoldReveived = claimed;
     }
