@@ -40,8 +40,11 @@ public abstract partial class Unit : SkillBuffOwner
 
     private protected WeaponImpl? m_weapon;
 
-    /// <summary>The weapons of the unit's last life, for the next one to take up where it carries the same.</summary>
-    readonly List<WeaponImpl> keptWeapons = [];
+    /// <summary>
+    /// The weapons of the unit's last life, for the next one to take up where it carries the same; made with the first
+    /// life that ends, since most units of a battle have only the one.
+    /// </summary>
+    List<WeaponImpl>? keptWeapons;
 
     float m_attackRateBuff = 1;
 
@@ -198,7 +201,7 @@ public abstract partial class Unit : SkillBuffOwner
         (m_hp, m_death, m_invincible) = (0, false, false);
         KilledByBullet = null;
         bFeignDeath = false;
-        keptWeapons.Clear();
+        keptWeapons?.Clear();
         KeepWeapons();
         m_weapon = null;
         (wayPoints, wayPointCount) = ([], 0);

@@ -68,12 +68,19 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     )
     {
         Remove(itemId);
-        var item = spareItems.TryPop(out var spare) ? spare : new Item();
+        var item = spareItems.TryPop(out var spare) ? spare : new Item(listsOverlaps);
         item.Reset(itemId, mass, separate);
         (item.position, item.radius, item.Kind) = (position, radius, KindOf(collideLayer, collideMask));
         m_items.Add(itemId, item);
         m_pointsX.Add(new ItemBBPoint(item, isEnd: false));
         m_pointsX.Add(new ItemBBPoint(item, isEnd: true));
+    }
+
+    /// <summary>Makes room for so many more circles.</summary>
+    public void Expect(int more)
+    {
+        m_items.EnsureCapacity(m_items.Count + more);
+        m_pointsX.EnsureCapacity(m_pointsX.Count + 2 * more);
     }
 
     public void Remove(int itemId)
@@ -103,15 +110,15 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     }
 
     public List<int>? GetCollide(int itemId) =>
-        m_items.TryGetValue(itemId, out Item? item) && item.Overlaps.Count > 0 ? item.Overlaps : null;
+        m_items.TryGetValue(itemId, out Item? item) && item.Overlaps is { Count: > 0 } overlaps ? overlaps : null;
 
     public void UpdateCollide()
     {
         if (listsOverlaps)
             foreach ((Item a, Item b) in m_collidePair)
             {
-                a.Overlaps.Clear();
-                b.Overlaps.Clear();
+                a.Overlaps!.Clear();
+                b.Overlaps!.Clear();
             }
         m_collidePair.Clear();
         active.Clear();
@@ -319,8 +326,8 @@ public sealed class CollideGroup(bool listsOverlaps = true)
             m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
             if (!listsOverlaps)
                 continue;
-            item.Overlaps.Add(other.itemId);
-            other.Overlaps.Add(item.itemId);
+            item.Overlaps!.Add(other.itemId);
+            other.Overlaps!.Add(item.itemId);
         }
 
         if (!vacantSlots.TryPop(out item.Slot))
@@ -385,12 +392,15 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         }
     }
 
-    sealed class Item
+    /// <param name="listsOverlaps">Whether its group asks which circles it overlaps; a unit's never does.</param>
+    sealed class Item(bool listsOverlaps)
     {
         public int itemId;
         public float mass;
         public bool separate;
-        public readonly List<int> Overlaps = [];
+
+        /// <summary>Null in a group that keeps only the pairs, whose circles are a battle's every unit.</summary>
+        public readonly List<int>? Overlaps = listsOverlaps ? [] : null;
         public Vector2 position;
         public float radius;
         public bool IsRemoved;
@@ -408,7 +418,7 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         public void Reset(int id, float itemMass, bool canBePushed)
         {
             (itemId, mass, separate, IsRemoved, Slot) = (id, itemMass, canBePushed, false, 0);
-            Overlaps.Clear();
+            Overlaps?.Clear();
         }
     }
 

@@ -38,6 +38,13 @@ public sealed class CollideManager : Singleton<CollideManager>
     public void AddUnit(int unitId, Vector2 position, float radius, float mass, uint unitLayer, bool separate) =>
         m_collideUnit.Add(unitId, position, radius, mass, unitLayer, unitLayer, separate);
 
+    /// <summary>Makes room for so many more teams and units.</summary>
+    internal void Expect(int teams, int units)
+    {
+        m_collideTeam.Expect(teams);
+        m_collideUnit.Expect(units);
+    }
+
     public void RemoveUnit(int unitId) => m_collideUnit.Remove(unitId);
 
     public void SetUnitPosition(int unitId, Vector2 position) => m_collideUnit.SetPosition(unitId, position);
