@@ -84,6 +84,7 @@ static class ReplayHost
     {
         var entries = TaskData.Load(record);
         var removals = Removals(entries);
+        var made = TeamsMade(entries);
         float? seconds = DataInScript.Instance.AttackSeconds;
         var judge = new ReplayJudge(seconds);
         int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * TimeManager.TicksPerSecond;
@@ -102,6 +103,8 @@ static class ReplayHost
             while (judge.EndTick < 0 && time.TickCount <= lastTick)
             {
                 stop.ThrowIfCancellationRequested();
+                if (made.GetValueOrDefault(time.TickCount + 1) is > 0 and var teams)
+                    TickCollector.BeforeTeamsMade(teams);
                 game.LateUpdate();
                 game.Step();
                 mapRead |= Map.GetInstance() is not null;
@@ -178,6 +181,15 @@ static class ReplayHost
             teams.Add(team);
         }
         return removals;
+    }
+
+    /// <summary>How many teams each tick's commands make, by the tick.</summary>
+    static Dictionary<int, int> TeamsMade(List<TaskData> entries)
+    {
+        Dictionary<int, int> made = [];
+        foreach (var (tick, _) in Commands(entries, nameof(TaskLogicTeamCreate), _ => true))
+            made[tick] = made.GetValueOrDefault(tick) + 1;
+        return made;
     }
 
     static string MapOf(List<TaskData> entries) =>

@@ -42,6 +42,37 @@ public static class TickCollector
     /// </summary>
     public static bool BatchTicks { get; set; }
 
+    /// <summary>
+    /// What a tick allocates for each team that it makes, units, weapons, states and their places in the registries
+    /// together: about 7.8 kB for a squad of five riflemen.
+    /// </summary>
+    const long BytesPerTeamMade = 8 * 1024;
+
+    /// <summary>The young budget assumed where the runtime tells none and none has been learned.</summary>
+    const long AssumedYoungBudget = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// Between ticks, before one that makes so many teams, as the tick that makes a battle's armies does: brings on a
+    /// young collection now where those teams would spend a large share of the young budget, so that the collection that
+    /// they would all but surely meet halfway comes before the tick, with next to nothing to keep, and the tick has the
+    /// whole budget. Also for ticks that wait on nobody's frame: the one collection comes either way.
+    /// </summary>
+    public static void BeforeTeamsMade(int teams)
+    {
+        long budget = runtimeBudget?.Invoke(0) is > 0 and var told ? told : watch.Budget;
+        if (budget <= 0)
+            budget = AssumedYoungBudget;
+        if (teams * BytesPerTeamMade * 5 < budget * CollectionBudget.FifthsBeforeCollecting)
+            return;
+        lock (gate)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            Brought++;
+            if (!BatchTicks)
+                watch.WasBrought(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
+        }
+    }
+
     /// <summary>Between ticks, on the thread that runs them. Cheap when nothing is due.</summary>
     /// <param name="collectNow">
     /// False where the next tick is not due before the thread looks again: the collector only learns, and a collection
@@ -80,7 +111,7 @@ public struct CollectionBudget
     /// as it goes, and has been seen to cut it to little more than half between two collections, so two fifths leave
     /// room for such a cut; a collection that comes by itself teaches the new, smaller budget.
     /// </summary>
-    const int FifthsBeforeCollecting = 2;
+    internal const int FifthsBeforeCollecting = 2;
 
     long budget;
     long ceiling;
