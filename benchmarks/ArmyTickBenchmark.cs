@@ -43,6 +43,7 @@ sealed class ArmyTickBenchmark : Benchmark
         Report("army_tick_ms_most", battles.Max(battle => battle.Milliseconds));
         Report("army_ticks_holding_a_collection", battles.Count(battle => battle.Collections > 0));
         Report("army_tick_after_ms_most", battles.Max(battle => battle.SlowestAfter));
+        Report("army_room_ms_most", battles.Max(battle => battle.RoomMilliseconds));
         var samples = listener.Take();
         var total = Math.Max(1, samples.Values.Sum());
         Report("army_tick_samples", total);
@@ -51,7 +52,8 @@ sealed class ArmyTickBenchmark : Benchmark
         ReportReplays();
     }
 
-    sealed record Made(long Bytes, int Collections, double Milliseconds, double SlowestAfter);
+    /// <param name="RoomMilliseconds">What the collection brought on before the tick took.</param>
+    sealed record Made(long Bytes, int Collections, double Milliseconds, double SlowestAfter, double RoomMilliseconds);
 
     static void Deploy(TestBattle battle)
     {
@@ -78,7 +80,7 @@ sealed class ArmyTickBenchmark : Benchmark
         using var battle = new TestBattle();
         Deploy(battle);
         // As the server's replayer does before the tick that makes a record's armies.
-        TickCollector.BeforeTeamsMade(Riflemen + 3);
+        double room = Time(() => TickCollector.BeforeTeamsMade(Riflemen + 3));
         battle.Game.LateUpdate();
         var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         listener?.Ticking(true);
@@ -86,11 +88,13 @@ sealed class ArmyTickBenchmark : Benchmark
         battle.Game.Step();
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         listener?.Ticking(false);
+        TickCollector.AfterTeamsMade();
         var made = new Made(
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             GC.CollectionCount(0) - collections,
             time,
-            0
+            0,
+            room
         );
         if (battle.Teams.GetTeams().Count != Riflemen + 3)
             throw new InvalidOperationException(

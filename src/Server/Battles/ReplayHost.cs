@@ -107,6 +107,7 @@ static class ReplayHost
                     TickCollector.BeforeTeamsMade(teams);
                 game.LateUpdate();
                 game.Step();
+                TickCollector.AfterTeamsMade();
                 mapRead |= Map.GetInstance() is not null;
                 foreach (int team in removals.GetValueOrDefault(time.TickCount) ?? [])
                     judge.Remove(team);
@@ -116,6 +117,8 @@ static class ReplayHost
         }
         finally
         {
+            // A tick cut short still ends the region that it was given.
+            TickCollector.AfterTeamsMade();
             game.Stop();
             GameManager.DestroyInstance();
         }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Threading;
 
 namespace ZRGame.Simulation.Kernel;
@@ -51,25 +52,65 @@ public static class TickCollector
     /// <summary>The young budget assumed where the runtime tells none and none has been learned.</summary>
     const long AssumedYoungBudget = 16 * 1024 * 1024;
 
+    /// <summary>Whether this copy of the battle began the process's region without collections, and must end it.</summary>
+    static bool holdsRegion;
+
     /// <summary>
-    /// Between ticks, before one that makes so many teams, as the tick that makes a battle's armies does: brings on a
-    /// young collection now where those teams would spend a large share of the young budget, so that the collection that
-    /// they would all but surely meet halfway comes before the tick, with next to nothing to keep, and the tick has the
-    /// whole budget. Also for ticks that wait on nobody's frame: the one collection comes either way.
+    /// Between ticks, before one that makes so many teams, as the tick that makes a record's armies does: where they
+    /// would spend a large share of the young budget, asks the runtime to collect nothing until the tick is over, which
+    /// it grants by collecting now, with next to nothing young to keep; the collection that the tick would all but
+    /// surely meet halfway, promoting the whole new army, comes before it. A young collection brought on instead is not
+    /// enough, since the runtime then met one inside the tick all the same in half the replays, with a fifth of the
+    /// budget still to spend. Also where <see cref="BatchTicks"/> is set: the one collection comes either way. A copy
+    /// that finds another's region under way leaves it alone. <see cref="AfterTeamsMade"/> must follow the tick.
     /// </summary>
+    /// <remarks>
+    /// Only ticks that make hundreds of teams ask: one collection of the whole heap before them costs the other threads
+    /// less than the young collection inside them, which copies every unit just made.
+    /// </remarks>
     public static void BeforeTeamsMade(int teams)
     {
         long budget = runtimeBudget?.Invoke(0) is > 0 and var told ? told : watch.Budget;
         if (budget <= 0)
             budget = AssumedYoungBudget;
-        if (teams * BytesPerTeamMade * 5 < budget * CollectionBudget.FifthsBeforeCollecting)
+        long bytes = teams * BytesPerTeamMade;
+        if (bytes * 5 < budget * CollectionBudget.FifthsBeforeCollecting || holdsRegion)
             return;
         lock (gate)
         {
-            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            try
+            {
+                // Twice the estimate: what other threads allocate meanwhile counts against the region too.
+                holdsRegion = GC.TryStartNoGCRegion(2 * bytes);
+            }
+            catch (InvalidOperationException)
+            {
+                // Another copy's region is under way; a collection brought on now would end it.
+                return;
+            }
+            if (!holdsRegion)
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;
             if (!BatchTicks)
                 watch.WasBrought(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
+        }
+    }
+
+    /// <summary>After each tick where <see cref="BeforeTeamsMade"/> may have come before it: ends its region.</summary>
+    public static void AfterTeamsMade()
+    {
+        if (!holdsRegion)
+            return;
+        holdsRegion = false;
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            return;
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The process allocated more than the region held, and a collection has ended it already.
         }
     }
 
