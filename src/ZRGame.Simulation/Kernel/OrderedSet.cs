@@ -32,8 +32,8 @@ public sealed class OrderedSet<T> : IReadOnlyCollection<T>
     /// <summary>Makes room for so many more members, so that a crowd joining at once grows the set once.</summary>
     public void Expect(int more)
     {
-        slots.EnsureCapacity(slots.Count + Math.Max(0, more - vacated.Count));
-        slotOf.EnsureCapacity(slotOf.Count + more);
+        slots.EnsureCapacity(RoomAhead.For(slots.Count + Math.Max(0, more - vacated.Count)));
+        slotOf.EnsureCapacity(RoomAhead.For(slotOf.Count + more));
     }
 
     public bool Remove(T item)

@@ -84,7 +84,7 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     internal KeptParts<Morale> SpareMorales { get; } = new(morale => morale.Reset());
 
     /// <summary>Makes room for so many more teams.</summary>
-    internal void Expect(int more) => m_teams.EnsureCapacity(m_teams.Count + more);
+    internal void Expect(int more) => m_teams.EnsureCapacity(RoomAhead.For(m_teams.Count + more));
 
     public void Add(Team team)
     {

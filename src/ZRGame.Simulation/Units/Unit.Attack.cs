@@ -34,15 +34,14 @@ public abstract partial class Unit
     public WeaponImpl CreateWeapon(Weapon.Config config)
     {
         int side = m_armySide == ArmySide.Player ? ArmySide.Enemy : ArmySide.Player;
-        if (keptWeapons is { } weapons)
-            for (int i = 0; i < weapons.Count; i++)
-            {
-                var kept = weapons[i];
-                if (kept.WeaponConfig != config || kept.GetTargetArmySide() != side)
-                    continue;
-                weapons.RemoveAt(i);
-                return kept;
-            }
+        for (int i = 0; i < keptWeapons.Count; i++)
+        {
+            var kept = keptWeapons[i];
+            if (kept.WeaponConfig != config || kept.GetTargetArmySide() != side)
+                continue;
+            keptWeapons.RemoveAt(i);
+            return kept;
+        }
         return new(this, config, side);
     }
 
@@ -53,12 +52,11 @@ public abstract partial class Unit
     private protected virtual void KeepWeapons()
     {
         if (m_weapon != null)
-            (keptWeapons ??= []).Add(m_weapon);
+            keptWeapons.Add(m_weapon);
     }
 
     private protected void KeepWeapon(WeaponImpl weapon)
     {
-        keptWeapons ??= [];
         if (!keptWeapons.Contains(weapon))
             keptWeapons.Add(weapon);
     }

@@ -40,11 +40,8 @@ public abstract partial class Unit : SkillBuffOwner
 
     private protected WeaponImpl? m_weapon;
 
-    /// <summary>
-    /// The weapons of the unit's last life, for the next one to take up where it carries the same; made with the first
-    /// life that ends, since most units of a battle have only the one.
-    /// </summary>
-    List<WeaponImpl>? keptWeapons;
+    /// <summary>The weapons of the unit's last life, for the next one to take up where it carries the same.</summary>
+    readonly List<WeaponImpl> keptWeapons = [];
 
     float m_attackRateBuff = 1;
 
@@ -56,6 +53,9 @@ public abstract partial class Unit : SkillBuffOwner
 
     Team m_team;
     int m_armySide;
+
+    /// <summary>The unit's circle among the collisions while it is in the battle, whose place its every tick sets.</summary>
+    CollideGroup.Item? collisionCircle;
 
     // Held in the unit, not beside it: the tick reads it for every unit.
     private protected FSM.Machine m_machine = new(FSM.Machine.UnitStates);
@@ -201,9 +201,10 @@ public abstract partial class Unit : SkillBuffOwner
         (m_hp, m_death, m_invincible) = (0, false, false);
         KilledByBullet = null;
         bFeignDeath = false;
-        keptWeapons?.Clear();
+        keptWeapons.Clear();
         KeepWeapons();
         m_weapon = null;
+        collisionCircle = null;
         (wayPoints, wayPointCount) = ([], 0);
         if (StatesOutliveALife)
             m_machine.Park();
@@ -294,6 +295,7 @@ public abstract partial class Unit : SkillBuffOwner
         UnitManager.GetInstance().WayPointArrays.GiveBack(wayPoints);
         (wayPoints, wayPointCount) = ([], 0);
         CollideManager.GetInstance().RemoveUnit(GetId());
+        collisionCircle = null;
         m_team.RemoveUnit(this);
         UnitManager.GetInstance().Remove(this);
         base.Uninitialize();
@@ -372,7 +374,7 @@ public abstract partial class Unit : SkillBuffOwner
     void JoinCollisions()
     {
         bool building = m_team.DefenceBuilding;
-        CollideManager
+        collisionCircle = CollideManager
             .GetInstance()
             .AddUnit(
                 GetId(),

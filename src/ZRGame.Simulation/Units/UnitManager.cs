@@ -74,8 +74,8 @@ public sealed class UnitManager : Singleton<UnitManager>
     /// <summary>Makes room for so many more units.</summary>
     internal void Expect(int more)
     {
-        m_units.EnsureCapacity(m_units.Count + more);
-        int needed = slotCount + Math.Max(0, more - vacantSlots.Count);
+        m_units.EnsureCapacity(RoomAhead.For(m_units.Count + more));
+        int needed = RoomAhead.For(slotCount + Math.Max(0, more - vacantSlots.Count));
         if (needed > slotUnits.Length)
             GrowSlots(needed);
     }

@@ -76,11 +76,14 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         m_pointsX.Add(new ItemBBPoint(item, isEnd: true));
     }
 
+    /// <summary>The circle of that id, whose place its owner may set directly for as long as it stays in the group.</summary>
+    internal Item CircleOf(int itemId) => m_items[itemId];
+
     /// <summary>Makes room for so many more circles.</summary>
     public void Expect(int more)
     {
-        m_items.EnsureCapacity(m_items.Count + more);
-        m_pointsX.EnsureCapacity(m_pointsX.Count + 2 * more);
+        m_items.EnsureCapacity(RoomAhead.For(m_items.Count + more));
+        m_pointsX.EnsureCapacity(RoomAhead.For(m_pointsX.Count + 2 * more));
     }
 
     public void Remove(int itemId)
@@ -393,7 +396,7 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     }
 
     /// <param name="listsOverlaps">Whether its group asks which circles it overlaps; a unit's never does.</param>
-    sealed class Item(bool listsOverlaps)
+    internal sealed class Item(bool listsOverlaps)
     {
         public int itemId;
         public float mass;
@@ -414,6 +417,9 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         /// <summary>While open: its band of height, and its place among the band's circles of its kind.</summary>
         public int Band;
         public int PlaceInBand;
+
+        /// <summary>Whether the circle still stands for that id: a removed one is later taken for another.</summary>
+        public bool StandsFor(int id) => itemId == id && !IsRemoved;
 
         public void Reset(int id, float itemMass, bool canBePushed)
         {
