@@ -52,8 +52,19 @@ public static class TickCollector
     /// <summary>The young budget assumed where the runtime tells none and none has been learned.</summary>
     const long AssumedYoungBudget = 16 * 1024 * 1024;
 
-    /// <summary>Whether this copy of the battle began the process's region without collections, and must end it.</summary>
-    static bool holdsRegion;
+    /// <summary>
+    /// Where the process notes which copy of the battle holds the region without collections: the server's replayers
+    /// each load a copy of their own, whose statics the others never see, and the region is the whole process's.
+    /// </summary>
+    const string RegionHolder = "Salient.Battle.RegionWithoutCollections";
+
+    /// <summary>This copy's mark in <see cref="RegionHolder"/>.</summary>
+    static readonly object regionMark = new();
+
+    /// <summary>
+    /// Held while a copy starts or ends the region: the runtime's own type, the one lock that every copy shares.
+    /// </summary>
+    static object RegionGate => typeof(GCSettings);
 
     /// <summary>
     /// Between ticks, before one that makes so many teams, as the tick that makes a record's armies does: where they
@@ -61,8 +72,8 @@ public static class TickCollector
     /// it grants by collecting now, with next to nothing young to keep; the collection that the tick would all but
     /// surely meet halfway, promoting the whole new army, comes before it. A young collection brought on instead is not
     /// enough, since the runtime then met one inside the tick all the same in half the replays, with a fifth of the
-    /// budget still to spend. Also where <see cref="BatchTicks"/> is set: the one collection comes either way. A copy
-    /// that finds another's region under way leaves it alone. <see cref="AfterTeamsMade"/> must follow the tick.
+    /// budget still to spend. Also where <see cref="BatchTicks"/> is set: the one collection comes either way. While
+    /// another copy holds the region this one goes without. <see cref="AfterTeamsMade"/> must follow the tick.
     /// </summary>
     /// <remarks>
     /// Only ticks that make hundreds of teams ask: one collection of the whole heap before them costs the other threads
@@ -74,22 +85,30 @@ public static class TickCollector
         if (budget <= 0)
             budget = AssumedYoungBudget;
         long bytes = teams * BytesPerTeamMade;
-        if (bytes * 5 < budget * CollectionBudget.FifthsBeforeCollecting || holdsRegion)
+        if (bytes * 5 < budget * CollectionBudget.FifthsBeforeCollecting)
             return;
-        lock (gate)
+        lock (RegionGate)
         {
+            if (AppContext.GetData(RegionHolder) != null)
+                return;
+            bool started;
             try
             {
                 // Twice the estimate: what other threads allocate meanwhile counts against the region too.
-                holdsRegion = GC.TryStartNoGCRegion(2 * bytes);
+                started = GC.TryStartNoGCRegion(2 * bytes);
             }
             catch (InvalidOperationException)
             {
-                // Another copy's region is under way; a collection brought on now would end it.
+                // A region that none of the copies started; a collection brought on now would end it.
                 return;
             }
-            if (!holdsRegion)
+            if (started)
+                AppContext.SetData(RegionHolder, regionMark);
+            else
                 GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
+        lock (gate)
+        {
             Brought++;
             if (!BatchTicks)
                 watch.WasBrought(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
@@ -99,18 +118,22 @@ public static class TickCollector
     /// <summary>After each tick where <see cref="BeforeTeamsMade"/> may have come before it: ends its region.</summary>
     public static void AfterTeamsMade()
     {
-        if (!holdsRegion)
+        if (AppContext.GetData(RegionHolder) != regionMark)
             return;
-        holdsRegion = false;
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
-            return;
-        try
+        lock (RegionGate)
         {
-            GC.EndNoGCRegion();
-        }
-        catch (InvalidOperationException)
-        {
-            // The process allocated more than the region held, and a collection has ended it already.
+            AppContext.SetData(RegionHolder, null);
+            // A collection has ended the region already where the process allocated more than it held.
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+                return;
+            try
+            {
+                GC.EndNoGCRegion();
+            }
+            catch (InvalidOperationException)
+            {
+                // Ended by a collection between the look and the end.
+            }
         }
     }
 
