@@ -21,6 +21,12 @@ static class Program
 
     static Task<int> Main(string[] args)
     {
+        // Before anything else opens a file, so that the one line can still be written.
+        if (OpenFiles.TooFew(OpenFiles.Limit()) is { } tooFew)
+        {
+            Console.Error.WriteLine($"The server cannot start: {tooFew}");
+            return Task.FromResult(1);
+        }
         signals = new StopSignals(StopTimeout);
         var stop = signals.Token;
         Option<string> data = new("--data") { Description = "Folder for the database and the key.", Required = true };
