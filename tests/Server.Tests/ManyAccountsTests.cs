@@ -1,4 +1,5 @@
 using System.IO;
+using Server.Game;
 using Server.Storage;
 
 namespace Server.Tests;
@@ -84,6 +85,38 @@ public sealed class ManyAccountsTests : IDisposable
         Assert.True(store.PvP.IsForgottenDefence("offered 778", 777));
         Assert.True(store.PvP.IsForgottenDefence("never offered", 1));
     }
+
+    /// <summary>
+    /// A page of the leader board, down among the many accounts and up among the player's made-up rivals, holds the
+    /// places that the whole board has there: it is read from a little above the page, where every account above it
+    /// used to be read.
+    /// </summary>
+    [Fact]
+    public void APageOfTheBoardHoldsThePlacesOfTheWholeBoard()
+    {
+        var save = DataSave.CreateBlank();
+        save.pvpEnemies =
+        [
+            .. new[] { 19_999, CommonCups, 5_000, 0 }.Select(
+                (cups, n) =>
+                    new DataSave.PvPEnemy
+                    {
+                        accountId = Opponents.Nobody,
+                        combatPower = cups,
+                        fileId = $"made up {n}",
+                    }
+            ),
+        ];
+        store.Accounts.WriteSection(1, save.GetSection(DataSave.PvPEnemySection));
+        var whole = Board(0, Crowd + save.pvpEnemies.Count);
+        Assert.Equal(Crowd + save.pvpEnemies.Count, whole.Count);
+
+        foreach (int first in new[] { 0, 2, 50, 5_000, 15_000, 19_950, Crowd + 2, Crowd + 10, int.MaxValue - 200 })
+            Assert.Equal(whole.Skip(first).Take(100), Board(first, 100));
+    }
+
+    List<(int Place, int Id, int Score)> Board(int first, int count) =>
+        [.. Leaderboard.Places(store, 1, first, count, null!).Select(rank => (rank.RankId, rank.Id, rank.Score))];
 
     /// <summary>The virtual machine's steps that SQLite takes for the work, in hundreds.</summary>
     long Steps(Action work)
