@@ -9,7 +9,7 @@ namespace Server;
 static class OpenFiles
 {
     /// <summary>What the runtime, the database, the log and the battles' packs hold open, with room to spare.</summary>
-    const int Reserved = 256;
+    public const int Reserved = 256;
 
     const int LinuxLimitResource = 7;
     const int MacLimitResource = 8;
@@ -31,6 +31,15 @@ static class OpenFiles
     /// process's own files leave, since each connection that is refused is a file too, until it is closed.
     /// </summary>
     public static int ConnectionsWithin(long limit, int wanted) => (int)long.Clamp((limit - Reserved) / 2, 1, wanted);
+
+    /// <summary>
+    /// Why the process cannot run at all under its limit, or null when it can. Under <see cref="Reserved"/> files the
+    /// runtime fails to load its own code part way through the start, or later at a battle's first replay, with a trace.
+    /// </summary>
+    public static string? TooFew(long? limit) =>
+        limit < Reserved
+            ? $"the process may open only {limit} files, and the server needs {Reserved} for itself before any player's connection: raise the limit, as with \"ulimit -n 4096\"."
+            : null;
 
     [StructLayout(LayoutKind.Sequential)]
     struct ResourceLimit

@@ -21,6 +21,12 @@ static class Program
 
     static Task<int> Main(string[] args)
     {
+        // Before anything else opens a file, so that the one line can still be written.
+        if (OpenFiles.TooFew(OpenFiles.Limit()) is { } tooFew)
+        {
+            Console.Error.WriteLine($"The server cannot start: {tooFew}");
+            return Task.FromResult(1);
+        }
         signals = new StopSignals(StopTimeout);
         var stop = signals.Token;
         Option<string> data = new("--data") { Description = "Folder for the database and the key.", Required = true };
@@ -66,7 +72,7 @@ static class Program
                     ReadSettings();
                     string folder = NamedFolder(parsed.GetRequiredValue(data));
                     bool fresh = !File.Exists(ServerFolder.FileIn(folder, ServerFolder.DatabaseFile));
-                    var battles = BattleFiles.Beside(parsed.GetValue(tables) ?? FindTablePack());
+                    var battles = BattleFiles.Beside(TablePackFile(parsed.GetValue(tables)) ?? FindTablePack());
                     var options = new ServerOptions
                     {
                         DataFolder = folder,
@@ -232,6 +238,14 @@ static class Program
     /// <summary>A blank name, as an unset variable in a script gives, would put the saves in whatever folder the program was started in.</summary>
     static string NamedFolder(string folder) =>
         string.IsNullOrWhiteSpace(folder) ? throw new IOException("--data names no folder.") : folder;
+
+    /// <summary>A folder given for the pack is told as one: the system's own words call it a path that this user may not read.</summary>
+    static string? TablePackFile(string? pack) =>
+        pack is not null && Directory.Exists(pack)
+            ? throw new IOException(
+                $"--tables names the folder {Path.GetFullPath(pack)}, where it takes the table pack's file."
+            )
+            : pack;
 
     /// <summary>A folder that is not there would offer the players nothing to download, without a word to the operator.</summary>
     static string? ExistingFolder(string? folder) =>

@@ -622,6 +622,8 @@ public sealed class ServerProgramTests : IDisposable
     [InlineData("port", "address already in use")]
     [InlineData("blank data", "--data names no folder")]
     [InlineData("file data", "is a file, not a folder")]
+    [InlineData("file above data", "cannot be made, as ")]
+    [InlineData("tables folder", "--tables names the folder ")]
     [InlineData("read-only data", "cannot be written: Read-only file system")]
     [InlineData("later database", "was written by version 99.0.0 of the server, and this one is")]
     [InlineData("port out of range", "--port takes a port from 0 to 65535, 0 for the folder's own, not \"70000\".")]
@@ -697,6 +699,8 @@ public sealed class ServerProgramTests : IDisposable
             ],
             "blank data" => ["--data", " ", .. tables],
             "file data" => ["--data", junk, .. tables],
+            "file above data" => ["--data", Path.Combine(junk, "data"), .. tables],
+            "tables folder" => ["--data", Path.Combine(folder, "mistaken"), "--tables", folder],
             "read-only data" => ["--data", readOnly, .. tables],
             _ => ["--data", Path.Combine(folder, "data"), .. tables],
         };

@@ -19,15 +19,21 @@ static class Leaderboard
     )
     {
         var rivals = Rivals(store, player, tables);
-        // Each rival can push an account down one place, so the accounts down to the last place asked for, and as
-        // many again as there are rivals, hold every row of the range.
-        var accounts = store.Accounts.GetBoard(0, (int)long.Min(int.MaxValue, (long)first + count + rivals.Count));
+        // Each rival can push an account down one place, so the accounts from as many places above the first asked
+        // for, to the last, hold every account of the range: a page far down makes no more rows than the first does.
+        int from = int.Max(0, first - rivals.Count);
+        var accounts = store.Accounts.GetBoard(from, count + rivals.Count);
+        // Rivals with more cups than the first account read stand above it, among the accounts not read; at the top of
+        // the board they are its first places.
+        int? top = accounts.Count > 0 ? accounts[0].Score : null;
+        var below = from == 0 ? rivals : rivals.FindAll(rival => rival.Score <= top);
+        int start = from + rivals.Count - below.Count;
         var rows = accounts
             .Select(row => (row.Id, row.Score, row.Data, Account: true))
-            .Concat(rivals)
+            .Concat(below)
             .OrderByDescending(row => row.Score)
             .ThenBy(row => row.Account ? 0 : 1)
-            .Skip(first)
+            .Skip(first - start)
             .Take(count);
         int place = first;
         return

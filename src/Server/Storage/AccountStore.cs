@@ -14,6 +14,7 @@ public sealed class AccountStore
                 id INTEGER PRIMARY KEY AUTOINCREMENT, user_id INTEGER NOT NULL UNIQUE,
                 name TEXT NOT NULL DEFAULT '', level INTEGER NOT NULL DEFAULT 0, combat_power INTEGER NOT NULL DEFAULT 0);
             CREATE INDEX IF NOT EXISTS board ON accounts (combat_power DESC, id);
+            CREATE INDEX IF NOT EXISTS names ON accounts (name COLLATE NOCASE);
             CREATE TABLE IF NOT EXISTS sections (
                 account_id INTEGER NOT NULL, name TEXT NOT NULL, body BLOB NOT NULL, PRIMARY KEY (account_id, name)) WITHOUT ROWID
             """

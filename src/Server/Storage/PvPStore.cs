@@ -29,6 +29,46 @@ public sealed class PvPStore
                 account_id INTEGER NOT NULL, name TEXT NOT NULL COLLATE NOCASE, PRIMARY KEY (account_id, name))
             """
         );
+        bool made = sql.Number("SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'offers'") == null;
+        sql.Execute(
+            """
+            CREATE TABLE IF NOT EXISTS offers (
+                file_id TEXT NOT NULL, account_id INTEGER NOT NULL, PRIMARY KEY (file_id, account_id)) WITHOUT ROWID;
+            CREATE INDEX IF NOT EXISTS offers_by_account ON offers (account_id)
+            """
+        );
+        if (made)
+            ReadOffers();
+    }
+
+    /// <summary>
+    /// Notes the files that the account's save has on offer, as it is written, so that whether a replaced defence may go
+    /// is asked of an index and not of every player's save.
+    /// </summary>
+    internal void SetOffers(int accountId, IEnumerable<DataSave.PvPEnemy> enemies)
+    {
+        sql.Execute("DELETE FROM offers WHERE account_id = $1", accountId);
+        foreach (var enemy in enemies)
+            sql.Execute("INSERT OR IGNORE INTO offers VALUES ($1, $2)", enemy.fileId, accountId);
+    }
+
+    /// <summary>Fills the offers, once, from the saves of a database that was written before they were kept.</summary>
+    void ReadOffers()
+    {
+        var stored = sql.Query(
+            $"SELECT account_id, body FROM sections WHERE name = '{OfferSection}'",
+            row => (AccountId: row.GetInt32(0), Body: (byte[])row[1])
+        );
+        // In one commit, as one for each account would take minutes for a large database.
+        sql.Execute("SAVEPOINT offers");
+        foreach (var (accountId, body) in stored)
+        {
+            // A damaged save is refused to its player until the operator mends it, and so offers nothing meanwhile.
+            var save = DataSave.CreateBlank();
+            if (save.LoadSection(new SaveSection { Name = OfferSection, Body = body }))
+                SetOffers(accountId, save.pvpEnemies);
+        }
+        sql.Execute("RELEASE offers");
     }
 
     internal void SetDefence(int accountId, string fileId) =>
@@ -36,19 +76,12 @@ public sealed class PvPStore
 
     /// <summary>
     /// Whether the file is a defence that its owner has since replaced and that no save but the account's own has on
-    /// offer: nobody can fight it any more. The offers are looked for in the stored saves, where a file's id, which
-    /// cannot be guessed, stands only where it was offered.
+    /// offer: nobody can fight it any more.
     /// </summary>
     internal bool IsForgottenDefence(string fileId, int exceptAccountId) =>
         sql.Number("SELECT 1 FROM defences WHERE file_id = $1", fileId) == null
-        && sql.Number(
-            $"""
-            SELECT 1 FROM sections WHERE name = '{OfferSection}' AND account_id != $2
-                AND instr(body, CAST($1 AS BLOB)) > 0 LIMIT 1
-            """,
-            fileId,
-            exceptAccountId
-        ) == null;
+        && sql.Number("SELECT 1 FROM offers WHERE file_id = $1 AND account_id != $2 LIMIT 1", fileId, exceptAccountId)
+            == null;
 
     /// <summary>The file of the account's saved defence, if it has saved one.</summary>
     internal string? FindDefence(int accountId) =>
@@ -87,14 +120,13 @@ public sealed class PvPStore
     /// The defences of other accounts, the closest in cups first, but for those that the account has taken since
     /// <paramref name="takenSince"/>.
     /// </summary>
+    /// <remarks>
+    /// The closest lie among the closest above and the closest below, each read from the leader board's index, so that a
+    /// search reads a few rows however many players there are. Among equals, as new players' are, it chooses at random.
+    /// </remarks>
     internal List<DataSave.PvPEnemy> FindRivals(int accountId, int cups, int count, int takenSince = int.MaxValue) =>
         sql.Query(
-            """
-            SELECT id, level, combat_power, file_id FROM defences JOIN accounts ON id = account_id
-            WHERE id <> $1
-                AND id NOT IN (SELECT defender_id FROM taken WHERE attacker_id = $1 AND time >= $4)
-            ORDER BY abs(combat_power - $2), random() LIMIT $3
-            """,
+            RivalsQuery,
             row => new DataSave.PvPEnemy
             {
                 accountId = row.GetInt32(0),
@@ -107,6 +139,24 @@ public sealed class PvPStore
             count,
             takenSince
         );
+
+    static readonly string RivalsQuery = $"""
+        SELECT id, level, combat_power, file_id FROM (
+            SELECT * FROM ({Closest(">=", "")})
+            UNION ALL
+            SELECT * FROM ({Closest("<", "DESC")})
+        ) JOIN defences ON account_id = id
+        ORDER BY abs(combat_power - $2), random() LIMIT $3
+        """;
+
+    /// <summary>The rivals on one side of $2 cups, the closest first, at most $3 of them.</summary>
+    static string Closest(string side, string order) =>
+        $"""
+            SELECT id, level, combat_power FROM accounts INDEXED BY board
+            WHERE combat_power {side} $2 AND id <> $1 AND id IN (SELECT account_id FROM defences)
+                AND id NOT IN (SELECT defender_id FROM taken WHERE attacker_id = $1 AND time >= $4)
+            ORDER BY combat_power {order}, random() LIMIT $3
+            """;
 
     /// <summary>
     /// Counts the attacker's wins stamped later than <paramref name="now"/> as won now: a clock that was set too far on,

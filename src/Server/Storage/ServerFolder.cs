@@ -33,6 +33,10 @@ sealed class ServerFolder : IDisposable
         // for a folder that is there.
         if (File.Exists(dataFolder))
             throw new IOException($"The data folder {dataFolder} is a file, not a folder.");
+        if (FileInTheWay(dataFolder) is { } inTheWay)
+            throw new IOException(
+                $"The data folder {dataFolder} cannot be made, as {inTheWay} is a file, not a folder."
+            );
         try
         {
             Directory.CreateDirectory(path);
@@ -53,6 +57,23 @@ sealed class ServerFolder : IDisposable
                 error
             );
         }
+    }
+
+    /// <summary>The nearest folder above the data folder that is a file, if one is.</summary>
+    static string? FileInTheWay(string dataFolder)
+    {
+        for (
+            var above = Path.GetDirectoryName(Path.GetFullPath(dataFolder));
+            above != null;
+            above = Path.GetDirectoryName(above)
+        )
+        {
+            if (File.Exists(above))
+                return above;
+            if (Directory.Exists(above))
+                return null;
+        }
+        return null;
     }
 
     public string KeyPath => Path.Combine(path, KeyFile);

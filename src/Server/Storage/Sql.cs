@@ -14,12 +14,15 @@ sealed class Sql : IDisposable
         connection.Open();
     }
 
-    public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
+    /// <summary>The connection's own handle, for the calls of SQLite that the library does not wrap.</summary>
+    public SQLitePCL.sqlite3 Handle => connection.Handle!;
+
+    public bool InTransaction => SQLitePCL.raw.sqlite3_get_autocommit(Handle) == 0;
 
     /// <summary>
     /// Whether the file opened for reading alone: SQLite does so without a word when the process may not write it.
     /// </summary>
-    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1;
+    public bool IsReadOnly => SQLitePCL.raw.sqlite3_db_readonly(Handle, "main") == 1;
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(string statement, params ReadOnlySpan<object?> arguments) =>

@@ -66,6 +66,8 @@ public sealed class StoredSave
 
         if (changed.Count > 0)
             store.Accounts.WriteStanding(accountId, Save.player);
+        if (changed.Exists(section => section.Name == DataSave.PvPEnemySection))
+            store.PvP.SetOffers(accountId, Save.pvpEnemies);
         return changed;
     }
 
