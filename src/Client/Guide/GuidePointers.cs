@@ -101,6 +101,8 @@ public static class GuidePointers
                 || image.SceneObject.GetComponentInParents<UIWindow>() is not { } window
                 || window is Client.WorldMap.Windows.UIWindowStory
                 || (shown is not null && !shown(window))
+                // A ring that has faded out, as a troop's promotion leaves round its model, has no border to see.
+                || ShownAlpha(image.SceneObject) <= 0
             )
                 continue;
             var area = rect.ScreenArea;
@@ -108,6 +110,16 @@ public static class GuidePointers
                 areas.Add(area);
         }
         return areas;
+    }
+
+    /// <summary>How far an item is drawn, through the opacity of its own and every enclosing group.</summary>
+    internal static float ShownAlpha(SceneObject item)
+    {
+        float alpha = 1;
+        for (var at = item; at is not null; at = at.Parent)
+            if (at.GetComponent<OpacityGroup>() is { Enabled: true } group)
+                alpha *= Math.Clamp(group.Alpha, 0, 1);
+        return alpha;
     }
 
     /// <summary>

@@ -316,23 +316,13 @@ public sealed partial class GuideWaysOn
             button.TargetGraphic is { } graphic && graphic.SceneObject.IsWithin(button.SceneObject)
                 ? graphic.SceneObject
                 : button.SceneObject;
-        if (ShownAlpha(face) < FullyShown)
+        if (GuidePointers.ShownAlpha(face) < FullyShown)
             return null;
         return new WayOn(face, button.SceneObject, line, SizeOnDialog(face.GetUIRect()) + new Vector2(ButtonMargin));
     }
 
     /// <summary>A key still fading in is not one to point at yet: the hand would stand over an empty frame.</summary>
     const float FullyShown = 0.99f;
-
-    /// <summary>How far a control is drawn, through the opacity of its own and every enclosing group.</summary>
-    static float ShownAlpha(SceneObject item)
-    {
-        float alpha = 1;
-        for (var at = item; at is not null; at = at.Parent)
-            if (at.GetComponent<OpacityGroup>() is { Enabled: true } group)
-                alpha *= Math.Clamp(group.Alpha, 0, 1);
-        return alpha;
-    }
 
     /// <summary>A control's size on the dialog canvas, where the hand stands: the canvases differ in scale.</summary>
     static Vector2 SizeOnDialog(UIRect control) =>

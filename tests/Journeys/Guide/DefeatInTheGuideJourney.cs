@@ -8,6 +8,7 @@ using Client.Hud.Results;
 using Client.Troops.Commit;
 using Client.Troops.Detail;
 using Client.UI.Adapters;
+using Client.UI.Widgets;
 using Client.WorldMap2.Canvas;
 using Client.WorldMap2.Windows;
 using Framework.Services;
@@ -147,7 +148,9 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
                 "the hand on the way back from a troop risen, to the next"
             );
             Assert.True(Player.Shows("Close this: your cash raises another troop"));
+            Player.Advance(1);
             Look("guide-defeat-next-troop");
+            LineKeepsOffTheCounters(SceneObject.FindComponent<UIWindowTroopsShow2>()!);
             // A window that the player opens beside the lead, as the shop, gets the hand on its way back, and the lead
             // goes on once it has closed.
             Player.Tap(SceneObject.FindComponent<UIWindowTroopsShow2>()!.exitButton!);
@@ -218,6 +221,29 @@ class DefeatInTheGuideJourney : SkippedRoadJourney
         TapHeld(troop, "a troop", "guide-base-held-troop");
         Assert.True(HeldTap.Count > held);
         follower.FollowUntil(() => State.GetSwitchCurrent() == SceneKeys.Map, "the map");
+    }
+
+    /// <summary>
+    /// The line by BACK stands clear of the medals and the cash at the top, which the upgrade has just spent: it stood
+    /// over the medal's coin beside them.
+    /// </summary>
+    static void LineKeepsOffTheCounters(UIWindowTroopsShow2 details)
+    {
+        var line = SceneObject
+            .FindComponents<NewBieLabelHint>()
+            .Single(hint =>
+                hint.SceneObject.ActiveInHierarchy
+                && hint.SceneObject.GetComponentInChildren<Label>()
+                    is { Text: "Close this: your cash raises another troop" }
+            )
+            .SceneObject.GetUIRect()
+            .ScreenArea;
+        foreach (var bar in (UIResourceBar[])[details.medalResourceBar, details.moneyResourceBar])
+        foreach (var part in bar.SceneObject.GetComponentsInChildren<UIRect>())
+            Assert.False(
+                line.Overlaps(part.ScreenArea),
+                $"the line {line} stands over {part.SceneObject.Name} of the {bar.SceneObject.Name} at {part.ScreenArea}"
+            );
     }
 
     /// <summary>

@@ -101,8 +101,18 @@ public static class LabelBesideFrame
             if (Holder(centre, box, panels) is { } holder)
                 Try(corner + IntoTheRoom(box, holder));
         }
+        // The best place may still stand over the corner of something along another side of it, as a label slid
+        // along below a button in the screen's corner over the coin of a counter beside the button: it is tried moved
+        // past that the other ways as well, as far as it stays near.
+        var settled = best;
+        if (least > 0)
+            foreach (var outward in Outwards)
+                if (Past(new Rect(settled, size), outward, texts) is { } moved && Near(moved - settled, outward, size))
+                    Try(moved);
         return best + size * label.Pivot - centre;
     }
+
+    static readonly Vector2[] Outwards = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
     /// <summary>Square canvas units of a text or a picture that a label may stand over, for edges that meet.</summary>
     const float WordSlack = 4;
