@@ -192,7 +192,8 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnGui()
     {
-        if (!TestFlag.Enable())
+        // Drawn over every window, the list would stand on the settings editor's rows while that is open.
+        if (!TestFlag.Enable() || GlobalConfManager.Instance is { IsOpen: true })
             return;
         if (Gui.Button(new Rect(Left, Top, Width, Row), open ? "Overlays  <" : "Overlays  >"))
             open = !open;
