@@ -59,13 +59,10 @@ class GlobalEditorJourney : GameJourney
     /// <summary>No developer's control, drawn over every window, stands anywhere on the editor's window.</summary>
     void NothingDrawnOverTheEditor()
     {
-        const float Step = 8;
         Player.Step();
         // The button row and the list stand in the window's body.
         var window = Player.Find("GlobalConf/Save").Parent!.Parent!.GetUIRect().ScreenArea;
-        for (float x = window.X; x <= window.XMax; x += Step)
-        for (float y = window.Y; y <= window.YMax; y += Step)
-            Assert.False(Gui.Covers(new Vector2(x, y)), $"a developer's control stands on the editor at {x}, {y}");
+        Assert.Null(GameDriver.DeveloperControlOn(window));
     }
 
     void OpenEditor()
