@@ -57,6 +57,17 @@ public sealed partial class GameDriver
         return ((camera ?? Camera.Main)?.WorldToScreenPoint(centre) ?? centre).XY;
     }
 
+    /// <summary>A point of the area, in screen pixels, on which a developer's overlay control stands; null if none does.</summary>
+    public static Vector2? DeveloperControlOn(Rect area)
+    {
+        const float Step = 8;
+        for (float x = area.X; x <= area.XMax; x += Step)
+        for (float y = area.Y; y <= area.YMax; y += Step)
+            if (Gui.Covers(new Vector2(x, y)))
+                return new Vector2(x, y);
+        return null;
+    }
+
     /// <summary>Why the player could not press an object now; null if they could.</summary>
     public static string? ObstacleTo(SceneObject target)
     {

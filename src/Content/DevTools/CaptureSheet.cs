@@ -69,7 +69,10 @@ public sealed class CaptureSheet : Feature
     {
         var frame = item.Group("Frame").At(Alignment.MiddleLeft, 0, 0, 160, 90);
         frame.Picture(Skin.Solid, Palette.Gunmetal).Fill();
+        frame.Note("DevTest_Capture_None").Fill().Centered();
+        // Clear until the first capture: an image with no picture in it would stand as a blank white box.
         var picture = frame.Group(CaptureSheetWindow.PictureName).Fill().With<RawImage>();
+        picture.Color = Color.Clear;
         item.Secondary("DevTest_Capture_Take")
             .Named(CaptureSheetWindow.CaptureName)
             .At(Alignment.MiddleRight, 0, 0, 128, 40);

@@ -9,6 +9,9 @@ sealed class EarlierPanelsJourney : GameJourney
 {
     const int FactoryCooling = 155;
 
+    /// <summary>How much of the pager's view a drag crosses: well past half a page, so that the pager springs on.</summary>
+    const float DraggedShare = 0.75f;
+
     protected override GameOptions Options => new() { Developer = true };
 
     protected override void Play()
@@ -46,7 +49,8 @@ sealed class EarlierPanelsJourney : GameJourney
         // A drag of most of a page springs the pager to the next page, and its dot lights.
         var list = Player.Find("TextToolSheet/Pager/List");
         var middle = GameDriver.PositionOf(list);
-        Player.Drag(middle, middle - new Vector2(200, 0));
+        // In the window's pixels, which a large window has more of to a page.
+        Player.Drag(middle, middle - new Vector2(list.GetUIRect().ScreenArea.Width * DraggedShare, 0));
         Player.Advance(1);
         var dots = Player
             .Find<Client.UI.Lists.UIPageGroup>()

@@ -28,9 +28,13 @@ sealed class PieceSheetsJourney : GameJourney
         Player.Advance(0.5f);
         var picture = Player.Find<Client.Cameras.ZRCameraCaptureHelper>().image;
         Assert.Null(picture.Texture);
+        // An image with nothing in it would stand as a white box over the frame's note.
+        Assert.Equal(0, picture.Color.A);
+        Assert.True(Player.Shows("Nothing captured yet"), "the empty frame does not say so");
         Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Card/Item/Capture");
         Player.Advance(0.5f);
         Assert.NotNull(picture.Texture);
+        Assert.Equal(Engine.Maths.Color.White, picture.Color);
 
         var clips = Player.Find<ArtAnimationHelper>().data;
         Player.Tap("CaptureSheet(Clone)/Sheet/Cards/DevTest_Capture_Clips/Item/Next");
@@ -123,6 +127,19 @@ sealed class PieceSheetsJourney : GameJourney
         var cued = Player.Find<ZRCommon.Tracks.TrackEventReceiver>().SceneObject.GetComponent<ParticleSystem>()!;
         Assert.True(cued.ParticleCount > 0, "the path's node did not cue its sparks");
         Look("devtools-pictures-and-sparks");
+        Player.Advance(PictureSheetWindow.RunSeconds);
+        RunnerInsideItsCard();
         Player.Tap("PictureSheet(Clone)/Sheet/Close");
+    }
+
+    /// <summary>At the end of its path the runner still stands on its own card, not over the next one.</summary>
+    void RunnerInsideItsCard()
+    {
+        var runner = Player.Find(PictureSheetWindow.RunnerName);
+        var (mark, card) = (runner.GetUIRect().ScreenArea, runner.Parent!.GetUIRect().ScreenArea);
+        Assert.True(
+            mark.X >= card.X && mark.XMax <= card.XMax,
+            $"the runner at {mark} ends outside its card at {card}"
+        );
     }
 }

@@ -19,6 +19,8 @@ sealed class WinTestJourney : AttackJourney
         Player.Tap("StartBattle");
         Player.WaitForText("towards the enemy");
         Look("devtools-win-test");
+        var button = Player.Find("WinTest").GetUIRect().ScreenArea;
+        Assert.Null(GameDriver.DeveloperControlOn(button));
 
         Player.Tap("WinTest");
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementVictory>() is not null, 30);

@@ -19,6 +19,7 @@ class GlobalEditorJourney : GameJourney
         LogInAsGuest();
         EnterCampaignBattle(1, 1);
         OpenEditor();
+        NothingDrawnOverTheEditor();
         Look("global-editor");
         Player.Tap("GlobalConf/ShowTeamCircle");
         Player.Drag("UnitSizeScale/Handle", new Vector2(Screen.Width - 1, Screen.Height / 2f));
@@ -53,6 +54,15 @@ class GlobalEditorJourney : GameJourney
         Assert.Equal(0, Tables.GlobalValueInt("ShowTeamCircle"));
         Assert.Equal(3, DataInScript.Instance.UnitSizeScale);
         Assert.Equal("0.55,0.82,0.35", Tables.GlobalValueString("Palette_BrightGreen"));
+    }
+
+    /// <summary>No developer's control, drawn over every window, stands anywhere on the editor's window.</summary>
+    void NothingDrawnOverTheEditor()
+    {
+        Player.Step();
+        // The button row and the list stand in the window's body.
+        var window = Player.Find("GlobalConf/Save").Parent!.Parent!.GetUIRect().ScreenArea;
+        Assert.Null(GameDriver.DeveloperControlOn(window));
     }
 
     void OpenEditor()

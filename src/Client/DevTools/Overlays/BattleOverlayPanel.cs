@@ -9,7 +9,17 @@ namespace Client.DevTools.Overlays;
 public sealed partial class BattleOverlayPanel : SceneComponent
 {
     const float Left = 8;
-    internal const float Top = 140;
+
+    /// <summary>Pixels from the top at the design size, under the battle's buttons at the top left.</summary>
+    const float TopAtDesignSize = 140;
+
+    /// <summary>
+    /// Lower on a screen larger than the design, as the buttons above it grow with the canvas there: a fixed place
+    /// would stand over the quick victory's button.
+    /// </summary>
+    internal static float Top =>
+        TopAtDesignSize
+        * MathF.Max(1, MathF.Min(Screen.Width / (float)Screen.DesignWidth, Screen.Height / (float)Screen.DesignHeight));
 
     // Clear of a result window's frame down to the design width, where the frame stands 170 pixels in.
     const float Width = 156;
@@ -192,7 +202,8 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 
     protected override void OnGui()
     {
-        if (!TestFlag.Enable())
+        // Drawn over every window, the list would stand on the settings editor's rows while that is open.
+        if (!TestFlag.Enable() || GlobalConfManager.Instance is { IsOpen: true })
             return;
         if (Gui.Button(new Rect(Left, Top, Width, Row), open ? "Overlays  <" : "Overlays  >"))
             open = !open;

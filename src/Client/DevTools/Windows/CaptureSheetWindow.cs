@@ -33,7 +33,14 @@ public static class CaptureSheetWindow
         var helper = SceneObject
             .FindComponents<ZRCameraCaptureHelper>()
             .Single(helper => ReferenceEquals(helper.image, picture));
-        sheet.FindDeep(CaptureName)!.RequireComponent<Button>().OnClick.Add(helper.OnCapture);
+        sheet
+            .FindDeep(CaptureName)!
+            .RequireComponent<Button>()
+            .OnClick.Add(() =>
+            {
+                helper.OnCapture();
+                picture.Color = Color.White;
+            });
         var clips = sheet.GetComponentInChildren<ArtAnimationHelper>()!;
         sheet
             .GetComponentInChildren<ArtEffectHelper>()!

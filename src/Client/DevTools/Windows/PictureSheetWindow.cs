@@ -53,6 +53,10 @@ public static class PictureSheetWindow
         }
 
         var path = sheet.FindDeep(PathName)!.GetComponent<TPath>()!;
+        // A path's nodes are offsets in the world, out of the canvas's reach: scaled by it here, the run spans the
+        // same share of its card at any window size.
+        float scale = path.SceneObject.WorldScale.X;
+        path.nodes = [.. path.nodes.Select(node => node * scale)];
         var runner = sheet.FindDeep(RunnerName)!;
         var run = Track.MoveTrack(
             runner,
