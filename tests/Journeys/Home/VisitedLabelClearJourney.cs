@@ -124,6 +124,14 @@ sealed class VisitedLabelClearJourney : GameJourney
             Board(which, board, camera);
             if (!board.GetUIRect().ScreenArea.Contains(new Vector2(at.X, at.Y)))
                 faults.Add($"{which} at {board.GetUIRect().ScreenArea} does not stand over its anchor at {at}");
+            foreach (var part in UIWindowUnitBaseInfo.NameParts(board))
+                if (
+                    part.ActiveInHierarchy
+                    && part.GetComponent<Label>() is { Text: not "" } name
+                    && part.GetUIRect().ScreenArea is var area
+                    && (area.Min.X < 0 || area.Max.X > Screen.Width)
+                )
+                    faults.Add($"{which}: its name \"{name.Text}\" at {area} runs past the screen's side");
         }
         if (signOnScreen && count == 0)
             faults.Add($"{when}: no troop's or defence's label shows");

@@ -197,7 +197,8 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
 
     /// <summary>
     /// Leaves out the name of a board that, shown whole, would meet another board on the screen, as the base's own
-    /// labels do: near together the names ran into the next troop's icon.
+    /// labels do: near together the names ran into the next troop's icon. A name that would run past the screen's side
+    /// is left out too: the strongpoint at the base's edge had its name cut by the screen.
     /// </summary>
     void DropCrowdedNames()
     {
@@ -207,7 +208,8 @@ public sealed class UIWindowUnitBaseInfoPreview : UIWindow
                 m_boards.Add((item, OnScreen(item.SceneObject, withName: true)));
         for (int i = 0; i < m_boards.Count; i++)
         {
-            bool crowded = false;
+            var whole = m_boards[i].Whole;
+            bool crowded = whole.Min.X < 0 || whole.Max.X > Screen.Width;
             for (int j = 0; j < m_boards.Count && !crowded; j++)
                 crowded = j != i && m_boards[j].Whole.Overlaps(m_boards[i].Whole);
             foreach (var part in UIWindowUnitBaseInfo.NameParts(m_boards[i].Item.SceneObject))
