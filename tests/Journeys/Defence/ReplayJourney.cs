@@ -202,6 +202,8 @@ sealed class ReplayJourney : DefenceJourney
         Dictionary<int, string> watched = [];
         Follow(watched, () => Tick > fought.Keys.Min() + 100);
         Look($"replay-{speed}");
+        // A replay is watched, not commanded: it puts no tokens over the troops.
+        Assert.Empty(SceneObject.FindComponents<Client.Hud.Tokens.GameUITeamFor3D>());
         // The record's player side is the raider's army; the garrison is the watcher's own, in his colours.
         Assert.Equal(
             [(ArmySide.Player, Liveries.Other), (ArmySide.Enemy, Liveries.Own)],
