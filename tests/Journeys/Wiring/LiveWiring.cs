@@ -136,6 +136,8 @@ static class LiveWiring
     {
         [typeof(Client.UI.Lists.UICopy)] =
             "a list of pooled copies fills one run of items: an anchor that shows two runs, full stars then half stars, or unit kinds then defences, keeps one list for each",
+        [typeof(Client.UI.Motion.LerpTimer)] =
+            "a one-off glide removes itself at its end, and a camera glides its place and its turn at once, each on a timer of its own: a look while the unit viewer's camera still glides finds two",
     };
 
     /// <summary>
