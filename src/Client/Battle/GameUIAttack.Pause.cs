@@ -58,6 +58,8 @@ public sealed partial class GameUIAttack
         question.SetStyle(OnCancelClickImplement, OnConfirmExitImplement);
         question.SetLeftButtonText(TextOf("MsgGarrisonRetreat_Button_Cancel"));
         question.SetRightButtonText(TextOf("MsgGarrisonRetreat_Button_Confirm"));
+        // Retreat loses the battle: it wears the colour that it wears on the pause menu.
+        question.RightGivesUp();
         question.SetTitle(TextOf("MsgGarrisonRetreat_Lable_Title"));
         question.SetContext(TextOf("MsgGarrisonRetreat_Text_Desc"), RetreatTextHeight);
     }

@@ -12,22 +12,31 @@ public sealed partial class ResultPanels
     /// <summary>Between the screen's top and the defeat's flag.</summary>
     const float TopRoom = 20;
 
+    /// <summary>
+    /// The advice runs wide and the flag stands low enough that the longest advice, with the cups that a raid lost under
+    /// it, still leaves the guide's line its room above the buttons on a wide screen: else the line went beside BASE,
+    /// over the other ways out.
+    /// </summary>
+    const float AdviceWidth = 920,
+        HeadHeight = 240,
+        FlagSize = 168;
+
     static void Defeat(GameUISettlementDefeat panel, Panel root)
     {
         root.Shade(Color.Hex(0x140C0A, 0.76f));
         // The stage hangs from the top, so that the flag stands where it stands whatever the advice's length, and the
         // advice grows downwards into the room above the buttons, where the guide's line goes.
         var stage = root.Column(gap: 8).Named(nameof(Stage)).At(Alignment.UpperCenter, y: -TopRoom, width: 1040);
-        var head = stage.Group("Head").Sized(height: 272);
+        var head = stage.Group("Head").Sized(height: HeadHeight);
         head.Picture(Skin.Glow, Palette.Rust.WithAlpha(0.3f)).Middle(0, 32, 760, 520);
-        head.Icon(RewardPictures.TornFlag, 192).Named("Flag").At(Alignment.UpperCenter);
+        head.Icon(RewardPictures.TornFlag, FlagSize).Named("Flag").At(Alignment.UpperCenter);
         head.Ribbon("Result_Defeat", Palette.Rust).At(Alignment.LowerCenter);
 
         panel.textDefeatReason = stage
             .Label(look: TextLook.Body with { Size = 20 })
             .Named("Reason")
             .Centered()
-            .Sized(760);
+            .Sized(AdviceWidth);
         var cups = stage.Row().Aligned(Alignment.MiddleCenter).Named("Cups");
         panel.CupGroup = cups.With<OpacityGroup>();
         panel.textCup = Line(cups, RewardPictures.Trophy, "Result_CupsLost").Tinted(Palette.Bad);

@@ -36,6 +36,13 @@ public partial class UIWindowDialog : UIWindowSticky
     [Authored]
     internal Button middleButton = null!;
 
+    /// <summary>The right button's face where its answer gives something up, as a battle: the kit's colour of danger.</summary>
+    [Authored]
+    internal Sprite dangerFace = null!;
+
+    /// <summary>The right button's own face, the colour of going on, which each new style puts back.</summary>
+    Sprite? goFace;
+
     [Authored]
     internal UILocalLabel title = null!;
 
@@ -197,6 +204,14 @@ public partial class UIWindowDialog : UIWindowSticky
         AnswerEnterWith(middleButton);
     }
 
+    /// <summary>
+    /// The right button gives something up, as a retreat gives up the battle: it wears the colour of danger, as the
+    /// same choice does elsewhere, until the style is next set.
+    /// </summary>
+    public void RightGivesUp() => RightFace?.Sprite = dangerFace;
+
+    Image? RightFace => (rightButton.TargetGraphic ?? rightButton.GetComponent<Graphic>()) as Image;
+
     /// <summary>Enter presses the right button, until the style is next set.</summary>
     public void EnterTakesRight() => AnswerEnterWith(rightButton);
 
@@ -248,6 +263,7 @@ public partial class UIWindowDialog : UIWindowSticky
     {
         base.OnCreate();
         backdrop = new();
+        goFace = RightFace?.Sprite;
         exitButton.OnClick.Add(Close);
         SetAllStateHide();
     }
@@ -281,5 +297,7 @@ public partial class UIWindowDialog : UIWindowSticky
         leftButton.SetShown(twoButtons);
         rightButton.SetShown(twoButtons);
         middleButton.SetShown(!twoButtons);
+        if (RightFace is { } face && goFace is not null)
+            face.Sprite = goFace;
     }
 }

@@ -41,6 +41,7 @@ static class QuestionDialog
         window.middleButton = row.Primary().Named("Middle").Sized(SmallDialogs.ButtonWidth).Hidden();
         window.rightButton = row.Primary().Named("Right").Sized(SmallDialogs.ButtonWidth);
         window.rightButtonText = window.rightButton.Caption;
+        window.dangerFace = Skin.ButtonRust;
         window.rightButtonResource = window.rightButton.Inside.ResourceLabel(Emblems.Medal).Hidden();
     }
 
