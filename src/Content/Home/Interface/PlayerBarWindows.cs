@@ -169,11 +169,14 @@ public sealed class PlayerBarWindows : Feature
 
         // The stamina keeps the room that its caption and figure need, and the day's plunder takes what the price's
         // button, when it shows, leaves.
+        // A tap anywhere on the stamina opens its panel, since the meter and the countdown fill most of the block.
         var stamina = row.Column(gap: 2).Sized(172);
+        window.costHintButton = stamina.AsButton<Button>();
         var heading = stamina.Row(gap: 8).Sized(height: 20);
-        window.costHintButton = heading.Button<Button>(Skin.Blank).Sized(height: 20).Grow();
-        window.costHintText = window
-            .costHintButton.Inside.Text(look: TextLook.Subheading)
+        var hint = heading.Picture(Skin.Blank).Named("Hint").Sized(height: 20).Grow();
+        hint.CatchesPointer = false;
+        window.costHintText = hint
+            .Inside.Text(look: TextLook.Subheading)
             .OneLine()
             .At(Alignment.MiddleLeft, 0, 0, 108, 20);
         window.costValue = heading
@@ -181,7 +184,9 @@ public sealed class PlayerBarWindows : Feature
             .OneLine()
             .Sized(56)
             .Aligned(Alignment.MiddleRight);
-        window.costSlider = Slider(stamina.Bar(Palette.Good, height: 8));
+        var meter = stamina.Bar(Palette.Good, height: 8);
+        meter.GetComponent<Image>()!.CatchesPointer = false;
+        window.costSlider = Slider(meter);
         // The countdown stands at the right, its caption inside it at the left, so that both hide together.
         var refill = stamina.Text(look: TextLook.Note with { Size = 14 }).OneLine().Sized(height: 20);
         refill.Aligned(Alignment.MiddleRight);
