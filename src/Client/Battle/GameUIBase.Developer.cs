@@ -44,7 +44,7 @@ public abstract partial class GameUIBase
     {
         if (!TestFlag.Enable() || GlobalConfManager.Instance is not { IsOpen: false } editor)
             return;
-        if (Gui.Button(new Rect(Screen.Width - 128, Screen.Height / 2 - 20, 120, 40), "Global settings"))
+        if (Gui.Button(new Rect(Gui.Width - 128, Gui.Height / 2 - 20, 120, 40), "Global settings"))
             editor.Open();
     }
 }
