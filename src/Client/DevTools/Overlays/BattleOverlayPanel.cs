@@ -200,6 +200,12 @@ public sealed partial class BattleOverlayPanel : SceneComponent
         // Drawn over every window, the list would stand on the settings editor's rows while that is open.
         if (!TestFlag.Enable() || GlobalConfManager.Instance is { IsOpen: true })
             return;
+        // Under the windows, so that the unit viewer and the verdict stand over the list and take their own taps.
+        UnderWindows.Declare(Controls);
+    }
+
+    void Controls()
+    {
         if (Gui.Button(new Rect(Left, Top, Width, Row), open ? "Overlays  <" : "Overlays  >"))
             open = !open;
         if (!open)
