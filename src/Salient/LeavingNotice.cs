@@ -40,7 +40,7 @@ sealed class LeavingNotice : SceneComponent
             ButtonHeight
         );
 
-    static Rect Box => new((Screen.Width - Width) / 2, (Screen.Height - Height) / 2, Width, Height);
+    static Rect Box => new((Gui.Width - Width) / 2, (Gui.Height - Height) / 2, Width, Height);
 
     public static LeavingNotice Show(string reason)
     {
@@ -58,7 +58,7 @@ sealed class LeavingNotice : SceneComponent
     protected override void OnGui()
     {
         var box = Box;
-        Gui.Box(new Rect(0, 0, Screen.Width, Screen.Height), Shade);
+        Gui.Box(new Rect(Vector2.Zero, Gui.Size), Shade);
         Gui.Box(new Rect(box.X - Edge, box.Y - Edge, box.Width + 2 * Edge, box.Height + 2 * Edge), Brass);
         Gui.Box(box, Gunmetal);
         Gui.ContentColor = Parchment;

@@ -42,9 +42,18 @@ public abstract partial class GameUIBase
 
     protected override void OnGui()
     {
-        if (!TestFlag.Enable() || GlobalConfManager.Instance is not { IsOpen: false } editor)
+        if (!TestFlag.Enable() || GlobalConfManager.Instance is not { IsOpen: false })
             return;
-        if (Gui.Button(new Rect(Screen.Width - 128, Screen.Height / 2 - 20, 120, 40), "Global settings"))
-            editor.Open();
+        // Over the deployment's lists, where the sand table needs it; under the verdict once the battle is over.
+        if (m_bGameOver)
+            UnderWindows.Declare(SettingsButton);
+        else
+            SettingsButton();
+    }
+
+    static void SettingsButton()
+    {
+        if (Gui.Button(new Rect(Gui.Width - 128, Gui.Height / 2 - 20, 120, 40), "Global settings"))
+            GlobalConfManager.Instance?.Open();
     }
 }

@@ -118,7 +118,7 @@ public sealed class ShooterGameCamera : SceneComponent
     {
         if (!FreeLook.IsRunning || reticle is null)
             return;
-        var (x, y) = ((int)(Screen.Width / 2) - reticle.Width * 0.5f, (int)(Screen.Height / 2) - reticle.Height * 0.5f);
+        var (x, y) = ((int)(Gui.Width / 2) - reticle.Width * 0.5f, (int)(Gui.Height / 2) - reticle.Height * 0.5f);
         Gui.DrawTexture(new Rect(x, y, reticle.Width, reticle.Height), reticle);
     }
 }

@@ -8,7 +8,7 @@ public static partial class Gui
     const float ShadowRim = 1;
     const float ShadowAlpha = 0.6f;
 
-    static Rect OnScreen(Rect rect) => rect with { Y = Screen.Height - rect.YMax };
+    static Rect OnScreen(Rect rect) => rect with { Y = Height - rect.YMax };
 
     /// <summary>A whole picture at a rectangle of the screen; its top left is the rectangle's, measured from the top.</summary>
     public static void DrawTexture(Rect rect, Texture texture) =>
@@ -29,7 +29,7 @@ public static partial class Gui
     {
         Lines.Measure(text ?? "", new TextStyle(FontFace.Regular, size), rich, wrapAt);
         Lines.Place(rect.Size, alignment);
-        var pen = new TextPen(Flipped(rect.Min), 1, ContentColor * Color);
+        var pen = new TextPen(Flipped(rect.Min), Scale, ContentColor * Color);
         var mesh = CurrentPainter.For(GlyphAtlas.Texture);
         pen.Behind(ShadowRim, Color.Black.WithAlpha(ShadowAlpha)).Write(Lines.Characters, mesh);
         pen.Write(Lines.Characters, mesh);

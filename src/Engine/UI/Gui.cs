@@ -2,7 +2,9 @@ namespace Engine.UI;
 
 /// <summary>
 /// Controls for developer overlays, declared anew in every <c>OnGui</c> step and drawn over everything, or under a
-/// canvas between <see cref="BeginBelow"/> and <see cref="EndBelow"/>. Rectangles are in pixels from the top left.
+/// canvas between <see cref="BeginBelow"/> and <see cref="EndBelow"/>. Rectangles are in units from the top left
+/// of a screen laid out as the canvases are: a unit is <see cref="Scale"/> pixels, and <see cref="Size"/> is never
+/// smaller than the design size.
 /// </summary>
 public static partial class Gui
 {
@@ -28,6 +30,31 @@ public static partial class Gui
 
     /// <summary>Multiplies only the text.</summary>
     public static Color ContentColor { get; set; } = Color.White;
+
+    /// <summary>Pixels to a unit: the canvases' own rule, so that the controls keep their place beside them.</summary>
+    public static float Scale
+    {
+        get
+        {
+            var room = Screen.Size / new Vector2(Screen.DesignWidth, Screen.DesignHeight);
+            return Math.Max(MinimumScale, Math.Min(room.X, room.Y));
+        }
+    }
+
+    const float MinimumScale = 0.01f;
+
+    /// <summary>The screen in units: what a control anchored to the right or the foot measures from.</summary>
+    public static Vector2 Size => Screen.Size / Scale;
+
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+
+    /// <summary>A point in units from the top left to screen pixels from the bottom left.</summary>
+    public static Vector2 ToScreen(Vector2 point) => new(point.X * Scale, Screen.Height - point.Y * Scale);
+
+    /// <summary>Screen pixels from the bottom left to units from the top left.</summary>
+    public static Vector2 FromScreen(Vector2 screenPoint) =>
+        new Vector2(screenPoint.X, Screen.Height - screenPoint.Y) / Scale;
 
     static readonly GuiPainter Painter = new();
     static readonly TextLayout Lines = new();
@@ -90,7 +117,7 @@ public static partial class Gui
         area = area with { Y = area.Y + height, Height = area.Height - height };
     }
 
-    public static void EndArea() => area = new Rect(Vector2.Zero, Screen.Size);
+    public static void EndArea() => area = new Rect(Vector2.Zero, Size);
 
     /// <summary>
     /// Lays the controls declared next just under a canvas, so that whatever it and the canvases in front of it show
@@ -105,10 +132,10 @@ public static partial class Gui
     public static bool Covers(Vector2 screenPoint)
     {
         foreach (var control in Controls)
-            if (control.Contains(Flipped(screenPoint)))
+            if (control.Contains(FromScreen(screenPoint)))
                 return true;
         foreach (var (control, under) in ControlsBelow)
-            if (control.Contains(Flipped(screenPoint)) && !Canvases.ShowsAt(under, screenPoint))
+            if (control.Contains(FromScreen(screenPoint)) && !Canvases.ShowsAt(under, screenPoint))
                 return true;
         return false;
     }
@@ -173,9 +200,10 @@ public static partial class Gui
         }
     }
 
-    static Vector2 Cursor => Flipped(Input.MousePosition);
+    static Vector2 Cursor => FromScreen(Input.MousePosition);
 
-    static Vector2 Flipped(Vector2 point) => point with { Y = Screen.Height - point.Y };
+    /// <summary>Units from the top left to units from the bottom left, in which the painters' triangles lie.</summary>
+    static Vector2 Flipped(Vector2 point) => point with { Y = Height - point.Y };
 
     static bool Clicked(Rect rect)
     {
@@ -189,7 +217,7 @@ public static partial class Gui
             && pressedAt is { } start
             && rect.Contains(start)
             && rect.Contains(Cursor)
-            && (under is null || !Canvases.ShowsAt(under, Flipped(start)));
+            && (under is null || !Canvases.ShowsAt(under, ToScreen(start)));
         released &= !clicked;
         return clicked;
     }

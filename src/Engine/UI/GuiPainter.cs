@@ -39,9 +39,11 @@ sealed class GuiPainter(Canvas? under = null) : IDrawSource
 
     public void Submit(DrawList list)
     {
+        // The triangles are in the controls' units; the scale takes them to screen pixels.
+        var toPixels = Matrix4x4.CreateScale(Gui.Scale, Gui.Scale, 1);
         var (matrix, order) = under is null
-            ? (Matrix4x4.Identity, int.MaxValue)
-            : (under.ScreenToWorld, under.Order - 1);
+            ? (toPixels, int.MaxValue)
+            : (toPixels * under.ScreenToWorld, under.Order - 1);
         var seen = under is null ? list.IsOverlay : under.IsAlive() && list.Camera == under.ViewCamera;
         if (!seen)
             return;

@@ -41,6 +41,6 @@ public sealed class ShowFPS : SceneComponent
     protected override void OnGui()
     {
         if (Showfps)
-            Gui.Label(new Rect(Screen.Size - LabelSize, LabelSize), Text);
+            Gui.Label(new Rect(Gui.Size - LabelSize, LabelSize), Text);
     }
 }

@@ -44,7 +44,7 @@ public sealed class ZRGUIInfo : SingleActor<ZRGUIInfo>
     protected override void OnGui()
     {
         if (lines.Count > 0 && ZRGUI.Drawn)
-            Gui.Label(new Rect(Vector2.Zero, Screen.Size), Text);
+            Gui.Label(new Rect(Vector2.Zero, Gui.Size), Text);
     }
 
     void Compose() => Text = string.Concat(lines.Select(entry => entry.Line + "\n"));

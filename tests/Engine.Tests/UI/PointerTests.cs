@@ -1,4 +1,5 @@
 using Driver;
+using Engine.Hosting;
 using Engine.Inputs;
 using Engine.Maths;
 using Engine.Physics;
@@ -128,6 +129,36 @@ public class PointerTests : CanvasTest
             Player.TapAt(new(50, 640 - fromTop));
         Player.Type("abcdef");
         Assert.Equal((1, true, "abcd"), (panel.Clicks, panel.Ticked, panel.Typed));
+    }
+
+    /// <summary>
+    /// The same rectangles hold the same controls at any window size: presses, the driver's cover test and the drawn
+    /// triangles all grow by the canvases' scale, so a tap where the control shows takes it.
+    /// </summary>
+    [Theory]
+    [InlineData(1136, 640)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 600)]
+    public void ImmediateControlsScaleWithTheScreenAsTheCanvasesDo(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var panel = Root.AddComponent<DeveloperPanel>();
+        Player.Step(2);
+        var scale = Root.GetComponent<Canvas>()!.ScaleFactor;
+
+        Assert.Equal(scale, Gui.Scale, 3);
+        foreach (var fromTop in new[] { 10, 30, 50 })
+            Player.TapAt(new(50 * scale, height - fromTop * scale));
+        Player.Type("abcdef");
+        Assert.Equal((1, true, "abcd"), (panel.Clicks, panel.Ticked, panel.Typed));
+
+        Assert.True(Gui.Covers(new(98 * scale, height - 10 * scale)), "the right end of the button is not taken");
+        Assert.False(Gui.Covers(new(102 * scale, height - 10 * scale)), "a press past the button is taken");
+        var overlay = Graphics.Collect(null);
+        Assert.Contains(
+            Enumerable.Range(0, overlay.Count),
+            i => overlay[i].Order == int.MaxValue && Math.Abs(overlay[i].Matrix.M11 - scale) < 1e-4f
+        );
     }
 
     [Fact]

@@ -67,7 +67,7 @@ sealed class ArenaJourney : GameJourney
         Assert.True(battle.TickCount <= battle.TickLimit, $"tick {battle.TickCount} passed {battle.TickLimit}");
 
         // The immediate-mode button, 10 pixels in from the top left; its command reaches both players and no battle can read it.
-        Player.TapAt(new Vector2(110, Screen.Height - 50));
+        Player.TapAt(Gui.ToScreen(new(110, 50)));
         WaitWith(other, () => other.Commands.Any(command => command.Slot == 0));
         var unreadable = other.Commands.Single();
         Assert.Equal("HeHeCommand", Encoding.UTF8.GetString(unreadable.CommandData));

@@ -22,7 +22,7 @@ sealed class BattleOverlaysJourney : AttackJourney
         Player.Advance(4);
 
         var panel = Player.Find<BattleOverlayPanel>();
-        Player.TapAt(new(100, Screen.Height - (BattleOverlayPanel.Top + BattleOverlayPanel.Row / 2)));
+        Player.TapAt(Gui.ToScreen(new(100, BattleOverlayPanel.Top + BattleOverlayPanel.Row / 2)));
         var ambient = Engine.Rendering.Lighting.AmbientLight;
         foreach (var overlay in panel.Overlays)
         {
@@ -215,7 +215,7 @@ sealed class BattleOverlaysJourney : AttackJourney
     void Toggle(BattleOverlayPanel panel, BattleOverlayPanel.Overlay overlay)
     {
         var toggle = BattleOverlayPanel.ToggleRect(panel.Overlays.ToList().IndexOf(overlay));
-        Player.TapAt(new(toggle.X + 12, Screen.Height - (toggle.Y + 10)));
+        Player.TapAt(Gui.ToScreen(new(toggle.X + 12, toggle.Y + 10)));
         Player.Step();
     }
 }

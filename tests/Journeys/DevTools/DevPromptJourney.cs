@@ -108,7 +108,7 @@ sealed class DevPromptJourney : GameJourney
         var newbie = Player.Find<MapJustTestButton2>();
         Look("devtools-map-buttons");
         // The newbie button sits on the lowest row, above the search and the way back to the base.
-        Player.TapAt(new(Screen.Width - 100, 170 + 8 + 14));
+        Player.TapAt(Gui.ToScreen(new(Gui.Width - 100, Gui.Height - (170 + 8 + 14))));
         Assert.Equal(Client.Guide.Skipper.ZRSkipNewbie.DoneStatus, newbie.Read);
     }
 
@@ -147,7 +147,7 @@ sealed class DevPromptJourney : GameJourney
     {
         // The toggle's box lies at its left end, and the interface counts y down from the top.
         var toggle = panel.ToggleArea;
-        Player.TapAt(new(toggle.X + 8, Screen.Height - toggle.Center.Y));
+        Player.TapAt(Gui.ToScreen(new(toggle.X + 8, toggle.Center.Y)));
         Assert.True(panel.enableTc);
         Look(picture);
         return panel;
@@ -156,9 +156,11 @@ sealed class DevPromptJourney : GameJourney
     /// <summary>Taps the button of a row; its width follows its caption.</summary>
     void Row(int row, int captionLength) =>
         Player.TapAt(
-            new(
-                TCBase.startX + Math.Max(captionLength, 1) * TCBase.KeyWidth / 2f,
-                Screen.Height - (TCBase.startY + TCBase.deltaY * row + TCBase.deltaY / 2f)
+            Gui.ToScreen(
+                new(
+                    TCBase.startX + Math.Max(captionLength, 1) * TCBase.KeyWidth / 2f,
+                    TCBase.startY + TCBase.deltaY * row + TCBase.deltaY / 2f
+                )
             )
         );
 
@@ -167,7 +169,7 @@ sealed class DevPromptJourney : GameJourney
     {
         var x = TCBase.startX + captionLength * TCBase.KeyWidth + TCBase.paramTitleWidth + 20;
         var y = TCBase.startY + TCBase.deltaY * row + (TCBase.deltaY - TCBase.paramDeltaY) / 2f + 10;
-        Player.TapAt(new(x, Screen.Height - y));
+        Player.TapAt(Gui.ToScreen(new(x, y)));
         Player.Press(Key.Control, Key.A);
         Player.Press(Key.Backspace);
         Player.Type(text);

@@ -26,6 +26,9 @@ sealed class WinTestJourney : AttackJourney
         Player.WaitUntil(() => SceneObject.FindComponent<GameUISettlementVictory>() is not null, 30);
         Player.Advance(2);
         Look("devtools-win-test-won");
+        // The battle's developer buttons stay under the verdict.
+        var verdict = SceneObject.FindComponent<GameUISettlementVictory>()!.SceneObject.GetUIRect().ScreenArea;
+        Assert.Null(GameDriver.DeveloperControlOn(verdict));
         Command(Gate.GameLogin);
         Assert.True(Gate.GetDataSave().campaigns[1].chapters[1].levels[1].complete, "the level is not won");
     }

@@ -22,7 +22,7 @@ public abstract class LogOverlay : SceneComponent
     {
         var outer = Gui.ContentColor;
         Gui.ContentColor = new(1, 0, 0, 1);
-        Gui.BeginArea(new Rect(1, 10, Screen.Width, Screen.Height * 0.9f));
+        Gui.BeginArea(new Rect(1, 10, Gui.Width, Gui.Height * 0.9f));
         foreach (string line in output)
             Gui.Label(line);
         Gui.EndArea();

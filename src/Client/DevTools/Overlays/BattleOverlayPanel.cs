@@ -10,16 +10,11 @@ public sealed partial class BattleOverlayPanel : SceneComponent
 {
     const float Left = 8;
 
-    /// <summary>Pixels from the top at the design size, under the battle's buttons at the top left.</summary>
-    const float TopAtDesignSize = 140;
-
     /// <summary>
-    /// Lower on a screen larger than the design, as the buttons above it grow with the canvas there: a fixed place
-    /// would stand over the quick victory's button.
+    /// Units from the top, under the battle's buttons at the top left: the controls grow with the screen as those
+    /// buttons do, so one figure stays clear of the quick victory's button at any size.
     /// </summary>
-    internal static float Top =>
-        TopAtDesignSize
-        * MathF.Max(1, MathF.Min(Screen.Width / (float)Screen.DesignWidth, Screen.Height / (float)Screen.DesignHeight));
+    internal const float Top = 140;
 
     // Clear of a result window's frame down to the design width, where the frame stands 170 pixels in.
     const float Width = 156;
@@ -205,6 +200,12 @@ public sealed partial class BattleOverlayPanel : SceneComponent
         // Drawn over every window, the list would stand on the settings editor's rows while that is open.
         if (!TestFlag.Enable() || GlobalConfManager.Instance is { IsOpen: true })
             return;
+        // Under the windows, so that the unit viewer and the verdict stand over the list and take their own taps.
+        UnderWindows.Declare(Controls);
+    }
+
+    void Controls()
+    {
         if (Gui.Button(new Rect(Left, Top, Width, Row), open ? "Overlays  <" : "Overlays  >"))
             open = !open;
         if (!open)
@@ -222,7 +223,7 @@ public sealed partial class BattleOverlayPanel : SceneComponent
     /// </summary>
     internal static Rect ToggleRect(int index)
     {
-        int perColumn = Math.Max(1, (int)((Screen.Height - Top) / Row) - 1);
+        int perColumn = Math.Max(1, (int)((Gui.Height - Top) / Row) - 1);
         var (column, row) = Math.DivRem(index, perColumn);
         return new Rect(Left + column * (Width + Left), Top + Row * (row + 1), Width, Row);
     }

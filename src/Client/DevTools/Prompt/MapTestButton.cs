@@ -26,8 +26,8 @@ public abstract class MapTestButton : SceneComponent
 
     void Controls()
     {
-        var x = Screen.Width - Width - FieldWidth - 2 * Gap;
-        var y = Screen.Height - Bottom - (Row + 1) * (Height + Gap);
+        var x = Gui.Width - Width - FieldWidth - 2 * Gap;
+        var y = Gui.Height - Bottom - (Row + 1) * (Height + Gap);
         input = Gui.TextField(new Rect(x, y, FieldWidth, Height), input);
         if (Gui.Button(new Rect(x + FieldWidth + Gap, y, Width, Height), Caption))
             OnClick();

@@ -24,7 +24,7 @@ public sealed partial class TCommandInput
     {
         if (!_bShowCmdWnd)
             return;
-        var line = new Rect(0, Screen.Height - LineHeight, Screen.Width, LineHeight);
+        var line = new Rect(0, Gui.Height - LineHeight, Gui.Width, LineHeight);
         Gui.Box(line, Backdrop);
         Gui.ContentColor = Red;
         var before = stringToEnter;

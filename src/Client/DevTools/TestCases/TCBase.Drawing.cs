@@ -11,7 +11,7 @@ public abstract partial class TCBase
         if (!enableTc)
             return;
 
-        Gui.Color = Red;
+        Gui.ContentColor = Red;
         var r = 0;
         foreach (var row in Rows())
             DrawRow(row, r++);

@@ -20,7 +20,8 @@ public abstract partial class TCBase : SceneComponent
     internal const int ToggleWidth = 130;
     const int ToggleHeight = 30;
 
-    static readonly Color Red = new(1, 0, 0, 1);
+    // A light red on the plain faces: pure red letters on faces tinted red could not be read.
+    static readonly Color Red = new(1, 0.55f, 0.5f, 1);
 
     internal bool enableTc;
     internal int seq;

@@ -114,7 +114,7 @@ public sealed partial class NVUIMapCanvas
 
     void TestControls()
     {
-        float h = Screen.Height - Lift;
+        float h = Gui.Height - Lift;
         customLevel = Gui.TextField(new Rect(0, h - 230, FieldWidth, Row), customLevel);
         customShelterTaskId = Gui.TextField(new Rect(0, h - 180, FieldWidth, Row), customShelterTaskId);
         if (Gui.Button(new Rect(60, h - 180, 100, Row), "Test-Shelter") && TryParseLevel(customLevel, out var typed))
@@ -142,7 +142,7 @@ public sealed partial class NVUIMapCanvas
     void LevelButtons(int chapter, float h)
     {
         var buttons = chapter == 1 ? ChapterOneButtons() : ChapterButtons(chapter);
-        float width = (Screen.Width - 132) / 10f;
+        float width = (Gui.Width - 132) / 10f;
         for (int i = 0; i < buttons.Count; i++)
         {
             int j = i < 10 ? i : i - 10;

@@ -55,7 +55,7 @@ public sealed partial class UIMapCanvas
 
     void TestControls()
     {
-        float h = Screen.Height - Lift;
+        float h = Gui.Height - Lift;
         if (Gui.Button(new Rect(10, h - 60, 40, Row), ">>"))
         {
             showMoreGUI = !showMoreGUI;
@@ -75,7 +75,7 @@ public sealed partial class UIMapCanvas
     {
         for (int k = 0; k < QuickLevels(chapter); k++)
         {
-            if (!Gui.Button(LevelButtonPlace(k, Screen.Width, h), $"{chapter}-{k + 1}"))
+            if (!Gui.Button(LevelButtonPlace(k, Gui.Width, h), $"{chapter}-{k + 1}"))
                 continue;
             (quickShed, quickChapter, quickLevel) = (QuickSchedules[chapter - 1], chapter, k + 1);
             Enter(quickShed, quickChapter, quickLevel);

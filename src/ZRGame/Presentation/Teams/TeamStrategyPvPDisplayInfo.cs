@@ -28,7 +28,7 @@ public sealed class TeamStrategyPvPDisplayInfo : SingleActor<TeamStrategyPvPDisp
         foreach (var label in TeamStrategyPvP.Labels)
         {
             var point = camera.WorldToScreenPoint(label.Position.OnGround());
-            Gui.Label(new Rect(new Vector2(point.X, Screen.Height - point.Y) - LabelSize / 2, LabelSize), label.Text);
+            Gui.Label(new Rect(Gui.FromScreen(point.XY) - LabelSize / 2, LabelSize), label.Text);
         }
     }
 }
