@@ -167,7 +167,7 @@ public sealed class SlowClientsTests(ITestOutputHelper output) : IDisposable
             Assert.True(closed[line] < stall.Limit + Slack, $"a client that stalled on {stall.What} was dropped late");
             Assert.True(
                 unsent.GetValueOrDefault(line) < MostUnsent,
-                $"{unsent[line] >> 10} KiB unsent to {stall.What}"
+                $"{unsent.GetValueOrDefault(line) >> 10} KiB unsent to {stall.What}"
             );
         }
         // Logged in afresh, as the program's short quiet limit has closed the player's line meanwhile.
