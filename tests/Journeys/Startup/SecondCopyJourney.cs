@@ -61,7 +61,7 @@ class SecondCopyJourney : GameJourney
         Assert.False(Application.QuitRequested, "The notice left before it was read");
 
         var button = notice.Button;
-        Player.TapAt(new Vector2(button.X + button.Width / 2, Screen.Height - (button.Y + button.Height / 2)));
+        Player.TapAt(Engine.UI.Gui.ToScreen(button.Center));
         Player.Step();
         Assert.True(Application.QuitRequested, "The notice's button does not quit");
         return notice;
