@@ -30,7 +30,7 @@ sealed class SkipRefusedJourney : RoadJourney
         SkipperJourney.TapSkipInThePanel(Player, Look);
         Player.WaitForText(Refused, 20);
         // The developer's list of windows is put away, so that the notice can be read.
-        Player.TapAt(new Vector2(160, Screen.Height - 175));
+        Player.TapAt(Engine.UI.Gui.ToScreen(new Vector2(160, 175)));
         Player.Advance(1);
         Look("skip-refused");
         var skipper = ZRSkipNewbie.Instance;

@@ -87,16 +87,16 @@ sealed class SkipperJourney : RoadJourney
         var entries = DeveloperWindows.All.ToList();
         int row = entries.FindIndex(entry => entry.Caption == SkipCaption);
         // The panel's buttons stand 220 wide and 30 high from (220, 10), a column going on in the next at the screen's foot.
-        var (column, place) = Math.DivRem(row, Math.Max(1, (int)((Screen.Height - 10) / 30)));
+        var (column, place) = Math.DivRem(row, Math.Max(1, (int)((Engine.UI.Gui.Height - 10) / 30)));
         var skip = new Vector2(330 + 220 * column, 25 + 30 * place);
-        Assert.True(row >= 0 && skip.X < Screen.Width, $"\"{SkipCaption}\" is not in the panel's reach");
+        Assert.True(row >= 0 && skip.X < Engine.UI.Gui.Width, $"\"{SkipCaption}\" is not in the panel's reach");
         look("skipper-panel");
         TapFromTheTop(player, skip);
     }
 
     static void TapFromTheTop(GameDriver player, Vector2 point)
     {
-        player.TapAt(point with { Y = Screen.Height - point.Y });
+        player.TapAt(Engine.UI.Gui.ToScreen(point));
         player.Step(2);
     }
 

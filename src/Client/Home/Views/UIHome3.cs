@@ -164,7 +164,7 @@ public sealed class UIHome3 : ZRView
             Top = 10,
             Width = 220,
             Height = 30;
-        int perColumn = Math.Max(1, (int)((Screen.Height - Top) / Height));
+        int perColumn = Math.Max(1, (int)((Gui.Height - Top) / Height));
         foreach (var (index, entry) in DeveloperWindows.All.Index())
         {
             var (column, row) = Math.DivRem(index, perColumn);
