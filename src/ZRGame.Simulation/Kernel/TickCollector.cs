@@ -102,11 +102,6 @@ public static class TickCollector
                 // A region that none of the copies started; a collection brought on now would end it.
                 return;
             }
-            catch (ArgumentOutOfRangeException)
-            {
-                // More than the runtime will hold back for: the young collection comes now, between the ticks.
-                started = false;
-            }
             if (started)
                 AppContext.SetData(RegionHolder, regionMark);
             else
