@@ -130,7 +130,6 @@ public sealed class TaskQueue
 
     public void RunTask()
     {
-        TeamArrivals.MakeRoomFor(queueLocal);
         if (taskFilter is { } filter)
         {
             filter.Run(queueLocal);

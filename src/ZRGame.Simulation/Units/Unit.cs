@@ -54,9 +54,6 @@ public abstract partial class Unit : SkillBuffOwner
     Team m_team;
     int m_armySide;
 
-    /// <summary>The unit's circle among the collisions while it is in the battle, whose place its every tick sets.</summary>
-    CollideGroup.Item? collisionCircle;
-
     // Held in the unit, not beside it: the tick reads it for every unit.
     private protected FSM.Machine m_machine = new(FSM.Machine.UnitStates);
     bool isLive;
@@ -204,7 +201,6 @@ public abstract partial class Unit : SkillBuffOwner
         keptWeapons.Clear();
         KeepWeapons();
         m_weapon = null;
-        collisionCircle = null;
         (wayPoints, wayPointCount) = ([], 0);
         if (StatesOutliveALife)
             m_machine.Park();
@@ -295,7 +291,6 @@ public abstract partial class Unit : SkillBuffOwner
         UnitManager.GetInstance().WayPointArrays.GiveBack(wayPoints);
         (wayPoints, wayPointCount) = ([], 0);
         CollideManager.GetInstance().RemoveUnit(GetId());
-        collisionCircle = null;
         m_team.RemoveUnit(this);
         UnitManager.GetInstance().Remove(this);
         base.Uninitialize();
@@ -374,7 +369,7 @@ public abstract partial class Unit : SkillBuffOwner
     void JoinCollisions()
     {
         bool building = m_team.DefenceBuilding;
-        collisionCircle = CollideManager
+        CollideManager
             .GetInstance()
             .AddUnit(
                 GetId(),
