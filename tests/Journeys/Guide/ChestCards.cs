@@ -173,33 +173,13 @@ sealed class ChestCards(GameDriver player, Action<string> look)
         var handRect = Hand()!.GetUIRect();
         var hand = handRect.ScreenArea;
         fault ??= FigureFault(hand, face.txtNum, FigureRoom * handRect.Canvas!.ScaleFactor, card);
-        var tip = handRect.LocalToScreen(handRect.Area.Center + Client.Guide.Overlays.HandRoom.FingerTip);
-        fault ??= TipFault(tip, face, card);
         foreach (var words in face.SceneObject.GetComponentsInChildren<Label>())
         {
             var rect = words.SceneObject.GetUIRect();
             var area = Client.Guide.Overlays.HandRoom.WordArea(words, rect.ScreenArea, rect.Size.X);
             if (words.Text.Length > 0)
-                fault ??=
-                    hand.Overlaps(area) ? $"the hand {hand} covers \"{words.Text}\" of card {card}"
-                    : area.Contains(tip) ? $"the finger's tip {tip} points at \"{words.Text}\" of card {card}"
-                    : null;
+                fault ??= hand.Overlaps(area) ? $"the hand {hand} covers \"{words.Text}\" of card {card}" : null;
         }
-    }
-
-    /// <summary>
-    /// The finger's tip stands on the middle of the card's picture, between its top and its figure: in the picture's
-    /// middle half each way, not at a corner or an edge of the card as if it pointed past the picture.
-    /// </summary>
-    static string? TipFault(Vector2 tip, Client.Cards.Faces.PickCardItem face, int card)
-    {
-        var body = face.Body.ScreenArea;
-        var figure = face.txtNum.SceneObject.GetUIRect().ScreenArea;
-        var picture = Rect.FromCorners(new(body.XMin, Math.Max(figure.YMax, body.YMin)), body.Max);
-        var middle = Rect.FromCorners(picture.Min + picture.Size / 4, picture.Max - picture.Size / 4);
-        return middle.Contains(tip)
-            ? null
-            : $"the finger's tip {tip} of card {card} is off the middle {middle} of its picture {picture}";
     }
 
     /// <summary>

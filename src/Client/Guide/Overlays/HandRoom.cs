@@ -55,7 +55,7 @@ public sealed class HandRoom : SceneComponent
     const float TipInside = 8;
 
     /// <summary>Where the finger's tip lies in the hand's picture, from its middle, in canvas units, before a turn.</summary>
-    internal static readonly Vector2 FingerTip = new(-5.3f, 29.3f);
+    static readonly Vector2 FingerTip = new(-5.3f, 29.3f);
 
     /// <summary>The ring sprite's stroke lies between these shares of its size from its middle.</summary>
     const float RingInner = 33f / 80,
@@ -121,10 +121,8 @@ public sealed class HandRoom : SceneComponent
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var lit = Lit(root);
         var words = Words(root, lit);
-        // The pictures that make the lit control read, as a button's arrow or a card's badge, count as its words; the
-        // picture that the finger is aimed at, as a card's, is what it points at and not one to keep off.
-        var aimed = Aim?.Invoke();
-        var litWords = words.Where(word => word.Overlaps(lit)).Concat(Icons(root, lit, aimed)).ToList();
+        // The pictures that make the lit control read, as a button's arrow or a card's badge, count as its words.
+        var litWords = words.Where(word => word.Overlaps(lit)).Concat(Icons(root, lit)).ToList();
         var labels = GuideLabels();
         PlaceHand(root, screen, lit, words, litWords, labels);
         // The rings and the mark keep off a word beside the light too, as a building's name that the light leaves out.
@@ -351,10 +349,9 @@ public sealed class HandRoom : SceneComponent
 
     /// <summary>
     /// The screen areas of the small pictures in the lit cut-out, as an arrow beside a button's words or a badge on a
-    /// card's corner; the control's own face, which the hand must stand on, is not one, nor a picture under the aimed
-    /// point.
+    /// card's corner; the control's own face, which the hand must stand on, is not one.
     /// </summary>
-    List<Rect> Icons(UIRect root, Rect lit, Vector2? aimed)
+    List<Rect> Icons(UIRect root, Rect lit)
     {
         var icons = new List<Rect>();
         float face = lit.Width * lit.Height * FaceShare;
@@ -373,8 +370,6 @@ public sealed class HandRoom : SceneComponent
             )
                 continue;
             var area = rect.ScreenArea;
-            if (aimed is { } point && area.Contains(point))
-                continue;
             if (area.Width > 0 && area.Height > 0 && area.Width * area.Height < face && area.Overlaps(lit))
                 icons.Add(area.Intersect(lit));
         }
