@@ -1,4 +1,5 @@
 using Client.UI.PlayerBar;
+using Client.WorldMap2.Interface;
 using Client.WorldMap2.Windows;
 using Driver;
 using ZRGame.Flow;
@@ -37,9 +38,18 @@ sealed class StaminaBlockTapJourney : GameJourney
         {
             if (panel.objPanel.ActiveSelf)
                 panel.Toggle();
-            Player.Advance(1);
-            Player.TapAt(GameDriver.PositionOf(where));
-            Player.Advance(1);
+            // Rivals' markers can rise after the map first takes touches, and the map then holds a tap with a note, as a
+            // player sees; he taps again once it stands still.
+            for (int tries = 0; tries < 3 && !panel.objPanel.ActiveSelf; tries++)
+            {
+                WaitForTheMapToTakeTouches();
+                Player.Advance(1);
+                int held = MapBusyNote.Count;
+                Player.TapAt(GameDriver.PositionOf(where));
+                Player.Advance(1);
+                if (MapBusyNote.Count == held)
+                    break;
+            }
             Assert.True(panel.objPanel.ActiveSelf, $"a tap on the stamina's {part} opens the map's stamina panel");
         }
         Look("stamina-panel-from-the-meter");

@@ -35,10 +35,12 @@ sealed class HeadquartersRewardsJourney : HeadquartersUnlockJourney
         Player.Tap("CARRY ON");
         Player.WaitUntil(() => !levelUp.SceneObject.ActiveInHierarchy);
         var bar = UIWindowWrapper.GetWindow<Client.UI.PlayerBar.UIWindowPlayerInfo>(null, CanvasNames.Main);
-        Assert.EndsWith(
-            $"/{Gate.GetDataSave().GetPlayerCostMax()}",
-            bar.costValue.SceneObject.GetComponentInChildren<Label>()!.Text
-        );
+        // A full stamina shows no count under its heading; the daily refill may have filled it on the way here.
+        string count = bar.costValue.SceneObject.GetComponentInChildren<Label>()!.Text;
+        if (Gate.GetDataSave().player.cost >= Gate.GetDataSave().GetPlayerCostMax())
+            Assert.Equal("", count);
+        else
+            Assert.EndsWith($"/{Gate.GetDataSave().GetPlayerCostMax()}", count);
         var medal = Journeys.Shop.MedalPopups.Window;
         Player.WaitUntil(() => medal.SceneObject.ActiveInHierarchy, 10, "the achievement's medal");
         Player.WaitForText("Master Builder");
