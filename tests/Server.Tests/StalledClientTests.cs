@@ -41,9 +41,17 @@ public sealed class StalledClientTests : ServerTest
             for (int step = 0; step < 3; step++)
             {
                 connections.Move(Step);
+                // The server answers a keep-alive once it has heard it, so bytes that come after this (on the real clock,
+                // which the connection's arrival times read) tell that the server heard the client since its own clock
+                // moved; a loaded machine may take its time over it, and the server's sweep must not run ahead of it.
+                long moved = TimeProvider.System.GetTimestamp();
                 // The thread looks at the clock under its lock, so by its third look since the move the keep-alive
                 // that the move made due has been handed to the socket.
                 client.Move(Step).WaitForReads(3);
+                Assert.True(
+                    SpinWait.SpinUntil(() => player.Gate.LastHeard >= moved, TimeSpan.FromMinutes(1)),
+                    "the server never answered the keep-alive"
+                );
             }
             // Then the client is pumped again until the sweep has looked since the last move: once the keep-alives stop,
             // only the sweep reads the server's clock, for each connection that it still holds.

@@ -69,6 +69,12 @@ public sealed partial class Connection
     /// <summary>True once the key exchange has finished.</summary>
     public bool IsConnect() => link?.Session.GetState() == TcpSession.State.Ready;
 
+    /// <summary>
+    /// When the server last sent anything on the open connection, on <see cref="QuietClock"/>, taken as the bytes arrive
+    /// whatever the main thread is doing; 0 with no connection.
+    /// </summary>
+    public long LastHeard => link?.Events.LastHeard ?? 0;
+
     /// <summary>Whether a request sent on this connection has not been answered yet.</summary>
     public bool IsAwaitingAnswer => awaitedResponses.Count > 0;
 

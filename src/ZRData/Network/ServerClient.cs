@@ -26,6 +26,9 @@ public abstract class ServerClient<TSelf> : ZRLibrary.Singleton<TSelf>
 
     protected abstract Connection Connection { get; }
 
+    /// <summary>When the server last sent anything, on the connection's quiet clock, even while nothing pumps it.</summary>
+    public long LastHeard => Connection.LastHeard;
+
     public void SetIP(string? value) => ip = value;
 
     public void SetPort(int value) => port = value;
