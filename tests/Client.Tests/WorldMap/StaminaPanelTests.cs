@@ -66,6 +66,25 @@ public sealed class StaminaPanelTests : InterfaceTest
         );
     }
 
+    /// <summary>
+    /// A refill bought from the stamina pop-up, or a raid's spending, changes the save while the panel stands: it counts
+    /// the stamina and asks the next price at once, where it kept its first figures until the heading changed.
+    /// </summary>
+    [Fact]
+    public void Follows_the_saves_figures_while_it_stands()
+    {
+        var save = DataCenter.GetInstance().GetDataSave();
+        save.player.cost = 3;
+        var panel = Panel();
+        Player.Step();
+        int most = save.GetPlayerCostMax();
+        Assert.Equal($"{most - 3}/{most}", panel.costValue.m_label!.Text);
+        (save.player.cost, save.player.buyCost) = (13, 1);
+        Player.Step();
+        Assert.Equal($"{most - 13}/{most}", panel.costValue.m_label!.Text);
+        Assert.Equal(save.GetPlayerCostPrice().ToString(), panel.buyCostResources.value.m_label?.Text);
+    }
+
     NVUIWindowBuyCost Panel() =>
         BuiltInResources
             .Load<Template>(Content.WorldMap.Windows.StaminaPanel.TemplatePath)!

@@ -76,6 +76,9 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
 
     /// <summary>Whether the stamina block's heading says that the stamina is full; unknown until it is first shown.</summary>
     bool? shownFull;
+
+    /// <summary>The stamina block's figures as last shown; unknown until they are first shown.</summary>
+    StaminaFigures? shownFigures;
     bool useLocal;
     int m_playerLv;
     int m_playerExp;
@@ -136,11 +139,12 @@ public sealed partial class UIWindowPlayerInfo : UIWindow
             ShowCostState();
     }
 
-    /// <summary>The block's heading, and when its words change, the figures and the purchase under it too.</summary>
+    /// <summary>The block's heading, and when its words or the save's figures change, the figures and the purchase under it too.</summary>
     void ShowCostState()
     {
         var caption = costRemainTime.SceneObject.Children is [var first, ..] ? first : null;
-        if (!ShowRefill(ref shownFull, costHintText, costRemainTime, caption))
+        bool figuresChanged = StaminaFigures.Changed(ref shownFigures, Save, UIData);
+        if (!ShowRefill(ref shownFull, costHintText, costRemainTime, caption) && !figuresChanged)
             return;
         if (costHintText.m_label is { } heading)
             heading.UIRect.Size = new Vector2(heading.PreferredWidth + CaptionMargin, CaptionHeight);

@@ -68,6 +68,9 @@ public sealed class NVUIWindowBuyCost : SceneComponent
     /// <summary>Whether the heading says that the stamina is full; unknown until it is first shown.</summary>
     bool? shownFull;
 
+    /// <summary>The panel's figures as last shown; unknown until they are first shown.</summary>
+    Client.UI.PlayerBar.StaminaFigures? shownFigures;
+
     static IUIGetData Data => ZR.GetSingleton<IUIGetData>();
     static DataSave Save => DataCenter.GetInstance().GetDataSave();
 
@@ -128,16 +131,17 @@ public sealed class NVUIWindowBuyCost : SceneComponent
         ShowCostState();
     }
 
-    /// <summary>The panel's heading, and when its words change, the figures and the purchase under it too.</summary>
+    /// <summary>The panel's heading, and when its words or the save's figures change, the figures and the purchase under it too.</summary>
     void ShowCostState()
     {
+        bool figuresChanged = Client.UI.PlayerBar.StaminaFigures.Changed(ref shownFigures, Save, Data);
         if (
             Client.UI.PlayerBar.UIWindowPlayerInfo.ShowRefill(
                 ref shownFull,
                 costHintText,
                 costRemainTime,
                 refillCaption
-            )
+            ) || figuresChanged
         )
         {
             UpdateAddCostButton();
