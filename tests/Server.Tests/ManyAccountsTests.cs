@@ -115,6 +115,22 @@ public sealed class ManyAccountsTests : IDisposable
             Assert.Equal(whole.Skip(first).Take(100), Board(first, 100));
     }
 
+    /// <summary>
+    /// A player's own place is the one that the whole board gives him, the older account first among equal cups, down to
+    /// its foot: the accounts above are counted as two ranges of the board's index.
+    /// </summary>
+    [Fact]
+    public void APlayersOwnPlaceIsHisPlaceOnTheWholeBoard()
+    {
+        var places = sql.Query("SELECT id FROM accounts ORDER BY combat_power DESC, id", row => row.GetInt32(0))
+            .Select((id, place) => (id, place))
+            .ToDictionary();
+        int foot = places.MaxBy(one => one.Value).Key;
+        foreach (int account in new[] { 1, 4, 8, 2_857, 12_345, 19_996, Crowd, foot })
+            Assert.Equal(places[account], store.Accounts.GetRank(account));
+        Assert.Null(store.Accounts.GetRank(Crowd + 1));
+    }
+
     List<(int Place, int Id, int Score)> Board(int first, int count) =>
         [.. Leaderboard.Places(store, 1, first, count, null!).Select(rank => (rank.RankId, rank.Id, rank.Score))];
 

@@ -60,6 +60,7 @@ static class AttackCommands
     /// </summary>
     static void ReplaceEnemies(CommandContext context, bool withRivals = true)
     {
+        CountUnreportedAttack(context, next: null);
         var lastNames = context.Save.pvpEnemies.Select(enemy => Opponents.NameOf(context.Store, enemy.fileId)).ToList();
         foreach (var gone in context.Save.pvpEnemies)
             if (gone.accountId == Opponents.Nobody)
@@ -90,8 +91,30 @@ static class AttackCommands
     public static void PvPFight(CommandContext context, ProtocolPvP.PvPFight fight)
     {
         var enemy = context.Save.GetPvPEnemy(fight.CombatId) ?? throw new RefusedException();
-        if (enemy.state != Beaten)
-            context.Store.PvP.BeginFight(context.AccountId, enemy.combatId);
+        if (enemy.state == Beaten)
+            return;
+        CountUnreportedAttack(context, enemy.combatId);
+        context.Store.PvP.BeginFight(context.AccountId, enemy.combatId);
+    }
+
+    /// <summary>
+    /// Counts as lost, before another attack begins or a search replaces the opponents, an attack that was begun and
+    /// never reported, as one whose report failed. The next attack used to take its place on the record, and a search
+    /// its opponent from the offer, so that the next login found nothing to count: a client that looked at a base and
+    /// chose another paid neither stamina nor cups, and the defender never heard of the defence held.
+    /// </summary>
+    /// <param name="next">The attack about to begin, which a repeat of its own start leaves as it is.</param>
+    static void CountUnreportedAttack(CommandContext context, string? next)
+    {
+        var pvp = context.Store.PvP;
+        if (pvp.OpenFight(context.AccountId) is not { } open || open == next)
+            return;
+        // Its report is settled by the replay under way, which a login waits for; the game sends nothing meanwhile.
+        RefusedException.Unless(
+            !pvp.IsHoldingReport(context.AccountId),
+            check: "the report of the attack under way to be settled first"
+        );
+        SettleLeftAttack(context, LateReports.LeftUnreported);
     }
 
     /// <summary>
@@ -174,7 +197,8 @@ static class AttackCommands
     /// in the middle of it: a losing raid quit that way would otherwise cost neither stamina nor cups. A report that the
     /// server holds is settled by its replay instead. The player is told by letter, since no result screen said it.
     /// </summary>
-    public static void SettleLeftAttack(CommandContext context)
+    /// <param name="left">How the letter tells the player that the attack was left, as <see cref="LateReports.LeftAttack"/> takes it.</param>
+    public static void SettleLeftAttack(CommandContext context, string left = LateReports.LeftWhenTheGameClosed)
     {
         var pvp = context.Store.PvP;
         if (pvp.OpenFight(context.AccountId) is not { } combatId || pvp.IsHoldingReport(context.AccountId))
@@ -195,7 +219,8 @@ static class AttackCommands
                 OpponentOf(context, enemy),
                 spoils,
                 stamina,
-                context.Now
+                context.Now,
+                left
             )
         );
     }

@@ -47,21 +47,29 @@ static class LateReports
         );
     }
 
+    /// <summary>How an attack was left, as a letter begins: the opponent's name follows.</summary>
+    public const string LeftWhenTheGameClosed = "the game closed during your attack on";
+
+    /// <summary>An attack that the player's game left for another, or for a search, before any report of it came.</summary>
+    public const string LeftUnreported = "no report came of your attack on";
+
     /// <summary>The letter that tells an attacker that an attack never finished, as when the game closed, counts as lost.</summary>
+    /// <param name="left">How it was left: <see cref="LeftWhenTheGameClosed"/> or <see cref="LeftUnreported"/>.</param>
     public static DataMail.Mail LeftAttack(
         int accountId,
         DataSave.Player attacker,
         string opponent,
         Spoils spoils,
         int stamina,
-        int now
+        int now,
+        string left = LeftWhenTheGameClosed
     ) =>
         Letters.To(
             accountId,
             attacker.name,
             Letters.HighCommand,
             "Your unfinished attack is counted",
-            $"Commander, the game closed during your attack on {opponent}. An attack left unfinished counts as a "
+            $"Commander, {left} {opponent}. An attack left unfinished counts as a "
                 + $"defeat, as a retreat does: {Count(stamina, "stamina point")} spent"
                 + (spoils.Cups < 0 ? $" and {Count(-spoils.Cups, "cup")} lost." : "."),
             now

@@ -18,7 +18,7 @@ static class Leaderboard
         Conf tables
     )
     {
-        var rivals = Rivals(store, player, tables);
+        var rivals = Rivals(store, new StoredSave(store, player, tables).Save);
         // Each rival can push an account down one place, so the accounts from as many places above the first asked
         // for, to the last, hold every account of the range: a page far down makes no more rows than the first does.
         int from = int.Max(0, first - rivals.Count);
@@ -53,18 +53,19 @@ static class Leaderboard
     {
         if (store.Accounts.GetRank(player) is not { } rank)
             return null;
-        int cups = new StoredSave(store, player, tables).Save.player.combatPower;
-        return rank + Rivals(store, player, tables).Count(rival => rival.Score > cups);
+        var save = new StoredSave(store, player, tables).Save;
+        int cups = save.player.combatPower;
+        return rank + Rivals(store, save).Count(rival => rival.Score > cups);
     }
 
     /// <summary>
     /// The rivals made up for this player, with the names that their garrisons bear and their commanders' levels: the
     /// offer's own level is the headquarters', which an account's row does not show either.
     /// </summary>
-    static List<(int Id, int Score, byte[] Data, bool Account)> Rivals(Store store, int player, Conf tables) =>
+    static List<(int Id, int Score, byte[] Data, bool Account)> Rivals(Store store, DataSave save) =>
         [
-            .. new StoredSave(store, player, tables)
-                .Save.pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody)
+            .. save
+                .pvpEnemies.Where(enemy => enemy.accountId == Opponents.Nobody)
                 .Select(enemy => (Enemy: enemy, File: Opponents.GarrisonOf(store, enemy.fileId)))
                 .Select(rival =>
                     (

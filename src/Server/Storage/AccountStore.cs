@@ -22,11 +22,16 @@ public sealed class AccountStore
     }
 
     /// <summary>An account's place, counted from 0, the older account winning a tie; null for an unknown one.</summary>
+    /// <remarks>
+    /// The accounts with more cups and the older ones with as many are two ranges of the board's index, counted apart:
+    /// asked as one condition with an "or", SQLite gathered both ranges' rows into a set of its own before counting them,
+    /// five times the work at the foot of a board of 50,000.
+    /// </remarks>
     public int? GetRank(int accountId) =>
         sql.Number(
             """
-            SELECT (SELECT count(*) FROM accounts
-                    WHERE combat_power > me.combat_power OR (combat_power = me.combat_power AND id < me.id))
+            SELECT (SELECT count(*) FROM accounts WHERE combat_power > me.combat_power)
+                + (SELECT count(*) FROM accounts WHERE combat_power = me.combat_power AND id < me.id)
             FROM accounts me WHERE id = $1
             """,
             accountId

@@ -29,17 +29,27 @@ public sealed class PvPStore
                 account_id INTEGER NOT NULL, name TEXT NOT NULL COLLATE NOCASE, PRIMARY KEY (account_id, name))
             """
         );
-        bool made = sql.Number("SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = 'offers'") == null;
+        // Until the offers and then the marks were kept, any build may have written saves that the offers do not know.
+        bool unknown = TableIsMissing("offers") || TableIsMissing("offers_unread");
         sql.Execute(
-            """
+            $"""
             CREATE TABLE IF NOT EXISTS offers (
                 file_id TEXT NOT NULL, account_id INTEGER NOT NULL, PRIMARY KEY (file_id, account_id)) WITHOUT ROWID;
-            CREATE INDEX IF NOT EXISTS offers_by_account ON offers (account_id)
+            CREATE INDEX IF NOT EXISTS offers_by_account ON offers (account_id);
+            CREATE TABLE IF NOT EXISTS offers_unread (account_id INTEGER PRIMARY KEY);
+            CREATE TRIGGER IF NOT EXISTS offers_written AFTER INSERT ON sections WHEN NEW.name = '{OfferSection}'
+                BEGIN INSERT OR IGNORE INTO offers_unread VALUES (NEW.account_id); END;
+            CREATE TRIGGER IF NOT EXISTS offers_rewritten AFTER UPDATE ON sections WHEN NEW.name = '{OfferSection}'
+                BEGIN INSERT OR IGNORE INTO offers_unread VALUES (NEW.account_id); END
             """
         );
-        if (made)
-            ReadOffers();
+        // A database that has nothing to read anew is not written to, so that one which may only be read is told as such.
+        if (unknown || sql.Number("SELECT 1 FROM offers_unread LIMIT 1") != null)
+            ReadOffers(everyAccount: unknown);
     }
+
+    bool TableIsMissing(string name) =>
+        sql.Number("SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = $1", name) == null;
 
     /// <summary>
     /// Notes the files that the account's save has on offer, as it is written, so that whether a replaced defence may go
@@ -50,24 +60,37 @@ public sealed class PvPStore
         sql.Execute("DELETE FROM offers WHERE account_id = $1", accountId);
         foreach (var enemy in enemies)
             sql.Execute("INSERT OR IGNORE INTO offers VALUES ($1, $2)", enemy.fileId, accountId);
+        sql.Execute("DELETE FROM offers_unread WHERE account_id = $1", accountId);
     }
 
-    /// <summary>Fills the offers, once, from the saves of a database that was written before they were kept.</summary>
-    void ReadOffers()
+    /// <summary>
+    /// Reads the offers anew from the saves that were written without them, as an earlier build writes them, or all of
+    /// them once for a database that kept no marks. The database's own triggers mark every save whose offers section is
+    /// written, whichever program writes it, and this build clears the mark as it notes the offers: a defence that such a
+    /// save had on offer would otherwise be taken for forgotten, and its file removed while a rival could still fight it.
+    /// </summary>
+    void ReadOffers(bool everyAccount)
     {
         var stored = sql.Query(
-            $"SELECT account_id, body FROM sections WHERE name = '{OfferSection}'",
+            everyAccount
+                ? $"SELECT account_id, body FROM sections WHERE name = '{OfferSection}'"
+                : $"""
+                SELECT account_id, body FROM sections
+                WHERE name = '{OfferSection}' AND account_id IN (SELECT account_id FROM offers_unread)
+                """,
             row => (AccountId: row.GetInt32(0), Body: (byte[])row[1])
         );
         // In one commit, as one for each account would take minutes for a large database.
         sql.Execute("SAVEPOINT offers");
         foreach (var (accountId, body) in stored)
         {
-            // A damaged save is refused to its player until the operator mends it, and so offers nothing meanwhile.
+            // A damaged save is refused to its player until the operator mends it, and its offers stand as they were
+            // meanwhile; a mend by hand marks it again.
             var save = DataSave.CreateBlank();
             if (save.LoadSection(new SaveSection { Name = OfferSection, Body = body }))
                 SetOffers(accountId, save.pvpEnemies);
         }
+        sql.Execute("DELETE FROM offers_unread");
         sql.Execute("RELEASE offers");
     }
 

@@ -29,14 +29,27 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
 
     public async Task ServeAsync(HttpContext http)
     {
+        var client = http.Connection.RemoteIpAddress;
         using var body = new MemoryStream();
-        await http.Request.Body.CopyToAsync(body);
+        try
+        {
+            await http.Request.Body.CopyToAsync(body);
+        }
+        catch (BadHttpRequestException refused)
+        {
+            // The framework's own words, as a body longer than the service takes; the answer carries its status.
+            AppLog.Warning($"Server: a request to the account service from {client} was refused: {refused.Message}");
+            http.Response.StatusCode = refused.StatusCode;
+            return;
+        }
 
         Members answer;
         try
         {
-            var form = new Form(VQProtocol.UnpackMembers(body.ToArray()) ?? throw Refuse(VQRefusal.BadRequest));
-            var client = http.Connection.RemoteIpAddress;
+            var form = new Form(
+                VQProtocol.UnpackMembers(body.ToArray())
+                    ?? throw Refuse(VQRefusal.BadRequest, "a body that reads as the service's members")
+            );
             answer =
             [
                 (VQProtocol.CodeMember, VQProtocol.SuccessCode),
@@ -45,6 +58,11 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         }
         catch (RefusedException refusal)
         {
+            // The rest are the player's to meet in fair play, and his game tells him of them.
+            if (refusal.Code is (int)VQRefusal.BadRequest or (int)VQRefusal.TooManyGuests)
+                AppLog.Warning(
+                    $"Server: a request to the account service from {client} was refused with code {refusal.Code} {refusal.Reason}"
+                );
             answer = [(VQProtocol.CodeMember, refusal.Code.ToString())];
         }
         catch (DamagedPasswordException damaged)
@@ -66,7 +84,9 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         await http.Response.Body.WriteAsync(VQProtocol.PackMembers(answer));
     }
 
-    static RefusedException Refuse(VQRefusal reason) => new((int)reason);
+    /// <param name="check">What the request lacked, for the operator's line of a refusal that the game never meets.</param>
+    static RefusedException Refuse(VQRefusal reason, string? check = null) =>
+        new((int)reason, by: "the account service", check: check);
 
     /// <summary>Refuses a try for the address that comes before its wait after wrong passwords is over.</summary>
     void ThrowIfTooSoon(string email, System.Net.IPAddress? client)
@@ -80,13 +100,16 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         public TimeSpan Left { get; } = left;
     }
 
-    static User GuestOf(Store store, string deviceId, Func<bool> mayMake)
+    User GuestOf(Store store, string deviceId, Func<bool> mayMake)
     {
         if (store.Users.FindByDevice(deviceId) is { } known)
             return known.Email == null ? known : throw Refuse(VQRefusal.DeviceBound);
 
         if (!mayMake())
-            throw Refuse(VQRefusal.TooManyGuests);
+            throw Refuse(
+                VQRefusal.TooManyGuests,
+                $"no more than {options.GuestsPerAddressPerHour} new games from one address in an hour"
+            );
         var guest = store.Users.Create();
         store.Users.AddDevice(guest.Id, deviceId);
         return guest;
@@ -104,7 +127,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             VQProtocolEmailRegisterAndBind.ActionName => Admit(await RegisterAndBind(form, client)),
             VQProtocolEmailBind.ActionName => Admit(await Bind(form, client)),
             VQProtocolRemindEmailPassword.ActionName => throw Refuse(VQRefusal.NoMailService),
-            _ => throw Refuse(VQRefusal.BadRequest),
+            _ => throw Refuse(VQRefusal.BadRequest, "an action that the service knows"),
         };
 
     Members Admit(User user) => [(VQProtocol.QuorvelIdMember, key.IdOfUser(user.Id))];
@@ -273,7 +296,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         public string DeviceId =>
             members.GetValueOrDefault(VQProtocol.DeviceIdMember) is { Length: > 0 } id
                 ? id
-                : throw Refuse(VQRefusal.BadRequest);
+                : throw Refuse(VQRefusal.BadRequest, "a device id");
 
         public string Email =>
             members.GetValueOrDefault(VQProtocol.EmailMember) is { Length: <= MaxEmailLength } email
