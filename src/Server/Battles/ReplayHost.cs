@@ -84,6 +84,7 @@ static class ReplayHost
     {
         var entries = TaskData.Load(record);
         var removals = Removals(entries);
+        var made = TeamsMade(entries);
         float? seconds = DataInScript.Instance.AttackSeconds;
         var judge = new ReplayJudge(seconds);
         int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * TimeManager.TicksPerSecond;
@@ -102,8 +103,11 @@ static class ReplayHost
             while (judge.EndTick < 0 && time.TickCount <= lastTick)
             {
                 stop.ThrowIfCancellationRequested();
+                if (made.GetValueOrDefault(time.TickCount + 1) is > 0 and var teams)
+                    TickCollector.BeforeTeamsMade(teams);
                 game.LateUpdate();
                 game.Step();
+                TickCollector.AfterTeamsMade();
                 mapRead |= Map.GetInstance() is not null;
                 foreach (int team in removals.GetValueOrDefault(time.TickCount) ?? [])
                     judge.Remove(team);
@@ -113,6 +117,8 @@ static class ReplayHost
         }
         finally
         {
+            // A tick cut short still ends the region that it was given.
+            TickCollector.AfterTeamsMade();
             game.Stop();
             GameManager.DestroyInstance();
         }
@@ -178,6 +184,15 @@ static class ReplayHost
             teams.Add(team);
         }
         return removals;
+    }
+
+    /// <summary>How many teams each tick's commands make, by the tick.</summary>
+    static Dictionary<int, int> TeamsMade(List<TaskData> entries)
+    {
+        Dictionary<int, int> made = [];
+        foreach (var (tick, _) in Commands(entries, nameof(TaskLogicTeamCreate), _ => true))
+            made[tick] = made.GetValueOrDefault(tick) + 1;
+        return made;
     }
 
     static string MapOf(List<TaskData> entries) =>
