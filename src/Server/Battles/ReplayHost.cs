@@ -23,6 +23,8 @@ static class ReplayHost
 
     static string? firstProblem;
 
+    static MapShelf maps = new(_ => null);
+
     /// <summary>The ticks of this copy's battles, told on the replayer's thread.</summary>
     static readonly ReplayTicks ticks = new();
 
@@ -43,7 +45,8 @@ static class ReplayHost
         var loaded = new Conf();
         loaded.Load(tables);
         DataInScript.Load(loaded);
-        GameManager.ReadConf = readMap;
+        maps = new MapShelf(readMap);
+        GameManager.ReadConf = maps.Read;
         TimeManager.Observer = ticks;
         return Serve;
     }
@@ -85,6 +88,8 @@ static class ReplayHost
         var entries = TaskData.Load(record);
         var removals = Removals(entries);
         var made = TeamsMade(entries);
+        string map = MapOf(entries);
+        maps.Hold(map);
         float? seconds = DataInScript.Instance.AttackSeconds;
         var judge = new ReplayJudge(seconds);
         int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * TimeManager.TicksPerSecond;
@@ -121,8 +126,8 @@ static class ReplayHost
             TickCollector.AfterTeamsMade();
             game.Stop();
             GameManager.DestroyInstance();
+            maps.Hold("");
         }
-        string map = MapOf(entries);
         return new ReplayOutcome
         {
             EndTick = judge.EndTick,
