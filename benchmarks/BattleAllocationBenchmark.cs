@@ -48,14 +48,14 @@ sealed partial class BattleAllocationBenchmark : Benchmark
 
     [LibraryImport("libc", EntryPoint = "gettid")]
     [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
-    private static partial int ThreadId();
+    internal static partial int ThreadId();
 
     /// <summary>
     /// The runtime's events reach the listener on a thread of their own, late: each is placed by its time stamp in
     /// the windows of the ticks, noted as they begin and end.
     /// </summary>
     /// <param name="tickingThread">The system's number for the thread that ticks; 0 to count samples from any thread.</param>
-    sealed class AllocationListener(long tickingThread) : EventListener
+    internal sealed class AllocationListener(long tickingThread) : EventListener
     {
         const long GarbageCollectionKeyword = 1;
         readonly List<(DateTime Time, string Type)> samples = [];

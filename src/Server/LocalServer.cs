@@ -46,7 +46,8 @@ public sealed class LocalServer : IDisposable
                         options.Replayers,
                         options.ReplayTimeLimit,
                         options.MaxWaitingReplays,
-                        options.WarmReplayCode
+                        options.WarmReplayCode,
+                        options.NameCompiledMethods
                     )
                 )
                 : null;

@@ -55,6 +55,10 @@ static class Program
                 "Open the arena's rooms for the game's arena test panel on this loopback port, 0 for a free one.",
             CustomParser = result => Whole(result, "--arena-port", "a port from 0 to 65535, 0 for a free one"),
         };
+        Option<bool> compiled = new("--name-compiled")
+        {
+            Description = "Name in the log the methods that the ticks of a replay compiled, where it counts them.",
+        };
         Option<ushort> quiet = new("--quiet-limit")
         {
             Description =
@@ -63,7 +67,18 @@ static class Program
             CustomParser = result => Whole(result, "--quiet-limit", "whole seconds up to 65535"),
         };
 
-        RootCommand command = new("The Salient server.") { data, port, tables, content, name, dev, arena, quiet };
+        RootCommand command = new("The Salient server.")
+        {
+            data,
+            port,
+            tables,
+            content,
+            name,
+            dev,
+            arena,
+            quiet,
+            compiled,
+        };
         command.SetAction(
             async (parsed, _) =>
             {
@@ -84,6 +99,7 @@ static class Program
                         ArenaPort = parsed.GetValue(arena),
                         QuietLimit = TimeSpan.FromSeconds(Math.Max((int)parsed.GetValue(quiet), 1)),
                         WarmReplayCode = true,
+                        NameCompiledMethods = parsed.GetValue(compiled),
                     };
                     await ServeAsync(WithinOpenFiles(options), parsed.GetValue(name), fresh, stop);
                     return 0;

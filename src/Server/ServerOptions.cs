@@ -77,6 +77,9 @@ public sealed record ServerOptions
     /// </summary>
     public bool WarmReplayCode { get; init; }
 
+    /// <summary>Whether the log names the methods that a replay's ticks compiled, where it counts them.</summary>
+    public bool NameCompiledMethods { get; init; }
+
     /// <summary>A replayer for every four processors, between one and four.</summary>
     public static int ReplayersByDefault => int.Clamp(Environment.ProcessorCount / 4, 1, 4);
 

@@ -19,7 +19,7 @@ public sealed partial class ProgramReplayTicksTests(ITestOutputHelper output) : 
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    readonly ProgramAlone program = new(quietSeconds: (int)Patience.TotalSeconds);
+    readonly ProgramAlone program = new(quietSeconds: (int)Patience.TotalSeconds, nameCompiled: true);
     readonly List<TestPlayer> players = [];
 
     [Fact]
@@ -52,7 +52,8 @@ public sealed partial class ProgramReplayTicksTests(ITestOutputHelper output) : 
         var replays = Replayed(Reports);
         foreach (var replay in replays)
             output.WriteLine(replay.Line);
-        Assert.All(replays, replay => Assert.Equal(0, replay.Compiled));
+        // The line names what compiled, and in which tick.
+        Assert.All(replays, replay => Assert.True(replay.Compiled == 0, replay.Line));
     }
 
     /// <summary>The log's lines of replayed records, once it holds so many.</summary>

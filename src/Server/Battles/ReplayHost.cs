@@ -23,6 +23,8 @@ static class ReplayHost
 
     static string? firstProblem;
 
+    static MapShelf maps = new(_ => null);
+
     /// <summary>The ticks of this copy's battles, told on the replayer's thread.</summary>
     static readonly ReplayTicks ticks = new();
 
@@ -43,7 +45,8 @@ static class ReplayHost
         var loaded = new Conf();
         loaded.Load(tables);
         DataInScript.Load(loaded);
-        GameManager.ReadConf = readMap;
+        maps = new MapShelf(readMap);
+        GameManager.ReadConf = maps.Read;
         TimeManager.Observer = ticks;
         return Serve;
     }
@@ -84,6 +87,9 @@ static class ReplayHost
     {
         var entries = TaskData.Load(record);
         var removals = Removals(entries);
+        var made = TeamsMade(entries);
+        string map = MapOf(entries);
+        maps.Hold(map);
         float? seconds = DataInScript.Instance.AttackSeconds;
         var judge = new ReplayJudge(seconds);
         int lastTick = (int)(seconds + SpareSeconds ?? UnlimitedSeconds) * TimeManager.TicksPerSecond;
@@ -102,8 +108,11 @@ static class ReplayHost
             while (judge.EndTick < 0 && time.TickCount <= lastTick)
             {
                 stop.ThrowIfCancellationRequested();
+                if (made.GetValueOrDefault(time.TickCount + 1) is > 0 and var teams)
+                    TickCollector.BeforeTeamsMade(teams);
                 game.LateUpdate();
                 game.Step();
+                TickCollector.AfterTeamsMade();
                 mapRead |= Map.GetInstance() is not null;
                 foreach (int team in removals.GetValueOrDefault(time.TickCount) ?? [])
                     judge.Remove(team);
@@ -113,10 +122,12 @@ static class ReplayHost
         }
         finally
         {
+            // A tick cut short still ends the region that it was given.
+            TickCollector.AfterTeamsMade();
             game.Stop();
             GameManager.DestroyInstance();
+            maps.Hold("");
         }
-        string map = MapOf(entries);
         return new ReplayOutcome
         {
             EndTick = judge.EndTick,
@@ -178,6 +189,15 @@ static class ReplayHost
             teams.Add(team);
         }
         return removals;
+    }
+
+    /// <summary>How many teams each tick's commands make, by the tick.</summary>
+    static Dictionary<int, int> TeamsMade(List<TaskData> entries)
+    {
+        Dictionary<int, int> made = [];
+        foreach (var (tick, _) in Commands(entries, nameof(TaskLogicTeamCreate), _ => true))
+            made[tick] = made.GetValueOrDefault(tick) + 1;
+        return made;
     }
 
     static string MapOf(List<TaskData> entries) =>

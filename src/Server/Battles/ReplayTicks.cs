@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using ZRGame.Simulation.Kernel;
 
 namespace Server.Battles;
@@ -16,6 +17,15 @@ sealed class ReplayTicks : ITickObserver
     long compiledAt;
     long allocatedAt;
 
+    /// <summary>Where the stopwatch and the calendar stood together at the last <see cref="Take"/>.</summary>
+    (long Stamp, DateTime Utc) anchor = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
+
+    /// <summary>The replayer's thread by the system's number, 0 where the system's number is not known here.</summary>
+    int systemThread;
+
+    /// <summary>The stopwatch's ends of the ticks that compiled, rare enough to list as they come.</summary>
+    List<(int Tick, long From, long To)>? compiledIn;
+
     // Counted in place: a tick of the server's makes no object for its own count.
     int ticks;
     int held;
@@ -27,6 +37,8 @@ sealed class ReplayTicks : ITickObserver
     /// <summary>The figures since the last <see cref="Take"/>, which begins them again.</summary>
     public ReplayTickFigures Take()
     {
+        if (systemThread == 0 && OperatingSystem.IsLinux())
+            systemThread = SystemThreadId();
         var taken = new ReplayTickFigures
         {
             Ticks = ticks,
@@ -35,10 +47,26 @@ sealed class ReplayTicks : ITickObserver
             MostCompiled = mostCompiled,
             Allocated = allocated,
             SlowestMilliseconds = slowest,
+            CompiledTicks =
+            [
+                .. (compiledIn ?? []).Select(tick => new CompiledTick(
+                    tick.Tick,
+                    Utc(tick.From),
+                    Utc(tick.To),
+                    systemThread
+                )),
+            ],
         };
         (ticks, held, compiled, mostCompiled, allocated, slowest) = (0, 0, 0, 0, 0, 0);
+        compiledIn = null;
+        anchor = (Stopwatch.GetTimestamp(), DateTime.UtcNow);
         return taken;
     }
+
+    long Utc(long stamp) => (anchor.Utc + Stopwatch.GetElapsedTime(anchor.Stamp, stamp)).Ticks;
+
+    [DllImport("libc", EntryPoint = "gettid")]
+    static extern int SystemThreadId();
 
     public void Began()
     {
@@ -50,9 +78,12 @@ sealed class ReplayTicks : ITickObserver
 
     public void Ended(int tick)
     {
-        double took = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        long endedAt = Stopwatch.GetTimestamp();
         int compiledNow = (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiledAt);
+        double took = Stopwatch.GetElapsedTime(startedAt, endedAt).TotalMilliseconds;
         allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedAt;
+        if (compiledNow > 0)
+            (compiledIn ??= []).Add((tick, startedAt, endedAt));
         ticks++;
         if (GC.CollectionCount(0) != collectionsAt)
             held++;
@@ -82,7 +113,15 @@ public sealed record ReplayTickFigures
 
     public double SlowestMilliseconds { get; init; }
 
+    /// <summary>The ticks that compiled, for their methods to be named.</summary>
+    public List<CompiledTick> CompiledTicks { get; init; } = [];
+
+    /// <summary>The methods compiled in those ticks, where the server was asked to name them.</summary>
+    public List<string> CompiledMethods { get; init; } = [];
+
     public override string ToString() =>
         $"{Ticks} ticks, {Held} held a collection, {Compiled} methods compiled in them (at most {MostCompiled} in one), "
-        + $"{Allocated / 1024} KB allocated in them, the slowest {SlowestMilliseconds:0.0} ms";
+        + $"{Allocated / 1024} KB allocated in them, the slowest {SlowestMilliseconds:0.0} ms"
+        + (CompiledMethods.Count > 0 ? $"; compiled in them: {string.Join(", ", CompiledMethods)}" : "")
+        + (CompiledTicks.Count > 0 ? $"; in ticks {string.Join(", ", CompiledTicks.Select(tick => tick.Tick))}" : "");
 }

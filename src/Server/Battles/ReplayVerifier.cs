@@ -54,13 +54,26 @@ public sealed class ReplayVerifier : IDisposable
     int warmed;
     readonly bool warmCode;
 
+    /// <summary>Where the operator asked for them, names the methods that a replay's ticks compiled.</summary>
+    readonly CompileWatch? compiles;
+
     /// <param name="workers">Battles replayed at once, each in its own copy of the simulation.</param>
     /// <param name="limit">The longest that one replay may take before it counts as the machine's fault.</param>
     /// <param name="maxWaiting">Reports beyond this many waiting are not replayed.</param>
     /// <param name="warmCode">Whether each copy compiles its battle code before its warm-up battle.</param>
-    public ReplayVerifier(BattleFiles files, int workers, TimeSpan limit, int maxWaiting, bool warmCode = false)
+    /// <param name="nameCompiled">Whether the log names the methods that a replay's ticks compiled.</param>
+    public ReplayVerifier(
+        BattleFiles files,
+        int workers,
+        TimeSpan limit,
+        int maxWaiting,
+        bool warmCode = false,
+        bool nameCompiled = false
+    )
     {
         (this.files, this.limit, this.maxWaiting, this.warmCode) = (files, limit, maxWaiting, warmCode);
+        // Listening before the copies load, so that it hears their first compiles too.
+        compiles = nameCompiled ? new CompileWatch() : null;
         waitedFor = [.. lanes.Where((_, lane) => lane != (int)ReplayLane.Left)];
         this.workers =
         [
@@ -111,6 +124,11 @@ public sealed class ReplayVerifier : IDisposable
             var outcome = await Submit(new HostRequest(record, weather, null), lane, ticket) is { } answer
                 ? JsonSerializer.Deserialize<ReplayOutcome>(answer)
                 : null;
+            if (outcome?.Ticks is { CompiledTicks.Count: > 0 } compiling && compiles is not null)
+                outcome = outcome with
+                {
+                    Ticks = compiling with { CompiledMethods = await compiles.NamesIn(compiling.CompiledTicks) },
+                };
             if (outcome?.Ticks is { } ticks)
                 AppLog.Info(
                     $"Server: {(reporter is { } account ? $"the report of account {account}" : "a record")} replayed in {ticks}"

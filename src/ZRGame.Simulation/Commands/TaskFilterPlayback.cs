@@ -5,6 +5,9 @@ public abstract class TaskFilterPlayback : TaskQueue.TaskFilter
 {
     readonly Queue<TaskData> taskDataQueue = new();
 
+    /// <summary>The tick's stored commands, read before any runs, so that room is made for the teams that they make.</summary>
+    readonly Queue<TaskQueue.Task> due = new();
+
     public void Run(Queue<TaskQueue.Task> queue)
     {
         queue.Clear();
@@ -12,8 +15,11 @@ public abstract class TaskFilterPlayback : TaskQueue.TaskFilter
         while (TakeDue(tick) is { } entry)
         {
             if (TaskData.CreateTask(entry.Data) is { } task)
-                TaskQueue.RunGuarded(task);
+                due.Enqueue(task);
         }
+        TeamArrivals.MakeRoomFor(due);
+        while (due.TryDequeue(out var task))
+            TaskQueue.RunGuarded(task);
     }
 
     protected void Enqueue(TaskData entry)

@@ -34,6 +34,19 @@ public sealed class LogicManager : Singleton<LogicManager>
 
     public void PostTask(TaskQueue.Task task) => taskQueue.PostTask(task);
 
+    /// <summary>
+    /// Makes room in the registries for so many teams and units about to be made, as a battle's armies are in one tick:
+    /// each grows once to its size rather than by doubling through every size below it.
+    /// </summary>
+    internal void Expect(int teams, int units)
+    {
+        objectManagers[ObjectLayer.Team].Expect(teams);
+        objectManagers[ObjectLayer.Unit].Expect(units);
+        TeamManager.GetInstance().Expect(teams);
+        UnitManager.GetInstance().Expect(units);
+        CollideManager.GetInstance().Expect(teams, units);
+    }
+
     public void CommitTask() => taskQueue.CommitTask();
 
     public void SetSkipUpdateTickCount(int tickCount) => skipUpdateTickCount = tickCount;

@@ -29,6 +29,9 @@ public sealed class ObjectManager(int memberLines = CacheHint.UnitLines)
 
     public void Add(Object member) => (update ? objectsAdd : objects).Add(member);
 
+    /// <summary>Makes room for so many more members, added outside an update.</summary>
+    public void Expect(int more) => objects.Expect(more);
+
     public void Remove(Object member)
     {
         if (update)

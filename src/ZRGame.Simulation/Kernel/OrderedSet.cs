@@ -29,6 +29,13 @@ public sealed class OrderedSet<T> : IReadOnlyCollection<T>
         return true;
     }
 
+    /// <summary>Makes room for so many more members, so that a crowd joining at once grows the set once.</summary>
+    public void Expect(int more)
+    {
+        slots.EnsureCapacity(RoomAhead.For(slots.Count + Math.Max(0, more - vacated.Count)));
+        slotOf.EnsureCapacity(RoomAhead.For(slotOf.Count + more));
+    }
+
     public bool Remove(T item)
     {
         if (!slotOf.Remove(item, out int slot))

@@ -130,6 +130,7 @@ public sealed class TaskQueue
 
     public void RunTask()
     {
+        TeamArrivals.MakeRoomFor(queueLocal);
         if (taskFilter is { } filter)
         {
             filter.Run(queueLocal);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Threading;
 
 namespace ZRGame.Simulation.Kernel;
@@ -42,6 +43,112 @@ public static class TickCollector
     /// </summary>
     public static bool BatchTicks { get; set; }
 
+    /// <summary>
+    /// What a tick allocates for each team that it makes, units, weapons, states and their places in the registries
+    /// together: about 7.8 kB for a squad of five riflemen.
+    /// </summary>
+    const long BytesPerTeamMade = 8 * 1024;
+
+    /// <summary>The young budget assumed where the runtime tells none and none has been learned.</summary>
+    const long AssumedYoungBudget = 16 * 1024 * 1024;
+
+    /// <summary>
+    /// Where the process notes which copy of the battle holds the region without collections: the server's replayers
+    /// each load a copy of their own, whose statics the others never see, and the region is the whole process's.
+    /// </summary>
+    const string RegionHolder = "Salient.Battle.RegionWithoutCollections";
+
+    /// <summary>This copy's mark in <see cref="RegionHolder"/>.</summary>
+    static readonly object regionMark = new();
+
+    /// <summary>Whether this copy started the region: the look after every tick reads no more than this.</summary>
+    static bool holdsRegion;
+
+    /// <summary>
+    /// Held while a copy starts or ends the region: the runtime's own type, the one lock that every copy shares.
+    /// </summary>
+    static object RegionGate => typeof(GCSettings);
+
+    /// <summary>
+    /// Between ticks, before one that makes so many teams, as the tick that makes a record's armies does: where they
+    /// would spend a large share of the young budget, asks the runtime to collect nothing until the tick is over, which
+    /// it grants by collecting now, with next to nothing young to keep; the collection that the tick would all but
+    /// surely meet halfway, promoting the whole new army, comes before it. A young collection brought on instead is not
+    /// enough, since the runtime then met one inside the tick all the same in half the replays, with a fifth of the
+    /// budget still to spend. Also where <see cref="BatchTicks"/> is set: the one collection comes either way. While
+    /// another copy holds the region this one goes without. <see cref="AfterTeamsMade"/> must follow the tick.
+    /// </summary>
+    /// <remarks>
+    /// Only ticks that make hundreds of teams ask: one collection of the whole heap before them costs the other threads
+    /// less than the young collection inside them, which copies every unit just made.
+    /// </remarks>
+    public static void BeforeTeamsMade(int teams)
+    {
+        long budget = runtimeBudget?.Invoke(0) is > 0 and var told ? told : watch.Budget;
+        if (budget <= 0)
+            budget = AssumedYoungBudget;
+        long bytes = teams * BytesPerTeamMade;
+        if (bytes * 5 < budget * CollectionBudget.FifthsBeforeCollecting)
+            return;
+        lock (RegionGate)
+        {
+            if (AppContext.GetData(RegionHolder) != null)
+                return;
+            bool started;
+            try
+            {
+                // Twice the estimate: what other threads allocate meanwhile counts against the region too.
+                started = GC.TryStartNoGCRegion(2 * bytes);
+            }
+            catch (InvalidOperationException)
+            {
+                // A region that none of the copies started; a collection brought on now would end it.
+                return;
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                // More than the runtime will hold back for: the young collection comes now, between the ticks.
+                started = false;
+            }
+            if (started)
+            {
+                AppContext.SetData(RegionHolder, regionMark);
+                holdsRegion = true;
+            }
+            else
+                GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
+        lock (gate)
+        {
+            Brought++;
+            if (!BatchTicks)
+                watch.WasBrought(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
+        }
+    }
+
+    /// <summary>After each tick where <see cref="BeforeTeamsMade"/> may have come before it: ends its region.</summary>
+    public static void AfterTeamsMade()
+    {
+        if (!holdsRegion)
+            return;
+        lock (RegionGate)
+        {
+            holdsRegion = false;
+            AppContext.SetData(RegionHolder, null);
+            // A collection has ended the region already where the process allocated more than it held.
+            if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+                return;
+            try
+            {
+                GC.EndNoGCRegion();
+            }
+            catch (InvalidOperationException)
+            {
+                // Ended by a collection between the look and the end.
+            }
+        }
+    }
+
     /// <summary>Between ticks, on the thread that runs them. Cheap when nothing is due.</summary>
     /// <param name="collectNow">
     /// False where the next tick is not due before the thread looks again: the collector only learns, and a collection
@@ -80,7 +187,7 @@ public struct CollectionBudget
     /// as it goes, and has been seen to cut it to little more than half between two collections, so two fifths leave
     /// room for such a cut; a collection that comes by itself teaches the new, smaller budget.
     /// </summary>
-    const int FifthsBeforeCollecting = 2;
+    internal const int FifthsBeforeCollecting = 2;
 
     long budget;
     long ceiling;

@@ -83,6 +83,9 @@ public sealed partial class TeamManager : Singleton<TeamManager>
     /// <summary>The morales of teams that left, for the teams still to come.</summary>
     internal KeptParts<Morale> SpareMorales { get; } = new(morale => morale.Reset());
 
+    /// <summary>Makes room for so many more teams.</summary>
+    internal void Expect(int more) => m_teams.EnsureCapacity(RoomAhead.For(m_teams.Count + more));
+
     public void Add(Team team)
     {
         var side = team.GetArmySide();

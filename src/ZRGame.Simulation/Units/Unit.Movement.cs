@@ -180,5 +180,12 @@ public abstract partial class Unit
         return false;
     }
 
-    internal void UpdateCollisionPosition() => CollideManager.GetInstance().SetUnitPosition(GetId(), m_position);
+    internal void UpdateCollisionPosition()
+    {
+        var collisions = CollideManager.GetInstance();
+        if (collisionCircle is { } circle)
+            collisions.SetUnitPosition(circle, GetId(), m_position);
+        else
+            collisions.SetUnitPosition(GetId(), m_position);
+    }
 }

@@ -54,6 +54,9 @@ public abstract partial class Unit : SkillBuffOwner
     Team m_team;
     int m_armySide;
 
+    /// <summary>The unit's circle among the collisions while it is in the battle, whose place its every tick sets.</summary>
+    CollideGroup.Item? collisionCircle;
+
     // Held in the unit, not beside it: the tick reads it for every unit.
     private protected FSM.Machine m_machine = new(FSM.Machine.UnitStates);
     bool isLive;
@@ -201,6 +204,7 @@ public abstract partial class Unit : SkillBuffOwner
         keptWeapons.Clear();
         KeepWeapons();
         m_weapon = null;
+        collisionCircle = null;
         (wayPoints, wayPointCount) = ([], 0);
         if (StatesOutliveALife)
             m_machine.Park();
@@ -291,6 +295,7 @@ public abstract partial class Unit : SkillBuffOwner
         UnitManager.GetInstance().WayPointArrays.GiveBack(wayPoints);
         (wayPoints, wayPointCount) = ([], 0);
         CollideManager.GetInstance().RemoveUnit(GetId());
+        collisionCircle = null;
         m_team.RemoveUnit(this);
         UnitManager.GetInstance().Remove(this);
         base.Uninitialize();
@@ -369,7 +374,7 @@ public abstract partial class Unit : SkillBuffOwner
     void JoinCollisions()
     {
         bool building = m_team.DefenceBuilding;
-        CollideManager
+        collisionCircle = CollideManager
             .GetInstance()
             .AddUnit(
                 GetId(),

@@ -71,9 +71,18 @@ public sealed class UnitManager : Singleton<UnitManager>
         removed.Registered(null, -1);
     }
 
-    void GrowSlots()
+    /// <summary>Makes room for so many more units.</summary>
+    internal void Expect(int more)
     {
-        int capacity = Math.Max(64, 2 * slotUnits.Length);
+        m_units.EnsureCapacity(RoomAhead.For(m_units.Count + more));
+        int needed = RoomAhead.For(slotCount + Math.Max(0, more - vacantSlots.Count));
+        if (needed > slotUnits.Length)
+            GrowSlots(needed);
+    }
+
+    void GrowSlots(int needed = 0)
+    {
+        int capacity = Math.Max(needed, Math.Max(64, 2 * slotUnits.Length));
         Array.Resize(ref slotUnits, capacity);
         Array.Resize(ref places, capacity);
         Array.Resize(ref sides, capacity);

@@ -27,6 +27,7 @@ public sealed class ProgramAlone : IDisposable
     readonly int quietSeconds;
     readonly bool mounted;
     readonly bool dev;
+    readonly bool nameCompiled;
     Process? server;
 
     public ProgramAlone()
@@ -39,10 +40,18 @@ public sealed class ProgramAlone : IDisposable
     /// </param>
     /// <param name="rows">Adds rows of a test's own to the tables that the program serves.</param>
     /// <param name="dev">Whether the developer's commands are served, as the one that moves the clock on.</param>
-    internal ProgramAlone(int quietSeconds, long? diskBytes = null, Action<ConfBuilder>? rows = null, bool dev = false)
+    /// <param name="nameCompiled">Whether the log names the methods that a replay's ticks compiled.</param>
+    internal ProgramAlone(
+        int quietSeconds,
+        long? diskBytes = null,
+        Action<ConfBuilder>? rows = null,
+        bool dev = false,
+        bool nameCompiled = false
+    )
     {
         this.quietSeconds = quietSeconds;
         this.dev = dev;
+        this.nameCompiled = nameCompiled;
         if (diskBytes is { } size)
         {
             Directory.CreateDirectory(DataFolder);
@@ -215,6 +224,7 @@ public sealed class ProgramAlone : IDisposable
                     "--quiet-limit",
                     $"{quietSeconds}",
                     .. (string[])(dev ? ["--dev"] : []),
+                    .. (string[])(nameCompiled ? ["--name-compiled"] : []),
                 ]
             )
             {

@@ -21,6 +21,26 @@ public sealed class CollideGroupTests
         Assert.Equal(newB, group.GetPosition(2).X, 4);
     }
 
+    // A unit sets its place through the circle it was given; once removed and swept out, the circle serves the next
+    // unit added, and the first unit's hold on it must no longer move it.
+    [Fact]
+    public void ACircleTakenForAnotherNoLongerStandsForItsFirstUnit()
+    {
+        var group = new CollideGroup(listsOverlaps: false);
+        group.Add(1, Vector2.Zero, 1, 1, 1, 1, true);
+        var circle = group.CircleOf(1);
+        Assert.True(circle.StandsFor(1));
+
+        group.Remove(1);
+        Assert.False(circle.StandsFor(1));
+        group.UpdateCollide();
+        group.Add(2, new Vector2(5, 0), 1, 1, 1, 1, true);
+
+        Assert.Same(circle, group.CircleOf(2));
+        Assert.False(circle.StandsFor(1));
+        Assert.True(circle.StandsFor(2));
+    }
+
     [Fact]
     public void ACrowdWiderThanAWordOfSlotsFindsEveryOverlap()
     {

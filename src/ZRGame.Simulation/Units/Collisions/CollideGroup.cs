@@ -68,12 +68,22 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     )
     {
         Remove(itemId);
-        var item = spareItems.TryPop(out var spare) ? spare : new Item();
+        var item = spareItems.TryPop(out var spare) ? spare : new Item(listsOverlaps);
         item.Reset(itemId, mass, separate);
         (item.position, item.radius, item.Kind) = (position, radius, KindOf(collideLayer, collideMask));
         m_items.Add(itemId, item);
         m_pointsX.Add(new ItemBBPoint(item, isEnd: false));
         m_pointsX.Add(new ItemBBPoint(item, isEnd: true));
+    }
+
+    /// <summary>The circle of that id, whose place its owner may set directly for as long as it stays in the group.</summary>
+    internal Item CircleOf(int itemId) => m_items[itemId];
+
+    /// <summary>Makes room for so many more circles.</summary>
+    public void Expect(int more)
+    {
+        m_items.EnsureCapacity(RoomAhead.For(m_items.Count + more));
+        m_pointsX.EnsureCapacity(RoomAhead.For(m_pointsX.Count + 2 * more));
     }
 
     public void Remove(int itemId)
@@ -103,15 +113,15 @@ public sealed class CollideGroup(bool listsOverlaps = true)
     }
 
     public List<int>? GetCollide(int itemId) =>
-        m_items.TryGetValue(itemId, out Item? item) && item.Overlaps.Count > 0 ? item.Overlaps : null;
+        m_items.TryGetValue(itemId, out Item? item) && item.Overlaps is { Count: > 0 } overlaps ? overlaps : null;
 
     public void UpdateCollide()
     {
         if (listsOverlaps)
             foreach ((Item a, Item b) in m_collidePair)
             {
-                a.Overlaps.Clear();
-                b.Overlaps.Clear();
+                a.Overlaps!.Clear();
+                b.Overlaps!.Clear();
             }
         m_collidePair.Clear();
         active.Clear();
@@ -319,8 +329,8 @@ public sealed class CollideGroup(bool listsOverlaps = true)
             m_collidePair.Add(item.itemId < other.itemId ? (item, other) : (other, item));
             if (!listsOverlaps)
                 continue;
-            item.Overlaps.Add(other.itemId);
-            other.Overlaps.Add(item.itemId);
+            item.Overlaps!.Add(other.itemId);
+            other.Overlaps!.Add(item.itemId);
         }
 
         if (!vacantSlots.TryPop(out item.Slot))
@@ -385,12 +395,15 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         }
     }
 
-    sealed class Item
+    /// <param name="listsOverlaps">Whether its group asks which circles it overlaps; a unit's never does.</param>
+    internal sealed class Item(bool listsOverlaps)
     {
         public int itemId;
         public float mass;
         public bool separate;
-        public readonly List<int> Overlaps = [];
+
+        /// <summary>Null in a group that keeps only the pairs, whose circles are a battle's every unit.</summary>
+        public readonly List<int>? Overlaps = listsOverlaps ? [] : null;
         public Vector2 position;
         public float radius;
         public bool IsRemoved;
@@ -405,10 +418,13 @@ public sealed class CollideGroup(bool listsOverlaps = true)
         public int Band;
         public int PlaceInBand;
 
+        /// <summary>Whether the circle still stands for that id: a removed one is later taken for another.</summary>
+        public bool StandsFor(int id) => itemId == id && !IsRemoved;
+
         public void Reset(int id, float itemMass, bool canBePushed)
         {
             (itemId, mass, separate, IsRemoved, Slot) = (id, itemMass, canBePushed, false, 0);
-            Overlaps.Clear();
+            Overlaps?.Clear();
         }
     }
 

@@ -35,12 +35,42 @@ public sealed class CollideManager : Singleton<CollideManager>
     public List<int>? GetTeamCollide(int teamId) => m_collideTeam.GetCollide(teamId);
 
     /// <summary>Units overlap only units of their own layer.</summary>
-    public void AddUnit(int unitId, Vector2 position, float radius, float mass, uint unitLayer, bool separate) =>
+    /// <returns>The unit's circle, for <see cref="SetUnitPosition(CollideGroup.Item, int, Vector2)"/>.</returns>
+    internal CollideGroup.Item AddUnit(
+        int unitId,
+        Vector2 position,
+        float radius,
+        float mass,
+        uint unitLayer,
+        bool separate
+    )
+    {
         m_collideUnit.Add(unitId, position, radius, mass, unitLayer, unitLayer, separate);
+        return m_collideUnit.CircleOf(unitId);
+    }
+
+    /// <summary>Makes room for so many more teams and units.</summary>
+    internal void Expect(int teams, int units)
+    {
+        m_collideTeam.Expect(teams);
+        m_collideUnit.Expect(units);
+    }
 
     public void RemoveUnit(int unitId) => m_collideUnit.Remove(unitId);
 
     public void SetUnitPosition(int unitId, Vector2 position) => m_collideUnit.SetPosition(unitId, position);
+
+    /// <summary>
+    /// As the other overload, through the circle that adding the unit gave, which spares a look-up by id in every unit's
+    /// tick; by the id where the circle no longer stands for the unit.
+    /// </summary>
+    internal void SetUnitPosition(CollideGroup.Item circle, int unitId, Vector2 position)
+    {
+        if (circle.StandsFor(unitId))
+            circle.position = position;
+        else
+            m_collideUnit.SetPosition(unitId, position);
+    }
 
     public Vector2 GetUnitPosition(int unitId) => m_collideUnit.GetPosition(unitId);
 
