@@ -71,7 +71,26 @@ public sealed class PageFiguresTests
                 $"on layer {UnitUISceneHelper.ModelLayer}, which only its camera \"{UnitUISceneHelper.CameraName}\" draws, into one texture of {UnitUISceneHelper.TextureWidth} × {UnitUISceneHelper.TextureHeight}"
             },
             { "docs/troops.md", $"The scene's root \"{UnitUISceneHelper.RootName}\" stands far from any map or base" },
+            {
+                "README.md",
+                $"smooths them only while frames draw in under {Figure(QualityGovernor.RoomToSpareMilliseconds)} ms, and drops them again once frames take {Figure(QualityGovernor.TooSlowMilliseconds)} ms"
+            },
+            {
+                "README.md",
+                $"({NumberWords.Of(QualityGovernor.FirstWait)} second first, at most {QualityGovernor.LongestWait})"
+            },
+            {
+                "README.md",
+                $"within {Figure(100 * QualityGovernor.ExpectedShare)}% of the {Figure(QualityGovernor.TooSlowMilliseconds)} ms"
+            },
+            {
+                "README.md",
+                $"({ShadowSide(1280, 720):N0} a side at 1280x720), and on a software renderer one map is drawn over {NumberWords.Of(GraphicsQuality.Fast.ShadowRefreshFrames)} frames"
+            },
         };
+
+    /// <summary>The shadow map's side that the software renderer's quality gives a view of that size.</summary>
+    static int ShadowSide(int width, int height) => GraphicsQuality.Fast.ShadowMapSizeFor(width, height);
 
     /// <summary>The waits of a failed deletion, each twice the last: "1, 2, 4 and 8".</summary>
     static string RetryWaits()
@@ -84,4 +103,6 @@ public sealed class PageFiguresTests
     }
 
     static string Figure(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static string Figure(double value) => value.ToString(CultureInfo.InvariantCulture);
 }
