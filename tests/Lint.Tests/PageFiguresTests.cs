@@ -2,14 +2,19 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Client.Battle;
 using Client.Cameras.Home;
+using Client.DevTools.Testin;
 using Client.Home.Menu;
 using Client.Home.Scene;
+using Client.Home.Views;
 using Client.Troops.Showcase;
 using Client.UI.ServerEvents;
 using Client.WorldMap;
+using Client.WorldMap2.Camera;
 using Client.WorldMap2.Missions;
+using Client.WorldMap2.Windows;
 using Content.Cards;
 using Content.Interface;
+using Content.Levels;
 using Content.Models;
 using Content.WorldMap;
 using Engine.Desktop;
@@ -72,6 +77,26 @@ public sealed class PageFiguresTests
             },
             { "docs/troops.md", $"The scene's root \"{UnitUISceneHelper.RootName}\" stands far from any map or base" },
             {
+                "docs/network.md",
+                $"a win takes its `LevelCost` of stamina, down to none: {Campaign.StaminaPerLevel} for a level, none for the levels that the guide leads to"
+            },
+            {
+                "docs/windows.md",
+                $"the second level, and folds away after {Spelled(NVUIWindowBuyCost.ShowSeconds)} seconds"
+            },
+            {
+                "docs/windows.md",
+                $"A gate that fails is tried {NumberWords.Of(ZRAutoLogin.GateAttempts)} times, {Spelled(ZRAutoLogin.RetrySeconds)} seconds apart"
+            },
+            {
+                "docs/shop.md",
+                $"Every {Spelled(UIHome3.AchievementCheckSeconds)} seconds the base looks for achievement levels"
+            },
+            {
+                "docs/worldmap.md",
+                $"or a flight into a chapter, is watched for {Spelled(LevelsClearOfPanels.WatchSeconds)} seconds"
+            },
+            {
                 "README.md",
                 $"smooths them only while frames draw in under {Figure(QualityGovernor.RoomToSpareMilliseconds)} ms, and drops them again once frames take {Figure(QualityGovernor.TooSlowMilliseconds)} ms"
             },
@@ -101,6 +126,10 @@ public sealed class PageFiguresTests
             .ToList();
         return string.Join(", ", waits[..^1]) + " and " + waits[^1];
     }
+
+    /// <summary>A whole count of seconds as the pages spell it; any other stays in figures, which no page spells.</summary>
+    static string Spelled(float seconds) =>
+        seconds == MathF.Floor(seconds) && NumberWords.Of((int)seconds) is { } word ? word : Figure(seconds);
 
     static string Figure(float value) => value.ToString(CultureInfo.InvariantCulture);
 
