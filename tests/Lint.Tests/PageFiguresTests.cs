@@ -30,6 +30,8 @@ namespace Lint;
 /// </summary>
 public sealed class PageFiguresTests
 {
+    const int SecondsPerHour = 3600;
+
     [Theory]
     [MemberData(nameof(Figures))]
     public void APageGivesTheFigureOfTheCodeThatItNames(string page, string words)
@@ -95,6 +97,14 @@ public sealed class PageFiguresTests
             {
                 "docs/worldmap.md",
                 $"or a flight into a chapter, is watched for {Spelled(LevelsClearOfPanels.WatchSeconds)} seconds"
+            },
+            {
+                "docs/worldmap.md",
+                $"the map blocked, for at most {Spelled(NVMissionManager.CardsWaitSeconds)} seconds of real time"
+            },
+            {
+                "docs/worldmap.md",
+                $"{NumberWords.Of(Server.Game.MoneyPoints.Rule.FirstPoints)} at the first command after it, then one every {NumberWords.Of(Server.Game.MoneyPoints.Rule.Period / SecondsPerHour)} hours, also while the player is away, until {NumberWords.Of(Server.Game.MoneyPoints.Rule.Cap)} wait"
             },
             {
                 "README.md",
