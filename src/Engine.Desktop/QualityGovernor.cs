@@ -9,26 +9,29 @@ namespace Engine.Desktop;
 /// </summary>
 sealed class QualityGovernor
 {
-    const double TooSlowMilliseconds = 28;
+    internal const double TooSlowMilliseconds = 28;
 
     /// <summary>Well under half of too slow: smoothing can double a frame's cost, and must not flicker on and off.</summary>
-    const double RoomToSpareMilliseconds = 11;
+    internal const double RoomToSpareMilliseconds = 11;
 
     /// <summary>
     /// The share of too slow that smoothed frames may be expected to take when it is tried again, so that a load that
     /// wavers a little does not carry them over the line.
     /// </summary>
-    const double ExpectedShare = 0.8;
+    internal const double ExpectedShare = 0.8;
+
+    /// <summary>The first wait, in seconds of frames with room to spare, before the edges are smoothed.</summary>
+    internal const int FirstWait = 1;
 
     /// <summary>The longest wait, in seconds of frames with room to spare, before the edges are smoothed again.</summary>
-    const int LongestWait = 64;
+    internal const int LongestWait = 64;
 
     readonly double[] times = new double[30];
     int count;
     bool smooth;
 
     /// <summary>Seconds in a row with room to spare that smoothing waits for, and how many there have been.</summary>
-    int wait = 1,
+    int wait = FirstWait,
         roomySeconds;
 
     /// <summary>The median of the second that made smoothing go, until the plain second after it is measured.</summary>

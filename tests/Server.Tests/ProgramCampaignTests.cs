@@ -5,7 +5,8 @@ namespace Server.Tests;
 
 /// <summary>
 /// Campaign wins that a client which is not the game reports to the program run alone: none is taken for a level that
-/// the map has not offered, a repeat pays nothing, and a refused one leaves the save as it was.
+/// the map has not offered, a repeat pays nothing, a win takes its level's stamina, and a refused one leaves the save as
+/// it was.
 /// </summary>
 public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<ProgramAlone>, IDisposable
 {
@@ -14,6 +15,9 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
     const int HigherLevel = 3;
     const int Experience = 40;
     const int Money = 900;
+
+    /// <summary>The stamina that a win of the second level takes; the first takes none.</summary>
+    const int Stamina = 3;
 
     readonly List<TestPlayer> players = [];
 
@@ -56,6 +60,7 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
             NeedPlayerLevel = needs,
             RewardExp = Experience,
             RewardMoney = Money,
+            LevelCost = id == 2 ? Stamina : 0,
         };
 
     [Fact]
@@ -84,7 +89,10 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
 
         // A level that asks for more than the headquarters is greyed on the map: its win is refused, and stores nothing.
         Assert.Equal(0, Unlock(player, 2));
+        int stamina = player.Save.player.cost;
+        Assert.True(stamina > Stamina, $"a new player holds {stamina} stamina");
         Assert.Equal(0, Complete(player, 2));
+        Assert.Equal(stamina - Stamina, player.Save.player.cost);
         Assert.Equal(0, Unlock(player, HigherLevel));
         string ahead = Stored(player);
         Assert.Equal(ResultCode.Refused, Complete(player, HigherLevel));

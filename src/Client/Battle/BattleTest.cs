@@ -6,7 +6,7 @@ namespace Client.Battle;
 public sealed class BattleTest : SceneComponent
 {
     const int Stars = DataSave.MostBattleStars;
-    const float LingerSeconds = 2;
+    internal const float LingerSeconds = 2;
 
     /// <summary>The game time at which the server answered; the largest float until it has.</summary>
     public float fEndTime { get; private set; } = float.MaxValue;

@@ -15,18 +15,7 @@ public sealed partial class ClassicResultScreens
     /// <summary>A title whose end turns to the pages, elite tasks, the battle's tasks with stars, and a level.</summary>
     static void Reward(GameUISettlement2 screen, Panel root)
     {
-        ClassicKit.Sheet(root);
-        ClassicKit.Button(root, ResultParts.ContinueButton, "Classic_Result_Continue", screen.OnClickContinus, 120);
-        ClassicKit.Button(
-            root,
-            ResultParts.StatisticsButton,
-            "Classic_Result_Statistics",
-            screen.OnStatistics,
-            -120,
-            primary: false
-        );
-
-        var complete = ClassicKit.Part(root, ResultParts.Complete, 0, 30, 760, 420);
+        var complete = CompleteSheet(root, screen.OnClickContinus, screen.OnStatistics);
         var title = complete.Group(GameUISettlement2.TitleImage).At(Alignment.MiddleCenter, 0, 170, 720, 56);
         ClassicKit.Title(title, "Classic_Result_Complete", 0);
         ClassicKit.Amount(

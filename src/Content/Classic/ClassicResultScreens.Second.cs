@@ -12,18 +12,7 @@ public sealed partial class ClassicResultScreens
     /// <summary>Rewards and tasks on a first page, blueprints on a second; a failure has its tasks alone.</summary>
     static void Second(GameUISettlement1 screen, Panel root)
     {
-        ClassicKit.Sheet(root);
-        ClassicKit.Button(root, ResultParts.ContinueButton, "Classic_Result_Continue", screen.OnClickContinus, 120);
-        ClassicKit.Button(
-            root,
-            ResultParts.StatisticsButton,
-            "Classic_Result_Statistics",
-            screen.OnStatistics,
-            -120,
-            primary: false
-        );
-
-        var complete = ClassicKit.Part(root, ResultParts.Complete, 0, 30, 760, 420);
+        var complete = CompleteSheet(root, screen.OnClickContinus, screen.OnStatistics);
         ClassicKit.Title(complete, "Classic_Result_Complete", 170);
         var page1 = ClassicKit.Part(complete, ResultParts.FirstPage, 0, -20, 760, 340);
         Rolls(

@@ -24,6 +24,22 @@ public sealed partial class ClassicResultScreens : Feature
         bundle.AddWindow<GameUISettlement4>(ClassicResults.TemplateOf(ClassicResult.Evaluation), Evaluation);
     }
 
+    /// <summary>The sheet with its continue and statistics buttons, and the part that a won battle's pages stand in.</summary>
+    static Panel CompleteSheet(Panel root, Action onContinue, Action onStatistics)
+    {
+        ClassicKit.Sheet(root);
+        ClassicKit.Button(root, ResultParts.ContinueButton, "Classic_Result_Continue", onContinue, 120);
+        ClassicKit.Button(
+            root,
+            ResultParts.StatisticsButton,
+            "Classic_Result_Statistics",
+            onStatistics,
+            -120,
+            primary: false
+        );
+        return ClassicKit.Part(root, ResultParts.Complete, 0, 30, 760, 420);
+    }
+
     /// <summary>Failure, achievement and goods, each with its own figures; items below; OK and statistics.</summary>
     static void First(GameUISettlement screen, Panel root)
     {

@@ -16,6 +16,12 @@ public sealed partial class Campaign : Feature
     public const int Chapter = GuideLevels.Chapter;
 
     const int PowerPerLevel = 120;
+
+    /// <summary>
+    /// The stamina that a win takes, half a raid's: a level pays once and is fought again only for its stars. The
+    /// levels that the guide leads to are its lessons and take none, so that its raid lesson finds an army fresh.
+    /// </summary>
+    public const int StaminaPerLevel = 1;
     const int StartRow = MapChapterLevelsItem.StartRowId;
 
     // The guide leads from 1-3 to the chapter's end with the second headquarters level that its lesson builds, and
@@ -122,6 +128,10 @@ public sealed partial class Campaign : Feature
             ["PreMultiColorNations"] = "",
         };
 
+    static bool IsLesson(CampaignChapter chapter, Mission mission) =>
+        chapter.Id == ZRData.Save.GuideSteps.GuidedChapter
+        && ZRData.Save.GuideSteps.StatusLeadingTo(mission.Level) != null;
+
     /// <summary>The row before the first level, whose next level is where the chapter begins.</summary>
     static MapChapterLevelsItem StartRowOf(CampaignChapter chapter) =>
         new()
@@ -163,6 +173,7 @@ public sealed partial class Campaign : Feature
             RewardExp = mission.Reward.Experience,
             RewardMoney = mission.Reward.Money,
             RewardBox = mission.Box,
+            LevelCost = IsLesson(chapter, mission) ? 0 : StaminaPerLevel,
             PvEType = mission.Defence is null ? MapChapterLevelsItem.AttackType : MapChapterLevelsItem.DefenceType,
             ShelterTaskIds = $"{mission.Defence?.ShelterTask}",
             DefenceCost = mission.Defence?.Supply ?? 0,

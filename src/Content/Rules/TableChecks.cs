@@ -52,6 +52,9 @@ public sealed class TableChecks : Feature
     /// <summary>The guide's lines that count the rivals of a search in words.</summary>
     static readonly string[] RivalCountTexts = ["Tutorial_PVP_1", "Tutorial_PVP_4", "Guide_82_7"];
 
+    /// <summary>The note of the developer's battle test, which says in words what its win reports and when the map comes back.</summary>
+    const string BattleTestText = "DevTest_BattleTest_Note";
+
     /// <summary>The battle's buff that takes cost off a troop.</summary>
     const string LowersCost = "BuffSubCost";
 
@@ -84,6 +87,18 @@ public sealed class TableChecks : Feature
             );
     }
 
+    /// <summary>A text that counts a figure of the code in words, as "two seconds" for 2 and "seconds".</summary>
+    static void CountedInWords(ContentCheck check, string key, int count, string unit, string what)
+    {
+        string words = $"{NumberWords.Of(count)} {unit}";
+        check.That(
+            NumberWords.Of(count) != null
+                && Language.GetInstance().GetText(key).Contains(words, StringComparison.OrdinalIgnoreCase),
+            $"text {key}",
+            $"does not say \"{words}\" for {what}"
+        );
+    }
+
     /// <summary>Figures that texts put in words, beside the tables that hold them.</summary>
     static void CheckFiguresInTexts(ContentCheck check)
     {
@@ -110,6 +125,14 @@ public sealed class TableChecks : Feature
                 $"{global} is not the {share} percent of the enemy's health that {RaidStarsText} and {goal} name for its star"
             );
         CheckBattlesLeft(check);
+        CountedInWords(
+            check,
+            BattleTestText,
+            (int)Client.Battle.BattleTest.LingerSeconds,
+            "seconds",
+            "the wait for the map"
+        );
+        CountedInWords(check, BattleTestText, ZRData.Save.DataSave.MostBattleStars, "stars", "the stars of its win");
         foreach (var key in HourlyTexts)
             check.Text(key, "Garrison");
         check.That(

@@ -156,7 +156,7 @@ static class AttackCommands
                 TellDefender(context, enemy, log, replay, -spoils.Cups);
             if (enemy.accountId != Opponents.Nobody && log.result == Won)
                 context.Store.PvP.Took(context.AccountId, enemy.accountId, context.Now);
-            context.Player.cost = int.Max(context.Player.cost - context.Save.GetPvPStaminaCost(), 0);
+            context.Save.SpendStamina(context.Save.GetPvPStaminaCost());
             context.Save.shelterTaskMoneyRob += loot;
             if (context.Save.pvpEnemies.All(one => one.state == Beaten))
                 NewbiePath.Did(context.Player, NewbieAct.EnemiesBeaten);
@@ -207,8 +207,7 @@ static class AttackCommands
         if (context.Save.GetPvPEnemy(combatId) is not { } enemy)
             return;
         var spoils = Lose(context, enemy);
-        int stamina = int.Min(context.Player.cost, context.Save.GetPvPStaminaCost());
-        context.Player.cost -= stamina;
+        int stamina = context.Save.SpendStamina(context.Save.GetPvPStaminaCost());
         if (enemy.accountId != Opponents.Nobody)
             TellDefenderOfLeftAttack(context, enemy, -spoils.Cups);
         spoils.GrantTo(context.Save, context.Tables);

@@ -38,7 +38,7 @@ static class CampaignCommands
         CampaignProgress.Win(context.Save, context.Tables, schedule, chapterId, levelId);
         if (firstWin)
             NewbiePath.OnLevelWon(context.Player, chapterId, levelId);
-        context.Player.cost = int.Max(context.Player.cost - row.LevelCost, 0);
+        context.Save.SpendStamina(row.LevelCost);
         context.Answer(ProtocolCampaign.CampaignComplete.Answer, spoils.GrantTo(context.Save, context.Tables));
     }
 

@@ -161,6 +161,17 @@ public sealed partial class DataSave
     public int GetPvPStaminaCost() => Tables.BuildingInfoCommand.IndexLevel.Find(building.commandLevel)?.PvPCost ?? 0;
 
     /// <summary>
+    /// Takes a battle's stamina, down to none: a player short of it still fights, and a raid then pays less. Gives what
+    /// was taken, which a raid's letter reports.
+    /// </summary>
+    public int SpendStamina(int cost)
+    {
+        int spent = int.Clamp(cost, 0, int.Max(player.cost, 0));
+        player.cost -= spent;
+        return spent;
+    }
+
+    /// <summary>
     /// What a troop takes of a deploy supply: its row's cost less what its buffs take off, never below the tables' least
     /// cost. The server counts a garrison, its own and the made-up ones, with nothing taken off; the content build keeps
     /// out every buff that would take some off, so that the layout screen's count is the server's.

@@ -220,6 +220,18 @@ public sealed class SharedRuleTests
     }
 
     [Theory]
+    [InlineData(10, 2, 2, 8)]
+    [InlineData(1, 2, 1, 0)]
+    [InlineData(0, 2, 0, 0)]
+    [InlineData(5, 0, 0, 5)]
+    public void A_battle_takes_its_stamina_down_to_none_and_says_what_it_took(int held, int cost, int spent, int left)
+    {
+        var save = DataSave.CreateBlank(new ConfBuilder().Build());
+        save.player.cost = held;
+        Assert.Equal((spent, left), (save.SpendStamina(cost), save.player.cost));
+    }
+
+    [Theory]
     [InlineData(1, 2, 1, true)]
     [InlineData(1, 2, 2, true)]
     // A level not reached yet, one whose row is empty, one with no row, and a player without the gift.

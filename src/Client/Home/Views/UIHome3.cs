@@ -13,7 +13,7 @@ namespace Client.Home.Views;
 public sealed class UIHome3 : ZRView
 {
     const string CanvasName = CanvasNames.Main;
-    const float AchievementCheckSeconds = 2;
+    internal const float AchievementCheckSeconds = 2;
 
     /// <summary>The status that the panel's "Newbie:" button sets: the guide done.</summary>
     const int DeveloperNewbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;

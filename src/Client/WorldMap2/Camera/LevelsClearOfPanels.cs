@@ -12,7 +12,7 @@ namespace Client.WorldMap2.Camera;
 public sealed class LevelsClearOfPanels : SceneComponent
 {
     /// <summary>How long after a placing the plates and the panels are watched: the map's buttons come up after it.</summary>
-    const float WatchSeconds = 3;
+    internal const float WatchSeconds = 3;
 
     /// <summary>Screen pixels that a plate keeps from a panel, at the design size.</summary>
     const float Gap = 8;

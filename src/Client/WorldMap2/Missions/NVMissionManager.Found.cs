@@ -26,7 +26,7 @@ public sealed partial class NVMissionManager
     const float DetailMargin = 0.5f;
 
     /// <summary>How long found bases wait for their cards before the glide, in real seconds, and how often they look.</summary>
-    const float CardsWaitSeconds = 4,
+    internal const float CardsWaitSeconds = 4,
         CardsRecheckSeconds = 0.05f;
 
     /// <summary>How near a label's slot stands to the base it is for, on the map.</summary>
