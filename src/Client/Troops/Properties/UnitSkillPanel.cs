@@ -119,6 +119,7 @@ public sealed class UnitSkillPanel(SkillPanelMember member)
         item.lockState.SetActive(true);
         item.unlockLevel.SceneObject.SetActive(false);
         item.starSkillUnlockAnchor.SetActive(true);
+        ShowNextStar(item, unit.GetStar() + 1);
         SetAlpha(item, LockedAlpha);
         var entry = new SkillEntry(
             Words.GetUnitSkillName(star.Name),
@@ -129,6 +130,16 @@ public sealed class UnitSkillPanel(SkillPanelMember member)
         item.skillLevel.SceneObject.SetActive(true);
         item.skillLevel.SetIcon(unit.GetUnitSkillLevelIcon(star.SkillLevel));
         Show(item, entry);
+    }
+
+    /// <summary>
+    /// The mark's stars count the star that brings the skill, as the troop's details count them: a troop about to be
+    /// formed has none, so the skills of its next star are marked with one.
+    /// </summary>
+    static void ShowNextStar(UIUnitSkillItem item, int star)
+    {
+        for (int i = 0; i < item.starLists.Count; i++)
+            item.starLists[i].SetActive(i < star);
     }
 
     void Show(UIUnitSkillItem item, SkillEntry entry)
