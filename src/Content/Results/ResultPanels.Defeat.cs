@@ -13,9 +13,9 @@ public sealed partial class ResultPanels
     const float TopRoom = 20;
 
     /// <summary>
-    /// The advice runs wide and the flag stands low enough that the longest advice, with the cups that a raid lost under
-    /// it, still leaves the guide's line its room above the buttons on a wide screen: else the line went beside BASE,
-    /// over the other ways out.
+    /// The advice runs wide and the flag stands low enough that the longest advice that the panel lets stand at its size,
+    /// with the cups that a raid lost under it, still leaves the guide's line its room above the buttons on a wide
+    /// screen: else the line went beside BASE, over the other ways out. A longer one the panel sets smaller.
     /// </summary>
     const float AdviceWidth = 920,
         HeadHeight = 240,

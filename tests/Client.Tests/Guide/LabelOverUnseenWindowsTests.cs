@@ -1,8 +1,9 @@
 namespace Client.Tests.Guide;
 
 /// <summary>
-/// A framed control's label over a base whose tiles stay active: a full screen drawn over the base hides them, and a
-/// base that fades out takes them away, so the label keeps clear of the screen's own buttons, not of the base's.
+/// A framed control's label over a base whose tiles stay active: a full screen drawn over the base hides them, a screen's
+/// shade dims them past reading, and a base that fades out takes them away, so the label keeps clear of the screen's own
+/// buttons, not of the base's.
 /// </summary>
 public sealed class LabelOverUnseenWindowsTests : LabelBesideFrameTest
 {
@@ -15,13 +16,16 @@ public sealed class LabelOverUnseenWindowsTests : LabelBesideFrameTest
 
     /// <summary>
     /// The screen's buttons stand beside the frame's left, right and foot, and a tile of the base, with its caption,
-    /// over its top and past both of its ends: the label stands over the base's tile, which the player cannot see.
+    /// over its top and past both of its ends: the label stands over the base's tile, which the player cannot see, or
+    /// sees only through the screen's shade, as the troops' names behind a defeat. Without a backdrop the base closes.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheLabelKeepsClearOfWhatShowsOnly(bool covered)
+    [InlineData(1f)]
+    [InlineData(0.76f)]
+    [InlineData(0f)]
+    public void TheLabelKeepsClearOfWhatShowsOnly(float backdrop)
     {
+        bool covered = backdrop > 0;
         var rect = NewLabel();
         var (size, frame) = (rect.Size, new Vector2(160, 60));
 
@@ -37,7 +41,11 @@ public sealed class LabelOverUnseenWindowsTests : LabelBesideFrameTest
         caption.Text = "Options";
         var screen = Open("Screen");
         if (covered)
-            screen.SceneObject.AddChild("Backdrop").AddComponent<Image>().SceneObject.GetUIRect().Stretch();
+        {
+            var shade = screen.SceneObject.AddChild("Backdrop").AddComponent<Image>();
+            shade.SceneObject.GetUIRect().Stretch();
+            shade.Color = new Color(0.08f, 0.05f, 0.04f, backdrop);
+        }
         screen.SceneObject.SetAsLastSibling();
         float side = frame.X / 2 + 8 + size.X,
             tall = frame.Y + 4 * size.Y;

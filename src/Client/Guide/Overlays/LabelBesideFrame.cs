@@ -343,9 +343,14 @@ public static class LabelBesideFrame
     /// <summary>
     /// The areas, in the canvas's space, of the texts that show now, each with its text, which a label leaves out of
     /// its own, and of the controls: a button, a gauge or a card that the player must still read and reach, as a
-    /// card's corner badge is. A window that closes or that a full screen hides has none to keep clear of.
+    /// card's corner badge is. A window that closes or that a full screen hides has none to keep clear of, and the words
+    /// that a screen's shade dims, as the troops' names behind a defeat, are none to read.
     /// </summary>
-    internal static List<(Rect Area, SceneObject? Text)> TextsAndMarks(UIRect canvas, HashSet<UIWindow> hidden)
+    internal static List<(Rect Area, SceneObject? Text)> TextsAndMarks(
+        UIRect canvas,
+        HashSet<UIWindow> hidden,
+        Dusk shades
+    )
     {
         var areas = new List<(Rect, SceneObject?)>();
         foreach (var text in SceneObject.FindComponents<Label>())
@@ -355,6 +360,7 @@ public static class LabelBesideFrame
                 && text.SceneObject.GetComponentInParents<HeldNote>() is null
                 && !InTheWorld(text.SceneObject)
                 && !Hidden(text.SceneObject, hidden)
+                && !shades.Covers(text.SceneObject)
                 && text.SceneObject.GetComponent<UIRect>() is { } rect
                 && Guide.GuidePointers.OnCanvas(rect.ScreenArea, canvas) is { } area
             )

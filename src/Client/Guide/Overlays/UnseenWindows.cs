@@ -51,7 +51,8 @@ public static class UnseenWindows
         return false;
     }
 
-    static bool Holds(Rect outer, Rect inner) =>
+    /// <summary>Whether one screen area holds another, to the pixel.</summary>
+    internal static bool Holds(Rect outer, Rect inner) =>
         outer.XMin <= inner.XMin + 1
         && outer.YMin <= inner.YMin + 1
         && outer.XMax >= inner.XMax - 1

@@ -24,6 +24,20 @@ public sealed class GameUISettlementDefeat : SceneComponent
     public const string FailedReason = "G_results_failed_pve";
 
     /// <summary>
+    /// The lines of advice, at the size that it is made with, that the panel has room for: the guide's line has its
+    /// room between them, with the cups lost under them, and the exits on a wide screen. The advice's length follows
+    /// the battle, as the enemy's strongest kind that still stands, and one line more left the guide's line no room but
+    /// beside BASE, over the other exits.
+    /// </summary>
+    const int AdviceLines = 4;
+
+    /// <summary>The least size that a long advice is set at to keep to its lines, still read at a glance.</summary>
+    const int LeastAdviceSize = 16;
+
+    /// <summary>The advice's size as the panel was made, before a long advice was set smaller.</summary>
+    int? adviceSize;
+
+    /// <summary>
     /// What the defeat says: its flag and heading, the advice, and the cups lost where any were. Whatever leads the
     /// player on from here must leave these readable.
     /// </summary>
@@ -48,11 +62,29 @@ public sealed class GameUISettlementDefeat : SceneComponent
         // The advice names the kinds that the way to the base leads to, so it comes first.
         textDefeatReason.Text =
             reasonId == FailedReason ? DefeatAdvice.ForThisBattle() : Language.GetInstance().GetText(reasonId);
+        KeepTheAdviceToItsLines();
         var spend = reasonId == FailedReason ? DefeatSpending.Find() : null;
         LeadsToTheBase = spend is not null;
         GrowsTheArmy = spend is { Where: not DefeatSpending.Where.Troop };
         GetComponent<Animator>()!.SetBool(GameUISettlement5.ShowParameter, true);
     }
+
+    /// <summary>Sets a long advice smaller, as far as it must, so that it takes no more height than its lines.</summary>
+    internal void KeepTheAdviceToItsLines()
+    {
+        var advice = textDefeatReason;
+        int made = adviceSize ??= advice.FontSize;
+        advice.FontSize = made;
+        float width = advice.SceneObject.GetUIRect().Size.X;
+        if (width <= 0)
+            return;
+        float room = AdviceLines * Font.LineHeight * made * advice.LineSpacing + HeightSlack;
+        while (advice.FontSize > LeastAdviceSize && advice.PreferredHeightAt(width) > room)
+            advice.FontSize--;
+    }
+
+    /// <summary>Canvas units that a measured height may run over its lines' by, for rounding.</summary>
+    const float HeightSlack = 0.5f;
 
     public void OnClickGotoBase()
     {
