@@ -11,7 +11,7 @@ namespace Benchmarks;
 /// <summary>
 /// The canvas's cost for 500 buttons, each a plate, an icon and a caption: still, and with one changing, which in a
 /// window is drawn and put on the screen; and for a window sliding in over a list of 100 letters of which its view
-/// shows six.
+/// shows six; and for the 500 buttons fading, as a window does as it opens and closes.
 /// </summary>
 sealed class CanvasBenchmark : Benchmark
 {
@@ -38,6 +38,26 @@ sealed class CanvasBenchmark : Benchmark
             Report("ui_update_ms", still.Milliseconds);
             Report("ui_bytes_per_frame", still.Bytes);
             Report("ui_draw_calls", Graphics.Collect(null).BatchCount);
+        }
+        using (var headless = new HeadlessHost())
+        {
+            // A window's fade in or out changes only the opacity of everything in it, every frame.
+            var group = BuildButtons()
+                .SceneObject.GetComponentInParents<Canvas>()!
+                .SceneObject.AddComponent<OpacityGroup>();
+            headless.Step();
+            var frame = 0;
+            var fading = Measure(
+                () =>
+                {
+                    group.Alpha = 0.2f + frame++ % 40 * 0.02f;
+                    headless.Step();
+                    Graphics.Collect(null);
+                },
+                600
+            );
+            Report("ui_fade_ms", fading.Milliseconds);
+            Report("ui_fade_bytes_per_frame", fading.Bytes);
         }
         using (var headless = new HeadlessHost())
         {

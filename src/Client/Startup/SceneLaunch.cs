@@ -200,6 +200,11 @@ public sealed partial class SceneLaunch : SceneComponent
         m_audioId = TAudio.PlaySFX(Music);
         ShowNotice();
         AppLog.Info("SceneLaunch.Notice");
+        // While the player reads the notice, a frame after it shows: the login window's first frame read its template.
+        yield return null;
+        var pictures = new Client.UI.Windows.PicturesAhead();
+        pictures.AddFrom(BuiltInResources.Load<Template>(Client.Login.UILoginManager.TemplatePath)?.Root);
+        pictures.Send();
     }
 
     void ShowConnectionFailed() =>

@@ -9,7 +9,7 @@ namespace Engine.UI;
 /// </summary>
 sealed class CanvasBatcher
 {
-    /// <summary>More changed graphics than this in a frame are cheaper to batch afresh than to check one by one.</summary>
+    /// <summary>More graphics moved or resized in a frame than this are cheaper to batch afresh than to check one by one.</summary>
     const int PatchLimit = 16;
 
     readonly List<Batch> batches = [];
@@ -76,16 +76,21 @@ sealed class CanvasBatcher
     /// </summary>
     bool TryPatch()
     {
-        if (changedAt.Count > PatchLimit)
-            return false;
+        // Tinted again where it stood, as in a fade, a graphic overlaps what it did: only its batch is refilled.
+        var moved = 0;
         foreach (var at in changedAt)
         {
             var now = new Placed(Elements[at]);
-            if (!now.SameKind(placed[at]))
+            if (!now.SameKind(placed[at]) || !now.SamePlace(placed[at]) && ++moved > PatchLimit)
                 return false;
-            for (var other = 0; other < placed.Count; other++)
-                if (other != at && placed[at].Overlaps(placed[other]) != now.Overlaps(new Placed(Elements[other])))
-                    return false;
+        }
+        for (var i = 0; moved > 0 && i < changedAt.Count; i++)
+        {
+            var (at, now) = (changedAt[i], new Placed(Elements[changedAt[i]]));
+            if (!now.SamePlace(placed[at]))
+                for (var other = 0; other < placed.Count; other++)
+                    if (other != at && placed[at].Overlaps(placed[other]) != now.Overlaps(new Placed(Elements[other])))
+                        return false;
         }
 
         foreach (var at in changedAt)
@@ -138,6 +143,8 @@ sealed class CanvasBatcher
 
         public bool SameKind(in Placed other) =>
             Texture == other.Texture && Material == other.Material && Draws == other.Draws;
+
+        public bool SamePlace(in Placed other) => Min == other.Min && Max == other.Max;
 
         public bool Overlaps(in Placed other) =>
             Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);

@@ -20,6 +20,21 @@ sealed class CanvasElement(Graphic graphic)
     Rect built;
     bool builtAny;
 
+    /// <summary>
+    /// For each placed triangle, where its first corner stands among the built ones, while every triangle placed is
+    /// whole: a fade then tints them again in place, as a window's fade changes only its opacity in every frame.
+    /// </summary>
+    readonly List<int> placedFrom = [];
+
+    /// <summary>Whether the placed triangles can be tinted again in place: none was cut, and the last tint showed them.</summary>
+    bool tintable;
+
+    /// <summary>Triangles transformed and clipped on this thread, for the tests of what a frame does again.</summary>
+    internal static long TrianglesPlaced => trianglesPlaced;
+
+    [ThreadStatic]
+    static long trianglesPlaced;
+
     public Graphic Graphic => graphic;
     public List<PlacedVertex> Vertices { get; } = [];
     public Material? Material { get; private set; }
@@ -43,11 +58,16 @@ sealed class CanvasElement(Graphic graphic)
         if (!stale && toCanvas == matrix && tint == newTint && clip == newClip && surface == newSurface)
             return false;
 
+        bool tintOnly =
+            !stale && toCanvas == matrix && clip == newClip && surface == newSurface && tintable && newTint.A > 0;
         (surface, toCanvas, area, clip, tint) = (newSurface, matrix, newArea, newClip, newTint);
         var (drew, oldMin, oldMax, oldTexture, oldMaterial) = (Vertices.Count > 0, Min, Max, Texture, Material);
         if (stale)
             Rebuild();
-        Place();
+        if (tintOnly)
+            Tint();
+        else
+            Place();
         // Moved from one place out of sight to another, it draws as little as before, and its batch need not know.
         return drew
             || Vertices.Count > 0
@@ -105,9 +125,24 @@ sealed class CanvasElement(Graphic graphic)
             || !Vector2.LessThanAll(clip.Min - new Vector2(margin), placed.Max);
     }
 
+    /// <summary>The placed triangles, as they stand, in the tint that has changed.</summary>
+    void Tint()
+    {
+        var source = CollectionsMarshal.AsSpan(mesh.Vertices);
+        var placed = CollectionsMarshal.AsSpan(Vertices);
+        for (var triangle = 0; triangle < placedFrom.Count; triangle++)
+        for (var corner = 0; corner < 3; corner++)
+        {
+            ref var vertex = ref placed[3 * triangle + corner];
+            vertex = vertex with { Color = (Color)source[placedFrom[triangle] + corner].Color * tint };
+        }
+    }
+
     void Place()
     {
         Vertices.Clear();
+        placedFrom.Clear();
+        tintable = false;
         if (tint.A <= 0)
             return;
 
@@ -115,16 +150,25 @@ sealed class CanvasElement(Graphic graphic)
         if (graphic.SnapsToPixels && surface.HasPixelGrid)
             matrix.Translation = new Vector3(surface.Snap(matrix.Translation.AsVector2()), matrix.Translation.Z);
         (Min, Max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        tintable = true;
         if (LiesOutsideClip(matrix))
             return;
         var source = CollectionsMarshal.AsSpan(mesh.Vertices);
         for (var i = 0; i + 2 < source.Length; i += 3)
             if (source[i].Color.A + source[i + 1].Color.A + source[i + 2].Color.A > 0)
-                TriangleClipper.Add(
+            {
+                trianglesPlaced++;
+                int before = Vertices.Count;
+                bool whole = TriangleClipper.Add(
                     [Placed(source[i], matrix), Placed(source[i + 1], matrix), Placed(source[i + 2], matrix)],
                     clip,
                     Vertices
                 );
+                if (whole)
+                    placedFrom.Add(i);
+                else if (Vertices.Count > before)
+                    tintable = false;
+            }
         foreach (var vertex in Vertices)
             (Min, Max) = (Vector2.Min(Min, vertex.Position.AsVector2()), Vector2.Max(Max, vertex.Position.AsVector2()));
     }

@@ -9,10 +9,12 @@ public static class Canvases
     /// <summary>Settles layouts and geometry now. The frame does this by itself before drawing.</summary>
     public static void Refresh()
     {
+        long began = FrameProfile.Enter();
         for (var i = 0; i < Enabled.Count; i++)
             if (Enabled[i].Root == Enabled[i])
                 Enabled[i].Fit();
         Layouts.Flush();
+        FrameProfile.Leave(began, LayingOutKey);
         SortBackToFront();
 
         // When the glyph atlas starts afresh, the labels passed before that need their glyphs again.
@@ -21,9 +23,14 @@ public static class Canvases
         for (var pass = 0; pass < mostPasses && Enabled.Count > 0 && generation != GlyphAtlas.Generation; pass++)
         {
             generation = GlyphAtlas.Generation;
+            began = FrameProfile.Enter();
             Walk();
+            FrameProfile.Leave(began, BatchingKey);
         }
     }
+
+    const string LayingOutKey = "laying out canvases";
+    const string BatchingKey = "batching canvases";
 
     internal static void Add(Canvas canvas)
     {

@@ -5,7 +5,8 @@ static class TriangleClipper
 {
     const int MostCorners = 8;
 
-    public static void Add(ReadOnlySpan<PlacedVertex> triangle, in Rect clip, List<PlacedVertex> output)
+    /// <summary>Adds what of a triangle lies inside the clip, and returns whether that is the triangle whole.</summary>
+    public static bool Add(ReadOnlySpan<PlacedVertex> triangle, in Rect clip, List<PlacedVertex> output)
     {
         var (a, b, c) = (
             triangle[0].Position.AsVector2(),
@@ -14,11 +15,14 @@ static class TriangleClipper
         );
         var (min, max) = (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
         if (!Vector2.LessThanAll(Vector2.Max(min, clip.Min), Vector2.Min(max, clip.Max)))
-            return;
+            return false;
         if (Vector2.GreaterThanOrEqualAll(min, clip.Min) && Vector2.LessThanOrEqualAll(max, clip.Max))
+        {
             output.AddRange(triangle);
-        else
-            AddCut(triangle, clip, output);
+            return true;
+        }
+        AddCut(triangle, clip, output);
+        return false;
     }
 
     static void AddCut(ReadOnlySpan<PlacedVertex> triangle, in Rect clip, List<PlacedVertex> output)

@@ -8,8 +8,6 @@ namespace Engine.Tests.UI;
 
 public class DrawingTests : CanvasTest
 {
-    static readonly Sprite Plate = new(new Texture(32, 32), new Rect(0, 0, 32, 32), new Edges(8));
-
     [Fact]
     public void GraphicsShareABatchUnlessThatWouldChangeWhatIsInFront()
     {

@@ -1,5 +1,4 @@
 using Engine.Maths;
-using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Text;
 using Engine.UI;
@@ -9,8 +8,6 @@ namespace Engine.Tests.UI;
 /// <summary>The rows of a long list that lie beyond its view, while its window slides and fades in.</summary>
 public class ListOutOfViewTests : CanvasTest
 {
-    static readonly Sprite Plate = new(new Texture(32, 32), new Rect(0, 0, 32, 32), new Edges(8));
-
     const int Rows = 20;
     const float RowHeight = 50;
     const int Hidden = 15;
@@ -86,28 +83,5 @@ public class ListOutOfViewTests : CanvasTest
                 .UIRect.Stretch(new Edges(8, 0, 0, 0));
         }
         return (window, list);
-    }
-
-    /// <summary>A frame that is drawn, as on a screen, so that the canvas's batches follow each frame's changes.</summary>
-    DrawList Frame()
-    {
-        Player.Step();
-        return Graphics.Collect(null);
-    }
-
-    /// <summary>Everything the next frame draws, batch after batch.</summary>
-    (List<int> Counts, List<Vector3> Positions, List<Vector2> Uvs, List<Color32> Colours) Drawing()
-    {
-        var drawn = Frame();
-        var result = (new List<int>(), new List<Vector3>(), new List<Vector2>(), new List<Color32>());
-        for (var i = 0; i < drawn.Count; i++)
-        {
-            var (mesh, count) = (drawn[i].Mesh, drawn[i].IndexCount);
-            result.Item1.Add(count);
-            result.Item2.AddRange(mesh.Vertices[..count]);
-            result.Item3.AddRange(mesh.UVs[..count]);
-            result.Item4.AddRange(mesh.Colors[..count]);
-        }
-        return result;
     }
 }

@@ -26,6 +26,9 @@ sealed class CapPacer(GameDriver player)
     readonly Dictionary<string, List<double>> drawings = [];
     double lastFrame;
 
+    /// <summary>With frames timed: called after each frame stepped, with what the player is doing.</summary>
+    public Action<string>? AfterFrame { get; set; }
+
     /// <summary>Steps <paramref name="frames"/> frames at the cap, their intervals kept under <paramref name="what"/>.</summary>
     public void Step(string what, int frames = 1)
     {
@@ -50,6 +53,7 @@ sealed class CapPacer(GameDriver player)
                     continue;
                 if (player.LastDrawing is (true, var took))
                     drawings[what].Add(took.TotalMilliseconds);
+                AfterFrame?.Invoke(what);
                 pacer.Wait();
                 double now = pacer.Now;
                 if (lastFrame > 0)
