@@ -53,12 +53,17 @@ public sealed partial class NVMapMainCameraManager
     /// What a tap at a point of the screen reaches: the nearest node that takes taps, through nodes in front of it
     /// that take none, as a won level standing before an enemy's anchor; failing that the nearest node, which answers
     /// with its sound. Anything else that the ray meets first, the ground or a block, takes the tap itself. A chapter's
-    /// name panel, while it shows, stands in front of all of it and answers as its chapter's ground does.
+    /// name panel, while it shows, stands in front of all of it and answers as its chapter's ground does; a battle's
+    /// card answers as its own base or level does, and one whose level takes no taps lets the tap through as the level
+    /// would.
     /// </summary>
     public NVMapWorldClickable? ClickableAt(Vector2 screen)
     {
         if (ChapterPanelButtonAt(screen) is { } panel)
             return panel;
+        var card = WorldMapLevelInfoManager.ButtonOfTheCardAt(m_camera, screen);
+        if (card is { TakesTaps: true })
+            return card;
         Rays.CastAll(m_camera.ScreenPointToRay(screen), tapHits, layerMask: Layers.AllMask);
         NVMapWorldClickable? nearest = null;
         foreach (var hit in tapHits)
@@ -69,7 +74,7 @@ public sealed partial class NVMapMainCameraManager
                 return clickable;
             nearest ??= clickable;
         }
-        return nearest;
+        return nearest ?? card;
     }
 
     /// <summary>The ground's button of the chapter whose shown name panel covers a screen point, if any.</summary>

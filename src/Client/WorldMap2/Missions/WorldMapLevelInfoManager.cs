@@ -107,6 +107,48 @@ public sealed class WorldMapLevelInfoManager : SceneComponent
         return null;
     }
 
+    /// <summary>
+    /// The button of the base or level whose card shows at a screen point, the card nearest the eye where two meet; null
+    /// where none shows there. A player reads a card as its base's own, and a tap on it does what a tap on the base does:
+    /// the card may have moved off its base, so that the ray under it meets the ground or a neighbour.
+    /// </summary>
+    public static NVMapWorldClickable? ButtonOfTheCardAt(Engine.Rendering.Camera eye, Vector2 screen)
+    {
+        WorldMapLevelInfoManager? front = null;
+        float nearest = float.MaxValue;
+        foreach (var label in Showing)
+            if (
+                label.SceneObject.Find(Paper) is { ActiveInHierarchy: true } panel
+                && panel.GetComponent<UIRect>() is { } rect
+                && rect.ScreenToLocal(screen, eye, out var point)
+                && rect.Area.Contains(point)
+                && Vector3.Distance(eye.SceneObject.Position, rect.WorldCenter) is var distance
+                && distance < nearest
+            )
+                (front, nearest) = (label, distance);
+        return front?.ItsButton();
+    }
+
+    /// <summary>The button of the marker that the label names: the nearest of its kind to the label's slot.</summary>
+    NVMapWorldClickable? ItsButton()
+    {
+        const float Near = 0.5f;
+        var slot = (SceneObject.Parent?.Parent ?? SceneObject).Position;
+        NVMapWorldClickable? button = null;
+        float nearest = Near;
+        foreach (var marker in SceneObject.FindComponents<NVMapMission>())
+            if (
+                marker.SceneObject.ActiveInHierarchy
+                && (marker is NVPVEMission) == isPvE
+                && marker is not NVPVPMission { destroy: true }
+                && Vector2.Distance(marker.SceneObject.Position.XZ, slot.XZ) is var distance
+                && distance < nearest
+                && marker.SceneObject.GetComponentInChildren<NVMapWorldClickable>() is { } its
+            )
+                (button, nearest) = (its, distance);
+        return button;
+    }
+
     /// <summary>The screen area of the label's panel as the camera sees it, where it shows now; null where it does not.</summary>
     public Rect? ShownArea(Engine.Rendering.Camera eye) =>
         SceneObject.Find(Paper) is { ActiveInHierarchy: true } panel && panel.GetComponent<UIRect>() is { } rect

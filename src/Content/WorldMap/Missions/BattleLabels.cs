@@ -41,9 +41,10 @@ public sealed class BattleLabels : Feature
             Height,
             Label
         );
-        // Drawn in the world by the map's camera, which leaves the interface layer to the canvases.
+        // Drawn in the world by the map's camera, which leaves the interface layer to the canvases. The pointer passes
+        // to the map's surface under it, which pans a drag and hands a tap on the card to its base.
         var canvas = label.SceneObject.AddComponent<Canvas>();
-        canvas.Mode = CanvasMode.World;
+        (canvas.Mode, canvas.CatchesPointer) = (CanvasMode.World, false);
         label.SceneObject.SetLayerRecursively(Layers.Default);
         // The collect writes the amount into the template's first label: the root must carry none of its own. The
         // amount starts at the middle less half its width, so that it stays centred over the point, and the note
