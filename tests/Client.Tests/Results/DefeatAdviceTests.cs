@@ -314,7 +314,7 @@ public sealed class DefeatAdviceTests : InterfaceTest
             };
         }
         Assert.NotNull(HeadquartersLift([UnitIds.Riflemen], save));
-        Assert.Equal(!othersAtTheCap, OthersCanRise([UnitIds.Riflemen], save));
+        Assert.Equal(othersAtTheCap ? 0 : 1, OthersThatCanRise([UnitIds.Riflemen], save));
 
         DefeatSpending.Name([UnitIds.Riflemen]);
         var spend = DefeatSpending.Find();
@@ -336,9 +336,16 @@ public sealed class DefeatAdviceTests : InterfaceTest
             .UnitInfo.GetItems()
             .Select(unit => unit.UnitId)
             .First(id => Counters(id, own, own).FirstOrDefault() == UnitIds.Riflemen);
-        string advice = Text(Find([new(kind, 1, true)], own, own)!, new(CappedOthers, Later, ""), lift: 4);
-        Assert.Contains("your other troops can rise now", advice);
-        Assert.DoesNotContain("build it up", advice);
+        // One other troop is one, not "troops": the words follow the count.
+        foreach (
+            var (others, said) in new[] { (1, "your other troop can rise now"), (2, "your other troops can rise now") }
+        )
+        {
+            var counsel = Find([new(kind, 1, true)], own, own)!;
+            string advice = Text(counsel, new(CappedOthers, Later, ""), lift: 4, othersRise: others);
+            Assert.Contains(said, advice);
+            Assert.DoesNotContain("build it up", advice);
+        }
     }
 
     /// <summary>

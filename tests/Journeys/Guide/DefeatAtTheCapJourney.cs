@@ -75,7 +75,7 @@ sealed class DefeatAtTheCapJourney : SkippedRoadJourney
 
 /// <summary>
 /// Pine Hollow lost with the troops that beat the enemy as high as the headquarters lets them rise, but another troop
-/// still at its first level: the cap is no reason for that one, so the advice says the other troops can rise now, and
+/// still at its first level: the cap is no reason for that one, so the advice says the other troop can rise now, and
 /// the cash goes on them, with what it costs, and not on the headquarters.
 /// </summary>
 sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
@@ -124,7 +124,7 @@ sealed class DefeatBesideTroopsThatRiseJourney : SkippedRoadJourney
         Look("defeat-beside-troops-that-rise");
 
         Assert.Contains("What beats it: ", advice);
-        Assert.Contains("your other troops can rise now", advice);
+        Assert.Contains("your other troop can rise now", advice);
         Assert.DoesNotContain("Yours stand at the highest level", advice);
         Assert.DoesNotContain("build it up", advice);
         Assert.DoesNotContain("raise your headquarters", advice);

@@ -201,7 +201,7 @@ public static class DefeatAdvice
         // Counters that the player has and brought, that the headquarters holds at their level, wait for it to rise.
         int? lift = !guided && !forms && counsel is { InReach: true } ? HeadquartersLift(counsel.Counters, save) : null;
         // The cap is the reason only where it holds every troop: others that rise now are the cash's to strengthen.
-        bool othersRise = lift is not null && OthersCanRise(counsel!.Counters, save);
+        int othersRise = lift is not null ? OthersThatCanRise(counsel!.Counters, save) : 0;
         bool building = lift is not null && ZR.GetSingleton<IDataAdapter>().IsCurCommandUpgrading();
         string? needs = lift is int rise && !building ? HeadquartersNeeds(headquarters, rise) : null;
         // Where the cash raises none of the kinds named, the words do not send the player to strengthen those.
@@ -210,7 +210,7 @@ public static class DefeatAdvice
             (false, _) => new Words(
                 forms ? Form
                     : lift is null ? Advice
-                    : othersRise ? CappedOthers
+                    : othersRise > 0 ? CappedOthers
                     : building ? CappedBuilding
                     : needs is not null ? CappedLocked
                     : Capped,
@@ -227,7 +227,7 @@ public static class DefeatAdvice
             (true, _) => new Words(GuidedStrengthen, GuidedStrengthenLater, GuidedPlainStrengthen),
         };
         string advice = counsel is not null
-            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters), lift, needs)
+            ? Text(counsel, words, guided ? null : WhyNot(counsel.Counters, headquarters), lift, needs, othersRise)
             : Language.GetInstance().GetText(words.Plain);
         // Cash held that buys nothing now, because the headquarters holds the troops, is still the player's to know.
         string? spend =
@@ -288,15 +288,15 @@ public static class DefeatAdvice
         return null;
     }
 
-    /// <summary>Whether some troop of the player's of a kind other than these can take its next level or grade now.</summary>
-    public static bool OthersCanRise(IReadOnlyCollection<int> kinds, DataSave save)
+    /// <summary>How many troops of the player's of kinds other than these can take their next level or grade now.</summary>
+    public static int OthersThatCanRise(IReadOnlyCollection<int> kinds, DataSave save)
     {
         var data = ZR.GetSingleton<IDataAdapter>();
         return (save.troops ?? [])
             .Where(troop => !kinds.Contains(troop.Value.unitId))
             .Select(troop => data.GetUnit2ConfItem(troop.Key))
             .OfType<IUnit2ConfItem>()
-            .Any(CanRiseHere);
+            .Count(CanRiseHere);
     }
 
     /// <summary>Whether some troop of the player's cannot take its next level until the headquarters rises.</summary>
@@ -418,12 +418,14 @@ public static class DefeatAdvice
     /// </summary>
     /// <param name="lift">The headquarters level that lets the player's counters rise, for the words that name it.</param>
     /// <param name="needs">What the headquarters' levels up to that one ask for that the player does not have yet.</param>
+    /// <param name="othersRise">How many of the player's other troops can rise now, for the words that send him to them.</param>
     public static string Text(
         Counsel counsel,
         Words words,
         string? whyNot = null,
         int? lift = null,
-        string? needs = null
+        string? needs = null,
+        int othersRise = 0
     )
     {
         var texts = ZR.GetSingleton<ILanguageAdapter>();
@@ -433,7 +435,7 @@ public static class DefeatAdvice
         string counters = string.Join(", ", names);
         var language = Language.GetInstance();
         string rest = counsel.InReach
-            ? language.GetText(words.Counter, enemy, counters, names.Count, lift ?? 0, needs ?? "")
+            ? language.GetText(words.Counter, enemy, counters, names.Count, lift ?? 0, needs ?? "", othersRise)
             : language.GetText(words.Missing, enemy, counters, whyNot ?? "");
         return $"{language.GetText(Openings[counsel.Why], enemy)} {rest}";
     }
