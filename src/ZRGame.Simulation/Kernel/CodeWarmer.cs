@@ -165,7 +165,7 @@ public static class CodeWarmer
     /// </summary>
     public static int WarmWithTheirGenerics(List<Type> types, bool followCalls = true)
     {
-        int count = Warm(types);
+        int count = Warm(types) + WarmResizes(types);
         var generics = KeptGenerics(types).Concat(SharedGenerics(types)).Distinct().ToList();
         if (!followCalls)
             return count + Warm(generics);
@@ -179,6 +179,42 @@ public static class CodeWarmer
             if (Compile(method))
                 count++;
         return count + Warm(generics) + Warm(holders.Except(generics));
+    }
+
+    /// <summary>
+    /// Compiles the growing of the arrays that the types keep (<see cref="Array.Resize{T}"/> for each kind of value, and
+    /// once for classes): a registry that makes room for a crowd of teams grows them in the tick that makes the crowd,
+    /// which a small warm-up battle never comes to, and each kind of value has code of its own. Returns how many it
+    /// compiled.
+    /// </summary>
+    static int WarmResizes(List<Type> types)
+    {
+        var resize = typeof(Array).GetMethod(nameof(Array.Resize))!;
+        int count = 0;
+        foreach (
+            var kept in types
+                .Where(type => !type.ContainsGenericParameters)
+                .SelectMany(type => type.GetFields(Declared))
+                .Select(field => field.FieldType)
+                .Where(kept => kept.IsSZArray && kept.GetElementType() is { ContainsGenericParameters: false })
+                // Every class as the array's kind shares one code: it is compiled once, for the plainest class.
+                .Select(kept => kept.GetElementType() is { IsValueType: true } value ? value : typeof(object))
+                .Distinct()
+        )
+        {
+            MethodInfo? closed = null;
+            try
+            {
+                closed = resize.MakeGenericMethod(kept);
+            }
+            catch (ArgumentException)
+            {
+                // A kind of value that an array's growing cannot take, as a by-ref one, is grown as it comes.
+            }
+            if (closed is not null && Compile(closed))
+                count++;
+        }
+        return count;
     }
 
     /// <summary>The methods of a type that <see cref="Warm"/> compiles, its class constructor among them.</summary>
