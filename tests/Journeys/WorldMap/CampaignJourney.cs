@@ -384,6 +384,12 @@ sealed class CampaignJourney : AttackJourney
     void OpenTheNextChapter()
     {
         CollectWhatPopsUp();
+        // A later chapter's terrain is laid out while the map comes up, after its first touches.
+        Player.WaitUntil(
+            () => NVWorldMapManager.Instance?.GetChapterManagerById(Chapter + 1) is not null,
+            30,
+            $"chapter {Chapter + 1} on the map"
+        );
         var next = NVWorldMapManager.Instance!.GetChapterManagerById(Chapter + 1);
         Assert.NotNull(next);
         // Out to the overview, where a tap on the next chapter flies into it.
