@@ -25,10 +25,6 @@ public static class Unplaced
             "Client.Login.UILoginBG.BlurCmp"
         ),
         .. Each(
-            "the player bar's caption before each amount: beside the stamina's block the strip has no room for it at the designed width, widening the bars crowds the stamina's texts out of their boxes, and the icons name the currencies",
-            "Client.UI.Widgets.UIResourceBar.desc"
-        ),
-        .. Each(
             "the earlier panel's strike marks: a release that finds none set loads the battle screen's own fighter and bomber marks by name",
             "Client.Classic.Panel.GameUISkillButtonGroup.m_bomberEffect",
             "Client.Classic.Panel.GameUISkillButtonGroup.m_fighterEffect"

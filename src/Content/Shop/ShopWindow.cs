@@ -29,8 +29,8 @@ public sealed class ShopWindow : Feature
         var frame = root.Group("Frame").Fill(new Edges(24, 16)).Backed(Skin.Dialog);
         var head = frame.Group("Head").Across(Alignment.UpperCenter, 64).Backed(Skin.Header);
         window.name = head.Text("", TextLook.Heading).Centered().OneLine().Fill(new Edges(400, 4));
-        window.medal = head.ResourceBar(Emblems.Medal).At(Alignment.MiddleLeft, 40, 0);
-        window.money = head.ResourceBar(Emblems.Money).At(Alignment.MiddleLeft, 240, 0);
+        window.medal = head.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold").At(Alignment.MiddleLeft, 40, 0);
+        window.money = head.ResourceBar(Emblems.Money, "G_BaseUI_Lable_Cash").At(Alignment.MiddleLeft, 240, 0);
         window.medal.addButton!.SetActive(false);
         window.money.addButton!.SetActive(false);
         window.exitButton = head.CloseButton();

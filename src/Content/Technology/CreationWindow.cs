@@ -32,8 +32,8 @@ public sealed class CreationWindow : Feature
         window.windowTitle1 = titles.Text(look: TextLook.Heading).OneLine().Centered().Sized(height: 36);
         window.windowTitle = titles.Text(look: TextLook.Subheading).OneLine().Centered().Sized(height: 24);
         var currencies = top.Row(gap: 8).At(Alignment.MiddleRight, -16, 0, 376, 40).Aligned(Alignment.MiddleRight);
-        window.medalResourceBar = currencies.ResourceBar(Emblems.Medal);
-        window.moneyResourceBar = currencies.ResourceBar(Emblems.Money);
+        window.medalResourceBar = currencies.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold");
+        window.moneyResourceBar = currencies.ResourceBar(Emblems.Money, "G_BaseUI_Lable_Cash");
 
         Choice(window, root.Group("SelectCompany").Fill(new Edges(16, 16, 16, 88)));
         SetUp(window, root.Group("SetUpCompany").Fill(new Edges(16, 16, 16, 88)));

@@ -1,6 +1,7 @@
 using Client.Tests.Support;
 using Client.UI.PlayerBar;
 using Client.UI.Views;
+using Client.UI.Widgets;
 
 namespace Client.Tests.Home;
 
@@ -122,6 +123,38 @@ public sealed class PlayerBarTests : InterfaceTest
         Player.Step();
         Assert.True(bar.buyCostAnchor.ActiveSelf);
         Assert.Equal("Kestrel", bar.teamInfo.playerName.m_label?.Text);
+    }
+
+    /// <summary>
+    /// Each currency's plate names it beside its amount, and the caption gives way to an amount too long to stand
+    /// beside it without touching, as it comes back once the amount is short again.
+    /// </summary>
+    [Fact]
+    public void The_currencies_are_named_until_an_amount_needs_the_room()
+    {
+        var player = DataCenter.GetInstance().GetDataSave().player;
+        (player.money, player.medal) = (1308, 8);
+        var bar = UIWindowWrapper.GetWindow<UIWindowPlayerInfo>();
+        bar.Open();
+        Player.Step();
+        Label Caption(UIResourceBar plate) => plate.desc!.m_label!;
+        Assert.Equal(("Medals", "Cash"), (Caption(bar.medalInfo).Text, Caption(bar.steelInfo).Text));
+        Assert.True(Caption(bar.medalInfo).Enabled && Caption(bar.steelInfo).Enabled);
+        var (caption, amount) = (Caption(bar.steelInfo).SceneObject.GetUIRect(), bar.steelInfo.value.SceneObject);
+        Assert.True(
+            caption.ScreenArea.XMin + Caption(bar.steelInfo).PreferredWidth
+                < amount.GetUIRect().ScreenArea.XMax - amount.GetComponent<Label>()!.PreferredWidth,
+            "the caption touches the amount"
+        );
+
+        player.money = 2_015_000;
+        bar.UpdateSteelInfo();
+        Player.Advance(2);
+        Assert.False(Caption(bar.steelInfo).Enabled);
+        player.money = 1308;
+        bar.UpdateSteelInfo();
+        Player.Advance(2);
+        Assert.True(Caption(bar.steelInfo).Enabled);
     }
 
     /// <summary>The longest name of the widest letter shrinks to fit beside the badge's info button, not under it.</summary>

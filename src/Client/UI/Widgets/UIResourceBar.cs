@@ -45,6 +45,9 @@ public sealed class UIResourceBar : SceneComponent
     [Authored]
     internal SceneObject? addButton;
 
+    /// <summary>The least room between the caption and the amount, in canvas units.</summary>
+    const float CaptionGap = 6;
+
     bool valueDirect = true;
     bool offersMore;
 
@@ -97,4 +100,13 @@ public sealed class UIResourceBar : SceneComponent
 
     // The owner may have asked for the button in the frame that made the bar.
     protected override void OnStart() => SetAddButton(offersMore);
+
+    // The caption gives way to an amount too long to stand beside it, as a big purse of cash is.
+    protected override void OnLateUpdate()
+    {
+        if (desc?.m_label is not { } caption || value.m_label is not { } amount)
+            return;
+        float room = caption.SceneObject.GetUIRect().Size.X;
+        caption.Enabled = caption.PreferredWidth + CaptionGap + amount.PreferredWidth <= room;
+    }
 }

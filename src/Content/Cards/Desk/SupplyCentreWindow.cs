@@ -68,7 +68,8 @@ public sealed class SupplyCentreWindow : Feature
             .Centered()
             .OneLine()
             .At(Alignment.MiddleCenter, 0, 0, 560, 48);
-        window.medalResources = top.ResourceBar(Emblems.Medal).At(Alignment.MiddleRight, -16, 0, 200, 48);
+        window.medalResources = top.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold")
+            .At(Alignment.MiddleRight, -16, 0, 200, 48);
 
         // With the bags' labels, so that it goes while a chest is bought and opened.
         labels

@@ -110,7 +110,7 @@ public sealed class LotteryWindow : Feature
         window.topAnchor = top;
         window.exitButton = top.Secondary().At(Alignment.MiddleLeft, 16, 0, 160, 48);
         window.name = top.Text("", TextLook.Heading).Centered().OneLine().At(Alignment.MiddleCenter, 0, 0, 560, 48);
-        window.medal = top.ResourceBar(Emblems.Medal).At(Alignment.MiddleRight, -16, 0, 200, 48);
+        window.medal = top.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold").At(Alignment.MiddleRight, -16, 0, 200, 48);
 
         float width = UIWindowCardLottery.cardCount * (ItemWidth + ItemGap) - ItemGap;
         var cards = root.Group("Cards").At(Alignment.MiddleCenter, 0, -24, width, ItemHeight);

@@ -44,7 +44,8 @@ public sealed class PlayerBarWindows : Feature
     public static readonly Art[] Digits =
     [
         .. DigitLines.Select(
-            (line, digit) => new Content.Interface.Kit.Glyph(Line: line, Weight: 3).ToArt($"icon_shuzi_{digit}")
+            (line, digit) =>
+                new Content.Interface.Kit.Glyph(Line: line, Weight: 3).ToArt($"icon_shuzi_{digit}")
         ),
     ];
 
@@ -82,10 +83,10 @@ public sealed class PlayerBarWindows : Feature
         CostBlock(window, strip.Group("Cost").Sized(height: 56).Grow());
 
         var currencies = strip.Row(gap: 8).Aligned(Alignment.MiddleRight).Named("Currencies");
-        window.powerInfo = currencies.ResourceBar(Stamina);
+        window.powerInfo = currencies.ResourceBar(Stamina, "G_BaseUI_Lable_Stamina");
         window.powerInfo.SceneObject.SetActive(false);
-        window.medalInfo = currencies.ResourceBar(Emblems.Medal);
-        window.steelInfo = currencies.ResourceBar(Emblems.Money);
+        window.medalInfo = currencies.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold");
+        window.steelInfo = currencies.ResourceBar(Emblems.Money, "G_BaseUI_Lable_Cash");
         foreach (var bar in (UIResourceBar[])[window.medalInfo, window.steelInfo, window.powerInfo])
             bar.tagAnchor = bar.Inside.Group("Tag").At(Alignment.LowerCenter, 0, -24, 8, 8).Object;
         window.anchors = [window.medalInfo.SceneObject.GetUIRect(), window.steelInfo.SceneObject.GetUIRect()];
@@ -149,9 +150,9 @@ public sealed class PlayerBarWindows : Feature
         window.backBaseButton = buttons.Primary().Sized(160, 40);
 
         var currencies = strip.Row(gap: 8).Aligned(Alignment.MiddleRight).Named("Currencies");
-        window.powerInfo = currencies.ResourceBar(Stamina);
-        window.medalInfo = currencies.ResourceBar(Emblems.Medal);
-        window.steelInfo = currencies.ResourceBar(Emblems.Money);
+        window.powerInfo = currencies.ResourceBar(Stamina, "G_BaseUI_Lable_Stamina");
+        window.medalInfo = currencies.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold");
+        window.steelInfo = currencies.ResourceBar(Emblems.Money, "G_BaseUI_Lable_Cash");
         foreach (var bar in (UIResourceBar[])[window.medalInfo, window.steelInfo, window.powerInfo])
             bar.tagAnchor = bar.Inside.Group("Tag").At(Alignment.LowerCenter, 0, -24, 8, 8).Object;
     }

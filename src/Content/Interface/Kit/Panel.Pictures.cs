@@ -1,6 +1,7 @@
 using Client.UI.Widgets;
 using Engine.Text;
 using Engine.UI;
+using ZRData.Texts;
 
 namespace Content.Interface.Kit;
 
@@ -60,7 +61,8 @@ public sealed partial class Panel
     }
 
     /// <summary>A currency in a top bar.</summary>
-    public UIResourceBar ResourceBar(Sprite? icon = null)
+    /// <summary>A currency's plate: its icon, its caption on the left, its amount on the right, a gauge and a plus.</summary>
+    public UIResourceBar ResourceBar(Sprite? icon = null, string caption = "")
     {
         var plate = Group(nameof(ResourceBar)).Sized(184, 36).Backed(Skin.Hud);
         var bar = plate.With<UIResourceBar>();
@@ -71,6 +73,14 @@ public sealed partial class Panel
         bar.slider.foreground = gauge.Fill!.GetComponent<Image>();
         (bar.background, bar.sliderFill) = (gauge.With<UIIcon>(), gauge.Fill.With<UIIcon>());
         bar.icon = plate.NamedIcon(40, icon ?? Emblems.Money).At(Alignment.MiddleLeft, x: -8);
+        // Word for word: the screens that fill the bar write the caption's words, not its key.
+        string words = caption.Length > 0 ? Language.GetInstance().GetText(caption) : "";
+        bar.desc = plate
+            .Text(look: TextLook.Note with { Face = FontFace.CondensedBold, Color = Palette.Brass })
+            .Named("Caption")
+            .OneLine()
+            .Fill(new Edges(38, 9, 40, 1));
+        (bar.desc.content, bar.desc.m_label!.Text) = (words, words);
         bar.value = plate
             .Counter(TextLook.Number with { Size = 18 })
             .Fill(new Edges(36, 9, 40, 1))

@@ -48,8 +48,8 @@ public sealed class HeadquartersWindows : Feature
     {
         window.exitButton = root.Secondary(icon: Icons.Back).At(Alignment.UpperLeft, 16, -16, 152, 48);
         // Medals, then cash, as the base's bar reads.
-        medals = root.ResourceBar(Emblems.Medal).At(Alignment.UpperRight, -224, -22);
-        cash = root.ResourceBar(Emblems.Money).At(Alignment.UpperRight, -24, -22);
+        medals = root.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold").At(Alignment.UpperRight, -224, -22);
+        cash = root.ResourceBar(Emblems.Money, "G_BaseUI_Lable_Cash").At(Alignment.UpperRight, -24, -22);
     }
 
     static void Screen(UIWindowBuildingCommand window, Panel root)

@@ -40,8 +40,8 @@ public sealed class DefenceWindow : Feature
         // Medals, then cash, as the base's bar reads.
         var bars = root.Row(gap: 12).Named("Resources").At(Alignment.UpperRight, -160, -16, 380, 36);
         bars.Aligned(Alignment.MiddleRight);
-        window.medalResourceBar = bars.ResourceBar(Emblems.Medal);
-        window.moneyResourceBar = bars.ResourceBar(Emblems.Money);
+        window.medalResourceBar = bars.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold");
+        window.moneyResourceBar = bars.ResourceBar(Emblems.Money, "G_BaseUI_Lable_Cash");
 
         Header(window, root.Group("Header").At(Alignment.UpperLeft, 24, -84, 520, 96));
         // Sized to its rows once it is filled, from its top.

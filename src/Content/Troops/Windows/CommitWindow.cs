@@ -37,8 +37,8 @@ public sealed class CommitWindow : Feature
         root.Shade(Palette.Night.WithAlpha(0.55f));
         var bars = root.Row(gap: 12).Named("Resources").At(Alignment.UpperRight, -160, -16, 380, 36);
         bars.Aligned(Alignment.MiddleRight);
-        window.medalResourceBar = bars.ResourceBar(Emblems.Medal);
-        window.moneyResourceBar = bars.ResourceBar(Emblems.Money);
+        window.medalResourceBar = bars.ResourceBar(Emblems.Medal, "G_BaseUI_Lable_Gold");
+        window.moneyResourceBar = bars.ResourceBar(Emblems.Money, "G_BaseUI_Lable_Cash");
         window.exitButton = root.Secondary().Named("Exit").At(Alignment.UpperRight, -16, -12, 132, 44);
 
         var rect = ShowcaseLayout.PictureRect;
