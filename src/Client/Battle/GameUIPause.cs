@@ -3,7 +3,8 @@ namespace Client.Battle;
 /// <summary>Keeps a button disabled for a time, under a countdown and a shrinking mask.</summary>
 public sealed class GameUIPause : SceneComponent
 {
-    const float TestSeconds = 10;
+    /// <summary>How long the developer's test keeps the button resting, in seconds.</summary>
+    internal const float TestSeconds = 10;
 
     [Authored]
     internal Label m_txtPauseTime = null!;

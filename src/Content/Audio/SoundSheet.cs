@@ -40,12 +40,21 @@ public sealed class SoundSheet : Feature
         return item.Group("Sound").Object;
     }
 
-    /// <summary>A rifle fired six times in two overlapping runs, with gaps of a tenth to a quarter of a second.</summary>
+    /// <summary>How often the rifle of the overlapping runs fires, and in how many runs.</summary>
+    internal const int PolyShots = 6,
+        PolyRuns = 2;
+
+    /// <summary>A rifle fired in overlapping runs, with gaps of a tenth to a quarter of a second.</summary>
     static void Poly(SceneObject sound)
     {
         var poly = sound.AddComponent<TAudioEffectPoly>();
         poly.audioEffectRef = AudioBundle.EventNamed("weapon_fire_rifle01");
-        (poly.intervalRangeMin, poly.intervalRangeMax, poly.polyphony, poly.playCount) = (100, 260, 2, 6);
+        (poly.intervalRangeMin, poly.intervalRangeMax, poly.polyphony, poly.playCount) = (
+            100,
+            260,
+            PolyRuns,
+            PolyShots
+        );
     }
 
     /// <summary>The takes of a ricochet, one after another on each press.</summary>

@@ -6,7 +6,7 @@ namespace ZRCommon.Rigs;
 /// <summary>Starves the particle systems below it, to show what the rest of an effect costs.</summary>
 public sealed class EffectProfiler : SceneComponent
 {
-    const int ParticleLimit = 5;
+    internal const int ParticleLimit = 5;
 
     protected override void OnStart()
     {
