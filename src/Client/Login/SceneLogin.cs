@@ -220,7 +220,7 @@ public sealed partial class SceneLogin : SceneComponent
     const string AccountUnloadedMessage = "G_MsgLoginAccountUnloaded";
 
     /// <summary>A server that shows a key other than the trusted one may be a stand-in, so the login must not go on.</summary>
-    const string KeyRefusedMessage = "G_MsgLoginServerKey";
+    internal const string KeyRefusedMessage = "G_MsgLoginServerKey";
 
     void OfferRetry(string message, bool sound)
     {

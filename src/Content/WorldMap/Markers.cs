@@ -118,7 +118,7 @@ static class Markers
         if (elite)
             paint.Cone(new Vector3(0, 0.75f, 0) * Unit, 0.14f * Unit, 0.24f * Unit, Brass, 5);
         Idle(paint.AddTo(ani.AddChild(LevelMarker.TroopsPart), "Enemy"), "Officer_High_Map_Death02");
-        Looks(root, endState: "pvp_end");
+        Looks(root, endState: LevelMarker.RivalEndState);
     }
 
     /// <summary>

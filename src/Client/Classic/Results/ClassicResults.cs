@@ -10,7 +10,7 @@ namespace Client.Classic.Results;
 /// <summary>Ends a classic battle on the earlier result screen that the developer chose, and leaves as the live one does.</summary>
 public static class ClassicResults
 {
-    public const string Folder = "AA/GameInUI/";
+    public const string Folder = Client.Cards.RewardTemplates.Folder;
     public const string StatisticsTemplate = Folder + "GameUIStatistics";
     const int Won = DataSave.PvPLog.Won;
     const int Lost = DataSave.PvPLog.Lost;

@@ -20,7 +20,7 @@ public sealed partial class GameUISettlement4 : UIEntity
         RewardChest? ChestObjectAniCmp = null
     );
 
-    public const string BadgeFolder = "AA/GameInUI/";
+    public const string BadgeFolder = ClassicResults.Folder;
     public const string BadgeName = "UISettlementEvalueSmall";
 
     /// <summary>Names of the screen's parts, for its template and its binding.</summary>

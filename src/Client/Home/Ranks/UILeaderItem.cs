@@ -5,7 +5,7 @@ namespace Client.Home.Ranks;
 /// <summary>One row of the leader board: the place, the player's name, level and combat power.</summary>
 public sealed class UILeaderItem : SceneComponent
 {
-    const string DigitSprite = "icon_shuzi_";
+    const string DigitSprite = UITeamInfoSlider.DigitSprite;
 
     [Authored]
     internal UILocalLabel leader = null!;

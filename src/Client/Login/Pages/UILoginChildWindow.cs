@@ -12,7 +12,7 @@ public abstract class UILoginChildWindow : SceneComponent
     protected const string VQ_Network_Error = "VQ_Network_Error";
 
     /// <summary>The notice of a server that shows another key than the trusted one.</summary>
-    const string KeyRefusedMessage = "G_MsgLoginServerKey";
+    const string KeyRefusedMessage = SceneLogin.KeyRefusedMessage;
 
     bool waiting;
 

@@ -7,7 +7,7 @@ namespace Client.Technology.Creation;
 
 public sealed partial class UIWindowArmyTroopsCreate
 {
-    public const string FailedText = "TroopsForm_Hint_Failed";
+    public const string FailedText = ShortageRoutes.FormingFailedText;
 
     /// <summary>
     /// The form button. A full camp warns; missing points or blueprints lead to the supply centre; missing cash

@@ -9,7 +9,7 @@ namespace Client.Technology.Details;
 
 public sealed partial class UIWindowUnitTreeDetailsInfo
 {
-    public const string FailedText = "TroopsForm_Hint_Failed";
+    public const string FailedText = ShortageRoutes.FormingFailedText;
 
     public void SetUnitModelSwitch()
     {

@@ -17,6 +17,9 @@ public static class ShortageRoutes
     /// <summary>The global text that tells a player that a purchase or a repair costs more medals than they have.</summary>
     public const string TooFewMedalsText = "troop_tips6";
 
+    /// <summary>The global text that tells a player that a troop could not be formed.</summary>
+    public const string FormingFailedText = "TroopsForm_Hint_Failed";
+
     static ILanguageAdapter Words => ZR.GetSingleton<ILanguageAdapter>();
 
     /// <summary>Opens the supply centre with a notice whose text is <paramref name="descKey"/>, given the title key as its argument.</summary>

@@ -3,7 +3,8 @@ namespace Client.UI.Widgets;
 /// <summary>The player's badge in a top bar: name, level digits and experience progress.</summary>
 public sealed class UITeamInfoSlider : SceneComponent
 {
-    const string DigitSprite = "icon_shuzi_";
+    /// <summary>The name of the level digits' sprites, before the digit.</summary>
+    public const string DigitSprite = "icon_shuzi_";
 
     [Authored]
     internal UIIcon playerIcon = null!;

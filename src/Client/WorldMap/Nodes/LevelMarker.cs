@@ -20,6 +20,9 @@ public static class LevelMarker
     /// <summary>The part of every map marker, a level's, a rival's or money's, that takes the tap and plays the looks.</summary>
     public const string AnimatedPart = "Ani";
 
+    /// <summary>The state of a rival's marker whose end, once played through, takes the marker away.</summary>
+    public const string RivalEndState = "pvp_end";
+
     /// <summary>The troops that stand on a level's or a rival's marker, inside <see cref="AnimatedPart"/>.</summary>
     public const string TroopsPart = "unit_template";
 

@@ -6,8 +6,6 @@ namespace Client.WorldMap2.Missions;
 /// <summary>An enemy base on offer, standing on one of the chapter's PvP anchors until its end has played.</summary>
 public sealed class NVPVPMission : NVMapMission
 {
-    const string EndState = "pvp_end";
-
     public BoxCollider? collider;
 
     /// <summary>Set once the node has begun to remove itself.</summary>
@@ -24,7 +22,7 @@ public sealed class NVPVPMission : NVMapMission
     {
         if (destroy || SceneObject.GetComponent<Animator>() is not { } animator)
             return;
-        if (!animator.IsInState(EndState) || animator.NormalizedTime < 1f)
+        if (!animator.IsInState(LevelMarker.RivalEndState) || animator.NormalizedTime < 1f)
             return;
         EngineLog.Info("====================Del PVP Point!");
         destroy = true;

@@ -6,8 +6,6 @@ namespace Client.WorldMapClassic.Missions;
 /// <summary>An enemy base on offer, standing on a point of the schedule's group until its end has played.</summary>
 public sealed class PVPMission : MapMission
 {
-    const string EndState = "pvp_end";
-
     public BoxCollider? collider;
 
     /// <summary>Set once the node has begun to remove itself.</summary>
@@ -27,7 +25,7 @@ public sealed class PVPMission : MapMission
     {
         if (destroy || SceneObject.GetComponent<Animator>() is not { } animator)
             return;
-        if (!animator.IsInState(EndState) || animator.NormalizedTime < 1f)
+        if (!animator.IsInState(LevelMarker.RivalEndState) || animator.NormalizedTime < 1f)
             return;
         ZROutput.LogWarning("====================Del PVP Point!");
         destroy = true;

@@ -45,7 +45,7 @@ public sealed class PlayerBarWindows : Feature
     [
         .. DigitLines.Select(
             (line, digit) =>
-                new Content.Interface.Kit.Glyph(Line: line, Weight: 3).ToArt($"icon_shuzi_{digit}")
+                new Content.Interface.Kit.Glyph(Line: line, Weight: 3).ToArt($"{UITeamInfoSlider.DigitSprite}{digit}")
         ),
     ];
 
