@@ -4,7 +4,7 @@ namespace Client.Hud.Notices;
 public sealed class UIUnitFigure : SceneComponent
 {
     public const string Template = "AA/Token/UIUnitFigurePerfab";
-    internal const string SpritePrefix = "tiaozi_";
+    internal const string SpritePrefix = Client.Classic.Tokens.TokenStateHint.LetterPrefix;
     internal const string CriticalClip = "CriticalAttack";
     internal const string NormalClip = "NormalAttack";
     internal const string HealClip = "Heal";

@@ -12,7 +12,6 @@ public static class ShortageRoutes
 {
     public const string Prompt = "PROMPT";
     public const string SupplyVoice = "UI_SPC01";
-    const string GoConfirm = "MessageGoToIap_Button_Confirm";
 
     /// <summary>The global text that tells a player that a purchase or a repair costs more medals than they have.</summary>
     public const string TooFewMedalsText = "troop_tips6";

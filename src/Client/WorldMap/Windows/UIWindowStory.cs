@@ -10,7 +10,7 @@ public sealed partial class UIWindowStory : UIWindowExit
 
     /// <summary>The clip that each shown reward plays as the quest is claimed.</summary>
     public const string RewardClaimedClip = "TaskReward";
-    const string BlurCameraName = "UICamera1";
+    const string BlurCameraName = Client.UI.Dialogs.BackdropBlur.HomeCamera;
 
     /// <summary>The catcher over the whole screen that reads on at a tap anywhere.</summary>
     const string MaskName = "Mask";

@@ -10,8 +10,8 @@ namespace Client.WorldMap2.Windows;
 public sealed class NVUIWarItemMap : SceneComponent
 {
     public const string HomeScene = "Home2Scene_all";
-    const string HomePreviewCamera = "PreviewCamera";
-    const string HomeMarkerLayer = "DialogCanvas";
+    const string HomePreviewCamera = Client.Home.Garrison.UIShelterTaskMap.PreviewCameraName;
+    const string HomeMarkerLayer = CanvasNames.Dialog;
     const int AttackerMarker = UIMapPreviewTroop.Enemy;
     const int DefenderMarker = UIMapPreviewTroop.Own;
 

@@ -8,7 +8,7 @@ public sealed class WorldMapNewbieEndBattle(WorldMapManager owner) : TTask(owner
     const float Seconds = 10;
 
     /// <summary>The world's flag that sinks it away while the calendar shows.</summary>
-    public const string DissolveParameter = "Dissolve";
+    public const string DissolveParameter = Client.WorldMap.WorldLooks.Dissolve;
     float enterTime;
     bool confirmEnd;
 

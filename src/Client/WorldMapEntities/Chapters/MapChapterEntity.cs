@@ -13,7 +13,7 @@ namespace Client.WorldMapEntities.Chapters;
 public sealed partial class MapChapterEntity : UIEntity, IClipEventListener
 {
     /// <summary>The chapter node's name is this, then the chapter id.</summary>
-    public const string NamePrefix = "Chapter";
+    public const string NamePrefix = Client.WorldMap.ChapterNames.Prefix;
 
     /// <summary>A mark now shown: an arrow from one region to another, or a circle on a defended one.</summary>
     public readonly record struct AttackAndDefMark(

@@ -29,7 +29,7 @@ public static class MapWindowRig
     {
         var rig = scene.AddChild("PreviewRig");
         rig.Position = PreviewPlace;
-        var eye = rig.AddChild("PreviewCamera");
+        var eye = rig.AddChild(Client.Home.Garrison.UIShelterTaskMap.PreviewCameraName);
         eye.LocalPosition = new Vector3(0, PreviewHeight, 0);
         eye.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 90 * Scalar.Deg2Rad);
         var camera = eye.AddComponent<Camera>();
