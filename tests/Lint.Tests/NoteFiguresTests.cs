@@ -33,5 +33,11 @@ public sealed class NoteFiguresTests
             },
         };
 
-    static string Words(int count) => NumberWords.Of(count) ?? throw new ArgumentOutOfRangeException(nameof(count));
+    /// <summary>The counts past those that the texts' own words spell, as these notes spell them.</summary>
+    static readonly string[] Larger = ["seven", "eight", "nine", "ten"];
+
+    static string Words(int count) =>
+        NumberWords.Of(count)
+        ?? Larger.ElementAtOrDefault(count - NumberWords.Most - 1)
+        ?? throw new ArgumentOutOfRangeException(nameof(count));
 }

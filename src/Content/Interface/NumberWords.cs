@@ -3,23 +3,7 @@ namespace Content.Interface;
 /// <summary>Small counts as the texts spell them out, so that a text can say a count that the code holds.</summary>
 public static class NumberWords
 {
-    static readonly string[] Words =
-    [
-        "none",
-        "one",
-        "two",
-        "three",
-        "four",
-        "five",
-        "six",
-        "seven",
-        "eight",
-        "nine",
-        "ten",
-    ];
-
-    /// <summary>The longest time that <see cref="Minutes"/> says, in whole minutes.</summary>
-    const int MostMinutes = 6;
+    static readonly string[] Words = ["none", "one", "two", "three", "four", "five", "six"];
 
     /// <summary>The highest count that has a word.</summary>
     public static int Most => Words.Length - 1;
@@ -31,10 +15,10 @@ public static class NumberWords
     public static string? Opening(int count) =>
         Of(count) is { } word ? char.ToUpperInvariant(word[0]) + word[1..] : null;
 
-    /// <summary>A time to the nearest half minute, as the officers say it: "half a minute" up to "six minutes", at the most.</summary>
+    /// <summary>A time to the nearest half minute, as the officers say it: "half a minute" up to "six minutes".</summary>
     public static string Minutes(float seconds)
     {
-        int halves = Math.Clamp((int)MathF.Round(seconds / 30), 1, 2 * MostMinutes);
+        int halves = Math.Clamp((int)MathF.Round(seconds / 30), 1, 2 * Most);
         var (whole, half) = (halves / 2, halves % 2 == 1);
         return (whole, half) switch
         {
