@@ -289,6 +289,22 @@ public static class Unwired
     ]);
 
     /// <summary>
+    /// Parts that code finds by the name of a window's field or method and that the window's class lacks, by the class
+    /// and the name, each with why. The check fails on a listed part that the class has now or that no code looks for,
+    /// so this list only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> WindowParts = new Dictionary<string, string>([
+        .. Each(
+            "a guide target for the chest dialog's backdrop, which no step of our guide points at; the dialog has no backdrop of its own to point at",
+            "UIWindowCardDialog.background"
+        ),
+        .. Each(
+            "a guide target for the first property title of the research tree's details, which no step of our guide points at; of the property block those details show only the land, with no titles",
+            "UIWindowUnitTreeDetailsInfo.propertyTitleLists"
+        ),
+    ]);
+
+    /// <summary>
     /// Children that a component looks for by name below an object and that some placed copy lacks, by the component,
     /// the member that holds the object, and the name, and names that code looks for in the scene and that no object
     /// has, each with why. The check fails on a listed one that every copy finds now or that no code looks for, so this
