@@ -13,7 +13,7 @@ public static class Unplaced
     /// <summary>Optional members of placed components that no template fills and no code sets, each with why.</summary>
     public static readonly IReadOnlyDictionary<string, string> Members = new Dictionary<string, string>([
         .. Each(
-            "the team strip's source-name line: the strip gives every entry an empty source name, so the line would stay blank",
+            "the team strip's source-name line: the strip's entries are small squares of a team's picture, level, stars and health that leave even the team's name hidden, and the strip gives every entry an empty source name",
             "Client.Battle.BattleUITeamItem.Name_Src"
         ),
         .. Each(
