@@ -36,13 +36,16 @@ public sealed class GameReplay : GameUIBase
     /// <summary>The record was made by the raider, whose army is its player side: the garrison is the watcher's.</summary>
     protected override int WatchersSide => ArmySide.Enemy;
 
-    public void GamePlayX05() => SetGameSpeed(0.5f);
+    /// <summary>The speeds of the replay's tabs, slowest first, as their captions give them.</summary>
+    public static readonly float[] Speeds = [0.5f, 1, 2, 4];
 
-    public void GamePlayX1() => SetGameSpeed(1);
+    public void GamePlayX05() => SetGameSpeed(Speeds[0]);
 
-    public void GamePlayX2() => SetGameSpeed(2);
+    public void GamePlayX1() => SetGameSpeed(Speeds[1]);
 
-    public void GamePlayX4() => SetGameSpeed(4);
+    public void GamePlayX2() => SetGameSpeed(Speeds[2]);
+
+    public void GamePlayX4() => SetGameSpeed(Speeds[3]);
 
     public void OnSpeedTab(bool isOn)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Battle;
 using Content.Interface.Kit;
 using Engine.Text;
@@ -11,7 +12,18 @@ public sealed class ReplayScene : Feature
 {
     /// <summary>The parts of the display that only serve a battle being fought.</summary>
     static readonly string[] Unused = ["BattleInfo/Armies", "BattleInfo/Pause", "Accelerater", "SpeedPanel"];
+
+    /// <summary>The names of the speed tabs, one for each of <see cref="GameReplay.Speeds"/>.</summary>
     static readonly string[] Speeds = ["X05", "X1", "X2", "X4"];
+
+    /// <summary>Each tab's caption is its speed as the replay runs it.</summary>
+    public override void AddData(ContentData data)
+    {
+        if (Speeds.Length != GameReplay.Speeds.Length)
+            throw new InvalidOperationException("The replay has another count of speeds than of speed tabs.");
+        foreach (var (name, speed) in Speeds.Zip(GameReplay.Speeds))
+            data.AddText($"Replay_{name}", $"×{speed.ToString(CultureInfo.InvariantCulture)}");
+    }
 
     public override void AddAssets(ContentAssets assets)
     {
