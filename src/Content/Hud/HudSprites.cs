@@ -1,5 +1,6 @@
 using Client.Hud.Marks;
 using Client.Hud.Notices;
+using Client.Hud.Panels;
 using Client.Hud.Tokens;
 using Content.Interface.Kit;
 using static Content.Interface.Kit.Outline;
@@ -133,8 +134,8 @@ public static class HudSprites
     ];
     public static readonly Art CountSign = Character(TokenUnitCount.DigitPrefix + "x", Times);
 
-    public static readonly Art NormalSpeed = Speed(1, Palette.Parchment);
-    public static readonly Art DoubleSpeed = Speed(2, Color.Hex(0xFFD23C));
+    public static readonly Art NormalSpeed = Speed((int)AccelerateButton.Speeds[0], Palette.Parchment);
+    public static readonly Art DoubleSpeed = Speed((int)AccelerateButton.Speeds[1], Color.Hex(0xFFD23C));
     public static readonly Art Lasso = new Glyph(
         Box(6, 7, 5, 5, 1) + Box(13, 7, 5, 5, 1) + Box(9.5f, 13.4f, 5, 5, 1),
         "M2 6V3H5M9.6 3H14.4M19 3H22V6M22 10.4V14.6M22 19V22H19M14.4 22H9.6M5 22H2V19M2 14.6V10.4",

@@ -3,8 +3,11 @@ namespace Client.Hud.Panels;
 /// <summary>Steps through the battle's speeds.</summary>
 public sealed class AccelerateButton : SceneComponent
 {
+    /// <summary>The battle's speeds, normal first, which the button's pictures draw as their figures.</summary>
+    public static readonly float[] Speeds = [1, 2];
+
     [Authored]
-    internal float[] timescaleBuff = [1, 2];
+    internal float[] timescaleBuff = [.. Speeds];
 
     // The picture at the first speed, and at the others.
     [Authored]
