@@ -150,6 +150,27 @@ public sealed class TableChecks : Feature
                 $"text {key}",
                 $"does not count the {rivals} rivals that a search offers"
             );
+        CheckRivalsCountedDown(check);
+    }
+
+    /// <summary>The lines between the first raid and the last say how many rivals are down and how many are left.</summary>
+    static void CheckRivalsCountedDown(ContentCheck check)
+    {
+        int offered = ZRData.Save.DataSave.PvPEnemiesOffered;
+        for (int line = 2; line <= offered; line++)
+        {
+            string count = $"{NumberWords.Of(line - 1)} down, {NumberWords.Of(offered - line + 1)} to go";
+            check.That(
+                Language
+                    .GetInstance()
+                    .GetText($"Tutorial_PVP_{line}")
+                    .Contains(count, StringComparison.OrdinalIgnoreCase),
+                $"text Tutorial_PVP_{line}",
+                $"does not say \"{count}\" of the {Spelled(offered)} rivals that a search offers"
+            );
+        }
+
+        static string Spelled(int offered) => NumberWords.Of(offered) ?? $"{offered}";
     }
 
     /// <summary>The battles that the guide's last lead leaves in its chapter, that one and those after it.</summary>
