@@ -107,6 +107,8 @@ public sealed class UIResourceBar : SceneComponent
         if (desc?.m_label is not { } caption || value.m_label is not { } amount)
             return;
         float room = caption.SceneObject.GetUIRect().Size.X;
-        caption.Enabled = caption.PreferredWidth + CaptionGap + amount.PreferredWidth <= room;
+        bool fits = caption.PreferredWidth + CaptionGap + amount.PreferredWidth <= room;
+        if (caption.Enabled != fits)
+            caption.Enabled = fits;
     }
 }
