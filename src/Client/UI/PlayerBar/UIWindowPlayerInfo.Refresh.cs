@@ -13,7 +13,7 @@ public sealed partial class UIWindowPlayerInfo
             ? rect.ScreenArea
             : null;
 
-    const string StripName = "Bar";
+    const string StripName = UIWindowPlayerInfoPreview.BarName;
 
     /// <summary>The strip's height along the top of the screen, in the canvas's units.</summary>
     public const float StripHeight = 72;

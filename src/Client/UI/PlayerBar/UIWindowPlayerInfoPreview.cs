@@ -9,7 +9,7 @@ public sealed class UIWindowPlayerInfoPreview : UIWindow
 {
     const float ButtonGroupDelay = 0.5f;
 
-    /// <summary>The strip across the top of the screen, named so in the template.</summary>
+    /// <summary>The strip across the top of the screen, named so in this bar's template and in the player's own bar's.</summary>
     public const string BarName = "Bar";
     static readonly Vector2 StaminaIconSize = new(25, 32);
 

@@ -78,7 +78,10 @@ public sealed class PlayerBarWindows : Feature
 
     static void Bar(UIWindowPlayerInfo window, Panel root)
     {
-        var strip = root.Group("Bar").Across(Alignment.UpperCenter, BarHeight).AsRow(gap: 16).Padded(new Edges(8));
+        var strip = root.Group(UIWindowPlayerInfoPreview.BarName)
+            .Across(Alignment.UpperCenter, BarHeight)
+            .AsRow(gap: 16)
+            .Padded(new Edges(8));
         Badge(window, strip.Group("Badge").Sized(BadgeWidth, 56));
         CostBlock(window, strip.Group("Cost").Sized(height: 56).Grow());
 
