@@ -28,8 +28,13 @@ sealed class ArmyTickBenchmark : Benchmark
 
     public override void Run()
     {
-        // The first battle compiles the code of making teams; it is not measured.
+        // The first battle compiles the code of making teams; it is not measured. It also begins the warming of the
+        // battle's code on a thread of its own, which the server's replayer does before its first battle: under load
+        // the warming was still reading the battle's types during the measured ticks, and its allocations beside a
+        // tick's 12.9 MB ended the tick's region without collections in one battle of 8 in a quarter of the runs.
         MakeArmies(listener: null);
+        if (!CodeWarmer.AwaitWarming(TimeSpan.FromMinutes(2)))
+            throw new InvalidOperationException("The battle code's warming did not end.");
         using var listener = new BattleAllocationBenchmark.AllocationListener(
             OperatingSystem.IsLinux() ? BattleAllocationBenchmark.ThreadId() : 0
         )

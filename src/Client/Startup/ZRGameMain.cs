@@ -11,7 +11,7 @@ public sealed class ZRGameMain : SingleActor<ZRGameMain>
         // Before any battle: its first ticks would otherwise compile the simulation's methods as they meet them.
         ZRGame.Simulation.Kernel.CodeWarmer.Begin(
             typeof(ZRGame.Presentation.BattleStageFactory).Assembly,
-            PostingToTheBattle.SelectMany(ClosuresOf)
+            PostingToTheBattle
         );
         ZRCore.Instance.InitResource(new LoadTempResource(Const.TempTemplatePath));
         ZRCore.Instance.InitGame();
@@ -31,13 +31,6 @@ public sealed class ZRGameMain : SingleActor<ZRGameMain>
         typeof(Client.Battle.Director.GameUIDirector),
         typeof(Client.Deploy.GameUIC),
     ];
-
-    /// <summary>The classes that the compiler makes for a type's lambdas and the values that they capture.</summary>
-    static IEnumerable<Type> ClosuresOf(Type type) =>
-        type.GetNestedTypes(System.Reflection.BindingFlags.NonPublic)
-            .Where(nested =>
-                nested.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false)
-            );
 
     protected override void OnUpdate() => ZRCore.Instance.Update();
 

@@ -32,18 +32,25 @@ public static class CodeWarmer
 
     /// <summary>Starts the warming unless it has begun; returns at once.</summary>
     /// <param name="presentation">The assembly of the objects that the battle's ticks make through its stage factory.</param>
-    /// <param name="posted">Types of the screens' own whose calls the battle's ticks run: the closures that they post to it.</param>
-    public static void Begin(Assembly? presentation = null, IEnumerable<Type>? posted = null)
+    /// <param name="posting">The screens whose lambdas the battle's ticks run, posted to it as calls.</param>
+    public static void Begin(Assembly? presentation = null, IEnumerable<Type>? posting = null)
     {
         lock (gate)
         {
             if (warming != null)
                 return;
+            List<Type> screens = [.. posting ?? []];
             warming = new Thread(() =>
             {
                 try
                 {
-                    WarmTheBattlesCode([.. (presentation is null ? [] : LoadableTypes(presentation)), .. posted ?? []]);
+                    WarmTheBattlesCode(
+                        [
+                            .. (presentation is null ? [] : LoadableTypes(presentation)),
+                            .. screens.SelectMany(ClosuresOf),
+                        ],
+                        screens
+                    );
                 }
                 finally
                 {
@@ -118,7 +125,8 @@ public static class CodeWarmer
     /// The simulation's own types, those of the tables and the library that it reads and of its presentation, and the
     /// generic types that their fields keep.
     /// </summary>
-    static int WarmTheBattlesCode(IEnumerable<Type> presentation, bool followCalls = true)
+    /// <param name="screens">Screens whose own lambdas the ticks run, compiled with the presentation.</param>
+    static int WarmTheBattlesCode(IEnumerable<Type> presentation, List<Type>? screens = null, bool followCalls = true)
     {
         Assembly[] assemblies = [typeof(CodeWarmer).Assembly, typeof(Conf).Assembly, typeof(ZRLibrary.Random).Assembly];
         try
@@ -137,6 +145,7 @@ public static class CodeWarmer
             return WarmWithTheirGenerics([.. all.Where(MadeFirst)])
                 + WarmWithTheirGenerics([.. LoadableTypes(typeof(ZRLibrary.Random).Assembly)])
                 + WarmWithTheirGenerics([.. presentation.Distinct()])
+                + WarmLambdas(screens ?? [])
                 + WarmWithTheirGenerics(all);
         }
         catch (OperationCanceledException)
@@ -154,6 +163,34 @@ public static class CodeWarmer
             compiledHere = null;
         }
     }
+
+    /// <summary>
+    /// Compiles the lambdas that the screens post to the battle, which its ticks run: the classes that the compiler makes
+    /// for those that capture values, and the methods that it adds to a screen itself for those that capture the screen
+    /// alone. Only the closure classes were compiled, and the attack's look at whether the player can still do harm, a
+    /// lambda of the second kind, compiled in the fourth or fifth tick of every campaign level and raid. Returns how many
+    /// it compiled.
+    /// </summary>
+    public static int WarmLambdas(IEnumerable<Type> screens)
+    {
+        int count = 0;
+        foreach (var screen in screens)
+        {
+            count += Warm(ClosuresOf(screen));
+            foreach (var lambda in Compilable(screen).Where(IsMadeByTheCompiler))
+                if (Compile(lambda))
+                    count++;
+        }
+        return count;
+    }
+
+    /// <summary>The classes that the compiler makes for a type's lambdas that capture values.</summary>
+    static IEnumerable<Type> ClosuresOf(Type type) =>
+        type.GetNestedTypes(BindingFlags.NonPublic)
+            .Where(nested => nested.IsDefined(typeof(CompilerGeneratedAttribute)));
+
+    /// <summary>A lambda's or a local function's body, which the compiler names with a bracket no source name can hold.</summary>
+    static bool IsMadeByTheCompiler(MethodBase method) => method.Name.StartsWith('<');
 
     /// <summary>The battle's own code, which its first ticks run, where the tables, the library and the stage follow.</summary>
     static bool MadeFirst(Type type) => type.Assembly == typeof(CodeWarmer).Assembly;

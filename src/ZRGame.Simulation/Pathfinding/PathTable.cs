@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ZRGame.Simulation.Pathfinding;
 
 /// <summary>All-pairs shortest routes: entry [from * count + to] is the node before "to" on the way, or -1.</summary>
@@ -31,9 +33,23 @@ static class PathTable
     }
 
     public static short[] Checked(short[] table, int count) =>
-        table.Length == (long)count * count && table.All(node => node >= Unreachable && node < count)
+        table.Length == (long)count * count && AllNodes(table, count)
             ? table
             : throw new InvalidDataException("The path table does not fit its map");
+
+    /// <summary>
+    /// Whether every entry is a node or <see cref="Unreachable"/>. Compiled optimised at once: the battle's first tick
+    /// checks its map's table here, and a loop first compiled plain has its code replaced by the runtime on the
+    /// thread that runs it, once it has run long enough a few times, inside a later battle's first tick.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static bool AllNodes(short[] table, int count)
+    {
+        foreach (short node in table)
+            if (node < Unreachable || node >= count)
+                return false;
+        return true;
+    }
 
     /// <summary>Both ends included; null when there is no route, or the table runs in a circle.</summary>
     public static List<int>? Walk(short[] table, int count, int from, int to)

@@ -108,7 +108,7 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
                 Player.Stall(1f / 30);
         }
         watch.Stop();
-        foreach (string line in watch.SlowTicks())
+        foreach (string line in watch.SlowTicks().Concat(watch.Allocations()).Concat(watch.SampledTypes()))
             Console.WriteLine(line);
         Console.WriteLine(
             $"{watch.CompiledInTicks} methods compiled inside ticks, at most {watch.MostCompiledInATick} in one; "

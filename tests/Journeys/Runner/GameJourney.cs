@@ -152,7 +152,16 @@ abstract class GameJourney : Journey
         PassNotice();
         Player.Tap("Guest");
         WaitForLogin();
+        // As a player who spends his first seconds at the base, over which the warming of the battle's code ends.
+        if (Environment.GetEnvironmentVariable(WarmedVariable) is { Length: > 0 })
+            Assert.True(
+                ZRGame.Simulation.Kernel.CodeWarmer.AwaitWarming(TimeSpan.FromMinutes(2)),
+                "the warming to end"
+            );
     }
+
+    /// <summary>Set, a guest's login waits for the battle code's warming to end, as a player's first minutes give it time to.</summary>
+    const string WarmedVariable = "JOURNEY_WARMED";
 
     /// <summary>A guest who has finished the guide, as its skip leaves him.</summary>
     protected void LogInPastTheGuide()

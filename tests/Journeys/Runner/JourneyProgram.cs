@@ -78,6 +78,10 @@ static class JourneyProgram
         ticks.Stop();
         foreach (string line in ticks.SlowTicks())
             Console.WriteLine(line);
+        foreach (string line in ticks.Allocations())
+            Console.WriteLine(line);
+        foreach (string line in ticks.SampledTypes())
+            Console.WriteLine(line);
         if (Environment.GetEnvironmentVariable(TicksVariable) == "methods")
             foreach (string line in ticks.CompiledInside())
                 Console.WriteLine($"compiled in tick {line}");

@@ -33,6 +33,12 @@ sealed class TickWatch : ITickObserver, IDisposable
     readonly List<Tick> ticks = [];
     readonly ITickObserver? before;
     int began;
+    int beganMiddle;
+    int beganOld;
+    long compiledAt;
+    long allocatedAt;
+    long phaseAllocatedAt;
+    readonly long[] phaseBytes = new long[Enum.GetValues<TickPhase>().Length];
     long startedAt;
     double runningAt;
     DateTime startedOnTheWall;
@@ -70,13 +76,27 @@ sealed class TickWatch : ITickObserver, IDisposable
         if (CompiledAheadOfTheFirstTick < 0)
             CompiledAheadOfTheFirstTick = CodeWarmer.Compiled;
         began = GC.CollectionCount(0);
+        beganMiddle = GC.CollectionCount(1);
+        beganOld = GC.CollectionCount(2);
+        compiledAt = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         startedOnTheWall = DateTime.UtcNow;
         runningAt = ThreadClock.RunningMilliseconds();
         startedAt = Stopwatch.GetTimestamp();
+        allocatedAt = phaseAllocatedAt = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    public void PhaseEnded(TickPhase phase)
+    {
+        long now = GC.GetAllocatedBytesForCurrentThread();
+        if (ticks.Count >= SettledTicks)
+            phaseBytes[(int)phase] += now - phaseAllocatedAt;
+        phaseAllocatedAt = now;
     }
 
     public void Ended(int tick)
     {
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocatedAt;
+        int compiled = (int)(System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiledAt);
         double took = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         SlowestMilliseconds = Math.Max(SlowestMilliseconds, took);
         bool held = GC.CollectionCount(0) != began;
@@ -88,7 +108,11 @@ sealed class TickWatch : ITickObserver, IDisposable
                 held,
                 ThreadClock.Id(),
                 startedOnTheWall,
-                DateTime.UtcNow
+                DateTime.UtcNow,
+                bytes,
+                GC.CollectionCount(1) - beganMiddle,
+                GC.CollectionCount(2) - beganOld,
+                compiled
             )
         );
         Ticks++;
@@ -154,6 +178,8 @@ sealed class TickWatch : ITickObserver, IDisposable
         CodeWarmer.Warm([typeof(TickWatch), typeof(ThreadClock)]);
         ThreadClock.RunningMilliseconds();
         ThreadClock.Id();
+        // Counts nothing before the first tick, and compiles what it reads in each.
+        PhaseEnded(TickPhase.LogicCalls);
     }
 
     readonly record struct Tick(
@@ -163,8 +189,72 @@ sealed class TickWatch : ITickObserver, IDisposable
         bool Held,
         int Thread,
         DateTime From,
-        DateTime To
+        DateTime To,
+        long Bytes,
+        int Middle,
+        int Old,
+        int Compiled
     );
+
+    /// <summary>
+    /// What the ticks allocated on their own thread, the collections of each generation that fell in them, and what the
+    /// runtime compiled in them past the first <paramref name="pastTicks"/>; with the parts of a tick that allocated.
+    /// </summary>
+    /// <summary>The ticks of a battle's first seconds, which make its armies and meet its code for the first time.</summary>
+    const int SettledTicks = 5 * TimeManager.TicksPerSecond;
+
+    public IEnumerable<string> Allocations(int pastTicks = SettledTicks)
+    {
+        if (ticks.Count == 0)
+            yield break;
+        var bytes = ticks.Select(tick => tick.Bytes).Order().ToList();
+        var most = ticks.MaxBy(tick => tick.Bytes);
+        var later = ticks.Skip(pastTicks).ToList();
+        yield return $"allocated in ticks: median {bytes[bytes.Count / 2]} B, mean {bytes.Average():0} B, "
+            + $"90th percentile {bytes[bytes.Count * 9 / 10]} B, most {most.Bytes} B in tick {most.Number}; "
+            + $"past the first {pastTicks} ticks median {Median(later.Select(tick => tick.Bytes))} B, mean "
+            + $"{(later.Count > 0 ? later.Average(tick => tick.Bytes) : 0):0} B";
+        yield return $"ticks holding collections: {ticks.Count(tick => tick.Held)} of any, "
+            + $"{ticks.Count(tick => tick.Middle > 0)} of the middle generation, {ticks.Count(tick => tick.Old > 0)} of the oldest";
+        yield return $"compiled in ticks (runtime's count): {ticks.Sum(tick => tick.Compiled)}, past the first {pastTicks} ticks "
+            + $"{later.Sum(tick => tick.Compiled)} in {later.Count(tick => tick.Compiled > 0)} ticks";
+        int settled = Math.Max(1, ticks.Count - SettledTicks);
+        yield return $"allocated by part past the first {SettledTicks} ticks: "
+            + string.Join(
+                ", ",
+                Enum.GetValues<TickPhase>()
+                    .Where(phase => phaseBytes[(int)phase] > 0)
+                    .Select(phase => $"{phase} {phaseBytes[(int)phase] / settled} B a tick")
+            );
+        foreach (var tick in ticks.OrderByDescending(tick => tick.Milliseconds).Take(5))
+            yield return $"slow tick {tick.Number}: {tick.Milliseconds:0.0} ms, {tick.Bytes} B, "
+                + $"{tick.Compiled} compiled{(tick.Held ? ", held a collection" : "")}";
+    }
+
+    /// <summary>With the runtime's samples taken: the types allocated inside ticks, the most sampled first.</summary>
+    public IEnumerable<string> SampledTypes()
+    {
+        var seen = events.Seen.ToArray();
+        var samples = ticks
+            .SelectMany(tick =>
+                seen.Where(seen =>
+                        seen.Kind == RuntimeEvents.Kind.Allocated
+                        && seen.Thread == tick.Thread
+                        && seen.At >= tick.From
+                        && seen.At <= tick.To
+                    )
+                    .Select(seen => (tick.Number, seen.What))
+            )
+            .ToList();
+        foreach (var group in samples.GroupBy(sample => sample.What).OrderByDescending(group => group.Count()).Take(40))
+            yield return $"sampled in ticks: {group.Count()} {group.Key} (ticks {string.Join(' ', group.Select(g => g.Number).Take(8))})";
+    }
+
+    static long Median(IEnumerable<long> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? 0 : sorted[sorted.Count / 2];
+    }
 
     /// <summary>The runtime's own events of methods compiled and locks waited on, with the thread that met them.</summary>
     sealed class RuntimeEvents : EventListener
@@ -173,7 +263,13 @@ sealed class TickWatch : ITickObserver, IDisposable
         {
             Compiled,
             Waited,
+            Allocated,
         }
+
+        /// <summary>Whether the runtime's samples of what is allocated, one object in about every 100 kB, are taken too.</summary>
+        public static readonly bool Sampling = Environment.GetEnvironmentVariable("JOURNEY_TICKS") == "types";
+
+        const EventKeywords Collections = (EventKeywords)0x1;
 
         const EventKeywords Jit = (EventKeywords)0x10;
         const EventKeywords Contention = (EventKeywords)0x4000;
@@ -183,7 +279,7 @@ sealed class TickWatch : ITickObserver, IDisposable
         protected override void OnEventSourceCreated(EventSource source)
         {
             if (source.Name == "Microsoft-Windows-DotNETRuntime")
-                EnableEvents(source, EventLevel.Verbose, Jit | Contention);
+                EnableEvents(source, EventLevel.Verbose, Jit | Contention | (Sampling ? Collections : 0));
         }
 
         protected override void OnEventWritten(EventWrittenEventArgs written)
@@ -197,6 +293,10 @@ sealed class TickWatch : ITickObserver, IDisposable
                         written.TimeStamp.ToUniversalTime(),
                         $"{Payload(written, "MethodNamespace")}.{Payload(written, "MethodName")}"
                     )
+                );
+            else if (written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true)
+                Seen.Enqueue(
+                    (Kind.Allocated, thread, written.TimeStamp.ToUniversalTime(), Payload(written, "TypeName"))
                 );
             else if (written.EventName is "ContentionStart" or "ContentionStart_V1" or "ContentionStart_V2")
                 Seen.Enqueue((Kind.Waited, thread, written.TimeStamp.ToUniversalTime(), ""));

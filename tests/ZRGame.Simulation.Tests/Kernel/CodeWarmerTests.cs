@@ -68,6 +68,40 @@ public sealed class CodeWarmerTests
         Assert.Equal((0, 10), (after - before, found));
     }
 
+    /// <summary>
+    /// A lambda that captures its screen alone is a method of the screen itself, not of a closure class: the attack's
+    /// look at whether the player can still do harm, posted to the battle, compiled in a tick of every campaign level.
+    /// The screen's other methods are left to the screen.
+    /// </summary>
+    [Fact]
+    public void Warming_a_screens_lambdas_compiles_those_on_the_screen_and_on_its_closures_alone()
+    {
+        var screen = new Screen();
+        var (alone, capturing) = (screen.Posting(), screen.PostingWith(2));
+        Assert.True(CodeWarmer.WarmLambdas([typeof(Screen)]) >= 2);
+
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        alone();
+        capturing();
+        long afterTheLambdas = JitInfo.GetCompiledMethodCount(currentThread: true);
+        screen.Drawn();
+        long afterTheScreen = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal((0, 1, 4), (afterTheLambdas - before, afterTheScreen - afterTheLambdas, screen.told));
+    }
+
+    sealed class Screen
+    {
+        // A field, not a property: the lambdas call nothing that is not theirs.
+        public int told;
+
+        public Action Posting() => () => told++;
+
+        public Action PostingWith(int more) => () => told += more + 1;
+
+        public void Drawn() => told *= 1;
+    }
+
     enum Kind
     {
         Field,

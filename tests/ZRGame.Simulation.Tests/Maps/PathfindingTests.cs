@@ -32,6 +32,27 @@ public class PathfindingTests
         Assert.Equal([from, Centre(45), Centre(48), to], kept);
     }
 
+    /// <summary>
+    /// Each battle's first tick checks its map's table of routes, count by count entries. Checked by the class library's
+    /// query, the loop's code was replaced in the middle of a later check by an optimised one, compiled on the battle's
+    /// thread inside the tick: in one replay of 18 on a server's replayer.
+    /// </summary>
+    [Fact]
+    public void CheckingTheTableOfRoutesCompilesNothingOnTheBattlesThreadAfterTheFirst()
+    {
+        int count = MapHexagon.Shared.GetGridCount();
+        var table = PathTable.Solve(PathTable.NoEdges(count), count);
+        PathTable.Checked(table, count);
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        for (int battle = 0; battle < 20; battle++)
+            PathTable.Checked(table, count);
+        long after = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal(0, after - before);
+        table[^1] = (short)count;
+        Assert.Throws<System.IO.InvalidDataException>(() => PathTable.Checked(table, count));
+    }
+
     [Fact]
     public void AGoalOnBlockedGroundMovesToTheNearestFreeCentre() =>
         Assert.Equal(Centre(40), Walled.PathFindEx(Centre(36), Centre(39) + new Vector2(20, 0))![^1]);
