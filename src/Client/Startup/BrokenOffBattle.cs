@@ -12,7 +12,13 @@ public static class BrokenOffBattle
     /// <summary>The cache key of the battle under way: "CHAPTER-LEVEL".</summary>
     const string UnderWayKey = "CampaignBattleUnderWay";
 
+    /// <summary>Set beside the battle under way when a long pause ended the session in its middle.</summary>
+    const string AwayKey = "CampaignBattleLeftAway";
+
     const string NoticeText = "Notice_BattleBrokenOff";
+
+    /// <summary>The words for a battle left by a long pause, after which the game logged in again by itself.</summary>
+    const string AwayText = "Notice_BattleLeftAway";
 
     static DataCache Cache => DataCache.GetInstance();
 
@@ -37,6 +43,18 @@ public static class BrokenOffBattle
     {
         if (!string.IsNullOrEmpty(Cache.GetString(UnderWayKey)))
             Cache.SetString(UnderWayKey, null);
+        if (!string.IsNullOrEmpty(Cache.GetString(AwayKey)))
+            Cache.SetString(AwayKey, null);
+    }
+
+    /// <summary>
+    /// Called as a long pause ends the session in the middle of a battle: the game logs in again without a word, so the
+    /// battle is kept for the start that follows, which tells of it as one left while the player was away.
+    /// </summary>
+    public static void LeftWhileAway()
+    {
+        if (!string.IsNullOrEmpty(Cache.GetString(UnderWayKey)))
+            Cache.SetString(AwayKey, AwayKey);
     }
 
     /// <summary>
@@ -48,6 +66,7 @@ public static class BrokenOffBattle
         string? underWay = Cache.GetString(UnderWayKey);
         if (string.IsNullOrEmpty(underWay))
             return null;
+        bool away = !string.IsNullOrEmpty(Cache.GetString(AwayKey));
         End();
         string[] parts = underWay.Split('-');
         if (parts.Length != 2 || !int.TryParse(parts[0], out int chapter) || !int.TryParse(parts[1], out int level))
@@ -56,6 +75,6 @@ public static class BrokenOffBattle
             ? Language.GetInstance().GetText(row.BattleName)
             : "";
         string where = name.Length == 0 ? underWay : $"{underWay} {name}";
-        return ZR.GetSingleton<ILanguageAdapter>().GetGlobal(NoticeText, where);
+        return ZR.GetSingleton<ILanguageAdapter>().GetGlobal(away ? AwayText : NoticeText, where);
     }
 }

@@ -78,7 +78,8 @@ public sealed class MarkTests : HudTest
     public void Neighbouring_countdowns_of_one_time_share_their_words_over_their_middle()
     {
         var manager = OnTheField(ReinforcementTimeManager.Instance!);
-        // The middle of the row comes last, and joins its two ends into one group.
+        // The middle of the row comes last, and joins its two ends into one group. The lone cell at 300 lies by the
+        // view's right edge, which would cut its words: they stand whole inside it.
         foreach (
             var (cell, x, seconds) in new[]
             {
@@ -91,11 +92,11 @@ public sealed class MarkTests : HudTest
         )
             manager.AddReinforcementTip(cell, new Vector3(x, 0, cell == 5 ? 30 : 0), Quaternion.Identity, seconds);
         Player.Step();
-        Assert.Equal([(-26, 0f), (300, 300f), (0, 0f)], Writers());
+        Assert.Equal([(-26, 0f), (300, 185.3f), (0, 0f)], Writers());
 
         manager.RemoveReinforcementTip(1);
         Player.Step();
-        Assert.Equal([(26, 13f), (300, 300f), (0, 0f)], Writers());
+        Assert.Equal([(26, 13f), (300, 185.3f), (0, 0f)], Writers());
 
         (int X, float WordsX)[] Writers() =>
             [

@@ -188,14 +188,17 @@ public sealed class ReinforcementTimer : SceneComponent
 
     /// <summary>
     /// How far along the camera's right the words must move to stand whole on the screen, in field units: a cell by
-    /// the view's side edge would have them cut there. Words over a cell that is off the screen stay with it.
+    /// the view's side edge would have them cut there, and so would one just past it, whose words are wider than the
+    /// cell. Words that lie wholly off the screen stay with their cell.
     /// </summary>
     float Across(Camera camera, Vector3 right)
     {
         var at = camera.WorldToScreenPoint(Words.Position);
         var beside = camera.WorldToScreenPoint(Words.Position + right);
         float perUnit = beside.X - at.X;
-        if (at.Z <= 0 || at.X < 0 || at.X > Screen.Width || perUnit <= 0 || WordsOnScreen(camera) is not { } area)
+        if (at.Z <= 0 || perUnit <= 0 || WordsOnScreen(camera) is not { } area)
+            return 0;
+        if (area.XMax <= 0 || area.XMin >= Screen.Width)
             return 0;
         float edge = SideRoom * Screen.Width / Screen.DesignWidth;
         float shift =

@@ -116,7 +116,12 @@ public sealed partial class SceneSwitch : SceneComponent
             ?.Match("Texture/fengmian2732_2048", "Texture/fengmian1922_1080");
 
         if (from is SceneKeys.GameAttack or SceneKeys.GameDefence)
-            BrokenOffBattle.End();
+        {
+            if (to == SceneKeys.Disconnect && State.GetInstance().GetDisconnectReason() == DisconnectReason.LongPause)
+                BrokenOffBattle.LeftWhileAway();
+            else
+                BrokenOffBattle.End();
+        }
         ExitStep(from)?.Invoke();
         // What a battle's end shows, read before the collection below, which then takes what the reading left behind
         // and moves what lives on out of the young generations under the cover.
