@@ -75,12 +75,17 @@ public sealed class UnitPanelTests : InterfaceTest
         Assert.True(details.m_folds.historyFoldActive);
         Assert.False(details.unitProperyFold.ActiveSelf);
 
+        // The open properties hide the model view that they stand over, and show it again as they fold.
+        var stage = details.unitRawImage.SceneObject.Parent!;
+        Assert.True(stage.ActiveSelf);
         details.unitPropertyFoldButton.Click();
         Assert.True(details.unitProperyFold.ActiveSelf);
         Assert.Equal(PropertyFolds.PropertyOpenHeight, details.unitPropertyBackground.Size.Y);
+        Assert.False(stage.ActiveSelf);
 
         details.unitHistoryFoldButton.Click();
         Assert.False(details.unitProperyFold.ActiveSelf);
+        Assert.True(stage.ActiveSelf);
         Assert.False(details.m_folds.historyFoldActive);
         // Open, the history reaches up to the folded properties' foot.
         var parent = details.unitHistoryBackground.SceneObject.Parent!.GetComponent<UIRect>()!;

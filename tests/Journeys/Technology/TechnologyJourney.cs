@@ -76,9 +76,13 @@ sealed class TechnologyJourney : GameJourney
         Player.Step(2);
         Assert.True(details.unitProperyFold.ActiveInHierarchy);
         Look("technology-details-properties");
+        // The open properties stand over the model view, whose foot showed below them with the model cut off.
+        var stage = details.unitRawImage.SceneObject.Parent!;
+        Assert.False(stage.ActiveInHierarchy, "the model view shows below the open properties");
         Player.Tap("History/Fold");
         Player.Step(2);
         Assert.False(details.unitProperyFold.ActiveInHierarchy);
+        Assert.True(stage.ActiveInHierarchy, "the model view stays hidden once the properties fold");
         Look("technology-details-history");
         // The open history meets the folded properties: a strip between them showed the model view behind, and a
         // taller screen, met while the history stood open, opened it again.

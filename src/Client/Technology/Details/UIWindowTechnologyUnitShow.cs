@@ -181,7 +181,11 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
             PropertyPanelMember.TechnologyUnit,
             FoldedBlock(weatherIconAnchor.RequireComponent<UICopy>())
         );
-        m_folds = new PropertyFolds(FoldWidgets()) { HistoryMeetsProperties = true };
+        m_folds = new PropertyFolds(FoldWidgets())
+        {
+            HistoryMeetsProperties = true,
+            CoveredByProperties = unitRawImage.SceneObject.Parent,
+        };
     }
 
     protected override void OnUpdate()

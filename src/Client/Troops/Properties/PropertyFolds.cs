@@ -43,6 +43,12 @@ public sealed class PropertyFolds(FoldWidgets widgets)
     /// </summary>
     public bool HistoryMeetsProperties { get; init; }
 
+    /// <summary>
+    /// A view that the open property panel stands over, hidden while it is open: its foot showed below the panel, with
+    /// the model cut off in it.
+    /// </summary>
+    public SceneObject? CoveredByProperties { get; init; }
+
     /// <summary>True while the property panel is folded.</summary>
     public bool propertyFoldActive { get; private set; }
 
@@ -130,6 +136,7 @@ public sealed class PropertyFolds(FoldWidgets widgets)
     void SetPropertyPanel(bool open)
     {
         widgets.PropertyContent.SetActive(open);
+        CoveredByProperties?.SetActive(!open);
         widgets.PropertyBackground.Size = new Vector2(PanelWidth, open ? Sizes.PropertyOpen : Sizes.PropertyClosed);
         widgets.PropertyArrow.LocalEulerAngles = new Vector3(0, 0, open ? 0 : 180);
     }
