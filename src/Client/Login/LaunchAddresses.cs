@@ -9,11 +9,20 @@ namespace Client.Login;
 /// </summary>
 static class LaunchAddresses
 {
-    /// <summary>Fetches the launch data again, and tells whether it names other servers now; a failed fetch keeps the old.</summary>
+    /// <summary>
+    /// Fetches the launch data again, and takes it where it names other servers than the pack before, which it tells;
+    /// where it names the same ones, or does not come, the launch data stays as it was.
+    /// </summary>
     public static void Refetch(Action<bool> moved)
     {
-        string before = Servers();
-        LaunchGO.GetInstance().LoadLaunchData(ZRConf.ZR_Url, fetched => moved(fetched && Servers() != before));
+        var launch = LaunchGO.GetInstance();
+        string before = launch.GetLaunchData().GetServersAsSent();
+        bool changed = false;
+        launch.LoadLaunchData(
+            ZRConf.ZR_Url,
+            fetched => moved(fetched && changed),
+            adopt: fresh => changed = fresh.GetServersAsSent() != before
+        );
     }
 
     /// <summary>The same as a routine, which ends once the answer is in.</summary>
@@ -23,11 +32,5 @@ static class LaunchAddresses
         Refetch(changed => answer = changed);
         yield return Wait.Until(() => answer is not null);
         moved(answer == true);
-    }
-
-    static string Servers()
-    {
-        var launch = LaunchGO.GetInstance().GetLaunchData();
-        return string.Join(' ', [.. launch.GetServerLogin(), "|", .. launch.GetServerGate()]);
     }
 }
