@@ -35,6 +35,9 @@ public sealed partial class SceneLogin : SceneComponent
     [Authored]
     public bool directCustom;
 
+    /// <summary>Whether this try has fetched the launch data again after a failure, which it does once.</summary>
+    bool askedForAddresses;
+
     /// <summary>Runs after the login in place of all routing: for developer scenes and tests.</summary>
     public Action? Detour { get; set; }
 
@@ -202,13 +205,40 @@ public sealed partial class SceneLogin : SceneComponent
     }
 
     void OnLoginQuorvelError() =>
-        OfferRetry(AccountServerKey.Refused ? KeyRefusedMessage : "G_MsgLoginAccountServerClose", sound: true);
+        Failed(AccountServerKey.Refused ? KeyRefusedMessage : "G_MsgLoginAccountServerClose", sound: true);
 
     void OnLoginAccountError() =>
-        OfferRetry(Account.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGameServerClose", sound: true);
+        Failed(Account.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGameServerClose", sound: true);
 
     void OnLoginGateError() =>
-        OfferRetry(Gate.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGateServerClose", sound: false);
+        Failed(Gate.IsKeyRefused() ? KeyRefusedMessage : "G_MsgLoginGateServerClose", sound: false);
+
+    /// <summary>
+    /// Tries once more, without a word, where the launch data fetched anew names other servers, as a server program
+    /// started again while the player sat at the login does; otherwise offers a retry. A refused key is never retried.
+    /// </summary>
+    void Failed(string message, bool sound)
+    {
+        if (message == KeyRefusedMessage || askedForAddresses)
+        {
+            OfferRetry(message, sound);
+            return;
+        }
+        askedForAddresses = true;
+        Quiet();
+        LaunchAddresses.Refetch(moved =>
+        {
+            if (!this.IsAlive())
+                return;
+            if (moved)
+            {
+                AppLog.Info("The launch data names other servers now, so the login starts again on them");
+                LoginQuorvel();
+            }
+            else
+                OfferRetry(message, sound);
+        });
+    }
 
     /// <summary>
     /// Whether the game server was reached and answered the game login, but failed to load or keep the account's save, as
@@ -222,14 +252,20 @@ public sealed partial class SceneLogin : SceneComponent
     /// <summary>A server that shows a key other than the trusted one may be a stand-in, so the login must not go on.</summary>
     internal const string KeyRefusedMessage = "G_MsgLoginServerKey";
 
-    void OfferRetry(string message, bool sound)
+    /// <summary>Ends whatever of the login is under way.</summary>
+    void Quiet()
     {
-        AppLog.Warning($"The login failed: {message}");
         StopRoutines();
-        HideConnecting();
         ReleaseGate();
         Gate.Disconnect();
         Account.Disconnect();
+    }
+
+    void OfferRetry(string message, bool sound)
+    {
+        AppLog.Warning($"The login failed: {message}");
+        Quiet();
+        HideConnecting();
         var texts = Language.GetInstance();
         new OneButtonDialog(
             texts.GetText("Login_Failed_Title"),
@@ -245,6 +281,7 @@ public sealed partial class SceneLogin : SceneComponent
     void OnClickReconnect()
     {
         OneButtonDialog.Close();
+        askedForAddresses = false;
         LoginQuorvel();
     }
 }

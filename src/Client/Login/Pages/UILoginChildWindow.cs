@@ -76,6 +76,12 @@ public abstract class UILoginChildWindow : SceneComponent
         {
             bool trusted = false;
             yield return AccountServerKey.Check(shown => trusted = shown);
+            // A server program started again since the launch data came may have opened its account server elsewhere.
+            bool moved = false;
+            if (!trusted && !AccountServerKey.Refused)
+                yield return LaunchAddresses.Refetched(answer => moved = answer);
+            if (moved)
+                yield return AccountServerKey.Check(shown => trusted = shown);
             if (trusted)
                 yield return Exchange(operation, operation.Response, onLoginOk, onLoginError);
             else if (AccountServerKey.Refused)

@@ -29,6 +29,9 @@ public sealed class LaunchData
     List<string> serverLogin = [];
     List<string> serverGate = [];
 
+    // The account servers and gates as the pack named them, whatever has changed the lists since.
+    string serversAsSent = "";
+
     /// <summary>The address of the launch data that the first pack names for this program; null for none.</summary>
     public static string? GetUrl(byte[] dat, string? platform, string? bundleIdentifier, string? version)
     {
@@ -86,6 +89,9 @@ public sealed class LaunchData
     public List<string> GetServerLogin() => serverLogin;
 
     public List<string> GetServerGate() => serverGate;
+
+    /// <summary>The account servers and gates as the pack named them, in one text that tells two packs apart.</summary>
+    public string GetServersAsSent() => serversAsSent;
 
     static bool TryRead(byte[] dat, Action<Func<string, JsonElement>> read)
     {
@@ -147,5 +153,6 @@ public sealed class LaunchData
             Texts(server, nameof(Addresses.ServerLogin)),
             Texts(server, nameof(Addresses.ServerGate))
         );
+        serversAsSent = string.Join(' ', [.. serverLogin, "|", .. serverGate]);
     }
 }

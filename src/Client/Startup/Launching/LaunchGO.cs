@@ -54,8 +54,12 @@ public sealed partial class LaunchGO : SceneComponent
     /// <summary>Null until the launch scene has fetched it, which is before any other screen.</summary>
     public LaunchData GetLaunchData() => launchData!;
 
-    public void LoadLaunchData(string[] url, OnLoadLaunchDataComplete onLoadLaunchDataComplete) =>
-        StartRoutine(LoadLaunchDataProc(url, onLoadLaunchDataComplete));
+    /// <param name="adopt">Whether a pack that came is to replace the launch data; every one does without it.</param>
+    public void LoadLaunchData(
+        string[] url,
+        OnLoadLaunchDataComplete onLoadLaunchDataComplete,
+        Func<LaunchData, bool>? adopt = null
+    ) => StartRoutine(LoadLaunchDataProc(url, onLoadLaunchDataComplete, adopt));
 
     /// <param name="onAssetsComplete">Called once the bundles are up to date, before the pauses that follow.</param>
     /// <param name="onConfComplete">Called once the configuration is up to date, before the pauses that follow.</param>
@@ -82,7 +86,7 @@ public sealed partial class LaunchGO : SceneComponent
         return WebRequest.Get(address);
     }
 
-    IEnumerator LoadLaunchDataProc(string[] url, OnLoadLaunchDataComplete onComplete)
+    IEnumerator LoadLaunchDataProc(string[] url, OnLoadLaunchDataComplete onComplete, Func<LaunchData, bool>? adopt)
     {
         foreach (string baseAddress in url)
         {
@@ -90,7 +94,7 @@ public sealed partial class LaunchGO : SceneComponent
             yield return request.ForAtMost(AddressTimeLimit);
             if (request.Succeeded && OwnAddressIn(request.Bytes) is { } ownAddress)
             {
-                yield return LoadPlatformPack(ownAddress, onComplete);
+                yield return LoadPlatformPack(ownAddress, onComplete, adopt);
                 yield break;
             }
         }
@@ -100,13 +104,13 @@ public sealed partial class LaunchGO : SceneComponent
     static string? OwnAddressIn(byte[] pack) =>
         LaunchData.GetUrl(pack, LaunchApp.GetPlatform(), LaunchApp.GetBundleIdentifier(), LaunchApp.GetVersion());
 
-    IEnumerator LoadPlatformPack(string address, OnLoadLaunchDataComplete onComplete)
+    IEnumerator LoadPlatformPack(string address, OnLoadLaunchDataComplete onComplete, Func<LaunchData, bool>? adopt)
     {
         var request = RequestPack(address);
         yield return request;
         var fetched = new LaunchData();
         bool usable = request.Succeeded && fetched.Load(request.Bytes);
-        if (usable)
+        if (usable && (adopt?.Invoke(fetched) ?? true))
             launchData = fetched;
         onComplete(usable);
     }
