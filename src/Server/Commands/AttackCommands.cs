@@ -148,6 +148,11 @@ static class AttackCommands
         if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
         {
             RefusedException.Unless(context.Replay?.Allows(log.result, log.star) ?? true);
+            if (
+                context.Replay?.Outcome is { } replayed
+                && AttackingTroops.Disowned(replayed.Attackers, context.Save, context.Tables) is { } disowned
+            )
+                throw new RefusedException(check: disowned);
             int held = log.result == Won ? LootableMoney(context, enemy, shown) : 0;
             int loot = log.result == Won ? context.Save.GetPvPLoot(held) : 0;
             spoils = log.result == Won ? Win(context, enemy, log.star, held) : Lose(context, enemy);
