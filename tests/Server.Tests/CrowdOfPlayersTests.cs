@@ -192,11 +192,14 @@ public sealed class CrowdOfPlayersTests(ITestOutputHelper output) : IDisposable
             (one?.unitId, one?.unitLevel, one?.position) == (other?.unitId, other?.unitLevel, other?.position)
     );
 
-    internal static (AttackVerdict Verdict, byte[] Record) LosingFight(DataSave.PvPTroop[] defence)
+    internal static (AttackVerdict Verdict, byte[] Record) LosingFight(
+        DataSave.PvPTroop[] defence,
+        IReadOnlyCollection<DataSave.Troop>? army = null
+    )
     {
         for (int seed = 0; seed < 40; seed++)
         {
-            var fight = ReplayTests.FightHonestly(defence, new System.Random(seed));
+            var fight = ReplayTests.FightHonestly(defence, new System.Random(seed), army ?? ServerProgramTests.NewArmy);
             if (fight.Verdict.Result == AttackVerdict.Lost)
                 return fight;
         }

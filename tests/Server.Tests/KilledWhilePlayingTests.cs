@@ -66,12 +66,6 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
         var first = devices.Select(LogIn).ToArray();
         var defence = ServerProgramTests.SaveDefence(first[0]);
         ServerProgramTests.SaveDefence(first[1]);
-        // One side wins its attacks and the other loses them, so that the loser's rival is offered again and again.
-        (AttackVerdict, byte[])[] fights =
-        [
-            ServerProgramTests.WinningFight(defence),
-            CrowdOfPlayersTests.LosingFight(defence),
-        ];
         var told = first.Select(player => new Told { Name = player.Save.player.name }).ToArray();
         // One troop of the defence is renamed, and one that stands in none is dismissed.
         string[] troops =
@@ -86,6 +80,15 @@ public sealed class KilledWhilePlayingTests(ITestOutputHelper output) : IDisposa
                 .Order(StringComparer.Ordinal)
                 .First();
         }
+        // One side wins its attacks and the other loses them, so that the loser's rival is offered again and again.
+        // They field no troop of a kind that a player dismisses, as the player may no longer have it.
+        int[] dismissedKinds = [.. told.Select((one, n) => first[n].Save.troops[one.Dismissed].unitId)];
+        DataSave.Troop[] army = [.. ServerProgramTests.NewArmy.Where(troop => !dismissedKinds.Contains(troop.unitId))];
+        (AttackVerdict, byte[])[] fights =
+        [
+            ServerProgramTests.WinningFight(defence, army),
+            CrowdOfPlayersTests.LosingFight(defence, army),
+        ];
 
         var playing = first;
         int step = 0;

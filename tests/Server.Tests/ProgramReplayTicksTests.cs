@@ -29,7 +29,14 @@ public sealed partial class ProgramReplayTicksTests(ITestOutputHelper output) : 
         var defence = ServerProgramTests.SaveDefence(defender);
         var fights = Enumerable
             .Range(0, Reports)
-            .Select(seed => ReplayTests.FightHonestly(defence, new System.Random(seed), routed: seed % 2 == 0))
+            .Select(seed =>
+                ReplayTests.FightHonestly(
+                    defence,
+                    new System.Random(seed),
+                    ServerProgramTests.NewArmy,
+                    routed: seed % 2 == 0
+                )
+            )
             .ToList();
         var attackers = Enumerable.Range(0, Reports).Select(n => LogIn($"attacker {n}")).ToList();
         var enemies = attackers.Select(attacker => ReplayTests.Fight(attacker, defender)).ToList();

@@ -60,13 +60,14 @@ public sealed class ReplayTests : ServerTest
     {
         var (defender, attacker) = (LogIn("defender"), LogIn("attacker"));
         Running.EditSave(attacker.Id, save => save.player.medal = 100_000);
+        var army = Arm(attacker);
         HashSet<AttackVerdict> seen = [];
         for (int seed = 0; seed < 12; seed++)
         {
             var random = new System.Random(seed);
             var defence = SaveDefence(defender, random);
             var enemy = Fight(attacker, defender);
-            var (verdict, record) = FightHonestly(defence, random, attackerNorth: seed % 3 == 2);
+            var (verdict, record) = FightHonestly(defence, random, army, attackerNorth: seed % 3 == 2);
             seen.Add(verdict);
             Assert.True(
                 Report(attacker, enemy, verdict, record) == 0,
@@ -104,7 +105,7 @@ public sealed class ReplayTests : ServerTest
         var random = new System.Random(3);
         var defence = SaveDefence(defender, random);
         var enemy = Fight(attacker, defender);
-        var (verdict, record) = FightHonestly(defence, random);
+        var (verdict, record) = FightHonestly(defence, random, Arm(attacker));
 
         AttackVerdict[] forged =
         [
@@ -122,7 +123,7 @@ public sealed class ReplayTests : ServerTest
             Assert.Equal(-1, Report(attacker, enemy, lie, record));
 
         // Another battle's record: the defence fought without its troops.
-        var (_, empty) = FightHonestly([], random);
+        var (_, empty) = FightHonestly([], random, army: null);
         Assert.Equal(-1, Report(attacker, enemy, AttackVerdict.Triumph, empty));
         Assert.Equal(-1, Report(attacker, enemy, verdict, [1, 2, 3]));
 
@@ -138,11 +139,11 @@ public sealed class ReplayTests : ServerTest
         var defence = SaveDefence(defender, new System.Random(3), star: 2);
 
         var fair = Fight(honest, defender);
-        var (verdict, record) = FightHonestly(defence, new System.Random(3));
+        var (verdict, record) = FightHonestly(defence, new System.Random(3), Arm(honest));
         Assert.Equal(0, Report(honest, fair, verdict, record));
 
         var doctored = Fight(cheat, defender);
-        (verdict, record) = FightHonestly(defence, new System.Random(3), fieldStars: false);
+        (verdict, record) = FightHonestly(defence, new System.Random(3), Arm(cheat), fieldStars: false);
         Assert.NotEqual(0, Report(cheat, doctored, verdict, record));
         Assert.Contains(Log.Warnings, warning => warning.Contains("defenders are not", StringComparison.Ordinal));
     }
@@ -155,7 +156,7 @@ public sealed class ReplayTests : ServerTest
         var random = new System.Random(4);
         var defence = SaveDefence(defender, random);
         var enemy = Fight(attacker, defender);
-        var (verdict, record) = FightHonestly(defence, random);
+        var (verdict, record) = FightHonestly(defence, random, Arm(attacker));
 
         Assert.Equal(0, Report(attacker, enemy, verdict, record));
         Assert.Contains(Log.Warnings, warning => warning.Contains("took more than", StringComparison.Ordinal));
@@ -175,7 +176,7 @@ public sealed class ReplayTests : ServerTest
         var random = new System.Random(4);
         var defence = SaveDefence(defender, random);
         var enemy = Fight(attacker, defender);
-        var (verdict, record) = FightHonestly(defence, random);
+        var (verdict, record) = FightHonestly(defence, random, Arm(attacker));
 
         Assert.Equal(-1, Report(attacker, enemy, verdict, [1, 2, 3]));
         Assert.Equal(0, Report(attacker, enemy, verdict, record));
@@ -195,7 +196,11 @@ public sealed class ReplayTests : ServerTest
     public async Task EveryReplayerFightsABattleBeforeThePlayersFirstReport()
     {
         Restart(replaying with { Replayers = 2 });
-        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), new System.Random(6)), new System.Random(6));
+        var (_, record) = FightHonestly(
+            SaveDefence(LogIn("defender"), new System.Random(6)),
+            new System.Random(6),
+            army: null
+        );
         await Running.Verifier!.Warm;
         Assert.Equal(2, Running.Verifier.WarmedUp);
         Assert.Empty(Running.ReplayTimings);
@@ -211,7 +216,7 @@ public sealed class ReplayTests : ServerTest
         var random = new System.Random(5);
         var defence = SaveDefence(defender, random);
         var enemy = Fight(attacker, defender);
-        var (verdict, record) = FightHonestly(defence, random);
+        var (verdict, record) = FightHonestly(defence, random, Arm(attacker));
 
         using var game = new TestBattle(tables: AddServerRows);
         var tank = game.Add(Troop.Tank, ArmySide.Player, 0, -100);
@@ -258,7 +263,7 @@ public sealed class ReplayTests : ServerTest
         var random = new System.Random(3);
         var defence = SaveDefence(defender, random);
         var enemy = Fight(attacker, defender);
-        var (verdict, record) = FightHonestly(defence, random);
+        var (verdict, record) = FightHonestly(defence, random, Arm(attacker));
         Running.Verifier!.Hold = hold;
         var answered = new StrongBox<int?>();
         attacker.Gate.PvPFightComplete(
@@ -330,7 +335,7 @@ public sealed class ReplayTests : ServerTest
     public async Task ReplayersBringOnNoCollectionsOfTheirOwn()
     {
         var random = new System.Random(4);
-        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random);
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random, army: null);
         using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
         await verifier.Warm;
         var replays = await Task.WhenAll(Enumerable.Range(0, 24).Select(_ => verifier.ReplayAsync(record, "")));
@@ -348,7 +353,7 @@ public sealed class ReplayTests : ServerTest
     public async Task ReplaysBesideTheGamesBattlesComingAndGoingAreAllowed()
     {
         var random = new System.Random(5);
-        var (verdict, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random);
+        var (verdict, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random, army: null);
         using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
         await verifier.Warm;
         // Read before the game's battles begin, which set the tables up and take them down again on their thread.
@@ -401,7 +406,7 @@ public sealed class ReplayTests : ServerTest
     public async Task ReportsThatAStopLeftReplayOneAtATimeBesideTheLiveOnes()
     {
         var random = new System.Random(3);
-        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random);
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random, army: null);
         using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 16);
         await verifier.Warm;
         using var hold = new ManualResetEventSlim();
@@ -934,16 +939,78 @@ public sealed class ReplayTests : ServerTest
     /// <param name="attackerNorth">Fights on a map that holds its defenders in the south, as two campaign defences do.</param>
     /// <param name="fieldStars">False for a doctored record that fields the defenders without their stars.</param>
     /// <param name="routed">The attacker's ground troops first go along a route drawn ahead, as a player's drag sends them.</param>
+    /// <param name="army">
+    /// The attacker's troops, of which the attack fields the drawn kind and level where it has one to spare, and else one
+    /// that it has not fielded yet, under its id; without one, the attackers are troops of nobody's, as a forged record's.
+    /// </param>
     internal static (AttackVerdict Verdict, byte[] Record) FightHonestly(
         DataSave.PvPTroop[] defence,
         System.Random random,
+        IReadOnlyCollection<DataSave.Troop>? army,
         bool attackerNorth = false,
         bool fieldStars = true,
         bool routed = false
     )
     {
-        var (verdict, record, _) = FightAndFollow(defence, random, attackerNorth, fieldStars, routed);
+        var (verdict, record, _) = FightAndFollow(defence, random, attackerNorth, fieldStars, routed, army);
         return (verdict, record);
+    }
+
+    /// <summary>An attack that fields the teams given, and no others, on the defence.</summary>
+    internal static (AttackVerdict Verdict, byte[] Record) FightWith(
+        DataSave.PvPTroop[] defence,
+        IEnumerable<Team.CreateInfo> attackers
+    )
+    {
+        var (verdict, record, _) = FightAndFollow(defence, new System.Random(1), attackers: attackers);
+        return (verdict, record);
+    }
+
+    /// <summary>A troop of the attacker's as the deploy screen fields it, at a place of the southern half.</summary>
+    internal static Team.CreateInfo Attacking(DataSave.Troop troop, float x)
+    {
+        var placed = Placed((Troop)troop.unitId, troop.level, ArmySide.Player, x, -120);
+        (placed.TroopId, placed.UnitStar, placed.UnitCount) = (
+            troop.troopId,
+            troop.star,
+            Conf.GetInstance().UnitAttribute.Find(troop.unitId, troop.level)!.TroopCount
+        );
+        return placed;
+    }
+
+    /// <summary>The troop of the army that a drawn team is fielded as, once each; null when every one is fielded.</summary>
+    static DataSave.Troop? Drafted(
+        IReadOnlyCollection<DataSave.Troop> army,
+        Team.CreateInfo drawn,
+        HashSet<DataSave.Troop> fielded
+    )
+    {
+        var spare = army.Where(troop => !fielded.Contains(troop)).ToList();
+        var own =
+            spare.FirstOrDefault(troop => (troop.unitId, troop.level) == (drawn.UnitId, drawn.UnitLv))
+            ?? spare.FirstOrDefault();
+        if (own is not null)
+            fielded.Add(own);
+        return own;
+    }
+
+    /// <summary>Gives the attacker four troops of every kind that a fight draws at every level, which he fields.</summary>
+    List<DataSave.Troop> Arm(TestPlayer attacker)
+    {
+        List<DataSave.Troop> army =
+        [
+            .. from kind in Attackers
+            from level in Enumerable.Range(1, TestTables.MaxLevel)
+            from copy in Enumerable.Range(0, 4)
+            select new DataSave.Troop
+            {
+                troopId = $"{kind}-{level}-{copy}",
+                unitId = (int)kind,
+                level = level,
+            },
+        ];
+        Running.EditSave(attacker.Id, save => army.ForEach(troop => save.troops[troop.troopId] = troop));
+        return army;
     }
 
     /// <summary>
@@ -957,7 +1024,9 @@ public sealed class ReplayTests : ServerTest
         System.Random random,
         bool attackerNorth = false,
         bool fieldStars = true,
-        bool routed = false
+        bool routed = false,
+        IReadOnlyCollection<DataSave.Troop>? army = null,
+        IEnumerable<Team.CreateInfo>? attackers = null
     )
     {
         float north = attackerNorth ? -1 : 1;
@@ -975,18 +1044,36 @@ public sealed class ReplayTests : ServerTest
             placed.UnitStar = fieldStars ? troop.unitStar : 0;
             battle.Tasks.PostTaskLogicTeamCreate(placed);
         }
-        foreach (int _ in Enumerable.Range(0, random.Next(2, 5)))
+        if (attackers is not null)
+            attackers.ToList().ForEach(battle.Tasks.PostTaskLogicTeamCreate);
+        else
         {
-            var troop = Attackers[random.Next(Attackers.Length)];
-            battle.Tasks.PostTaskLogicTeamCreate(
-                Placed(
+            HashSet<DataSave.Troop> fielded = new(ReferenceEqualityComparer.Instance);
+            foreach (int _ in Enumerable.Range(0, random.Next(2, 5)))
+            {
+                var troop = Attackers[random.Next(Attackers.Length)];
+                var placed = Placed(
                     troop,
                     random.Next(1, TestTables.MaxLevel + 1),
                     ArmySide.Player,
                     random.Next(-150, 150),
                     north * -120
-                )
-            );
+                );
+                if (army is not null)
+                {
+                    // An army that has fielded every troop fields no more.
+                    if (Drafted(army, placed, fielded) is not { } own)
+                        continue;
+                    (placed.TroopId, placed.UnitId, placed.UnitLv, placed.UnitStar, placed.UnitCount) = (
+                        own.troopId,
+                        own.unitId,
+                        own.level,
+                        own.star,
+                        Conf.GetInstance().UnitAttribute.Find(own.unitId, own.level)!.TroopCount
+                    );
+                }
+                battle.Tasks.PostTaskLogicTeamCreate(placed);
+            }
         }
         battle.Step();
         if (routed)

@@ -1035,12 +1035,25 @@ public sealed class ServerProgramTests : IDisposable
         return troops;
     }
 
+    /// <summary>
+    /// The troops of a new account, with no ids, as a plane goes into battle: a fight of them is any new player's own.
+    /// </summary>
+    internal static DataSave.Troop[] NewArmy =>
+        [
+            .. Server
+                .Game.NewPlayer.StartingTroops(Conf.GetInstance())
+                .Select(model => new DataSave.Troop { unitId = model.UnitId, level = model.Level }),
+        ];
+
     /// <summary>An honest fight that the attacker wins, so that the win's payment is seen, short of all three stars.</summary>
-    internal static (AttackVerdict Verdict, byte[] Record) WinningFight(DataSave.PvPTroop[] defence)
+    internal static (AttackVerdict Verdict, byte[] Record) WinningFight(
+        DataSave.PvPTroop[] defence,
+        IReadOnlyCollection<DataSave.Troop>? army = null
+    )
     {
         for (int seed = 0; seed < 40; seed++)
         {
-            var fight = ReplayTests.FightHonestly(defence, new System.Random(seed));
+            var fight = ReplayTests.FightHonestly(defence, new System.Random(seed), army ?? NewArmy);
             if (fight.Verdict.Result == AttackVerdict.Won && fight.Verdict != AttackVerdict.Triumph)
                 return fight;
         }

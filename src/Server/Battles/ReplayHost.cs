@@ -135,6 +135,7 @@ static class ReplayHost
             MapUnread = map.Length > 0 && !mapRead,
             Allowed = judge.Allowed(),
             Defenders = [.. judge.Defenders],
+            Attackers = [.. judge.Attackers],
             Course = judge.Course,
             Problem = firstProblem,
             Ticks = ticks.Take(),

@@ -37,6 +37,9 @@ sealed class ReplayJudge : SilentHost
 
     readonly List<(int Tick, int Stars)> starsByTick = [];
     readonly List<FieldedTroop> defenders = [];
+
+    /// <summary>The attacker's teams on the field, by team id: those taken back during deployment are gone.</summary>
+    readonly Dictionary<int, AttackingTeam> attackers = [];
     readonly int timeLimit;
     Decision? decision;
 
@@ -48,6 +51,9 @@ sealed class ReplayJudge : SilentHost
     public int EndTick { get; private set; } = -1;
 
     public IReadOnlyList<FieldedTroop> Defenders => defenders;
+
+    /// <summary>The attacker's teams that the battle fielded and kept, in the order created.</summary>
+    public IEnumerable<AttackingTeam> Attackers => attackers.OrderBy(team => team.Key).Select(team => team.Value);
 
     /// <summary>A digest of every hit taken, by tick, team and health left: equal courses are the same battle.</summary>
     public int Course { get; private set; }
@@ -66,6 +72,11 @@ sealed class ReplayJudge : SilentHost
         tallies[team.GetId()] = new Tally(side, team.GetUnitCount(), team.UnitType);
         if (side == ArmySide.Enemy)
             defenders.Add(new FieldedTroop(team.unitId, team.unitLv, team.GetUnitCount(), team.unitStar));
+        else
+            attackers[team.GetId()] = new AttackingTeam(
+                team.GetTroopId(),
+                new FieldedTroop(team.unitId, team.unitLv, team.GetUnitCount(), team.unitStar)
+            );
         if (health[side].TryAdd(team.GetId(), team.GetTeamHP()))
             healthMax[side] += team.GetTeamHP();
     }
@@ -101,6 +112,7 @@ sealed class ReplayJudge : SilentHost
     /// <summary>A team that the attacker took back during deployment, as the screen forgets it.</summary>
     public void Remove(int teamId)
     {
+        attackers.Remove(teamId);
         if (tallies.Remove(teamId, out var tally) && health[tally.Side].Remove(teamId, out float left))
             healthMax[tally.Side] -= left;
     }

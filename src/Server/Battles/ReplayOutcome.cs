@@ -22,6 +22,9 @@ public sealed record ReplayOutcome
     /// <summary>The defending troops as the record created them.</summary>
     public List<FieldedTroop> Defenders { get; init; } = [];
 
+    /// <summary>The attacker's teams that the record fielded and kept on the field.</summary>
+    public List<AttackingTeam> Attackers { get; init; } = [];
+
     /// <summary>The replayed battle's <see cref="ReplayJudge.Course"/>.</summary>
     public int Course { get; init; }
 

@@ -120,12 +120,15 @@ static class AttackCommands
     /// <summary>
     /// Buys the first or the second extra deploy spot of an attack. A spot is paid for once until the attack is reported
     /// or counted as left: the game asks again for each spot of every attack. The game buys them in order, and a later
-    /// spot asked for before an earlier one is refused.
+    /// spot asked for before an earlier one is refused, and so is a spot with no attack under way: only a raid's
+    /// deployment sells them, after its attack has begun.
     /// </summary>
     public static void FightCostBuy(CommandContext context, ProtocolPvP.FightCostBuy buy)
     {
         int nth = buy.Count;
         int price = DataSave.FightGridPrice(nth, context.Tables) ?? throw new RefusedException();
+        if (context.Store.PvP.OpenFight(context.AccountId) is null)
+            throw new RefusedException(check: "an attack under way, as only a raid's deployment sells spots");
         int paid = context.Store.PvP.SpotsPaid(context.AccountId);
         if (paid >= nth)
             return;
@@ -148,6 +151,11 @@ static class AttackCommands
         if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
         {
             RefusedException.Unless(context.Replay?.Allows(log.result, log.star) ?? true);
+            if (
+                context.Replay?.Outcome is { } replayed
+                && AttackingTroops.Disowned(replayed.Attackers, context.Save, context.Tables) is { } disowned
+            )
+                throw new RefusedException(check: disowned);
             int held = log.result == Won ? LootableMoney(context, enemy, shown) : 0;
             int loot = log.result == Won ? context.Save.GetPvPLoot(held) : 0;
             spoils = log.result == Won ? Win(context, enemy, log.star, held) : Lose(context, enemy);

@@ -38,7 +38,7 @@ static class NewPlayer
         };
         save.building = new() { commandLevel = 1, supplyLevel = 1 };
         save.achievements = ListAchievements(tables);
-        foreach (var model in FirstModels(tables, TroopUnitIds))
+        foreach (var model in StartingTroops(tables))
             AddTroop(save, tables, model);
         foreach (var model in FirstModels(tables, DefenceUnitIds))
             save.defences[model.UnitId] = new()
@@ -54,6 +54,9 @@ static class NewPlayer
         store.Mail.Send(WelcomeMail(accountId, save.player.name, now));
         return accountId;
     }
+
+    /// <summary>The troops that a new account is given, by their unit and level.</summary>
+    public static IEnumerable<UnitModelItem> StartingTroops(Conf tables) => FirstModels(tables, TroopUnitIds);
 
     static IEnumerable<UnitModelItem> FirstModels(Conf tables, int[] unitIds) =>
         unitIds.Select(unitId => tables.UnitModel.IndexUnitIdGrade.Find(unitId, FirstGrade, 0)).OfType<UnitModelItem>();
