@@ -414,13 +414,23 @@ public sealed class DefeatAdviceTests : InterfaceTest
 
     /// <summary>
     /// Cash held while the headquarters holds every troop: the words count the levels held back that it pays for once
-    /// the headquarters rises, at their own prices, the kind named first, and promise no more.
+    /// the headquarters rises, at their own prices, the kind named first, and promise no more. The headquarters' own
+    /// next level is paid first out of the same cash; cash short of it says so.
     /// </summary>
     [Theory]
     [InlineData(0, 0, "the cheapest next level of the troops held back till then asks")]
-    [InlineData(1, 1, "it pays for the next level of one of the 3 troops held back till then, your Tank first.")]
-    [InlineData(2, 1, "it pays for the next level of 2 of the 3 troops held back till then, your Tank first.")]
-    [InlineData(3, 0, "it pays for the next level of each of the 3 troops held back till then.")]
+    [InlineData(
+        1,
+        1,
+        "what is left pays for the next level of one of the 3 troops held back till then, your Tank first."
+    )]
+    [InlineData(
+        2,
+        1,
+        "what is left pays for the next level of 2 of the 3 troops held back till then, your Tank first."
+    )]
+    [InlineData(3, 0, "what is left pays for the next level of each of the 3 troops held back till then.")]
+    [InlineData(-1, 0, "short of the")]
     public void Cash_held_by_the_headquarters_counts_the_levels_it_pays_for(int levels, int spare, string words)
     {
         const int Headquarters = 3;
@@ -451,14 +461,21 @@ public sealed class DefeatAdviceTests : InterfaceTest
         // The tank is named, so it is paid first; the riflemen after it.
         int[] prices = [Price("t2"), Price("t0"), Price("t1")];
         Assert.All(prices, price => Assert.True(price > 0));
-        save.player.money = prices.Take(levels).Sum() + (levels == 0 ? prices.Min() - 1 : spare);
+        int rise = data.GetCurCommandConfItem().GetUpgradeItem().GetCost().Get(ZREnum.ResourceType.Steel);
+        Assert.True(rise > 0);
+        save.player.money =
+            levels < 0 ? rise - 1 : rise + prices.Take(levels).Sum() + (levels == 0 ? prices.Min() - 1 : spare);
 
         DefeatSpending.Name([UnitIds.Tank]);
         string? held = DefeatSpending.HeldWords();
         DefeatSpending.Name(null);
         Assert.NotNull(held);
+        string money = Client.Global.GetMoneyText(save.player.money);
+        string price = Client.Global.GetMoneyText(rise);
         Assert.StartsWith(
-            $"You hold {Client.Global.GetMoneyText(save.player.money)} cash: once your headquarters rises, ",
+            levels < 0
+                ? $"You hold {money} cash, short of the {price} "
+                : $"You hold {money} cash: once your headquarters rises for {price}",
             held
         );
         Assert.Contains(words.Replace("Tank", Name(UnitIds.Tank)), held);

@@ -6,8 +6,8 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// Pine Hollow lost with every troop as high as the headquarters lets it rise while its next level waits for the player's, and
-/// cash for one troop's next level: the advice counts the levels held back that the cash pays for once the headquarters
-/// rises, and does not promise them all.
+/// cash for the headquarters' next level and one troop's: the advice counts the levels held back that the cash left pays
+/// for once the headquarters has risen at its own price, and does not promise them all.
 /// </summary>
 sealed class DefeatWithCashHeldJourney : SkippedRoadJourney
 {
@@ -57,7 +57,8 @@ sealed class DefeatWithCashHeldJourney : SkippedRoadJourney
             .Order()
             .ToList();
         Assert.True(prices.Count >= 2, "too few troops to hold back");
-        EditSave(save => save.player.money = prices[0] + 1);
+        int rise = data.GetCurCommandConfItem().GetUpgradeItem().GetCost().Get(ZREnum.ResourceType.Steel);
+        EditSave(save => save.player.money = rise + prices[0] + 1);
         EnterCampaignBattle(2, 2);
         WaitForDeployment();
         var defeat = LoseAtOnce();
@@ -67,6 +68,9 @@ sealed class DefeatWithCashHeldJourney : SkippedRoadJourney
 
         Assert.Null(DefeatSpending.Find());
         Assert.DoesNotContain("it buys their next levels", advice);
-        Assert.Contains($"it pays for the next level of one of the {prices.Count} troops held back till then", advice);
+        Assert.Contains(
+            $"once your headquarters rises for {Client.Global.GetMoneyText(rise)}, what is left pays for the next level of one of the {prices.Count} troops held back till then",
+            advice
+        );
     }
 }

@@ -27,6 +27,11 @@ public static class DefeatSpending
     const string HeldText = "results_failed_hold";
     const string HeldSomeText = "results_failed_hold_some";
     const string HeldShortText = "results_failed_hold_short";
+    const string HeldThenText = "results_failed_hold_then";
+    const string HeldThenPricedText = "results_failed_hold_then_priced";
+    const string HeldWhenText = "results_failed_hold_when";
+    const string HeldWhenPricedText = "results_failed_hold_when_priced";
+    const string HeldByThePriceText = "results_failed_hold_headquarters";
     const string BaysText = "results_failed_spend_bays";
     public const string StayedOutText = "results_failed_spend_stayed_out";
     public const string ItStayedOutText = "results_failed_spend_it_stayed_out";
@@ -294,8 +299,8 @@ public static class DefeatSpending
 
     /// <summary>
     /// The cash in hand that waits for the headquarters to rise before it buys levels, and how many of the levels held
-    /// back it pays for then, at their own prices: the troops of the kinds that the advice named first, then those that
-    /// fought, then the cheapest. Null with no cash or nothing held.
+    /// back what is left of it after the headquarters' own price pays for then, at their own prices: the troops of the
+    /// kinds that the advice named first, then those that fought, then the cheapest. Null with no cash or nothing held.
     /// </summary>
     public static string? HeldWords()
     {
@@ -326,6 +331,13 @@ public static class DefeatSpending
             return null;
         var texts = ZR.GetSingleton<ILanguageAdapter>();
         string money = Global.GetMoneyText((int)cash);
+        // The headquarters' own next level comes out of the same cash first, unless it is under way and paid for.
+        int rise = HeadquartersPrice(data);
+        string price = Global.GetMoneyText(rise);
+        if (rise > cash)
+            return texts.GetGlobal(HeldByThePriceText, money, price);
+        cash -= rise;
+        string then = rise > 0 ? texts.GetGlobal(HeldThenPricedText, price) : texts.GetGlobal(HeldThenText);
         var paid = new List<Step>();
         var points = new Dictionary<int, int>();
         foreach (var step in held)
@@ -337,13 +349,23 @@ public static class DefeatSpending
             paid.Add(step);
         }
         if (paid.Count == held.Count)
-            return texts.GetGlobal(HeldText, money, held.Count);
+            return texts.GetGlobal(HeldText, money, held.Count, then);
         if (paid.Count > 0)
-            return texts.GetGlobal(HeldSomeText, money, paid.Count, held.Count, KindOf(paid[0].TroopId));
+            return texts.GetGlobal(HeldSomeText, money, paid.Count, held.Count, KindOf(paid[0].TroopId), then);
         // Where the cash pays for none, the cheapest says how far it falls short; where it is the points that fall
         // short, the cash is not the matter.
         int cheapest = held.Min(step => step.Cash);
-        return cheapest > cash ? texts.GetGlobal(HeldShortText, money, Global.GetMoneyText(cheapest)) : null;
+        string when = rise > 0 ? texts.GetGlobal(HeldWhenPricedText, price) : texts.GetGlobal(HeldWhenText);
+        return cheapest > cash ? texts.GetGlobal(HeldShortText, money, Global.GetMoneyText(cheapest), when) : null;
+    }
+
+    /// <summary>The cash that the headquarters' next level asks; 0 while it rises already, or at its top.</summary>
+    static int HeadquartersPrice(IDataAdapter data)
+    {
+        if (data.IsCurCommandUpgrading() || data.GetCurCommandConfItem() is not { } here)
+            return 0;
+        var next = here.GetUpgradeItem();
+        return next == here ? 0 : next.GetCost().Get(ZREnum.ResourceType.Steel);
     }
 
     /// <summary>The kind of a troop as the advice names kinds, so that the words say which troop the way leads to.</summary>
