@@ -30,6 +30,9 @@ sealed class FrameBenchmark : Benchmark
 
     /// <summary>Ten seconds of the game's own loop.</summary>
     const int PacedFrames = 300;
+
+    /// <summary>How many of the pieces of work that allocate most a frame are shown.</summary>
+    const int AllocatingShown = 8;
     const int TroopsInLine = 7;
     const float TroopGap = 40;
     const float StartLine = 55;
@@ -161,6 +164,7 @@ sealed class FrameBenchmark : Benchmark
         host.Quality = governor?.Current ?? host.Quality;
         Console.WriteLine($"# the game's settings: {host.Quality}");
         var paced = Paced(host, battle);
+        ReportAllocating(host, battle);
 
         // A mean, because only every fourth frame has a tick's events to show.
         Report("update_ms", updates.Average());
@@ -196,15 +200,23 @@ sealed class FrameBenchmark : Benchmark
         {
             Prepare(battle);
             double before = ProcessorClock.ThreadMilliseconds();
+            long compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+            var compilingBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
             double took = Time(() => host.Step());
             costs.Add(ProcessorClock.ThreadMilliseconds() - before);
             times.Add(took);
+            long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
+            var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compilingBefore;
             host.Quality = governor?.Next(host.DrawTime) ?? host.Quality;
             costliest.Add(
                 (
                     frame,
                     took,
-                    string.Join(", ", FrameProfile.Costliest(6).Select(work => $"{work.What} {work.Milliseconds:0.0}"))
+                    $"{compiled} methods compiled in {compiling.TotalMilliseconds:0.0} ms; "
+                        + string.Join(
+                            ", ",
+                            FrameProfile.Costliest(6).Select(work => $"{work.What} {work.Milliseconds:0.0}")
+                        )
                 )
             );
         }
@@ -250,6 +262,24 @@ sealed class FrameBenchmark : Benchmark
         var steps = costs.Zip(costs.Skip(1), (a, b) => Math.Abs(b - a));
         intervals.Sort();
         return (intervals[intervals.Count / 2], intervals[intervals.Count * 9 / 10], costs.Average(), Median(steps));
+    }
+
+    /// <summary>On a <c>#</c> line: the work that allocates most on the main thread a frame, which brings the young collections on.</summary>
+    static void ReportAllocating(DesktopHost host, FieldBattle battle)
+    {
+        FrameProfile.Enabled = true;
+        FrameProfile.TakeAllocating(0);
+        for (int frame = 0; frame < PacedFrames; frame++)
+        {
+            Prepare(battle);
+            host.Step();
+        }
+        FrameProfile.Enabled = false;
+        var most = FrameProfile.TakeAllocating(AllocatingShown);
+        Console.WriteLine(
+            "# allocating a frame: "
+                + string.Join(", ", most.Select(work => $"{work.What} {(double)work.Bytes / PacedFrames:0} bytes"))
+        );
     }
 
     /// <summary>What the battle camera's view and its shadow map hold, which a software renderer pays for by the triangle.</summary>

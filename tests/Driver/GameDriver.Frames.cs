@@ -6,7 +6,8 @@ namespace Driver;
 
 /// <summary>
 /// A frame that the clock found slow, or that waited for a full collection: how long it took, the collections in it,
-/// what drawing it took, what the driver reached for just before, and the costliest work in it.
+/// what drawing it took, what the driver reached for just before, the methods that the runtime compiled for the window's
+/// thread in it and the time that took, and the costliest work in it.
 /// </summary>
 public readonly record struct SlowFrame(
     int Frame,
@@ -15,6 +16,8 @@ public readonly record struct SlowFrame(
     int Gen1,
     int Gen2,
     double DrawMilliseconds,
+    int Compiled,
+    double CompileMilliseconds,
     string Scene,
     string After,
     string Costliest,
@@ -66,6 +69,8 @@ public sealed partial class GameDriver
         FrameProfile.Enabled = true;
         var (gen0, gen1, gen2) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var drawnBefore = (host as DesktopHost)?.DrawTime;
+        long compiledBefore = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        var compilingBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         long start = Stopwatch.GetTimestamp();
         host.Step(frameTime: frameTime);
         double took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -86,6 +91,10 @@ public sealed partial class GameDriver
                     host is DesktopHost desktop && desktop.DrawTime != drawnBefore
                         ? desktop.DrawTime.TotalMilliseconds
                         : 0,
+                    (int)(System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore),
+                    (
+                        System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compilingBefore
+                    ).TotalMilliseconds,
                     SceneLoader.ActiveName ?? "",
                     lastReached,
                     string.Join(", ", FrameProfile.Costliest(6).Select(work => $"{work.What} {work.Milliseconds:0}")),

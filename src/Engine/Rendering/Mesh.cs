@@ -50,7 +50,17 @@ public sealed partial class Mesh : GraphicsAsset
     /// box read while another thread is still writing it can be half the new one and half zeros.
     /// </summary>
     volatile bool hasBounds;
-    (int Version, bool Sorted, MeshRegions? Regions) regions = (-1, false, null);
+    (int Version, int Asks, bool Sorted, MeshRegions? Regions) regions = (-1, 0, false, null);
+
+    /// <summary>
+    /// How many times the mesh is asked for its regions unchanged before it is sorted. Each change after a sort doubles
+    /// it, so that a mesh that grows every few frames, as the craters printed on a battle's ground do, is not copied
+    /// and sent to the device again at each change.
+    /// </summary>
+    int asksBeforeSorting = 1;
+
+    /// <summary>A mesh left alone this long is sorted however often it changed before: some seconds at the frame cap.</summary>
+    const int MostAsksBeforeSorting = 256;
 
     public int VertexCount => vertexCount;
     public int SubMeshCount => subMeshStarts.Length + 1;
@@ -134,7 +144,8 @@ public sealed partial class Mesh : GraphicsAsset
 
     /// <summary>
     /// The triangles sorted into regions that are drawn only when in view; null for a mesh drawn whole. A mesh is
-    /// sorted once it is asked for twice unchanged, so that one refilled every frame is never sorted at all.
+    /// sorted once it is asked for twice unchanged, so that one refilled every frame is never sorted at all, and after
+    /// longer the more often it changed once sorted.
     /// </summary>
     internal MeshRegions? Regions
     {
@@ -142,11 +153,13 @@ public sealed partial class Mesh : GraphicsAsset
         {
             if (regions.Version != Version)
             {
+                if (regions.Sorted)
+                    asksBeforeSorting = Math.Min(asksBeforeSorting * 2, MostAsksBeforeSorting);
                 regions.Regions?.Sorted.DestroyNow();
-                regions = (Version, false, null);
+                regions = (Version, 0, false, null);
             }
-            else if (!regions.Sorted)
-                regions = (Version, true, MeshRegions.Of(this));
+            else if (!regions.Sorted && ++regions.Asks >= asksBeforeSorting)
+                regions = (Version, regions.Asks, true, MeshRegions.Of(this));
             return regions.Regions;
         }
     }

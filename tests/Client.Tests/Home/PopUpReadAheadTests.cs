@@ -51,6 +51,18 @@ public sealed class PopUpReadAheadTests : InterfaceTest
         Assert.Empty(TemplatesReadMaking(HomeWindows.PoppedUpAsTheBaseOpens));
     }
 
+    /// <summary>A menu's screen lays a shade under itself, whose template the first screen that the menu opened read.</summary>
+    [Fact]
+    public void Once_the_bases_cover_has_read_ahead_a_menu_screen_and_its_shade_read_no_template_as_they_are_made()
+    {
+        foreach (var read in HomeWindows.ReadAhead())
+            read();
+        FrameProfile.Enabled = true;
+        Player.Step();
+        UIWindowWrapper.GetWindowAddMask<Client.Shop.Achievements.UIWindowAchievement>(null, CanvasNames.Main);
+        Assert.DoesNotContain(FrameProfile.Costliest(int.MaxValue), work => work.What == "reading Template");
+    }
+
     /// <summary>A troop's and a defence's details and the leader board read their templates in the frame of a first tap.</summary>
     [Fact]
     public void Once_the_bases_cover_has_read_ahead_the_details_and_the_board_read_no_template_as_they_are_made()

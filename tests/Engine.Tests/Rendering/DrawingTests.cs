@@ -237,6 +237,39 @@ public class DrawingTests : HeadlessTest
         }
     }
 
+    [Fact]
+    public void AMeshThatChangesEveryFewFramesIsSortedAFewTimesAndOnceItRests()
+    {
+        var field = Field(cells: 32, size: 400);
+        new SceneObject("Field").AddMesh(field, new Material(Shader.Lit));
+        camera.SceneObject.SetPose(new(-150, 40, -150), Rotation.Euler(30, 45, 0));
+        var copies = new HashSet<Mesh>();
+        Mesh Drawn()
+        {
+            var list = Graphics.Collect(camera);
+            var mesh = list[0].Mesh;
+            if (mesh != field)
+                copies.Add(mesh);
+            return mesh;
+        }
+
+        // Changed every fifth frame, as the craters printed on a battle's ground are while shells fall: each sorted
+        // copy is a new mesh for the device, which the next change throws away.
+        for (int frame = 0; frame < 300; frame++)
+        {
+            if (frame % 5 == 0)
+                field.Vertices = field.Vertices;
+            Drawn();
+        }
+        Assert.InRange(copies.Count, 1, 3);
+
+        // Left alone, it is sorted after all, and kept.
+        var rested = Enumerable.Range(0, 300).Select(_ => Drawn()).ToList();
+        Assert.NotSame(field, rested[^1]);
+        Assert.Same(rested[^2], rested[^1]);
+        Assert.Equal(4, copies.Count);
+    }
+
     /// <summary>A level square of quads, each with corners of its own.</summary>
     static Mesh Field(int cells, float size)
     {

@@ -143,6 +143,7 @@ static class JourneyProgram
             Console.WriteLine(
                 $"slow frame {slow.Frame}: {slow.Milliseconds:0} ms, collections {slow.Gen0}/{slow.Gen1}/{slow.Gen2}"
                     + $"{(slow.DrawMilliseconds > 0 ? $", {slow.DrawMilliseconds:0} ms of it drawing" : "")}"
+                    + $"{(slow.Compiled > 0 ? $", {slow.Compiled} methods compiled in {slow.CompileMilliseconds:0} ms" : "")}"
                     + $", in {slow.Scene}{(slow.Covered ? " under the cover" : "")}, after {slow.After}"
                     + $"; costliest: {slow.Costliest}"
             );

@@ -21,13 +21,15 @@ public static class HomeWindows
         nameof(Client.Troops.Defences.UIWindowDefenceShow),
     ];
 
-    /// <summary>The screens of the base's menu that a player opens most.</summary>
+    /// <summary>The screens of the base's menu that a player opens most, and the shade under them.</summary>
     public static readonly string[] OpenedByTheMenu =
     [
         nameof(Client.Cards.Warehouse.UIWindowCardWarehouseResearchPoints),
         nameof(Client.Shop.Achievements.UIWindowAchievement),
         nameof(Client.Shop.Mail.UIWindowMail),
         nameof(Client.Home.Ranks.UIWindowLeaderBoard),
+        // The shade that each of them lays under itself, read by whichever opens first.
+        nameof(Client.UI.Windows.UIWindowMask),
     ];
 
     /// <summary>
