@@ -54,9 +54,11 @@ public sealed class MisbehavingClientTests(ProgramAlone program) : IClassFixture
             "bytes that no key made",
             (raw, _) =>
             {
-                byte[] noise = raw.ExchangeKeys().Seal(Route.Time, new TimeRequest().ToPayload());
-                noise.AsSpan(Packet.HeaderLength).Fill(0x5A);
-                raw.Write(noise);
+                // Noise of a whole number of blocks unpads as a request under one key in a few hundred; cut short
+                // of a block, no key made it.
+                byte[] noise = new byte[PayloadCipherBlock - 1];
+                noise.AsSpan().Fill(0x5A);
+                raw.ExchangeKeys().Write(new Packet(Route.Time.Protocol, Route.Time.Command, 1, 0, noise).Pack());
                 Assert.Null(raw.Read());
             },
             Stranger + "it broke the protocol (Bad cipher text.)"
@@ -178,6 +180,8 @@ public sealed class MisbehavingClientTests(ProgramAlone program) : IClassFixture
         Assert.True(most - before < MostHeldForTheDeaf, $"{(most - before) >> 20} MB held while {sent >> 20} MB came");
         Assert.Equal(stored, program.Stored(bystander.Id));
     }
+
+    const int PayloadCipherBlock = 16;
 
     static byte[] Header(int length)
     {
