@@ -17,6 +17,8 @@ sealed class WindowInput
 
     /// <summary>Buttons let go of when the focus left, which the system may still call held until they are lifted.</summary>
     readonly bool[] takenButtons = new bool[2];
+
+    /// <summary>The cursor as last passed on, in the engine's pixels from the bottom left.</summary>
     Vector2 cursor;
     bool focused = true;
 
@@ -85,10 +87,15 @@ sealed class WindowInput
         return character != 0;
     }
 
+    /// <summary>
+    /// Compared in the engine's measure: a window resized under a still cursor leaves the system's point, from the top,
+    /// as it was, but moves the engine's, and the widgets under it must be tested again.
+    /// </summary>
     void MoveTo(Vector2 point)
     {
-        if (point != cursor)
-            Input.FeedMouseMove(window.ToScreen(cursor = point));
+        var onScreen = window.ToScreen(point);
+        if (onScreen != cursor)
+            Input.FeedMouseMove(cursor = onScreen);
     }
 
     /// <summary>

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Engine.Hosting;
 using Engine.Inputs;
+using Engine.Maths;
+using Engine.Scenes;
+using Engine.UI;
 
 namespace Engine.Desktop.Tests;
 
@@ -34,6 +37,40 @@ public class WindowInputTests
         );
         Assert.Equal(["Began 100 350", "Ended 100 350", "a", "Tab", "B"], seen);
     }
+
+    /// <summary>
+    /// A window that grows under a still cursor moves the cursor's point, which is measured from the bottom, though the
+    /// system's, from the top, stays: the button now under it lights, and the one that was lets go.
+    /// </summary>
+    [WindowFact]
+    public void AResizeUnderAStillCursorLightsTheButtonNowUnderIt()
+    {
+        using var host = new DesktopHost(new WindowOptions(400, 300) { Title = Title });
+        var canvas = new SceneObject("Canvas").AddComponent<Canvas>().SceneObject;
+        var (lower, upper) = (Half(canvas, "Lower", 0), Half(canvas, "Upper", 0.5f));
+        host.Step();
+        Drive("windowraise %1 windowfocus %1 mousemove --window %1 200 200");
+        StepUntil(host, () => Input.MousePosition == new Vector2(200, 100));
+        host.Step(2);
+        Assert.Equal((lower.HoverTint, upper.NormalTint), (Tint(lower), Tint(upper)));
+
+        Drive("windowsize %1 800 600");
+        StepUntil(host, () => Screen.Height == 600 && Tint(upper) == upper.HoverTint);
+
+        Assert.Equal(new Vector2(200, 400), Input.MousePosition);
+        Assert.Equal((lower.NormalTint, upper.HoverTint), (Tint(lower), Tint(upper)));
+        Assert.Empty(host.Errors);
+    }
+
+    static Button Half(SceneObject canvas, string name, float bottom)
+    {
+        var rect = canvas.AddRect(name).Stretch();
+        rect.SetAnchors(new(0, bottom), new(1, bottom + 0.5f));
+        rect.SceneObject.AddComponent<Image>();
+        return rect.SceneObject.AddComponent<Button>();
+    }
+
+    static Color Tint(Button button) => button.GetComponent<Image>()!.Tint;
 
     /// <summary>Steps frames until the condition holds; the display server may be slow to pass on what the tool sent.</summary>
     static void StepUntil(DesktopHost host, Func<bool> done)
