@@ -12,8 +12,17 @@ namespace Server.Tests;
 /// troop of his is refused, with the reason once in the log, the fight left open and nothing stored; his own troops are
 /// taken.
 /// </summary>
-public sealed class AttackersOfTheRecordTests(ProgramAlone program) : IClassFixture<ProgramAlone>, IDisposable
+/// <remarks>
+/// The test fights each record itself between the attacker's requests, which on a loaded machine takes longer than the
+/// usual quiet limit: the program is the patient one that waits as long as the test does.
+/// </remarks>
+public sealed class AttackersOfTheRecordTests(CutOffAttackTests.PatientProgram patient)
+    : IClassFixture<CutOffAttackTests.PatientProgram>,
+        IDisposable
 {
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    readonly ProgramAlone program = patient.Program;
     readonly List<TestPlayer> players = [];
 
     public void Dispose() => players.ForEach(player => player.Dispose());
@@ -110,7 +119,7 @@ public sealed class AttackersOfTheRecordTests(ProgramAlone program) : IClassFixt
 
     TestPlayer LogIn(string deviceId)
     {
-        players.Add(new(program.BaseUrl));
+        players.Add(new(program.BaseUrl) { Patience = Patience });
         return players[^1].LogIn(deviceId);
     }
 }
