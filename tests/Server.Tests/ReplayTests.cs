@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 using System.Threading;
@@ -327,23 +328,38 @@ public sealed class ReplayTests : ServerTest
     }
 
     /// <summary>
-    /// Replayers tick back to back for an answer, so a collection inside a tick holds none of them longer than one
-    /// between two. Each copy of the simulation brought its own on early, and took the others' for its budget running
-    /// out: three replayers brought on 300 to 600 young collections in 24 short replays, where one or two came by themselves.
+    /// Replayers bring a young collection on between their ticks only as the process spends the young budget: each copy
+    /// of the simulation once brought its own on early, and took the others' for its budget running out, and three
+    /// replayers brought on 300 to 600 young collections in 24 short replays, where one or two came by themselves.
     /// </summary>
     [Fact]
-    public async Task ReplayersBringOnNoCollectionsOfTheirOwn()
+    public async Task ReplayersBringOnCollectionsOnlyAsTheYoungBudgetIsSpent()
     {
         var random = new System.Random(4);
         var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random, army: null);
         using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
         await verifier.Warm;
+        long allocatedBefore = GC.GetTotalAllocatedBytes();
         var replays = await Task.WhenAll(Enumerable.Range(0, 24).Select(_ => verifier.ReplayAsync(record, "")));
+        long allocated = GC.GetTotalAllocatedBytes() - allocatedBefore;
         Assert.All(replays, replay => Assert.Null(replay!.Problem));
-        Assert.Equal(0, CollectionsBroughtInReplayers());
+        // They come after two fifths of the budget each: one for every fifth leaves room for what the warm-ups spent.
+        long fifth = YoungBudget / 5;
+        int brought = CollectionsBroughtInReplayers();
+        Assert.True(brought <= 1 + allocated / fifth, $"{brought} brought on for {allocated / 1024} KB allocated");
         // The game's own battle, beside an embedded server, still brings its collections on between its ticks.
         Assert.False(TickCollector.BatchTicks);
     }
+
+    /// <summary>The runtime's young budget where it tells it, and the common one otherwise.</summary>
+    static long YoungBudget =>
+        typeof(GC)
+            .GetMethod("GetGenerationBudget", BindingFlags.NonPublic | BindingFlags.Static, [typeof(int)])
+            ?.Invoke(null, [0])
+            is long told
+                and > 0
+            ? told
+            : 16 * 1024 * 1024;
 
     /// <summary>
     /// The game's own battles, begun and stopped over and over in the process of an embedded server, take nothing from

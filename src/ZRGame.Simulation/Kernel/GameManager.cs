@@ -102,7 +102,19 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Runs one tick on the calling thread, whatever the clock says. False while paused.</summary>
-    public bool Step() => thread!.Step();
+    public bool Step()
+    {
+        bool fenced = TickCollector.TickBegins();
+        try
+        {
+            return thread!.Step();
+        }
+        finally
+        {
+            if (fenced)
+                TickCollector.TickEnded();
+        }
+    }
 
     /// <summary>Runs one tick on the calling thread if the clock says one is due.</summary>
     public void StepIfDue() => thread!.StepIfDue();

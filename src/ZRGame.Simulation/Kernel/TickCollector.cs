@@ -38,10 +38,37 @@ public static class TickCollector
     public static int Brought { get; private set; }
 
     /// <summary>
-    /// Whether the ticks here wait on nobody's frame. Such ticks run back to back for an answer, where a collection
-    /// inside one holds it no longer than between two; brought on early, collections only come more often.
+    /// Whether the ticks here wait on nobody's frame and run back to back for an answer, beside other copies of the
+    /// battle in the same process, as the server's replayers do. Their young collections are brought on between ticks,
+    /// with every copy's ticks held back behind the <see cref="fence"/>: left to come by themselves, one fell inside the
+    /// ticks of two or three replays in every run of 18 reports taken in at once.
     /// </summary>
     public static bool BatchTicks { get; set; }
+
+    /// <summary>
+    /// The share of the young budget, in fifths, after which batch ticks bring a collection on. The rest is room for
+    /// what the process's other threads allocate between two looks and for the next tick of each copy: with three
+    /// fifths, the burst of 18 reports taken in at once still brought the runtime's own collection on inside the first
+    /// tick of all three replayers in two runs of eleven.
+    /// </summary>
+    const int FifthsBeforeBatchCollecting = 2;
+
+    /// <summary>
+    /// The longest that a copy waits for the others' ticks to end before it collects. Past it, it goes on without: the
+    /// collection then comes by itself, as it would have with no fence.
+    /// </summary>
+    static readonly TimeSpan FenceWait = TimeSpan.FromSeconds(1);
+
+    /// <summary>Where the process keeps the one <see cref="fence"/> that every copy of the battle shares.</summary>
+    const string FenceHolder = "Salient.Battle.TickFence";
+
+    /// <summary>
+    /// Held for reading by every batch tick of every copy, and for writing by a copy that collects between its ticks:
+    /// a collection is process-wide, and stops the other copies' ticks where they stand.
+    /// </summary>
+    static readonly ReaderWriterLockSlim fence = SharedFence();
+
+    static readonly YoungSpend spend = new(runtimeBudget, AssumedYoungBudget);
 
     /// <summary>
     /// What a tick allocates for each team that it makes, units, weapons, states and their places in the registries
@@ -75,8 +102,9 @@ public static class TickCollector
     /// it grants by collecting now, with next to nothing young to keep; the collection that the tick would all but
     /// surely meet halfway, promoting the whole new army, comes before it. A young collection brought on instead is not
     /// enough, since the runtime then met one inside the tick all the same in half the replays, with a fifth of the
-    /// budget still to spend. Also where <see cref="BatchTicks"/> is set: the one collection comes either way. While
-    /// another copy holds the region this one goes without. <see cref="AfterTeamsMade"/> must follow the tick.
+    /// budget still to spend. Also where <see cref="BatchTicks"/> is set: the one collection comes either way, with the
+    /// other copies' ticks held back, and a smaller army there only makes a young collection due sooner. While another
+    /// copy holds the region this one goes without. <see cref="AfterTeamsMade"/> must follow the tick.
     /// </summary>
     /// <remarks>
     /// Only ticks that make hundreds of teams ask: one collection of the whole heap before them costs the other threads
@@ -89,7 +117,31 @@ public static class TickCollector
             budget = AssumedYoungBudget;
         long bytes = teams * BytesPerTeamMade;
         if (bytes * 5 < budget * CollectionBudget.FifthsBeforeCollecting)
+        {
+            // Twice the estimate, as for a region: the other copies tick beside this one.
+            if (BatchTicks)
+                CollectBetweenBatchTicks(2 * bytes);
             return;
+        }
+        if (BatchTicks && !fence.TryEnterWriteLock(FenceWait))
+            return;
+        try
+        {
+            StartRegion(bytes);
+        }
+        finally
+        {
+            if (BatchTicks)
+                fence.ExitWriteLock();
+        }
+    }
+
+    /// <summary>
+    /// Starts the region without collections for a tick that makes teams of so many bytes, or collects the young
+    /// generation where the runtime will not hold back for so much.
+    /// </summary>
+    static void StartRegion(long bytes)
+    {
         lock (RegionGate)
         {
             if (AppContext.GetData(RegionHolder) != null)
@@ -159,7 +211,10 @@ public static class TickCollector
     public static void BetweenTicks(bool collectNow = true)
     {
         if (BatchTicks)
+        {
+            CollectBetweenBatchTicks(0);
             return;
+        }
         lock (gate)
         {
             int young = GC.CollectionCount(0);
@@ -172,6 +227,62 @@ public static class TickCollector
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             Brought++;
             watch.WasBrought(GC.CollectionCount(0), GC.CollectionCount(GC.MaxGeneration), Allocated);
+        }
+    }
+
+    /// <summary>
+    /// As a tick begins, on its thread: a batch tick waits while another copy collects, and no copy collects until
+    /// <see cref="TickEnded"/>. False for other ticks, which need no end.
+    /// </summary>
+    public static bool TickBegins()
+    {
+        if (!BatchTicks)
+            return false;
+        fence.EnterReadLock();
+        return true;
+    }
+
+    /// <summary>As a tick for which <see cref="TickBegins"/> was true ends, however it ends.</summary>
+    public static void TickEnded() => fence.ExitReadLock();
+
+    /// <summary>
+    /// Between batch ticks: where the process has spent the young budget's share, or would with <paramref name="ahead"/>
+    /// bytes more, waits for every copy's tick under way to end and collects the young generation before any begins
+    /// again. Not while a region without collections holds, which a collection would end.
+    /// </summary>
+    static void CollectBetweenBatchTicks(long ahead)
+    {
+        if (!YoungBudgetNearlySpent(ahead) || !fence.TryEnterWriteLock(FenceWait))
+            return;
+        try
+        {
+            // Another copy may have collected while this one waited for the ticks to end.
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion || !YoungBudgetNearlySpent(ahead))
+                return;
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            lock (gate)
+                Brought++;
+        }
+        finally
+        {
+            fence.ExitWriteLock();
+        }
+    }
+
+    static bool YoungBudgetNearlySpent(long ahead)
+    {
+        lock (gate)
+            return spend.Spent(ahead) * 5 >= spend.Budget * FifthsBeforeBatchCollecting;
+    }
+
+    /// <summary>The process's one fence, made by the first copy that asks and kept where every copy finds it.</summary>
+    static ReaderWriterLockSlim SharedFence()
+    {
+        lock (RegionGate)
+        {
+            if (AppContext.GetData(FenceHolder) is not ReaderWriterLockSlim shared)
+                AppContext.SetData(FenceHolder, shared = new ReaderWriterLockSlim());
+            return shared;
         }
     }
 }
