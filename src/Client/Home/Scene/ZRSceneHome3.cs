@@ -39,12 +39,6 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     SceneObject? m_paths;
     Camera? m_outStandingCamera;
     PlayerUpgradeEvent? m_playerUpgradeEvent;
-
-    /// <summary>
-    /// A level-up that a base closed before it was shown, as a skip's own reopening of the base does: the server has
-    /// dropped its event already, so the next base on the same save shows it, or it would never be seen.
-    /// </summary>
-    static (ZRData.Save.DataSave Save, PlayerUpgradeEvent LevelUp)? unshownLevelUp;
     SceneObject? m_buildingLabels;
     SceneObject? m_timeLabels;
 
@@ -112,7 +106,6 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         ServerEventHandlerFactory.Register<CommandUpgradeHandler>(ServerEventType.CommandUpgrade);
         ServerEventHandlerFactory.Register<ShelterMoneyHandler>(ServerEventType.ShelterMoney);
         UIControlHelper.Instance.GetControl().Register<PlayerUpgradeEvent>(ShowPlayerUpgrade);
-        TakeUpUnshownLevelUp();
         m_story = new ZRStory();
         if (MainCamera is { } camera)
             global::ZRGame.Audio.TAudio.BindAudioListener(camera.SceneObject);
@@ -146,7 +139,6 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         ServerEventHandlerFactory.Unregister(ServerEventType.CommandUpgrade);
         ServerEventHandlerFactory.Unregister(ServerEventType.ShelterMoney);
         UIControlHelper.Instance.GetControl().Unregister<PlayerUpgradeEvent>(ShowPlayerUpgrade);
-        HandOnUnshownLevelUp();
         ServerEventSystem.DeleteInstance();
         AndroidEscape.Release(OnQuitApp);
     }
@@ -260,45 +252,16 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
 
     static void RightButtonAction() => UIWindowWrapper.GetWindow<UIWindowDialog>(null, CanvasNames.Dialog).Close();
 
-    /// <summary>
-    /// A level-up that comes while another still waits its turn, as the lessons that a skip passes bring them, joins
-    /// it: the player sees one level-up, from the level left to the level reached.
-    /// </summary>
     void ShowPlayerUpgrade(PlayerUpgradeEvent evt)
     {
-        if (m_playerUpgradeEvent is { } waiting)
-        {
-            m_playerUpgradeEvent = waiting.FollowedBy(evt);
-            return;
-        }
         m_playerUpgradeEvent = evt;
         BusinessProcessorHelper.Instance.Register(ExecuteOpenPlayerWindow);
-    }
-
-    void HandOnUnshownLevelUp()
-    {
-        if (BusinessProcessorHelper.HasInstance)
-            BusinessProcessorHelper.Instance.Unregister(ExecuteOpenPlayerWindow);
-        if (m_playerUpgradeEvent is { } waiting)
-            unshownLevelUp = (DataCenter.GetInstance().GetDataSave(), waiting);
-        m_playerUpgradeEvent = null;
-    }
-
-    /// <summary>Another account's level-up, kept from before a new login, is dropped.</summary>
-    void TakeUpUnshownLevelUp()
-    {
-        if (unshownLevelUp is not var (save, levelUp))
-            return;
-        unshownLevelUp = null;
-        if (ReferenceEquals(save, DataCenter.GetInstance().GetDataSave()))
-            ShowPlayerUpgrade(levelUp);
     }
 
     void ExecuteOpenPlayerWindow()
     {
         if (m_playerUpgradeEvent is not { } evt)
             return;
-        m_playerUpgradeEvent = null;
         var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(null, CanvasNames.Main);
         window.Open();
         window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str ?? "");

@@ -46,8 +46,6 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
     /// <summary>The level that the digits and the bar stand for.</summary>
     int shownLevel;
 
-    internal int ShownLevel => shownLevel;
-
     SceneObject Body => SceneObject.Children[0];
 
     public override void Open()
