@@ -16,6 +16,9 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
     const int Experience = 40;
     const int Money = 900;
 
+    /// <summary>The unit whose three training ranks the tables hold.</summary>
+    const int TrainedUnit = 1;
+
     /// <summary>The stamina that a win of the second level takes; the first takes none.</summary>
     const int Stamina = 3;
 
@@ -48,6 +51,16 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
             Level(1, needs: 1),
             Level(2, needs: 1),
             Level(HigherLevel, needs: 2, last: true)
+        );
+        tables.Add(
+            Enumerable
+                .Range(1, DataSave.TrainingRanks)
+                .Select(rank => new CampaignTrainItem
+                {
+                    ["UnitId"] = TrainedUnit,
+                    ["RankId"] = rank,
+                    ["NeedCommandLevel"] = 1,
+                })
         );
     }
 
@@ -100,6 +113,36 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
         Assert.NotEqual(before, ahead);
         Assert.False(player.Save.campaigns[Schedule].chapters[Chapter].levels[HigherLevel].complete);
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+    }
+
+    /// <summary>
+    /// The training window offers every rank of a unit at any time, and again once it is won, so each win is taken in
+    /// whatever order it comes; a rank that the tables do not hold is refused and stores nothing.
+    /// </summary>
+    [Fact]
+    public void ATrainingRankIsTakenInWhicheverOrderTheWindowOffersIt()
+    {
+        var player = LogIn("training of an outside client");
+        (int Unit, int Rank, int Answer, int[] States)[] wins =
+        [
+            (TrainedUnit, 3, 0, [DataSave.TrainingOpen, DataSave.TrainingLocked, DataSave.TrainingWon]),
+            (TrainedUnit, 1, 0, [DataSave.TrainingWon, DataSave.TrainingOpen, DataSave.TrainingWon]),
+            (TrainedUnit, 1, 0, [DataSave.TrainingWon, DataSave.TrainingOpen, DataSave.TrainingWon]),
+            (TrainedUnit, DataSave.TrainingRanks + 1, ResultCode.Refused, []),
+            (TrainedUnit + 1, 1, ResultCode.Refused, []),
+        ];
+        foreach (var (unit, rank, answer, states) in wins)
+        {
+            string before = Stored(player);
+            Assert.Equal(
+                answer,
+                player.AskServer((gate, done) => gate.PlayerCampaignTrainComplete(unit, rank, 2, done))
+            );
+            if (answer != 0)
+                Assert.Equal(before, Stored(player));
+            else
+                Assert.Equal(states, player.Save.campaignTrains[unit]);
+        }
     }
 
     static int Unlock(TestPlayer player, int level) =>

@@ -148,14 +148,13 @@ static class AttackCommands
         );
 
         var spoils = new Spoils(Star: log.star);
+        // Read before the fight ends, which uses the spots up.
+        int spotsBought = context.Store.PvP.SpotsPaid(context.AccountId);
         if (context.Store.PvP.EndFight(context.AccountId, enemy.combatId))
         {
             RefusedException.Unless(context.Replay?.Allows(log.result, log.star) ?? true);
-            if (
-                context.Replay?.Outcome is { } replayed
-                && AttackingTroops.Disowned(replayed.Attackers, context.Save, context.Tables) is { } disowned
-            )
-                throw new RefusedException(check: disowned);
+            if (context.Replay?.Outcome is { } replayed)
+                FieldedWithin(context, replayed.Attackers, spotsBought);
             int held = log.result == Won ? LootableMoney(context, enemy, shown) : 0;
             int loot = log.result == Won ? context.Save.GetPvPLoot(held) : 0;
             spoils = log.result == Won ? Win(context, enemy, log.star, held) : Lose(context, enemy);
@@ -172,6 +171,16 @@ static class AttackCommands
                 TellLate(context, enemy, log.result == Won, spoils);
         }
         context.Answer(ProtocolPvP.PvPFightComplete.Answer, spoils.GrantTo(context.Save, context.Tables));
+    }
+
+    /// <summary>Refuses a record whose attackers are not the attacker's own, or cost more than the attack could deploy.</summary>
+    static void FieldedWithin(CommandContext context, IReadOnlyList<AttackingTeam> attackers, int spotsBought)
+    {
+        string? wrong =
+            AttackingTroops.Disowned(attackers, context.Save, context.Tables)
+            ?? AttackSupply.Overdrawn(attackers, context.Save, spotsBought, context.Tables);
+        if (wrong is not null)
+            throw new RefusedException(by: nameof(PvPFightComplete), check: wrong);
     }
 
     static void TellLate(CommandContext context, DataSave.PvPEnemy enemy, bool won, Spoils spoils) =>

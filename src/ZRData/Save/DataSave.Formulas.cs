@@ -194,6 +194,14 @@ public sealed partial class DataSave
     /// </summary>
     public int GetPvPAttackSpots() => GetPvPAttackCost() / SupplyPerSpot(Tables);
 
+    /// <summary>
+    /// The supply that an attack may deploy once it has bought <paramref name="spotsBought"/> extra spots: the attack
+    /// supply of the headquarters, and a spot's worth more for each. The deploy counter begins at the one and rises by a
+    /// spot's worth at each purchase, and the server holds a raid's record to it.
+    /// </summary>
+    public int GetPvPAttackSupply(int spotsBought) =>
+        GetPvPAttackCost() + int.Clamp(spotsBought, 0, MostFightGridsBought) * SupplyPerSpot(Tables);
+
     /// <summary>The medals of an attack's <paramref name="nth"/> extra deploy spot; none is sold past the last.</summary>
     public static int? FightGridPrice(int nth, Conf tables) =>
         nth is >= 1 and <= MostFightGridsBought ? tables.GlobalValueInt($"param_cost_price{nth}") : null;
