@@ -61,11 +61,12 @@ public sealed class AttackSupplyTests(AttackSupplyTests.SparingProgram sparing)
         ];
         DataSave.PvPEnemy? enemy = null;
         DataSave.PvPTroop[] defence = [];
+        TestPlayer defender = null!;
         foreach (var (name, spots, fielded, taken) in attacks)
         {
             if (enemy is null)
             {
-                var defender = LogIn($"defender before {name}");
+                defender = LogIn($"defender before {name}");
                 defence = ServerProgramTests.SaveDefence(defender);
                 enemy = ReplayTests.Fight(attacker, defender);
             }
@@ -85,6 +86,7 @@ public sealed class AttackSupplyTests(AttackSupplyTests.SparingProgram sparing)
                 continue;
             }
             Assert.Equal(before, program.Stored(attacker.Id));
+            Assert.Equal(0, defender.Ask((gate, done) => gate.PlayerDataUpdate(done)));
             System.Threading.SpinWait.SpinUntil(() => Refusals().Count > refusedBefore, TimeSpan.FromSeconds(30));
             var told = Refusals().Skip(refusedBefore).ToList();
             Assert.True(
