@@ -57,6 +57,26 @@ public sealed class NetworkPageTests
         Assert.All(told, words => Assert.Contains(words, page));
     }
 
+    /// <summary>What the page quotes of the game's notices is what the player reads, in the game's texts.</summary>
+    [Theory]
+    [InlineData("G_MsgDisconnect_Lable_Title")]
+    [InlineData("G_MsgServerBehind_Lable_Title")]
+    [InlineData("G_MsgDeveloperRefused_Lable_Title")]
+    [InlineData("Login_Failed_Title")]
+    [InlineData("G_MsgLoginAccountUnloaded_Text_Desc")]
+    [InlineData("G_MsgLoginEmailResigterFailed_Text_5")]
+    [InlineData(Client.Login.Pages.UILoginChildWindow.WaitText)]
+    [InlineData("SystemVersionUpdate_Text_Desc")]
+    public void TheNetworkPageQuotesTheGamesNoticesAsThePlayerReadsThem(string key)
+    {
+        _ = WiringTests.GameTables;
+        var texts = ZRData.Texts.Language.GetInstance();
+        string text = key == "SystemVersionUpdate_Text_Desc" ? texts.GetTextLocal(key) : texts.GetText(key);
+        text = string.Format(CultureInfo.InvariantCulture, text, LoginThrottle.FirstWait.TotalSeconds);
+        string page = Regex.Replace(SourceTree.Docs().Single(doc => doc.Path == "docs/network.md").Text, @"\s+", " ");
+        Assert.Contains(Regex.Replace(text, @"\s+", " "), page);
+    }
+
     /// <summary>A count as the page spells it; any other count stays in figures, which the page does not give.</summary>
     static string Spelled(int count) =>
         count switch
