@@ -52,6 +52,15 @@ public sealed class NetworkPageTests
             $"whatever has not closed within {NumberWords.Of((int)Listeners.StopGrace.TotalSeconds)} seconds is cut too",
             $"a stop that took longer than {Server.Program.StopTimeout.TotalSeconds:0} seconds",
             $"`server.log`: it is rolled at {ServerLog.FileBound / Mebibyte} MB",
+            $"Under {OpenFiles.Reserved} files (`OpenFiles.Reserved`",
+            $"answers at {Listeners.LeastAnswerRate / Kibibyte} KiB a second after a grace of "
+                + $"{Listeners.AnswerRateGrace.TotalSeconds:0} seconds (`Listeners.LeastAnswerRate`)",
+            $"at most {Listeners.SendBuffer / Kibibyte} KiB unsent for each connection on every port (`Listeners.SendBuffer`)",
+            $"a body over {Listeners.MaxRequestBody / Kibibyte} KiB",
+            $"`MailStore.MaxLetters` ({Server.Storage.MailStore.MaxLetters})",
+            $"`ServerOptions.RaidEvery` ({Spelled((int)defaults.RaidEvery.TotalHours)} hours;",
+            $"`ServerOptions.ArenaBeat` ({defaults.ArenaBeat.TotalMilliseconds:0} ms)",
+            $"one delivery an hour up to {Spelled(ZRData.Save.DataSave.ShelterMoneyPeriodsHeld)}",
         ];
         string page = Regex.Replace(SourceTree.Docs().Single(doc => doc.Path == "docs/network.md").Text, @"\s+", " ");
         Assert.All(told, words => Assert.Contains(words, page));
@@ -85,6 +94,7 @@ public sealed class NetworkPageTests
             5 => "five",
             8 => "eight",
             10 => "ten",
+            16 => "sixteen",
             20 => "twenty",
             _ => count.ToString(CultureInfo.InvariantCulture),
         };
