@@ -7,6 +7,8 @@ using Server.Peers;
 using Server.Web;
 using ZRData.Network;
 using ZRData.Tables;
+using ZRGame.Simulation.Kernel;
+using ZRLibrary.Logging;
 
 namespace Lint;
 
@@ -61,6 +63,11 @@ public sealed class NetworkPageTests
             $"`ServerOptions.RaidEvery` ({Spelled((int)defaults.RaidEvery.TotalHours)} hours;",
             $"`ServerOptions.ArenaBeat` ({defaults.ArenaBeat.TotalMilliseconds:0} ms)",
             $"one delivery an hour up to {Spelled(ZRData.Save.DataSave.ShelterMoneyPeriodsHeld)}",
+            $"as many ticks as the beat lasts ({defaults.ArenaBeat.TotalMilliseconds / TimeManager.TickInterval:0})",
+            $"over {Spelled(Server.Arena.ArenaRoom.MaxLeadTicks / TimeManager.TicksPerSecond / 60)} minutes ahead",
+            $"a batch past {(Server.Arena.ArenaRoom.MaxBatchBytes * 2 == Peer.MaxPayload ? "half a packet" : "?")}",
+            $"planes take off {FieldLayout.PlanePointDistance:0} behind each side",
+            $"up to {RepeatFilter.MostNamedOfAKind} of one kind in a {(RepeatFilter.Window == TimeSpan.FromMinutes(1) ? "minute" : "?")}",
         ];
         string page = Regex.Replace(SourceTree.Docs().Single(doc => doc.Path == "docs/network.md").Text, @"\s+", " ");
         Assert.All(told, words => Assert.Contains(words, page));
