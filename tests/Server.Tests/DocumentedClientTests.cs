@@ -17,7 +17,7 @@ namespace Server.Tests;
 /// program run alone it fetches the launch data, enters as a guest, trades the id for a token and logs in at the gate,
 /// then asks the time and sends a command. Where the page and the program part, this client is the first to fail.
 /// </summary>
-public sealed class DocumentedClientTests(ProgramAlone program) : IClassFixture<ProgramAlone>
+public sealed class DocumentedClientTests(ProgramAlone program) : IClassFixture<ProgramAlone>, IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -27,6 +27,9 @@ public sealed class DocumentedClientTests(ProgramAlone program) : IClassFixture<
     )!;
 
     static string Setting(string name) => (string)Settings[name]!;
+
+    /// <summary>Whatever such a client sent, no handler failed.</summary>
+    public void Dispose() => Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
 
     [Fact]
     public async Task AClientOfTheNetworkPageLogsInAndIsAnswered()
@@ -89,6 +92,46 @@ public sealed class DocumentedClientTests(ProgramAlone program) : IClassFixture<
         Assert.Equal(1, unknown.Int());
         var again = await gate.AskAsync(2, 4, new Fields().Int(now));
         Assert.Equal(0, again.Int());
+    }
+
+    /// <summary>The account service's other actions, as the page names their members and codes.</summary>
+    [Fact]
+    public async Task TheAccountServiceTakesTheMembersThatThePageNames()
+    {
+        using var http = new HttpClient { Timeout = Patience };
+        var launch = Unpack(await http.GetByteArrayAsync($"{program.BaseUrl}/launch/ZR.dat"));
+        string service = (string)JsonNode.Parse(launch["Server.json"])!["ServerVQ"]!;
+        string device = $"outside-{Guid.NewGuid():N}";
+        string email = $"{device}@example.com";
+
+        var guest = await AskAccountService(http, service, "vqHandler.instantEnter", new() { ["deviceId"] = device });
+        var known = await AskAccountService(http, service, "vqHandler.deviceLogin", new() { ["deviceId"] = device });
+        Assert.Equal(
+            ("0", (string)guest["qid"]!, ""),
+            ((string)known["code"]!, (string)known["qid"]!, (string)known["email"]!)
+        );
+
+        JsonObject Login(string password) =>
+            new()
+            {
+                ["gameId"] = "",
+                ["email"] = email,
+                ["password"] = password,
+            };
+        var registered = await AskAccountService(http, service, "vqHandler.registerEmail", Login("right"));
+        Assert.Equal("0", (string)registered["code"]!);
+        Assert.NotEqual((string)guest["qid"]!, (string)registered["qid"]!);
+        var wrong = await AskAccountService(http, service, "vqHandler.emailEnter", Login("wrong"));
+        Assert.Equal("4", (string)wrong["code"]!);
+        var entered = await AskAccountService(http, service, "vqHandler.emailEnter", Login("right"));
+        Assert.Equal(("0", (string)registered["qid"]!), ((string)entered["code"]!, (string)entered["qid"]!));
+        var reminded = await AskAccountService(
+            http,
+            service,
+            "vqHandler.remindEmailPassword",
+            new() { ["email"] = email }
+        );
+        Assert.NotEqual("0", (string)reminded["code"]!);
     }
 
     /// <summary>A launch pack: AES-128-CBC, then zlib, then a count and that many names and blocks.</summary>
