@@ -85,7 +85,14 @@ public sealed class DocumentedClientTests(ProgramAlone program) : IClassFixture<
         Assert.Equal((0, "GameLogin"), (login.Int(), login.Text()));
         var outcome = new Fields.Reader(login.Block());
         Assert.Equal(0, outcome.Int());
-        Assert.NotEmpty(outcome.Block());
+        var save = new Fields.Reader(Inflate(outcome.Block()));
+        List<string> sections = [];
+        for (int left = save.Int(); left > 0; left--)
+        {
+            sections.Add(save.Text());
+            save.Block();
+        }
+        Assert.Contains("Player", sections);
 
         // What the client does not know the server refuses with its code, and goes on.
         var unknown = await gate.AskAsync(40, 0, new Fields().Text("NoSuchCommand").Block([]));
@@ -140,14 +147,19 @@ public sealed class DocumentedClientTests(ProgramAlone program) : IClassFixture<
         using var aes = Aes.Create();
         aes.Key = Encoding.UTF8.GetBytes(Setting("PackKey"));
         byte[] deflated = aes.DecryptCbc(pack, Encoding.ASCII.GetBytes(Setting("InitializationVector")));
-        using var plain = new MemoryStream();
-        using (var inflater = new ZLibStream(new MemoryStream(deflated), CompressionMode.Decompress))
-            inflater.CopyTo(plain);
-        var reader = new Fields.Reader(plain.ToArray());
+        var reader = new Fields.Reader(Inflate(deflated));
         Dictionary<string, byte[]> entries = [];
         for (int left = reader.Int(); left > 0; left--)
             entries.Add(reader.Text(), reader.Block());
         return entries;
+    }
+
+    static byte[] Inflate(byte[] deflated)
+    {
+        using var plain = new MemoryStream();
+        using (var inflater = new ZLibStream(new MemoryStream(deflated), CompressionMode.Decompress))
+            inflater.CopyTo(plain);
+        return plain.ToArray();
     }
 
     static async Task<JsonNode> AskAccountService(HttpClient http, string url, string action, JsonObject members)
