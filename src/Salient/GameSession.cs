@@ -116,26 +116,7 @@ sealed class GameSession : IDisposable
     /// marks and logs over the other's, as a double start from a menu does.
     /// </summary>
     /// <exception cref="IOException">Another copy holds the folder, or it cannot be written.</exception>
-    static FileStream ClaimFolder(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            return new FileStream(
-                Path.Combine(folder, ClaimFile),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new IOException(
-                $"The data folder {folder} is already in use, or cannot be written: {error.Message}",
-                error
-            );
-        }
-    }
+    static FileStream ClaimFolder(string folder) => ZRLibrary.IO.FolderClaim.Take(folder, ClaimFile, folder);
 
     static string ResourcesPath =>
         FileDataManager.GetInstance().GetPath(ContentFolder.AssetsName, Bundle.FileNameOf(BuiltInResources.BundleName));

@@ -15,14 +15,14 @@ namespace Server;
 /// <summary>The three loopback ports, and the arena's when it is open. Kestrel runs bare here, since a full host would take over the game's signals and console.</summary>
 sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
 {
-    const int MaxRequestBody = 16 * 1024;
+    internal const int MaxRequestBody = 16 * 1024;
 
     /// <summary>
     /// What the system holds unsent for one connection, which it doubles for its own books: it would grow the buffer
     /// to 4 MB for a client that never reads. Smaller buffers hold each full one back for the reader's delayed
     /// acknowledgement: at 32 KiB a download on loopback ran at under 2 MB a second.
     /// </summary>
-    const int SendBuffer = 256 * 1024;
+    internal const int SendBuffer = 256 * 1024;
 
     /// <summary>
     /// Bytes a second at which a web client must take an answer that waits for it. Every answer that is written counts
@@ -30,9 +30,9 @@ sealed class Listeners : IHttpApplication<HttpContext>, IDisposable
     /// client is closed within about half a minute, where at the framework's own rate it held its connection and the
     /// system's buffer for hours; a client on loopback reads thousands of times as fast.
     /// </summary>
-    const double LeastAnswerRate = 32 * 1024;
+    internal const double LeastAnswerRate = 32 * 1024;
 
-    static readonly TimeSpan AnswerRateGrace = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan AnswerRateGrace = TimeSpan.FromSeconds(5);
 
     /// <summary>Where the system keeps the first port that a user without the administrator's rights may open.</summary>
     const string UnprivilegedPorts = "/proc/sys/net/ipv4/ip_unprivileged_port_start";

@@ -22,6 +22,10 @@ public sealed class ReadmeDataFolderTests
         [
             $"| `{ServerFolder.Name}/` |",
             $"| `{VQData.FileName}`, `{GameSession.PreferencesFile}` |",
+            $"| `{ZRGame.Downloads.DataCache.FileName}`, `{ZRGame.Audio.TAudio.AudioData.FileName}`, "
+                + $"`{Client.Home.Archive.UIHomeLocalArchive.FileName}` |",
+            $"| `{ZRData.Network.KnownServers.FileName}` |",
+            $"| `{GameSession.ClaimFile}` |",
             $"| `{GameLog.FileName}` |",
             $"| `{Earlier(1)}` to `{Earlier(GameLog.EarlierRunsKept)}` | the {NumberWords.Of(GameLog.EarlierRunsKept)} runs before's",
         ];

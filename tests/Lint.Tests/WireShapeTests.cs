@@ -92,6 +92,7 @@ public sealed class WireShapeTests
             .. Commands("game", CommandTable.Game),
             .. Commands("player", CommandTable.Player),
             .. Commands("developer", CommandTable.Test),
+            .. CommandArguments(),
             .. ClientCommands(),
             .. AccountActions(),
             .. BattleRecord(),
@@ -121,6 +122,29 @@ public sealed class WireShapeTests
 
     static IEnumerable<string> Commands(string route, Dictionary<string, Action<CommandContext>> table) =>
         table.Keys.Order(StringComparer.Ordinal).Select(action => $"command {route} {action}");
+
+    /// <summary>
+    /// The arguments of each command that the game can send, in wire order: a field added to a command changes what
+    /// travels, as a field of a record does, though the game's method that sends it may keep its parameters.
+    /// </summary>
+    static IEnumerable<string> CommandArguments()
+    {
+        var routes = typeof(Route)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(Route))
+            .ToDictionary(field => (Route)field.GetValue(null)!, field => field.Name);
+        return GateCommand
+            .Described()
+            .OrderBy(command => (command.Route.Protocol, command.Action), Comparer<(int, string)>.Create(Ordinal))
+            .SelectMany(command =>
+                Nested($"arguments {routes[command.Route]} {command.Action}", Wire.Describe(command.Transfer))
+            );
+
+        static int Ordinal((int Protocol, string Action) one, (int Protocol, string Action) other) =>
+            one.Protocol != other.Protocol
+                ? one.Protocol.CompareTo(other.Protocol)
+                : string.CompareOrdinal(one.Action, other.Action);
+    }
 
     /// <summary>What the game's gate client sends, by the kinds of argument that each of its commands takes.</summary>
     static IEnumerable<string> ClientCommands()

@@ -37,26 +37,7 @@ sealed class ServerFolder : IDisposable
             throw new IOException(
                 $"The data folder {dataFolder} cannot be made, as {inTheWay} is a file, not a folder."
             );
-        try
-        {
-            Directory.CreateDirectory(path);
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-            claim = new FileStream(
-                Path.Combine(path, LockFile),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The system's own words tell a second server from a read-only or full disk.
-            throw new IOException(
-                $"The data folder {dataFolder} is already in use, or cannot be written: {error.Message}",
-                error
-            );
-        }
+        claim = ZRLibrary.IO.FolderClaim.Take(path, LockFile, dataFolder, ownerOnly: true);
     }
 
     /// <summary>The nearest folder above the data folder that is a file, if one is.</summary>
