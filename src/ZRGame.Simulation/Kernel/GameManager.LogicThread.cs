@@ -89,6 +89,7 @@ public sealed partial class GameManager
                 do
                 {
                     StepIfDue();
+                    TaskManager.GetInstance().KeepPoolsAhead();
                     TickCollector.BetweenTicks(
                         collectNow: TimeManager.GetInstance().IsTickDueWithin(TickDueSoonMilliseconds)
                     );

@@ -132,9 +132,12 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void Update()
     {
         TimeManager.GetInstance().UpdateStage(OnUpdateStage);
-        // A stepped battle's host updates between ticks; a threaded battle's thread collects between its own.
+        // A stepped battle's host updates between ticks; a threaded battle's thread looks between its own.
         if (thread is { Threaded: false })
+        {
+            TaskManager.GetInstance().KeepPoolsAhead();
             TickCollector.BetweenTicks();
+        }
     }
 
     public void LateUpdate()
