@@ -405,6 +405,80 @@ public sealed class ReplayTests : ServerTest
         }
     }
 
+    /// <summary>
+    /// The game's own battle, beside an embedded server's replayers, collects as they do, between every copy's ticks: its
+    /// own collector brought on a thousand young collections in 30 seconds beside three replayers of a raid's report,
+    /// and they fell in 3,590 of the replays' ticks.
+    /// </summary>
+    [Fact]
+    public async Task TheGamesBattleAndTheReplayersBesideItBringNoCollectionIntoEachOthersTicks()
+    {
+        var random = new System.Random(6);
+        var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random, army: null);
+        using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
+        await verifier.Warm;
+        string weather = PostsWeather.WeatherEffectId;
+        var gameTicks = new HeldTicks();
+        using var stop = new CancellationTokenSource();
+        var games = new Thread(() =>
+        {
+            TimeManager.Observer = gameTicks;
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    using var game = new TestBattle();
+                    game.Add(Troop.Rifles, ArmySide.Player, 0, -40);
+                    game.Add(Troop.Rifles, ArmySide.Enemy, 0, 40);
+                    for (int tick = 0; tick < 20 * TestBattle.TicksPerSecond && !stop.IsCancellationRequested; tick++)
+                        game.Step();
+                }
+            }
+            finally
+            {
+                TimeManager.Observer = null;
+            }
+        });
+        games.Start();
+        List<ReplayOutcome?> replays;
+        try
+        {
+            replays =
+            [
+                .. await Task.WhenAll(Enumerable.Range(0, 24).Select(_ => verifier.ReplayAsync(record, weather))),
+            ];
+        }
+        finally
+        {
+            stop.Cancel();
+            games.Join();
+        }
+        Assert.All(replays, replay => Assert.Null(replay!.Problem));
+        var ticks = replays.Select(replay => replay!.Ticks!).ToList();
+        Assert.True(gameTicks.Ticks > 0 && ticks.Sum(replay => replay.Ticks) > 0);
+        // One or two may still come by themselves, as they do to the replayers alone.
+        Assert.InRange(ticks.Sum(replay => replay.Held), 0, 3);
+        Assert.InRange(gameTicks.Held, 0, 3);
+    }
+
+    /// <summary>Counts the ticks of a battle and those that a collection fell in.</summary>
+    sealed class HeldTicks : ITickObserver
+    {
+        int collectionsAt;
+
+        public int Ticks { get; private set; }
+        public int Held { get; private set; }
+
+        public void Began() => collectionsAt = GC.CollectionCount(0);
+
+        public void Ended(int tick)
+        {
+            Ticks++;
+            if (GC.CollectionCount(0) != collectionsAt)
+                Held++;
+        }
+    }
+
     /// <summary>What the ticks' collector of every copy of the simulation loaded beside this one has brought on.</summary>
     static int CollectionsBroughtInReplayers() =>
         AssemblyLoadContext

@@ -136,13 +136,15 @@ public static class CodeWarmer
             // took every type's own methods before any generic that they reach, had come to the class library's code
             // over the map's values: two to five dozen methods compiled in that tick. The simulation's own types go
             // first now, with all that they reach; the second round passes over what the first compiled.
+            int stubs = WarmNativeCalls(RuntimeNativeCalls);
             if (!followCalls)
-                return WarmWithTheirGenerics(all, followCalls);
+                return stubs + WarmWithTheirGenerics(all, followCalls);
             compiledHere = [];
             // The library, whose streams read the map in the first tick, and then the stage's objects and the screens'
             // posted calls come next, ahead of the tables: a battle's first teams meet these in its second and third
             // ticks, which came before the whole round had reached them.
-            return WarmWithTheirGenerics([.. all.Where(MadeFirst)])
+            return stubs
+                + WarmWithTheirGenerics([.. all.Where(MadeFirst)])
                 + WarmWithTheirGenerics([.. LoadableTypes(typeof(ZRLibrary.Random).Assembly)])
                 + WarmWithTheirGenerics([.. presentation.Distinct()])
                 + WarmLambdas(screens ?? [])
@@ -162,6 +164,51 @@ public static class CodeWarmer
         {
             compiledHere = null;
         }
+    }
+
+    /// <summary>
+    /// The runtime's types whose native calls a tick meets: a pool's first task of a kind asks the type handle how to make
+    /// one, and the first comparer for a kind of value asks it for a generic type closed over that kind.
+    /// </summary>
+    static readonly Type[] RuntimeNativeCalls = [typeof(RuntimeTypeHandle)];
+
+    /// <summary>
+    /// Makes the stubs through which the runtime's own code calls the native methods of the types. The runtime makes one
+    /// on a call that finds none, which may come long after the start, once the calling code has been compiled again
+    /// for speed: a campaign battle and a replay each made the type handle's two in their ticks, 30 to 60 seconds in,
+    /// long after the warming had ended. Returns how many it made.
+    /// </summary>
+    public static int WarmNativeCalls(IEnumerable<Type> types)
+    {
+        int count = 0;
+        foreach (
+            var method in types
+                .SelectMany(type => type.GetMethods(Declared))
+                .Where(method => (method.Attributes & MethodAttributes.PinvokeImpl) != 0 && !method.IsGenericMethod)
+        )
+        {
+            stopping.ThrowIfCancellationRequested();
+            try
+            {
+                // Preparing a native method makes its stub, and calls nothing.
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                count++;
+            }
+            catch (Exception refused)
+                when (refused
+                        is ArgumentException
+                            or NotSupportedException
+                            or BadImageFormatException
+                            or TypeLoadException
+                            or EntryPointNotFoundException
+                            or DllNotFoundException
+                )
+            {
+                // A stub that cannot be made ahead is made, as before, on the first call.
+            }
+        }
+        Interlocked.Add(ref compiled, count);
+        return count;
     }
 
     /// <summary>

@@ -41,6 +41,7 @@ public sealed partial class GameManager
         {
             using var scope = LogicScope.Enter();
             var outer = Draw();
+            bool fenced = TickCollector.TickBegins();
             try
             {
                 Begin();
@@ -48,6 +49,8 @@ public sealed partial class GameManager
             }
             finally
             {
+                if (fenced)
+                    TickCollector.TickEnded();
                 ticking = outer;
             }
         }
@@ -56,6 +59,8 @@ public sealed partial class GameManager
         {
             using var scope = LogicScope.Enter();
             var outer = Draw();
+            // Beside replayers, no lock to wait on while no tick is due; the margin covers a tick that falls due meanwhile.
+            bool fenced = TimeManager.GetInstance().IsTickDueWithin(SleepMilliseconds) && TickCollector.TickBegins();
             try
             {
                 Begin();
@@ -63,6 +68,8 @@ public sealed partial class GameManager
             }
             finally
             {
+                if (fenced)
+                    TickCollector.TickEnded();
                 ticking = outer;
             }
         }
@@ -82,6 +89,7 @@ public sealed partial class GameManager
                 do
                 {
                     StepIfDue();
+                    TaskManager.GetInstance().KeepPoolsAhead();
                     TickCollector.BetweenTicks(
                         collectNow: TimeManager.GetInstance().IsTickDueWithin(TickDueSoonMilliseconds)
                     );

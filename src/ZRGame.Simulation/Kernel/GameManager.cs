@@ -102,19 +102,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Runs one tick on the calling thread, whatever the clock says. False while paused.</summary>
-    public bool Step()
-    {
-        bool fenced = TickCollector.TickBegins();
-        try
-        {
-            return thread!.Step();
-        }
-        finally
-        {
-            if (fenced)
-                TickCollector.TickEnded();
-        }
-    }
+    public bool Step() => thread!.Step();
 
     /// <summary>Runs one tick on the calling thread if the clock says one is due.</summary>
     public void StepIfDue() => thread!.StepIfDue();
@@ -144,9 +132,12 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void Update()
     {
         TimeManager.GetInstance().UpdateStage(OnUpdateStage);
-        // A stepped battle's host updates between ticks; a threaded battle's thread collects between its own.
+        // A stepped battle's host updates between ticks; a threaded battle's thread looks between its own.
         if (thread is { Threaded: false })
+        {
+            TaskManager.GetInstance().KeepPoolsAhead();
             TickCollector.BetweenTicks();
+        }
     }
 
     public void LateUpdate()

@@ -14,6 +14,16 @@ public sealed class TaskManager : Singleton<TaskManager>
     // The page that this tick's unit syncs go in, and the run of it posted last. Logic thread.
     UnitSyncPage? unitSyncPage;
     TaskStageUnitSyncs? unitSyncRun;
+
+    // The most syncs that one page has held, at the looks between ticks. Logic thread.
+    int mostOnAPage;
+    readonly Func<UnitSyncPage> makePage;
+
+    /// <summary>
+    /// The ticks' worth of presentation tasks that the pools hold ahead: the looks between ticks come between every two,
+    /// and the second covers a tick busier than any before.
+    /// </summary>
+    const int TicksAhead = 2;
     readonly TaskPool<TaskStageTeamSync> teamSyncs = new();
     readonly TaskPool<TaskStageCommand> stageCommands = new();
     readonly TaskPool<TaskStageUnitEventAnimation> unitAnimations = new();
@@ -32,6 +42,8 @@ public sealed class TaskManager : Singleton<TaskManager>
     /// command gives it to the map when it runs. Host only.
     /// </summary>
     public int EnemyPlaneStrategy { get; set; }
+
+    public TaskManager() => makePage = () => new UnitSyncPage(mostOnAPage);
 
     public void PostTaskLogicMapCreate(Map.CreateInfo createInfo) => PostLogic(new TaskLogicMapCreate(createInfo));
 
@@ -192,6 +204,26 @@ public sealed class TaskManager : Singleton<TaskManager>
         {
             runningCalls.Clear();
         }
+    }
+
+    /// <summary>
+    /// Between ticks, on the thread that runs them: fills the pools of presentation tasks for the next ticks, so that a
+    /// tick takes its tasks from them even while the main thread, on a long frame, plays none back.
+    /// </summary>
+    public void KeepPoolsAhead()
+    {
+        mostOnAPage = int.Max(mostOnAPage, unitSyncPage?.Count ?? 0);
+        unitSyncs.KeepAhead(TicksAhead);
+        unitSyncPages.KeepAhead(TicksAhead, makePage);
+        teamSyncs.KeepAhead(TicksAhead);
+        stageCommands.KeepAhead(TicksAhead);
+        unitAnimations.KeepAhead(TicksAhead);
+        hits.KeepAhead(TicksAhead);
+        voiceTips.KeepAhead(TicksAhead);
+        gunTurns.KeepAhead(TicksAhead);
+        routes.KeepAhead(TicksAhead);
+        initializations.KeepAhead(TicksAhead);
+        uninitializations.KeepAhead(TicksAhead);
     }
 
     static void PostLogic(TaskQueue.Task task) => LogicManager.GetInstance().PostTask(task);

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
 using System.Threading;
 
 namespace ZRGame.Simulation.Kernel;
@@ -43,7 +45,61 @@ public static class TickCollector
     /// with every copy's ticks held back behind the <see cref="fence"/>: left to come by themselves, one fell inside the
     /// ticks of two or three replays in every run of 18 reports taken in at once.
     /// </summary>
-    public static bool BatchTicks { get; set; }
+    public static bool BatchTicks
+    {
+        get => batchTicks;
+        set
+        {
+            lock (gate)
+            {
+                if (value == batchTicks)
+                    return;
+                batchTicks = value;
+                Interlocked.Add(ref batchCopies.Value, value ? 1 : -1);
+                if (value && !watchingUnload)
+                {
+                    watchingUnload = true;
+                    // A copy that goes away ticks no more: the game's battle stops taking its part.
+                    AssemblyLoadContext.GetLoadContext(typeof(TickCollector).Assembly)!.Unloading += _ =>
+                        BatchTicks = false;
+                }
+            }
+        }
+    }
+
+    static bool batchTicks;
+    static bool watchingUnload;
+
+    /// <summary>Where the process keeps the count of copies whose ticks are <see cref="BatchTicks"/>.</summary>
+    const string BatchCopiesHolder = "Salient.Battle.BatchCopies";
+
+    /// <summary>The copies of the battle in this process whose ticks are batch ticks, this one among them.</summary>
+    static readonly StrongBox<int> batchCopies = SharedCount();
+
+    /// <summary>
+    /// Whether this copy's ticks are a player's, paced by the wall's clock, beside copies whose ticks are batch ticks:
+    /// the embedded server's replayers, which replay a raid's report while the player fights another battle. Then its
+    /// ticks too are held behind the <see cref="fence"/>, and it collects under it as they do: its own collector, left
+    /// alone, brought on more than a thousand young collections in 30 seconds beside three replayers, each falling in
+    /// whatever replay ticks were under way, and the replayers' would fall in its ticks.
+    /// </summary>
+    static bool BesideBatchTicks => !batchTicks && Volatile.Read(ref batchCopies.Value) > 0;
+
+    /// <summary>
+    /// The longest that a player's tick waits for a replayer's collection to end before it goes on without the fence,
+    /// and that the player's battle waits for the replays' ticks to end before it collects: half a frame. Either wait is
+    /// usually a millisecond or two, the young collection's own and a replay tick's rest.
+    /// </summary>
+    static readonly TimeSpan BesideWait = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>How many of this copy's ticks waited for another copy's collection before they began.</summary>
+    public static int TicksThatWaited { get; private set; }
+
+    /// <summary>The longest that one of this copy's ticks waited for another copy's collection before it began.</summary>
+    public static TimeSpan LongestWaitBeforeATick { get; private set; }
+
+    /// <summary>What this copy's ticks waited for other copies' collections before they began, all together.</summary>
+    public static TimeSpan WaitedBeforeTicks { get; private set; }
 
     /// <summary>
     /// The share of the young budget, in fifths, after which batch ticks bring a collection on. The rest is room for
@@ -120,7 +176,7 @@ public static class TickCollector
         {
             // Twice the estimate, as for a region: the other copies tick beside this one.
             if (BatchTicks)
-                CollectBetweenBatchTicks(2 * bytes);
+                CollectBetweenBatchTicks(2 * bytes, FenceWait);
             return;
         }
         if (BatchTicks && !fence.TryEnterWriteLock(FenceWait))
@@ -212,7 +268,12 @@ public static class TickCollector
     {
         if (BatchTicks)
         {
-            CollectBetweenBatchTicks(0);
+            CollectBetweenBatchTicks(0, FenceWait);
+            return;
+        }
+        if (BesideBatchTicks)
+        {
+            CollectBetweenBatchTicks(0, BesideWait);
             return;
         }
         lock (gate)
@@ -236,10 +297,27 @@ public static class TickCollector
     /// </summary>
     public static bool TickBegins()
     {
-        if (!BatchTicks)
+        if (BatchTicks)
+        {
+            fence.EnterReadLock();
+            return true;
+        }
+        if (!BesideBatchTicks)
             return false;
-        fence.EnterReadLock();
-        return true;
+        if (fence.TryEnterReadLock(0))
+            return true;
+        // Timed for the figures alone: nothing that a tick computes reads it.
+        long waitFrom = TimeProvider.System.GetTimestamp();
+        bool entered = fence.TryEnterReadLock(BesideWait);
+        var waited = TimeProvider.System.GetElapsedTime(waitFrom);
+        lock (gate)
+        {
+            TicksThatWaited++;
+            WaitedBeforeTicks += waited;
+            if (waited > LongestWaitBeforeATick)
+                LongestWaitBeforeATick = waited;
+        }
+        return entered;
     }
 
     /// <summary>As a tick for which <see cref="TickBegins"/> was true ends, however it ends.</summary>
@@ -250,9 +328,9 @@ public static class TickCollector
     /// bytes more, waits for every copy's tick under way to end and collects the young generation before any begins
     /// again. Not while a region without collections holds, which a collection would end.
     /// </summary>
-    static void CollectBetweenBatchTicks(long ahead)
+    static void CollectBetweenBatchTicks(long ahead, TimeSpan wait)
     {
-        if (!YoungBudgetNearlySpent(ahead) || !fence.TryEnterWriteLock(FenceWait))
+        if (!YoungBudgetNearlySpent(ahead) || !fence.TryEnterWriteLock(wait))
             return;
         try
         {
@@ -273,6 +351,17 @@ public static class TickCollector
     {
         lock (gate)
             return spend.Spent(ahead) * 5 >= spend.Budget * FifthsBeforeBatchCollecting;
+    }
+
+    /// <summary>The process's one count of batch copies, made by the first copy that asks.</summary>
+    static StrongBox<int> SharedCount()
+    {
+        lock (RegionGate)
+        {
+            if (AppContext.GetData(BatchCopiesHolder) is not StrongBox<int> shared)
+                AppContext.SetData(BatchCopiesHolder, shared = new StrongBox<int>());
+            return shared;
+        }
     }
 
     /// <summary>The process's one fence, made by the first copy that asks and kept where every copy finds it.</summary>

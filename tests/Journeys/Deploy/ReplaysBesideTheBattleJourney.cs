@@ -12,9 +12,9 @@ namespace Journeys.Deploy;
 
 /// <summary>
 /// A battle played on the wall's clock at x1 and x4, first alone and then while replayers, each in a copy of the simulation of
-/// its own as the embedded server runs them, fight battles and replay their records back to back. The replayers'
-/// allocations must not bring a collection into any of the player's ticks, and no tick of the fresh battle may compile
-/// many methods itself.
+/// its own as the embedded server runs them, replay a raid's report back to back. The replayers' allocations must not
+/// bring a collection into any of the player's ticks, nor the player's battle one into the replays' ticks, and no tick
+/// of the fresh battle may compile many methods itself.
 /// </summary>
 sealed class ReplaysBesideTheBattleJourney : FieldJourney
 {
@@ -87,15 +87,29 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         );
 
         using var replayer = new BusyReplayers(Replayers);
+        var (waitedBefore, waitedFor) = (TickCollector.TicksThatWaited, TickCollector.WaitedBeforeTicks);
         var beside = PlayAtEachSpeed();
-        Console.WriteLine($"Beside {replayer}: {beside}");
+        Console.WriteLine(
+            $"Beside {replayer}: {beside}; {TickCollector.TicksThatWaited - waitedBefore} of the player's ticks waited "
+                + $"for a replayer's collection, {(TickCollector.WaitedBeforeTicks - waitedFor).TotalMilliseconds:0.0} ms in all, at most "
+                + $"{TickCollector.LongestWaitBeforeATick.TotalMilliseconds:0.0} ms"
+        );
         Assert.True(replayer.Battles > 0, "the replayer fought no battle beside the player's");
         Assert.True(beside.Ticks > 0, "the player's battle did not tick");
         Assert.True(
             beside.Held <= alone.Held,
             $"{beside.Held} of the player's ticks held a collection beside the replayer, against {alone.Held} alone"
         );
+        // The player's battle brought its collections on whenever its own collector saw them due, with no regard to
+        // the replays: 1,221 in 30 seconds, which fell in 3,590 of 3.2 million replay ticks.
+        Assert.True(
+            replayer.ReplayHeld <= MostReplayTicksHeld,
+            $"{replayer.ReplayHeld} of {replayer.ReplayTicks} replay ticks held a collection beside the player's battle"
+        );
     }
+
+    /// <summary>The replay ticks that may meet a collection come by itself, which the runtime may still run.</summary>
+    const int MostReplayTicksHeld = 10;
 
     TickWatch PlayAtEachSpeed()
     {
@@ -158,23 +172,35 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
     /// </summary>
     sealed class BusyReplayers : IDisposable
     {
+        /// <summary>Attackers of a raid on an unguarded headquarters, at this level.</summary>
+        const int RaidersLevel = 5;
+
+        const int MostRaiders = 6;
+
         readonly CancellationTokenSource stop = new();
         readonly List<Thread> threads = [];
+        readonly Lock gate = new();
         int battles;
+        int replayTicks;
+        int replayHeld;
+        double slowestReplayTick;
 
         public BusyReplayers(int count)
         {
             var tables =
                 FileDataManager.GetInstance().Read(FileDownloader.PackagedConfFolder, ConfAhead.ClientFile)
                 ?? throw new InvalidOperationException("The game has no table pack for the replayers.");
-            string request = JsonSerializer.Serialize(HostRequest.WarmingUp);
+            string warmUp = JsonSerializer.Serialize(HostRequest.WarmingUp);
+            string? replay = null;
             for (int number = 1; number <= count; number++)
             {
                 var context = new SimulationContext();
                 var worker = ReplayVerifier.Open(context, new BattleFiles(tables, ReadMap));
                 // Its first battle compiles the copy's code, before the player's ticks are watched.
-                Assert.True(JsonSerializer.Deserialize<bool>(worker(request, stop.Token)), "the replayer read no map");
-                var thread = new Thread(() => Fight(worker, request, context))
+                Assert.True(JsonSerializer.Deserialize<bool>(worker(warmUp, stop.Token)), "the replayer read no map");
+                // A raid's war report, as the embedded server replays it while the player fights elsewhere.
+                replay ??= JsonSerializer.Serialize(new HostRequest(Raid(worker), "", null));
+                var thread = new Thread(() => Fight(worker, replay, context))
                 {
                     Name = $"Battle replays {number}",
                     IsBackground = true,
@@ -195,7 +221,55 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
             stop.Dispose();
         }
 
-        public override string ToString() => $"{threads.Count} replayers of {Battles} battles";
+        /// <summary>The replays' ticks that a collection fell in.</summary>
+        public int ReplayHeld
+        {
+            get
+            {
+                lock (gate)
+                    return replayHeld;
+            }
+        }
+
+        public int ReplayTicks
+        {
+            get
+            {
+                lock (gate)
+                    return replayTicks;
+            }
+        }
+
+        public override string ToString()
+        {
+            lock (gate)
+                return $"{threads.Count} replayers of {Battles} replays, {replayTicks} ticks, {replayHeld} held a "
+                    + $"collection, the slowest {slowestReplayTick:0.0} ms";
+        }
+
+        /// <summary>The record of a raid by troops of every kind on a headquarters, fought in the replayer's copy.</summary>
+        static byte[] Raid(Func<string, CancellationToken, string> worker)
+        {
+            var tables = ZRGame.Simulation.Kernel.DataInScript.Tables;
+            var post = tables.ShelterTask.GetItems().First(post => post.HoldsAGarrison);
+            List<FieldedTroop> raiders =
+            [
+                .. global::Server
+                    .Game.Opponents.GroundTroopsAt(RaidersLevel, tables)
+                    .DistinctBy(unit => unit.UnitId)
+                    .Take(MostRaiders)
+                    .Select(unit => new FieldedTroop(unit.UnitId, RaidersLevel, unit.TroopCount)),
+            ];
+            var order = new RaidOrder(
+                post.GetFieldInt("ShelterTaskId"),
+                post.Map,
+                "",
+                [new(UnitIds.Headquarters, 1, post.DefenceSpots[0])],
+                raiders
+            );
+            string answer = worker(JsonSerializer.Serialize(new HostRequest(null, "", order)), CancellationToken.None);
+            return JsonSerializer.Deserialize<RaidReport>(answer)!.Record;
+        }
 
         void Fight(Func<string, CancellationToken, string> worker, string request, SimulationContext context)
         {
@@ -203,8 +277,16 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
             {
                 while (!stop.IsCancellationRequested)
                 {
-                    worker(request, stop.Token);
+                    var ticks = JsonSerializer.Deserialize<ReplayOutcome>(worker(request, stop.Token))?.Ticks;
                     Interlocked.Increment(ref battles);
+                    if (ticks is null)
+                        continue;
+                    lock (gate)
+                    {
+                        replayTicks += ticks.Ticks;
+                        replayHeld += ticks.Held;
+                        slowestReplayTick = Math.Max(slowestReplayTick, ticks.SlowestMilliseconds);
+                    }
                 }
             }
             catch (OperationCanceledException) { }

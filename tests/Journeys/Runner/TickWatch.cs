@@ -137,7 +137,8 @@ sealed class TickWatch : ITickObserver, IDisposable
 
     /// <summary>The methods that the battle's thread compiled inside its ticks, with the tick of each.</summary>
     public IEnumerable<string> CompiledInside() =>
-        Inside(events.Seen.ToArray()).SelectMany(seen => seen.Compiled.Select(what => $"{seen.Tick.Number} {what}"));
+        Inside(events.Seen.ToArray())
+            .SelectMany(seen => seen.Stubs.Concat(seen.Compiled).Select(what => $"{seen.Tick.Number} {what}"));
 
     /// <summary>Each slow tick, what its thread did in it: a line each.</summary>
     public IEnumerable<string> SlowTicks() =>
@@ -151,7 +152,7 @@ sealed class TickWatch : ITickObserver, IDisposable
             );
 
     /// <summary>Each tick with the methods that its thread compiled in it and the locks that it waited on.</summary>
-    IEnumerable<(Tick Tick, List<string> Compiled, int Waited)> Inside(
+    IEnumerable<(Tick Tick, List<string> Compiled, int Waited, List<string> Stubs)> Inside(
         (RuntimeEvents.Kind Kind, int Thread, DateTime At, string What)[] seen
     )
     {
@@ -162,7 +163,8 @@ sealed class TickWatch : ITickObserver, IDisposable
             yield return (
                 tick,
                 [.. inside.Where(seen => seen.Kind == RuntimeEvents.Kind.Compiled).Select(seen => seen.What)],
-                inside.Count(seen => seen.Kind == RuntimeEvents.Kind.Waited)
+                inside.Count(seen => seen.Kind == RuntimeEvents.Kind.Waited),
+                [.. inside.Where(seen => seen.Kind == RuntimeEvents.Kind.StubMade).Select(seen => seen.What)]
             );
         }
     }
@@ -264,6 +266,9 @@ sealed class TickWatch : ITickObserver, IDisposable
             Compiled,
             Waited,
             Allocated,
+
+            /// <summary>A stub for a native call was made, before it is compiled; told with the call.</summary>
+            StubMade,
         }
 
         /// <summary>Whether the runtime's samples of what is allocated, one object in about every 100 kB, are taken too.</summary>
@@ -272,6 +277,9 @@ sealed class TickWatch : ITickObserver, IDisposable
         const EventKeywords Collections = (EventKeywords)0x1;
 
         const EventKeywords Jit = (EventKeywords)0x10;
+
+        /// <summary>The stubs made for native calls, each with the method that it calls through.</summary>
+        const EventKeywords Interop = (EventKeywords)0x2000;
         const EventKeywords Contention = (EventKeywords)0x4000;
 
         public readonly ConcurrentQueue<(Kind Kind, int Thread, DateTime At, string What)> Seen = new();
@@ -279,7 +287,7 @@ sealed class TickWatch : ITickObserver, IDisposable
         protected override void OnEventSourceCreated(EventSource source)
         {
             if (source.Name == "Microsoft-Windows-DotNETRuntime")
-                EnableEvents(source, EventLevel.Verbose, Jit | Contention | (Sampling ? Collections : 0));
+                EnableEvents(source, EventLevel.Verbose, Jit | Interop | Contention | (Sampling ? Collections : 0));
         }
 
         protected override void OnEventWritten(EventWrittenEventArgs written)
@@ -292,6 +300,17 @@ sealed class TickWatch : ITickObserver, IDisposable
                         thread,
                         written.TimeStamp.ToUniversalTime(),
                         $"{Payload(written, "MethodNamespace")}.{Payload(written, "MethodName")}"
+                    )
+                );
+            else if (written.EventName == "ILStubGenerated")
+                // A stub's compiling names it only as a stub: this names the call that it was made for.
+                Seen.Enqueue(
+                    (
+                        Kind.StubMade,
+                        thread,
+                        written.TimeStamp.ToUniversalTime(),
+                        $"stub for {Payload(written, "ManagedInteropMethodNamespace")}."
+                            + $"{Payload(written, "ManagedInteropMethodName")}"
                     )
                 );
             else if (written.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) == true)

@@ -1,5 +1,9 @@
+using System.Diagnostics.Tracing;
 using System.Reflection;
 using System.Runtime;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace ZRGame.Simulation.Tests.Kernel;
 
@@ -13,6 +17,71 @@ public sealed class CodeWarmerTests
 
         Assert.Equal(2, new Counted().Twice(1));
         Assert.Equal(1, classConstructorsRun);
+    }
+
+    /// <summary>
+    /// A native method's first call makes its stub on the calling thread: the runtime's type handle's two, in ticks of a
+    /// campaign battle and a replay well after the start. Warmed, the first call makes none.
+    /// </summary>
+    [Fact]
+    public void Warming_native_calls_makes_their_stubs_before_the_first_call()
+    {
+        using var stubs = new StubsMade();
+        Assert.Equal(1, CodeWarmer.WarmNativeCalls([typeof(WarmedNative)]));
+        Assert.True(CodeWarmer.WarmNativeCalls([typeof(RuntimeTypeHandle)]) >= 2);
+        Assert.True(stubs.WaitFor(nameof(WarmedNative)), "the warming made no stub");
+
+        // Each called from a method compiled only now, which makes the stub that it lacks.
+        Assert.Equal((4, 4), (CallWarmed(), CallCold()));
+
+        // The runtime tells of stubs a little late: the cold call's is the mark that the warmed call's would be seen.
+        Assert.True(stubs.WaitFor(nameof(ColdNative)), "the cold call made no stub: the test shows nothing");
+        Assert.Equal(1, stubs.Count(nameof(WarmedNative)));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static nint CallWarmed() => WarmedNative.Length("stub");
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static nint CallCold() => ColdNative.Length("stub", 16);
+
+    /// <summary>The stubs for native calls that the runtime tells of, by the class of the call.</summary>
+    sealed class StubsMade : EventListener
+    {
+        const EventKeywords Interop = (EventKeywords)0x2000;
+        static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+        readonly System.Collections.Concurrent.ConcurrentQueue<string> made = new();
+
+        public int Count(string type) => made.Count(made => made.EndsWith(type, StringComparison.Ordinal));
+
+        public bool WaitFor(string type) => SpinWait.SpinUntil(() => Count(type) > 0, Patience);
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+                EnableEvents(source, EventLevel.Verbose, Interop);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written.EventName == "ILStubGenerated" && written.PayloadNames is { } names)
+                made.Enqueue($"{written.Payload?[names.IndexOf("ManagedInteropMethodNamespace")]}");
+        }
+    }
+
+    /// <summary>A native call whose text is marshalled, through a stub of its own.</summary>
+    static class WarmedNative
+    {
+        [DllImport("libc", EntryPoint = "strlen", CharSet = CharSet.Ansi)]
+        public static extern nint Length(string text);
+    }
+
+    /// <inheritdoc cref="WarmedNative"/>
+    static class ColdNative
+    {
+        // Stubs are shared by calls of one signature, so this one differs.
+        [DllImport("libc", EntryPoint = "strnlen", CharSet = CharSet.Ansi)]
+        public static extern nint Length(string text, nint most);
     }
 
     /// <summary>

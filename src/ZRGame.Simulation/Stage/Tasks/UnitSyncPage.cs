@@ -12,8 +12,14 @@ public sealed class UnitSyncPage
     const int FirstRoom = 256;
 
     TaskPool<UnitSyncPage>? m_pool;
-    TaskStageUnitSync[] m_syncs = new TaskStageUnitSync[FirstRoom];
+    TaskStageUnitSync[] m_syncs;
     int m_count;
+
+    public UnitSyncPage()
+        : this(FirstRoom) { }
+
+    /// <summary>A page with room for so many syncs, as many as a tick has written, so that it need not grow in one.</summary>
+    internal UnitSyncPage(int room) => m_syncs = new TaskStageUnitSync[int.Max(room, FirstRoom)];
 
     // Runs posted and not yet given back. Counted up on the logic thread before the tick's batch is committed, and down
     // on the thread that plays it after.
