@@ -293,16 +293,7 @@ public static class Unwired
     /// and the name, each with why. The check fails on a listed part that the class has now or that no code looks for,
     /// so this list only shrinks.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, string> WindowParts = new Dictionary<string, string>([
-        .. Each(
-            "a guide target for the chest dialog's backdrop, which no step of our guide points at; the dialog has no backdrop of its own to point at",
-            "UIWindowCardDialog.background"
-        ),
-        .. Each(
-            "a guide target for the first property title of the research tree's details, which no step of our guide points at; of the property block those details show only the land, with no titles",
-            "UIWindowUnitTreeDetailsInfo.propertyTitleLists"
-        ),
-    ]);
+    public static readonly IReadOnlyDictionary<string, string> WindowParts = new Dictionary<string, string>();
 
     /// <summary>
     /// Children that a component looks for by name below an object and that some placed copy lacks, by the component,
