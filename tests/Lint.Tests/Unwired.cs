@@ -318,6 +318,27 @@ public static class Unwired
     ]);
 
     /// <summary>
+    /// Paths that code looks for below an object with a name that no template holds and no code makes, each with why.
+    /// The check fails on a listed path whose every name some object has now, or that no code looks for, so this list
+    /// only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> SoughtNames = new Dictionary<string, string>([
+        .. Each(
+            "the battle overlay's bar over the nearest enemy, which a helper that follows a team makes and names from its argument, out of this check's sight",
+            "EnemyBar"
+        ),
+        .. Each(
+            "a chapter's optional anchors for attack arrows: no chapter of ours lays them out, and nothing reads the lists that they would fill",
+            "ArrowStartTransforms",
+            "ArrowEndTransforms"
+        ),
+        .. Each(
+            "the first world map's spy points, gathered by a step that nothing runs into a list that nothing reads",
+            "spy_points"
+        ),
+    ]);
+
+    /// <summary>
     /// Paths that code loads by name from the built-in resources, which hold nothing of that name, each with why. The
     /// check fails on a listed path that they hold now or that no code loads, so this list only shrinks.
     /// </summary>
