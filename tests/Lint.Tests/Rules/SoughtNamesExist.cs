@@ -89,12 +89,16 @@ public static class SoughtNamesExist
                     $"{lookUp.Caller} looks for \"{lookUp.Path}\", and no template holds an object named \"{absent}\", nor does code make one."
                 );
         }
-        foreach (var path in known.Keys.Where(path => !missed.Contains(path)))
-            offences.Add(
-                written.Contains(path)
-                    ? $"\"{path}\" is listed in {nameof(Unwired)}.{nameof(Unwired.SoughtNames)}, but some object has each of its names now: strike it."
-                    : $"\"{path}\" is listed in {nameof(Unwired)}.{nameof(Unwired.SoughtNames)}, but no code looks for it now: strike it."
-            );
+        offences.UnionWith(
+            ShrinkingList.Stale(
+                known.Keys,
+                missed,
+                written,
+                path => $"\"{path}\"",
+                $"{nameof(Unwired)}.{nameof(Unwired.SoughtNames)}",
+                "some object has each of its names now"
+            )
+        );
         return offences;
     }
 }
