@@ -293,16 +293,7 @@ public static class Unwired
     /// and the name, each with why. The check fails on a listed part that the class has now or that no code looks for,
     /// so this list only shrinks.
     /// </summary>
-    public static readonly IReadOnlyDictionary<string, string> WindowParts = new Dictionary<string, string>([
-        .. Each(
-            "a guide target for the chest dialog's backdrop, which no step of our guide points at; the dialog has no backdrop of its own to point at",
-            "UIWindowCardDialog.background"
-        ),
-        .. Each(
-            "a guide target for the first property title of the research tree's details, which no step of our guide points at; of the property block those details show only the land, with no titles",
-            "UIWindowUnitTreeDetailsInfo.propertyTitleLists"
-        ),
-    ]);
+    public static readonly IReadOnlyDictionary<string, string> WindowParts = new Dictionary<string, string>();
 
     /// <summary>
     /// Children that a component looks for by name below an object and that some placed copy lacks, by the component,
@@ -323,6 +314,27 @@ public static class Unwired
         .. Each(
             "the developer's sheet shows each guide panel's words alone on a card; the pointing hand belongs to the panel as the guide itself lays it out",
             "Client.UI.GuidePanels.UIWindowNewbieGuideBase UINewbieHand"
+        ),
+    ]);
+
+    /// <summary>
+    /// Paths that code looks for below an object with a name that no template holds and no code makes, each with why.
+    /// The check fails on a listed path whose every name some object has now, or that no code looks for, so this list
+    /// only shrinks.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> SoughtNames = new Dictionary<string, string>([
+        .. Each(
+            "the battle overlay's bar over the nearest enemy, which a helper that follows a team makes and names from its argument, out of this check's sight",
+            "EnemyBar"
+        ),
+        .. Each(
+            "a chapter's optional anchors for attack arrows: no chapter of ours lays them out, and nothing reads the lists that they would fill",
+            "ArrowStartTransforms",
+            "ArrowEndTransforms"
+        ),
+        .. Each(
+            "the first world map's spy points, gathered by a step that nothing runs into a list that nothing reads",
+            "spy_points"
         ),
     ]);
 

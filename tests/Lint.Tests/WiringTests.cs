@@ -2,6 +2,7 @@ using System.IO;
 using System.Reflection;
 using Client.Cards;
 using Client.Hud.Results;
+using Client.Scenery;
 using Client.UI.Motion;
 using Client.UI.Pointers;
 using Client.UI.Pointers.XRay;
@@ -745,6 +746,43 @@ public sealed class WiringTests
                 names,
                 Unwired.FoundNames
             )
+        );
+    }
+
+    [Fact]
+    public void EveryNameThatCodeLooksForBelowAnObjectIsSomewhere()
+    {
+        var types = GameAssemblies().SelectMany(assembly => assembly.GetTypes()).ToList();
+        var sought = SoughtNamesExist.In(types).ToList();
+        Assert.Contains(sought, lookUp => lookUp is { Caller: "ZRGame.Presentation.Teams.TeamActor.ShowHealth" });
+        var names = FoundNamesAreThere
+            .NamesIn(BuiltTrees())
+            .Concat(FoundNamesAreThere.NamedByCode(types))
+            .ToHashSet(StringComparer.Ordinal);
+        Offences.None(SoughtNamesExist.Check(sought, names, Unwired.SoughtNames));
+    }
+
+    [Fact]
+    public void ANameThatCodeLooksForAndNothingHasIsNamed()
+    {
+        var sought = SoughtNamesExist.In([typeof(Candle)]).ToList();
+        Assert.Equal(
+            ["Flame", "Glass/Soot", "Match", "Wick"],
+            sought.Select(lookUp => lookUp.Path).Order(StringComparer.Ordinal)
+        );
+        var known = new Dictionary<string, string>
+        {
+            ["Match"] = "struck elsewhere",
+            ["Wick"] = "",
+            ["Gone"] = "",
+        };
+        Assert.Equal(
+            [
+                "\"Gone\" is listed in Unwired.SoughtNames, but no code looks for it now: strike it.",
+                "\"Wick\" is listed in Unwired.SoughtNames, but some object has each of its names now: strike it.",
+                "Lint.WiringTests+Candle.Lit looks for \"Glass/Soot\", and no template holds an object named \"Soot\", nor does code make one.",
+            ],
+            SoughtNamesExist.Check(sought, new HashSet<string> { "Wick", "Glass", "Flame" }, known)
         );
     }
 
@@ -1527,6 +1565,16 @@ public sealed class WiringTests
             _ = SceneObject.FindInScene("Attic/Beam") ?? SceneObject.FindInScene("Cellar");
             _ = BuiltInResources.Load<Template>("Lamps/Shade") ?? BuiltInResources.Load<Template>("Lamps/Glow");
         }
+    }
+
+    /// <summary>Looks below objects that it is handed, which no template places it beside.</summary>
+    static class Candle
+    {
+        public static bool Lit(SceneObject shelf) =>
+            shelf.Find("Wick") is not null
+            && shelf.Children[0].Find("Glass/Soot") is null
+            && shelf.FindDeep("Flame") is null
+            && shelf.ExtFindAll("Match") is null;
     }
 
     sealed class Crate : SceneComponent

@@ -1,6 +1,7 @@
 namespace Client.Scenery;
 
 /// <summary>Short ways to search, empty and measure trees of objects.</summary>
+[LookupHelper]
 public static class StageEngineExtension
 {
     public static string ExtGetFullPathInHierarchy(this SceneObject trans) => trans.Path;

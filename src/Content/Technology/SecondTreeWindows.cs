@@ -274,7 +274,7 @@ public sealed class SecondTreeWindows : Feature
         window.frontButton = stage.IconButton(Icons.Left, 44).Named("Previous").At(Alignment.MiddleLeft, 8, 0);
         window.nextButton = stage.IconButton(Icons.Right, 44).Named("Next").At(Alignment.MiddleRight, -8, 0);
 
-        var facts = body.Column(gap: 10).At(Alignment.MiddleRight, 0, 0, 400, 420);
+        var facts = body.Column(gap: 6).At(Alignment.MiddleRight, 0, 0, 400, 420);
         window.propertyAnchor = facts.Object;
         var title = facts.Row(gap: 8).Sized(height: 40);
         window.unitIcon = title.NamedIcon(32);
@@ -288,8 +288,8 @@ public sealed class SecondTreeWindows : Feature
         var stars = kind.Row(gap: 2).Named("QualityStars").Sized(120, 24).Aligned(Alignment.MiddleRight);
         window.unitSatrAnchor = stars.Object;
         window.unitStarObj = Troops.Windows.TroopParts.Hidden(Troops.Items.UnitItems.StarSample(stars, size: 20));
-        facts.Divider();
-        window.unitInfo = facts.Text(look: TextLook.Body).Sized(height: 120);
+        Properties(window, facts.Column(gap: PropertyGap).Named("Properties").Sized(height: PropertiesHeight));
+        window.unitInfo = facts.Text(look: TextLook.Body).Sized(height: 56);
         window.unitInfo.SceneObject.RequireComponent<Label>().Wrap = true;
         window.unitInfo.SceneObject.RequireComponent<Label>().Alignment = Alignment.UpperLeft;
         // The code writes the price in the colours for a dark ground.
@@ -325,6 +325,32 @@ public sealed class SecondTreeWindows : Feature
             .Primary(icon: Icons.Plus)
             .Named("Form")
             .At(Alignment.LowerRight, -16, 16, 240, 52);
+    }
+
+    /// <summary>As many rows as the unit tree lists properties, each a title, a bar and the bar's number.</summary>
+    const int PropertyRows = 6;
+
+    const float PropertyRowHeight = 22,
+        PropertyGap = 3,
+        PropertiesHeight = PropertyRows * PropertyRowHeight + (PropertyRows - 1) * PropertyGap;
+
+    static void Properties(UIWindowUnitTreeDetailsInfo window, Panel rows)
+    {
+        for (int i = 0; i < PropertyRows; i++)
+        {
+            var row = rows.Group($"Property{i + 1}").Sized(height: PropertyRowHeight);
+            window.propertyTitleLists.Add(
+                row.Text(look: TextLook.Body with { Size = 16 }).OneLine().At(Alignment.MiddleLeft, 0, 0, 120, 22)
+            );
+            var bar = Troops.Items.UnitItems.Gauge(row, Palette.Olive, 10);
+            bar.At(Alignment.MiddleLeft, 128, 0, 196, 10);
+            window.propertySliders.Add(bar);
+            var number = row.Counter(TextLook.Number with { Size = 16 })
+                .Aligned(Alignment.MiddleRight)
+                .At(Alignment.MiddleRight, 0, 0, 68, 22);
+            bar.propertyValue = number;
+            window.propertyProgressValueLists.Add(number);
+        }
     }
 
     static SceneObject Card(Panel shelf)

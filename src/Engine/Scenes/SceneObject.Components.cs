@@ -31,10 +31,18 @@ public sealed partial class SceneObject
     }
 
     public T GetOrAddComponent<T>()
-        where T : SceneComponent, new() => GetComponent<T>() ?? AddComponent<T>();
+        where T : SceneComponent, new() => OwnComponent<T>() ?? AddComponent<T>();
 
     /// <summary>The first component of a class or interface.</summary>
     public T? GetComponent<T>()
+        where T : class
+    {
+        var found = OwnComponent<T>();
+        MissedLookups.Note("component", this, typeof(T), found is not null);
+        return found;
+    }
+
+    internal T? OwnComponent<T>()
         where T : class
     {
         foreach (var component in components)
@@ -44,7 +52,7 @@ public sealed partial class SceneObject
     }
 
     public T RequireComponent<T>()
-        where T : class => GetComponent<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}");
+        where T : class => OwnComponent<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}");
 
     public T[] GetComponents<T>()
         where T : class => [.. components.OfType<T>()];
@@ -53,10 +61,18 @@ public sealed partial class SceneObject
     public T? GetComponentInChildren<T>(bool includeInactive = false)
         where T : class
     {
-        if (GetComponent<T>() is { } own)
+        var found = ComponentBelow<T>(includeInactive);
+        MissedLookups.Note("component below", this, typeof(T), found is not null);
+        return found;
+    }
+
+    T? ComponentBelow<T>(bool includeInactive)
+        where T : class
+    {
+        if (OwnComponent<T>() is { } own)
             return own;
         foreach (var child in children)
-            if ((includeInactive || child.ActiveSelf) && child.GetComponentInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || child.ActiveSelf) && child.ComponentBelow<T>(includeInactive) is { } found)
                 return found;
         return null;
     }
@@ -83,7 +99,15 @@ public sealed partial class SceneObject
 
     /// <summary>Searches this object and then its ancestors, active or not.</summary>
     public T? GetComponentInParents<T>()
-        where T : class => GetComponent<T>() ?? Parent?.GetComponentInParents<T>();
+        where T : class
+    {
+        var found = ComponentAbove<T>();
+        MissedLookups.Note("component above", this, typeof(T), found is not null);
+        return found;
+    }
+
+    T? ComponentAbove<T>()
+        where T : class => OwnComponent<T>() ?? Parent?.ComponentAbove<T>();
 
     /// <summary>Adds a component whose fields are about to be filled from a template.</summary>
     internal SceneComponent AddBlank(Type type)

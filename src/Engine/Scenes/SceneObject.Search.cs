@@ -8,13 +8,20 @@ public sealed partial class SceneObject
         var (name, rest) = path.TrimStart('/').Split('/', 2) is [var head, var tail]
             ? (head, tail)
             : (path.TrimStart('/'), "");
-        return FirstActive(node =>
-            node.Name == name && node.Find(rest) is { ActiveInHierarchy: true } found ? found : null
+        var found = FirstActive(node =>
+            node.Name == name && node.FindPath(rest) is { ActiveInHierarchy: true } found ? found : null
         );
+        MissedLookups.Note("scene path", null, path, found is not null);
+        return found;
     }
 
     public static T? FindComponent<T>()
-        where T : class => FirstActive(node => node.GetComponent<T>());
+        where T : class
+    {
+        var found = FirstActive(node => node.OwnComponent<T>());
+        MissedLookups.Note("scene component", null, typeof(T), found is not null);
+        return found;
+    }
 
     /// <summary>
     /// Every component of a kind on the active objects, in the order of <see cref="AllActive"/>, found without a snapshot
@@ -51,12 +58,21 @@ public sealed partial class SceneObject
     /// <summary>The object at a path of child names, active or not. The empty path is this object.</summary>
     public SceneObject? Find(ReadOnlySpan<char> path)
     {
+        var found = FindPath(path);
+        MissedLookups.Note("path", this, path, found is not null);
+        return found;
+    }
+
+    SceneObject? FindPath(ReadOnlySpan<char> path)
+    {
         if (path.IsEmpty)
             return this;
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
         foreach (var child in children)
-            if (name.SequenceEqual(child.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+            if (
+                name.SequenceEqual(child.Name) && (slash < 0 ? child : child.FindPath(path[(slash + 1)..])) is { } found
+            )
                 return found;
         return null;
     }
@@ -64,10 +80,17 @@ public sealed partial class SceneObject
     /// <summary>The first object with a name in depth-first order, beginning with this one.</summary>
     public SceneObject? FindDeep(string name)
     {
+        var found = Deep(name);
+        MissedLookups.Note("name", this, name, found is not null);
+        return found;
+    }
+
+    SceneObject? Deep(string name)
+    {
         if (Name == name)
             return this;
         foreach (var child in children)
-            if (child.FindDeep(name) is { } found)
+            if (child.Deep(name) is { } found)
                 return found;
         return null;
     }

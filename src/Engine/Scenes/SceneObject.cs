@@ -151,7 +151,7 @@ public sealed partial class SceneObject : EngineObject
         Attach(parent);
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
-        GetComponent<UIRect>()?.OnReparented(keepWorldPose);
+        OwnComponent<UIRect>()?.OnReparented(keepWorldPose);
         oldParent?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
         NotifyParentChanged();

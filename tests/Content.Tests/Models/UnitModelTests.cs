@@ -3,10 +3,12 @@ using Content.Army;
 using Content.Models;
 using Engine.Animation;
 using Engine.Assets;
+using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 using ZRCommon.Rigs;
 using ZRGame.Assets;
+using ZRGame.Presentation.Deaths;
 
 namespace Content.Tests.Models;
 
@@ -62,6 +64,39 @@ public sealed class UnitModelTests
                 $"{name}: {triangles} in {parts.Length}"
             );
         }
+    }
+
+    /// <summary>
+    /// A ruin's rubble is turned to spill away from the killing hit and its crater and walls keep the building's heading;
+    /// both must stand the right way up under the turns that the battle gives them.
+    /// </summary>
+    [Fact]
+    public void ARuinStandsUpWhicheverWayTheHitCame()
+    {
+        var ruins = Roster
+            .Models.Where(entry => DeathScripts.LeavesRuin(entry.Unit.Body))
+            .Select(entry => DeathScripts.RuinOf(entry.Unit.Body))
+            .Distinct()
+            .ToList();
+        Assert.NotEmpty(ruins);
+        foreach (var ruin in ruins)
+        {
+            var root = Assets.Bundle(BundleNames.Unit(ruin, AssetGame.Middle)).Get<Template>($"{ruin}_g_Middle").Root;
+            foreach (var yaw in (float[])[0, 35, -120])
+            {
+                UnitReplaceModelTask.Turn(root, yaw);
+                var fallen = root.Find(UnitReplaceModelTask.Fallen)!;
+                AssertTurned(Rotation.Euler(0, yaw, 0), fallen.Find("Thrown")!, $"{ruin} rubble at {yaw}");
+                AssertTurned(
+                    Quaternion.Identity,
+                    fallen.Find(UnitReplaceModelTask.Standing)!.Find("Upright")!,
+                    $"{ruin} walls at {yaw}"
+                );
+            }
+        }
+
+        static void AssertTurned(Quaternion expected, SceneObject piece, string what) =>
+            Assert.True(Math.Abs(Quaternion.Dot(expected, piece.Rotation)) > 0.9999f, $"{what}: {piece.Rotation}");
     }
 
     static SceneObject BattleModel(string name) =>

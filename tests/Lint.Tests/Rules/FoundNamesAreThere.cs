@@ -194,12 +194,16 @@ public static class FoundNamesAreThere
                     $"{lookUp.Caller} looks in the scene for \"{lookUp.Path}\", and no template holds an object of that name, nor does code make one."
                 );
         }
-        foreach (var key in known.Keys.Where(key => !missed.Contains(key)))
-            offences.Add(
-                written.Contains(key)
-                    ? $"{key} is listed in {nameof(Unwired)}.{nameof(Unwired.FoundNames)}, but every copy finds it now: strike it."
-                    : $"{key} is listed in {nameof(Unwired)}.{nameof(Unwired.FoundNames)}, but no code looks for it now: strike it."
-            );
+        offences.UnionWith(
+            ShrinkingList.Stale(
+                known.Keys,
+                missed,
+                written,
+                key => key,
+                $"{nameof(Unwired)}.{nameof(Unwired.FoundNames)}",
+                "every copy finds it now"
+            )
+        );
         return offences;
     }
 

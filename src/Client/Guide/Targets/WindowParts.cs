@@ -6,6 +6,7 @@ namespace Client.Guide.Targets;
 /// Finds a part of a window by the window's name and the part's field, for windows that the guide points at but
 /// that it cannot name as types: a window whose template is not built gives nothing, so its elements are skipped.
 /// </summary>
+[LookupHelper]
 public static class WindowParts
 {
     const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -17,15 +18,31 @@ public static class WindowParts
             return null;
         if (registry.Get<UIWindow>(window) is { } held && held.IsAlive())
             return UIWindowWrapper.GetWindow<UIWindow>(window, canvas);
-        return HasTemplate(window) ? UIWindowWrapper.GetWindow<UIWindow>(window, canvas) : null;
+        if (HasTemplate(window))
+            return UIWindowWrapper.GetWindow<UIWindow>(window, canvas);
+        MissedLookups.Note("window", null, window, found: false);
+        return null;
     }
 
     /// <summary>The scene object of the window's field: a component, a scene object or a list's first entry.</summary>
     public static SceneObject? Part(string window, string field, string canvas = CanvasNames.Main) =>
         Window(window, canvas) is { } found ? FieldObject(found, field) : null;
 
-    public static SceneObject? FieldObject(object owner, string field) =>
-        owner.GetType().GetField(field, Fields)?.GetValue(owner) switch
+    public static SceneObject? FieldObject(object owner, string field)
+    {
+        var member = owner.GetType().GetField(field, Fields);
+        var found = Alive(member?.GetValue(owner));
+        MissedLookups.Note(
+            member is null ? "no such field" : "field",
+            (owner as SceneComponent)?.SceneObject,
+            field,
+            found is not null
+        );
+        return found;
+    }
+
+    static SceneObject? Alive(object? value) =>
+        value switch
         {
             SceneComponent component => component.IfAlive()?.SceneObject,
             SceneObject item => item.IfAlive(),
@@ -39,8 +56,13 @@ public static class WindowParts
         };
 
     /// <summary>A method of the window that takes nothing, such as a getter of one of its parts.</summary>
-    public static object? Call(object owner, string method) =>
-        owner.GetType().GetMethod(method, Fields, Type.EmptyTypes)?.Invoke(owner, null);
+    public static object? Call(object owner, string method)
+    {
+        if (owner.GetType().GetMethod(method, Fields, Type.EmptyTypes) is { } found)
+            return found.Invoke(owner, null);
+        MissedLookups.Note("no such method", (owner as SceneComponent)?.SceneObject, method, found: false);
+        return null;
+    }
 
     static bool HasTemplate(string window)
     {

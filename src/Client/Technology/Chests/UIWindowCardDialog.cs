@@ -69,6 +69,10 @@ public sealed class UIWindowCardDialog : UIWindowExit
     [Authored]
     internal Button rightButton = null!;
 
+    /// <summary>The dialog's frame, behind all of it: what the guide points at to show the dialog as a whole.</summary>
+    [Authored]
+    internal Image background = null!;
+
     internal IBoxConfItem? m_boxConfItem;
 
     static IDataAdapter Data => ZR.GetSingleton<IDataAdapter>();

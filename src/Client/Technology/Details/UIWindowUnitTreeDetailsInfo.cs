@@ -107,6 +107,16 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
     [Authored]
     internal UILocalLabel unitInfo = null!;
 
+    /// <summary>The property block's rows: a title, a bar and its number for each property of the unit tree's list.</summary>
+    [Authored]
+    internal List<UILocalLabel> propertyTitleLists = [];
+
+    [Authored]
+    internal List<UISlider> propertySliders = [];
+
+    [Authored]
+    internal List<UIValueLerp> propertyProgressValueLists = [];
+
     /// <summary>Whether the unit can cross rough land; hidden until a unit's land property names a kind it knows.</summary>
     [Authored(Optional = true)]
     internal UIIcon? landIcon;
@@ -242,10 +252,7 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
     static void Blur(bool on) =>
         SceneObject.FindInScene(BackdropBlur.HomeCamera)?.GetComponent<CameraBlur>()?.Enabled = on;
 
-    /// <summary>
-    /// The unit's land, then its looks and words. Of the property block the screen shows only the land: bars and values
-    /// are the troop screens'.
-    /// </summary>
+    /// <summary>The unit's properties as bars with their numbers, its land, then its looks and words.</summary>
     void SetUnitProperty()
     {
         if (m_unitConfItem is not { } item)
@@ -255,9 +262,9 @@ public sealed partial class UIWindowUnitTreeDetailsInfo : UIWindowExit
             PropertyPanelMember.UnitTreeDetails,
             new PropertyWidgets
             {
-                Titles = [],
-                Bars = [],
-                Numbers = [],
+                Titles = propertyTitleLists,
+                Bars = propertySliders,
+                Numbers = propertyProgressValueLists,
                 LandIcon = landIcon,
             }
         );

@@ -1,6 +1,7 @@
 namespace Client.UI.Windows;
 
 /// <summary>What windows do to their buttons and labels over and over.</summary>
+[LookupHelper]
 public static class WindowParts
 {
     public static void SetShown(this SceneComponent part, bool shown) => part.SceneObject.SetActive(shown);

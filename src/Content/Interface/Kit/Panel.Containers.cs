@@ -62,7 +62,7 @@ public sealed partial class Panel
         dialog.isDialog = true;
         dialog.At(Alignment.MiddleCenter, width: width, height: height);
         dialog.Picture(Skin.Shadow).Fill(new Edges(-32, -40, -32, -24));
-        dialog.Group("Frame").Backed(Skin.Dialog).Fill();
+        dialog.Group(DialogFrame).Backed(Skin.Dialog).Fill();
         return dialog.Built(build);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class Panel(SceneObject item)
 
     public const float Gap = 8;
 
+    /// <summary>The picture behind a dialog's content, which frames it.</summary>
+    public const string DialogFrame = "Frame";
+
     public SceneObject Object => item;
 
     public UIRect Rect { get; } = item.GetUIRect();

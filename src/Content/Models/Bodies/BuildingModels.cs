@@ -2,6 +2,7 @@ using Content.Army;
 using Content.Effects;
 using Content.Models.Clips;
 using ZRCommon.Rigs;
+using ZRGame.Presentation.Deaths;
 using static Content.Models.ModelBuilder;
 
 namespace Content.Models.Bodies;
@@ -88,6 +89,12 @@ static class BuildingModels
         Finish(m, new(17, 7, 15));
     }
 
+    /// <summary>
+    /// The rubble lies under the wreck's fallen piece, thrown towards its back, and the crater and the stumps of the
+    /// walls under its standing one (<see cref="UnitReplaceModelTask"/>). The battle sets the fallen node to a quarter turn down about x and its
+    /// yaw towards the shooter, and the standing one to the opposite yaw about its own z, which is then the world's up:
+    /// each piece is stood back up by a child a quarter turn the other way.
+    /// </summary>
     public static void Ruin(ModelBuilder m)
     {
         const int Heaps = 14;
@@ -99,28 +106,17 @@ static class BuildingModels
                 _ => Tones.Concrete,
             }
         ).Shade(0.6f);
+        var fallen = m.Root.AddChild(UnitReplaceModelTask.Fallen);
+        fallen.LocalEulerAngles = new(-90, 0, 0);
+        var standing = UnitReplaceModelTask
+            .Standing.Split('/')
+            .Aggregate(fallen, (parent, name) => parent.AddChild(name));
         m.Part(
-            m.All,
+            Upright(standing, "Upright"),
             s =>
             {
                 s.Lathe(Tones.Earth.Shade(0.8f), default, 10, (-0.5f, 11), (0.25f, 9.5f));
                 s.Lathe(Tones.Soot.Shade(1.4f), default, 7, (0.2f, 7.5f), (0.8f, 3));
-                for (var i = 0; i < Heaps; i++)
-                {
-                    var place = Rotation.Euler(0, i * 137.5f, 0) * Vector3.Forward * (2 + i * 0.48f);
-                    s.At(
-                        place,
-                        new(i * 23 % 40, i * 71, i * 17 % 30),
-                        () =>
-                            s.Box(
-                                wall.Shade(0.7f + i % 3 * 0.2f),
-                                Vector3.Up * 0.6f,
-                                new(2.6f - i % 3 * 0.6f, 1.1f, 1.7f)
-                            )
-                    );
-                    if (i % 3 == 0)
-                        s.Beam(Tones.Rubber, place, place * 0.5f + new Vector3(1.5f, 3.2f, 0), 0.35f);
-                }
                 foreach (var yaw in new[] { 0, 90, 200 })
                     s.At(
                         default,
@@ -139,6 +135,39 @@ static class BuildingModels
                     );
             }
         );
+        m.Part(
+            Upright(fallen, "Thrown"),
+            s =>
+            {
+                for (var i = 0; i < Heaps; i++)
+                {
+                    // Each heap lies further back than the one before: the spill runs away from the shot.
+                    var place =
+                        Rotation.Euler(0, i * 137.5f, 0) * Vector3.Forward * (2 + i * 0.48f)
+                        + Vector3.Back * (0.8f + i * 0.25f);
+                    s.At(
+                        place,
+                        new(i * 23 % 40, i * 71, i * 17 % 30),
+                        () =>
+                            s.Box(
+                                wall.Shade(0.7f + i % 3 * 0.2f),
+                                Vector3.Up * 0.6f,
+                                new(2.6f - i % 3 * 0.6f, 1.1f, 1.7f)
+                            )
+                    );
+                    if (i % 3 == 0)
+                        s.Beam(Tones.Rubber, place, place * 0.5f + new Vector3(1.5f, 3.2f, 0), 0.35f);
+                }
+            }
+        );
+    }
+
+    /// <summary>A child a quarter turn up about x from its parent, which the battle lays a quarter turn down.</summary>
+    static SceneObject Upright(SceneObject parent, string name)
+    {
+        var node = parent.AddChild(name);
+        node.LocalEulerAngles = new(90, 0, 0);
+        return node;
     }
 
     static void AddYard(Shape s, Color color) =>

@@ -57,6 +57,7 @@ public sealed class ChestDialog : Feature
     {
         root.ModalShade(window);
         var dialog = root.Dialog(ContentsWidth * ContentsColumns + ContentsGap * (ContentsColumns - 1) + 64);
+        window.background = dialog.Object.Find(Panel.DialogFrame)!.RequireComponent<Image>();
         window.title = dialog.Heading();
         var head = dialog.Row(gap: 16).Sized(height: 96);
         window.boxIcon = head.Group("Picture")

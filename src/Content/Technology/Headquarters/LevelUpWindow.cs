@@ -84,6 +84,8 @@ public sealed class LevelUpWindow : Feature
             .Text("", TextLook.Subheading with { Color = Palette.Parchment })
             .Centered()
             .At(Alignment.UpperCenter, 0, -144, CardWidth - 16, 56);
+        // The burst that greets each card as it turns up, over its plate.
+        card.Sparks(count: 20, reach: 160);
         card.AsButton<Button>();
         card.With<ClipPlayer>().Add(new AnimationClip("Unlock").Pop("Plate"));
         return card.Object;
