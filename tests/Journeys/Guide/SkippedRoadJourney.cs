@@ -29,6 +29,7 @@ abstract class SkippedRoadJourney : RoadJourney
         skipper.SkipNewbie();
         Player.WaitUntil(() => !skipper.IsSkipping, 120, $"the skip to {start}");
         Assert.False(skipper.Failed, $"the skip to {start} failed at {Status}.{Sub}");
+        TakeTheLessonsLevelUps();
         (FollowsRouting, skipping) = (true, false);
         Restart();
         LogInAgain();

@@ -39,28 +39,16 @@ sealed class LayoutWithoutWeatherJourney : RaidedOnTheServerProgramJourney
         Look("layout-without-weather-garrison");
     }
 
-    /// <summary>
-    /// Taps on through what the base shows first, the day's drop and the honours of the skip among it, and the
-    /// level-up of the levels that the skip gained with its chest.
-    /// </summary>
+    /// <summary>Taps on through what the base shows first, the day's drop and the honours of the skip among it.</summary>
     void PassTheBasesPopUps()
     {
         string[] waysOn = ["CARRY ON", "CLAIM", "COLLECT", "CONTINUE"];
-        // A level-up of several levels opens a chest of many cards, a few seconds a card.
         for (float idle = 0, waited = 0; idle < 4; waited += 0.5f)
         {
-            Assert.True(waited < 180, $"the base's pop-ups do not end: {string.Join(" | ", Player.Texts)}");
+            Assert.True(waited < 90, $"the base's pop-ups do not end: {string.Join(" | ", Player.Texts)}");
             // The base hides its buttons while it shows anything over them.
             idle = Window<UIWindowHome>().defenseButton.SceneObject.ActiveInHierarchy ? idle + 0.5f : 0;
-            if (
-                Journeys.WorldMap.MapSteps.WayOnFromAPopUp(Player, talks: false).Way is { } popUp
-                && GameDriver.ObstacleTo(popUp) is null
-            )
-            {
-                Player.Tap(popUp);
-                idle = 0;
-            }
-            else if (waysOn.FirstOrDefault(Player.CanPress) is { } way)
+            if (waysOn.FirstOrDefault(Player.CanPress) is { } way)
             {
                 Player.Tap(way);
                 idle = 0;

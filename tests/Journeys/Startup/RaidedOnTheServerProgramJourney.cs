@@ -23,23 +23,14 @@ abstract class RaidedOnTheServerProgramJourney : SkippedRoadJourney
 
     protected static DataSave Save => Gate.GetDataSave();
 
-    /// <summary>
-    /// Taps on through what the base shows first, as the level-up of the levels that the skip gained and its chest, to
-    /// the garrison's report.
-    /// </summary>
+    /// <summary>Taps on through what the base shows first, as the level that the day's skip gained, to the garrison's report.</summary>
     protected void PassTheOtherPopUps()
     {
         string[] waysOn = ["CARRY ON", "CLAIM", "COLLECT", "CONTINUE"];
-        // A level-up of several levels opens a chest of many cards, a few seconds a card.
         for (float waited = 0; !Player.Shows("The enemy struck"); waited += 0.5f)
         {
-            Assert.True(waited < 180, $"no garrison report at the base: {string.Join(" | ", Player.Texts)}");
-            if (
-                Journeys.WorldMap.MapSteps.WayOnFromAPopUp(Player, talks: false).Way is { } popUp
-                && GameDriver.ObstacleTo(popUp) is null
-            )
-                Player.Tap(popUp);
-            else if (waysOn.FirstOrDefault(Player.CanPress) is { } way)
+            Assert.True(waited < 60, $"no garrison report at the base: {string.Join(" | ", Player.Texts)}");
+            if (waysOn.FirstOrDefault(Player.CanPress) is { } way)
                 Player.Tap(way);
             else if (Player.Shows("Tap anywhere to continue") || Player.Shows("Click to continue"))
                 Player.TapAt(new Vector2(Screen.Width / 2f, Screen.Height / 2f));

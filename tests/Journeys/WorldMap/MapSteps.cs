@@ -247,7 +247,7 @@ static class MapSteps
         );
 
     /// <summary>The button that takes the pop-up on the screen away, and the chest that stands open, if any.</summary>
-    internal static (SceneObject? Way, GameUIBlueprintChest3? Chest) WayOnFromAPopUp(GameDriver player, bool talks)
+    static (SceneObject? Way, GameUIBlueprintChest3? Chest) WayOnFromAPopUp(GameDriver player, bool talks)
     {
         string[] waysOn = talks
             ? ["COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"]
