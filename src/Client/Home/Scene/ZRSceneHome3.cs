@@ -259,8 +259,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
     }
 
     /// <summary>
-    /// A level-up still on the server is taken first, its chest with it, while the base stands busy for the answer:
-    /// taken any sooner, a base closed or a game quit before its turn lost it for good.
+    /// A level-up still on the server is taken only at its turn, its chest with it, while the base stands busy for the
+    /// answer: a base closed or a game quit before the turn leaves it on the server for the next scene or login.
     /// </summary>
     void ExecuteOpenPlayerWindow()
     {
