@@ -82,6 +82,47 @@ public sealed class HomeSceneTests : InterfaceTest
     }
 
     [Fact]
+    public void A_level_up_still_on_the_server_is_taken_only_at_its_turn_and_shows_as_it_then_stands()
+    {
+        Enter(2);
+        var blocker = new object();
+        Home.SetSceneHomeIdle(blocker);
+        List<Action<PlayerUpgradeEvent?>> asked = [];
+        UIControlHelper
+            .Instance.GetControl()
+            .PostEvent(new PlayerUpgradeEvent(4, 10, 5, 20, null) { Take = asked.Add });
+        Player.Advance(Client.UI.Senders.BusinessProcessorHelper.GapSeconds * 2);
+        Assert.Empty(asked);
+
+        Home.RemoveSceneHomeIdle(blocker);
+        Player.Advance(Client.UI.Senders.BusinessProcessorHelper.GapSeconds * 2);
+        var answer = Assert.Single(asked);
+        // The base stands busy for the answer, so that no other pop-up comes up before it.
+        Assert.False(Home.GetSceneHomeIdle());
+        Assert.Null(SceneObject.FindComponent<GameUISettlementPlayerUpgrade>());
+
+        // Levels won meanwhile have joined it on the server.
+        answer(new PlayerUpgradeEvent(4, 10, 7, 0, ""));
+        var window = SceneObject.FindComponent<GameUISettlementPlayerUpgrade>();
+        Assert.NotNull(window);
+        Assert.Equal(4, window.ShownLevel);
+        Player.Advance(Client.UI.Senders.BusinessProcessorHelper.GapSeconds * 2);
+        Assert.Single(asked);
+    }
+
+    [Fact]
+    public void A_level_up_that_could_not_be_taken_shows_nothing_and_frees_the_base()
+    {
+        Enter(2);
+        UIControlHelper
+            .Instance.GetControl()
+            .PostEvent(new PlayerUpgradeEvent(4, 10, 5, 20, null) { Take = answer => answer(null) });
+        Player.Advance(Client.UI.Senders.BusinessProcessorHelper.GapSeconds * 2);
+        Assert.Null(SceneObject.FindComponent<GameUISettlementPlayerUpgrade>());
+        Assert.True(Home.GetSceneHomeIdle());
+    }
+
+    [Fact]
     public void The_base_takes_up_the_servers_level_headquarters_and_garrison_events_while_it_is_open()
     {
         Enter(2);

@@ -7,7 +7,8 @@ namespace Journeys.Guide;
 
 /// <summary>
 /// The pop-ups that queue up at the base after the guide is skipped (the day's drop and its rewards, the new
-/// headquarters, the new rank and its chest, a row of medals) come one at a time, with a moment between them.
+/// headquarters, the new rank and its chest, a row of medals) come one at a time, with a moment between them; the
+/// level-up of the levels that the lessons gained among them, once, from the first level to the one reached.
 /// </summary>
 [HeadlessOnly]
 sealed class PopUpsInTurnJourney : SkippedRoadJourney
@@ -23,7 +24,13 @@ sealed class PopUpsInTurnJourney : SkippedRoadJourney
 
     static readonly string[] WaysOn = ["CLAIM", "COLLECT", "OPEN CHEST", "CARRY ON", "CONTINUE", "Click to continue"];
 
+    /// <summary>A new account's level, where the lessons' one level-up starts.</summary>
+    const int FirstLevel = 1;
+
     readonly List<string> seen = [];
+
+    /// <summary>The level that each level-up opened on.</summary>
+    readonly List<int> levelUpsOpenedOn = [];
     string? showing;
     float since;
     string? fault;
@@ -31,7 +38,7 @@ sealed class PopUpsInTurnJourney : SkippedRoadJourney
 
     protected override void Play()
     {
-        SkipTo((ZRSkipNewbie.DoneStatus, 0));
+        SkipTo((ZRSkipNewbie.DoneStatus, 0), levelUpsSeen: false);
         Player.WaitUntil(() => State.GetSwitchCurrent() == SceneKeys.Home, 60, "the base");
         Player.FrameStepped += Watch;
         for (float quiet = 0, spent = 0; quiet < 6; spent += 0.5f, quiet += 0.5f)
@@ -73,6 +80,7 @@ sealed class PopUpsInTurnJourney : SkippedRoadJourney
         Player.FrameStepped -= Watch;
         Assert.True(fault is null, fault);
         Assert.True(seen.Count >= 4, $"only {string.Join(", ", seen)} came up");
+        Assert.Equal([FirstLevel], levelUpsOpenedOn);
     }
 
     void Watch()
@@ -101,6 +109,10 @@ sealed class PopUpsInTurnJourney : SkippedRoadJourney
             fault ??= $"{now} came {since:0.00} s after {seen[^1]} went";
         if (now is not null && now != seen.LastOrDefault())
             seen.Add(now);
+        if (now == nameof(Client.Hud.Results.GameUISettlementPlayerUpgrade))
+            levelUpsOpenedOn.Add(
+                SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>()!.ShownLevel
+            );
         (showing, since) = (now, 0);
     }
 }

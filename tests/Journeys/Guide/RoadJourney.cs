@@ -7,6 +7,7 @@ using Client.UI.Windows;
 using Client.WorldMap.Windows;
 using Client.WorldMap2.Windows;
 using Journeys.Battle;
+using ZRData.Save;
 using ZRGame.Flow;
 
 namespace Journeys.Guide;
@@ -141,9 +142,22 @@ class RoadJourney : AttackJourney
             Player.WaitUntil(() => sent is not null);
             Assert.True(sent, $"{command.GetType().Name} is refused");
         }
+        TakeTheLessonsLevelUps();
         Restart();
         LogInAgain();
         AwaitTheAccount();
+    }
+
+    /// <summary>
+    /// A player who played the lessons or the wins that commands passed saw their level-ups as they came, and no scene
+    /// was there to show them: they are taken as their windows take them, or the game would rightly show them as one
+    /// wherever it next can, over whatever the journey looks for.
+    /// </summary>
+    protected void TakeTheLessonsLevelUps()
+    {
+        foreach (var levelUp in Gate.GetDataSave().GetEvents(ServerEventType.PlayerUpgrade).ToList())
+            Command(done => Gate.PlayerEventPlayerUpgrade2(levelUp.eventId, done));
+        Assert.Empty(Gate.GetDataSave().GetEvents(ServerEventType.PlayerUpgrade));
     }
 
     protected void AwaitTheAccount() =>

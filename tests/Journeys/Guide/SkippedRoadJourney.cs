@@ -19,7 +19,10 @@ abstract class SkippedRoadJourney : RoadJourney
     static int Sub => Gate.GetDataSave().player.newbieStatusSub;
 
     /// <summary>Takes the account to a point of the guide by the skipper's commands, then starts the game again on it.</summary>
-    protected void SkipTo((int Status, int Sub) start)
+    /// <param name="levelUpsSeen">
+    /// Whether the lessons' level-ups count as seen on the way; else the game shows them, as one, where it next can.
+    /// </param>
+    protected void SkipTo((int Status, int Sub) start, bool levelUpsSeen = true)
     {
         (FollowsRouting, skipping) = (false, true);
         Restart();
@@ -29,6 +32,8 @@ abstract class SkippedRoadJourney : RoadJourney
         skipper.SkipNewbie();
         Player.WaitUntil(() => !skipper.IsSkipping, 120, $"the skip to {start}");
         Assert.False(skipper.Failed, $"the skip to {start} failed at {Status}.{Sub}");
+        if (levelUpsSeen)
+            TakeTheLessonsLevelUps();
         (FollowsRouting, skipping) = (true, false);
         Restart();
         LogInAgain();

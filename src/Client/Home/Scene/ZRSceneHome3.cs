@@ -258,10 +258,33 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         BusinessProcessorHelper.Instance.Register(ExecuteOpenPlayerWindow);
     }
 
+    /// <summary>
+    /// A level-up still on the server is taken only at its turn, its chest with it, while the base stands busy for the
+    /// answer: a base closed or a game quit before the turn leaves it on the server for the next scene or login.
+    /// </summary>
     void ExecuteOpenPlayerWindow()
     {
         if (m_playerUpgradeEvent is not { } evt)
             return;
+        if (evt.Take is not { } take)
+        {
+            OpenPlayerWindow(evt);
+            return;
+        }
+        m_playerUpgradeEvent = null;
+        SetSceneHomeIdle(evt);
+        take(taken =>
+        {
+            if (Current != this)
+                return;
+            if (taken is not null)
+                OpenPlayerWindow(taken);
+            RemoveSceneHomeIdle(evt);
+        });
+    }
+
+    static void OpenPlayerWindow(PlayerUpgradeEvent evt)
+    {
         var window = UIWindowWrapper.GetWindow<GameUISettlementPlayerUpgrade>(null, CanvasNames.Main);
         window.Open();
         window.Init(evt.levelFrom, evt.expFrom, evt.levelTo, evt.expTo, evt.str ?? "");

@@ -46,6 +46,8 @@ public sealed class GameUISettlementPlayerUpgrade : UIWindow
     /// <summary>The level that the digits and the bar stand for.</summary>
     int shownLevel;
 
+    internal int ShownLevel => shownLevel;
+
     SceneObject Body => SceneObject.Children[0];
 
     public override void Open()
