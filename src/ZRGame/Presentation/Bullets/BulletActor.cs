@@ -28,8 +28,14 @@ public sealed partial class BulletActor : SceneComponent
     /// <summary>Actors whose shots are over, inactive; the engine's reset leaves them to be collected.</summary>
     static readonly Stack<BulletActor> spareActors = [];
 
-    /// <summary>Whether a shot is under way, from its firing to its landing.</summary>
+    /// <summary>Whether the actor carries a shot, from its firing to the end of the frame in which it lands.</summary>
     bool flying;
+
+    /// <summary>
+    /// The frame in which the shot landed, or -1: until that frame ends, its stage may still burst it again, as one
+    /// destroyed is still there until the frame's destructions.
+    /// </summary>
+    int landedFrame = -1;
     string? session;
     bool m_bBlast;
     bool m_bEffectBlast;
@@ -97,8 +103,14 @@ public sealed partial class BulletActor : SceneComponent
         Launch();
     }
 
-    /// <summary>This actor while it carries the stage's shot; null once it has landed, and when it carries another's.</summary>
-    internal BulletActor? Of(BulletStage stage) => flying && BulletStage == stage && this.IsAlive() ? this : null;
+    /// <summary>
+    /// This actor while it carries the stage's shot, up to the end of the frame in which it lands; null after that,
+    /// and when it carries another's.
+    /// </summary>
+    internal BulletActor? Of(BulletStage stage) =>
+        flying && BulletStage == stage && (landedFrame < 0 || landedFrame == Clock.FrameCount) && this.IsAlive()
+            ? this
+            : null;
 
     /// <summary>Ends the flight.</summary>
     public void Blast()
@@ -199,9 +211,16 @@ public sealed partial class BulletActor : SceneComponent
 
     void LeaveIfDone()
     {
-        if (!m_bBlast || !m_bEffectBlast || !flying)
+        if (m_bBlast && m_bEffectBlast && landedFrame < 0)
+            landedFrame = Clock.FrameCount;
+    }
+
+    /// <summary>A shot that has landed leaves its actor for a later one, or destroys it if more are kept than a fight needs.</summary>
+    protected override void OnEndOfFrame()
+    {
+        if (landedFrame < 0)
             return;
-        flying = false;
+        (flying, landedFrame) = (false, -1);
         // What still rides on it, and the stage that fired it, go with the shot.
         BulletStage = null!;
         if (SceneObject.ChildCount > 0 || spareActors.Count >= SpareActors)

@@ -151,22 +151,24 @@ public sealed class BulletStage : StageObject
 
     void TellScript(Vector3 start, Vector3 end)
     {
-        if (m_unitStageOwner is null)
+        if (
+            m_unitStageOwner?.GetTeamTag() is not { } tag
+            || GameEventManager.GetInstance() is not { } events
+            || !events.AwaitsBullet(tag)
+        )
             return;
-        GameEventManager
-            .GetInstance()
-            ?.SetBulletInfo(
-                m_unitStageOwner.GetTeamTag(),
-                new GEBullet
-                {
-                    Trace = m_createInfo.TrajectoryType,
-                    StartPosition = start,
-                    EndPosition = end,
-                    TickCount = m_flyInfo.m_tickCount,
-                    HeightRate = m_createInfo.HeightRate,
-                    DefaultDirection = m_flyInfo.m_defalutForward.OnGround(),
-                    DefaultSpeed = m_flyInfo.m_defaultSpeed,
-                }
-            );
+        events.SetBulletInfo(
+            tag,
+            new GEBullet
+            {
+                Trace = m_createInfo.TrajectoryType,
+                StartPosition = start,
+                EndPosition = end,
+                TickCount = m_flyInfo.m_tickCount,
+                HeightRate = m_createInfo.HeightRate,
+                DefaultDirection = m_flyInfo.m_defalutForward.OnGround(),
+                DefaultSpeed = m_flyInfo.m_defaultSpeed,
+            }
+        );
     }
 }
