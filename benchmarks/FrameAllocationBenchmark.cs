@@ -1,5 +1,4 @@
 using Engine.Desktop;
-using Engine.Hosting;
 using Support.Scenes;
 
 namespace Benchmarks;
@@ -14,9 +13,6 @@ sealed class FrameAllocationBenchmark : Benchmark
     const int WarmUpFrames = 240;
     const int Frames = 3000;
     const int Shown = 30;
-
-    /// <summary>Frames with the frame profile on, after those sampled.</summary>
-    const int WorkFrames = 900;
 
     public override string Name => "frame_allocations";
 
@@ -52,34 +48,12 @@ sealed class FrameAllocationBenchmark : Benchmark
             listener.Ticking(begins: false);
         }
         var samples = listener.Take();
-        ReportWork(host, battle);
+        FrameBenchmark.ReportAllocating(host, battle);
         var total = Math.Max(1, samples.Values.Sum());
         Report("fight_frame_bytes", (double)bytes / Frames);
         Report("samples_in_frames", samples.Values.Sum());
         foreach (var (type, count) in samples.OrderByDescending(sample => sample.Value).Take(Shown))
             Console.WriteLine($"{100.0 * count / total, 6:0.0}% {type}");
         host.Errors.ForEach(Console.Error.WriteLine);
-    }
-
-    /// <summary>On a <c>#</c> line: the work that allocates most a frame, by the frame profile, which costs time of its own.</summary>
-    static void ReportWork(DesktopHost host, FieldBattle battle)
-    {
-        FrameProfile.Enabled = true;
-        FrameProfile.TakeAllocating(0);
-        for (int frame = 0; frame < WorkFrames; frame++)
-        {
-            FrameBenchmark.Prepare(battle);
-            host.Step();
-        }
-        FrameProfile.Enabled = false;
-        Console.WriteLine(
-            "# allocating a frame: "
-                + string.Join(
-                    ", ",
-                    FrameProfile
-                        .TakeAllocating(Shown)
-                        .Select(work => $"{work.What} {(double)work.Bytes / WorkFrames:0}")
-                )
-        );
     }
 }
