@@ -265,7 +265,7 @@ sealed class FrameBenchmark : Benchmark
     }
 
     /// <summary>On a <c>#</c> line: the work that allocates most on the main thread a frame, which brings the young collections on.</summary>
-    static void ReportAllocating(DesktopHost host, FieldBattle battle)
+    internal static void ReportAllocating(DesktopHost host, FieldBattle battle)
     {
         FrameProfile.Enabled = true;
         FrameProfile.TakeAllocating(0);
@@ -329,7 +329,7 @@ sealed class FrameBenchmark : Benchmark
         host.Quality == GraphicsQuality.Fast ? new QualityGovernor(host.Renderer) : null;
 
     /// <summary>Keeps a picture of the next frame, to show what was measured.</summary>
-    static void SavePicture(DesktopHost host, string name)
+    internal static void SavePicture(DesktopHost host, string name)
     {
         host.DrawNextFrame();
         host.Step();

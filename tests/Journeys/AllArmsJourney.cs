@@ -45,7 +45,9 @@ sealed class AllArmsJourney : Journey
 
     readonly HashSet<string> unseen = [.. Sights.Select(sight => sight.What)];
     readonly HashSet<UnitActor> deadTanks = [];
-    readonly Dictionary<BulletActor, float> shells = [];
+
+    /// <summary>When each shot was first seen in flight, by its actor and the shot's id: an actor that lands carries a later shot.</summary>
+    readonly Dictionary<(BulletActor Actor, int Shot), float> shells = [];
     float highestShell;
 
     public override void Play(GameDriver player)
@@ -71,7 +73,7 @@ sealed class AllArmsJourney : Journey
         Assert.DoesNotContain(log.Warnings, warning => warning is "No Config!!!!!!!!!" or "BlastEffect is null!!");
         Assert.Empty(unseen);
         Assert.InRange(highestShell, 15, 250);
-        Assert.All(shells, shell => Assert.False(shell.Key.IsAlive() && Clock.Time - shell.Value > LongestFlight));
+        Assert.All(shells, shell => Assert.False(InFlight(shell.Key) && Clock.Time - shell.Value > LongestFlight));
         Assert.Contains(deadTanks, wreck => wreck.IsAlive() && !FieldBattle.Stages.Contains(wreck.Stage));
     }
 
@@ -134,8 +136,11 @@ sealed class AllArmsJourney : Journey
 
         foreach (var shell in SceneObject.FindComponents<BulletActor>())
         {
-            shells.TryAdd(shell, Clock.Time);
+            shells.TryAdd((shell, shell.ID), Clock.Time);
             highestShell = MathF.Max(highestShell, shell.SceneObject.Position.Y - shell.StartPosition.Y);
         }
     }
+
+    static bool InFlight((BulletActor Actor, int Shot) shell) =>
+        shell.Actor.IsAlive() && shell.Actor.SceneObject.ActiveInHierarchy && shell.Actor.ID == shell.Shot;
 }

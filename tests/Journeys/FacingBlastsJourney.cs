@@ -38,6 +38,8 @@ sealed class FacingBlastsJourney : Journey
 
         for (float time = 0; time < Seconds && (blood < BloodWanted || sparks < SparksWanted); time += Host.FrameTime)
         {
+            // A blast that is over is kept for a later one of its name, which is checked afresh.
+            checkedBlasts.RemoveWhere(blast => !blast.SceneObject.ActiveInHierarchy);
             shells.UnionWith(SceneObject.FindComponents<BulletActor>());
             shells.RemoveWhere(shell => shell.BlastPtlName != "");
             battle.PlayUnseen(Host.FrameTime);

@@ -32,7 +32,12 @@ public sealed class ParticleControl : SceneComponent
     string? effectName;
     int effectId = EffectCenter.NoId;
 
-    public delegate void DelayHandler();
+    /// <summary>What is told when the effect is over; the effect is stopped first if <see cref="stopWhenOver"/>.</summary>
+    Action<ParticleControl>? whenOver;
+    bool stopWhenOver;
+
+    /// <summary>Made once, as a kept effect is played many times.</summary>
+    Action? over;
 
     /// <summary>The controller of a lasting effect.</summary>
     public static ParticleControl? Find(int id) => particles.GetValueOrDefault(id).IfAlive();
@@ -88,14 +93,33 @@ public sealed class ParticleControl : SceneComponent
             plugin.Stop();
     }
 
+    /// <summary>Done with the effect's play: a kept effect must not hear a call meant for its last play.</summary>
     public void Recycle()
     {
+        CancelCalls();
+        whenOver = null;
         ClearEffectId();
         MonsterParticle?.RecyclePS();
     }
 
-    /// <summary>Calls back after seconds of game time, also when the effect's carrier is hidden meanwhile.</summary>
-    public void Delay(float time, DelayHandler handler) => CallAfter(time, handler.Invoke);
+    /// <summary>
+    /// Tells <paramref name="handler"/> after seconds of game time that the effect is over, also when its carrier is
+    /// hidden meanwhile, stopping it first if asked. The handler is the same each time, so that nothing is made for it.
+    /// </summary>
+    public void WhenOver(float time, bool stop, Action<ParticleControl> handler)
+    {
+        (whenOver, stopWhenOver) = (handler, stop);
+        CallAfter(time, over ??= Over);
+    }
+
+    void Over()
+    {
+        var handler = whenOver;
+        whenOver = null;
+        if (stopWhenOver)
+            Stop(immediately: false);
+        handler?.Invoke(this);
+    }
 
     protected override void OnDestroy() => ClearEffectId();
 

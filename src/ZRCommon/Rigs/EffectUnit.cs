@@ -62,7 +62,15 @@ public abstract partial class EffectUnit : SceneComponent
         effectHitPosition = Points<EffectPointHitPosition>();
     }
 
-    public virtual Vector3[]? GetFirePoints() => effectFirePoint?.Select(point => point.Position).ToArray();
+    public virtual Vector3[]? GetFirePoints()
+    {
+        if (effectFirePoint is not { } points)
+            return null;
+        var positions = new Vector3[points.Count];
+        for (int i = 0; i < positions.Length; i++)
+            positions[i] = points[i].Position;
+        return positions;
+    }
 
     public virtual Vector3[]? GetFirePoints(string weaponName) => GetFirePoints();
 

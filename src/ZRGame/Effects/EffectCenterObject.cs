@@ -8,11 +8,17 @@ using ZRLibrary;
 
 namespace ZRGame.Effects;
 
-/// <summary>The game's effect player: makes an object of a template for every effect, and removes it when it is over.</summary>
+/// <summary>
+/// The game's effect player: makes an object of a template for every effect, and when it is over keeps it for the next
+/// effect of that name, so that a fight's shots and blasts do not copy a template and destroy the copy each time.
+/// </summary>
 public sealed class EffectCenterObject : SceneComponent, EffectInterface
 {
     const int PoolSize = 10;
     const float SecondsAfterStop = 0.5f;
+
+    /// <summary>Spare effects kept of one name: more than a heavy fight has of one blast at a time.</summary>
+    const int SpareEffectsOfAName = 128;
 
     static EffectCenterObject? instance;
 
@@ -20,7 +26,21 @@ public sealed class EffectCenterObject : SceneComponent, EffectInterface
     readonly Dictionary<string, Template> cacheEffectTemplate = [];
     readonly Dictionary<string, Template> cacheParticleTemplate = [];
     readonly Dictionary<string, Queue<ParticleSystem>> cacheParticleGo = [];
+
+    /// <summary>Effects that are over, inactive under this object, by name; only of templates that can be played again.</summary>
+    readonly Dictionary<string, Stack<ParticleControl>> spareEffects = [];
+
+    /// <summary>The spares of every name, so that an effect stopped twice is not kept twice.</summary>
+    readonly HashSet<ParticleControl> spares = [];
+
+    /// <summary>Whether a template's copy can be played again once it is over, by the template's name.</summary>
+    readonly Dictionary<string, bool> replayable = [];
+
+    /// <summary>Made once: every effect that ends hands itself back through it.</summary>
+    readonly Action<ParticleControl> recycle;
     bool destroy;
+
+    public EffectCenterObject() => recycle = Recycle;
 
     public static EffectCenterObject GetInstance()
     {
@@ -38,6 +58,9 @@ public sealed class EffectCenterObject : SceneComponent, EffectInterface
         cacheEffectTemplate.Clear();
         cacheParticleTemplate.Clear();
         cacheParticleGo.Clear();
+        spareEffects.Clear();
+        spares.Clear();
+        replayable.Clear();
         for (var i = SceneObject.ChildCount - 1; i >= 0; i--)
             SceneObject.GetChild(i).Destroy();
     }
@@ -98,14 +121,7 @@ public sealed class EffectCenterObject : SceneComponent, EffectInterface
             return;
         effect.SetEffectId(0);
         effect.Play(lod, scale);
-        effect.Delay(
-            effect.GetLength(),
-            () =>
-            {
-                effect.Stop(immediately: false);
-                RecycleEffect(effect);
-            }
-        );
+        effect.WhenOver(effect.GetLength(), stop: true, recycle);
     }
 
     public void StartEffect(
@@ -133,15 +149,35 @@ public sealed class EffectCenterObject : SceneComponent, EffectInterface
         // Its carrier is often destroyed in the same frame.
         effect.SceneObject.SetParent(SceneObject);
         effect.Stop(immediately);
-        effect.Delay(SecondsAfterStop, () => RecycleEffect(effect));
+        effect.WhenOver(SecondsAfterStop, stop: false, recycle);
     }
 
     protected override void OnDestroy() => destroy = true;
 
-    static void RecycleEffect(ParticleControl effect)
+    /// <summary>Keeps an effect that is over for the next of its name, or destroys it.</summary>
+    void Recycle(ParticleControl effect)
     {
         effect.Recycle();
-        effect.SceneObject.Destroy();
+        var node = effect.SceneObject;
+        if (spares.Contains(effect) || node.IsDestroyed)
+            return;
+        var name = effect.GetEffectName() ?? "";
+        if (destroy || !replayable.GetValueOrDefault(name) || SparesOf(name).Count >= SpareEffectsOfAName)
+        {
+            node.Destroy();
+            return;
+        }
+        node.SetActive(false);
+        node.SetParent(SceneObject, keepWorldPose: false);
+        SparesOf(name).Push(effect);
+        spares.Add(effect);
+    }
+
+    Stack<ParticleControl> SparesOf(string name)
+    {
+        if (!spareEffects.TryGetValue(name, out var pool))
+            spareEffects[name] = pool = [];
+        return pool;
     }
 
     ParticleControl? Place(string name, Vector3 localPosition, Vector3 localEulerAngles, SceneObject? parent)
@@ -156,9 +192,30 @@ public sealed class EffectCenterObject : SceneComponent, EffectInterface
 
     ParticleControl? GetEffect(string name, SceneObject parent)
     {
+        if (TakeSpare(name, parent) is { } spare)
+            return spare;
         var effect = (cacheEffectTemplate.GetValueOrDefault(name) ?? Load(name))?.Instantiate<ParticleControl>(parent);
         effect?.SetEffectName(name);
         return effect;
+    }
+
+    /// <summary>A kept effect of this name under its new parent, active again with the template's scale.</summary>
+    ParticleControl? TakeSpare(string name, SceneObject parent)
+    {
+        if (!spareEffects.TryGetValue(name, out var pool))
+            return null;
+        while (pool.TryPop(out var spare))
+        {
+            spares.Remove(spare);
+            if (!spare.IsAlive())
+                continue;
+            var node = spare.SceneObject;
+            node.SetParent(parent, keepWorldPose: false);
+            node.LocalScale = cacheEffectTemplate[name].Root.LocalScale;
+            node.SetActive(true);
+            return spare;
+        }
+        return null;
     }
 
     Template? Load(string name)
@@ -172,6 +229,17 @@ public sealed class EffectCenterObject : SceneComponent, EffectInterface
             EffectCenter.ApiMonsterLoadAssetParticle(particle.MonsterSystem.EffectName);
         if (template.Root.GetComponent<MonsterTrail>() is { } trail)
             EffectCenter.ApiMonsterLoadAssetTrail(trail.MonsterSystem.EffectName);
+        replayable[name] = CanPlayAgain(template.Root);
         return cacheEffectTemplate[name] = template;
     }
+
+    /// <summary>
+    /// Whether a copy of the template starts afresh each time it plays: a lone object whose parts keep nothing of a play
+    /// once they are stopped. A part that sets itself up only when it is made, as a fade does, would not.
+    /// </summary>
+    static bool CanPlayAgain(SceneObject root) =>
+        root.ChildCount == 0
+        && root.Components.All(static part =>
+            part is ParticleControl or MonsterParticle or MonsterTrail or ParticlePlugin
+        );
 }

@@ -87,9 +87,13 @@ public sealed partial class GameEventManager : IEventBlackboard
     /// <summary>Keeps only the first bullet of a tag that is listened for.</summary>
     public void SetBulletInfo(string? tag, GEBullet bullet)
     {
-        if (tag is not null && bulletMap.TryGetValue(tag, out var first) && first is null)
+        if (AwaitsBullet(tag))
             bulletMap[tag] = bullet;
     }
+
+    /// <summary>Whether a script waits for the first shot of the team of this tag, which is all that is kept of shots.</summary>
+    public bool AwaitsBullet([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? tag) =>
+        tag is not null && bulletMap.TryGetValue(tag, out var first) && first is null;
 
     public GEBullet? GetBulletInfo(string? tag) => bulletMap.GetValueOrDefault(tag ?? "");
 

@@ -81,6 +81,42 @@ public sealed class BattleEffectTests : InterfaceTest
         Assert.False(AnythingShows);
     }
 
+    /// <summary>
+    /// An effect that is over is kept and played again for the next of its name, under its new carrier, showing again
+    /// and gone again as a new one would; one stopped twice is kept once, so that two later effects never share it.
+    /// </summary>
+    [Fact]
+    public void AnEffectThatIsOverPlaysAgainAsNew()
+    {
+        var blast = Played(EffectNames.DeathTank);
+        Player.Advance(blast.GetLength() + 1);
+        Assert.False(AnythingShows || blast.SceneObject.ActiveInHierarchy);
+
+        var other = new SceneObject("Other") { Position = new(5, 0, 0) };
+        Assert.Same(blast, Played(EffectNames.DeathTank, other));
+        Assert.Equal((other, Vector3.One), (blast.SceneObject.Parent, blast.SceneObject.LocalScale));
+        Player.Advance(0.5f);
+        Assert.True(AnythingShows);
+        Player.Advance(blast.GetLength() + 1);
+        Assert.False(AnythingShows);
+
+        int id = Start(null);
+        var smoke = ParticleControl.Find(id)!;
+        EffectCenter.StopEffect(id, immediately: true);
+        EffectCenter.StopEffect(id, immediately: true);
+        Player.Advance(1);
+        var (first, second) = (ParticleControl.Find(Start(null))!, ParticleControl.Find(Start(null))!);
+        Assert.NotSame(first, second);
+        Assert.Contains(smoke, new[] { first, second });
+        Assert.Empty(Player.Errors);
+
+        ParticleControl Played(string name, SceneObject? on = null)
+        {
+            EffectCenter.PlayEffect(LODType.Near, name, 1, on ?? carrier);
+            return SceneObject.FindComponents<ParticleControl>().Single(effect => effect.GetEffectName() == name);
+        }
+    }
+
     [Fact]
     public void EachBattleTakesTheVariantsOfItsOwnTerrain()
     {

@@ -87,6 +87,28 @@ public class LookupTests
         Assert.Equal(effect, conf.UnitBulletEffect.FindItemByType(1)!.GetArmorTypeValue(armorType, hitType));
     }
 
+    /// <summary>A fight asks for these at every shot and hit: once their cells are split, asking again makes nothing.</summary>
+    [Fact]
+    public void ShotAndHitLookupsAllocateNothingOnceAsked()
+    {
+        var effects = Rows.Load(
+                "UnitBulletEffect.conf",
+                "BulletType|TemplateName|ArmorType2",
+                "1|fly_a,fly_b|dust;spark;smoke%smoke"
+            )
+            .UnitBulletEffect.FindItemByType(1)!;
+        var hits = Rows.Load("UnitHitAudio.conf", "UnitId|Rifle", "1|ping,thud").UnitHitAudio.FindItem(1)!;
+        Ask();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var (flight, hit, sound) = Ask();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, "smoke", "thud"), (flight is "fly_a" or "fly_b", hit, sound));
+
+        (string, string, string) Ask() =>
+            (effects.GetTemplateName(), effects.GetArmorTypeValue(2, 2), hits.GetHitAudioByBulletType(0, 1));
+    }
+
     [Fact]
     public void BuildingLookupsFindTheLevelThatAllows()
     {

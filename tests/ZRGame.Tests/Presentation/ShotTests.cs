@@ -73,7 +73,52 @@ public class ShotTests
 
         stage.Uninitialize();
         shown.Host.Step();
-        Assert.False(shell.IsAlive());
+        Assert.Empty(SceneObject.FindComponents<BulletActor>());
         Assert.Empty(shown.Host.Errors);
+    }
+
+    /// <summary>
+    /// A shot that has landed leaves its actor for the next, which flies afresh from its own muzzle, and the stage of
+    /// the first can no longer reach it: its late blast or end must not land the other's shot.
+    /// </summary>
+    [Fact]
+    public void ALandedShotsActorCarriesTheNextShotAlone()
+    {
+        using var shown = new ShownBattle();
+        var first = Fire(1, new(0, 60));
+        var shell = Assert.Single(SceneObject.FindComponents<BulletActor>());
+        first.OnCommand(GameCommand.Bullet_Blast, Impact.Hit);
+        shown.Host.Step();
+        Assert.Empty(SceneObject.FindComponents<BulletActor>());
+
+        var second = Fire(2, new(40, 80));
+        Assert.Same(shell, Assert.Single(SceneObject.FindComponents<BulletActor>()));
+        shown.Host.Step();
+        Assert.NotEqual(shell.EndPosition, shell.SceneObject.Position);
+
+        first.OnCommand(GameCommand.Bullet_Blast, Impact.Hit);
+        first.Uninitialize();
+        shown.Host.Step();
+        Assert.Same(second, shell.BulletStage);
+        Assert.Single(SceneObject.FindComponents<BulletActor>());
+
+        second.OnCommand(GameCommand.Bullet_Blast, Impact.Hit);
+        Assert.Equal(shell.EndPosition, shell.SceneObject.Position);
+        Assert.Empty(shown.Host.Errors);
+
+        static BulletStage Fire(int id, Vector2 target)
+        {
+            var flight = new Bullet.FlyInfo
+            {
+                m_ownerId = 404,
+                m_tarId = 405,
+                m_tarPos = target,
+                m_defalutForward = Vector2.UnitY,
+                m_tickCount = 8,
+            };
+            var stage = new BulletStage(id, new Weapon.Config { TrajectoryType = 1 }, flight);
+            stage.Initialize();
+            return stage;
+        }
     }
 }

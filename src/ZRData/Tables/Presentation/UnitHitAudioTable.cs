@@ -19,12 +19,15 @@ public sealed class UnitHitAudioItem : ConfItem
 
     public string[] BulletTypes { get; private set; } = [];
 
+    /// <summary>Each of <see cref="BulletTypes"/> split by hit state, as a fight asks for one at every hit.</summary>
+    string[][] soundsByState = [];
+
     public string[] GetBulletTypeArray() => BulletTypes;
 
     public string GetHitAudioByBulletType(int type, int state)
     {
-        if (BulletTypes.ElementAtOrDefault(type) is { } sounds)
-            return sounds.Split(',').ElementAtOrDefault(state) ?? "";
+        if (soundsByState.ElementAtOrDefault(type) is { } sounds)
+            return sounds.ElementAtOrDefault(state) ?? "";
         ConfLog.Error($"Unknow Bullet Type for hit audio ={type}");
         return "";
     }
@@ -35,8 +38,11 @@ public sealed class UnitHitAudioItem : ConfItem
         .. Enum.GetValues<BulletSound>().Where(bullet => bullet != BulletSound.Blast),
     ];
 
-    protected override void PreprocessItem() =>
+    protected override void PreprocessItem()
+    {
         BulletTypes = [.. Bullets.Select(bullet => GetFieldString($"{bullet}"))];
+        soundsByState = [.. BulletTypes.Select(sounds => sounds.Split(','))];
+    }
 }
 
 /// <summary>The <see cref="UnitHitAudioItem"/> rows, by unit id.</summary>

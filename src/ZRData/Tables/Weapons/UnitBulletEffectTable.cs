@@ -21,14 +21,30 @@ public sealed class UnitBulletEffectItem : ConfItem
 
     public string[] ArmorTypes { get; private set; } = [];
 
-    public string GetTemplateName() => RandomChoice.From(TemplateName.Split(','));
+    /// <summary>
+    /// The cells split into their choices, made again only when a cell changes: a fight asks at every shot and every
+    /// hit.
+    /// </summary>
+    (string Of, string[] Choices) templates = ("", [""]);
+    (string Of, string[][] Choices)[] hitsByArmour = [];
+
+    public string GetTemplateName()
+    {
+        if (!ReferenceEquals(templates.Of, TemplateName))
+            templates = (TemplateName, TemplateName.Split(','));
+        return RandomChoice.From(templates.Choices);
+    }
 
     public string GetArmorTypeValue(int armorType, int hitType)
     {
         if (armorType >= ArmorTypesWithEffects || ArmorTypes.ElementAtOrDefault(armorType) is not { } cell)
             return "";
-        var hits = cell.Split(';');
-        return RandomChoice.From((hits.ElementAtOrDefault(hitType) ?? hits[0]).Split('%'));
+        if (hitsByArmour.Length != ArmorTypes.Length)
+            hitsByArmour = new (string, string[][])[ArmorTypes.Length];
+        ref var hits = ref hitsByArmour[armorType];
+        if (!ReferenceEquals(hits.Of, cell))
+            hits = (cell, [.. cell.Split(';').Select(hit => hit.Split('%'))]);
+        return RandomChoice.From(hits.Choices.ElementAtOrDefault(hitType) ?? hits.Choices[0]);
     }
 
     public List<string> GetAllArmorTypeValue() =>

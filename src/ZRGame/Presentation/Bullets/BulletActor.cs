@@ -4,9 +4,15 @@ using ZRGame.Audio;
 
 namespace ZRGame.Presentation.Bullets;
 
-/// <summary>Carries a shot's flight effect from one muzzle. It goes once it has both arrived and burst, in either order.</summary>
+/// <summary>
+/// Carries a shot's flight effect from one muzzle. It goes once it has both arrived and burst, in either order, and is
+/// kept, hidden, for a later shot: a fight fires several a frame.
+/// </summary>
 public sealed partial class BulletActor : SceneComponent
 {
+    /// <summary>More than a heavy fight has in the air at once.</summary>
+    const int SpareActors = 256;
+
     const int Instant = 0;
     const int Straight = 1;
     const int Arc = 2;
@@ -19,6 +25,18 @@ public sealed partial class BulletActor : SceneComponent
     /// <summary>Flight effects of this name are cut at the impact; the others fade.</summary>
     const string TracerPrefix = "Bullet_fly";
 
+    /// <summary>Actors whose shots are over, inactive; the engine's reset leaves them to be collected.</summary>
+    static readonly Stack<BulletActor> spareActors = [];
+
+    /// <summary>Whether the actor carries a shot, from its firing to the end of the frame in which it lands.</summary>
+    bool flying;
+
+    /// <summary>
+    /// The frame in which the shot landed, or -1: until that frame ends, its stage may still burst it again, as one
+    /// destroyed is still there until the frame's destructions.
+    /// </summary>
+    int landedFrame = -1;
+    string? session;
     bool m_bBlast;
     bool m_bEffectBlast;
     float m_lerpToTar;
@@ -52,7 +70,47 @@ public sealed partial class BulletActor : SceneComponent
     bool Flies => Trace is Instant or Straight or Arc or Falling;
 
     /// <summary>All the actors of one shot share it, so that only the first shows a flight effect.</summary>
-    string Session => field ??= ID.ToString();
+    string Session => session ??= ID.ToString();
+
+    static BulletActor() => FrameLoop.Resetting += spareActors.Clear;
+
+    /// <summary>
+    /// An actor for a shot, posed at its muzzle and still inactive: a spare one or a new one. Give it its shot, then
+    /// <see cref="Fire"/>.
+    /// </summary>
+    internal static BulletActor Take(string name, Vector3 position, Quaternion rotation)
+    {
+        while (spareActors.TryPop(out var spare))
+        {
+            if (!spare.IsAlive())
+                continue;
+            spare.SceneObject.Name = name;
+            spare.SceneObject.SetPose(position, rotation);
+            return spare;
+        }
+        var node = new SceneObject(name);
+        node.SetActive(false);
+        node.SetPose(position, rotation);
+        return node.AddComponent<BulletActor>();
+    }
+
+    /// <summary>Starts the shot that the actor has been given.</summary>
+    internal void Fire()
+    {
+        (flying, session, m_bBlast, m_bEffectBlast, m_lerpToTar) = (true, null, false, false, 0);
+        (m_mid, m_castHeight, particleScale, BlastPtlName) = (Vector3.Zero, 0, 1, "");
+        SceneObject.SetActive(true);
+        Launch();
+    }
+
+    /// <summary>
+    /// This actor while it carries the stage's shot, up to the end of the frame in which it lands; null after that,
+    /// and when it carries another's.
+    /// </summary>
+    internal BulletActor? Of(BulletStage stage) =>
+        flying && BulletStage == stage && (landedFrame < 0 || landedFrame == Clock.FrameCount) && this.IsAlive()
+            ? this
+            : null;
 
     /// <summary>Ends the flight.</summary>
     public void Blast()
@@ -70,7 +128,7 @@ public sealed partial class BulletActor : SceneComponent
         LeaveIfDone();
     }
 
-    protected override void OnCreate()
+    void Launch()
     {
         EndPosition += new Vector3(Stray(), Stray(), Stray());
         m_position = StartPosition;
@@ -153,7 +211,24 @@ public sealed partial class BulletActor : SceneComponent
 
     void LeaveIfDone()
     {
-        if (m_bBlast && m_bEffectBlast)
+        if (m_bBlast && m_bEffectBlast && landedFrame < 0)
+            landedFrame = Clock.FrameCount;
+    }
+
+    /// <summary>A shot that has landed leaves its actor for a later one, or destroys it if more are kept than a fight needs.</summary>
+    protected override void OnEndOfFrame()
+    {
+        if (landedFrame < 0)
+            return;
+        (flying, landedFrame) = (false, -1);
+        // What still rides on it, and the stage that fired it, go with the shot.
+        BulletStage = null!;
+        if (SceneObject.ChildCount > 0 || spareActors.Count >= SpareActors)
+        {
             SceneObject.Destroy();
+            return;
+        }
+        SceneObject.SetActive(false);
+        spareActors.Push(this);
     }
 }

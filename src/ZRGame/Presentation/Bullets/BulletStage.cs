@@ -69,7 +69,7 @@ public sealed class BulletStage : StageObject
     {
         base.Uninitialize();
         foreach (var actor in m_lstBulletActor)
-            actor.IfAlive()?.ExpectNoBlast();
+            actor.Of(this)?.ExpectNoBlast();
     }
 
     public override void OnCommand(string command, object? param)
@@ -79,18 +79,16 @@ public sealed class BulletStage : StageObject
         int kind = Array.IndexOf(BlastKinds, param);
         string effect = kind < 0 ? "" : GetBulletBlastEffectName(m_targetArmorType, kind);
         foreach (var actor in m_lstBulletActor)
-            actor.IfAlive()?.PlayBlastEffect(effect, bJump: param is Impact.Jump);
+            actor.Of(this)?.PlayBlastEffect(effect, bJump: param is Impact.Jump);
         int unitId = Target?.GetTeam().unitId ?? NoId;
         TAudio.PlaySFXUnitHit(unitId, m_createInfo.BulletType, bulletPosition, Math.Max(kind, 0));
     }
 
-    /// <summary>An empty node for the flight effect to ride on, named after it.</summary>
-    public SceneObject CreateBulletEffect(Vector3 position, Quaternion rotation)
+    /// <summary>An inactive actor for a flight from a muzzle, named after the flight's effect, which rides on it.</summary>
+    BulletActor CreateBulletEffect(Vector3 position, Quaternion rotation)
     {
         m_bulletPtlName = EffectRow()?.GetTemplateName() ?? "";
-        var node = new SceneObject(m_bulletPtlName);
-        node.SetPose(position, rotation);
-        return node;
+        return BulletActor.Take(m_bulletPtlName, position, rotation);
     }
 
     public string GetBulletBlastEffectName(int armorType, int state) =>
@@ -140,34 +138,37 @@ public sealed class BulletStage : StageObject
         return end + (plane.Forward.XZ * FlakLead + scatter).OnGround();
     }
 
-    BulletActor Launch(Vector3 start, Vector3 end) =>
-        CreateBulletEffect(start, Rotation.Look(m_flyInfo.m_defalutForward.OnGround()))
-            .AddComponent<BulletActor>(actor =>
-            {
-                (actor.ID, actor.BulletStage, actor.LOD) = (GetId(), this, m_bulletLod);
-                (actor.BulletPtlName, actor.BulletType) = (m_bulletPtlName, m_createInfo.BulletType);
-                (actor.Trace, actor.HeightRate) = (m_createInfo.TrajectoryType, m_createInfo.HeightRate);
-                (actor.StartPosition, actor.EndPosition, actor.TickCount) = (start, end, m_flyInfo.m_tickCount);
-            });
+    BulletActor Launch(Vector3 start, Vector3 end)
+    {
+        var actor = CreateBulletEffect(start, Rotation.Look(m_flyInfo.m_defalutForward.OnGround()));
+        (actor.ID, actor.BulletStage, actor.LOD) = (GetId(), this, m_bulletLod);
+        (actor.BulletPtlName, actor.BulletType) = (m_bulletPtlName, m_createInfo.BulletType);
+        (actor.Trace, actor.HeightRate) = (m_createInfo.TrajectoryType, m_createInfo.HeightRate);
+        (actor.StartPosition, actor.EndPosition, actor.TickCount) = (start, end, m_flyInfo.m_tickCount);
+        actor.Fire();
+        return actor;
+    }
 
     void TellScript(Vector3 start, Vector3 end)
     {
-        if (m_unitStageOwner is null)
+        if (
+            m_unitStageOwner?.GetTeamTag() is not { } tag
+            || GameEventManager.GetInstance() is not { } events
+            || !events.AwaitsBullet(tag)
+        )
             return;
-        GameEventManager
-            .GetInstance()
-            ?.SetBulletInfo(
-                m_unitStageOwner.GetTeamTag(),
-                new GEBullet
-                {
-                    Trace = m_createInfo.TrajectoryType,
-                    StartPosition = start,
-                    EndPosition = end,
-                    TickCount = m_flyInfo.m_tickCount,
-                    HeightRate = m_createInfo.HeightRate,
-                    DefaultDirection = m_flyInfo.m_defalutForward.OnGround(),
-                    DefaultSpeed = m_flyInfo.m_defaultSpeed,
-                }
-            );
+        events.SetBulletInfo(
+            tag,
+            new GEBullet
+            {
+                Trace = m_createInfo.TrajectoryType,
+                StartPosition = start,
+                EndPosition = end,
+                TickCount = m_flyInfo.m_tickCount,
+                HeightRate = m_createInfo.HeightRate,
+                DefaultDirection = m_flyInfo.m_defalutForward.OnGround(),
+                DefaultSpeed = m_flyInfo.m_defaultSpeed,
+            }
+        );
     }
 }
