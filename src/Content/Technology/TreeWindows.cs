@@ -228,7 +228,9 @@ public sealed class TreeWindows : Feature
         window.unitFeatures.SceneObject.RequireComponent<Label>().Wrap = true;
         window.unitFeatures.SceneObject.RequireComponent<Label>().Alignment = Alignment.UpperLeft;
 
-        var stage = root.Group("Stage").At(Alignment.LowerRight, -71, 116, 600, 280).Backed(Skin.Well);
+        // Stage and level hang from the middle, so that a taller screen shares its extra height above and below them
+        // instead of opening one empty strip under the folded properties.
+        var stage = root.Group("Stage").At(Alignment.MiddleRight, -71, -64, 600, 280).Backed(Skin.Well);
         window.battlefieldBg = stage.Picture(Backdrops.ChartTable).Named("Battlefield").Fill(4).SceneObject;
         window.unitRawImage = stage.Group("Model").At(Alignment.MiddleCenter, 0, 0, 520, 274).With<RawImage>();
         window.frontButton = stage.IconButton(Icons.Left, 44).Named("Previous").At(Alignment.MiddleLeft, 8, 0);
@@ -241,7 +243,7 @@ public sealed class TreeWindows : Feature
             .At(Alignment.MiddleLeft, 40, 0, 270, 32);
         window.lockIconHint = lockBadge.Object;
 
-        var side = root.Group("Level").At(Alignment.LowerLeft, 96, 116, 360, 260);
+        var side = root.Group("Level").At(Alignment.MiddleLeft, 96, -74, 360, 260);
         var level = side.Row(gap: 8).At(Alignment.UpperLeft, 0, -8, 300, 56).Aligned(Alignment.MiddleLeft);
         level.Text("Technology_Lable_Level", TextLook.Subheading).OneLine().Sized(80, 40);
         window.unitLevel = level

@@ -101,6 +101,33 @@ public sealed class UnitPanelTests : InterfaceTest
     }
 
     [Fact]
+    public void On_a_taller_screen_the_model_and_level_stay_midway_between_the_folded_panels()
+    {
+        var details = UIWindowWrapper.GetWindow<UIWindowTechnologyUnitShow>();
+        details.Open(Data.GetUnit2ConfItem(Yeoman, 1, 0, 0), 0, null);
+        var parent = details.unitHistoryBackground.SceneObject.Parent!.GetComponent<UIRect>()!;
+        var stage = details.unitRawImage.SceneObject.Parent!.GetComponent<UIRect>()!;
+        var level = details.unitBuildButton.SceneObject.Parent!.GetComponent<UIRect>()!;
+        foreach (var (width, height) in new[] { (1136, 640), (1024, 768) })
+        {
+            Screen.Resize(width, height);
+            LetFadesEnd();
+            float top = details.unitPropertyBackground.AreaIn(parent).YMin;
+            float foot = details.unitHistoryBackground.AreaIn(parent).YMax;
+            float middle = (top + foot) / 2;
+            // At 4:3 the extra height all went above them, as an empty strip under the properties.
+            foreach (var block in new[] { stage, level })
+            {
+                var area = block.AreaIn(parent);
+                Assert.InRange((area.YMin + area.YMax) / 2, middle - MidwayTolerance, middle + MidwayTolerance);
+            }
+        }
+    }
+
+    /// <summary>Canvas units by which a block may stand off the middle of the room between the folded panels.</summary>
+    const float MidwayTolerance = 16;
+
+    [Fact]
     public void Troop_creation_shows_the_units_measured_values_its_level_its_skills_and_how_far_it_could_rise()
     {
         var creation = UIWindowWrapper.GetWindow<UIWindowArmyTroopsCreate>();
