@@ -94,9 +94,19 @@ public sealed class UnitPanelTests : InterfaceTest
             details.unitHistoryBackground.AreaIn(parent).YMax,
             0.01f
         );
+        // Its text reads down from under the header: centred, it stood alone in the middle of the tall panel.
+        var history = details.unitHistoryDesc.SceneObject.GetComponent<Label>()!;
+        Assert.Equal(Alignment.UpperLeft, history.Alignment);
+        float headerFoot = details.unitHistoryBackground.AreaIn(parent).YMax - PropertyFolds.HeaderHeight;
+        Assert.InRange(
+            details.unitHistoryFold.AreaIn(parent).YMax,
+            headerFoot - PropertyFolds.HistoryAreaRoom,
+            headerFoot
+        );
 
         details.unitHistoryFoldButton.Click();
         Assert.True(details.m_folds.historyFoldActive);
+        Assert.Equal(Alignment.MiddleLeft, history.Alignment);
         Assert.Equal(PropertyFolds.HistoryClosedHeight, details.unitHistoryBackground.Size.Y);
     }
 

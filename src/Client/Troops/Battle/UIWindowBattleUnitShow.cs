@@ -16,8 +16,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
     /// <summary>The buttons appear by then at the latest, so that the window can always be closed.</summary>
     const float ButtonsLatestSeconds = 3;
 
-    /// <summary>The height of a panel's header, all that a folded panel keeps here.</summary>
-    const float HeaderHeight = 48;
+    const float HeaderHeight = PropertyFolds.HeaderHeight;
 
     /// <summary>Folded, each panel is its header alone; the history unfolds no taller than its text needs.</summary>
     static PropertyFolds.Heights FoldHeights(bool historyHasText) =>
@@ -26,7 +25,7 @@ public sealed class UIWindowBattleUnitShow : UIWindowUnitFolds
             HeaderHeight,
             historyHasText ? PropertyFolds.HistoryOpenHeight : HeaderHeight,
             HeaderHeight,
-            historyHasText ? PropertyFolds.HistoryOpenHeight - HeaderHeight - 16 : 0,
+            historyHasText ? PropertyFolds.HistoryOpenHeight - HeaderHeight - PropertyFolds.HistoryAreaRoom : 0,
             0
         );
 

@@ -25,6 +25,12 @@ public sealed class PropertyFolds(FoldWidgets widgets)
     public const float HistoryAreaOpen = 340;
     public const float HistoryAreaClosed = 70;
 
+    /// <summary>The band at a panel's top that holds its title and arrow, all that a folded property panel keeps.</summary>
+    public const float HeaderHeight = 48;
+
+    /// <summary>What an open history's text keeps clear of the header and the panel's foot together.</summary>
+    public const float HistoryAreaRoom = 16;
+
     public static readonly Heights Standard = new(
         PropertyOpenHeight,
         PropertyClosedHeight,
@@ -147,10 +153,16 @@ public sealed class PropertyFolds(FoldWidgets widgets)
         float area = open ? Sizes.HistoryAreaOpen : Sizes.HistoryAreaClosed;
         if (open && HistoryMeetsProperties && ReachToTheFoldedProperties() is { } reach and > 0)
             (height, area) = (reach, Math.Max(0, area + reach - height));
+        // Open, the text starts under the header and reads down from there: centred, a short history stood alone in
+        // the middle of a tall panel, the taller the screen the further from its title.
+        if (open)
+            area = Math.Clamp(height - HeaderHeight - HistoryAreaRoom, 0, area);
         widgets.HistoryBackground.Size = new Vector2(PanelWidth, height);
         widgets.HistoryArea.Size = new Vector2(HistoryAreaWidth, area);
         // An area with no room would still draw its text over the header.
         widgets.HistoryArea.SceneObject.SetActive(area > 0);
+        if (widgets.HistoryArea.SceneObject.GetComponentInChildren<Label>(includeInactive: true) is { } text)
+            text.Alignment = open ? Alignment.UpperLeft : Alignment.MiddleLeft;
         widgets.HistoryArrow.LocalEulerAngles = new Vector3(0, 0, open ? 180 : 0);
     }
 

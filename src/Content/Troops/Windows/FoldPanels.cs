@@ -25,7 +25,7 @@ static class FoldPanels
     const float Gap = 8;
 
     /// <summary>The height of a panel's header, which is all that a folded panel of a stacked window keeps.</summary>
-    public const float BandHeight = 48;
+    public const float BandHeight = PropertyFolds.HeaderHeight;
 
     /// <param name="propertyTop">How far below the top of the screen the property panel hangs; it grows downwards.</param>
     /// <param name="stacked">
