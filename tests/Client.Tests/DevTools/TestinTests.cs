@@ -20,7 +20,23 @@ public sealed class TestinTests : InterfaceTest
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("salient-testin");
     readonly DirectoryInfo documents = Directory.CreateTempSubdirectory("salient-testin-documents");
     readonly LocalServer server;
-    readonly List<LogEntry> log = [];
+    readonly List<LogEntry> written = [];
+
+    /// <summary>What was logged so far: lines come from the network's threads too, while a test reads them.</summary>
+    List<LogEntry> log
+    {
+        get
+        {
+            lock (written)
+                return [.. written];
+        }
+    }
+
+    void Keep(LogEntry entry)
+    {
+        lock (written)
+            written.Add(entry);
+    }
 
     public TestinTests()
     {
@@ -39,14 +55,14 @@ public sealed class TestinTests : InterfaceTest
             GateHost = gate.Address.ToString(),
             GatePort = gate.Port,
         };
-        AppLog.Written += log.Add;
+        AppLog.Written += Keep;
     }
 
     static string Results => FileDocumentsManager.GetInstance().GetPath(ZRTestinTest.ResultFile);
 
     public override void Dispose()
     {
-        AppLog.Written -= log.Add;
+        AppLog.Written -= Keep;
         foreach (var actor in (SceneComponent[])[ZRTestinTest.Instance, ZRAutoRegister.Instance, ZRAutoLogin.Instance])
             actor.SceneObject.Destroy();
         server.Dispose();
