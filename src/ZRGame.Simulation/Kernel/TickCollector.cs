@@ -74,7 +74,7 @@ public static class TickCollector
     const string BatchCopiesHolder = "Salient.Battle.BatchCopies";
 
     /// <summary>The copies of the battle in this process whose ticks are batch ticks, this one among them.</summary>
-    static readonly StrongBox<int> batchCopies = SharedCount();
+    static readonly StrongBox<int> batchCopies = SharedCount(BatchCopiesHolder);
 
     /// <summary>
     /// Whether this copy's ticks are a player's, paced by the wall's clock, beside copies whose ticks are batch ticks:
@@ -91,6 +91,25 @@ public static class TickCollector
     /// usually a millisecond or two, the young collection's own and a replay tick's rest.
     /// </summary>
     static readonly TimeSpan BesideWait = TimeSpan.FromMilliseconds(8);
+
+    /// <summary>Where the process keeps the count of players' ticks under way that went on without the fence.</summary>
+    const string UnfencedTicksHolder = "Salient.Battle.UnfencedTicks";
+
+    /// <summary>
+    /// The players' ticks under way that waited past <see cref="BesideWait"/> and went on without the fence: a copy that
+    /// takes the fence to collect waits for them to end first, or its collection would stop them halfway.
+    /// </summary>
+    static readonly StrongBox<int> unfencedTicks = SharedCount(UnfencedTicksHolder);
+
+    /// <summary>Whether the tick under way on this thread went on without the fence.</summary>
+    [ThreadStatic]
+    static bool tickUnfenced;
+
+    /// <summary>
+    /// The longest that a copy holding the fence waits for a player's unfenced tick to end before it collects; past it
+    /// it does not collect, and the collection comes by itself. A player's tick takes a millisecond or two.
+    /// </summary>
+    static readonly TimeSpan UnfencedWait = TimeSpan.FromMilliseconds(50);
 
     /// <summary>How many of this copy's ticks waited for another copy's collection before they began.</summary>
     public static int TicksThatWaited { get; private set; }
@@ -183,7 +202,8 @@ public static class TickCollector
             return;
         try
         {
-            StartRegion(bytes);
+            if (!BatchTicks || UnfencedTicksEnded())
+                StartRegion(bytes);
         }
         finally
         {
@@ -317,11 +337,42 @@ public static class TickCollector
             if (waited > LongestWaitBeforeATick)
                 LongestWaitBeforeATick = waited;
         }
-        return entered;
+        if (!entered)
+        {
+            // Gone on without the fence, the tick is still counted, so that no copy collects until it ends.
+            Interlocked.Increment(ref unfencedTicks.Value);
+            tickUnfenced = true;
+        }
+        return true;
     }
 
     /// <summary>As a tick for which <see cref="TickBegins"/> was true ends, however it ends.</summary>
-    public static void TickEnded() => fence.ExitReadLock();
+    public static void TickEnded()
+    {
+        if (!tickUnfenced)
+        {
+            fence.ExitReadLock();
+            return;
+        }
+        tickUnfenced = false;
+        Interlocked.Decrement(ref unfencedTicks.Value);
+    }
+
+    /// <summary>With the fence held for writing: whether no player's tick that went on without it is still under way.</summary>
+    static bool UnfencedTicksEnded()
+    {
+        if (Volatile.Read(ref unfencedTicks.Value) == 0)
+            return true;
+        var spin = new SpinWait();
+        for (
+            long from = TimeProvider.System.GetTimestamp();
+            Volatile.Read(ref unfencedTicks.Value) > 0;
+            spin.SpinOnce()
+        )
+            if (TimeProvider.System.GetElapsedTime(from) > UnfencedWait)
+                return false;
+        return true;
+    }
 
     /// <summary>
     /// Between batch ticks: where the process has spent the young budget's share, or would with <paramref name="ahead"/>
@@ -335,7 +386,11 @@ public static class TickCollector
         try
         {
             // Another copy may have collected while this one waited for the ticks to end.
-            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion || !YoungBudgetNearlySpent(ahead))
+            if (
+                GCSettings.LatencyMode == GCLatencyMode.NoGCRegion
+                || !YoungBudgetNearlySpent(ahead)
+                || !UnfencedTicksEnded()
+            )
                 return;
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
             lock (gate)
@@ -353,13 +408,13 @@ public static class TickCollector
             return spend.Spent(ahead) * 5 >= spend.Budget * FifthsBeforeBatchCollecting;
     }
 
-    /// <summary>The process's one count of batch copies, made by the first copy that asks.</summary>
-    static StrongBox<int> SharedCount()
+    /// <summary>One of the process's counts that every copy shares, made by the first copy that asks.</summary>
+    static StrongBox<int> SharedCount(string holder)
     {
         lock (RegionGate)
         {
-            if (AppContext.GetData(BatchCopiesHolder) is not StrongBox<int> shared)
-                AppContext.SetData(BatchCopiesHolder, shared = new StrongBox<int>());
+            if (AppContext.GetData(holder) is not StrongBox<int> shared)
+                AppContext.SetData(holder, shared = new StrongBox<int>());
             return shared;
         }
     }
