@@ -26,7 +26,7 @@ sealed class FrameBenchmark : Benchmark
     const int SettlingFrames = 3;
 
     /// <summary>What the game holds its frames to.</summary>
-    const int GameFrameRate = 30;
+    const int GameFrameRate = Client.Startup.SceneEntry.FrameRate;
 
     /// <summary>Ten seconds of the game's own loop.</summary>
     const int PacedFrames = 300;

@@ -17,19 +17,8 @@ sealed class FrameCrowdBenchmark : Benchmark
     const int Frames = 600;
 
     const double SlowFrameMilliseconds = 50;
-    const int GameFrameRate = 30;
+    const int GameFrameRate = Client.Startup.SceneEntry.FrameRate;
     const int SlowestShown = 8;
-
-    /// <summary>The work that the renderer does for a frame, as the frame profile names it.</summary>
-    static readonly string[] RendererWork =
-    [
-        "the renderer finishing the last frame",
-        "finishing and showing the frame",
-        "drawing",
-        "compiling shaders",
-        "putting meshes on the device",
-        "putting textures on the device",
-    ];
 
     public override string Name => "frame_crowd";
 
@@ -97,6 +86,6 @@ sealed class FrameCrowdBenchmark : Benchmark
         host.Errors.ForEach(Console.Error.WriteLine);
 
         static bool IsRenderer(string work) =>
-            RendererWork.Any(name => work.StartsWith(name, StringComparison.Ordinal));
+            FrameProfile.Renderer.Work.Any(name => work.StartsWith(name, StringComparison.Ordinal));
     }
 }

@@ -29,7 +29,7 @@ namespace Benchmarks;
 /// </summary>
 sealed partial class FramePlayBenchmark : Benchmark
 {
-    const int GameFrameRate = 30;
+    const int GameFrameRate = Client.Startup.SceneEntry.FrameRate;
     const int WarmUpFrames = 60;
 
     /// <summary>How long a screen stays open, and the base alone after it: a player's look at it.</summary>

@@ -14,7 +14,7 @@ namespace Benchmarks;
 /// </summary>
 sealed class FrameQuestionBenchmark : Benchmark
 {
-    const int GameFrameRate = 30;
+    const int GameFrameRate = Client.Startup.SceneEntry.FrameRate;
     const int WarmUpFrames = 60;
     const int Rounds = 4;
 

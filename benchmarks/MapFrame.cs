@@ -22,7 +22,7 @@ static class MapFrame
     const float PanStep = 0.35f;
 
     /// <summary>The game's cap, which the map keeps as the battle does.</summary>
-    const int GameFrameRate = 30;
+    const int GameFrameRate = Client.Startup.SceneEntry.FrameRate;
 
     /// <summary>
     /// The median milliseconds of a frame; then, in the game's own loop at its cap while the map pans the same way, the

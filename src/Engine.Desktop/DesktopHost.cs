@@ -127,7 +127,7 @@ public sealed class DesktopHost : Host
         // The last frame's drawing, left to the renderer while this frame's updates ran, is done with first.
         long settling = FrameProfile.Enter();
         device.Settle();
-        FrameProfile.Leave(settling, "the renderer finishing the last frame");
+        FrameProfile.Leave(settling, FrameProfile.Renderer.FinishingTheLastFrame);
         if (framesToSkip-- > 0 && !Camera.IsCaptureWaiting)
             return;
         framesToSkip = FrameSkip;
@@ -153,7 +153,7 @@ public sealed class DesktopHost : Host
             long showing = FrameProfile.Enter();
             finish();
             // The driver's thread and the renderer's own finish the frame's drawing here.
-            FrameProfile.Leave(showing, "finishing and showing the frame");
+            FrameProfile.Leave(showing, FrameProfile.Renderer.FinishingAndShowing);
         }
         DrawTime = Stopwatch.GetElapsedTime(start);
     }

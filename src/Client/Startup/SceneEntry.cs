@@ -19,7 +19,9 @@ namespace Client.Startup;
 public sealed class SceneEntry : SceneComponent
 {
     const string BundleIdentifier = "game.salient";
-    const int FrameRate = 30;
+
+    /// <summary>The frames a second that the game draws at most, as it runs on every platform.</summary>
+    public const int FrameRate = 30;
     const float PermissionPollSeconds = 0.1f;
     const float PauseBeforeLaunch = 0.35f;
 

@@ -14,7 +14,7 @@ sealed class GpuResources : IDisposable
         {
             long began = FrameProfile.Enter();
             copy.Upload(mesh);
-            FrameProfile.Leave(began, "putting meshes on the device");
+            FrameProfile.Leave(began, FrameProfile.Renderer.PuttingMeshesOnTheDevice);
         }
         copy.Version = mesh.Version;
         return copy;
@@ -46,7 +46,7 @@ sealed class GpuResources : IDisposable
         {
             long began = FrameProfile.Enter();
             copy.Refresh(texture);
-            FrameProfile.Leave(began, "putting textures on the device");
+            FrameProfile.Leave(began, FrameProfile.Renderer.PuttingTexturesOnTheDevice);
             copy.Version = texture.Version;
         }
     }

@@ -207,7 +207,7 @@ sealed unsafe class SurfacePass(GpuResources resources, InstanceBuffer instances
         {
             long began = FrameProfile.Enter();
             programs[features] = program = new GpuProgram("Surface", "Surface", features);
-            FrameProfile.Leave(began, "compiling shaders");
+            FrameProfile.Leave(began, FrameProfile.Renderer.CompilingShaders);
         }
         return program;
     }

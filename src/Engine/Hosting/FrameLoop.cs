@@ -41,7 +41,7 @@ public static class FrameLoop
             Graphics.DrawFrame();
         else
             draw();
-        FrameProfile.Leave(drawing, "drawing");
+        FrameProfile.Leave(drawing, FrameProfile.Renderer.Drawing);
         Lifecycle.FrameEnds.Run();
         Phase(RoutineRunner.RunEndOfFrame);
         Lifecycle.RunDestroys();

@@ -24,6 +24,28 @@ public static class FrameProfile
 
     public static bool Enabled { get; set; }
 
+    /// <summary>What the renderer's own work is named by, as against the game's.</summary>
+    public static class Renderer
+    {
+        public const string FinishingTheLastFrame = "the renderer finishing the last frame";
+        public const string FinishingAndShowing = "finishing and showing the frame";
+        public const string Drawing = "drawing";
+        public const string CompilingShaders = "compiling shaders";
+        public const string PuttingMeshesOnTheDevice = "putting meshes on the device";
+        public const string PuttingTexturesOnTheDevice = "putting textures on the device";
+
+        /// <summary>Every name above.</summary>
+        public static readonly string[] Work =
+        [
+            FinishingTheLastFrame,
+            FinishingAndShowing,
+            Drawing,
+            CompilingShaders,
+            PuttingMeshesOnTheDevice,
+            PuttingTexturesOnTheDevice,
+        ];
+    }
+
     /// <summary>The costliest work of the last frame, at most as many as asked for, costliest first.</summary>
     public static IEnumerable<(string What, double Milliseconds)> Costliest(int count) =>
         spent

@@ -23,7 +23,7 @@ sealed class OrdersAgainJourney : GameJourney
     const int FramesToOpen = 60;
 
     /// <summary>The game's cap, at which timed frames are held, as the game holds them.</summary>
-    const int GameFrameRate = 30;
+    const int GameFrameRate = Client.Startup.SceneEntry.FrameRate;
 
     /// <summary>A frame longer than this is one that a player sees the picture stop in.</summary>
     const double SlowIntervalMilliseconds = 50;

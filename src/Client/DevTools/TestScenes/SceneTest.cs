@@ -9,8 +9,6 @@ public sealed class SceneTest : SceneComponent
     public const string SecondScene = "PvP_A01_1_1";
     public const string ThirdScene = "PvP_MapA01_02";
 
-    const int FrameRate = 30;
-
     /// <summary>Kept across scene loads with this object.</summary>
     [Authored]
     public List<SceneObject> dontDes = [];
@@ -26,7 +24,7 @@ public sealed class SceneTest : SceneComponent
 
     protected override void OnStart()
     {
-        Application.TargetFrameRate = FrameRate;
+        Application.TargetFrameRate = Client.Startup.SceneEntry.FrameRate;
         SceneObject.KeepAcrossScenes();
         foreach (var kept in dontDes)
             kept.KeepAcrossScenes();
