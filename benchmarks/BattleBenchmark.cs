@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Engine.Maths;
 using Support.Simulation;
 using ZRGame.Simulation.Kernel;
@@ -82,7 +83,17 @@ sealed class BattleBenchmark : Benchmark
     }
 
     /// <summary>One round's fights, each on a field of its own size; the other sizes only in the first rounds.</summary>
-    sealed record Round(Result Medium, Result LargeOnFronts, Result? Small, Result? Large, Result? Huge);
+    /// <param name="MediumCompiled">Methods that the runtime compiled while the round's 400 fought.</param>
+    /// <param name="OnFrontsCompiled">Those that it compiled while the 1,600 on four fields fought.</param>
+    sealed record Round(
+        Result Medium,
+        Result LargeOnFronts,
+        Result? Small,
+        Result? Large,
+        Result? Huge,
+        long MediumCompiled,
+        long OnFrontsCompiled
+    );
 
     /// <summary>
     /// Rounds of the 400 beside the 1,600 on four fields, whose ratio moves most from run to run; the other sizes fight
@@ -146,6 +157,9 @@ sealed class BattleBenchmark : Benchmark
             "growth_400_to_1600_same_density_processor",
             EachPair(round => round.LargeOnFronts.MeanProcessorMs / round.Medium.MeanProcessorMs)
         );
+        // What the runtime still compiled while the pair fought: a fight that runs code not yet optimised is slowed.
+        Report("methods_compiled_in_pairs_400", rounds.Sum(round => round.MediumCompiled));
+        Report("methods_compiled_in_pairs_1600_same_density", rounds.Sum(round => round.OnFrontsCompiled));
         Report("pairs_400", Each(round => round.Medium.Pairs));
         Report("pairs_1600", Each(round => round.Large!.Pairs));
         Report("pairs_1600_same_density", Each(round => round.LargeOnFronts.Pairs));
@@ -185,13 +199,27 @@ sealed class BattleBenchmark : Benchmark
     Round MeasureRound(int round)
     {
         var small = round < Rounds ? Fight(100) : null;
+        var compiled = JitInfo.GetCompiledMethodCount();
         var before = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Fight(400)).ToList();
+        var beforeCompiled = JitInfo.GetCompiledMethodCount() - compiled;
+        compiled = JitInfo.GetCompiledMethodCount();
         var onFronts = Fight(1600, fronts: Fronts);
+        var onFrontsCompiled = JitInfo.GetCompiledMethodCount() - compiled;
+        compiled = JitInfo.GetCompiledMethodCount();
         var after = Enumerable.Range(0, MediumFightsInPair / 2).Select(_ => Fight(400)).ToList();
+        var afterCompiled = JitInfo.GetCompiledMethodCount() - compiled;
         var large = round < Rounds ? Fight(1600) : null;
         var huge = round < Rounds ? Fight(3200) : null;
         List<Result> medium = [.. before, .. after];
-        return new Round(Pooled(medium), onFronts, small, large, huge);
+        return new Round(
+            Pooled(medium),
+            onFronts,
+            small,
+            large,
+            huge,
+            beforeCompiled + afterCompiled,
+            onFrontsCompiled
+        );
     }
 
     /// <summary>Fights of the same size as one: the mean of all their ticks, and the rest as the first of them has it.</summary>
