@@ -395,6 +395,12 @@ public sealed partial class DataSave
     public bool ReachesPlayerLevelOf(BuildingInfoCommandItem row) => player.level >= row.PlayerLevel;
 
     /// <summary>
+    /// Whether the headquarters has opened a step of a unit or a defence: the screens offer forming a troop at it, and
+    /// raising one to it, only then, and the server forms and raises to no other.
+    /// </summary>
+    public bool OpensStep(UnitModelItem step) => building.commandLevel >= step.CommandLevel;
+
+    /// <summary>
     /// Whether the headquarters stands high enough for a campaign level's battle: the map greys a level out of reach and
     /// its orders refuse the battle, and the server takes no first win of one.
     /// </summary>
