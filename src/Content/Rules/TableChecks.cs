@@ -46,6 +46,9 @@ public sealed class TableChecks : Feature
         (ZRData.Save.DataSave.ThreeStars, 100),
     ];
 
+    /// <summary>The notice of a battle left by a long pause, which says how long the pause that ends a session is.</summary>
+    const string LongPauseText = "G_Notice_BattleLeftAway";
+
     /// <summary>The guide's line, at the step that leads to the next level, that counts the battles left in its chapter.</summary>
     const string BattlesLeftText = "Guide_105_1";
 
@@ -125,6 +128,12 @@ public sealed class TableChecks : Feature
                 $"{global} is not the {share} percent of the enemy's health that {RaidStarsText} and {goal} name for its star"
             );
         CheckBattlesLeft(check);
+        string pause = NumberWords.Minutes((float)Client.Startup.Launching.LaunchGO.LongPause.TotalSeconds);
+        check.That(
+            Language.GetInstance().GetText(LongPauseText).Contains(pause, StringComparison.OrdinalIgnoreCase),
+            $"text {LongPauseText}",
+            $"does not say \"{pause}\" for the pause that ends a session"
+        );
         CountedInWords(
             check,
             BattleTestText,
