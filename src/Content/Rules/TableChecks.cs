@@ -46,6 +46,9 @@ public sealed class TableChecks : Feature
         (ZRData.Save.DataSave.ThreeStars, 100),
     ];
 
+    /// <summary>The guide's line that opens the garrison lesson, which counts the victories won before it.</summary>
+    const string GarrisonLessonText = "Guide_82_1";
+
     /// <summary>The notice of a battle left by a long pause, which says how long the pause that ends a session is.</summary>
     const string LongPauseText = "G_Notice_BattleLeftAway";
 
@@ -128,6 +131,13 @@ public sealed class TableChecks : Feature
                 $"{global} is not the {share} percent of the enemy's health that {RaidStarsText} and {goal} name for its star"
             );
         CheckBattlesLeft(check);
+        CountedInWords(
+            check,
+            GarrisonLessonText,
+            GuideLevels.Led.Count(step => step.Status < ZRData.Save.GuideSteps.Garrison),
+            "victories",
+            "the levels that the guide has led to before its garrison lesson"
+        );
         string pause = NumberWords.Minutes((float)Client.Startup.Launching.LaunchGO.LongPause.TotalSeconds);
         check.That(
             Language.GetInstance().GetText(LongPauseText).Contains(pause, StringComparison.OrdinalIgnoreCase),
