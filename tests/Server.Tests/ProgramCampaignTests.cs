@@ -109,6 +109,9 @@ public sealed class ProgramCampaignTests(ProgramAlone program) : IClassFixture<P
         Assert.Equal(0, Unlock(player, HigherLevel));
         string ahead = Stored(player);
         Assert.Equal(ResultCode.Refused, Complete(player, HigherLevel));
+        // The map greys a level and its orders refuse the battle by the save's rule, which the server's verdicts follow.
+        Assert.True(player.Save.ReachesHeadquartersOf(Level(2, needs: 1)));
+        Assert.False(player.Save.ReachesHeadquartersOf(Level(HigherLevel, needs: 2)));
         Assert.Equal(ahead, Stored(player));
         Assert.NotEqual(before, ahead);
         Assert.False(player.Save.campaigns[Schedule].chapters[Chapter].levels[HigherLevel].complete);

@@ -162,20 +162,31 @@ public sealed class TroopTests : ServerTest
         Assert.True(player.Save.player.money >= money);
     }
 
+    /// <summary>The next reform waits for the headquarters that opens it, by the save's rule that the screens read too.</summary>
     [Fact]
     public void ADefenceRisesToItsNextReform()
     {
         var player = LogIn();
+        var next = built.UnitModel.IndexUnitIdGrade.Find(Gun, 1, 1)!;
         Running.EditSave(
             player.Id,
             save =>
+            {
                 save.defences[Gun] = new()
                 {
                     unitId = Gun,
                     level = 1,
                     grade = 1,
-                }
+                };
+                save.building.commandLevel = next.CommandLevel - 1;
+            }
         );
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.False(player.Save.OpensStep(next));
+        Assert.Equal(-1, player.Ask((gate, done) => gate.PlayerDefenceUpgrade(Gun, 0, done)));
+        Running.EditSave(player.Id, save => save.building.commandLevel = next.CommandLevel);
+        Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDataUpdate(done)));
+        Assert.True(player.Save.OpensStep(next));
         Assert.Equal(0, player.Ask((gate, done) => gate.PlayerDefenceUpgrade(Gun, 0, done)));
         Assert.Equal((2, 1), (player.Save.defences[Gun].level, player.Save.defences[Gun].reform));
         Assert.Equal(2000 - 300, player.Save.player.money);

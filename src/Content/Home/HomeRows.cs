@@ -51,6 +51,6 @@ public sealed class HomeRows : Feature
             check.Asset<Template>(HomeLayout.ExtraBundle(HomeLayout.TierOf(level)), HomeLayout.Props(level), where);
             check.Asset<Template>(BundleNames.Building, HomeLayout.HeadquartersModel(level), where);
         }
-        check.Text("G_level_title", "a building's name label");
+        check.Text("G_level_title", "a building's name label and a chest's blueprint");
     }
 }

@@ -46,6 +46,12 @@ public sealed class TableChecks : Feature
         (ZRData.Save.DataSave.ThreeStars, 100),
     ];
 
+    /// <summary>The guide's line that opens the garrison lesson, which counts the victories won before it.</summary>
+    const string GarrisonLessonText = "Guide_82_1";
+
+    /// <summary>The notice of a battle left by a long pause, which says how long the pause that ends a session is.</summary>
+    const string LongPauseText = "G_Notice_BattleLeftAway";
+
     /// <summary>The guide's line, at the step that leads to the next level, that counts the battles left in its chapter.</summary>
     const string BattlesLeftText = "Guide_105_1";
 
@@ -125,6 +131,19 @@ public sealed class TableChecks : Feature
                 $"{global} is not the {share} percent of the enemy's health that {RaidStarsText} and {goal} name for its star"
             );
         CheckBattlesLeft(check);
+        CountedInWords(
+            check,
+            GarrisonLessonText,
+            GuideLevels.Led.Count(step => step.Status < ZRData.Save.GuideSteps.Garrison),
+            "victories",
+            "the levels that the guide has led to before its garrison lesson"
+        );
+        string pause = NumberWords.Minutes((float)Client.Startup.Launching.LaunchGO.LongPause.TotalSeconds);
+        check.That(
+            Language.GetInstance().GetText(LongPauseText).Contains(pause, StringComparison.OrdinalIgnoreCase),
+            $"text {LongPauseText}",
+            $"does not say \"{pause}\" for the pause that ends a session"
+        );
         CountedInWords(
             check,
             BattleTestText,

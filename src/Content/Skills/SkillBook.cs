@@ -46,7 +46,7 @@ public static class SkillBook
         "SkillAuraReloadCDR",
         "Command Radio",
         Sight,
-        "Friendly troops in sight reload 8% faster.",
+        "Friendly troops in sight reload {0} faster.",
         Buff("ReloadCDR", 0.08f)
     );
 
@@ -54,14 +54,14 @@ public static class SkillBook
         "SkillCreeping",
         "Dig In",
         Shield,
-        "10% harder to hit while not moving.",
+        "{0} harder to hit while not moving.",
         Buff("Dodge", 0.1f)
     );
     public static readonly SkillDefinition Evasion = new(
         "SkillSmartDriving",
         "Evasive Driving",
         Speed,
-        "15% harder to hit on the move.",
+        "{0} harder to hit on the move.",
         Buff("Dodge", 0.15f)
     );
     public static readonly SkillDefinition SlopedArmour = new(
@@ -78,21 +78,21 @@ public static class SkillBook
         "SkillAdditionalArmor",
         "Extra Plating",
         Shield,
-        "Armour is 20% thicker all round.",
+        "Armour is {0} thicker all round.",
         Buff("DEFUp", 0.2f)
     );
     public static readonly SkillDefinition Skirts = new(
         "SkillSideProtection",
         "Armoured Skirts",
         Shield,
-        "Takes 20% less damage from the side and rear.",
+        "Takes {0} less damage from the side and rear.",
         Buff("DamageReduce", 0.2f)
     );
     public static readonly SkillDefinition FieldRepair = new(
         "SkillCombatService",
         "Field Repair",
         Repair,
-        "While idle, crews patch their vehicles back up to 60% health.",
+        "While idle, crews patch their vehicles back up to {0} health.",
         Buff("Recover", 0.6f) with
         {
             ValueEx = 0.02f,
@@ -102,7 +102,7 @@ public static class SkillBook
         "SkillEnhancedEngine",
         "Tuned Engine",
         Speed,
-        "Moves 15% faster.",
+        "Moves {0} faster.",
         Buff("SpeedUp", 0.15f)
     );
 
@@ -117,7 +117,7 @@ public static class SkillBook
         "SkillRage",
         "Last Stand",
         Attack,
-        "The last survivor reloads 40% faster.",
+        "The last survivor reloads {0} faster.",
         Buff("ReloadCDR", 0.4f)
     )
     {
@@ -127,14 +127,14 @@ public static class SkillBook
         "SkillFirstStrike",
         "Ambush",
         Attack,
-        "The first hit of an engagement does 40% more damage.",
+        "The first hit of an engagement does {0} more damage.",
         Buff("Damage", 0.4f)
     );
     public static readonly SkillDefinition Flanker = new(
         "SkillSurpriseStrike",
         "Flanker",
         Attack,
-        "Hits on the side or rear do 30% more damage.",
+        "Hits on the side or rear do {0} more damage.",
         Buff("Damage", 0.3f)
     );
     public static readonly SkillDefinition WeakSpots = new(
@@ -148,7 +148,7 @@ public static class SkillBook
         "SkillSuppress",
         "Suppression",
         Attack,
-        "Does 20% more damage to infantry.",
+        "Does {0} more damage to infantry.",
         Buff("Damage", 0.2f)
     );
     public static readonly SkillDefinition RapidFire = new(
@@ -183,7 +183,7 @@ public static class SkillBook
         "SkillBurstBomb",
         "Heavy Shells",
         Attack,
-        "Blasts are 15% wider.",
+        "Blasts are {0} wider.",
         Buff("DamageRange", 0.15f)
     );
     public static readonly SkillDefinition LongBarrel = new(
@@ -208,7 +208,7 @@ public static class SkillBook
         "SkillAcePilots",
         "Aces",
         Speed,
-        "Turns 20% tighter and is 10% harder to hit.",
+        "Turns {0} tighter and is {1} harder to hit.",
         Buff("AngularSpeed", 0.2f),
         Buff("Dodge", 0.1f)
     );
@@ -216,28 +216,28 @@ public static class SkillBook
         "SkillSuperCannon",
         "Wing Cannon",
         Attack,
-        "Does 15% more damage.",
+        "Does {0} more damage.",
         Buff("Damage", 0.15f)
     );
     public static readonly SkillDefinition HeavyBombs = new(
         "SkillHeavyBomb",
         "Heavy Bombs",
         Attack,
-        "Bombs do 15% more damage.",
+        "Bombs do {0} more damage.",
         Buff("Damage", 0.15f)
     );
     public static readonly SkillDefinition SealedTanks = new(
         "SkillReinforcedArmor",
         "Sealed Tanks",
         Shield,
-        "Takes 15% less damage.",
+        "Takes {0} less damage.",
         Buff("DamageReduce", 0.15f)
     );
     public static readonly SkillDefinition GroundCrew = new(
         "SkillSupply",
         "Ground Crew",
         Repair,
-        "Is ready to fly again 20% sooner.",
+        "Is ready to fly again {0} sooner.",
         Buff("Supply", 0.2f)
     );
 

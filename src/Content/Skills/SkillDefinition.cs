@@ -1,6 +1,9 @@
 namespace Content.Skills;
 
-/// <summary>A skill as the player knows it. The kind names the battle's rule for when its buffs apply.</summary>
+/// <summary>
+/// A skill as the player knows it. The kind names the battle's rule for when its buffs apply; the description names
+/// their shares by place, as <see cref="Text"/> fills them in.
+/// </summary>
 public sealed record SkillDefinition(
     string Kind,
     string Title,
@@ -17,4 +20,10 @@ public sealed record SkillDefinition(
     public bool ShowsOnToken { get; init; }
 
     public string Sprite => $"Skill_{Icon}";
+
+    /// <summary>
+    /// The description as the player reads it: "{0}", "{1}" stand for the shares of the first and second buffs, so
+    /// that a buff whose value changes keeps its text true.
+    /// </summary>
+    public string Text => BuffTexts.Fill(Description, Buffs);
 }

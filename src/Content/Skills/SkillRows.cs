@@ -23,7 +23,7 @@ public sealed class SkillRows : Feature
                     TriggerBuffs = string.Join(',', buffs.Select(buff => buff.BuffName)),
                     BuffLevels = string.Join(',', buffs.Select(buff => buff.BuffLevel)),
                     Name = data.AddText($"{skill.Kind}_Name", skill.Title),
-                    Desc = data.AddText($"{skill.Kind}_Desc", skill.Description),
+                    Desc = data.AddText($"{skill.Kind}_Desc", skill.Text),
                     Icon = skill.Sprite,
                     TokenTipBuffIcon = skill.ShowsOnToken ? skill.Sprite : "",
                 }

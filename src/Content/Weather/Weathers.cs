@@ -15,7 +15,7 @@ public sealed class Weathers : Feature
         new(1, "Clear", "Firm ground and a long view. Every troop fights at its best."),
         new(2, "Rain", "Mud slows every troop by a tenth.") { Speed = -0.1f, Ambience = "amb_rain" },
         new(3, "Storm", "Deep mud and driving rain slow troops and shorten their sight. No plane can fly.") { Speed = -0.2f, Sight = -15, GroundsPlanes = true, Ambience = "amb_storm" },
-        new(4, "Snow", "Snow slows every troop by 15%.") { Speed = -0.15f, Ambience = "amb_snow" },
+        new(4, "Snow", "Snow slows every troop by {0}.") { Speed = -0.15f, Ambience = "amb_snow" },
         new(5, "Blizzard", "Troops crawl half blind through the drifts. No plane can fly.") { Speed = -0.25f, Sight = -25, GroundsPlanes = true, Ambience = "amb_gale" },
         new(6, "Fog", "Troops see far less. Scouts are worth their weight in gold.") { Sight = -35 },
         new(7, "Sandstorm", "Blowing sand shortens sight and spoils every aim. No plane can fly.") { Sight = -25, Cover = 0.1f, GroundsPlanes = true, Ambience = "amb_gale" },
@@ -29,7 +29,7 @@ public sealed class Weathers : Feature
             [
                 .. weather.Buffs.Select(buff => buff.ToRow(FirstBuffLevel + weather.Number, "Weather")),
             ];
-            var description = data.AddText($"Weather_{weather.Name}", weather.Description);
+            var description = data.AddText($"Weather_{weather.Name}", weather.Text);
             data.AddText(Client.UI.Adapters.TextKeys.WeatherName(description), weather.Name);
             data.AddText(Client.UI.Adapters.TextKeys.WeatherName(weather.Id), weather.Name);
             data.Add(buffs);
@@ -79,6 +79,9 @@ public sealed class Weathers : Feature
         public string Ambience { get; init; } = "";
 
         public string Id => $"weather{Number}";
+
+        /// <summary>The description as the player reads it, "{0}" and on standing for the shares of its buffs in order.</summary>
+        public string Text => BuffTexts.Fill(Description, [.. Buffs]);
 
         public IEnumerable<BuffDefinition> Buffs =>
             new BuffDefinition[] { new("SpeedUp", Speed), new("ViewUp", Sight), new("Dodge", Cover) }.Where(buff =>

@@ -23,7 +23,7 @@ static class CampaignCommands
         var level =
             schedule.chapters.GetValueOrDefault(chapterId)?.levels.GetValueOrDefault(levelId)
             ?? throw new RefusedException();
-        RefusedException.Unless(level.complete || row.NeedPlayerLevel <= context.Save.building.commandLevel);
+        RefusedException.Unless(level.complete || context.Save.ReachesHeadquartersOf(row));
         var (exp, money, boxId) = DataSave.CampaignWinPays(row, wonBefore: level.complete);
         var spoils = new Spoils(exp, money, Star: star, BoxId: boxId);
 

@@ -23,7 +23,7 @@ static class TroopCommands
             grade >= FirstGrade
                 && IsOnOffer(tables, unitId)
                 && model.Level <= info.UnitMaxLevel
-                && model.CommandLevel <= save.building.commandLevel
+                && save.OpensStep(model)
                 && save.IsFreeSlot(tables, info.SlotArea, slot)
         );
 
@@ -60,7 +60,7 @@ static class TroopCommands
         RefusedException.Unless(
             target == troop.level + 1
                 && target <= (tables.UnitInfo.FindById(troop.unitId)?.UnitMaxLevel ?? 0)
-                && model.CommandLevel <= save.building.commandLevel
+                && save.OpensStep(model)
         );
         var (money, points) = DataSave.CalcTroopUpgradePrice(tables, troop.unitId, target);
         Pay(context, troop.unitId, money, points, useMedal);
@@ -124,8 +124,7 @@ static class TroopCommands
             tables.UnitModel.IndexUnitIdGrade.Find(unitId, FirstGrade, defence.reform + 1)
             ?? throw new RefusedException();
         RefusedException.Unless(
-            next.Level <= (tables.UnitInfo.FindById(unitId)?.UnitMaxLevel ?? 0)
-                && next.CommandLevel <= save.building.commandLevel
+            next.Level <= (tables.UnitInfo.FindById(unitId)?.UnitMaxLevel ?? 0) && save.OpensStep(next)
         );
         Pay(context, unitId, DataSave.CalcTroopUpgradePrice(tables, unitId, next.Level).Money, 0, useMedal);
         (defence.level, defence.grade, defence.reform) = (next.Level, next.Grade, next.Reform);

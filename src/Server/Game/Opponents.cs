@@ -304,8 +304,7 @@ static class Opponents
     internal static List<UnitAttributeItem> GroundTroopsAt(int level, Conf tables) =>
         [
             .. tables
-                .UnitInfo.GetItems()
-                .Where(unit => unit.Quality >= 0 && unit.Level <= level)
+                .UnitInfo.OpenedAt(level)
                 .Where(unit => !tables.UnitCategory.UnitCategoryMatch(UnitCategories.Aircraft, unit.UnitType))
                 .Select(unit => tables.UnitAttribute.IndexUnitId.Find(unit.UnitId, level))
                 .OfType<UnitAttributeItem>(),

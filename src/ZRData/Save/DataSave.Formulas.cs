@@ -394,6 +394,18 @@ public sealed partial class DataSave
     /// </summary>
     public bool ReachesPlayerLevelOf(BuildingInfoCommandItem row) => player.level >= row.PlayerLevel;
 
+    /// <summary>
+    /// Whether the headquarters has opened a step of a unit or a defence: the screens offer forming a troop at it, and
+    /// raising one to it, only then, and the server forms and raises to no other.
+    /// </summary>
+    public bool OpensStep(UnitModelItem step) => building.commandLevel >= step.CommandLevel;
+
+    /// <summary>
+    /// Whether the headquarters stands high enough for a campaign level's battle: the map greys a level out of reach and
+    /// its orders refuse the battle, and the server takes no first win of one.
+    /// </summary>
+    public bool ReachesHeadquartersOf(MapChapterLevelsItem level) => building.commandLevel >= level.NeedPlayerLevel;
+
     /// <summary>Whether the campaign level that a headquarters level asks to be won first is won; one that names none asks none.</summary>
     public bool HasWonUpgradeCampaign(BuildingInfoCommandItem row) =>
         row.UpgradeCampaign is not [var schedule, var chapter, var level, ..]

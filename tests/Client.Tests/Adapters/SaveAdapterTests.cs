@@ -194,4 +194,16 @@ public sealed class SaveAdapterTests : InterfaceTest
         Assert.False(top.CanUpgradeShow());
         Assert.Null(data.GetCurDefenceConfItem(Tank));
     }
+
+    /// <summary>The qualities that the screens call open are those of the units whose points the server's chests give.</summary>
+    [Fact]
+    public void The_open_qualities_of_the_two_sides_are_the_chests_at_every_headquarters_level()
+    {
+        foreach (int level in Roster.Levels)
+        {
+            save.building.commandLevel = level;
+            List<int> sides = [.. data.GetCurUnlockGermanQualityList().Union(data.GetCurUnlockAlliedQualityList())];
+            Assert.Equal(ChestQualities.Open(Conf.GetInstance(), level), sides.Order());
+        }
+    }
 }

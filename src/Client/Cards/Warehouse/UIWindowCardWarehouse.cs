@@ -291,7 +291,7 @@ public abstract partial class UIWindowCardWarehouse : UIWindowExit
     /// <summary>The unlock hint of a unit that the headquarters does not reach yet; true when it shows.</summary>
     protected static bool ShowUnlockHint(UILocalLabel hint, IUnit2ConfItem unit)
     {
-        bool locked = Data.GetCurCommandLevel() < unit.GetUnlockCommandLevel();
+        bool locked = !unit.IsReachCommandLevel();
         hint.SceneObject.SetActive(locked);
         if (locked)
             hint.SetLabelDirectly(Global("TrainingInstitute_Lable_Request", unit.GetUnlockCommandLevel()));

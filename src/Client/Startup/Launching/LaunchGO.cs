@@ -18,7 +18,8 @@ public sealed partial class LaunchGO : SceneComponent
 
     LaunchData? launchData;
 
-    static readonly TimeSpan LongPause = TimeSpan.FromSeconds(30);
+    /// <summary>A pause this long ends the session, and the game logs in again as it comes back.</summary>
+    internal static readonly TimeSpan LongPause = TimeSpan.FromSeconds(30);
 
     bool gateRun;
     DateTimeOffset? pauseTime;

@@ -28,7 +28,7 @@ public sealed partial class UIWindowArmyTroopsCreate
         SetCreateUnitButton(item);
         SetCreateUnitModel(item);
         SetCreateCost(item);
-        bool allowed = Data.GetCurCommandLevel() >= item.GetUnlockCommandLevel();
+        bool allowed = item.IsReachCommandLevel();
         canUpgradeAnchor.SetActive(allowed);
         unUpgradeTextHint.SetShown(!allowed);
         if (!allowed)
@@ -47,7 +47,7 @@ public sealed partial class UIWindowArmyTroopsCreate
     internal static bool IsBuildable(IUnit2ConfItem item)
     {
         bool paid = ShortageRoutes.Missing(item.GetCreateCost()).GetTypeSet().Count == 0;
-        bool opened = Data.GetCurCommandLevel() >= item.GetUnlockCommandLevel();
+        bool opened = item.IsReachCommandLevel();
         return item.GetAlliance() switch
         {
             ZREnum.Alliance.Allied => paid && item.GetCurResearchPoints() >= item.GetTroopReformReformPoint() && opened,

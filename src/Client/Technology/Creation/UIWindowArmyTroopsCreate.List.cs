@@ -148,7 +148,6 @@ public sealed partial class UIWindowArmyTroopsCreate
 
     void CreateUnitItem(List<IUnit2ConfItem> items)
     {
-        int current = Data.GetCurCommandLevel();
         foreach (var item in items)
         {
             int unlock = item.GetUnlockCommandLevel();
@@ -169,7 +168,7 @@ public sealed partial class UIWindowArmyTroopsCreate
             preview.points.Init(item, CostText(item.GetCurResearchPoints(), required));
             preview.points.SetShown(NeedsPoints(required));
             preview.createPointsHintText.SetShown(NeedsPoints(required));
-            bool locked = current < unlock;
+            bool locked = !item.IsReachCommandLevel();
             preview.unlockHint.SetShown(locked);
             if (locked)
                 preview.unlockHint.SetLabelDirectly(Global("TroopsForm_Lable_NotAllow", unlock));

@@ -102,7 +102,7 @@ public sealed class UIWindowTechnologyUnitShow : UIWindowUnitFolds
         SetUnitModelSwitch(confItem);
         m_folds.SetUnitPropertyFold(foldNow: false);
         m_folds.SetUnitHistoryFold();
-        bool locked = Data.GetCurCommandLevel() < confItem.GetUnlockCommandLevel();
+        bool locked = !confItem.IsReachCommandLevel();
         lockIconHint.SetActive(locked);
         if (locked)
             unlockTextHint.SetLabelDirectly(

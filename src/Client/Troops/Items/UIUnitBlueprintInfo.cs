@@ -97,7 +97,9 @@ public sealed class UIUnitBlueprintInfo : SceneComponent
 
     public void SetUnitBlueprintCount(string count) => unitBlueprintCount.SetLabelDirectly(count);
 
-    public void SetUnitLevel(int level) => unitLevel.SetLabelDirectly("Level " + level);
+    /// <summary>"Level" and the number, in the text that the buildings' labels read too.</summary>
+    public void SetUnitLevel(int level) =>
+        unitLevel.SetLabelDirectly(ZR.GetSingleton<ILanguageAdapter>().GetGlobal("level_title", level));
 
     public void SetUnitBlueprintProgress(float progress) => unitBlueprintProgress.SetSlider(progress);
 

@@ -84,14 +84,12 @@ public sealed partial class ZRDataAdapter
                 )),
         ];
 
+    /// <summary>The qualities of the side's units that the headquarters has opened, as the chests reckon them.</summary>
     List<int> UnlockedQualities(int alliance) =>
         [
             .. Tables
-                .UnitModel.GetItems()
-                .Select(step => InfoOf(step.UnitId))
-                .Where(unit =>
-                    unit.Alliance == alliance && unit.Quality >= 0 && unit.UnitMinLevel <= GetCurCommandLevel()
-                )
+                .UnitInfo.OpenedAt(GetCurCommandLevel())
+                .Where(unit => unit.Alliance == alliance)
                 .Select(unit => unit.Quality)
                 .Distinct(),
         ];

@@ -140,10 +140,9 @@ public sealed class UIWindowPlayerSuspension : UIWindowExit
     /// <summary>The unit types whose first grade the headquarters has unlocked.</summary>
     public static int GetUnlockUnitCount()
     {
-        int command = Data.GetCurCommandLevel();
         return UnitTrees.Sum(tree =>
             Data.GetUnitTreeNode(tree)
-                .Keys.Count(unitId => Data.GetUnit2ConfItem(unitId, 1, 0, 0).GetUnlockCommandLevel() <= command)
+                .Keys.Count(unitId => Data.GetUnit2ConfItem(unitId, 1, 0, 0).IsReachCommandLevel())
         );
     }
 

@@ -23,8 +23,6 @@ public sealed class DefenceConfItem(int defenceId, int reform)
 
     public bool CanUpgradeShow() => !IsTopLevel && GetUpgradeItem().IsReachCommandLevel();
 
-    public bool IsReachCommandLevel() => Adapter.GetCurCommandLevel() >= GetUnlockCommandLevel();
-
     public IResource GetCost() => Cash(Cost.UpgradeMoney);
 
     public bool IsSufficeCost() => CanAfford(GetCost());

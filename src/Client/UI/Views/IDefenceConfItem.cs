@@ -12,7 +12,6 @@ public interface IDefenceConfItem : IModelStepConfItem
 
     /// <summary>Whether the next level is open, whatever it costs.</summary>
     bool CanUpgradeShow();
-    bool IsReachCommandLevel();
 
     /// <summary>The price of reaching this level.</summary>
     IResource GetCost();

@@ -5,6 +5,7 @@ public interface IModelStepConfItem : IModelConfItem
 {
     int GetLevel();
     int GetUnlockCommandLevel();
+    bool IsReachCommandLevel();
     string GetTexture();
     string GetUnitTag();
     int GetQuality();

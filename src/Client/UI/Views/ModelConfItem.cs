@@ -52,6 +52,9 @@ public abstract class ModelConfItem(int modelId, int grade, int reform)
 
     public int GetUnlockCommandLevel() => Model.CommandLevel;
 
+    /// <summary>Whether the headquarters has opened this step, as the server holds forming and raising to it.</summary>
+    public bool IsReachCommandLevel() => PlayerSave.OpensStep(Model);
+
     public string GetTexture() => Model.ModelTexture;
 
     public string GetUnitTag() => Model.UnitTag;

@@ -78,8 +78,7 @@ public sealed partial class Unit2ConfItem
 
     public bool CanUpgradeShow() => IsNextLevelUnlock();
 
-    public bool IsUpReformReachCommandLevel() =>
-        Adapter.GetCurCommandLevel() >= GetUpReformItem()?.GetUnlockCommandLevel();
+    public bool IsUpReformReachCommandLevel() => GetUpReformItem()?.IsReachCommandLevel() == true;
 
     public bool IsUpReformSufficeCost() => GetUpReformItem() is { } next && CanAfford(next.GetTroopReformCost());
 

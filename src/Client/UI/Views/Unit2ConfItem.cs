@@ -24,7 +24,7 @@ public sealed partial class Unit2ConfItem(int unitId, int grade, int reform, int
 
     public int GetSlotType() => Info.SlotArea;
 
-    public bool IsUnlock() => PlayerSave.GetBuildingLevelCommand() >= GetUnlockCommandLevel();
+    public bool IsUnlock() => IsReachCommandLevel();
 
     public bool IsOwned() =>
         PlayerSave.blueprints.GetValueOrDefault(m_unitId)?.GetValueOrDefault(m_grade) is { total: > 0 };

@@ -129,7 +129,7 @@ public sealed class NVPVEMission : NVMapMission
             return;
         var texts = Language.GetInstance();
         bool locked = row.LevelOpen == 0;
-        bool grey = row.NeedPlayerLevel > CommanderLevel() || locked;
+        bool grey = !DataCenter.GetInstance().GetDataSave().ReachesHeadquartersOf(row) || locked;
         string name = texts.GetText(row.TroopsDesignation);
         labels.CreateLevelInfo(
             data.ChapterId,
@@ -151,8 +151,6 @@ public sealed class NVPVEMission : NVMapMission
     /// <summary>The kind of battle on the label's tab: a level of kind 0 is a garrison that the player holds.</summary>
     public static string KindText(MapChapterLevelsItem row) =>
         Language.GetInstance().GetText(row.IsDefence ? "G_worldmap_battle_mode3" : "G_worldmap_battle_mode2");
-
-    static int CommanderLevel() => ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
 
     public void UnLockBlock()
     {

@@ -34,7 +34,11 @@ public sealed class NVPvEButton : NVMapWorldClickable
             HeldNote.Show(TappedAt, SearchFirstText);
             return;
         }
-        if (s != NewbieStatusSecondLevel && data.ChapterId == 1 && data.LevelId == 2)
+        if (
+            s != NewbieStatusSecondLevel
+            && data.ChapterId == GuideLevels.Chapter
+            && data.LevelId == GuideLevels.LedTo(NewbieStatusSecondLevel)
+        )
             return;
         var row = Conf.GetInstance().ChapterLevel(data.ChapterId, data.LevelId);
         if (row is { LevelOpen: 0 })

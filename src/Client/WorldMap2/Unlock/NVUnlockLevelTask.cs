@@ -43,7 +43,12 @@ public sealed class NVUnlockLevelTask(NVChapterManager owner) : TTask(owner)
         m_unlockLevels = Campaign.GetNeedUnlockLevels(schedule, c);
         if (m_unlockLevels is null)
             return null;
-        if (Newbie.GetNewbieStatus() <= GuideEndsAt && c == 1 && m_unlockLevels is [int only] && !IsGuideStepOf(only))
+        if (
+            Newbie.GetNewbieStatus() <= GuideEndsAt
+            && c == GuideLevels.Chapter
+            && m_unlockLevels is [int only]
+            && !IsGuideStepOf(only)
+        )
             return null;
         DataCenter.GetInstance().PlayerCampaignUnlockLevel(schedule, c, [.. m_unlockLevels], UnlockLevelTaskEnd);
         return m_unlockLevels;

@@ -8,7 +8,7 @@ namespace Client.WorldMap2.Windows;
 
 public sealed partial class NVUIWindowPVETask
 {
-    void ShowPreview(NVPVEMissionData mission, MapChapterLevelsItem row, int baseLevel)
+    void ShowPreview(NVPVEMissionData mission, MapChapterLevelsItem row, bool showMarkers)
     {
         bool garrison = row.IsDefence;
         var player = DataCenter.GetInstance().GetDataSave().player;
@@ -26,7 +26,7 @@ public sealed partial class NVUIWindowPVETask
         MapPreviewSteps.ShowWeatherLayout(rtWeatherDetail, weatherId, description, look.Group);
         string previewName = garrison ? BundleNames.DefendPreview(mapName) : mapName;
         ZROutput.Log("PvE mapName=" + previewName);
-        Render(previewName, look, showMarkers: row.NeedPlayerLevel <= baseLevel);
+        Render(previewName, look, showMarkers);
     }
 
     /// <summary>The weather's icon and banned units; answers its description for the layout.</summary>

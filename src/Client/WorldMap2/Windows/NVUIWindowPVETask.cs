@@ -154,7 +154,6 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
     {
         if (Mission is not { } mission)
             return;
-        int baseLevel = ZR.GetSingleton<IDataAdapter>().GetCurCommandLevel();
         openTeachingState = 0;
         LimitBack();
         if (LevelRow(mission) is not { } row)
@@ -165,8 +164,8 @@ public sealed partial class NVUIWindowPVETask : UIMapWnd
         }
         FillTexts(row);
         m_btnBattle.Enabled = true;
-        ShowPreview(mission, row, baseLevel);
-        bool locked = row.NeedPlayerLevel > baseLevel;
+        bool locked = !DataCenter.GetInstance().GetDataSave().ReachesHeadquartersOf(row);
+        ShowPreview(mission, row, showMarkers: !locked);
         BanBattleText.SceneObject.SetActive(locked);
         if (locked)
             BanBattleText.SceneObject.SetAsLastSibling();

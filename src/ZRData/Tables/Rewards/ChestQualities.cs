@@ -11,7 +11,7 @@ public static class ChestQualities
 
     /// <summary>The units that a chest may give points to at a headquarters level.</summary>
     public static IEnumerable<UnitInfoItem> Units(Conf tables, int commandLevel) =>
-        tables.UnitInfo.GetItems().Where(unit => unit.Quality >= 0 && unit.Level <= commandLevel);
+        tables.UnitInfo.OpenedAt(commandLevel);
 
     /// <summary>The qualities of those units, each once, from the lowest.</summary>
     public static List<int> Open(Conf tables, int commandLevel) =>

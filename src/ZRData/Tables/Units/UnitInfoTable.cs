@@ -46,4 +46,11 @@ public sealed class UnitInfoTable(RowMaps rows) : ConfTable<UnitInfoItem>(rows)
     public readonly GroupIndex IndexNeedPlayerLevel = null!;
 
     public UnitInfoItem? FindById(int unitId) => IndexUnitId.Find(unitId);
+
+    /// <summary>
+    /// The troops' units that a headquarters level has opened: those with a quality, which buildings lack, of that
+    /// level or below. Chests give points to these, and made-up garrisons and raiders field them.
+    /// </summary>
+    public IEnumerable<UnitInfoItem> OpenedAt(int commandLevel) =>
+        GetItems().Where(unit => unit.Quality >= 0 && unit.Level <= commandLevel);
 }
