@@ -156,6 +156,8 @@ static class MapCanvas
             .At(Alignment.LowerLeft, 24 + BattleLogWidth + 16, 24, ChestsWidth);
         chests.OnClick.Bind(missions.OpenChestWindow);
         GiveWayToTheTalk(chests.SceneObject);
+        window.With<Client.WorldMap2.Canvas.ChestsPastTheGuide>().chests = chests.SceneObject;
+        chests.SceneObject.SetActive(false);
         GiveWayToTheTalk(home.SceneObject);
         var unread = log.SceneObject.AddComponent<MapReportsBadge>();
         var badge = new Panel(log.SceneObject).Group("Unread").At(Alignment.UpperRight, 8, 8, 32, 32);

@@ -32,5 +32,9 @@ sealed class MapChestsJourney : GameJourney
         Assert.False(UIWindowCardLottery.IsOpen);
         Assert.True(map.ActiveInHierarchy);
         Look("map-chests-after");
+        // In the guide the button stands aside: the guide leads to the first chest at the base.
+        EditSave(save => save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus - 1);
+        Player.Advance(0.2f);
+        Assert.False(chests.ActiveInHierarchy);
     }
 }
