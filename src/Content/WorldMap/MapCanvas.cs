@@ -102,6 +102,8 @@ static class MapCanvas
     }
 
     const float SearchWidth = 200;
+    const float BattleLogWidth = 220;
+    const float ChestsWidth = 200;
     const float ClockCaptionWidth = 112;
     const float ClockGap = 6;
 
@@ -134,7 +136,8 @@ static class MapCanvas
 
     static void WindowMap(Panel root, NVUIMapCanvas canvas, NVWorldMapManager manager, NVMissionManager missions)
     {
-        var window = root.Group("WindowMap").Fill();
+        // The name that the card lottery looks for, to hide the map's own controls while it stands open.
+        var window = root.Group("UIWindowMap").Fill();
         var map = window.With<NVUIWindowMap>();
         var home = window
             .Primary("WorldMap_ToBase", Icons.Home)
@@ -144,9 +147,17 @@ static class MapCanvas
         var log = window
             .Secondary("WorldMap_BattleLog", Icons.Shield)
             .Named(Client.WorldMap2.Missions.MapLabelCovers.BattleLogButton)
-            .At(Alignment.LowerLeft, 24, 24, 220);
+            .At(Alignment.LowerLeft, 24, 24, BattleLogWidth);
         log.OnClick.Bind(missions.OpenBattleLogWindow);
         GiveWayToTheTalk(log.SceneObject);
+        var chests = window
+            .Secondary("WorldMap_Chests", Icons.Crate)
+            .Named(Client.WorldMap2.Missions.MapLabelCovers.ChestsButton)
+            .At(Alignment.LowerLeft, 24 + BattleLogWidth + 16, 24, ChestsWidth);
+        chests.OnClick.Bind(missions.OpenChestWindow);
+        GiveWayToTheTalk(chests.SceneObject);
+        window.With<Client.WorldMap2.Canvas.ChestsPastTheGuide>().chests = chests.SceneObject;
+        chests.SceneObject.SetActive(false);
         GiveWayToTheTalk(home.SceneObject);
         var unread = log.SceneObject.AddComponent<MapReportsBadge>();
         var badge = new Panel(log.SceneObject).Group("Unread").At(Alignment.UpperRight, 8, 8, 32, 32);

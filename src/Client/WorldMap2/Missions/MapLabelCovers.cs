@@ -15,6 +15,9 @@ public static class MapLabelCovers
     /// <summary>The reports button in the map's corner, which has no field of its own.</summary>
     public const string BattleLogButton = "BtnBattleLog";
 
+    /// <summary>The chests button beside it, which opens the card lottery.</summary>
+    public const string ChestsButton = "BtnChests";
+
     static readonly List<Rect> Areas = [];
     static int measuredAt = -1;
 
@@ -69,6 +72,7 @@ public static class MapLabelCovers
             map?.BtnFoundation,
             map?.BtnSearchPvP,
             NVUIMapCanvas.Instance?.m_objWndMap?.Find(BattleLogButton),
+            NVUIMapCanvas.Instance?.m_objWndMap?.Find(ChestsButton),
             map?.labelHint?.SceneObject,
         ];
         if (PlayerBar() is { } bar)

@@ -12,13 +12,13 @@ public static class AchievementSprites
 
     static readonly Ink Edge = 0x17130D;
 
-    /// <summary>Bronze, silver, gold, red gold and blued steel, by level.</summary>
+    /// <summary>Bronze, silver, gold, ruby and blued steel, by level: each level a colour of its own.</summary>
     static readonly Ink[] Metals =
     [
         (0xEDB27E, 0xA2602F),
         (0xF4F6F8, 0x9AA6B2),
         (0xFFE9A3, 0xD09A2C),
-        (0xF7B58A, 0xB0502C),
+        (0xD95462, 0x7A1426),
         (0xA9C4E0, 0x3E5F86),
     ];
 

@@ -1,0 +1,40 @@
+using Client.Cards.Lottery;
+using Client.WorldMap2.Canvas;
+using Client.WorldMap2.Missions;
+using ZRGame.Flow;
+
+namespace Journeys.WorldMap;
+
+/// <summary>A player past the guide opens the card lottery from the map's chests button and comes back to the map.</summary>
+sealed class MapChestsJourney : GameJourney
+{
+    protected override void Play()
+    {
+        LogInAsGuest();
+        EditSave(save =>
+        {
+            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
+            save.player.medal = 500;
+        });
+        Enter(SceneKeys.Map);
+        Player.Advance(3);
+        var map = NVUIMapCanvas.Instance!.m_objWndMap!;
+        var chests = map.Find(MapLabelCovers.ChestsButton)!;
+        Assert.True(chests.ActiveInHierarchy);
+        Player.Tap(chests);
+        Player.WaitUntil(() => UIWindowCardLottery.IsOpen, 10, "the card lottery");
+        Player.Advance(1.5f);
+        // The map's own buttons step aside while the lottery stands over it.
+        Assert.False(map.ActiveInHierarchy);
+        Look("map-chests-lottery");
+        Player.Tap("BACK");
+        Player.Advance(1);
+        Assert.False(UIWindowCardLottery.IsOpen);
+        Assert.True(map.ActiveInHierarchy);
+        Look("map-chests-after");
+        // In the guide the button stands aside: the guide leads to the first chest at the base.
+        EditSave(save => save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus - 1);
+        Player.Advance(0.2f);
+        Assert.False(chests.ActiveInHierarchy);
+    }
+}
