@@ -89,13 +89,20 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         using var replayer = new BusyReplayers(Replayers);
         var (waitedBefore, waitedFor) = (TickCollector.TicksThatWaited, TickCollector.WaitedBeforeTicks);
         var beside = PlayAtEachSpeed();
+        int waited = TickCollector.TicksThatWaited - waitedBefore;
         Console.WriteLine(
-            $"Beside {replayer}: {beside}; {TickCollector.TicksThatWaited - waitedBefore} of the player's ticks waited "
+            $"Beside {replayer}: {beside}; {waited} of the player's ticks waited "
                 + $"for a replayer's collection, {(TickCollector.WaitedBeforeTicks - waitedFor).TotalMilliseconds:0.0} ms in all, at most "
                 + $"{TickCollector.LongestWaitBeforeATick.TotalMilliseconds:0.0} ms"
         );
         Assert.True(replayer.Battles > 0, "the replayer fought no battle beside the player's");
         Assert.True(beside.Ticks > 0, "the player's battle did not tick");
+        // The replayers collected whenever two fifths of the budget were spent, the player's tick due or not: one of the
+        // player's ticks in ten waited for the fence, up to 10 ms.
+        Assert.True(
+            waited <= beside.Ticks / MostTicksWaitingIn,
+            $"{waited} of the player's {beside.Ticks} ticks waited for the replayers' fence"
+        );
         Assert.True(
             beside.Held <= alone.Held,
             $"{beside.Held} of the player's ticks held a collection beside the replayer, against {alone.Held} alone"
@@ -107,6 +114,12 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
             $"{replayer.ReplayHeld} of {replayer.ReplayTicks} replay ticks held a collection beside the player's battle"
         );
     }
+
+    /// <summary>
+    /// One of the player's ticks in so many, at most, may wait for the fence: a replayer that had to collect before it
+    /// found the young budget nearly spent, or woke as it fell due.
+    /// </summary>
+    const int MostTicksWaitingIn = 20;
 
     /// <summary>The replay ticks that may meet a collection come by itself, which the runtime may still run.</summary>
     const int MostReplayTicksHeld = 10;
@@ -124,6 +137,7 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         watch.Stop();
         foreach (string line in watch.SlowTicks().Concat(watch.Allocations()).Concat(watch.SampledTypes()))
             Console.WriteLine(line);
+        Console.WriteLine(watch.Lateness());
         Console.WriteLine(
             $"{watch.CompiledInTicks} methods compiled inside ticks, at most {watch.MostCompiledInATick} in one; "
                 + $"{CodeWarmer.Compiled} compiled ahead"
