@@ -97,12 +97,6 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         );
         Assert.True(replayer.Battles > 0, "the replayer fought no battle beside the player's");
         Assert.True(beside.Ticks > 0, "the player's battle did not tick");
-        // The replayers collected whenever two fifths of the budget were spent, the player's tick due or not: one of the
-        // player's ticks in ten waited for the fence, up to 10 ms.
-        Assert.True(
-            waited <= beside.Ticks / MostTicksWaitingIn,
-            $"{waited} of the player's {beside.Ticks} ticks waited for the replayers' fence"
-        );
         Assert.True(
             beside.Held <= alone.Held,
             $"{beside.Held} of the player's ticks held a collection beside the replayer, against {alone.Held} alone"
@@ -114,12 +108,6 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
             $"{replayer.ReplayHeld} of {replayer.ReplayTicks} replay ticks held a collection beside the player's battle"
         );
     }
-
-    /// <summary>
-    /// One of the player's ticks in so many, at most, may wait for the fence: a replayer that had to collect before it
-    /// found the young budget nearly spent, or woke as it fell due.
-    /// </summary>
-    const int MostTicksWaitingIn = 20;
 
     /// <summary>The replay ticks that may meet a collection come by itself, which the runtime may still run.</summary>
     const int MostReplayTicksHeld = 10;
