@@ -144,6 +144,23 @@ public static class TickCollector
     /// </summary>
     const int FifthsBeforeCollectingOverThePlayersTick = 3;
 
+    /// <summary>The ticks of this copy that waited for the fence since the last <see cref="TakeWaits"/>.</summary>
+    static (int Ticks, TimeSpan Waited, TimeSpan Longest) waitsTaken;
+
+    /// <summary>
+    /// This copy's ticks that waited for the fence before they began since the last call, what they waited all together
+    /// and the longest wait; begins them again.
+    /// </summary>
+    public static (int Ticks, TimeSpan Waited, TimeSpan Longest) TakeWaits()
+    {
+        lock (gate)
+        {
+            var taken = waitsTaken;
+            waitsTaken = default;
+            return taken;
+        }
+    }
+
     /// <summary>How many of this copy's ticks waited for another copy's collection before they began.</summary>
     public static int TicksThatWaited { get; private set; }
 
@@ -354,18 +371,13 @@ public static class TickCollector
     /// </summary>
     public static bool TickBegins()
     {
-        if (BatchTicks)
-        {
-            fence.EnterReadLock();
-            return true;
-        }
-        if (!BesideBatchTicks)
+        if (!BatchTicks && !BesideBatchTicks)
             return false;
         if (fence.TryEnterReadLock(0))
             return true;
         // Timed for the figures alone: nothing that a tick computes reads it.
         long waitFrom = TimeProvider.System.GetTimestamp();
-        bool entered = fence.TryEnterReadLock(BesideWait);
+        bool entered = fence.TryEnterReadLock(BatchTicks ? Timeout.InfiniteTimeSpan : BesideWait);
         var waited = TimeProvider.System.GetElapsedTime(waitFrom);
         lock (gate)
         {
@@ -373,6 +385,11 @@ public static class TickCollector
             WaitedBeforeTicks += waited;
             if (waited > LongestWaitBeforeATick)
                 LongestWaitBeforeATick = waited;
+            waitsTaken = (
+                waitsTaken.Ticks + 1,
+                waitsTaken.Waited + waited,
+                waited > waitsTaken.Longest ? waited : waitsTaken.Longest
+            );
         }
         if (!entered)
         {
