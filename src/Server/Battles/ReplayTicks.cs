@@ -39,9 +39,13 @@ sealed class ReplayTicks : ITickObserver
     {
         if (systemThread == 0 && OperatingSystem.IsLinux())
             systemThread = SystemThreadId();
+        var waits = TickCollector.TakeWaits();
         var taken = new ReplayTickFigures
         {
             Ticks = ticks,
+            FenceWaits = waits.Ticks,
+            FenceWaitMilliseconds = waits.Waited.TotalMilliseconds,
+            LongestFenceWaitMilliseconds = waits.Longest.TotalMilliseconds,
             Held = held,
             Compiled = compiled,
             MostCompiled = mostCompiled,
@@ -113,6 +117,14 @@ public sealed record ReplayTickFigures
 
     public double SlowestMilliseconds { get; init; }
 
+    /// <summary>Ticks that waited, before they began, for another replayer's collection or the ticks that it waited for.</summary>
+    public int FenceWaits { get; init; }
+
+    /// <summary>What those ticks waited all together, and the longest of them.</summary>
+    public double FenceWaitMilliseconds { get; init; }
+
+    public double LongestFenceWaitMilliseconds { get; init; }
+
     /// <summary>The ticks that compiled, for their methods to be named.</summary>
     public List<CompiledTick> CompiledTicks { get; init; } = [];
 
@@ -121,7 +133,8 @@ public sealed record ReplayTickFigures
 
     public override string ToString() =>
         $"{Ticks} ticks, {Held} held a collection, {Compiled} methods compiled in them (at most {MostCompiled} in one), "
-        + $"{Allocated / 1024} KB allocated in them, the slowest {SlowestMilliseconds:0.0} ms"
+        + $"{Allocated / 1024} KB allocated in them, the slowest {SlowestMilliseconds:0.0} ms; {FenceWaits} waited for the "
+        + $"fence, {FenceWaitMilliseconds:0.0} ms in all, at most {LongestFenceWaitMilliseconds:0.0} ms"
         + (CompiledMethods.Count > 0 ? $"; compiled in them: {string.Join(", ", CompiledMethods)}" : "")
         + (CompiledTicks.Count > 0 ? $"; in ticks {string.Join(", ", CompiledTicks.Select(tick => tick.Tick))}" : "");
 }

@@ -73,6 +73,10 @@ public sealed class TaskLogicTeamLaunch : TaskLogic
             return null;
 
         RecordChecks.Require(count >= 0 && count <= reader.Remaining / FixedPoint.Size, "way point count");
-        return [.. Enumerable.Range(0, count).Select(_ => FixedPoint.Read(reader))];
+        // A loop, not a query: read in a replay's tick, the query's iterators over the points were compiled there.
+        var points = new FixedPoint[count];
+        for (int point = 0; point < count; point++)
+            points[point] = FixedPoint.Read(reader);
+        return points;
     }
 }

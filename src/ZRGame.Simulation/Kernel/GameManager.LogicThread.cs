@@ -90,11 +90,14 @@ public sealed partial class GameManager
                 {
                     StepIfDue();
                     TaskManager.GetInstance().KeepPoolsAhead();
-                    TickCollector.BetweenTicks(
-                        collectNow: TimeManager.GetInstance().IsTickDueWithin(TickDueSoonMilliseconds)
-                    );
-                    Thread.Sleep(SleepMilliseconds);
+                    var time = TimeManager.GetInstance();
+                    long untilDue = time.MillisecondsUntilTickDue();
+                    TickCollector.PlayersTickDueIn(untilDue);
+                    TickCollector.BetweenTicks(collectNow: untilDue <= TickDueSoonMilliseconds);
+                    // Woken as the tick falls due, not up to a sleep later: a tick that is late stays late.
+                    Thread.Sleep((int)long.Clamp(untilDue, 1, SleepMilliseconds));
                 } while (flag);
+                TickCollector.PlayersTickDueIn(long.MaxValue);
                 End();
             }
             catch (Exception error)

@@ -74,7 +74,7 @@ public static class TickCollector
     const string BatchCopiesHolder = "Salient.Battle.BatchCopies";
 
     /// <summary>The copies of the battle in this process whose ticks are batch ticks, this one among them.</summary>
-    static readonly StrongBox<int> batchCopies = SharedCount(BatchCopiesHolder);
+    static readonly StrongBox<int> batchCopies = Shared<int>(BatchCopiesHolder);
 
     /// <summary>
     /// Whether this copy's ticks are a player's, paced by the wall's clock, beside copies whose ticks are batch ticks:
@@ -99,7 +99,7 @@ public static class TickCollector
     /// The players' ticks under way that waited past <see cref="BesideWait"/> and went on without the fence: a copy that
     /// takes the fence to collect waits for them to end first, or its collection would stop them halfway.
     /// </summary>
-    static readonly StrongBox<int> unfencedTicks = SharedCount(UnfencedTicksHolder);
+    static readonly StrongBox<int> unfencedTicks = Shared<int>(UnfencedTicksHolder);
 
     /// <summary>Whether the tick under way on this thread went on without the fence.</summary>
     [ThreadStatic]
@@ -110,6 +110,56 @@ public static class TickCollector
     /// it does not collect, and the collection comes by itself. A player's tick takes a millisecond or two.
     /// </summary>
     static readonly TimeSpan UnfencedWait = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>
+    /// Where the process keeps when the player's next tick falls due beside the replayers, in the system clock's
+    /// timestamps; 0 where no player's battle ticks beside them.
+    /// </summary>
+    const string PlayersTickDueHolder = "Salient.Battle.PlayersTickDue";
+
+    static readonly StrongBox<long> playersTickDue = Shared<long>(PlayersTickDueHolder);
+
+    /// <summary>
+    /// The room that a replayer leaves before the player's tick falls due, to wait for the replay ticks under way and to
+    /// collect the young generation: a young collection beside the replayers takes a millisecond or two. Collecting
+    /// closer to the player's tick, the replayers kept one tick in ten waiting, 2.7 ms on average and up to 10.8.
+    /// </summary>
+    static readonly TimeSpan RoomBeforeThePlayersTick = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// The room that a replayer waits for before the collection of the whole heap that starts a region without
+    /// collections, which takes longer than a young one.
+    /// </summary>
+    static readonly TimeSpan RoomBeforeThePlayersTickForARegion = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>
+    /// A player's tick due longer ago than this is not about to run: its thread has stopped looking, and the replayers
+    /// collect as if it were not there. A loaded machine wakes the thread late by a few milliseconds.
+    /// </summary>
+    static readonly TimeSpan PlayersTickOverdue = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>
+    /// The share of the young budget, in fifths, past which a replayer collects even where the player's tick falls due
+    /// in the meantime: the runtime's own collection, left to come, could fall in the player's tick itself.
+    /// </summary>
+    const int FifthsBeforeCollectingOverThePlayersTick = 3;
+
+    /// <summary>The ticks of this copy that waited for the fence since the last <see cref="TakeWaits"/>.</summary>
+    static (int Ticks, TimeSpan Waited, TimeSpan Longest) waitsTaken;
+
+    /// <summary>
+    /// This copy's ticks that waited for the fence before they began since the last call, what they waited all together
+    /// and the longest wait; begins them again.
+    /// </summary>
+    public static (int Ticks, TimeSpan Waited, TimeSpan Longest) TakeWaits()
+    {
+        lock (gate)
+        {
+            var taken = waitsTaken;
+            waitsTaken = default;
+            return taken;
+        }
+    }
 
     /// <summary>How many of this copy's ticks waited for another copy's collection before they began.</summary>
     public static int TicksThatWaited { get; private set; }
@@ -198,8 +248,12 @@ public static class TickCollector
                 CollectBetweenBatchTicks(2 * bytes, FenceWait);
             return;
         }
-        if (BatchTicks && !fence.TryEnterWriteLock(FenceWait))
-            return;
+        if (BatchTicks)
+        {
+            AwaitThePlayersTick(RoomBeforeThePlayersTickForARegion);
+            if (!fence.TryEnterWriteLock(FenceWait))
+                return;
+        }
         try
         {
             if (!BatchTicks || UnfencedTicksEnded())
@@ -317,18 +371,13 @@ public static class TickCollector
     /// </summary>
     public static bool TickBegins()
     {
-        if (BatchTicks)
-        {
-            fence.EnterReadLock();
-            return true;
-        }
-        if (!BesideBatchTicks)
+        if (!BatchTicks && !BesideBatchTicks)
             return false;
         if (fence.TryEnterReadLock(0))
             return true;
         // Timed for the figures alone: nothing that a tick computes reads it.
         long waitFrom = TimeProvider.System.GetTimestamp();
-        bool entered = fence.TryEnterReadLock(BesideWait);
+        bool entered = fence.TryEnterReadLock(BatchTicks ? Timeout.InfiniteTimeSpan : BesideWait);
         var waited = TimeProvider.System.GetElapsedTime(waitFrom);
         lock (gate)
         {
@@ -336,6 +385,11 @@ public static class TickCollector
             WaitedBeforeTicks += waited;
             if (waited > LongestWaitBeforeATick)
                 LongestWaitBeforeATick = waited;
+            waitsTaken = (
+                waitsTaken.Ticks + 1,
+                waitsTaken.Waited + waited,
+                waited > waitsTaken.Longest ? waited : waitsTaken.Longest
+            );
         }
         if (!entered)
         {
@@ -381,7 +435,18 @@ public static class TickCollector
     /// </summary>
     static void CollectBetweenBatchTicks(long ahead, TimeSpan wait)
     {
-        if (!YoungBudgetNearlySpent(ahead) || !fence.TryEnterWriteLock(wait))
+        if (!YoungBudgetNearlySpent(ahead))
+            return;
+        if (batchTicks)
+        {
+            // A replayer collects after the player's tick, where it would keep the tick waiting.
+            var room = RoomUntilThePlayersTick(RoomBeforeThePlayersTick);
+            if (room <= TimeSpan.Zero && !YoungBudgetSpentPast(ahead, FifthsBeforeCollectingOverThePlayersTick))
+                return;
+            if (room > TimeSpan.Zero && room < wait)
+                wait = room;
+        }
+        if (!fence.TryEnterWriteLock(wait))
             return;
         try
         {
@@ -402,19 +467,69 @@ public static class TickCollector
         }
     }
 
-    static bool YoungBudgetNearlySpent(long ahead)
+    static bool YoungBudgetNearlySpent(long ahead) => YoungBudgetSpentPast(ahead, FifthsBeforeBatchCollecting);
+
+    static bool YoungBudgetSpentPast(long ahead, int fifths)
     {
         lock (gate)
-            return spend.Spent(ahead) * 5 >= spend.Budget * FifthsBeforeBatchCollecting;
+            return spend.Spent(ahead) * 5 >= spend.Budget * fifths;
     }
 
-    /// <summary>One of the process's counts that every copy shares, made by the first copy that asks.</summary>
-    static StrongBox<int> SharedCount(string holder)
+    /// <summary>
+    /// On the thread of a player's battle beside the replayers, between its ticks: its next tick falls due in so many
+    /// of its clock's milliseconds, long.MaxValue for never. The replayers time their collections by it.
+    /// </summary>
+    public static void PlayersTickDueIn(long milliseconds)
+    {
+        if (batchTicks)
+            return;
+        long due =
+            milliseconds == long.MaxValue || !BesideBatchTicks
+                ? 0
+                : TimeProvider.System.GetTimestamp() + milliseconds * TimeProvider.System.TimestampFrequency / 1000;
+        if (Volatile.Read(ref playersTickDue.Value) != due)
+            Volatile.Write(ref playersTickDue.Value, due);
+    }
+
+    /// <summary>
+    /// How long a replayer may hold the fence from now and still leave <paramref name="room"/> before the player's next
+    /// tick: TimeSpan.MaxValue where no player's tick is coming, zero or less where it is due, or under way.
+    /// </summary>
+    static TimeSpan RoomUntilThePlayersTick(TimeSpan room)
+    {
+        long due = Volatile.Read(ref playersTickDue.Value);
+        if (due == 0)
+            return TimeSpan.MaxValue;
+        var until = TimeSpan.FromTicks(
+            (due - TimeProvider.System.GetTimestamp())
+                * TimeSpan.TicksPerSecond
+                / TimeProvider.System.TimestampFrequency
+        );
+        return until < -PlayersTickOverdue ? TimeSpan.MaxValue : until - room;
+    }
+
+    /// <summary>
+    /// Before a replayer's collection that cannot wait for a later look: lets the player's tick, if it falls due within
+    /// the collection's <paramref name="room"/>, run first.
+    /// </summary>
+    static void AwaitThePlayersTick(TimeSpan room)
+    {
+        for (
+            long from = TimeProvider.System.GetTimestamp();
+            RoomUntilThePlayersTick(room) <= TimeSpan.Zero
+                && TimeProvider.System.GetElapsedTime(from) < PlayersTickOverdue;
+            Thread.Sleep(1)
+        ) { }
+    }
+
+    /// <summary>One of the process's figures that every copy shares, made by the first copy that asks.</summary>
+    static StrongBox<T> Shared<T>(string holder)
+        where T : struct
     {
         lock (RegionGate)
         {
-            if (AppContext.GetData(holder) is not StrongBox<int> shared)
-                AppContext.SetData(holder, shared = new StrongBox<int>());
+            if (AppContext.GetData(holder) is not StrongBox<T> shared)
+                AppContext.SetData(holder, shared = new StrongBox<T>());
             return shared;
         }
     }

@@ -39,6 +39,9 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public int TickCount => tickCount;
 
+    /// <summary>How far past its time, in the clock's milliseconds, the last tick run by the clock began.</summary>
+    public long LastTickLateBy { get; private set; }
+
     /// <summary>The tick up to which the logic may run.</summary>
     public int TickMax => tickMax;
 
@@ -67,6 +70,15 @@ public sealed class TimeManager : Singleton<TimeManager>
         && (long)clock.GetElapsedTime(startTimestamp).TotalMilliseconds + milliseconds - lastMilliseconds
             >= tickIntervalScale;
 
+    /// <summary>
+    /// The clock's milliseconds until a tick falls due, or less than 1 where one is due already; long.MaxValue while
+    /// the clock is stopped.
+    /// </summary>
+    public long MillisecondsUntilTickDue() =>
+        stopwatch is { } clock
+            ? tickIntervalScale - ((long)clock.GetElapsedTime(startTimestamp).TotalMilliseconds - lastMilliseconds)
+            : long.MaxValue;
+
     /// <summary>Runs one tick if one is due. Late ticks are never made up.</summary>
     public void UpdateLogic(OnUpdate onUpdate)
     {
@@ -77,6 +89,7 @@ public sealed class TimeManager : Singleton<TimeManager>
         if (now - lastMilliseconds < tickIntervalScale)
             return;
 
+        LastTickLateBy = now - lastMilliseconds - tickIntervalScale;
         lastMilliseconds = now;
         TryTick(onUpdate);
     }

@@ -31,8 +31,15 @@ public sealed class MapHexagonPathfinding : IPathfinding
         count = mapHexagon.GetGridCount();
         this.obstacles = obstacles;
         this.paths = PathTable.Checked(paths, count);
-        waypointMap = [.. Enumerable.Range(0, count).Except(obstacles)];
-        waypoints = [.. waypointMap.Select(mapHexagon.GetGridCenter)];
+        // Loops, not queries: a battle reads its map in its first tick, where the queries' iterators were compiled.
+        var open = new List<int>(count);
+        for (int cell = 0; cell < count; cell++)
+            if (!obstacles.Contains(cell))
+                open.Add(cell);
+        waypointMap = [.. open];
+        waypoints = new Vector2[waypointMap.Length];
+        for (int waypoint = 0; waypoint < waypointMap.Length; waypoint++)
+            waypoints[waypoint] = mapHexagon.GetGridCenter(waypointMap[waypoint]);
         waypointIndex = new QTreeSearch(waypoints, 10, 10);
     }
 

@@ -166,7 +166,11 @@ public partial class Skill
     {
         string[] names = Split(row.TriggerBuffs);
         int[] levels = Array.ConvertAll(Split(row.BuffLevels), text => int.Parse(text, CultureInfo.InvariantCulture));
-        return new([.. names.Zip(levels)], levels.Length < names.Length);
+        // A loop, not a query: parsed in the tick of a skill's first use, where the query's iterator was compiled.
+        var buffs = new (string Name, int Level)[int.Min(names.Length, levels.Length)];
+        for (int buff = 0; buff < buffs.Length; buff++)
+            buffs[buff] = (names[buff], levels[buff]);
+        return new(buffs, levels.Length < names.Length);
     }
 
     static string[] Split(string? list) => string.IsNullOrEmpty(list) ? [] : list.Split(',');

@@ -89,8 +89,9 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         using var replayer = new BusyReplayers(Replayers);
         var (waitedBefore, waitedFor) = (TickCollector.TicksThatWaited, TickCollector.WaitedBeforeTicks);
         var beside = PlayAtEachSpeed();
+        int waited = TickCollector.TicksThatWaited - waitedBefore;
         Console.WriteLine(
-            $"Beside {replayer}: {beside}; {TickCollector.TicksThatWaited - waitedBefore} of the player's ticks waited "
+            $"Beside {replayer}: {beside}; {waited} of the player's ticks waited "
                 + $"for a replayer's collection, {(TickCollector.WaitedBeforeTicks - waitedFor).TotalMilliseconds:0.0} ms in all, at most "
                 + $"{TickCollector.LongestWaitBeforeATick.TotalMilliseconds:0.0} ms"
         );
@@ -124,6 +125,7 @@ sealed class ReplaysBesideTheBattleJourney : FieldJourney
         watch.Stop();
         foreach (string line in watch.SlowTicks().Concat(watch.Allocations()).Concat(watch.SampledTypes()))
             Console.WriteLine(line);
+        Console.WriteLine(watch.Lateness());
         Console.WriteLine(
             $"{watch.CompiledInTicks} methods compiled inside ticks, at most {watch.MostCompiledInATick} in one; "
                 + $"{CodeWarmer.Compiled} compiled ahead"

@@ -80,6 +80,7 @@ static class JourneyProgram
             Console.WriteLine(line);
         foreach (string line in ticks.Allocations())
             Console.WriteLine(line);
+        Console.WriteLine(ticks.Lateness());
         foreach (string line in ticks.SampledTypes())
             Console.WriteLine(line);
         if (Environment.GetEnvironmentVariable(TicksVariable) == "methods")

@@ -40,6 +40,7 @@ sealed class TickWatch : ITickObserver, IDisposable
     long phaseAllocatedAt;
     readonly long[] phaseBytes = new long[Enum.GetValues<TickPhase>().Length];
     long startedAt;
+    long lateBy;
     double runningAt;
     DateTime startedOnTheWall;
 
@@ -80,6 +81,7 @@ sealed class TickWatch : ITickObserver, IDisposable
         beganOld = GC.CollectionCount(2);
         compiledAt = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
         startedOnTheWall = DateTime.UtcNow;
+        lateBy = TimeManager.GetInstance()?.LastTickLateBy ?? 0;
         runningAt = ThreadClock.RunningMilliseconds();
         startedAt = Stopwatch.GetTimestamp();
         allocatedAt = phaseAllocatedAt = GC.GetAllocatedBytesForCurrentThread();
@@ -112,7 +114,8 @@ sealed class TickWatch : ITickObserver, IDisposable
                 bytes,
                 GC.CollectionCount(1) - beganMiddle,
                 GC.CollectionCount(2) - beganOld,
-                compiled
+                compiled,
+                lateBy
             )
         );
         Ticks++;
@@ -195,8 +198,19 @@ sealed class TickWatch : ITickObserver, IDisposable
         long Bytes,
         int Middle,
         int Old,
-        int Compiled
+        int Compiled,
+        long LateBy
     );
+
+    /// <summary>How far past their time the ticks began, by the battle's clock: the player's sees a late tick as a stall.</summary>
+    public string Lateness()
+    {
+        var late = ticks.Select(tick => tick.LateBy).Order().ToList();
+        return late.Count == 0
+            ? "no ticks"
+            : $"ticks began late by: median {late[late.Count / 2]} ms, mean {late.Average():0.0} ms, "
+                + $"90th percentile {late[late.Count * 9 / 10]} ms, most {late[^1]} ms";
+    }
 
     /// <summary>
     /// What the ticks allocated on their own thread, the collections of each generation that fell in them, and what the

@@ -39,8 +39,26 @@ public class ClockTests
             (false, true, true),
             (time.IsTickDueWithin(29), time.IsTickDueWithin(30), time.IsTickDueWithin(31))
         );
+        Assert.Equal(30, time.MillisecondsUntilTickDue());
         clock.Milliseconds += 30;
         Assert.True(time.IsTickDueWithin(0));
+        Assert.Equal(0, time.MillisecondsUntilTickDue());
+    }
+
+    /// <summary>The logic thread sleeps until the next tick falls due, and the tick watch tells how late each one began.</summary>
+    [Fact]
+    public void ATickTellsHowLateItBeganAndTheNextHowFarOff()
+    {
+        var clock = new HandClock();
+        using var battle = new TestBattle(map: null, beforeStart: game => game.Clock = clock);
+        var time = TimeManager.GetInstance();
+        clock.Milliseconds += TimeManager.TickInterval + 7;
+        battle.Game.StepIfDue();
+        Assert.Equal((7L, (long)TimeManager.TickInterval), (time.LastTickLateBy, time.MillisecondsUntilTickDue()));
+        clock.Milliseconds += 3 * TimeManager.TickInterval;
+        Assert.Equal(-2L * TimeManager.TickInterval, time.MillisecondsUntilTickDue());
+        time.Stop();
+        Assert.Equal(long.MaxValue, time.MillisecondsUntilTickDue());
     }
 
     [Fact]
