@@ -193,8 +193,10 @@ public sealed partial class SceneLogin : SceneComponent
     void OnLoginGateOk()
     {
         AppLog.Info(nameof(OnLoginGateOk));
-        // A level-up answered before the connection went is not shown again, so its chest is no longer kept off the bar.
+        // A level-up answered before the connection went no longer keeps its chest off the bar: one of this account that
+        // is still unshown holds it again as its scene takes it up, and another account's is forgotten.
         Client.Cards.HeldCash.StopAwaiting();
+        Client.UI.ServerEvents.PlayerUpgrade2Handler.OnLogin(Gate.GetAccountId());
         HideConnecting();
         ReleaseGate();
         DataCache.GetInstance().SetString(SceneLaunch.LastAccountKey, Gate.GetAccountIdText());

@@ -87,7 +87,7 @@ public sealed class HomeSceneTests : InterfaceTest
         Enter(2);
         var blocker = new object();
         Home.SetSceneHomeIdle(blocker);
-        List<Action<PlayerUpgradeEvent?>> asked = [];
+        List<Func<PlayerUpgradeEvent?, bool>> asked = [];
         UIControlHelper
             .Instance.GetControl()
             .PostEvent(new PlayerUpgradeEvent(4, 10, 5, 20, null) { Take = asked.Add });

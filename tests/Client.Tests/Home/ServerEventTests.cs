@@ -81,9 +81,7 @@ public sealed class ServerEventTests : InterfaceTest
         Player.Step();
 
         // As the server's answer does, in the middle of a scene switch.
-        typeof(PlayerUpgrade2Handler)
-            .GetMethod("CallBack", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
-            .Invoke(handler, [0]);
+        Answer(handler, 0);
         handler.UpdateHandler(0);
         Assert.Null(SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>());
 
@@ -91,6 +89,51 @@ public sealed class ServerEventTests : InterfaceTest
         handler.UpdateHandler(0);
         Player.Step();
         Assert.NotNull(SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>());
+    }
+
+    static void Answer(ServerEventHandler handler, int code) =>
+        typeof(PlayerUpgrade2Handler)
+            .GetMethod("CallBack", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+            .Invoke(handler, [code]);
+
+    static bool LevelUpShows =>
+        SceneObject.FindComponent<Client.Hud.Results.GameUISettlementPlayerUpgrade>()
+            is { SceneObject.ActiveInHierarchy: true };
+
+    /// <summary>
+    /// The server lets a level-up go as it answers for it: one answered after the scene that asked has closed is shown
+    /// by the next, once, and the next level-up is taken up while its window stands.
+    /// </summary>
+    [Fact]
+    public void A_level_up_answered_after_its_scene_closed_shows_in_the_next_scene()
+    {
+        Put("up", ServerEventType.PlayerUpgrade, "1|0|2|0");
+        ServerEventHandlerFactory.Register<PlayerUpgrade2Handler>(ServerEventType.PlayerUpgrade);
+        try
+        {
+            var first = ServerEventSystem.Instance;
+            Player.Advance(0.1f);
+            var asked = first.GetHandler("up")!;
+            ServerEventSystem.DeleteInstance();
+            // As the answer's save has it.
+            Events.Remove("up");
+            Answer(asked, 0);
+            Player.Step();
+            Assert.False(LevelUpShows);
+
+            var next = ServerEventSystem.Instance;
+            Player.Advance(0.1f);
+            Assert.True(LevelUpShows);
+            Assert.False(next.IsHandling("up"));
+
+            Put("up2", ServerEventType.PlayerUpgrade, "2|0|3|0");
+            Player.Advance(0.1f);
+            Assert.True(next.IsHandling("up2"));
+        }
+        finally
+        {
+            ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
+        }
     }
 
     [Fact]

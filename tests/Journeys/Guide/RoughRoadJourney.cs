@@ -101,12 +101,19 @@ sealed class RoughRoadJourney : RoadJourney
 
     bool WarnsOfNothingDeployed => Player.Shows(NothingDeployed) && Player.CanPress(Ok);
 
+    /// <summary>The close button of the troop filters' sheet, whose outside covers the tray and the start button.</summary>
+    const string CloseFilters = "Filters/Close";
+
     bool CoveredByTheNoise =>
-        DetailsShade is not null || Player.CanPress(CloseWeather) || AsksForAnExtraSpot || WarnsOfNothingDeployed;
+        DetailsShade is not null
+        || Player.CanPress(CloseWeather)
+        || AsksForAnExtraSpot
+        || WarnsOfNothingDeployed
+        || Player.CanPress(CloseFilters);
 
     /// <summary>
-    /// Puts away the warning of a stray press of the start button, says no to an extra spot, and closes the weather's
-    /// page and the details under it, as a player does.
+    /// Puts away the warning of a stray press of the start button, says no to an extra spot, closes the troop filters'
+    /// sheet, and closes the weather's page and the details under it, as a player does.
     /// </summary>
     void PutAwayTheDetails()
     {
@@ -120,6 +127,12 @@ sealed class RoughRoadJourney : RoadJourney
         {
             Console.WriteLine($"{GuideFollower.Where}: declines the extra spot");
             Player.Tap(No);
+            Player.Advance(0.5f);
+        }
+        if (Player.CanPress(CloseFilters))
+        {
+            Console.WriteLine($"{GuideFollower.Where}: closes the troop filters");
+            Player.Tap(CloseFilters);
             Player.Advance(0.5f);
         }
         if (Player.CanPress(CloseWeather))

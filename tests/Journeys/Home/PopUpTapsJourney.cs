@@ -77,10 +77,19 @@ sealed class PopUpTapsJourney : GameJourney
         Player.WaitUntil(() => TrainingOpen, 10, "the Training Ground");
     }
 
-    /// <summary>The tap that closes the pop-up, and another at once on the same spot, where the Training button lies.</summary>
+    /// <summary>
+    /// The tap that closes the pop-up, and another at once on the same spot, where the Training button lies. The first
+    /// waits for the spot to reach the pop-up: while a claim's answer is on its way the connecting shade stands over it,
+    /// and takes the tap.
+    /// </summary>
     void CloseWithASecondTap(UIWindow popup, string name, List<string> closed)
     {
         var training = GameDriver.PositionOf(Menu.training.SceneObject);
+        Player.WaitUntil(
+            () => UIEvents.RaycastAll(training).FirstOrDefault().Object?.IsWithin(popup.SceneObject) == true,
+            15,
+            $"{name} to take a tap where the Training button lies"
+        );
         Player.TapAt(training);
         Player.WaitUntil(() => !popup.SceneObject.ActiveInHierarchy, 5, $"{name} gone");
         Player.TapAt(training);

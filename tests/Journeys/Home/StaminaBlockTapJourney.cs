@@ -39,19 +39,33 @@ sealed class StaminaBlockTapJourney : GameJourney
             if (panel.objPanel.ActiveSelf)
                 panel.Toggle();
             // Rivals' markers can rise after the map first takes touches, and the map then holds a tap with a note, as a
-            // player sees; he taps again once it stands still.
+            // player sees; he taps again once it stands still. Its block can also rise between the press and the
+            // release, which then reach neither the block nor the bar: the tap does nothing, and he taps again.
             for (int tries = 0; tries < 3 && !panel.objPanel.ActiveSelf; tries++)
             {
                 WaitForTheMapToTakeTouches();
                 Player.Advance(1);
                 int held = MapBusyNote.Count;
-                Player.TapAt(GameDriver.PositionOf(where));
+                blockedDuringTheTap = false;
+                Player.FrameStepped += WatchTheBlock;
+                try
+                {
+                    Player.TapAt(GameDriver.PositionOf(where));
+                }
+                finally
+                {
+                    Player.FrameStepped -= WatchTheBlock;
+                }
                 Player.Advance(1);
-                if (MapBusyNote.Count == held)
+                if (MapBusyNote.Count == held && !blockedDuringTheTap)
                     break;
             }
             Assert.True(panel.objPanel.ActiveSelf, $"a tap on the stamina's {part} opens the map's stamina panel");
         }
         Look("stamina-panel-from-the-meter");
     }
+
+    bool blockedDuringTheTap;
+
+    void WatchTheBlock() => blockedDuringTheTap |= Client.WorldMap2.NVWorldMapManager.Instance is { IsBlocked: true };
 }

@@ -317,11 +317,18 @@ sealed class RewardsJourney : AttackJourney
         Player.Tap(letter.exitButton!);
         Player.Advance(1);
 
-        var row = mailbox
-            .SceneObject.GetComponentsInChildren<UIMailItem>()
-            .Single(item => item.deleteButton is { } delete && delete.SceneObject.ActiveInHierarchy);
+        // The claimed letter's row offers its deletion once the mailbox has the server's word of the claim.
+        static bool Deletable(UIMailItem item) =>
+            item.deleteButton is { } delete && delete.SceneObject.ActiveInHierarchy;
+        Player.WaitUntil(
+            () => mailbox.SceneObject.GetComponentsInChildren<UIMailItem>().Any(Deletable),
+            15,
+            "the claimed letter's delete button"
+        );
+        var row = mailbox.SceneObject.GetComponentsInChildren<UIMailItem>().Single(Deletable);
         int letters = Gate.GetDataMail().Count();
         Player.Tap(row.deleteButton!);
+        Player.WaitUntil(() => Gate.GetDataMail().Count() < letters, 15, "the server's answer to the deletion");
         Player.Advance(1);
         Assert.Equal(letters - 1, Gate.GetDataMail().Count());
         Look("rewards-mailbox-after");

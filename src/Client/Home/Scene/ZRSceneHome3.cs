@@ -260,7 +260,8 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
 
     /// <summary>
     /// A level-up still on the server is taken only at its turn, its chest with it, while the base stands busy for the
-    /// answer: a base closed or a game quit before the turn leaves it on the server for the next scene or login.
+    /// answer: a base closed or a game quit before the turn leaves it on the server for the next scene or login, and a
+    /// base closed before the answer leaves it unshown, for the next scene.
     /// </summary>
     void ExecuteOpenPlayerWindow()
     {
@@ -276,10 +277,11 @@ public sealed partial class ZRSceneHome3(Framework.Core.ZRGame game) : ZRScene(g
         take(taken =>
         {
             if (Current != this)
-                return;
+                return false;
             if (taken is not null)
                 OpenPlayerWindow(taken);
             RemoveSceneHomeIdle(evt);
+            return taken is not null;
         });
     }
 

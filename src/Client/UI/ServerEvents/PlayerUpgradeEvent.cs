@@ -10,9 +10,10 @@ public sealed class PlayerUpgradeEvent(int levelFrom, int expFrom, int levelTo, 
     public readonly string? str = str;
 
     /// <summary>
-    /// Set while the level-up still stands on the server, unshown: taking it pays its chest and answers with the
-    /// level-up as it then stands, chest and all, or with null when it could not be taken. Until then the server joins
-    /// every level won meanwhile to it, and a base closed or a game quit first leaves it for the next.
+    /// Set while the level-up is not shown yet: taking it pays its chest on the server and answers with the level-up as
+    /// it then stands, chest and all, or with null when it could not be taken. The answer tells whether it was shown:
+    /// one that was not, as in a base closed meanwhile, stays with the game for the next scene. Until it is taken the
+    /// server joins every level won meanwhile to it, and a base closed or a game quit first leaves it for the next.
     /// </summary>
-    public Action<Action<PlayerUpgradeEvent?>>? Take { get; init; }
+    public Action<Func<PlayerUpgradeEvent?, bool>>? Take { get; init; }
 }

@@ -29,14 +29,20 @@ public sealed class ServerEventSystem : SingleActorAuto<ServerEventSystem>
             return;
 
         foreach (var evt in events.Values.ToArray())
-        {
-            if (
-                !m_handlers.ContainsKey(evt.eventId)
-                && !m_handlesType.Contains(evt.type)
-                && !m_unreadable.Contains(evt.eventId)
-            )
-                AddEvent(evt);
-        }
+            TakeUp(evt);
+        // A level-up that the server has let go, which the scene that took it closed before showing.
+        if (PlayerUpgrade2Handler.UnshownLevelUp is { } unshown)
+            TakeUp(unshown);
+    }
+
+    void TakeUp(DataSave.Event evt)
+    {
+        if (
+            !m_handlers.ContainsKey(evt.eventId)
+            && !m_handlesType.Contains(evt.type)
+            && !m_unreadable.Contains(evt.eventId)
+        )
+            AddEvent(evt);
     }
 
     /// <summary>
