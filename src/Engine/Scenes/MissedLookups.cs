@@ -12,11 +12,18 @@ namespace Engine.Scenes;
 /// Each process merges its tally into that file as it ends, one tab-separated line a key: "miss" with the calling
 /// method, or "hit" without it, then the kind of search, the template, the path below the template, what was sought,
 /// the count, and the arguments of the first program that met it. A miss whose node and quarry never hit is one that
-/// can never succeed.
+/// can never succeed. Each component whose creation step runs is counted beside the searches, as a hit of
+/// <see cref="Created"/>.
 /// </summary>
 public static class MissedLookups
 {
     public const string Variable = "SALIENT_MISSED_LOOKUPS";
+
+    /// <summary>
+    /// Not a search: the kind under which each component's creation step is counted as a hit, by its class, so that
+    /// the tally also shows which kinds of component the game ever brings to life, and on which templates.
+    /// </summary>
+    public const string Created = "created";
 
     static readonly string? file = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } named ? named : null;
 

@@ -20,6 +20,7 @@ public abstract partial class SceneComponent
         if (CreationDue && !created && !finishing)
         {
             created = true;
+            MissedLookups.Note(MissedLookups.Created, SceneObject, GetType(), found: true);
             Run(LifeStep.Create);
         }
         var shouldRun = created && !finishing && Enabled && SceneObject.ActiveInHierarchy;

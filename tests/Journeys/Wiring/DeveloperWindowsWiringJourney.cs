@@ -19,7 +19,6 @@ sealed class DeveloperWindowsWiringJourney : WiringJourney
     /// <summary>Entries that lead away from the base into a flow of their own, which their own journeys follow.</summary>
     static readonly HashSet<string> Flows =
     [
-        "Beginner guide",
         "Skip the guide",
         "Tutorial's film on the live map",
         "Tutorial's way into the live map",
@@ -63,6 +62,19 @@ sealed class DeveloperWindowsWiringJourney : WiringJourney
             $"{caption}: no player bar"
         );
     }
+
+    /// <summary>The beginner guide's page stands over the base until its one button takes it away, once.</summary>
+    void TheGuidePageClosesOnItsButton()
+    {
+        var page = SceneObject.FindComponent<Client.Guide.UIBeginnerGuideWindow>();
+        Assert.NotNull(page);
+        Assert.NotEmpty(page.desText.Text);
+        Player.Tap(page.SceneObject.GetComponentInChildren<Engine.UI.Button>()!.SceneObject);
+        Player.Advance(1);
+        Assert.Null(SceneObject.FindComponent<Client.Guide.UIBeginnerGuideWindow>());
+    }
+
+    const string BeginnerGuide = "Beginner guide";
 
     static bool Open<T>()
         where T : UIWindow => UIMain.GetInstance()?.Get<T>(typeof(T).Name) is { SceneObject.ActiveInHierarchy: true };
@@ -135,6 +147,8 @@ sealed class DeveloperWindowsWiringJourney : WiringJourney
                 check();
             if (ClosedByTheBackKey.Contains(entry.Caption))
                 TheBackKeyCloses(entry.Caption);
+            if (entry.Caption == BeginnerGuide)
+                TheGuidePageClosesOnItsButton();
         }
         Enter(SceneKeys.Home);
         Player.Advance(2);

@@ -23,6 +23,12 @@ public sealed class GameUISettlement5 : UIEntity
     [Authored]
     internal RawImage m_bg0 = null!;
 
+    /// <summary>
+    /// Set from the developer's list: the next win is shown on the tie's panel. No battle of ours ends undecided, and
+    /// the tie's panel is the win's on a template of its own, so a win shows it whole.
+    /// </summary>
+    static bool tieAtTheNextWin;
+
     public void SetBG0(Texture tex)
     {
         m_bg0.Texture = tex;
@@ -41,14 +47,19 @@ public sealed class GameUISettlement5 : UIEntity
     }
 
     /// <summary>Every amount shown comes from the server's <paramref name="parameter"/>; null stands for no rewards.</summary>
-    public void InitVictory(
-        bool pve,
-        Dictionary<string, string>? parameter,
-        int money,
-        int exp,
-        int cup,
-        int starNum
-    ) => ShowRewards(VictoryPanel, "UI_Win03", parameter, starNum, pve);
+    public void InitVictory(bool pve, Dictionary<string, string>? parameter, int money, int exp, int cup, int starNum)
+    {
+        if (tieAtTheNextWin)
+        {
+            tieAtTheNextWin = false;
+            InitTie(pve, parameter, money, exp, cup, starNum);
+        }
+        else
+            ShowRewards(VictoryPanel, "UI_Win03", parameter, starNum, pve);
+    }
+
+    [DevTools.Windows.DeveloperWindow("Tie panel, at the next win")]
+    static void TieAtTheNextWin() => tieAtTheNextWin = true;
 
     /// <inheritdoc cref="InitVictory"/>
     public void InitTie(bool pve, Dictionary<string, string>? parameter, int money, int exp, int cup, int starNum) =>
