@@ -14,8 +14,8 @@ public partial class Team
         m_createInfo = createInfo;
         unitId = createInfo.UnitId;
         unitLv = createInfo.UnitLv;
-        unitStar = createInfo.UnitStar;
-        troopName = createInfo.TroopName;
+        (details.UnitStar, details.TroopName) = (createInfo.UnitStar, createInfo.TroopName);
+        armySide = createInfo.ArmySide;
         IsAliance = createInfo.IsAliance;
         CalCost = createInfo.CalCost;
         m_position.Value = createInfo.CreatePosition;
@@ -25,7 +25,7 @@ public partial class Team
             : SpecialTeam.None;
         ZROutput.Log($"unitId:{unitId} unitLv:{unitLv} unitStar:{unitStar}");
 
-        (unitInfoItem, unitModelItem, unitAttributeItem) = FindRows();
+        (unitInfoItem, details.ModelItem, unitAttributeItem) = FindRows();
         UnitType = unitInfoItem.UnitType;
         if (Special == SpecialTeam.None)
         {
@@ -107,7 +107,7 @@ public partial class Team
         if (m_morale != null)
         {
             m_morale.Release();
-            moraleLeftWith = m_morale.Value;
+            details.MoraleLeftWith = m_morale.Value;
             teams.SpareMorales.GiveBack(m_morale);
             m_morale = null;
         }

@@ -71,11 +71,16 @@ public partial class Team : SkillBuffOwner
 
     public readonly int unitId;
     public readonly int unitLv;
-    public readonly int unitStar;
-    public readonly string troopName;
     public readonly UnitInfoItem unitInfoItem;
-    public readonly UnitModelItem? unitModelItem;
     public readonly UnitAttributeItem unitAttributeItem;
+    readonly TeamDetails details = new();
+
+    // Taken from the create info, so that whoever asks a team's side reads only the team.
+    readonly int armySide;
+
+    public int unitStar => details.UnitStar;
+    public string troopName => details.TroopName;
+    public UnitModelItem? unitModelItem => details.ModelItem;
 
     /// <summary>The base weapon first; null for a headquarters.</summary>
     public readonly IReadOnlyList<Weapon.Config>? unitWeapons;
@@ -93,10 +98,7 @@ public partial class Team : SkillBuffOwner
     readonly float selectRadius = 1;
     Morale? m_morale;
 
-    // The morale the team left the battle with, read by the presentation once the morale serves another team.
-    float moraleLeftWith = Morale.Full;
     TeamStageBase? m_teamStage;
-    string? m_model;
 
     // Published, so that the main thread can walk the units during a tick.
     readonly PublishedList<Unit> units = new(UnitManager.GetInstance().Arrays);
@@ -144,11 +146,11 @@ public partial class Team : SkillBuffOwner
     /// <summary>The route of the last launch order, as it was given; null before the first. Never changed, only replaced.</summary>
     public IReadOnlyList<Vector2>? LaunchPoints
     {
-        get;
+        get => details.LaunchPoints;
         set
         {
             LogicGuard.Changing();
-            field = value;
+            details.LaunchPoints = value;
         }
     }
 
@@ -170,11 +172,11 @@ public partial class Team : SkillBuffOwner
 
     public bool CalCost
     {
-        get;
+        get => details.CalCost;
         set
         {
             LogicGuard.Changing();
-            field = value;
+            details.CalCost = value;
         }
     }
     public bool IsExerciseMode
@@ -248,46 +250,62 @@ public partial class Team : SkillBuffOwner
 
     public Vector2 PlaneStartPosition
     {
-        get;
+        get => details.PlaneStartPosition;
         set
         {
             LogicGuard.Changing();
-            field = value;
+            details.PlaneStartPosition = value;
         }
     }
     public Vector2 PlaneTargetPosition
     {
-        get;
+        get => details.PlaneTargetPosition;
         set
         {
             LogicGuard.Changing();
-            field = value;
+            details.PlaneTargetPosition = value;
         }
     }
     public Vector2 BeaconPosition
     {
-        get;
+        get => details.BeaconPosition;
         set
         {
             LogicGuard.Changing();
-            field = value;
+            details.BeaconPosition = value;
         }
     }
     public bool PlaneEndTargetEffect
     {
-        get;
+        get => details.PlaneEndTargetEffect;
         set
         {
             LogicGuard.Changing();
-            field = value;
+            details.PlaneEndTargetEffect = value;
         }
     }
-    public FighterAttackGound.AttackParam? PlaneFighterAttackParam { get; private set; }
+    public FighterAttackGound.AttackParam? PlaneFighterAttackParam
+    {
+        get => details.PlaneFighterAttackParam;
+        private set => details.PlaneFighterAttackParam = value;
+    }
 
     // Kept for the main thread; the logic never reads these three.
-    public int DrawDotId { get; set; }
-    public int DrawLineId { get; set; }
-    public Vector2 TokenLocalPos { get; set; }
+    public int DrawDotId
+    {
+        get => details.DrawDotId;
+        set => details.DrawDotId = value;
+    }
+    public int DrawLineId
+    {
+        get => details.DrawLineId;
+        set => details.DrawLineId = value;
+    }
+    public Vector2 TokenLocalPos
+    {
+        get => details.TokenLocalPos;
+        set => details.TokenLocalPos = value;
+    }
 
     internal Morale? Morale => m_morale;
 
@@ -303,9 +321,9 @@ public partial class Team : SkillBuffOwner
 
     public string GetTroopId() => m_createInfo.TroopId;
 
-    public int GetArmySide() => m_createInfo.ArmySide;
+    public int GetArmySide() => armySide;
 
-    public int GetSide() => m_createInfo.ArmySide;
+    public int GetSide() => armySide;
 
     /// <summary>The number of units the team started with.</summary>
     public int GetUnitCount() => m_createInfo.UnitCount;

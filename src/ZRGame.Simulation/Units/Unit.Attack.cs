@@ -34,6 +34,7 @@ public abstract partial class Unit
     public WeaponImpl CreateWeapon(Weapon.Config config)
     {
         int side = m_armySide == ArmySide.Player ? ArmySide.Enemy : ArmySide.Player;
+        var keptWeapons = remains.KeptWeapons;
         for (int i = 0; i < keptWeapons.Count; i++)
         {
             var kept = keptWeapons[i];
@@ -52,13 +53,13 @@ public abstract partial class Unit
     private protected virtual void KeepWeapons()
     {
         if (m_weapon != null)
-            keptWeapons.Add(m_weapon);
+            remains.KeptWeapons.Add(m_weapon);
     }
 
     private protected void KeepWeapon(WeaponImpl weapon)
     {
-        if (!keptWeapons.Contains(weapon))
-            keptWeapons.Add(weapon);
+        if (!remains.KeptWeapons.Contains(weapon))
+            remains.KeptWeapons.Add(weapon);
     }
 
     public virtual void SwitchWeapon(int weaponType)

@@ -34,14 +34,17 @@ public abstract partial class Unit : SkillBuffOwner
 
     bool m_invincible;
 
-    public Bullet.HitInfo? KilledByBullet { get; private set; }
+    public Bullet.HitInfo? KilledByBullet
+    {
+        get => remains.KilledBy;
+        private set => remains.KilledBy = value;
+    }
 
     public bool bFeignDeath { get; private set; }
 
     private protected WeaponImpl? m_weapon;
 
-    /// <summary>The weapons of the unit's last life, for the next one to take up where it carries the same.</summary>
-    readonly List<WeaponImpl> keptWeapons = [];
+    private protected readonly UnitRemains remains = new();
 
     float m_attackRateBuff = 1;
 
@@ -60,9 +63,6 @@ public abstract partial class Unit : SkillBuffOwner
     // Held in the unit, not beside it: the tick reads it for every unit.
     private protected FSM.Machine m_machine = new(FSM.Machine.UnitStates);
     bool isLive;
-
-    /// <summary>The tick in which the unit left the battle; made again only once its removal has settled.</summary>
-    int leftAtTick;
 
     /// <summary>The team under attack; 0 for none.</summary>
     public int TargetTeamID
@@ -201,7 +201,7 @@ public abstract partial class Unit : SkillBuffOwner
         (m_hp, m_death, m_invincible) = (0, false, false);
         KilledByBullet = null;
         bFeignDeath = false;
-        keptWeapons.Clear();
+        remains.KeptWeapons.Clear();
         KeepWeapons();
         m_weapon = null;
         collisionCircle = null;
@@ -210,7 +210,7 @@ public abstract partial class Unit : SkillBuffOwner
             m_machine.Park();
         else
             m_machine.Clear();
-        (isLive, leftAtTick) = (false, 0);
+        (isLive, remains.LeftAtTick) = (false, 0);
         (TargetTeamID, FakeTargetTeamID, WayPointIndex) = (0, 0, 0);
         (PositionInTeam, FormationAdjust, GunDirection) = (default, default, default);
         (UnitAttacking, MoveLerp, BackMoving, UnitMoving) = (false, false, false, false);
@@ -240,7 +240,7 @@ public abstract partial class Unit : SkillBuffOwner
     }
 
     /// <summary>Whether the unit has left the battle and the layers have since dropped it.</summary>
-    internal bool HasSettled(int tick) => !isLive && tick > leftAtTick + 1;
+    internal bool HasSettled(int tick) => !isLive && tick > remains.LeftAtTick + 1;
 
     /// <summary>The name of the current state; one of <see cref="UnitStateName"/>.</summary>
     public string StateName => m_machine.GetName();
@@ -286,7 +286,7 @@ public abstract partial class Unit : SkillBuffOwner
         if (!isLive)
             return;
         isLive = false;
-        leftAtTick = TimeManager.GetInstance().TickCount;
+        remains.LeftAtTick = TimeManager.GetInstance().TickCount;
 
         DropStage();
         m_machine.Stop();
