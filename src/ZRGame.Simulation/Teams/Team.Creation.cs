@@ -214,7 +214,7 @@ public partial class Team
         info.Param = null;
         teams.SpareUnitInfo = info;
 
-        unitCountForSkill = m_units.Length;
+        details.UnitCountForSkill = m_units.Length;
         LayoutUnit();
         foreach (var unit in m_units)
             unit.PositionInTeam = unit.GetPosition() - GetPosition();

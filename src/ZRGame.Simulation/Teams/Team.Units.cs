@@ -34,10 +34,10 @@ public partial class Team
 
     public void OnUnitDie()
     {
-        unitCountForSkill = Math.Max(0, unitCountForSkill - 1);
-        ExcuteSkillOnServiveCount(unitCountForSkill);
+        details.UnitCountForSkill = Math.Max(0, details.UnitCountForSkill - 1);
+        ExcuteSkillOnServiveCount(details.UnitCountForSkill);
         foreach (var unit in m_units)
-            unit.ExcuteSkillOnServiveCount(unitCountForSkill);
+            unit.ExcuteSkillOnServiveCount(details.UnitCountForSkill);
     }
 
     public int GetUnitCountAlive()
