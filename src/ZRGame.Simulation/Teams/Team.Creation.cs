@@ -214,7 +214,7 @@ public partial class Team
         info.Param = null;
         teams.SpareUnitInfo = info;
 
-        details.UnitCountForSkill = m_units.Length;
+        unitCountForSkill = m_units.Length;
         LayoutUnit();
         foreach (var unit in m_units)
             unit.PositionInTeam = unit.GetPosition() - GetPosition();

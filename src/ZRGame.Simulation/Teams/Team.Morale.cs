@@ -16,9 +16,9 @@ public partial class Team
 
     public void StartAimTarget(int targetTeamId)
     {
-        if (details.AimedTeam >= 0)
+        if (tarTeamForMorale >= 0)
             EndAimTarget();
-        details.AimedTeam = targetTeamId;
+        tarTeamForMorale = targetTeamId;
         if (TeamManager.GetInstance().GetLivingTeam(targetTeamId) is not { } target)
             return;
 
@@ -32,8 +32,8 @@ public partial class Team
 
     public void EndAimTarget()
     {
-        TeamManager.GetInstance().GetLivingTeam(details.AimedTeam)?.m_morale?.EndAimed(GetId());
-        details.AimedTeam = NoTeam;
+        TeamManager.GetInstance().GetLivingTeam(tarTeamForMorale)?.m_morale?.EndAimed(GetId());
+        tarTeamForMorale = NoTeam;
     }
 
     public void Morale_BeDamage(int teamId, int direction) => m_morale?.BeDamage(teamId, direction);

@@ -34,10 +34,10 @@ public partial class Team
 
     public void OnUnitDie()
     {
-        details.UnitCountForSkill = Math.Max(0, details.UnitCountForSkill - 1);
-        ExcuteSkillOnServiveCount(details.UnitCountForSkill);
+        unitCountForSkill = Math.Max(0, unitCountForSkill - 1);
+        ExcuteSkillOnServiveCount(unitCountForSkill);
         foreach (var unit in m_units)
-            unit.ExcuteSkillOnServiveCount(details.UnitCountForSkill);
+            unit.ExcuteSkillOnServiveCount(unitCountForSkill);
     }
 
     public int GetUnitCountAlive()

@@ -112,6 +112,8 @@ public partial class Team : SkillBuffOwner
     bool hasDetectOther;
     float m_teamHp;
     int m_targetTeamId = NoTeam;
+    int tarTeamForMorale = NoTeam;
+    int unitCountForSkill;
 
     /// <summary>The id that names no team.</summary>
     public const int NoTeam = -1;

@@ -18,12 +18,6 @@ sealed class TeamDetails
     public bool PlaneEndTargetEffect;
     public bool CalCost;
 
-    /// <summary>The team that this one last began to aim at, whose morale it weighs on; none once it stops.</summary>
-    public int AimedTeam = Team.NoTeam;
-
-    /// <summary>The units that the team's skills count as still serving.</summary>
-    public int UnitCountForSkill;
-
     // The morale the team left the battle with, read by the presentation once the morale serves another team.
     public float MoraleLeftWith = Morale.Full;
 

@@ -353,7 +353,7 @@ public sealed class SpareUnitTests
         return found;
     }
 
-    static bool IsKept(FieldInfo field) => field.Name.StartsWith("kept", StringComparison.OrdinalIgnoreCase);
+    static bool IsKept(FieldInfo field) => field.Name.StartsWith("kept", StringComparison.Ordinal);
 
     static bool IsSimulation(Type type) =>
         type.Assembly == typeof(Unit).Assembly && !type.IsSubclassOf(typeof(LogicObject));
