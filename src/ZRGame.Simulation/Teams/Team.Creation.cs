@@ -14,8 +14,8 @@ public partial class Team
         m_createInfo = createInfo;
         unitId = createInfo.UnitId;
         unitLv = createInfo.UnitLv;
-        (details.UnitStar, details.TroopName) = (createInfo.UnitStar, createInfo.TroopName);
-        armySide = createInfo.ArmySide;
+        unitStar = createInfo.UnitStar;
+        troopName = createInfo.TroopName;
         IsAliance = createInfo.IsAliance;
         CalCost = createInfo.CalCost;
         m_position.Value = createInfo.CreatePosition;
@@ -25,7 +25,7 @@ public partial class Team
             : SpecialTeam.None;
         ZROutput.Log($"unitId:{unitId} unitLv:{unitLv} unitStar:{unitStar}");
 
-        (unitInfoItem, details.ModelItem, unitAttributeItem) = FindRows();
+        (unitInfoItem, unitModelItem, unitAttributeItem) = FindRows();
         UnitType = unitInfoItem.UnitType;
         if (Special == SpecialTeam.None)
         {
@@ -107,7 +107,7 @@ public partial class Team
         if (m_morale != null)
         {
             m_morale.Release();
-            details.MoraleLeftWith = m_morale.Value;
+            moraleLeftWith = m_morale.Value;
             teams.SpareMorales.GiveBack(m_morale);
             m_morale = null;
         }

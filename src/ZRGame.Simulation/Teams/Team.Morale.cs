@@ -2,7 +2,7 @@ namespace ZRGame.Simulation.Teams;
 
 public partial class Team
 {
-    public float GetMorale() => m_morale?.Value ?? details.MoraleLeftWith;
+    public float GetMorale() => m_morale?.Value ?? moraleLeftWith;
 
     public float GetMoraledDamageReduce() => m_morale?.GetMoraledDamageReduce() ?? 0;
 

@@ -7,7 +7,7 @@ public partial class Team
     public const int GroundService = 1;
 
     /// <summary>The model that the team is drawn with; a decoy borrows another unit's.</summary>
-    public string unitModelItem_Model => details.Model ??= ModelRow(disguised: true)?.Model ?? "";
+    public string unitModelItem_Model => m_model ??= ModelRow(disguised: true)?.Model ?? "";
 
     /// <summary>The team's tag as a side sees it: only the enemy is fooled by a decoy.</summary>
     public string Get_unitModelItem_UnitTag(int armySide) =>

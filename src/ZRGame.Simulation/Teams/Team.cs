@@ -71,16 +71,11 @@ public partial class Team : SkillBuffOwner
 
     public readonly int unitId;
     public readonly int unitLv;
+    public readonly int unitStar;
+    public readonly string troopName;
     public readonly UnitInfoItem unitInfoItem;
+    public readonly UnitModelItem? unitModelItem;
     public readonly UnitAttributeItem unitAttributeItem;
-    readonly TeamDetails details = new();
-
-    // Taken from the create info, so that whoever asks a team's side reads only the team.
-    readonly int armySide;
-
-    public int unitStar => details.UnitStar;
-    public string troopName => details.TroopName;
-    public UnitModelItem? unitModelItem => details.ModelItem;
 
     /// <summary>The base weapon first; null for a headquarters.</summary>
     public readonly IReadOnlyList<Weapon.Config>? unitWeapons;
@@ -98,7 +93,10 @@ public partial class Team : SkillBuffOwner
     readonly float selectRadius = 1;
     Morale? m_morale;
 
+    // The morale the team left the battle with, read by the presentation once the morale serves another team.
+    float moraleLeftWith = Morale.Full;
     TeamStageBase? m_teamStage;
+    string? m_model;
 
     // Published, so that the main thread can walk the units during a tick.
     readonly PublishedList<Unit> units = new(UnitManager.GetInstance().Arrays);
@@ -146,11 +144,11 @@ public partial class Team : SkillBuffOwner
     /// <summary>The route of the last launch order, as it was given; null before the first. Never changed, only replaced.</summary>
     public IReadOnlyList<Vector2>? LaunchPoints
     {
-        get => details.LaunchPoints;
+        get;
         set
         {
             LogicGuard.Changing();
-            details.LaunchPoints = value;
+            field = value;
         }
     }
 
@@ -172,11 +170,11 @@ public partial class Team : SkillBuffOwner
 
     public bool CalCost
     {
-        get => details.CalCost;
+        get;
         set
         {
             LogicGuard.Changing();
-            details.CalCost = value;
+            field = value;
         }
     }
     public bool IsExerciseMode
@@ -250,62 +248,46 @@ public partial class Team : SkillBuffOwner
 
     public Vector2 PlaneStartPosition
     {
-        get => details.PlaneStartPosition;
+        get;
         set
         {
             LogicGuard.Changing();
-            details.PlaneStartPosition = value;
+            field = value;
         }
     }
     public Vector2 PlaneTargetPosition
     {
-        get => details.PlaneTargetPosition;
+        get;
         set
         {
             LogicGuard.Changing();
-            details.PlaneTargetPosition = value;
+            field = value;
         }
     }
     public Vector2 BeaconPosition
     {
-        get => details.BeaconPosition;
+        get;
         set
         {
             LogicGuard.Changing();
-            details.BeaconPosition = value;
+            field = value;
         }
     }
     public bool PlaneEndTargetEffect
     {
-        get => details.PlaneEndTargetEffect;
+        get;
         set
         {
             LogicGuard.Changing();
-            details.PlaneEndTargetEffect = value;
+            field = value;
         }
     }
-    public FighterAttackGound.AttackParam? PlaneFighterAttackParam
-    {
-        get => details.PlaneFighterAttackParam;
-        private set => details.PlaneFighterAttackParam = value;
-    }
+    public FighterAttackGound.AttackParam? PlaneFighterAttackParam { get; private set; }
 
     // Kept for the main thread; the logic never reads these three.
-    public int DrawDotId
-    {
-        get => details.DrawDotId;
-        set => details.DrawDotId = value;
-    }
-    public int DrawLineId
-    {
-        get => details.DrawLineId;
-        set => details.DrawLineId = value;
-    }
-    public Vector2 TokenLocalPos
-    {
-        get => details.TokenLocalPos;
-        set => details.TokenLocalPos = value;
-    }
+    public int DrawDotId { get; set; }
+    public int DrawLineId { get; set; }
+    public Vector2 TokenLocalPos { get; set; }
 
     internal Morale? Morale => m_morale;
 
@@ -321,9 +303,9 @@ public partial class Team : SkillBuffOwner
 
     public string GetTroopId() => m_createInfo.TroopId;
 
-    public int GetArmySide() => armySide;
+    public int GetArmySide() => m_createInfo.ArmySide;
 
-    public int GetSide() => armySide;
+    public int GetSide() => m_createInfo.ArmySide;
 
     /// <summary>The number of units the team started with.</summary>
     public int GetUnitCount() => m_createInfo.UnitCount;

@@ -34,7 +34,6 @@ public abstract partial class Unit
     public WeaponImpl CreateWeapon(Weapon.Config config)
     {
         int side = m_armySide == ArmySide.Player ? ArmySide.Enemy : ArmySide.Player;
-        var keptWeapons = remains.KeptWeapons;
         for (int i = 0; i < keptWeapons.Count; i++)
         {
             var kept = keptWeapons[i];
@@ -53,13 +52,13 @@ public abstract partial class Unit
     private protected virtual void KeepWeapons()
     {
         if (m_weapon != null)
-            remains.KeptWeapons.Add(m_weapon);
+            keptWeapons.Add(m_weapon);
     }
 
     private protected void KeepWeapon(WeaponImpl weapon)
     {
-        if (!remains.KeptWeapons.Contains(weapon))
-            remains.KeptWeapons.Add(weapon);
+        if (!keptWeapons.Contains(weapon))
+            keptWeapons.Add(weapon);
     }
 
     public virtual void SwitchWeapon(int weaponType)

@@ -34,17 +34,14 @@ public abstract partial class Unit : SkillBuffOwner
 
     bool m_invincible;
 
-    public Bullet.HitInfo? KilledByBullet
-    {
-        get => remains.KilledBy;
-        private set => remains.KilledBy = value;
-    }
+    public Bullet.HitInfo? KilledByBullet { get; private set; }
 
     public bool bFeignDeath { get; private set; }
 
     private protected WeaponImpl? m_weapon;
 
-    private protected readonly UnitRemains remains = new();
+    /// <summary>The weapons of the unit's last life, for the next one to take up where it carries the same.</summary>
+    readonly List<WeaponImpl> keptWeapons = [];
 
     float m_attackRateBuff = 1;
 
@@ -63,6 +60,9 @@ public abstract partial class Unit : SkillBuffOwner
     // Held in the unit, not beside it: the tick reads it for every unit.
     private protected FSM.Machine m_machine = new(FSM.Machine.UnitStates);
     bool isLive;
+
+    /// <summary>The tick in which the unit left the battle; made again only once its removal has settled.</summary>
+    int leftAtTick;
 
     /// <summary>The team under attack; 0 for none.</summary>
     public int TargetTeamID
@@ -201,7 +201,7 @@ public abstract partial class Unit : SkillBuffOwner
         (m_hp, m_death, m_invincible) = (0, false, false);
         KilledByBullet = null;
         bFeignDeath = false;
-        remains.KeptWeapons.Clear();
+        keptWeapons.Clear();
         KeepWeapons();
         m_weapon = null;
         collisionCircle = null;
@@ -210,7 +210,7 @@ public abstract partial class Unit : SkillBuffOwner
             m_machine.Park();
         else
             m_machine.Clear();
-        (isLive, remains.LeftAtTick) = (false, 0);
+        (isLive, leftAtTick) = (false, 0);
         (TargetTeamID, FakeTargetTeamID, WayPointIndex) = (0, 0, 0);
         (PositionInTeam, FormationAdjust, GunDirection) = (default, default, default);
         (UnitAttacking, MoveLerp, BackMoving, UnitMoving) = (false, false, false, false);
@@ -240,7 +240,7 @@ public abstract partial class Unit : SkillBuffOwner
     }
 
     /// <summary>Whether the unit has left the battle and the layers have since dropped it.</summary>
-    internal bool HasSettled(int tick) => !isLive && tick > remains.LeftAtTick + 1;
+    internal bool HasSettled(int tick) => !isLive && tick > leftAtTick + 1;
 
     /// <summary>The name of the current state; one of <see cref="UnitStateName"/>.</summary>
     public string StateName => m_machine.GetName();
@@ -286,7 +286,7 @@ public abstract partial class Unit : SkillBuffOwner
         if (!isLive)
             return;
         isLive = false;
-        remains.LeftAtTick = TimeManager.GetInstance().TickCount;
+        leftAtTick = TimeManager.GetInstance().TickCount;
 
         DropStage();
         m_machine.Stop();

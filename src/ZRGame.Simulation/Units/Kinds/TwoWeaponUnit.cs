@@ -6,6 +6,9 @@ public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInf
     WeaponImpl[] m_weapons = [];
     int m_currentWeaponIndex;
 
+    /// <summary>The last life's list of weapons, for the next one to fill where it carries as many.</summary>
+    WeaponImpl[] keptSlots = [];
+
     private protected override void Reset(CreateInfo createInfo)
     {
         // The base puts the weapons aside first.
@@ -18,7 +21,7 @@ public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInf
         base.KeepWeapons();
         foreach (var weapon in m_weapons)
             KeepWeapon(weapon);
-        remains.KeptSlots = m_weapons;
+        keptSlots = m_weapons;
     }
 
     public override void Initialize()
@@ -27,8 +30,8 @@ public abstract class TwoWeaponUnit(Unit.CreateInfo createInfo) : Unit(createInf
         // By index: every reinforcement makes these, and a query would allocate its steps too.
         var configs = GetTeam().unitWeapons!;
         int count = Math.Min(2, configs.Count);
-        m_weapons = remains.KeptSlots.Length == count ? remains.KeptSlots : new WeaponImpl[count];
-        remains.KeptSlots = [];
+        m_weapons = keptSlots.Length == count ? keptSlots : new WeaponImpl[count];
+        keptSlots = [];
         // A weapon holds nothing but its owner and its row, so the first one serves as the one taken up at the start.
         for (int i = 0; i < m_weapons.Length; i++)
             m_weapons[i] = i == 0 && m_weapon?.WeaponConfig == configs[0] ? m_weapon : CreateWeapon(configs[i]);
