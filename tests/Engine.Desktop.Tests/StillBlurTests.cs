@@ -26,6 +26,7 @@ public class StillBlurTests
         var kept = Screen();
         Assert.Equal(live, kept);
         Assert.Equal(0, Graphics.DrawCalls);
+        Assert.Equal(2, Graphics.CamerasUnderStill);
 
         // Under the still nothing is drawn: the ball moves unseen.
         ball.SceneObject.Position = new(1, 0, 0);
@@ -42,6 +43,26 @@ public class StillBlurTests
         host.Step(Graphics.StillSettleFrames + 2);
         Assert.NotEqual(kept, Screen());
         Assert.NotEqual(moved, Screen());
+        Assert.Empty(host.Errors);
+    }
+
+    [WindowFact]
+    public void AStillBlurOverAnAgingPictureDrawsEveryFrame()
+    {
+        using var host = new DesktopHost(new WindowOptions(320, 240));
+        var eye = new SceneObject("Camera") { Position = new(0, 0, -4) }.AddComponent<Camera>();
+        eye.SceneObject.AddComponent<OldFilmEffect>();
+        var blur = eye.SceneObject.AddComponent<CameraBlur>();
+        blur.Still = true;
+        new SceneObject("Ball").AddMesh(Shapes.Sphere(), new Material(Shader.Unlit) { Color = Color.White });
+
+        host.Step(Graphics.StillSettleFrames + 2);
+        Assert.Equal(0, Graphics.CamerasUnderStill);
+        Assert.True(Graphics.DrawCalls > 0, "the film's picture stood still");
+
+        eye.SceneObject.GetComponent<OldFilmEffect>()!.Enabled = false;
+        host.Step(Graphics.StillSettleFrames + 2);
+        Assert.Equal(1, Graphics.CamerasUnderStill);
         Assert.Empty(host.Errors);
     }
 

@@ -95,7 +95,10 @@ public sealed class WorldMapScene : Feature
         camera.CullingMask = ~(1 << Layers.UI);
         camera.BackgroundColor = Color.Hex(0x5F7A86);
         eye.AddComponent<OldFilmEffect>().Enabled = false;
-        eye.AddComponent<CameraBlur>().Enabled = false;
+        // Behind a level's or a rival's orders the map stands still: blurred afresh every frame, it cost a software
+        // renderer three to four times the map's own frame.
+        var blur = eye.AddComponent<CameraBlur>();
+        (blur.Enabled, blur.Still) = (false, true);
         var overview = WorldLayout.ScheduleCamera(1);
         eye.LocalPosition = new Vector3(overview[0], overview[1], overview[2]);
         eye.LocalEulerAngles = new Vector3(WorldLayout.OverviewPitch, 0, 0);

@@ -14,8 +14,11 @@ public static partial class Graphics
     /// </summary>
     static Camera? TakeStilled()
     {
+        // A picture that ages as an old film flickers every frame, after its blur: a still would stop its flicker.
         int at = drawing.FindLastIndex(static camera =>
-            camera.TargetTexture is null && camera.Effect<CameraBlur>() is { Still: true }
+            camera.TargetTexture is null
+            && camera.Effect<CameraBlur>() is { Still: true }
+            && camera.Effect<OldFilmEffect>() is null
         );
         var camera = at >= 0 ? drawing[at] : null;
         int turn = camera?.Effect<CameraBlur>()?.Turns ?? 0;

@@ -26,6 +26,9 @@ public static partial class Graphics
     /// <summary>Draws made since the frame began, shadows and image effects aside.</summary>
     public static int DrawCalls { get; private set; }
 
+    /// <summary>The cameras that the last frame drawn left undrawn, as a kept blurred picture covered them.</summary>
+    public static int CamerasUnderStill { get; private set; }
+
     internal static IGraphicsDevice? Device { get; set; }
     internal static IReadOnlyList<IDrawSource?> Sources => sources;
 
@@ -130,7 +133,11 @@ public static partial class Graphics
         (record, lastRecord) = (lastRecord, record);
         drawnOutsideFrame = false;
         if (unchanged)
+        {
+            // As the cameras that would have drawn, those under the still are told nothing of a frame left undrawn.
+            stilled.Clear();
             return false;
+        }
 
         Device.BeginFrame();
         // All before the first draw: a send between draws would wait for them on a driver with a thread of its own.
@@ -149,6 +156,7 @@ public static partial class Graphics
             DrawCalls += frameList.BatchCount;
             frameList.Camera?.FinishRendering();
         }
+        CamerasUnderStill = stilled.Count;
         stilled.ForEach(static camera => camera.FinishRendering());
         stilled.Clear();
         return true;

@@ -3,7 +3,10 @@ namespace Engine.Text;
 /// <summary>The one texture that holds every glyph in use. Its corner at UV zero is white, for plain shapes.</summary>
 static class GlyphAtlas
 {
-    const int FirstSide = 1024;
+    /// <summary>
+    /// The side that a session's texts fill: started smaller, the atlas filled up at the first screens past the login,
+    /// and every text on the screen was drawn again and the whole atlas sent afresh in a frame that the player saw.
+    /// </summary>
     const int UsualSide = 2048;
     const int LargestSide = 4096;
     const int WhiteSide = 4;
@@ -19,7 +22,7 @@ static class GlyphAtlas
     /// <summary>What the frame profile calls the drawing of glyphs that the atlas lacks.</summary>
     const string RasterisingKey = "rasterising glyphs";
 
-    static GlyphAtlas() => Empty(FirstSide);
+    static GlyphAtlas() => Empty(UsualSide);
 
     public static Texture Texture { get; } = new() { Name = "Glyphs", Wrap = TextureWrap.Clamp };
 
@@ -79,7 +82,7 @@ static class GlyphAtlas
     static void MakeRoom()
     {
         // Filling up twice in a frame means that what is on screen does not fit.
-        var grow = Texture.Width < UsualSide || emptiedInFrame == Clock.FrameCount;
+        var grow = emptiedInFrame == Clock.FrameCount;
         emptiedInFrame = Clock.FrameCount;
         Empty(Math.Min(LargestSide, Texture.Width * (grow ? 2 : 1)));
     }

@@ -38,6 +38,7 @@ sealed class HomeRoadJourney : GameJourney
     protected override void Play()
     {
         LogInAsGuest();
+        int glyphsSide = GlyphsSide();
         EditSave(save =>
         {
             // Past the whole guide, whose lessons would stand over the screens.
@@ -66,7 +67,15 @@ sealed class HomeRoadJourney : GameJourney
         DefendAPost();
         ReadTheBoardAndVisit();
         GainALevel();
+        // An atlas that grows starts afresh: every text on the screen is drawn again and the atlas sent whole.
+        Assert.True(
+            GlyphsSide() == glyphsSide,
+            $"the glyphs' atlas grew from {glyphsSide} to {GlyphsSide()} a side past the login"
+        );
     }
+
+    /// <summary>The side of the one picture that holds every glyph, which each label draws from.</summary>
+    static int GlyphsSide() => SceneObject.FindComponent<Engine.UI.Label>()!.MainTexture.Width;
 
     static ZRSceneHome3 Home => ZRSceneHome3.Current!;
 

@@ -16,15 +16,7 @@ sealed class EnemyDoubleTapJourney : SearchJourney
     protected override void Play()
     {
         var (_, missions) = OpenTheMapForSearches(medals: 5000, searched: 0);
-        int before = Save.player.enemyRefreshCount;
-        Player.Tap(Client.WorldMap2.NVWorldMapManager.Instance!.BtnSearchPvP!);
-        Player.Advance(1);
-        if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
-            Player.Tap(confirm.btnSearch);
-        Player.WaitUntil(() => Save.player.enemyRefreshCount > before, 20, "the server's answer to the search");
-        Player.Advance(1);
-        WaitForTheMapToTakeTouches();
-        Player.Advance(1);
+        SearchOnce(missions);
         var rival = missions.ShownPvPBases().FirstOrDefault(NVMissionManager.StandsFree);
         Assert.NotNull(rival);
         var point = NVMissionManager.SeenArea(rival)!.Value.Center;
@@ -48,6 +40,4 @@ sealed class EnemyDoubleTapJourney : SearchJourney
     }
 
     static Client.WorldMap2.Windows.NVUIWindowPVPTask? Orders => NVUIMapCanvas.Instance?.m_pvpTaskWnd;
-
-    static ZRData.Save.DataSave Save => ZRData.Network.DataCenter.GetInstance().GetDataSave();
 }

@@ -36,6 +36,24 @@ abstract class SearchJourney : GameJourney
         return (camera, missions);
     }
 
+    /// <summary>Searches once, as a free search, and waits until the map shows the rivals found and takes touches.</summary>
+    protected void SearchOnce(NVMissionManager missions)
+    {
+        int before = Gate.GetDataSave().player.enemyRefreshCount;
+        Player.Tap(NVWorldMapManager.Instance!.BtnSearchPvP!);
+        Player.Advance(1);
+        if (missions.searchConfirmWindow is { SceneObject.ActiveInHierarchy: true } confirm)
+            Player.Tap(confirm.btnSearch);
+        Player.WaitUntil(
+            () => Gate.GetDataSave().player.enemyRefreshCount > before,
+            20,
+            "the server's answer to the search"
+        );
+        Player.Advance(1);
+        WaitForTheMapToTakeTouches();
+        Player.Advance(1);
+    }
+
     protected static bool InDetail(NVMapMainCameraManager camera) =>
         camera.GetMapLodLevel() == NVMapMainCameraManager.EMapLodLevel.Lod_Detail;
 }
