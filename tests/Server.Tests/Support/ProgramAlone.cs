@@ -208,7 +208,34 @@ public sealed class ProgramAlone : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>
+    /// Stops the program, lets the operator change its folder, and starts it again, killing it outright by its own id
+    /// once <paramref name="killWhen"/> holds in the middle of that start; then starts it once more on the same folder.
+    /// </summary>
+    /// <returns>Whether the kill came before the program was listening.</returns>
+    public bool KillAsItStartsAgain(Action whileStopped, Func<bool> killWhen)
+    {
+        Stop();
+        whileStopped();
+        Launch();
+        var starting = server!;
+        var listening = starting.StandardOutput.ReadLineAsync();
+        while (!listening.IsCompleted && !killWhen())
+            System.Threading.Thread.Sleep(1);
+        bool cut = !listening.IsCompleted;
+        starting.Kill();
+        starting.WaitForExit();
+        Start();
+        return cut;
+    }
+
     void Start()
+    {
+        Launch();
+        Listen(server!.StandardOutput.ReadLine());
+    }
+
+    void Launch()
     {
         server?.Dispose();
         // Again on the port that the data folder used, as the players' games know it by.
@@ -234,9 +261,12 @@ public sealed class ProgramAlone : IDisposable
         )!;
         server.ErrorDataReceived += (_, line) => written.Enqueue(line.Data ?? "");
         server.BeginErrorReadLine();
+    }
+
+    void Listen(string? address)
+    {
         BaseUrl =
-            server.StandardOutput.ReadLine()
-            ?? throw new InvalidOperationException($"The server did not start: {string.Join('\n', written)}");
+            address ?? throw new InvalidOperationException($"The server did not start: {string.Join('\n', written)}");
         var addresses = TestPlayer.ServerAddresses(BaseUrl);
         AccountServer = IPEndPoint.Parse((string)addresses["ServerLogin"]![0]!);
         GateServer = IPEndPoint.Parse((string)addresses["ServerGate"]![0]!);
