@@ -57,8 +57,8 @@ public sealed class FullDiskTests : IDisposable
 
     /// <summary>
     /// A program killed while its disk is full, as the system's out-of-memory killer or an operator's restart leaves it,
-    /// starts again and answers as it did before the kill: a login, which always has something to write, is refused as a
-    /// server that cannot load the account now, and goes through on the same connection once there is room. The start
+    /// starts again and answers as it did before the kill: a login that has something to write is refused as a server
+    /// that cannot load the account now, as a change is, and each goes through on the same connection once there is room. The start
     /// used to end on the port that it could not write down, which it already had, so that nobody was answered at all,
     /// and the server stayed down once there was room.
     /// </summary>
@@ -77,7 +77,9 @@ public sealed class FullDiskTests : IDisposable
         back.FetchToken(back.EnterAsGuest(Device));
         Assert.True(back.ConnectGate());
         Assert.Equal(0, back.Call(done => back.Gate.GateLogin(back.Id, back.Account.GetToken(), code => done(code))));
-        Assert.Equal(ResultCode.ServerError, back.AskServer((gate, done) => gate.GameLogin(done)));
+        // Within the second of the last login it has nothing to write.
+        Assert.Contains(back.AskServer((gate, done) => gate.GameLogin(done)), (int[])[ResultCode.ServerError, 0]);
+        Assert.Equal(ResultCode.Failed, Rename(back, "During"));
 
         File.Delete(filler);
         Assert.Equal(0, back.Ask((gate, done) => gate.GameLogin(done)));
