@@ -276,11 +276,13 @@ static class Program
     static LocalServer StartOnItsPort(ServerOptions options, Action<string> onClaimed)
     {
         string remembered = ServerFolder.FileIn(options.DataFolder, ServerFolder.PortFile);
-        bool kept = options.Port == 0 && File.Exists(remembered);
-        int last =
-            kept && int.TryParse(File.ReadAllText(remembered), out int read) && read is > 0 and <= ushort.MaxValue
+        bool exists = File.Exists(remembered);
+        bool kept = options.Port == 0 && exists;
+        int stored =
+            exists && int.TryParse(File.ReadAllText(remembered), out int read) && read is > 0 and <= ushort.MaxValue
                 ? read
                 : 0;
+        int last = kept ? stored : 0;
         LocalServer server;
         try
         {
@@ -296,11 +298,29 @@ static class Program
         }
         if (kept && last == 0)
             AppLog.Warning($"Server: {remembered} names no port, so the server took a free one");
-        AtomicFile.Write(
-            remembered,
-            Encoding.ASCII.GetBytes(new Uri(server.BaseUrl).Port.ToString(CultureInfo.InvariantCulture))
-        );
+        int port = new Uri(server.BaseUrl).Port;
+        if (port != stored)
+            Remember(remembered, port);
         return server;
+    }
+
+    /// <summary>
+    /// Keeps the port for the next start. A disk that has filled serves what it holds, as it does while the server runs,
+    /// so the port that cannot be written is told and the server goes on: a start on a full disk used to end here, and
+    /// no player could log in until the operator made room, where the server was already listening.
+    /// </summary>
+    static void Remember(string file, int port)
+    {
+        try
+        {
+            AtomicFile.Write(file, Encoding.ASCII.GetBytes(port.ToString(CultureInfo.InvariantCulture)));
+        }
+        catch (IOException error)
+        {
+            AppLog.Warning(
+                $"Server: port {port} cannot be kept in {file} for the next start ({error.Message}), so a start without --port may take another"
+            );
+        }
     }
 
     /// <summary>The pack beside the program, or else the one that the last build of the game left in the source tree.</summary>

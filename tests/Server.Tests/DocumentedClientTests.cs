@@ -101,6 +101,83 @@ public sealed class DocumentedClientTests(ProgramAlone program) : IClassFixture<
         Assert.Equal(0, again.Int());
     }
 
+    /// <summary>Each refusal that the page names is answered with the code that it gives it, and the line goes on.</summary>
+    [Fact]
+    public async Task EachRefusalThatThePageNamesComesWithItsCode()
+    {
+        const int UnknownRequest = 1,
+            Malformed = 2,
+            NotAuthorised = 3,
+            NotFound = 4,
+            Refused = 5,
+            DeveloperOnly = 7;
+        const string Board = "RankCombatPower";
+        using var http = new HttpClient { Timeout = Patience };
+        var servers = JsonNode.Parse(
+            Unpack(await http.GetByteArrayAsync($"{program.BaseUrl}/launch/ZR.dat"))["Server.json"]
+        )!;
+        var guest = await AskAccountService(
+            http,
+            (string)servers["ServerVQ"]!,
+            "vqHandler.instantEnter",
+            new() { ["deviceId"] = $"outside-{Guid.NewGuid():N}" }
+        );
+
+        using var account = await PacketLine.OpenAsync((string)servers["ServerLogin"]![0]!);
+        Assert.Equal(NotAuthorised, (await account.AskAsync(1, 0, new Fields().Text("1-forged"))).Int());
+        Assert.Equal(NotAuthorised, (await account.AskAsync(1, 2, new Fields().Int(1).Text("outside"))).Int());
+        Assert.Equal(UnknownRequest, (await account.AskAsync(2, 4, new Fields().Int(0))).Int());
+        var loaded = await account.AskAsync(1, 0, new Fields().Text((string)guest["qid"]!));
+        Assert.Equal(0, loaded.Int());
+        int accountId = loaded.Int();
+        Assert.Equal(
+            NotAuthorised,
+            (await account.AskAsync(1, 2, new Fields().Int(accountId + 1).Text("outside"))).Int()
+        );
+        var loggedIn = await account.AskAsync(1, 2, new Fields().Int(accountId).Text("outside"));
+        Assert.Equal((0, accountId), (loggedIn.Int(), loggedIn.Int()));
+        byte[] token = loggedIn.Block();
+
+        // Before its login the gate tells the time alone.
+        using var gate = await PacketLine.OpenAsync((string)servers["ServerGate"]![0]!);
+        int now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        (int Protocol, int Command, Fields Request)[] beforeLogin =
+        [
+            (20, 0, new Fields().Text("GameLogin").Block([])),
+            (40, 0, new Fields().Text("TestClockForward").Block(new Fields().Int(1).ToArray())),
+            (70, 0, new Fields().Text(Board).Int(0)),
+            (70, 2, new Fields().Text(Board).Int(0).Int(9)),
+            (80, 0, new Fields().Int(0).Int(0)),
+            (90, 0, new Fields().Text("no such file")),
+            (2, 0, new Fields().Int(accountId).Block(new byte[token.Length])),
+        ];
+        foreach (var (protocol, command, request) in beforeLogin)
+            Assert.Equal(NotAuthorised, (await gate.AskAsync(protocol, command, request)).Int());
+        Assert.Equal(0, (await gate.AskAsync(2, 4, new Fields().Int(now))).Int());
+
+        Assert.Equal(0, (await gate.AskAsync(2, 0, new Fields().Int(accountId).Block(token))).Int());
+        // A token opens the gate once.
+        using (var again = await PacketLine.OpenAsync((string)servers["ServerGate"]![0]!))
+            Assert.Equal(NotAuthorised, (await again.AskAsync(2, 0, new Fields().Int(accountId).Block(token))).Int());
+        (int Protocol, int Command, Fields Request, int Code)[] loggedInRefusals =
+        [
+            (2, 4, new Fields(), Malformed),
+            (20, 0, new Fields().Text("GameLogin"), Malformed),
+            (40, 0, new Fields().Text("TestClockForward").Block(new Fields().Int(1).ToArray()), DeveloperOnly),
+            (40, 0, new Fields().Text("NoSuchCommand").Block([]), UnknownRequest),
+            (70, 0, new Fields().Text("NoSuchBoard").Int(0), NotFound),
+            (70, 2, new Fields().Text(Board).Int(9).Int(0), Refused),
+            (90, 0, new Fields().Text("no such file"), NotFound),
+            (3, 0, new Fields(), UnknownRequest),
+        ];
+        foreach (var (protocol, command, request, code) in loggedInRefusals)
+            Assert.Equal(
+                (protocol, command, code),
+                (protocol, command, (await gate.AskAsync(protocol, command, request)).Int())
+            );
+        Assert.Equal(0, (await gate.AskAsync(2, 4, new Fields().Int(now))).Int());
+    }
+
     /// <summary>The account service's other actions, as the page names their members and codes.</summary>
     [Fact]
     public async Task TheAccountServiceTakesTheMembersThatThePageNames()

@@ -55,6 +55,38 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal((player.Id, "After"), (back.Id, back.Save.player.name));
     }
 
+    /// <summary>
+    /// A program killed while its disk is full, as the system's out-of-memory killer or an operator's restart leaves it,
+    /// starts again and answers as it did before the kill: a login that has something to write is refused as a server
+    /// that cannot load the account now, as a change is, and each goes through on the same connection once there is room. The start
+    /// used to end on the port that it could not write down, which it already had, so that nobody was answered at all,
+    /// and the server stayed down once there was room.
+    /// </summary>
+    [Fact]
+    public void AProgramStartedAgainOnAFullDiskAnswersAndGoesOnOnceThereIsRoom()
+    {
+        if (program is null)
+            return;
+        const string Device = "back on a full disk";
+        Assert.Equal(0, Rename(LogIn(Device), "Before"));
+
+        string filler = Mounts.Fill(program.DataFolder);
+        program.KillAndStart();
+        var back = new TestPlayer(program.BaseUrl);
+        players.Add(back);
+        back.FetchToken(back.EnterAsGuest(Device));
+        Assert.True(back.ConnectGate());
+        Assert.Equal(0, back.Call(done => back.Gate.GateLogin(back.Id, back.Account.GetToken(), code => done(code))));
+        // Within the second of the last login it has nothing to write.
+        Assert.Contains(back.AskServer((gate, done) => gate.GameLogin(done)), (int[])[ResultCode.ServerError, 0]);
+        Assert.Equal(ResultCode.Failed, Rename(back, "During"));
+
+        File.Delete(filler);
+        Assert.Equal(0, back.Ask((gate, done) => gate.GameLogin(done)));
+        Assert.Equal("Before", back.Save.player.name);
+        Assert.Equal(0, Rename(back, "After"));
+    }
+
     static int Rename(TestPlayer player, string name) => player.Ask((gate, done) => gate.PlayerNameSet(name, done));
 
     TestPlayer LogIn(string deviceId)

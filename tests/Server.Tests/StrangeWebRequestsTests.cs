@@ -51,8 +51,17 @@ public sealed class StrangeWebRequestsTests(ProgramAlone program) : IClassFixtur
                 StringComparison.Ordinal
             );
         }
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Post(service, enter, new byte[64 * 1024]).StatusCode);
-        program.WaitForLine("a request to the account service from 127.0.0.1 was refused: ", TimeSpan.FromSeconds(10));
+        // Over the service's length, where the answer used to be its status alone, with no code for a client to read.
+        var tooLong = Post(service, enter, new byte[64 * 1024]);
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, tooLong.StatusCode);
+        Assert.Equal(
+            $"{(int)VQRefusal.BadRequest}",
+            VQProtocol.UnpackMembers(BodyOfAnyStatus(tooLong))?.GetValueOrDefault(VQProtocol.CodeMember)
+        );
+        program.WaitForLine(
+            "a request to the account service from 127.0.0.1 was refused with code 1: ",
+            TimeSpan.FromSeconds(10)
+        );
 
         var player = new TestPlayer(program.BaseUrl);
         players.Add(player);
@@ -66,6 +75,8 @@ public sealed class StrangeWebRequestsTests(ProgramAlone program) : IClassFixtur
         Assert.NotNull(player.EnterAsGuest("one of many 3"));
         Assert.DoesNotContain("[Error]", program.Told, StringComparison.Ordinal);
     }
+
+    static byte[] BodyOfAnyStatus(HttpResponseMessage answer) => answer.Content.ReadAsByteArrayAsync().Result;
 
     static HttpResponseMessage Post(string service, string action, byte[] body) =>
         Http.Send(

@@ -30,9 +30,15 @@ sealed class Database : IDisposable
                     $"{path} was written by version {VersionOf(writtenBy)} of the server, and this one is {VersionOf(BuildStamp)}: it would lose what it does not know of the saves, so it leaves them as they are. Start version {VersionOf(writtenBy)} or a later one."
                 );
             sql.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY");
+            // The tables, what a start reads anew into them from an earlier build's saves, and the build's stamp go to
+            // disk as one: a start killed between a new table and its filling left the table empty, and the next start,
+            // finding it there, took the defences that the saves had on offer for forgotten. Deferred, so that a file
+            // that may only be read is still opened, and told as such below.
+            sql.Execute("BEGIN");
             store = new Store(sql);
             if (writtenBy < BuildStamp && !sql.IsReadOnly)
                 sql.Execute($"PRAGMA user_version = {BuildStamp}");
+            sql.Execute("COMMIT");
         }
         catch (SqliteException error)
         {

@@ -37,9 +37,15 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         }
         catch (BadHttpRequestException refused)
         {
-            // The framework's own words, as a body longer than the service takes; the answer carries its status.
-            AppLog.Warning($"Server: a request to the account service from {client} was refused: {refused.Message}");
+            // The framework's own words, as a body longer than the service takes. The answer carries its status, and the
+            // code of a request that the service cannot read, as every other refusal does: a client had no code to read.
+            AppLog.Warning(
+                $"Server: a request to the account service from {client} was refused with code {(int)VQRefusal.BadRequest}: {refused.Message}"
+            );
             http.Response.StatusCode = refused.StatusCode;
+            await http.Response.Body.WriteAsync(
+                VQProtocol.PackMembers((VQProtocol.CodeMember, ((int)VQRefusal.BadRequest).ToString()))
+            );
             return;
         }
 
@@ -106,10 +112,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             return known.Email == null ? known : throw Refuse(VQRefusal.DeviceBound);
 
         if (!mayMake())
-            throw Refuse(
-                VQRefusal.TooManyGuests,
-                $"no more than {options.GuestsPerAddressPerHour} new games from one address in an hour"
-            );
+            throw TooManyGuests();
         var guest = store.Users.Create();
         store.Users.AddDevice(guest.Id, deviceId);
         return guest;
@@ -129,6 +132,12 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
             VQProtocolRemindEmailPassword.ActionName => throw Refuse(VQRefusal.NoMailService),
             _ => throw Refuse(VQRefusal.BadRequest, "an action that the service knows"),
         };
+
+    RefusedException TooManyGuests() =>
+        Refuse(
+            VQRefusal.TooManyGuests,
+            $"no more than {options.GuestsPerAddressPerHour} new games from one address in an hour"
+        );
 
     Members Admit(User user) => [(VQProtocol.QuorvelIdMember, key.IdOfUser(user.Id))];
 
@@ -173,7 +182,7 @@ sealed class AccountService(Database database, ServerKey key, ServerOptions opti
         {
             TakenMeanwhile(store, form.Email);
             if (!guests.TryTake(client))
-                throw Refuse(VQRefusal.TooManyGuests);
+                throw TooManyGuests();
             var user = store.Users.Create();
             store.Users.SetCredentials(user.Id, form.Email, hash);
             return user;

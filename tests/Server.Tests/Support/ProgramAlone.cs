@@ -28,6 +28,7 @@ public sealed class ProgramAlone : IDisposable
     readonly bool mounted;
     readonly bool dev;
     readonly bool nameCompiled;
+    readonly bool content;
     Process? server;
 
     public ProgramAlone()
@@ -41,17 +42,22 @@ public sealed class ProgramAlone : IDisposable
     /// <param name="rows">Adds rows of a test's own to the tables that the program serves.</param>
     /// <param name="dev">Whether the developer's commands are served, as the one that moves the clock on.</param>
     /// <param name="nameCompiled">Whether the log names the methods that a replay's ticks compiled.</param>
+    /// <param name="content">Whether the program hands out the published content of <see cref="ContentFolder"/>.</param>
     internal ProgramAlone(
         int quietSeconds,
         long? diskBytes = null,
         Action<ConfBuilder>? rows = null,
         bool dev = false,
-        bool nameCompiled = false
+        bool nameCompiled = false,
+        bool content = false
     )
     {
         this.quietSeconds = quietSeconds;
         this.dev = dev;
         this.nameCompiled = nameCompiled;
+        this.content = content;
+        if (content)
+            Directory.CreateDirectory(ContentFolder);
         if (diskBytes is { } size)
         {
             Directory.CreateDirectory(DataFolder);
@@ -85,6 +91,9 @@ public sealed class ProgramAlone : IDisposable
     public IPEndPoint GateServer { get; private set; } = null!;
 
     public string DataFolder => Path.Combine(folder, "data");
+
+    /// <summary>The folder of published content that the program hands out, when it was started with one.</summary>
+    public string ContentFolder => Path.Combine(folder, "content");
 
     /// <summary>The database's own check of itself, read while the program is stopped: "ok" when it is sound.</summary>
     public string IntegrityOfTheDatabase()
@@ -208,7 +217,34 @@ public sealed class ProgramAlone : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>
+    /// Stops the program, lets the operator change its folder, and starts it again, killing it outright by its own id
+    /// once <paramref name="killWhen"/> holds in the middle of that start; then starts it once more on the same folder.
+    /// </summary>
+    /// <returns>Whether the kill came before the program was listening.</returns>
+    public bool KillAsItStartsAgain(Action whileStopped, Func<bool> killWhen)
+    {
+        Stop();
+        whileStopped();
+        Launch();
+        var starting = server!;
+        var listening = starting.StandardOutput.ReadLineAsync();
+        while (!listening.IsCompleted && !killWhen())
+            System.Threading.Thread.Sleep(1);
+        bool cut = !listening.IsCompleted;
+        starting.Kill();
+        starting.WaitForExit();
+        Start();
+        return cut;
+    }
+
     void Start()
+    {
+        Launch();
+        Listen(server!.StandardOutput.ReadLine());
+    }
+
+    void Launch()
     {
         server?.Dispose();
         // Again on the port that the data folder used, as the players' games know it by.
@@ -225,6 +261,7 @@ public sealed class ProgramAlone : IDisposable
                     $"{quietSeconds}",
                     .. (string[])(dev ? ["--dev"] : []),
                     .. (string[])(nameCompiled ? ["--name-compiled"] : []),
+                    .. (string[])(content ? ["--content", ContentFolder] : []),
                 ]
             )
             {
@@ -234,9 +271,12 @@ public sealed class ProgramAlone : IDisposable
         )!;
         server.ErrorDataReceived += (_, line) => written.Enqueue(line.Data ?? "");
         server.BeginErrorReadLine();
+    }
+
+    void Listen(string? address)
+    {
         BaseUrl =
-            server.StandardOutput.ReadLine()
-            ?? throw new InvalidOperationException($"The server did not start: {string.Join('\n', written)}");
+            address ?? throw new InvalidOperationException($"The server did not start: {string.Join('\n', written)}");
         var addresses = TestPlayer.ServerAddresses(BaseUrl);
         AccountServer = IPEndPoint.Parse((string)addresses["ServerLogin"]![0]!);
         GateServer = IPEndPoint.Parse((string)addresses["ServerGate"]![0]!);
