@@ -59,6 +59,42 @@ public sealed class ResultPanelTests : RewardTest
         AssertLeavesOnce();
     }
 
+    /// <summary>
+    /// Into the top rank the raises are at their widest, and still fit. Until the screen has a way on, the panel's
+    /// continue stays live and leaves nothing behind it.
+    /// </summary>
+    [Fact]
+    public void TheTopRankFitsItsRaises_AndWaitsForAWayOn()
+    {
+        DataCenter.GetInstance().GetDataSave().player.combatPower = 2010;
+        var way = screen.SettlementOnYes;
+        screen.SettlementOnYes = null;
+        Win(stars: 3, ("CombatPower", 15));
+        ClickAnywhere();
+        Player.Advance(2);
+        var panel = Player.Find<GameUISettlementRankUpgrade>();
+        Assert.Equal(
+            ["14,000K", "+4,000K", "800K", "+300K", "400K", "+150K"],
+            new[]
+            {
+                panel.layout1Value,
+                panel.layout1Add,
+                panel.layout2Value,
+                panel.layout2Add,
+                panel.layout3Value,
+                panel.layout3Add,
+            }.Select(label => label.Text)
+        );
+        Assert.Contains("2000 cups", panel.mainHint.Text);
+        AssertTextsFit();
+
+        Player.Tap(panel.btnAll);
+        Player.Press(Key.Escape);
+        Assert.True(panel.btnAll.Enabled && IsShown(panel));
+        screen.SettlementOnYes = way;
+        AssertLeavesOnce();
+    }
+
     /// <summary>A win's chest of eight kinds, as a later level pays, lays its cards out whole, none cut by the list's end.</summary>
     [Fact]
     public void EightCardsStandWholeInTheList()
