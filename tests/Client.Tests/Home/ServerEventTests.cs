@@ -2,6 +2,7 @@ using Client.Tests.Support;
 using Client.UI.ServerEvents;
 using Client.WorldMap.Windows;
 using Client.WorldMap2.Windows;
+using ZRLibrary.Logging;
 
 namespace Client.Tests.Home;
 
@@ -129,6 +130,38 @@ public sealed class ServerEventTests : InterfaceTest
             Put("up2", ServerEventType.PlayerUpgrade, "2|0|3|0");
             Player.Advance(0.1f);
             Assert.True(next.IsHandling("up2"));
+        }
+        finally
+        {
+            ServerEventHandlerFactory.Unregister(ServerEventType.PlayerUpgrade);
+        }
+    }
+
+    /// <summary>
+    /// A level-up asked for by a scene that closed, whose answer never reached this game (a new login, a line lost and
+    /// found again), is gone from the save with no answer to read: the next scene shows it without a chest, and says
+    /// nothing of a faulty list.
+    /// </summary>
+    [Fact]
+    public void A_level_up_whose_answer_never_came_shows_without_a_chest()
+    {
+        Put("up", ServerEventType.PlayerUpgrade, "1|0|2|0");
+        ServerEventHandlerFactory.Register<PlayerUpgrade2Handler>(ServerEventType.PlayerUpgrade);
+        try
+        {
+            using var log = new LogCapture();
+            _ = ServerEventSystem.Instance;
+            Player.Advance(0.1f);
+            Assert.NotNull(PlayerUpgrade2Handler.UnshownLevelUp);
+            ServerEventSystem.DeleteInstance();
+            // As a new login's save has it.
+            Events.Remove("up");
+            Player.Step();
+
+            _ = ServerEventSystem.Instance;
+            Player.Advance(0.1f);
+            Assert.True(LevelUpShows);
+            Assert.Empty(log.Errors);
         }
         finally
         {

@@ -17,7 +17,7 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
     /// callbacks of the answers still on their way, so the answer may come to nobody: it is then known by the level-up
     /// gone from the save, with the chest that the answer left.
     /// </summary>
-    sealed record Unshown(int Account, DataSave.Event Event)
+    sealed record Unshown(int Account, DataSave.Event Event, string? AnswerBefore)
     {
         public bool Answered { get; set; }
         public string? Result { get; set; }
@@ -107,7 +107,7 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
             return;
         var gate = DataCenter.GetInstance();
         if (gate.GetDataSave().events?.ContainsKey(m_evt.eventId) != true)
-            Answered(gate.GetAnswer(ZRData.Protocol.ProtocolBase.EventPlayerUpgrade2.Answer));
+            Answered(AnswerSinceAsking(gate));
         else if (!gate.IsAwaitingAnswer())
         {
             (unshown, taken, askedBefore) = (null, false, false);
@@ -115,6 +115,20 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
                 Take();
         }
     }
+
+    /// <summary>
+    /// The chest of the answer that came after the level-up was asked for, or an empty list when none came to this
+    /// game: a new login, or a line lost and found again, leaves the level-up gone from the save and its answer unread,
+    /// and the level-up is then shown without its chest, which the save already holds.
+    /// </summary>
+    string AnswerSinceAsking(DataCenter gate)
+    {
+        string? answer = gate.GetAnswer(ZRData.Protocol.ProtocolBase.EventPlayerUpgrade2.Answer);
+        bool came = !string.IsNullOrEmpty(answer) && !ReferenceEquals(answer, unshown?.AnswerBefore);
+        return came ? answer! : NoChest;
+    }
+
+    const string NoChest = "[]";
 
     /// <summary>The server has paid the chest: the level-up is kept until its window opens, wherever that is.</summary>
     void Answered(string? chest)
@@ -169,7 +183,8 @@ public sealed class PlayerUpgrade2Handler : ServerEventHandler
                 type = m_evt.type,
                 time = m_evt.time,
                 data = new PlayerLevelUp(levelFrom, expFrom, levelTo, expTo).ToData(),
-            }
+            },
+            DataCenter.GetInstance().GetAnswer(ZRData.Protocol.ProtocolBase.EventPlayerUpgrade2.Answer)
         );
         DataCenter.GetInstance().PlayerEventPlayerUpgrade2(m_evt.eventId, CallBack);
     }
