@@ -14,8 +14,8 @@ namespace ZRGame.Simulation.Tests.Kernel;
 
 /// <summary>
 /// What a battle's ticks met after the warming had ended and compiled there, each on its own: a launch's way points read
-/// in a replay's tick, the hexagon grid's open cells and their search tree in a battle's first, a skill's buffs on its
-/// first use. Each is run in a fresh copy of the simulation, where no other test has compiled it, after the warming
+/// in a replay's tick, the hexagon grid's open cells, their search tree and the boxes about the map's features in a
+/// battle's first, a skill's buffs on its first use. Each is run in a fresh copy of the simulation, where no other test has compiled it, after the warming
 /// that a server's replayer does; a query in any of them compiles its iterators in the tick.
 /// </summary>
 public sealed class WarmedPathsTests
@@ -74,6 +74,7 @@ public sealed class WarmedPathsTests
             var unreachable = new short[cells * cells];
             Array.Fill(unreachable, (short)-1);
             HashSet<int> obstacles = [0, cells - 1];
+            TerrainFeature[] features = [new MapDataV2.GridInfo(1, MapObjectType.Hill.ToFlag(), grid)];
             var skill = new SkillItem { TriggerBuffs = "Steady,Quick", BuffLevels = "1,2" };
             Compiled();
 
@@ -90,15 +91,20 @@ public sealed class WarmedPathsTests
             long openCells = Compiled() - at;
 
             at = Compiled();
+            var boxes = new FeatureBoxes(features);
+            long featureBoxes = Compiled() - at;
+
+            at = Compiled();
             var buffs = Skill.ParseBuffs(skill);
             long skillBuffs = Compiled() - at;
 
-            GC.KeepAlive((read, open));
+            GC.KeepAlive((read, open, boxes));
             return
             [
                 ("a method of the test's own", test),
                 ("a launch's way points", wayPoints),
                 ("the hexagon grid's open cells", openCells),
+                ("the boxes about the map's features", featureBoxes),
                 ($"a skill's {buffs.Buffs.Length} buffs", skillBuffs),
             ];
         }
