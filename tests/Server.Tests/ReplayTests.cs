@@ -339,14 +339,21 @@ public sealed class ReplayTests : ServerTest
         var (_, record) = FightHonestly(SaveDefence(LogIn("defender"), random), random, army: null);
         using var verifier = new ReplayVerifier(replaying.Battles!, workers: 3, Patience, maxWaiting: 32);
         await verifier.Warm;
+        // Counted from here: the copies' warm-up battles, and any copy still loaded from an earlier test, brought
+        // theirs on before, more of them the more the machine is loaded, against no allocation counted here.
+        int broughtBefore = CollectionsBroughtInReplayers();
         long allocatedBefore = GC.GetTotalAllocatedBytes();
         var replays = await Task.WhenAll(Enumerable.Range(0, 24).Select(_ => verifier.ReplayAsync(record, "")));
         long allocated = GC.GetTotalAllocatedBytes() - allocatedBefore;
+        int brought = CollectionsBroughtInReplayers() - broughtBefore;
         Assert.All(replays, replay => Assert.Null(replay!.Problem));
-        // They come after two fifths of the budget each: one for every fifth leaves room for what the warm-ups spent.
+        // They come after two fifths of the budget each: one for every fifth leaves room for a budget that the runtime
+        // cut meanwhile.
         long fifth = YoungBudget / 5;
-        int brought = CollectionsBroughtInReplayers();
-        Assert.True(brought <= 1 + allocated / fifth, $"{brought} brought on for {allocated / 1024} KB allocated");
+        Assert.True(
+            brought <= 1 + allocated / fifth,
+            $"{brought} brought on for {allocated / 1024} KB allocated, a fifth of the budget {fifth / 1024} KB"
+        );
         // The game's own battle, beside an embedded server, still brings its collections on between its ticks.
         Assert.False(TickCollector.BatchTicks);
     }

@@ -18,7 +18,10 @@ sealed class FeatureBoxes
     public FeatureBoxes(TerrainFeature[] features)
     {
         Features = features;
-        boxes = [.. features.Select(BoxOf)];
+        // A loop, not a query: a battle reads its map in its first tick, where the query compiled code of its own.
+        boxes = new Box[features.Length];
+        for (int i = 0; i < boxes.Length; i++)
+            boxes[i] = BoxOf(features[i]);
     }
 
     /// <summary>

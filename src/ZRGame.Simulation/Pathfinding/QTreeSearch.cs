@@ -26,11 +26,26 @@ public sealed class QTreeSearch
         m_points = points;
         m_cellX = cellX;
         m_cellY = cellY;
-        m_minX = points.Min(point => point.X);
-        m_maxY = points.Max(point => point.Y);
-        m_cellRow = (points.Max(point => point.X) - m_minX) / cellX;
-        m_cellColumn = (m_maxY - points.Min(point => point.Y)) / cellY;
-        m_searchCellArray = [.. Enumerable.Range(0, cellX * cellY).Select(_ => new SearchCell())];
+        // Loops, not queries: a battle reads its map in its first tick, where the queries' iterators were compiled.
+        var (least, most) = (points[0], points[0]);
+        foreach (var point in points)
+        {
+            if (point.X < least.X)
+                least.X = point.X;
+            if (point.Y < least.Y)
+                least.Y = point.Y;
+            if (point.X > most.X)
+                most.X = point.X;
+            if (point.Y > most.Y)
+                most.Y = point.Y;
+        }
+        m_minX = least.X;
+        m_maxY = most.Y;
+        m_cellRow = (most.X - m_minX) / cellX;
+        m_cellColumn = (m_maxY - least.Y) / cellY;
+        m_searchCellArray = new SearchCell[cellX * cellY];
+        for (int cell = 0; cell < m_searchCellArray.Length; cell++)
+            m_searchCellArray[cell] = new SearchCell();
         for (int i = 0; i < points.Length; i++)
             Bucket(GetPointRowIndex(points[i]), GetPointColumnIndex(points[i])).Add(i);
     }

@@ -19,7 +19,7 @@ public partial class Skill
     // loaded; the table lets a row's entry go with the row.
     static readonly ConditionalWeakTable<SkillItem, RowBuffs> BuffsOf = new();
 
-    sealed record RowBuffs((string Name, int Level)[] Buffs, bool LevelsMissing);
+    internal sealed record RowBuffs((string Name, int Level)[] Buffs, bool LevelsMissing);
 
     public Skill(SkillBuffOwner owner, SkillItem skillItem)
     {
@@ -162,10 +162,13 @@ public partial class Skill
 
     /// <summary>A row's buffs paired with their levels; a row that names more buffs than levels pairs what it can.</summary>
     /// <exception cref="FormatException">A level is not a whole number; such a row is parsed again at every use.</exception>
-    static RowBuffs ParseBuffs(SkillItem row)
+    internal static RowBuffs ParseBuffs(SkillItem row)
     {
         string[] names = Split(row.TriggerBuffs);
-        int[] levels = Array.ConvertAll(Split(row.BuffLevels), text => int.Parse(text, CultureInfo.InvariantCulture));
+        string[] levelTexts = Split(row.BuffLevels);
+        var levels = new int[levelTexts.Length];
+        for (int level = 0; level < levels.Length; level++)
+            levels[level] = int.Parse(levelTexts[level], CultureInfo.InvariantCulture);
         // A loop, not a query: parsed in the tick of a skill's first use, where the query's iterator was compiled.
         var buffs = new (string Name, int Level)[int.Min(names.Length, levels.Length)];
         for (int buff = 0; buff < buffs.Length; buff++)
