@@ -23,14 +23,16 @@ sealed class MapChestsJourney : GameJourney
         Assert.True(chests.ActiveInHierarchy);
         Player.Tap(chests);
         Player.WaitUntil(() => UIWindowCardLottery.IsOpen, 10, "the card lottery");
+        // The map's own buttons step aside while the lottery stands over it, once its window has loaded and opened.
+        Player.WaitUntil(() => !map.ActiveInHierarchy, 10, "the map's buttons to step aside for the lottery");
         Player.Advance(1.5f);
-        // The map's own buttons step aside while the lottery stands over it.
-        Assert.False(map.ActiveInHierarchy);
         Look("map-chests-lottery");
         Player.Tap("BACK");
-        Player.Advance(1);
-        Assert.False(UIWindowCardLottery.IsOpen);
-        Assert.True(map.ActiveInHierarchy);
+        Player.WaitUntil(
+            () => !UIWindowCardLottery.IsOpen && map.ActiveInHierarchy,
+            10,
+            "the lottery to close and the map's buttons to come back"
+        );
         Look("map-chests-after");
         // In the guide the button stands aside: the guide leads to the first chest at the base.
         EditSave(save => save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus - 1);
