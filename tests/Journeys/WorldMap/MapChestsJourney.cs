@@ -10,12 +10,8 @@ sealed class MapChestsJourney : GameJourney
 {
     protected override void Play()
     {
-        LogInAsGuest();
-        EditSave(save =>
-        {
-            save.player.newbieStatus = Client.Guide.Skipper.ZRSkipNewbie.DoneStatus;
-            save.player.medal = 500;
-        });
+        LogInPastTheGuide();
+        EditSave(save => save.player.medal = 500);
         Enter(SceneKeys.Map);
         Player.Advance(3);
         var map = NVUIMapCanvas.Instance!.m_objWndMap!;
